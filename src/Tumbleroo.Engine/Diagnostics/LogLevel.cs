@@ -1,0 +1,9 @@
+namespace Tumbleroo.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,28 @@
+namespace Tumbleroo.Engine.Graphics;
+
+/// <summary>The surface that the game is laid out on. The host keeps it up to date; headless it has a nominal size.</summary>
+public static class Display
+{
+    public static event Action? Resized;
+
+    /// <summary>In pixels.</summary>
+    public static int Width { get; private set; } = 1280;
+
+    public static int Height { get; private set; } = 720;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>False when nothing is drawn, so that work done only for the eye can be skipped.</summary>
+    public static bool IsDrawing { get; set; }
+
+    public static void Resize(int width, int height)
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if (width == Width && height == Height)
+            return;
+        (Width, Height) = (width, height);
+        Guard.Run(Resized);
+    }
+}

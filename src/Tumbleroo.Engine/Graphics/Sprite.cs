@@ -1,0 +1,16 @@
+namespace Tumbleroo.Engine.Graphics;
+
+/// <summary>A picture with a size of its own, which finds its pixels only when it is drawn.</summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The natural size, in the units in which the interface is laid out.</summary>
+    public Vector2 Size { get; } = size;
+
+    /// <summary>The edges that do not stretch when it is sliced: left, bottom, right, top.</summary>
+    public Vector4 Border { get; init; }
+
+    /// <summary>Where its pixels are, sharp at this many pixels to the unit if the picture can be.</summary>
+    public abstract TextureRegion Resolve(float pixelsPerUnit);
+}

@@ -1,0 +1,3 @@
+namespace Tumbleroo.Engine.Graphics;
+
+public readonly record struct TextureRegion(Texture Texture, Rect Uv);

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleroo.Engine.Input;
+
+/// <summary>This frame's input, as events in order and as the state that they leave.</summary>
+public static class Controls
+{
+    private static readonly Queue<InputEvent> queued = [];
+    private static readonly List<InputEvent> events = [];
+    private static readonly HashSet<Key> held = [];
+
+    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(events);
+
+    /// <summary>In pixels of the window, from its bottom left corner.</summary>
+    public static Vector2 Pointer { get; private set; }
+
+    /// <summary>How far the pointer moved during this frame.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static Vector2 Wheel { get; private set; }
+
+    /// <summary>A touch began this frame, even if it has ended again.</summary>
+    public static bool TouchBegan { get; private set; }
+
+    /// <summary>Where the latest touch began.</summary>
+    public static Vector2 TouchOrigin { get; private set; }
+
+    public static bool TouchEnded { get; private set; }
+
+    public static bool IsTouching { get; private set; }
+
+    public static bool WasPressed(Key key) => events.Contains(new InputEvent(InputKind.KeyDown, Key: key));
+
+    public static bool WasReleased(Key key) => events.Contains(new InputEvent(InputKind.KeyUp, Key: key));
+
+    public static bool IsHeld(Key key) => held.Contains(key);
+
+    /// <summary>Queues an event for the next frame. The window calls it, and so does whatever plays the game in its place.</summary>
+    public static void Push(InputEvent input) => queued.Enqueue(input);
+
+    internal static void BeginFrame()
+    {
+        var pointerBefore = Pointer;
+        events.Clear();
+        (TouchBegan, TouchEnded, Wheel) = (false, false, Vector2.Zero);
+
+        // A second press within one slow frame waits for the next, so that a double tap is never read as one.
+        while (queued.TryPeek(out var input) && !RepeatsAPress(input))
+            Apply(queued.Dequeue());
+        PointerDelta = Pointer - pointerBefore;
+    }
+
+    internal static void Reset()
+    {
+        queued.Clear();
+        held.Clear();
+        IsTouching = false;
+        BeginFrame();
+    }
+
+    private static bool RepeatsAPress(InputEvent input) =>
+        (input.Kind == InputKind.TouchBegan && TouchBegan)
+        || (input.Kind == InputKind.KeyDown && WasPressed(input.Key));
+
+    private static void Apply(InputEvent input)
+    {
+        events.Add(input);
+        switch (input.Kind)
+        {
+            case InputKind.TouchBegan:
+                (TouchBegan, IsTouching, TouchOrigin, Pointer) = (true, true, input.Position, input.Position);
+                break;
+            case InputKind.Moved:
+                Pointer = input.Position;
+                break;
+            case InputKind.TouchEnded:
+                (TouchEnded, IsTouching, Pointer) = (true, false, input.Position);
+                break;
+            case InputKind.Wheel:
+                Wheel += input.Wheel;
+                break;
+            case InputKind.KeyDown:
+                held.Add(input.Key);
+                break;
+            case InputKind.KeyUp:
+                held.Remove(input.Key);
+                break;
+        }
+    }
+}

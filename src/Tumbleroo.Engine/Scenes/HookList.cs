@@ -1,0 +1,35 @@
+namespace Tumbleroo.Engine.Scenes;
+
+/// <summary>The live components that override one hook, in the order in which they were enabled.</summary>
+internal sealed class HookList(Hooks hook)
+{
+    private readonly List<Component> components = [];
+
+    public void Add(Component component)
+    {
+        if ((component.ListedIn & hook) != 0)
+            return;
+        component.ListedIn |= hook;
+        components.Add(component);
+    }
+
+    /// <summary>Those added during the pass are visited too, unless they still wait for their start.</summary>
+    public void Run()
+    {
+        var kept = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (hook == Hooks.Start || !component.IsLive)
+                component.ListedIn &= ~hook;
+            else
+                components[kept++] = component;
+
+            if (hook == Hooks.Start)
+                component.Start();
+            else if (component.IsRunning)
+                component.RunHook(hook);
+        }
+        components.RemoveRange(kept, components.Count - kept);
+    }
+}

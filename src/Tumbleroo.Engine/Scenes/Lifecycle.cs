@@ -1,0 +1,44 @@
+namespace Tumbleroo.Engine.Scenes;
+
+/// <summary>Who is due a hook, and what is to be destroyed at the end of the frame.</summary>
+internal static class Lifecycle
+{
+    private static readonly Queue<ISceneNode> doomed = [];
+
+    public static HookList Starts { get; } = new(Hooks.Start);
+
+    public static HookList FixedSteps { get; } = new(Hooks.FixedStep);
+
+    public static HookList Frames { get; } = new(Hooks.Frame);
+
+    public static HookList LateFrames { get; } = new(Hooks.LateFrame);
+
+    public static void Enlist(Component component, Hooks hooks)
+    {
+        if ((hooks & Hooks.Start) != 0)
+            Starts.Add(component);
+        if ((hooks & Hooks.FixedStep) != 0)
+            FixedSteps.Add(component);
+        if ((hooks & Hooks.Frame) != 0)
+            Frames.Add(component);
+        if ((hooks & Hooks.LateFrame) != 0)
+            LateFrames.Add(component);
+    }
+
+    public static void Doom(ISceneNode node) => doomed.Enqueue(node);
+
+    public static void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out var node))
+        {
+            if (node is SceneObject sceneObject)
+                sceneObject.DestroyNow();
+            else if (node is Component component)
+            {
+                component.DestroyNow();
+                if (component.IsAttached)
+                    component.SceneObject.Forget(component);
+            }
+        }
+    }
+}
