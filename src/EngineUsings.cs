@@ -1,3 +1,4 @@
+global using Tumbleroo.Engine.Animation;
 global using Tumbleroo.Engine.Diagnostics;
 global using Tumbleroo.Engine.Graphics;
 global using Tumbleroo.Engine.Input;

@@ -1,0 +1,8 @@
+namespace Tumbleroo.Engine.Animation;
+
+internal enum BoneChannel
+{
+    Position,
+    Rotation,
+    Scale,
+}
