@@ -1,0 +1,16 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>Three stats from 0 to <see cref="MAX_STAT_VALUE"/>, which the character settings' curves turn into motion.</summary>
+public sealed class CharacterStats(int speed = 50, int acceleration = 50, int recovery = 50)
+{
+    public const int MAX_STAT_VALUE = 100;
+
+    public int speed = speed;
+    public int acceleration = acceleration;
+    public int recovery = recovery;
+
+    public CharacterStats(JArray data)
+        : this((int)data[0], (int)data[1], (int)data[2]) { }
+
+    // TODO(netcode): the packet constructor and Write: speed, acceleration and recovery, each ranged 0 to MAX_STAT_VALUE.
+}
