@@ -27,7 +27,7 @@ public static class Rotations
         return new Vector3(Wrapped(pitch), Wrapped(yaw), Wrapped(roll));
     }
 
-    public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
+    public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.Up);
 
     /// <summary>Faces <paramref name="forward"/> with its top as near <paramref name="up"/> as can be.</summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
@@ -35,7 +35,7 @@ public static class Rotations
         var z = forward.Normalized();
         var x = Vector3.Cross(up, z).Normalized();
         if (x == Vector3.Zero)
-            return FromTo(Vector3.UnitZ, z);
+            return FromTo(Vector3.Forward, z);
 
         var y = Vector3.Cross(z, x);
         return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new(x, 0), new(y, 0), new(z, 0), Vector4.UnitW));

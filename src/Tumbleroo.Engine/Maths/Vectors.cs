@@ -56,7 +56,8 @@ public static class Vectors
         Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
     /// <summary>Positive when <paramref name="to"/> lies anticlockwise.</summary>
-    public static float SignedAngle(Vector2 from, Vector2 to) => SignedAngle(from.WithZ(0), to.WithZ(0), Vector3.UnitZ);
+    public static float SignedAngle(Vector2 from, Vector2 to) =>
+        SignedAngle(from.WithZ(0), to.WithZ(0), Vector3.Forward);
 
     /// <summary>Turns by at most <paramref name="maxRadians"/>, keeping the length.</summary>
     public static Vector3 RotateTowards(Vector3 current, Vector3 target, float maxRadians)
@@ -95,8 +96,8 @@ public static class Vectors
     {
         var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
         if (axis == Vector3.Zero)
-            axis = ProjectOnPlane(Vector3.UnitZ, from).Normalized();
-        return axis == Vector3.Zero ? Vector3.UnitY : axis;
+            axis = ProjectOnPlane(Vector3.Forward, from).Normalized();
+        return axis == Vector3.Zero ? Vector3.Up : axis;
     }
 
     internal static Vector3 DivideOrZero(Vector3 a, Vector3 b) =>

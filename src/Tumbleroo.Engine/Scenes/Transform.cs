@@ -91,11 +91,11 @@ public partial class Transform : ISceneNode
         set => LocalRotation = Rotations.Euler(value);
     }
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+    public Vector3 Right => Rotation.Rotate(Vector3.Right);
 
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+    public Vector3 Up => Rotation.Rotate(Vector3.Up);
 
-    public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
+    public Vector3 Forward => Rotation.Rotate(Vector3.Forward);
 
     /// <summary>Local to world, for row vectors.</summary>
     public ref readonly Matrix4x4 WorldMatrix
