@@ -1,0 +1,35 @@
+namespace Tumbleroo.Content.Settings;
+
+/// <summary>The catalogs and settings with which every run starts.</summary>
+public static class GameResources
+{
+    public static GlobalResources Build()
+    {
+        var modes = ModeSheets.Defaults();
+        var deck = new GameplayItemDeck();
+        deck.AddAllItems();
+        deck.ownedItems.Remove(ItemType.NONE);
+
+        return new GlobalResources
+        {
+            characterCatalog = BaseStats.Catalog(),
+            characterLocalCatalog = new(), // TODO(race): the cast's skins and sizes.
+            gestures = new(), // TODO(worlds): the gestures' clips.
+            gameSettings = new GameSettings
+            {
+                settingsName = "default",
+                generalSettings = GeneralSheet.Build(),
+                characterSettings = CharacterSheet.Build(),
+                abilitiesSettings = new(), // TODO(moves): the ability sheet.
+                itemSettings = new(), // TODO(items): the item sheet and both weight catalogs.
+                itemCatalog = new(),
+                itemCatalogGolden = new(),
+                gameMode = GameMode.BRUZZ_RACE,
+                gameModeSettings = modes.defaultSettingsByGameMode[GameMode.BRUZZ_RACE],
+            },
+            defaultGameModeSettingsCatalog = modes,
+            levelEntitiesSettings = new(), // TODO(moves): the level-entity sheet.
+            defaultItemDeck = deck,
+        };
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tumbleroo;
+
+/// <summary>What every scene needs that is not player data: the catalogs, the live settings and which side this process is.</summary>
+public sealed partial class GlobalResources : Singleton<GlobalResources>
+{
+    public required CharacterCatalog characterCatalog;
+    public required CharacterLocalCatalog characterLocalCatalog;
+    public required GameSettings gameSettings;
+    public required DefaultGameModeSettingsCatalog defaultGameModeSettingsCatalog;
+    public required LevelEntitiesSettings levelEntitiesSettings;
+    public required GameplayItemDeck defaultItemDeck;
+    public required GestureCatalog gestures;
+    public GameplayItemDeck? defaultItemDeckGolden;
+    public ItemCatalog? noWitItemCatalog;
+    public ITemplate<ISceneNode>? serverCharacterModel;
+    public bool dedicatedBenchmarkMode;
+
+    // TODO(player-data): the fields moneySpritesByAmount and LootboxSpritesBySize.
+    // TODO(race): the fields gameModeClientSettingsCatalog and itemLocalDataCatalog, and GameModeClientSettings.
+
+    /// <summary>The process is a match host for itself alone: an offline race or the tutorial.</summary>
+    // TODO(netcode): true when the match network is connected and single-player.
+    public static bool IsSinglePlayer => false;
+
+    /// <summary>The process presents the game. Only the host of a multiplayer match does not.</summary>
+    // TODO(netcode): IsSinglePlayer, or not the match network's host.
+    public static bool IsWorkingAsClient => true;
+
+    public string? CurrentGameSessionId { get; set; }
+
+    public int CurrentWorld { get; set; }
+
+    /// <summary>The level's number, not its index among the available ones.</summary>
+    public int CurrentLevel { get; set; }
+
+    public bool OfflineModeActivated { get; set; }
+
+    public bool ClientVotationAllowed { get; set; } = true;
+
+    public ItemCatalog WitItemCatalog => gameSettings.itemCatalog;
+
+    public ItemCatalog WitItemCatalogGolden => gameSettings.itemCatalogGolden;
+
+    public GeneralSettings GeneralSettings => gameSettings.generalSettings;
+
+    public CharacterSettings CharacterSettings => gameSettings.characterSettings;
+
+    public ItemSettings ItemSettings => gameSettings.itemSettings;
+
+    public AbilitySettings AbilitiesSettings => gameSettings.abilitiesSettings;
+
+    public GameMode GameMode => gameSettings.gameMode;
+
+    public GameModeSettings GameModeSettings => gameSettings.gameModeSettings;
+
+    public JObject SerializeSettings() => gameSettings.Serialize();
+
+    /// <inheritdoc cref="GameSettings.Deserialize(JObject)"/>
+    public void DeserializeSettings(JObject settingsJSON) => gameSettings.Deserialize(settingsJSON);
+
+    // TODO(netcode): GetUsedBotLevel, over PlayerObjectRegistry.
+
+    protected override void OnCreate() => TryBecomeKeptInstance();
+}

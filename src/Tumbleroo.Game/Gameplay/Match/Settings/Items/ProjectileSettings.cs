@@ -1,0 +1,8 @@
+namespace Tumbleroo.Gameplay.Match;
+
+public sealed class ProjectileSettings
+{
+    public int projectileDelayFrames;
+    public int nonUserClientProjectileExtraDelayFrames;
+    public float maxVerticalVelocity;
+}

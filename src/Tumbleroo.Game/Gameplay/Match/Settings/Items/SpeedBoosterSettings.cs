@@ -1,0 +1,7 @@
+namespace Tumbleroo.Gameplay.Match;
+
+public sealed class SpeedBoosterSettings
+{
+    public float[] timeToFallOff = [];
+    public float speedMultiplierFadeSmoothStep;
+}

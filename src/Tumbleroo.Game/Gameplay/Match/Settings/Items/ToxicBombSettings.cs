@@ -1,0 +1,15 @@
+using Newtonsoft.Json;
+
+namespace Tumbleroo.Gameplay.Match;
+
+public sealed class ToxicBombSettings
+{
+    public float[] launchVSpeed = [];
+    public float[] launchHSpeed = [];
+    public float[] gravity = [];
+    public float[] colRadius = [];
+    public float[] maxLifetime = [];
+
+    [JsonIgnore]
+    public ITemplate<ISceneNode>[] itemObjects = [];
+}

@@ -1,0 +1,39 @@
+namespace Tumbleroo.Gameplay.Match;
+
+/// <summary>The match clock. It does not run by itself: the simulation sets it before each command that it executes.</summary>
+public static class TickManager
+{
+    /// <summary>So far off that no tick counts as started, with room left to add a few ticks to it.</summary>
+    public const int NOT_STARTED = int.MaxValue - 100;
+
+    static TickManager() =>
+        FrameLoop.Resetting += () =>
+            (CurrentServerTick, CurrentTickIsFirstExecution, GameStartedFrame) = (0, false, NOT_STARTED);
+
+    public static int CurrentServerTick { get; set; }
+
+    /// <summary>False while a tick is replayed after a correction. Work that must not repeat checks it.</summary>
+    public static bool CurrentTickIsFirstExecution { get; set; }
+
+    /// <summary>The server tick at which the countdown ends.</summary>
+    public static int GameStartedFrame { get; set; } = NOT_STARTED;
+
+    // TODO(race): CurrentRunnerPlayerUpdating, the racer whose command is being simulated.
+
+    public static float CurrentServerTime => FramesToTime(CurrentServerTick);
+
+    public static int TicksSinceStarted => ServerTickToMatchTick(CurrentServerTick);
+
+    public static float TimeSinceStarted => FramesToTime(TicksSinceStarted);
+
+    public static float FramesToTime(int ticks) => ticks * Clock.FIXED_STEP;
+
+    /// <summary>The one rounding rule, so that host and client get the same ticks from the same seconds.</summary>
+    public static int TimeToFrames(float seconds) => Scalar.RoundToInt(seconds / Clock.FIXED_STEP);
+
+    public static int ServerTickToMatchTick(int serverTick) => serverTick - GameStartedFrame;
+
+    public static int MatchTickToServerTick(int matchTick) => matchTick + GameStartedFrame;
+
+    // TODO(netcode): WriteTick and ReadTick: the match tick in PacketParameterSizes.TICKS bits.
+}
