@@ -9,9 +9,6 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     /// <summary>Packed as by <see cref="Color.Pack"/>, bottom row first.</summary>
     public uint[] Pixels { get; } = new uint[width * height];
 
-    /// <summary>For pictures that are drawn much smaller than they are.</summary>
-    public bool HasMipmaps { get; init; }
-
     public void MarkChanged(int firstRow, int rows)
     {
         firstChangedRow = Math.Min(firstChangedRow, firstRow);

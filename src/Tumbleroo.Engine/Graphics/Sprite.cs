@@ -13,4 +13,8 @@ public abstract class Sprite(string name, Vector2 size)
 
     /// <summary>Where its pixels are, sharp at this many pixels to the unit if the picture can be.</summary>
     public abstract TextureRegion Resolve(float pixelsPerUnit);
+
+    /// <summary>For the world, where sizes never stop changing: only a few sharpnesses are ever asked for.</summary>
+    internal TextureRegion ResolveForHeight(float pixels) =>
+        Resolve(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, 32, 512)) / Size.Y);
 }

@@ -11,4 +11,7 @@ public abstract class Texture(int width, int height)
 
     /// <summary>Whether it tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>For pictures that are drawn much smaller than they are.</summary>
+    public bool HasMipmaps { get; init; }
 }

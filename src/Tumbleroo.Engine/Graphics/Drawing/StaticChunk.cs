@@ -1,0 +1,68 @@
+namespace Tumbleroo.Engine.Graphics;
+
+/// <summary>The static meshes of one part of the world that look alike, merged when they first come into view.</summary>
+internal sealed class StaticChunk
+{
+    // About half a screen of track: larger chunks would save calls, but shade many vertices that are out of view.
+    private const float CELL_SIZE = 16;
+
+    private static readonly Dictionary<Key, StaticChunk> chunks = [];
+
+    private readonly HashSet<MeshRenderer> members = [];
+    private readonly Key key;
+    private Bounds bounds;
+    private Mesh? merged;
+
+    private StaticChunk(Key key, Bounds bounds) => (this.key, this.bounds) = (key, bounds);
+
+    public int Layer => key.Layer;
+
+    public static StaticChunk Join(MeshRenderer renderer, Mesh mesh)
+    {
+        var bounds = mesh.Bounds.Transformed(renderer.Transform.WorldMatrix);
+        // The camera takes in more of what is far away, so cells grow with depth.
+        var band = MathF.Floor(MathF.Log2(1 + MathF.Max(0, bounds.Center.Z) / 8));
+        var cell = Vector2.Round(bounds.Center.XY() / (CELL_SIZE * (1 + band))).WithZ(band);
+        var key = new Key(cell, renderer.SceneObject.Layer, renderer.Material, renderer.Outline);
+        if (!chunks.TryGetValue(key, out var chunk))
+            chunks[key] = chunk = new StaticChunk(key, bounds);
+
+        chunk.members.Add(renderer);
+        chunk.bounds = chunk.bounds.Union(bounds);
+        chunk.merged = null;
+        return chunk;
+    }
+
+    public static void SubmitAll(DrawList list, LayerMask mask)
+    {
+        foreach (var (key, chunk) in chunks)
+        {
+            if (!mask.Contains(key.Layer) || !list.View.Sees(chunk.bounds))
+                continue;
+            chunk.merged ??= chunk.Merge();
+            list.AddMesh(
+                chunk.merged,
+                Matrix4x4.Identity,
+                new MeshLook(key.Material, Color.White, Outline: key.Outline)
+            );
+        }
+    }
+
+    public void Leave(MeshRenderer renderer)
+    {
+        members.Remove(renderer);
+        merged = null;
+        if (members.Count == 0)
+            chunks.Remove(key);
+    }
+
+    private Mesh Merge()
+    {
+        var builder = new MeshBuilder();
+        foreach (var member in members.OrderBy(member => member.Transform.Position.Z))
+            builder.Add(member.Mesh!, member.Transform.WorldMatrix, member.Tint, bone: 0);
+        return builder.Build();
+    }
+
+    private readonly record struct Key(Vector3 Cell, int Layer, Material Material, Outline Outline);
+}

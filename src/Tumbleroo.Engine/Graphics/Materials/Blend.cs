@@ -1,0 +1,8 @@
+namespace Tumbleroo.Engine.Graphics;
+
+public enum Blend
+{
+    Opaque,
+    Transparent,
+    Additive,
+}

@@ -1,0 +1,117 @@
+namespace Tumbleroo.Engine.Graphics;
+
+/// <summary>
+/// Draws the plain toon <see cref="MeshRenderer"/>s under it in one call, with its own material, tint, flash, outline and
+/// layer. Each part still follows its transform and can be switched off; disabling the model hides them all.
+/// A part with a look of its own, or one that is added later, draws itself.
+/// </summary>
+public sealed class RigidModel : SolidRenderer
+{
+    public const int MAX_PARTS = 64;
+
+    private readonly List<MeshRenderer> parts = [];
+    private PackedPose[] poses = [];
+    private Mesh? merged;
+    private bool hasGathered;
+
+    /// <summary>Takes in the parts that are under it now.</summary>
+    public void GatherParts()
+    {
+        ReleaseAll();
+        hasGathered = true;
+        Gather(SceneObject);
+    }
+
+    internal void Release(MeshRenderer part)
+    {
+        // A new mesh or tint only has to be baked in again.
+        merged = null;
+        if (IsPlain(part))
+            return;
+        parts.Remove(part);
+        part.Model = null;
+    }
+
+    protected internal override void Submit(DrawList list)
+    {
+        if (!hasGathered)
+            GatherParts();
+        if (poses.Length != parts.Count)
+            poses = new PackedPose[parts.Count];
+
+        Bounds? bounds = null;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            // A pose of zeros folds a hidden part away to nothing.
+            poses[i] = default;
+            if (!IsShown(parts[i]))
+                continue;
+            var matrix = parts[i].Transform.DrawnMatrix;
+            var partBounds = parts[i].Mesh!.Bounds.Transformed(matrix);
+            poses[i] = PackedPose.Of(matrix);
+            bounds = bounds?.Union(partBounds) ?? partBounds;
+        }
+        if (bounds is { } whole && list.View.Sees(whole.Grown(Outline.Width)))
+            list.AddPosedMesh(merged ??= Merge(), poses, whole.Center, IsMirrored(Transform), Look);
+    }
+
+    protected override void OnCreate() => GatherParts();
+
+    protected override void OnDestroy() => ReleaseAll();
+
+    private static bool IsPlain(MeshRenderer part) =>
+        part.CanMerge && part.Material == Material.Toon && part.Outline == Outline.None;
+
+    private static bool IsMirrored(Transform transform) => transform.WorldMatrix.GetDeterminant() < 0;
+
+    private void Gather(SceneObject node)
+    {
+        if (node != SceneObject && node.Get<RigidModel>() is not null)
+            return;
+        foreach (var component in node.Components)
+        {
+            if (component is MeshRenderer part && IsPlain(part) && parts.Count < MAX_PARTS)
+            {
+                part.IsStatic = false;
+                part.Model = this;
+                parts.Add(part);
+            }
+        }
+        foreach (var child in node.Children)
+            Gather(child);
+    }
+
+    private void ReleaseAll()
+    {
+        foreach (var part in parts)
+            part.Model = null;
+        parts.Clear();
+        merged = null;
+    }
+
+    private bool IsShown(MeshRenderer part)
+    {
+        if (IsLive)
+            return part.IsLive;
+
+        // On a snapshot's stage nothing is live.
+        for (var node = part.SceneObject; node is not null; node = node.Parent)
+        {
+            if (!node.Active)
+                return false;
+        }
+        return part.Enabled;
+    }
+
+    private Mesh Merge()
+    {
+        var builder = new MeshBuilder();
+        for (var i = 0; i < parts.Count; i++)
+        {
+            builder.Add(parts[i].Mesh!, Matrix4x4.Identity, parts[i].Tint, bone: i);
+            if (IsMirrored(parts[i].Transform) != IsMirrored(Transform))
+                builder.ReverseLast(parts[i].Mesh!.Indices.Length);
+        }
+        return builder.Build();
+    }
+}
