@@ -4,3 +4,4 @@ global using Tumbleroo.Gameplay.Items;
 global using Tumbleroo.Gameplay.Level;
 global using Tumbleroo.Gameplay.Match;
 global using Tumbleroo.Gameplay.Server;
+global using Tumbleroo.Core;
