@@ -1,7 +1,10 @@
 global using Newtonsoft.Json.Linq;
+global using Tumbleroo.Core;
 global using Tumbleroo.Gameplay.Characters;
 global using Tumbleroo.Gameplay.Items;
 global using Tumbleroo.Gameplay.Level;
 global using Tumbleroo.Gameplay.Match;
 global using Tumbleroo.Gameplay.Server;
-global using Tumbleroo.Core;
+global using Tumbleroo.UI.MainMenu.Shop;
+global using Tumbleroo.UI.Match;
+global using Tumbleroo.UI.Progression;

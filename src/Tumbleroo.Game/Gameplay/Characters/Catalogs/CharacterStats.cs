@@ -10,7 +10,7 @@ public sealed class CharacterStats(int speed = 50, int acceleration = 50, int re
     public int recovery = recovery;
 
     public CharacterStats(JArray data)
-        : this((int)data[0], (int)data[1], (int)data[2]) { }
+        : this(data.At(0).AsInt(), data.At(1).AsInt(), data.At(2).AsInt()) { }
 
     // TODO(netcode): the packet constructor and Write: speed, acceleration and recovery, each ranged 0 to MAX_STAT_VALUE.
 }

@@ -1,0 +1,12 @@
+namespace Tumbleroo.Core;
+
+public enum Rarity
+{
+    None,
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+    Mythic,
+    Ascended,
+}

@@ -1,0 +1,6 @@
+namespace Tumbleroo.UI.Progression;
+
+public readonly struct MissionCategoryDescription(JToken data)
+{
+    public readonly string title = data.Text("title");
+}

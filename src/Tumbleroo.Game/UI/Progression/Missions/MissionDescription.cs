@@ -1,0 +1,6 @@
+namespace Tumbleroo.UI.Progression;
+
+public readonly struct MissionDescription(JToken data)
+{
+    public readonly string description = data.Text("description");
+}
