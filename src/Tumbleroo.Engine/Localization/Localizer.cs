@@ -7,6 +7,7 @@ namespace Tumbleroo.Engine.Localization;
 public static partial class Localizer
 {
     private static readonly Dictionary<(string Term, string Code), string> texts = [];
+    private static readonly HashSet<Assembly> loaded = [];
     private static readonly List<IParameterProvider> providers = [];
 
     static Localizer() => FrameLoop.Resetting += Reset;
@@ -23,6 +24,8 @@ public static partial class Localizer
     /// <summary>Adds every table that the assembly embeds under "Texts".</summary>
     public static void LoadFrom(Assembly assembly)
     {
+        if (!loaded.Add(assembly))
+            return;
         foreach (var file in EmbeddedFile.Under(assembly, "Texts"))
             AddTable(file.ReadText());
     }

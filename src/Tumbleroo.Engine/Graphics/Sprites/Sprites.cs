@@ -6,6 +6,7 @@ namespace Tumbleroo.Engine.Graphics;
 public static class Sprites
 {
     private static readonly Dictionary<string, Lazy<Sprite>> catalog = [];
+    private static readonly HashSet<Assembly> loaded = [];
 
     /// <summary>Plain white, for areas of one colour.</summary>
     public static Sprite White { get; } = new WhiteSprite();
@@ -24,6 +25,8 @@ public static class Sprites
     /// <summary>Adds every SVG file that the assembly embeds under "Sprites", at any depth, by its file name.</summary>
     public static void LoadFrom(Assembly assembly)
     {
+        if (!loaded.Add(assembly))
+            return;
         foreach (var file in EmbeddedFile.Under(assembly, "Sprites"))
             Add(file.Name, () => new SvgSprite(file.Name, file.ReadText()));
     }

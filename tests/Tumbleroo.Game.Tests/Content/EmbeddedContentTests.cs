@@ -1,0 +1,49 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Tumbleroo.Game.Tests.Content;
+
+public sealed class EmbeddedContentTests : SceneTest
+{
+    private static readonly Assembly content = Assembly.Load("Tumbleroo.Content");
+
+    private static List<(string File, JProperty Term)> Terms =>
+        [
+            .. EmbeddedFile
+                .Under(content, "Texts")
+                .SelectMany(file => Json.ParseObject(file.ReadText()).Properties().Select(term => (file.Name, term))),
+        ];
+
+    [Fact]
+    public void EveryTermHasEveryLanguageWithTheSameParameters()
+    {
+        Assert.NotEmpty(Terms);
+        var faulty = Terms.Where(entry =>
+        {
+            var texts = Language.All.Select(language => (string?)entry.Term.Value[language.Code]).ToList();
+            return texts.Contains(null) || texts.Select(ParametersOf).Distinct().Count() > 1;
+        });
+
+        Assert.Empty(faulty.Select(entry => $"{entry.File}: {entry.Term.Name}"));
+    }
+
+    [Fact]
+    public void NoTermIsInTwoTables()
+    {
+        var repeated = Terms.GroupBy(entry => entry.Term.Name, entry => entry.File).Where(files => files.Count() > 1);
+
+        Assert.Empty(repeated.Select(files => $"{files.Key} in {string.Join(", ", files)}"));
+    }
+
+    [Fact]
+    public void EverySpriteFileHasANameOfItsOwnAndDraws()
+    {
+        var files = EmbeddedFile.Under(content, "Sprites").ToList();
+
+        Assert.Distinct(files.Select(file => file.Name));
+        Assert.All(files, file => new SvgSprite(file.Name, file.ReadText()).Resolve(0.25f));
+    }
+
+    private static string ParametersOf(string? text) =>
+        string.Concat(Regex.Matches(text!, @"\{\w+\}|\[\w+\]").Select(match => match.Value).Distinct().Order());
+}
