@@ -7,3 +7,4 @@ global using Tumbleroo.Engine.Maths;
 global using Tumbleroo.Engine.Scenes;
 global using Tumbleroo.Engine.Storage;
 global using Tumbleroo.Engine.Timing;
+global using Tumbleroo.Engine.UI;

@@ -116,6 +116,7 @@ public sealed partial class SceneObject : ISceneNode
             return;
 
         IsActiveInScene = !IsActiveInScene;
+        Transform.OnActivityChanged();
         changed.AddRange(components);
         if (!IsActiveInScene)
         {

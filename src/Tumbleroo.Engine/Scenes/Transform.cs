@@ -145,6 +145,9 @@ public partial class Transform : ISceneNode
 
     internal void NotifyChildrenChanged() => OnChildrenChanged();
 
+    /// <summary>The object woke or fell asleep. No hook has run yet, and its children have not followed yet.</summary>
+    internal virtual void OnActivityChanged() { }
+
     protected virtual void OnParentChanged() { }
 
     /// <summary>A child came, went or changed places.</summary>

@@ -1,0 +1,9 @@
+namespace Tumbleroo.Engine.UI;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

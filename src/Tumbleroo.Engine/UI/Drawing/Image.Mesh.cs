@@ -1,0 +1,78 @@
+namespace Tumbleroo.Engine.UI;
+
+public partial class Image
+{
+    // A texture of its own, so that a material sees coordinates from 0 to 1 across its quad.
+    private static readonly TextureRegion WholeWhite = new(
+        new PixelTexture(1, 1) { Pixels = { [0] = Color.White.Pack() } },
+        new Rect(0, 0, 1, 1)
+    );
+
+    protected override void BuildMesh(QuadMesh mesh)
+    {
+        var rect = UIRect.Rect;
+        if (rect.IsEmpty || FillAmount <= 0)
+            return;
+
+        var area = Sprite is not null && Mode is ImageMode.KeepAspect or ImageMode.Cover ? InProportion(rect) : rect;
+        var cutter = new QuadCutter(mesh, Tint, area.Intersect(rect), FillMode, FillAmount);
+        if (Sprite is null)
+            cutter.Add(area, Material is null ? Atlas.White : WholeWhite);
+        else if (Mode == ImageMode.Tile)
+            AddTiles(cutter, Sprite, area, mesh.PixelsPerUnit);
+        else if (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
+            AddSlices(cutter, Sprite, area, mesh.PixelsPerUnit);
+        else
+        {
+            var scale = area.Size / Sprite.Size;
+            cutter.Add(area, Sprite.Resolve(mesh.PixelsPerUnit * MathF.Max(scale.X, scale.Y)));
+        }
+    }
+
+    private Rect InProportion(Rect rect)
+    {
+        var natural = Sprite?.Size ?? rect.Size;
+        var scales = rect.Size / natural;
+        var size = natural * (Mode == ImageMode.Cover ? MathF.Max(scales.X, scales.Y) : MathF.Min(scales.X, scales.Y));
+        return new Rect(rect.Center - size / 2, size);
+    }
+
+    private void AddTiles(in QuadCutter cutter, Sprite sprite, Rect area, float pixelsPerUnit)
+    {
+        var region = sprite.Resolve(pixelsPerUnit * DetailScale);
+        var tile = Vector2.Max(sprite.Size * DetailScale, Vector2.One);
+        var first = area.Min - tile * new Vector2(Scalar.Repeat(-TileOffset.X, 1), Scalar.Repeat(-TileOffset.Y, 1));
+        for (var y = first.Y; y < area.Max.Y; y += tile.Y)
+        {
+            for (var x = first.X; x < area.Max.X; x += tile.X)
+                cutter.Add(new Rect(new Vector2(x, y), tile), region);
+        }
+    }
+
+    private void AddSlices(in QuadCutter cutter, Sprite sprite, Rect area, float pixelsPerUnit)
+    {
+        var (low, high) = (sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
+
+        // Corners shrink evenly in a rectangle too small for them, so that round ones stay round.
+        var room = area.Size / (low + high);
+        var scale = MathF.Min(DetailScale, MathF.Min(room.X, room.Y));
+        var (texture, uv) = sprite.Resolve(pixelsPerUnit * scale);
+
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+        ReadOnlySpan<Vector2> uvs =
+        [
+            uv.Min,
+            uv.PointAt(low / sprite.Size),
+            uv.PointAt(Vector2.One - high / sprite.Size),
+            uv.Max,
+        ];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                cutter.Add(Cell(cuts, column, row), new TextureRegion(texture, Cell(uvs, column, row)));
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+            Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tumbleroo.Engine.UI;
+
+/// <summary>A graphic's mesh, and its vertices as they were last placed in the window.</summary>
+internal sealed class PaintedQuads
+{
+    private readonly QuadMesh mesh = new();
+    private OverlayVertex[] placed = [];
+    private (Matrix4x4 Matrix, (float, float) Look)? placedFor;
+    private Rect bounds;
+
+    public QuadMesh Restart(float pixelsPerUnit)
+    {
+        placedFor = null;
+        mesh.Reset(pixelsPerUnit);
+        return mesh;
+    }
+
+    public void Paint(
+        OverlayList list,
+        in Matrix4x4 matrix,
+        (float Alpha, float Grey) look,
+        ScreenMaterial? material,
+        Rect clip
+    )
+    {
+        if (mesh.QuadCount == 0)
+            return;
+        if (placedFor != (matrix, look))
+        {
+            placedFor = (matrix, look);
+            Place(matrix, look.Alpha, look.Grey);
+        }
+        if (clip.Intersect(bounds).IsEmpty)
+            return;
+
+        // What its own mask does not cut can join the batch before it under that one's mask.
+        if (list.Batches is [.., var last] && clip.Encloses(bounds) && last.Clip.Encloses(bounds))
+            clip = last.Clip;
+
+        var textures = mesh.Textures;
+        for (int first = 0, end = 1; first < textures.Length; first = end++)
+        {
+            while (end < textures.Length && textures[end] == textures[first])
+                end++;
+            placed
+                .AsSpan(4 * first, 4 * (end - first))
+                .CopyTo(list.Append(end - first, textures[first], material, clip));
+        }
+    }
+
+    private void Place(in Matrix4x4 matrix, float alpha, float grey)
+    {
+        var vertices = mesh.Vertices;
+        if (placed.Length < vertices.Length)
+            placed = new OverlayVertex[Math.Max(vertices.Length, 2 * placed.Length)];
+
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (local, uv, color) = vertices[i];
+            var position = Vector2.Transform(local, matrix);
+            placed[i] = new OverlayVertex(position, uv, color.WithAlpha(color.A * alpha).Pack(), grey);
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        }
+        bounds = Rect.Between(min, max);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tumbleroo.Engine.UI;
+
+/// <summary>Escape. Its handlers are asked newest first, until one says that it has dealt with the press.</summary>
+public static class BackButton
+{
+    private static readonly List<Func<bool>> handlers = [];
+
+    static BackButton()
+    {
+        UIInput.Start();
+        FrameLoop.Resetting += Reset;
+    }
+
+    public static event Func<bool> Pressed
+    {
+        add => handlers.Add(value);
+        remove => handlers.Remove(value);
+    }
+
+    /// <summary>The game's own switch.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>A second switch, independent of the first, for whatever blocks all input for a while.</summary>
+    public static bool Unblocked { get; set; } = true;
+
+    /// <returns>Whether anything dealt with it.</returns>
+    public static bool Press() => Enabled && Unblocked && Enumerable.Reverse(handlers).Any(handler => handler());
+
+    private static void Reset()
+    {
+        handlers.Clear();
+        (Enabled, Unblocked) = (true, true);
+    }
+}

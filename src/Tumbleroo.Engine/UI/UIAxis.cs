@@ -1,0 +1,7 @@
+namespace Tumbleroo.Engine.UI;
+
+public enum UIAxis
+{
+    Horizontal,
+    Vertical,
+}
