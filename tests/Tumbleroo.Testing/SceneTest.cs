@@ -29,7 +29,7 @@ public abstract class SceneTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Wakes the node's tree in the current scene.</summary>
+    /// <summary>Wakes the node's tree in the current scene. Not from a field initialiser: those run before the reset.</summary>
     protected static T Spawn<T>(T node)
         where T : ISceneNode => SceneLoader.Current.Add(node);
 

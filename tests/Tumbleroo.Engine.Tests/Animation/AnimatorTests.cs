@@ -1,0 +1,70 @@
+namespace Tumbleroo.Engine.Tests;
+
+public sealed class AnimatorTests : SceneTest
+{
+    private readonly List<string> diary = [];
+    private readonly SceneObject head = new SceneObject("Head").At(0, 1);
+    private readonly Animator animator;
+
+    public AnimatorTests()
+    {
+        var graph = new AnimatorGraph();
+        var air = new StateGroup("air") { Behaviours = [() => new Diarist("air", diary)] };
+        var run = graph.Base.Add("Run", new AnimationClip("Run", 0.5f, loops: true).Calls(0, _ => diary.Add("step")));
+        var jump = graph.Base.Add(
+            new AnimatorState("Jump", new AnimationClip("Jump", 0.5f).Moves("Head", _ => Vector3.Up))
+            {
+                Group = air,
+                Behaviours = [() => new Diarist("jump", diary)],
+            }
+        );
+        var fall = graph.Base.Add(new AnimatorState("Fall") { Group = air });
+
+        graph.Base.AnyState.To(jump, graph.Trigger("Jump")).Blending(0.2f);
+        jump.To(fall).After();
+        fall.To(run, graph.Bool("Grounded"));
+
+        animator = Spawn(new Animator(graph).Holding(head));
+    }
+
+    [Fact]
+    public void ATriggerIsUsedUpAndAGroupIsEnteredOnceForAllItsStates()
+    {
+        animator.SetTrigger("Jump");
+        Seconds(1);
+        Assert.Equal(("Fall", false), (animator.State.Name, animator.GetBool("Jump")));
+
+        animator.SetBool("Grounded", true);
+        Seconds(1.2f);
+        Assert.Equal("+air +jump -jump -air step step step", string.Join(' ', diary));
+    }
+
+    [Fact]
+    public void APoseIsBlendedInOnTopOfTheRestPoseAndLeftBehindAgain()
+    {
+        animator.SetTrigger("Jump");
+        Seconds(0.1f);
+        Assert.Equal(1.5f, head.Transform.LocalPosition.Y, 0.05f);
+        Seconds(0.2f);
+        Assert.Equal(2, head.Transform.LocalPosition.Y);
+        Seconds(1);
+        Assert.Equal(1, head.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void AReplacedClipPlaysInItsPlaceWithoutAllocating()
+    {
+        animator.ReplaceClip("Run", new AnimationClip("Nod", 1, loops: true).Moves("Head", _ => Vector3.Right));
+        Frames(5);
+
+        Assert.Equal(0, BytesAllocatedBy(() => Frames(100)));
+        Assert.Equal(new Vector3(1, 1, 0), head.Transform.LocalPosition);
+    }
+
+    private sealed class Diarist(string name, List<string> diary) : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator) => diary.Add($"+{name}");
+
+        public override void OnStateExit(Animator animator) => diary.Add($"-{name}");
+    }
+}
