@@ -31,6 +31,9 @@ public abstract partial class Component
         sceneObject = target;
     }
 
+    /// <summary>The object has become active or inactive, and no hook in its tree has run for that yet.</summary>
+    internal virtual void OnActivityMarked() { }
+
     /// <summary>Runs whichever of create, enable and disable is due. Any of them may change what is due next.</summary>
     internal void SyncWithObject()
     {

@@ -118,6 +118,8 @@ public sealed partial class SceneObject : ISceneNode
         IsActiveInScene = !IsActiveInScene;
         Transform.OnActivityChanged();
         changed.AddRange(components);
+        foreach (var component in components)
+            component.OnActivityMarked();
         if (!IsActiveInScene)
         {
             foreach (var component in components)
