@@ -6,6 +6,7 @@ global using Tumbleroo.Engine.Localization;
 global using Tumbleroo.Engine.Maths;
 global using Tumbleroo.Engine.Motor;
 global using Tumbleroo.Engine.Physics;
+global using Tumbleroo.Engine.Platform;
 global using Tumbleroo.Engine.Scenes;
 global using Tumbleroo.Engine.Storage;
 global using Tumbleroo.Engine.Timing;

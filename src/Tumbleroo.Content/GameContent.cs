@@ -1,0 +1,10 @@
+namespace Tumbleroo.Content;
+
+/// <summary>The one way into the content, for the window, the match server and the tests alike.</summary>
+public static class GameContent
+{
+    public const string TITLE = "Tumbleroo";
+
+    /// <summary>Registers every scene and asset. It builds nothing yet, and is needed again after a reset.</summary>
+    public static void Register() { }
+}

@@ -1,0 +1,8 @@
+namespace Tumbleroo.Engine.Platform;
+
+public enum Reachability
+{
+    None,
+    Carrier,
+    LocalNetwork,
+}

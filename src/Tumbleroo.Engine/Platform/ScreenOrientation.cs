@@ -1,0 +1,7 @@
+namespace Tumbleroo.Engine.Platform;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}
