@@ -4,6 +4,8 @@ namespace Tumbleroo.Content;
 public static class GameContent
 {
     public const string TITLE = "Tumbleroo";
+    public const string FIRST_SCENE = "VelmoraScreen";
+    public const string LAUNCHER_SCENE = "MatchLauncher";
 
     /// <summary>Registers every scene and asset. It builds nothing yet, and is needed again after a reset.</summary>
     public static void Register() { }

@@ -1,0 +1,52 @@
+using Tumbleroo.Content;
+using Tumbleroo.Desktop.Window;
+
+namespace Tumbleroo.Desktop;
+
+/// <summary>The game in a window, from the first frame to the last.</summary>
+internal static class GameHost
+{
+    private const int FAILURE = 1;
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string dataFolder, bool launcher)
+    {
+        try
+        {
+            using var window = GameWindow.Open(GameContent.TITLE);
+            return TryOpen(dataFolder) ? Play(window, launcher) : FAILURE;
+        }
+        catch (WindowUnavailableException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return FAILURE;
+        }
+    }
+
+    private static int Play(GameWindow window, bool launcher)
+    {
+        App.IsDevelopmentBuild = launcher;
+        GameContent.Register();
+        SceneLoader.Load(launcher ? GameContent.LAUNCHER_SCENE : GameContent.FIRST_SCENE);
+
+        new WindowLoop(window, () => window.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit)).RunUntilQuit();
+
+        var exitCode = App.ExitCode;
+        App.ShutDown();
+        return exitCode;
+    }
+
+    private static bool TryOpen(string dataFolder)
+    {
+        try
+        {
+            DataFolder.Open(dataFolder);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"The data folder \"{dataFolder}\" cannot be used: {exception.Message}");
+            return false;
+        }
+    }
+}
