@@ -1,4 +1,5 @@
 global using Tumbleroo.Engine.Animation;
+global using Tumbleroo.Engine.Audio;
 global using Tumbleroo.Engine.Diagnostics;
 global using Tumbleroo.Engine.Graphics;
 global using Tumbleroo.Engine.Input;

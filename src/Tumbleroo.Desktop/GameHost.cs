@@ -25,8 +25,10 @@ internal static class GameHost
 
     private static int Play(GameWindow window, bool launcher)
     {
+        using var speakers = AudioDevice.TryOpen();
         App.IsDevelopmentBuild = launcher;
         GameContent.Register();
+        SoundBank.WarmUp();
         SceneLoader.Load(launcher ? GameContent.LAUNCHER_SCENE : GameContent.FIRST_SCENE);
 
         new WindowLoop(window, () => window.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit)).RunUntilQuit();
