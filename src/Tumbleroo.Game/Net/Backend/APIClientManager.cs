@@ -1,0 +1,17 @@
+namespace Tumbleroo.Networking.Client.Backend;
+
+/// <summary>The way to the back end. Requests run on this kept component, so their answers outlive a scene.</summary>
+public sealed partial class APIClientManager : Singleton<APIClientManager>
+{
+    public required BackendSettings settings;
+
+    /// <summary>Ends with "/". Start-up learns it from the router.</summary>
+    public string APIBaseURL { get; set; } = "";
+
+    public string APIenvironment { get; private set; } = "";
+
+    public void SendAPIRequest(APIRequest request, APIRequest.Callback? callback) =>
+        StartRoutine(request.SendRequestCouroutine(callback, settings.Timeout));
+
+    protected override void OnCreate() => TryBecomeKeptInstance();
+}
