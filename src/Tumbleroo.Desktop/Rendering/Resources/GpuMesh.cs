@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace Tumbleroo.Desktop.Rendering;
+
+internal sealed class GpuMesh(GL gl) : IDisposable
+{
+    private readonly uint array = gl.GenVertexArray();
+    private readonly GpuBuffer vertices = new(gl);
+    private readonly GpuBuffer indices = new(gl, BufferTargetARB.ElementArrayBuffer);
+    private GpuBuffer? outlineDirections;
+    private int version;
+    private int outlineVersion;
+
+    public void Bind(Mesh mesh, bool forOutline)
+    {
+        gl.BindVertexArray(array);
+        if (version != mesh.Version)
+        {
+            var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
+            version = mesh.Version;
+            indices.Fill(mesh.Indices, usage);
+            vertices.Fill(mesh.Vertices, usage);
+            gl.ReadMeshVertices();
+        }
+        if (forOutline && outlineVersion != version)
+        {
+            outlineVersion = version;
+            outlineDirections ??= new GpuBuffer(gl);
+            outlineDirections.Fill<Vector3>(mesh.OutlineDirections(), BufferUsageARB.StaticDraw);
+            gl.ReadOutlineDirections();
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        vertices.Dispose();
+        indices.Dispose();
+        outlineDirections?.Dispose();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tumbleroo.Desktop.Rendering;
+
+/// <summary>Each is defined by name for the shader's preprocessor, so that a pixel pays only for what it uses.</summary>
+[Flags]
+internal enum ShaderVariant
+{
+    NONE = 0,
+    LIT = 1,
+    TEXTURED = 2,
+    BLENDED = 4,
+    OUTLINE = 8,
+    POSED = 16,
+    QUADS = 32,
+    SURFACE = 64,
+    FULL_SCREEN = 128,
+}
