@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Tumbleroo.Harness.Shots;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.") { new ShotsCommand() };
+return dev.Parse(args).Invoke();
