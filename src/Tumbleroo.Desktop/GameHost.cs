@@ -1,4 +1,5 @@
 using Tumbleroo.Content;
+using Tumbleroo.Desktop.Rendering;
 using Tumbleroo.Desktop.Window;
 
 namespace Tumbleroo.Desktop;
@@ -31,7 +32,8 @@ internal static class GameHost
         SoundBank.WarmUp();
         SceneLoader.Load(launcher ? GameContent.LAUNCHER_SCENE : GameContent.FIRST_SCENE);
 
-        new WindowLoop(window, () => window.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit)).RunUntilQuit();
+        using var renderer = new Renderer(window.Gl);
+        new WindowLoop(window, renderer.DrawFrame).RunUntilQuit();
 
         var exitCode = App.ExitCode;
         App.ShutDown();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.IO;
 using Tumbleroo.Content;
 using Tumbleroo.Desktop.Window;
 using Tumbleroo.Testing;
