@@ -1,0 +1,129 @@
+namespace Tumbleroo.Engine.UI;
+
+internal sealed partial class TextBlock
+{
+    /// <summary>A box of exactly the preferred size must fit, whatever the rounding.</summary>
+    private const float SLACK = 0.002f;
+
+    private readonly List<TextLine> lines = [];
+    private Rect? arrangedIn;
+
+    /// <summary>The font size after shrinking, as of the last arrangement.</summary>
+    public float FittedSize { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    /// <summary>The room that the outline takes at each end of a line.</summary>
+    private float Edge => Format.Style.Outline;
+
+    /// <summary>The room that it takes at its full size, wrapped to a width if it wraps.</summary>
+    public Vector2 PreferredSize(float width = float.PositiveInfinity)
+    {
+        Measure();
+        arrangedIn = null;
+        return BreakLines(Limit(width) / Format.FontSize, splitsWords: true) * Format.FontSize;
+    }
+
+    public void Arrange(Rect box)
+    {
+        Measure();
+        if (arrangedIn == box)
+            return;
+        arrangedIn = box;
+
+        var room = new Vector2(Limit(box.Width), Limit(box.Height));
+        var splitsWords = !Format.ShrinksToFit;
+        FittedSize = Format.ShrinksToFit ? LargestSize(room, splitsWords: false) : Format.FontSize;
+
+        // Words stay whole unless that makes the text tiny, as one endless word would.
+        if (
+            FittedSize < Format.FontSize / 2
+            && LargestSize(room, splitsWords: true) is var split
+            && split > 1.5f * FittedSize
+        )
+            (FittedSize, splitsWords) = (split, true);
+        BreakLines(room.X / FittedSize, splitsWords);
+    }
+
+    /// <summary>A box with no extent is a point to align on, not a limit.</summary>
+    private static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
+
+    private float LargestSize(Vector2 room, bool splitsWords)
+    {
+        var (fitting, tooLarge) = (0.01f, Format.FontSize);
+        if (Fits(tooLarge))
+            return tooLarge;
+        while (tooLarge - fitting > 0.1f)
+        {
+            var size = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = Fits(size) ? (size, tooLarge) : (fitting, size);
+        }
+        return fitting;
+
+        bool Fits(float size) =>
+            Vector2.LessThanOrEqualAll(BreakLines(room.X / size, splitsWords), room / size + new Vector2(SLACK));
+    }
+
+    /// <returns>The extent of the lines. It and the width are in shares of the font size.</returns>
+    private Vector2 BreakLines(float width, bool splitsWords)
+    {
+        lines.Clear();
+        var limit = Format.Wraps ? width - 2 * Edge + SLACK / 2 : float.PositiveInfinity;
+        var widest = 0f;
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(start, limit, splitsWords);
+            widest = Math.Max(widest, AddLine(start, end));
+            start = end;
+        } while (start < letters.Count);
+        return new Vector2(widest > 0 ? widest + 2 * Edge : 0, lines[^1].Bottom);
+    }
+
+    private int EndOfLine(int start, float limit, bool splitsWords)
+    {
+        var all = Letters;
+        var (x, wordStart) = (0f, start);
+        for (var i = start; i < all.Length; i++)
+        {
+            if (all[i].Character == '\n')
+                return i + 1;
+            x += all[i].Advance;
+            if (all[i].IsBlank)
+                wordStart = i + 1;
+            else if (x > limit && wordStart > start)
+                return wordStart;
+            else if (x > limit && splitsWords && i > start)
+                return i;
+        }
+        return all.Length;
+    }
+
+    private float AddLine(int start, int end)
+    {
+        var (x, width, scale) = (0f, 0f, 0f);
+        foreach (ref var letter in Letters[start..end])
+        {
+            letter.X = x;
+            x += letter.Advance;
+            width = letter.IsBlank ? width : x;
+            scale = Math.Max(scale, letter.Scale);
+        }
+
+        var top = lines.Count > 0 ? lines[^1].Bottom + Format.LineSpacing : 0;
+        lines.Add(new TextLine(start, end, width, top, scale > 0 ? scale : 1));
+        return width;
+    }
+
+    /// <summary>Where the line's baseline begins, in the space of the box.</summary>
+    private Vector2 OriginOf(in TextLine line)
+    {
+        var box = arrangedIn.GetValueOrDefault();
+        var (row, column) = Math.DivRem((int)Format.Alignment, 3);
+        var spare = box.Size - new Vector2(line.Width + 2 * Edge, lines[^1].Bottom) * FittedSize;
+        return new Vector2(
+            box.X + spare.X * column / 2 + Edge * FittedSize,
+            box.Max.Y - spare.Y * row / 2 - line.Baseline * FittedSize
+        );
+    }
+}
