@@ -5,6 +5,10 @@ namespace Tumbleroo.Engine.Graphics;
 /// <summary>The game's own sprites by name.</summary>
 public static class Sprites
 {
+    /// <summary>The label that every sprite carries.</summary>
+    public const string ALL = "Sprites";
+
+    private static readonly Dictionary<string, string> folders = [];
     private static readonly Dictionary<string, Lazy<Sprite>> catalog = [];
     private static readonly HashSet<Assembly> loaded = [];
 
@@ -22,13 +26,19 @@ public static class Sprites
 
     public static IEnumerable<string> Names => catalog.Keys;
 
+    /// <summary>The names of the folders directly under "Sprites". Each is a label of the files within it.</summary>
+    public static IEnumerable<string> Folders => folders.Values.Distinct();
+
     /// <summary>Adds every SVG file that the assembly embeds under "Sprites", at any depth, by its file name.</summary>
     public static void LoadFrom(Assembly assembly)
     {
         if (!loaded.Add(assembly))
             return;
-        foreach (var file in EmbeddedFile.Under(assembly, "Sprites"))
+        foreach (var file in EmbeddedFile.Under(assembly, ALL))
+        {
             Add(file.Name, () => new SvgSprite(file.Name, file.ReadText()));
+            folders[file.Name] = file.Path.Split('/') is [_, var folder, _, ..] ? folder : "Other";
+        }
     }
 
     /// <summary>Names a sprite that is made in code when it is first asked for.</summary>
@@ -39,6 +49,14 @@ public static class Sprites
     public static bool Exists(string name) => catalog.ContainsKey(name);
 
     public static Sprite? Find(string name) => catalog.GetValueOrDefault(name)?.Value;
+
+    public static IEnumerable<Sprite> Labelled(string label) =>
+        [
+            .. Names
+                .Where(name => label == ALL || folders.GetValueOrDefault(name) == label)
+                .ToList()
+                .Select(name => Get(name)),
+        ];
 
     /// <summary>An unknown name is reported and gives the placeholder.</summary>
     public static Sprite Get(ReadOnlySpan<char> name)
