@@ -1,4 +1,5 @@
 global using Tumbleroo.Engine.Animation;
+global using Tumbleroo.Engine.Assets;
 global using Tumbleroo.Engine.Audio;
 global using Tumbleroo.Engine.Diagnostics;
 global using Tumbleroo.Engine.Graphics;

@@ -54,11 +54,12 @@ internal sealed class PaintedQuads
         if (placed.Length < vertices.Length)
             placed = new OverlayVertex[Math.Max(vertices.Length, 2 * placed.Length)];
 
+        var snap = mesh.SnapsToRows ? new Vector2(0, MathF.Round(matrix.M42) - matrix.M42) : Vector2.Zero;
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var i = 0; i < vertices.Length; i++)
         {
             var (local, uv, color) = vertices[i];
-            var position = Vector2.Transform(local, matrix);
+            var position = Vector2.Transform(local, matrix) + snap;
             placed[i] = new OverlayVertex(position, uv, color.WithAlpha(color.A * alpha).Pack(), grey);
             (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
         }

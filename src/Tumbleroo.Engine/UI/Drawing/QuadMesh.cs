@@ -11,6 +11,9 @@ public sealed class QuadMesh
     /// <summary>Pixels of the window to a unit of the canvas: how sharp the pictures need to be.</summary>
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>Puts its origin between two pixel rows, for quads that were made to match them.</summary>
+    public bool SnapsToRows { get; set; }
+
     public int QuadCount => textures.Count;
 
     /// <summary>Four to a quad: bottom left, top left, top right, bottom right.</summary>

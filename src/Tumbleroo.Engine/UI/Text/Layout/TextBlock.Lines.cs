@@ -106,7 +106,7 @@ internal sealed partial class TextBlock
         {
             letter.X = x;
             x += letter.Advance;
-            width = letter.IsBlank ? width : x;
+            width = letter.IsBlank && Format.Wraps ? width : x;
             scale = Math.Max(scale, letter.Scale);
         }
 
@@ -119,11 +119,8 @@ internal sealed partial class TextBlock
     private Vector2 OriginOf(in TextLine line)
     {
         var box = arrangedIn.GetValueOrDefault();
-        var (row, column) = Math.DivRem((int)Format.Alignment, 3);
-        var spare = box.Size - new Vector2(line.Width + 2 * Edge, lines[^1].Bottom) * FittedSize;
-        return new Vector2(
-            box.X + spare.X * column / 2 + Edge * FittedSize,
-            box.Max.Y - spare.Y * row / 2 - line.Baseline * FittedSize
-        );
+        var extent = new Vector2(line.Width + 2 * Edge, lines[^1].Bottom);
+        var corner = box.Min + (box.Size - extent * FittedSize) * Format.Alignment.ToPoint();
+        return corner + new Vector2(Edge, extent.Y - line.Baseline) * FittedSize;
     }
 }

@@ -4,7 +4,7 @@ namespace Tumbleroo.Engine.UI;
 internal readonly record struct TextFormat(
     TextStyle Style,
     float FontSize,
-    TextAlignment Alignment = TextAlignment.Center,
+    Align Alignment = Align.Center,
     bool RichText = true,
     bool Wraps = false,
     bool ShrinksToFit = true,
