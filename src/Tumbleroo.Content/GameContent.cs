@@ -8,5 +8,9 @@ public static class GameContent
     public const string LAUNCHER_SCENE = "MatchLauncher";
 
     /// <summary>Registers every scene and asset. It builds nothing yet, and is needed again after a reset.</summary>
-    public static void Register() { }
+    public static void Register()
+    {
+        Localizer.LoadFrom(typeof(GameContent).Assembly);
+        Sprites.LoadFrom(typeof(GameContent).Assembly);
+    }
 }
