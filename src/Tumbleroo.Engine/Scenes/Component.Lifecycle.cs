@@ -54,6 +54,7 @@ public abstract partial class Component
 
     internal void Start()
     {
+        Lifecycle.RunDueBeforeStart();
         if (started || !IsLive)
             return;
         started = true;

@@ -16,6 +16,9 @@ internal sealed class HookList(Hooks hook)
     /// <summary>Those added during the pass are visited too, unless they still wait for their start.</summary>
     public void Run()
     {
+        if (hook == Hooks.Start)
+            Lifecycle.RunDueBeforeStart();
+
         var kept = 0;
         for (var i = 0; i < components.Count; i++)
         {

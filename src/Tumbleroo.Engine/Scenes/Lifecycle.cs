@@ -4,6 +4,7 @@ namespace Tumbleroo.Engine.Scenes;
 internal static class Lifecycle
 {
     private static readonly Queue<ISceneNode> doomed = [];
+    private static readonly Queue<Action> beforeStart = [];
 
     public static HookList Starts { get; } = new(Hooks.Start);
 
@@ -23,6 +24,15 @@ internal static class Lifecycle
             Frames.Add(component);
         if ((hooks & Hooks.LateFrame) != 0)
             LateFrames.Add(component);
+    }
+
+    /// <summary>Calls once the tree that is waking has been created and enabled, before any of it starts.</summary>
+    public static void BeforeNextStart(Action action) => beforeStart.Enqueue(action);
+
+    public static void RunDueBeforeStart()
+    {
+        while (beforeStart.TryDequeue(out var action))
+            Guard.Run(action);
     }
 
     public static void Doom(ISceneNode node) => doomed.Enqueue(node);

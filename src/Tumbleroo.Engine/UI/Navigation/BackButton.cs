@@ -1,6 +1,9 @@
 namespace Tumbleroo.Engine.UI;
 
-/// <summary>Escape. Its handlers are asked newest first, until one says that it has dealt with the press.</summary>
+/// <summary>
+/// Escape. It goes to the frontmost popup if there is one; else to the handlers, newest first, until one says that
+/// it has dealt with it; else to the navigator.
+/// </summary>
 public static class BackButton
 {
     private static readonly List<Func<bool>> handlers = [];
@@ -24,7 +27,10 @@ public static class BackButton
     public static bool Unblocked { get; set; } = true;
 
     /// <returns>Whether anything dealt with it.</returns>
-    public static bool Press() => Enabled && Unblocked && Enumerable.Reverse(handlers).Any(handler => handler());
+    public static bool Press() =>
+        Enabled
+        && Unblocked
+        && (Popups.TakeBack() || Enumerable.Reverse(handlers).Any(handler => handler()) || Navigator.TakeBack());
 
     private static void Reset()
     {

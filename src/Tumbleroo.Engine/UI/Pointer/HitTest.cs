@@ -41,6 +41,13 @@ internal static class HitTest
                 case Mask mask when !mask.WorldRect.Contains(point):
                 case UILayer other when other != layer:
                     return null;
+                case Popup { IsModal: true, State: PanelState.Hiding }:
+                    return node;
+                case Popup { IsModal: true, State: not PanelState.Hidden }:
+                    catches = true;
+                    break;
+                case Panel { IsShown: false }:
+                    return null;
                 case Control control:
                     (catches, margin) = (true, control.TouchMargin);
                     break;

@@ -33,6 +33,22 @@ public static class Dressing
     public static T Shadowed<T>(this T graphic, Color color, float x = 0, float y = -6)
         where T : Graphic => graphic.Also(new DropShadow { Color = color, Offset = new Vector2(x, y) });
 
+    /// <inheritdoc cref="Button.Clicked"/>
+    public static T Doing<T>(this T button, Action action)
+        where T : Button
+    {
+        button.Clicked += action;
+        return button;
+    }
+
+    /// <inheritdoc cref="Button.Sends"/>
+    public static T Sending<T>(this T button, string eventName)
+        where T : Button
+    {
+        button.Sends = eventName;
+        return button;
+    }
+
     public static T Masked<T>(this T node, Insets padding = default)
         where T : ISceneNode => node.Also(new Mask { Padding = padding });
 

@@ -28,6 +28,23 @@ public static class Layouts
             .Named("Grid")
             .Holding(children);
 
+    /// <summary>A masked view that scrolls its content, which starts at the top or the left and fills the other axis.</summary>
+    public static ScrollView Scroll(UIAxis axis, ISceneNode content)
+    {
+        var isVertical = axis == UIAxis.Vertical;
+        var rect = content.AsRect().Anchored(isVertical ? Align.Top : Align.Left);
+        rect.Span(axis.Other(), 0, 1);
+        return new ScrollView
+        {
+            Content = rect,
+            Vertical = isVertical,
+            Horizontal = !isVertical,
+        }
+            .Named("Scroll")
+            .Masked()
+            .Holding(rect);
+    }
+
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static UIRect Spacer(float share = 1) => Box("Spacer").Growing(share, share);
 

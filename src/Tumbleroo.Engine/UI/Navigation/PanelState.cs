@@ -1,0 +1,9 @@
+namespace Tumbleroo.Engine.UI;
+
+public enum PanelState
+{
+    Hidden,
+    Showing,
+    Visible,
+    Hiding,
+}

@@ -1,0 +1,60 @@
+namespace Tumbleroo.Engine.UI;
+
+/// <summary>A panel over the views, made afresh by <see cref="Popups"/> for each use. Its object covers the window.</summary>
+public sealed class Popup() : Panel(Transition.Pop)
+{
+    private bool isFinished;
+
+    /// <summary>It was destroyed, shown or not, without finishing a hide.</summary>
+    public event Action? Discarded;
+
+    public bool HidesOnBack { get; set; } = true;
+
+    /// <summary>Whether it keeps touches and Back from everything behind it.</summary>
+    public bool IsModal { get; set; } = true;
+
+    /// <summary>When false the one instance can be shown again and again.</summary>
+    public bool DestroysWhenHidden { get; set; } = true;
+
+    /// <summary>Its texts, for callers that fill them by their place.</summary>
+    public List<Label> Labels { get; } = [];
+
+    /// <summary>Its buttons, for callers that bind them by their place.</summary>
+    public List<Button> Buttons { get; } = [];
+
+    /// <summary>Made, and waiting to be shown.</summary>
+    public bool IsQueued => !WasShown && !IsDestroyed;
+
+    protected override bool IsReusable => !DestroysWhenHidden;
+
+    /// <summary>Has each of the buttons hide it.</summary>
+    public Popup ClosedBy(params ReadOnlySpan<Button> buttons)
+    {
+        foreach (var button in buttons)
+            button.Clicked += Hide;
+        return this;
+    }
+
+    protected override void OnShowing()
+    {
+        SceneObject.SiblingIndex = int.MaxValue;
+        Popups.OnScreen.Add(this);
+    }
+
+    protected override void OnHidden()
+    {
+        Popups.OnScreen.Remove(this);
+        if (!DestroysWhenHidden)
+            return;
+        isFinished = WasShown;
+        SceneObject.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Popups.OnScreen.Remove(this);
+        if (!isFinished)
+            Guard.Run(Discarded);
+    }
+}
