@@ -106,7 +106,7 @@ public sealed partial class ClientManager
         ConsentAnalytics = player.Flag("consent_analytics");
         ServerConsentAnalytics = system.Bool("server_analytics");
         Log.Info($"Offline when solo enabled: {PlayOfflineWhenSolo}");
-        // TODO(interface): AnalysisEventManager.AnalyticsEnabled = ConsentAnalytics && ServerConsentAnalytics
+        AnalysisEventManager.Instance?.AnalyticsEnabled = ConsentAnalytics && ServerConsentAnalytics;
         // TODO(player-data): LobbyManager.LobbyServerEndpoint = system.Text("node_server")
 
         TutorialWorld = system.Int("tutorial_world");

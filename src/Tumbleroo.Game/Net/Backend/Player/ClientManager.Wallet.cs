@@ -68,10 +68,8 @@ public sealed partial class ClientManager
         }
     }
 
-    public void SendCurrencyEarnedEvent(ShopProductData.CurrencyTypes currency, int amount)
-    {
-        // TODO(interface): AnalysisEventManager.SendEvent("Earn_Virtual_Currency", currency.ToString(), amount)
-    }
+    public void SendCurrencyEarnedEvent(ShopProductData.CurrencyTypes currency, int amount) =>
+        AnalysisEventManager.Instance?.SendEvent("Earn_Virtual_Currency", currency.ToString(), amount);
 
     private static void Change(ref int balance, int value, Action<int, int>? changed)
     {

@@ -47,6 +47,16 @@ public readonly partial struct ShopProductData(JToken data, string id)
 
     public bool IsFree() => price <= 0;
 
+    public string GetLabelString() =>
+        label switch
+        {
+            Labels.Popular => Localizer.Translate("ui/shop/label/popular"),
+            Labels.BestValue => Localizer.Translate("ui/shop/label/best_value"),
+            Labels.Discount => $"{(int)percentageDiscount}% {Localizer.Translate("ui/shop/label/discount")}",
+            Labels.Extra => $"{(int)percentageDiscount}% {Localizer.Translate("ui/shop/label/extra")}",
+            _ => "",
+        };
+
     public void GetCharacterPowerPointValues(out CharacterIdentity characterIdentity, out int powerPoints)
     {
         if (entity.type != RewardTypes.PowerPoints)

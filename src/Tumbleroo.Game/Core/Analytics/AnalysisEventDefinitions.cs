@@ -1,0 +1,6 @@
+namespace Tumbleroo.Core;
+
+public sealed class AnalysisEventDefinitions
+{
+    public required Dictionary<string, AnalysisEvent> events;
+}

@@ -1,0 +1,7 @@
+namespace Tumbleroo.Core;
+
+public enum AnalyticsEnvironment
+{
+    Production,
+    Sandbox,
+}
