@@ -30,6 +30,8 @@ public static class GameResources
             defaultGameModeSettingsCatalog = modes,
             levelEntitiesSettings = new(), // TODO(moves): the level-entity sheet.
             defaultItemDeck = deck,
+            moneySpritesByAmount = RewardPictures.Currencies(),
+            LootboxSpritesBySize = RewardPictures.Lootboxes(),
         };
     }
 }

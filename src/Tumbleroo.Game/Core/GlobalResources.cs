@@ -10,12 +10,13 @@ public sealed partial class GlobalResources : Singleton<GlobalResources>
     public required LevelEntitiesSettings levelEntitiesSettings;
     public required GameplayItemDeck defaultItemDeck;
     public required GestureCatalog gestures;
+    public required MoneySpritesByAmount moneySpritesByAmount;
+    public required LootboxSpritesBySize LootboxSpritesBySize;
     public GameplayItemDeck? defaultItemDeckGolden;
     public ItemCatalog? noWitItemCatalog;
     public ITemplate<ISceneNode>? serverCharacterModel;
     public bool dedicatedBenchmarkMode;
 
-    // TODO(player-data): the fields moneySpritesByAmount and LootboxSpritesBySize.
     // TODO(race): the fields gameModeClientSettingsCatalog and itemLocalDataCatalog, and GameModeClientSettings.
 
     /// <summary>The process is a match host for itself alone: an offline race or the tutorial.</summary>

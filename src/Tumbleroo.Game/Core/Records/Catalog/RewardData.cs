@@ -19,6 +19,8 @@ public readonly struct RewardData
         level = data.Text("level") is not "" and var text ? JsonValues.ParseInt(text, data.Required("level")) : 0;
         levelEngineID = data.OptionalInt("level_engine_id");
 
-        // TODO(player-data): raise a power-up's entry of ClientManager.PowerUpMaxLevels to this level.
+        // No document lists how far each power-up goes, so the levels are gathered as the catalogue is read.
+        if (type == RewardTypes.PowerUp && ClientManager.Instance?.PowerUpMaxLevels is { } maxLevels)
+            maxLevels[value] = Math.Max(level, maxLevels.GetValueOrDefault(value, level));
     }
 }

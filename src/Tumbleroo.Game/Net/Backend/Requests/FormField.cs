@@ -6,7 +6,7 @@ namespace Tumbleroo.Networking.Client.Backend;
 public readonly record struct FormField(string Name, string? Value)
 {
     /// <summary>The description of this device, as it is now.</summary>
-    public static FormField Device => new("device", "{}"); // TODO(interface): new DeviceData().ToJSON()
+    public static FormField Device => new("device", new DeviceData().ToJSON());
 
     public static implicit operator FormField((string Name, string? Value) field) => new(field.Name, field.Value);
 

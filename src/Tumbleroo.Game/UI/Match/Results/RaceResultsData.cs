@@ -14,6 +14,10 @@ public readonly partial struct RaceResultsData
     public readonly List<PlayerData.AchievementData>? unfinishedPlayerAchievements;
     public readonly string defaultTimeIcon = "";
 
+    public RaceResultsData(JToken data)
+        : this(data, GlobalResources.Required.GeneralSettings.raceNumPlayers, ClientManager.Instance?.PublicPlayerID)
+    { }
+
     public RaceResultsData(JToken data, int raceNumPlayers, string? mainPlayerID)
     {
         world = new WorldData(data.Object("world"));

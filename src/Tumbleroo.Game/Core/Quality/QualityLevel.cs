@@ -1,0 +1,9 @@
+namespace Tumbleroo.Core;
+
+public enum QualityLevel
+{
+    LOW,
+    MEDIUM,
+    HIGH,
+    VERY_HIGH,
+}
