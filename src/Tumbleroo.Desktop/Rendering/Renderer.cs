@@ -7,8 +7,8 @@ public sealed class Renderer : IDisposable
 {
     private const int SAMPLES = 4;
 
-    // In software, smoothing a picture larger than this costs more than all the rest of the frame.
-    private const int MOST_SMOOTHED_PIXELS_IN_SOFTWARE = 512 * 512;
+    // In software, multisampling doubles the cost of a picture, so a large one gets the filter instead.
+    private const int MOST_MULTISAMPLED_PIXELS_IN_SOFTWARE = 512 * 512;
 
     private readonly Gpu gpu;
     private readonly FlatPass flat;
@@ -26,6 +26,13 @@ public sealed class Renderer : IDisposable
         SnapshotSprite.Generation++;
     }
 
+    private enum Smoothing
+    {
+        None,
+        Filter,
+        Multisampling,
+    }
+
     /// <summary>In the last frame.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
@@ -35,14 +42,14 @@ public sealed class Renderer : IDisposable
     public int ResourceCount => gpu.ResourceCount;
 
     /// <summary>Draws into the window, for the caller to present.</summary>
-    public void DrawFrame() => Draw(new Surface(0, Display.Width, Display.Height), isInAHurry: gpu.IsSoftware);
+    public void DrawFrame() => Draw(new Surface(0, Display.Width, Display.Height));
 
     /// <summary>Draws a frame of the display's size off screen, and reads it back.</summary>
     public PixelTexture Capture()
     {
         var target = new RenderTexture(Display.Width, Display.Height);
         var surface = gpu.Open(target);
-        Draw(surface, isInAHurry: false);
+        Draw(surface);
 
         var picture = new PixelTexture(target.Width, target.Height);
         gpu.DrawInto(surface);
@@ -70,36 +77,49 @@ public sealed class Renderer : IDisposable
         gpu.Dispose();
     }
 
-    private void Draw(Surface window, bool isInAHurry)
+    private Smoothing SmoothingFor(Camera camera, Vector2 size)
+    {
+        var isSnapshot = camera.SceneObject.Scene is null;
+        var isCostly = gpu.IsSoftware && size.X * size.Y > MOST_MULTISAMPLED_PIXELS_IN_SOFTWARE;
+        return Quality.Preset switch
+        {
+            _ when isSnapshot => Smoothing.Multisampling,
+            0 => Smoothing.None,
+            2 when !isCostly => Smoothing.Multisampling,
+            _ => Smoothing.Filter,
+        };
+    }
+
+    private void Draw(Surface window)
     {
         gpu.BeginFrame();
         // First, because it may ask for snapshots.
         overlay.Collect();
         while (SnapshotSprite.TakeWaiting() is { } snapshot)
-            Draw(snapshot, gpu.Open(snapshot.Target!), isInAHurry: false);
+            Draw(snapshot, gpu.Open(snapshot.Target!));
 
         gpu.DrawInto(window);
         gpu.Clear(Color.Black);
         Camera.TakeDue(cameras);
         foreach (var camera in cameras)
-            Draw(camera, camera.Target is { } target ? gpu.Open(target) : window, isInAHurry);
+            Draw(camera, camera.Target is { } target ? gpu.Open(target) : window);
         flat.DrawOverlay(overlay, window);
     }
 
-    private void Draw(Camera camera, Surface destination, bool isInAHurry)
+    private void Draw(Camera camera, Surface destination)
     {
         var size = Vector2.Max(
             Vector2.One,
             Vector2.Round(destination.Size * (camera.Target is null ? Quality.RenderScale : 1))
         );
-        var smoothing = isInAHurry && size.X * size.Y > MOST_SMOOTHED_PIXELS_IN_SOFTWARE ? 0 : Quality.Preset;
-        var workspace = gpu.WorkspaceFor((int)size.X, (int)size.Y, smoothing == 2 ? SAMPLES : 0);
+        var smoothing = SmoothingFor(camera, size);
+        var workspace = gpu.WorkspaceFor((int)size.X, (int)size.Y, smoothing == Smoothing.Multisampling ? SAMPLES : 0);
         world.Draw(camera, workspace.Scene);
         if (workspace.Samples > 0)
             gpu.Copy(workspace.Scene, gpu.Open(workspace.First));
 
         passes.Clear();
-        if (smoothing == 1)
+        if (smoothing == Smoothing.Filter)
             passes.Add(smoothEdges);
         passes.AddRange(camera.Passes);
 

@@ -8,6 +8,9 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
     private const float THINNEST_OUTLINE_PIXELS = 1.1f;
     private const float THICKEST_OUTLINE_PIXELS = 6;
 
+    // In outline widths, along the line of sight.
+    private const float OUTLINE_SETBACK = 2.5f;
+
     private readonly GL gl = gpu.Gl;
     private readonly DrawList list = new();
     private readonly GpuBuffer instances = new(gpu.Gl);
@@ -16,7 +19,7 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
     private readonly HashSet<ShaderProgram> prepared = [];
 
     private Atmosphere atmosphere = Atmosphere.Current;
-    private Vector3 outlineLimits;
+    private Vector4 outlineLimits;
 
     public void Draw(Camera camera, Surface surface)
     {
@@ -26,10 +29,11 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
         prepared.Clear();
         atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         var thickest = THICKEST_OUTLINE_PIXELS * MathF.Max(1, surface.Height / 1080f);
-        outlineLimits = new Vector3(
+        outlineLimits = new Vector4(
             list.View.SizeAt(1).Y,
             THINNEST_OUTLINE_PIXELS / surface.Height,
-            thickest / surface.Height
+            thickest / surface.Height,
+            camera.IsOrthographic ? 0 : OUTLINE_SETBACK
         );
 
         gpu.DrawInto(surface);

@@ -5,7 +5,7 @@ public static class Quality
 {
     static Quality() => FrameLoop.Resetting += () => (Preset, RenderScale, MipLimit, DrawsOutlines) = (2, 1, 0, true);
 
-    /// <summary>0 leaves edges jagged and halves the particles, 1 smooths edges with a filter, 2 multisamples them.</summary>
+    /// <summary>0 leaves edges jagged and halves the particles, 1 smooths edges with a filter, 2 multisamples them where that is affordable.</summary>
     public static int Preset
     {
         get;

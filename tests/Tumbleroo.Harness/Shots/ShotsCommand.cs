@@ -86,6 +86,9 @@ internal sealed class ShotsCommand : Command
             Localizer.SetLanguage(language.Name);
             shot.SetUp(studio);
             studio.Frames();
+            // Snapshots that the world asks for while it is drawn show from the next frame on.
+            studio.Renderer.DrawFrame();
+            studio.Frames();
             studio.Renderer.SavePng(path);
             Console.WriteLine($"{path}: {studio.Renderer.DrawCalls} draw calls, {studio.Renderer.Triangles} triangles");
         });

@@ -3,10 +3,10 @@ in vec4 vWash;
 in vec2 vUv;
 in vec3 vWorld;
 in vec4 vAmbientAndGlow;
-in vec2 vSunAndFacing;
+in vec4 vNormalAndFacing;
 
 uniform sampler2D uTexture;
-uniform vec3 uSunColor;
+uniform vec3 uToSun, uSunColor;
 uniform float uRim;
 uniform float uAdditive;
 uniform float uTime;
@@ -31,14 +31,16 @@ void main() {
 #endif
 
 #ifdef LIT
-    float sun = vSunAndFacing.x;
-    vec2 slope = fwidth(vSunAndFacing);
+    // Normalised for each pixel, the bands stay round on a coarse mesh.
+    vec4 unit = vNormalAndFacing * inversesqrt(max(dot(vNormalAndFacing.xyz, vNormalAndFacing.xyz), 1e-6));
+    float sun = dot(unit.xyz, uToSun);
+    vec2 slope = fwidth(vec2(sun, unit.w));
     vec2 perPixel = 1.0 / max(slope, 0.004);
     float level = 0.6 * band(0.02, sun, perPixel.x) + 0.4 * band(0.48, sun, perPixel.x);
     vec3 light = vAmbientAndGlow.rgb + uSunColor * level;
 
     // Only curved surfaces get a rim: a floor is seen at a grazing angle all over.
-    float rim = (1.0 - band(0.36, vSunAndFacing.y, perPixel.y)) * min(slope.x * 400.0, 1.0);
+    float rim = (1.0 - band(0.36, unit.w, perPixel.y)) * min(slope.x * 400.0, 1.0);
     color.rgb = mix(color.rgb, vec3(1), uRim * rim * (0.35 + 0.65 * level)) * mix(light, vec3(1), vAmbientAndGlow.a);
 #endif
 

@@ -16,10 +16,11 @@ uniform vec3 uEye;
 uniform vec4 uColor;
 uniform vec4 uUvScaleAndOffset;
 uniform vec3 uEmission;
-uniform vec3 uToSun, uSunColor, uAmbientSky, uAmbientEquator, uAmbientGround;
+uniform vec3 uAmbientSky, uAmbientEquator, uAmbientGround;
 uniform vec3 uHazeRange;     // start, 1 / length, strength
 uniform vec3 uHazeColor;
-uniform vec3 uOutlineLimits; // the picture's height at clip w = 1; thinnest and thickest, as fractions of it
+// The picture's height at clip w = 1; the thinnest and thickest line, as fractions of that; how far to push it back.
+uniform vec4 uOutlineLimits;
 #ifdef POSED
 uniform vec4 uBones[3 * MAX_PARTS];
 #endif
@@ -33,7 +34,7 @@ out vec4 vWash;
 out vec2 vUv;
 out vec3 vWorld;
 out vec4 vAmbientAndGlow;
-out vec2 vSunAndFacing;
+out vec4 vNormalAndFacing;
 
 void main() {
 #if defined(QUADS)
@@ -59,6 +60,8 @@ void main() {
     float height = uOutlineLimits.x * (uWorldToClip * vec4(world, 1)).w;
     float width = min(max(aOutline.w, height * uOutlineLimits.y), height * uOutlineLimits.z);
     world += outward * inversesqrt(max(dot(outward, outward), 1e-20)) * width;
+    // Pushed back, it no longer pokes through where small parts such as eyes sit on larger ones.
+    world += normalize(world - uEye) * width * uOutlineLimits.w;
     vColor = vec4(aOutline.rgb, tint.a);
     vec4 wash = vec4(0, 0, 0, 1);
 #else
@@ -74,7 +77,7 @@ void main() {
     normal *= inversesqrt(max(dot(normal, normal), 1e-20));
     vec3 ambient = mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
     vAmbientAndGlow = vec4(ambient, aGlowAndBone.x);
-    vSunAndFacing = vec2(dot(normal, uToSun), dot(normal, normalize(uEye - world)));
+    vNormalAndFacing = vec4(normal, dot(normal, normalize(uEye - world)));
 
     vUv = aUv * uUvScaleAndOffset.xy + uUvScaleAndOffset.zw;
     vWorld = world;

@@ -15,8 +15,6 @@ internal sealed class StaticChunk
 
     private StaticChunk(Key key, Bounds bounds) => (this.key, this.bounds) = (key, bounds);
 
-    public int Layer => key.Layer;
-
     public static StaticChunk Join(MeshRenderer renderer, Mesh mesh)
     {
         var bounds = mesh.Bounds.Transformed(renderer.Transform.WorldMatrix);

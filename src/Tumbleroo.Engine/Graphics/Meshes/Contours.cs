@@ -6,6 +6,9 @@ public static class Contours
     // The cosine of the sharpest bend that is still shaded as a curve.
     private const float SMOOTH_BEND = 0.64f;
 
+    // A polygon's edge that takes more of its perimeter than this is meant to be flat, as a ramp is.
+    private const float LONGEST_CURVED_EDGE = 0.14f;
+
     /// <summary>A star with one point straight up. With many points and close radii it is a cog or a saw.</summary>
     public static Vector2[] Star(int points, float outerRadius, float innerRadius) =>
         [
@@ -41,11 +44,15 @@ public static class Contours
     {
         List<ContourPoint> result = [];
         var count = points.Length;
+        var longestCurvedEdge = isClosed ? Perimeter(points) * LONGEST_CURVED_EDGE : float.MaxValue;
         for (var i = 0; i < count; i++)
         {
-            var before = isClosed || i > 0 ? EdgeNormal(points[(i + count - 1) % count], points[i]) : default;
-            var after = isClosed || i < count - 1 ? EdgeNormal(points[i], points[(i + 1) % count]) : default;
-            if (before == default || after == default || Vector2.Dot(before, after) > SMOOTH_BEND)
+            var (previous, next) = (points[(i + count - 1) % count], points[(i + 1) % count]);
+            var before = isClosed || i > 0 ? EdgeNormal(previous, points[i]) : default;
+            var after = isClosed || i < count - 1 ? EdgeNormal(points[i], next) : default;
+            var longerEdge = MathF.Max(Vector2.Distance(previous, points[i]), Vector2.Distance(points[i], next));
+            var isCurve = Vector2.Dot(before, after) > SMOOTH_BEND && longerEdge < longestCurvedEdge;
+            if (before == default || after == default || isCurve)
                 result.Add(new ContourPoint(points[i], (before + after).Normalized()));
             else
                 result.AddRange(new ContourPoint(points[i], before), new ContourPoint(points[i], after));
@@ -90,6 +97,14 @@ public static class Contours
             return Cross(b - a, c - b) > 0
                 && !left.Any(i => i != ear.A && i != ear.B && i != ear.C && Covers(corners[i]));
         }
+    }
+
+    private static float Perimeter(ReadOnlySpan<Vector2> polygon)
+    {
+        var length = 0f;
+        for (var i = 0; i < polygon.Length; i++)
+            length += Vector2.Distance(polygon[i], polygon[(i + 1) % polygon.Length]);
+        return length;
     }
 
     private static Vector2 EdgeNormal(Vector2 from, Vector2 to) =>

@@ -12,7 +12,7 @@ public sealed class MeshRenderer(Mesh? mesh = null) : SolidRenderer
 
     /// <summary>
     /// Lets it be merged with its neighbours into one draw call. If it moves or changes after it was first drawn,
-    /// it stops being static. Its mesh's contents must stay as they are.
+    /// it stops being static. Its layer and its mesh's contents must stay as they are.
     /// </summary>
     public bool IsStatic
     {
@@ -28,8 +28,6 @@ public sealed class MeshRenderer(Mesh? mesh = null) : SolidRenderer
 
     protected internal override void Submit(DrawList list)
     {
-        if (chunk is not null && chunk.Layer != SceneObject.Layer)
-            LeaveChunk();
         if (chunk is not null || Model is not null || Mesh is null)
             return;
 
@@ -52,8 +50,7 @@ public sealed class MeshRenderer(Mesh? mesh = null) : SolidRenderer
 
     private protected override void OnLookChanged()
     {
-        if (Model is { } model)
-            model.Release(this);
+        Model?.NotifyPartChanged(this);
         if (chunk is null)
             return;
         LeaveChunk();

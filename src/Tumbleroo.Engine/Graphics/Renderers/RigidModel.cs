@@ -22,7 +22,7 @@ public sealed class RigidModel : SolidRenderer
         Gather(SceneObject);
     }
 
-    internal void Release(MeshRenderer part)
+    internal void NotifyPartChanged(MeshRenderer part)
     {
         // A new mesh or tint only has to be baked in again.
         merged = null;

@@ -33,6 +33,18 @@ public static class Playground
 
     private static MeshRenderer Fixed(MeshBuilder shapes) => new(shapes.Build()) { IsStatic = true };
 
+    /// <summary>For shadows to fall on.</summary>
+    private static BoxCollider Floor(float from, float to)
+    {
+        var (start, end) = (new Vector3(from, FloorAt(from), 0), new Vector3(to, FloorAt(to), 0));
+        var floor = new BoxCollider
+        {
+            Size = new Vector3(Vector3.Distance(start, end), 1, 4),
+            Center = Vector3.Down / 2,
+        };
+        return floor.At((start + end) / 2).Turned(z: Vectors.Angle(Vector3.Right, end - start));
+    }
+
     private static SceneObject Figure(Color fur, float x, float z)
     {
         var dust = new ParticleSystem
@@ -83,7 +95,7 @@ public static class Playground
             var size = new Vector3(Rng.Range(0.6f, 1.1f), 0.45f, 0.3f);
             track.At(x, FloorAt(x) - Rng.Range(1.2f, 3.4f), -2).RoundedBox(size, 0.14f, earth.Lighter(0.25f));
         }
-        return Fixed(track);
+        return Fixed(track).Holding(Floor(-16, -1), Floor(-1, 5), Floor(5, 16));
     }
 
     private static IEnumerable<ISceneNode> Scenery()

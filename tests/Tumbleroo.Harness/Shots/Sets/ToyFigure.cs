@@ -23,8 +23,11 @@ public static class ToyFigure
             Part("LeftLeg", limb).At(-0.17f, 0.34f).Turned(x: 25),
             Part("RightLeg", limb).At(0.17f, 0.34f).Turned(x: -25)
         );
-        return figure.Also(new BlobShadow()).With(new RigidModel { Outline = Outline.Ink });
+        return figure.Also(new BlobShadow { Ground = LayerMask.All }).With(new RigidModel { Outline = Outline.Ink });
     }
+
+    public static SceneObject PortraitStage(Color fur) =>
+        new("Stage", Build(fur).Turned(y: -20), new Camera { Clear = CameraClear.Color }.At(0, 0.88f, -4));
 
     private static MeshRenderer Part(string name, Mesh mesh) => new MeshRenderer(mesh).Named(name);
 
@@ -39,7 +42,7 @@ public static class ToyFigure
 
     private static Mesh Head(Color fur) =>
         new MeshBuilder()
-            .Detail(20)
+            .Detail(24)
             .Ellipsoid(new(0.47f, 0.39f, 0.41f), fur)
             .Detail(12)
             .At(0, -0.14f, -0.32f)
