@@ -1,0 +1,212 @@
+using Tumbleroo.Desktop.Rendering;
+using Tumbleroo.Harness.Shots;
+
+namespace Tumbleroo.Desktop.Tests.Rendering;
+
+/// <summary>Draws through real OpenGL. The camera sees four units each way, at 32 pixels to the unit.</summary>
+public class RendererTests : SceneTest
+{
+    private const int SIDE = 256;
+
+    private static readonly Color red = new(1, 0, 0);
+    private static readonly Color green = new(0, 1, 0);
+    private static readonly Color blue = new(0, 0, 1);
+
+    private readonly Studio studio;
+    private readonly Camera camera;
+    private PixelTexture picture = new(1, 1);
+
+    public RendererTests() => (studio, camera) = (new Studio(SIDE, SIDE), Spawn(FlatCamera(blue)));
+
+    public override void Dispose()
+    {
+        studio.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    [InlineData(2, 1)]
+    public void AToonBallHasThreeBandsAndAnOutline(int preset, float mirror)
+    {
+        Quality.Preset = preset;
+        camera.Atmosphere = new Atmosphere
+        {
+            AmbientIsGradient = false,
+            Ambient = new Color(0.5f, 0.5f, 0.5f),
+            SunColor = new Color(0.5f, 0.5f, 0.5f),
+            ToSun = Vector3.Right,
+        };
+        var ball = new MeshRenderer(new MeshBuilder().Detail(48).Sphere(3, red).Build());
+        Spawn(
+            new RigidModel { Outline = new Outline(green, 0.18f) }
+                .Holding(ball)
+                .Scaled(mirror, 1, 1)
+        );
+
+        Draw();
+
+        AssertColor(new Color(0.5f, 0, 0), -1, 0);
+        AssertColor(new Color(0.8f, 0, 0), 0.7f, 0);
+        AssertColor(red, 2, 0);
+        AssertColor(green, 0, 3.08f);
+        AssertColor(blue, 3, 3);
+    }
+
+    [Fact]
+    public void SurfacesHideBlendAddAndPale()
+    {
+        camera.Atmosphere = new Atmosphere
+        {
+            HazeColor = Color.White,
+            HazeEnd = 20,
+            HazeStrength = 0.5f,
+        };
+        Spawn(Tile(red).At(-3, 0));
+        Spawn(Tile(green).At(-3, 0, 1));
+        Spawn(Tile(red.WithAlpha(0.5f), Material.Transparent).At(-1, 0));
+        Spawn(Tile(green, Material.Additive).At(1, 0));
+        Spawn(Tile(red).At(3, 0, 30));
+        Spawn(Tile(red).At(0, 2));
+        Spawn(Tile(red).At(0, 2, 1)).Outline = Outline.Ink with { HiddenFill = green };
+        DebugDraw.Line(new(-4, -2, 0), new(4, -2, 0), red);
+
+        Draw();
+
+        AssertColor(red, -3, 0);
+        AssertColor(new Color(0.5f, 0, 0.5f), -1, 0);
+        AssertColor(new Color(0, 1, 1), 1, 0);
+        AssertColor(new Color(1, 0.5f, 0.5f), 3, 0);
+        AssertColor(green, 0, 2);
+        AssertColor(red, 0, -2);
+
+        Frames();
+        Draw();
+        AssertColor(blue, 0, -2);
+    }
+
+    [Fact]
+    public void TheOverlayShowsCameraTexturesAndSnapshotsUprightAndClipped()
+    {
+        var seen = new RenderTexture(64, 64);
+        Spawn(FlatCamera(green).At(100, 0, -10)).Target = seen;
+        Spawn(Tile(red).At(100, 2).Scaled(8, 4, 1));
+        var snapshot = new SnapshotSprite(
+            "Tile",
+            new Vector2(64),
+            () => new SceneObject("Stage", FlatCamera(Color.Clear), Tile(red).Scaled(4))
+        );
+
+        DrawWithOverlay(list =>
+        {
+            AddQuad(list, seen, new Rect(0, 0, 128, 128), clip: new Rect(0, 0, 64, SIDE));
+            AddQuad(list, snapshot.Resolve(1).Texture, new Rect(128, 128, 128, 128), clip: new Rect(0, 0, SIDE, SIDE));
+        });
+
+        AssertColor(red, -3, -1);
+        AssertColor(green, -3, -3);
+        AssertColor(blue, -1, -1);
+        AssertColor(red, 2, 2);
+        AssertColor(blue, 3.7f, 3.7f);
+    }
+
+    [Fact]
+    public void PassesChainInOrderAtAnyRenderScaleAndABrokenOneIsLoggedOnce()
+    {
+        static ScreenMaterial Pass(string body) =>
+            new(
+                new ScreenShader(
+                    "Test",
+                    $"uniform vec3 uAdded; vec4 shade(vec2 uv, vec4 tint) {{ vec4 c = texture(uTexture, uv); {body} }}"
+                )
+            );
+
+        Quality.RenderScale = 0.5f;
+        camera.Passes.Add(Pass("return c + vec4(uAdded, 0);").Set("uAdded", new Color(0.5f, 0, 0)));
+        camera.Passes.Add(Pass("nonsense"));
+        camera.Passes.Add(Pass("return c.brga;"));
+
+        Draw();
+        Draw();
+
+        AssertColor(new Color(1, 0.5f, 0), 3.5f, 3.5f);
+        Assert.Single(Defects.Take());
+    }
+
+    [Fact]
+    public void ChangesReachTheGpuAndWhatGoesUnusedIsFreed()
+    {
+        var texture = new PixelTexture(1, 1) { Pixels = { [0] = red.Pack() } };
+        var tile = Spawn(Tile(Color.White, new Material { IsLit = false, Texture = texture }));
+        Draw();
+        var whileShown = studio.Renderer.ResourceCount;
+
+        var wider = new MeshBuilder().Quad(6, 6, Color.White).Build();
+        tile.Mesh!.Set(wider.Vertices, wider.Indices);
+        texture.Pixels[0] = green.Pack();
+        texture.MarkChanged(0, 1);
+        Draw();
+        AssertColor(green, 2, 2);
+
+        tile.Enabled = false;
+        for (var i = 0; i < 2 * Gpu.FRAMES_BETWEEN_SWEEPS; i++)
+            studio.Renderer.DrawFrame();
+        Assert.Equal(whileShown - 2, studio.Renderer.ResourceCount);
+
+        tile.Enabled = true;
+        Draw();
+        AssertColor(green, 2, 2);
+    }
+
+    [Fact]
+    public void AFullPlaygroundKeepsToTheDrawCallBudgetAndAllocatesNothing()
+    {
+        camera.Enabled = false;
+        Display.Resize(640, 360);
+        Spawn(Playground.Build());
+        Seconds(1);
+        studio.Renderer.DrawFrame();
+
+        Assert.Equal(0, BytesAllocatedBy(studio.Renderer.DrawFrame));
+        Assert.InRange(studio.Renderer.DrawCalls, 20, 75);
+    }
+
+    private static Camera FlatCamera(Color background) =>
+        new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = 4,
+            Clear = CameraClear.Color,
+            Background = background,
+        }.At(0, 0, -10);
+
+    private static MeshRenderer Tile(Color color, Material? material = null) =>
+        new(new MeshBuilder().Quad(1, 1, color).Build()) { Material = material ?? Material.Unlit };
+
+    private static void AddQuad(OverlayList list, Texture texture, Rect place, Rect clip)
+    {
+        var quad = list.Append(1, texture, null, clip);
+        foreach (var (i, uv) in new[] { Vector2.Zero, Vector2.Up, Vector2.One, Vector2.Right }.Index())
+            quad[i] = new OverlayVertex(place.Min + place.Size * uv, uv, Color.White.Pack());
+    }
+
+    private void Draw() => picture = studio.Renderer.Capture();
+
+    private void DrawWithOverlay(Action<OverlayList> addQuads)
+    {
+        OverlayList.Collecting += addQuads;
+        Draw();
+        OverlayList.Collecting -= addQuads;
+    }
+
+    private void AssertColor(Color expected, float x, float y)
+    {
+        var pixel = picture.Pixels[(int)(SIDE / 2 + y * 32) * SIDE + (int)(SIDE / 2 + x * 32)];
+        var actual = Color.FromBytes((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
+        Assert.True(
+            Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f,
+            $"At ({x}, {y}): expected {expected.ToHex()}, but drew {actual.ToHex()}."
+        );
+    }
+}

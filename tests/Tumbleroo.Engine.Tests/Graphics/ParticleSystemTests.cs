@@ -1,0 +1,59 @@
+namespace Tumbleroo.Engine.Tests.Graphics;
+
+public class ParticleSystemTests : SceneTest
+{
+    public override void Dispose()
+    {
+        Display.IsDrawing = false;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 0)]
+    public void ARunLastsAsLongWhetherOrNotItIsDrawn(bool isDrawing, int particles)
+    {
+        Display.IsDrawing = isDrawing;
+        var burst = Spawn(
+            new ParticleSystem
+            {
+                Bursts = [new(10)],
+                Duration = 0.1f,
+                Lifetime = 1,
+                DestroysWhenDone = true,
+            }
+        );
+        var expectedRoll = new Random(1).NextSingle();
+
+        burst.Play();
+        Seconds(0.9f);
+        Assert.Equal((true, particles), (burst.IsPlaying, burst.ParticleCount));
+
+        Seconds(0.2f);
+        Assert.False(burst.Exists());
+        Assert.Equal(expectedRoll, Rng.Value());
+    }
+
+    [Fact]
+    public void StoppingReachesChildrenAndLetsParticlesLiveOut()
+    {
+        Display.IsDrawing = true;
+        var child = new ParticleSystem
+        {
+            Loops = true,
+            Duration = 0.2f,
+            Rate = 30,
+            Lifetime = 1,
+        };
+        var parent = Spawn(new ParticleSystem().Holding(child));
+
+        parent.Play();
+        Seconds(2);
+        parent.Stop();
+        Assert.InRange(child.ParticleCount, 29, 31);
+        Assert.True(child.IsPlaying);
+
+        Seconds(1.1f);
+        Assert.Equal((false, 0), (child.IsPlaying, child.ParticleCount));
+    }
+}
