@@ -18,6 +18,13 @@ public static class Vectors
 
     public static Vector3 WithZ(this Vector2 vector, float z) => new(vector, z);
 
+    /// <summary>Turned anticlockwise.</summary>
+    public static Vector2 Rotated(this Vector2 vector, float radians)
+    {
+        var (sine, cosine) = MathF.SinCos(radians);
+        return new Vector2(vector.X * cosine - vector.Y * sine, vector.X * sine + vector.Y * cosine);
+    }
+
     public static Vector3 ClampLength(this Vector3 vector, float max) =>
         vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
 

@@ -6,6 +6,9 @@ public sealed partial class CharacterMotor
     private const float STABLE_SLOPE = 0.6427f;
     private const float ANY_SLOPE = 0.3f;
 
+    // The same 50 degrees as a rise for each unit of level distance.
+    private const float STABLE_GRADIENT = 1.192f;
+
     // How far below the feet ground is looked for: by a falling motor, and by one that was standing.
     private const float LANDING_REACH = 0.02f;
     private const float STANDING_REACH = 0.1f;
@@ -59,7 +62,7 @@ public sealed partial class CharacterMotor
         standing = true;
     }
 
-    /// <summary>Drops what goes into or off the ground: a landing uphill is no slower, and downhill gains no ground speed from the fall.</summary>
+    /// <summary>Drops what goes into or off the ground. A fall neither brakes a runner uphill nor spurs one downhill.</summary>
     private Vector3 LaidOnGround(Vector3 value, Vector3 normal)
     {
         var tangent = GetDirectionTangentToSurface(value, normal);

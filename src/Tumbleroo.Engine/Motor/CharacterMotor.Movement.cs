@@ -7,8 +7,6 @@ public sealed partial class CharacterMotor
     private const int MAX_STRIDES = 16;
     private const int MAX_SLIDES = 5;
 
-    // How far the ground can fall away for each unit run: over a crest with the steepest slope on both sides.
-    private const float CREST_FALL = 1.6f;
     private const float AT_REST = 1e-4f;
 
     private readonly List<MotorHit> hits = new(8);
@@ -52,12 +50,21 @@ public sealed partial class CharacterMotor
         if (strides == 0)
             return;
 
-        GatherSolids(distance * (1 + CREST_FALL) + strides * STANDING_REACH + LEDGE_DROP);
+        GatherSolids(distance * (1 + STABLE_GRADIENT) + strides * STANDING_REACH + LEDGE_DROP);
+        var atLedge = GroundingStatus.SnappingPrevented;
         for (var stride = 0; stride < strides; stride++)
         {
+            var from = position;
             Slide(deltaTime / strides);
-            if (standing)
-                StandOn(FindGround(STANDING_REACH + CREST_FALL * distance / strides));
+            if (!standing)
+                continue;
+
+            // Beyond a crest the ground can have fallen away by what the stride rose, and by the steepest slope.
+            var moved = position - from;
+            var fall = atLedge ? 0 : MathF.Max(0, moved.Y + Level(moved).Length() * STABLE_GRADIENT);
+            var ground = FindGround(STANDING_REACH + fall);
+            atLedge = ground.Status.SnappingPrevented;
+            StandOn(ground);
         }
     }
 

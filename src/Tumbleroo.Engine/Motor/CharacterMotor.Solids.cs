@@ -12,7 +12,7 @@ public sealed partial class CharacterMotor
     private const float EDGE_HANDICAP = 0.001f;
     private const int MAX_PUSHES = 8;
 
-    private readonly List<Collider> solids = [];
+    private readonly List<Collider> solids = new(32);
 
     private Capsule Body => new(position + Up * Radius, position + Up * MathF.Max(Radius, Height - Radius), Radius);
 

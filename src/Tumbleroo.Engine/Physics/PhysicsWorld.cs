@@ -11,7 +11,7 @@ public static class PhysicsWorld
 
     private static readonly ColliderGrid grid = new();
     private static readonly List<Collider> stale = [];
-    private static readonly List<Collider> candidates = [];
+    private static readonly List<Collider> candidates = new(64);
     private static long admitted;
 
     static PhysicsWorld() =>

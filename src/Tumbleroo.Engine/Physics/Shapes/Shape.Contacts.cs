@@ -34,12 +34,13 @@ internal readonly partial struct Shape
         {
             var nearest = NearestTo(start + heading * travelled, spine);
             var gap = nearest.Distance - radius - capsule.Radius;
-            var approach = -Vector3.Dot(heading, nearest.Normal);
             if (gap <= TOUCHING || advances == MAX_ADVANCES)
             {
                 contact = ToContact(nearest, travelled);
-                return approach > PARALLEL;
+                return Vector3.Dot(direction, contact.Normal) < -PARALLEL;
             }
+
+            var approach = -Vector3.Dot(heading, nearest.Normal);
             if (approach <= 0)
                 return false;
             travelled += gap / approach;
