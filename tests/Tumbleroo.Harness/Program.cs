@@ -1,8 +1,13 @@
 using System.CommandLine;
 using System.Globalization;
+using Tumbleroo.Harness.Bench;
 using Tumbleroo.Harness.Shots;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.") { new ShotsCommand() };
+var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.")
+{
+    new ShotsCommand(),
+    new BenchCommand(),
+};
 return dev.Parse(args).Invoke();
