@@ -1,3 +1,5 @@
+using Tumbleroo.Content.Sounds;
+
 namespace Tumbleroo.Content;
 
 /// <summary>The one way into the content, for the window, the match server and the tests alike.</summary>
@@ -12,5 +14,6 @@ public static class GameContent
     {
         Localizer.LoadFrom(typeof(GameContent).Assembly);
         Sprites.LoadFrom(typeof(GameContent).Assembly);
+        GameAudio.Register();
     }
 }

@@ -70,6 +70,6 @@ public static class Synth
     {
         var afterJump = MathF.Max(0, 1 - phase / step);
         var beforeJump = MathF.Max(0, 1 - (1 - phase) / step);
-        return 2 * phase - 1 + afterJump * afterJump - beforeJump * beforeJump;
+        return 1 - 2 * phase - afterJump * afterJump + beforeJump * beforeJump;
     }
 }
