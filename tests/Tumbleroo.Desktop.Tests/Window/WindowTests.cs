@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Tumbleroo.Desktop.Tests.Window;
+
+public sealed class WindowTests
+{
+    private static readonly string[] OnVirtualScreen =
+    [
+        "xvfb-run",
+        "--auto-servernum",
+        "--server-args=-screen 0 1280x720x24",
+    ];
+    private static readonly string[] Game = ["dotnet", typeof(GameHost).Assembly.Location];
+
+    [Fact]
+    public async Task ThirtySwiftClicksArriveAsThirtyTouches()
+    {
+        var clicks = "mousemove 100 20 click --repeat 30 --delay 2 1 sleep 1 key Escape".Split(' ');
+
+        var run = await Run([.. OnVirtualScreen, "dotnet", typeof(TouchCounter).Assembly.Location, .. clicks]);
+
+        Assert.True(run.ExitCode == 0, string.Join('\n', run.Lines));
+        Assert.Equal(Enumerable.Repeat("100,699", 30), run.Lines);
+    }
+
+    [Fact]
+    public async Task WithNoDisplayTheGameSaysSoInOneLine()
+    {
+        var run = await Run(Game);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("no display", Assert.Single(run.Lines));
+    }
+
+    [Fact]
+    public async Task WithAnOldGraphicsDriverTheGameSaysSoInOneLine()
+    {
+        var run = await Run([.. OnVirtualScreen, "env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(run.Lines));
+    }
+
+    /// <summary>Runs the command cut off from whatever desktop the tests were started on.</summary>
+    private static async Task<(int ExitCode, string[] Lines)> Run(string[] command)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" })
+            start.Environment.Remove(name);
+
+        using var process = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var killer = patience.Token.Register(() => process.Kill(entireProcessTree: true));
+        var printed = await Task.WhenAll(
+            process.StandardOutput.ReadToEndAsync(),
+            process.StandardError.ReadToEndAsync()
+        );
+        await process.WaitForExitAsync();
+        return (process.ExitCode, string.Concat(printed).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+}
