@@ -79,7 +79,6 @@ public sealed partial class CharacterMotor
     private Ground FindGround(float reach)
     {
         var (best, bestRank, free) = (default(Ground), float.MaxValue, reach);
-        var (leansLeft, leansRight) = (false, false);
         foreach (var solid in solids)
         {
             if (!Meets(solid, -Up, reach, out var contact))
@@ -91,21 +90,21 @@ public sealed partial class CharacterMotor
             var rank = Rank(contact) + (status.IsStableOnGround ? 0 : LANDING_REACH);
             if (rank < bestRank)
                 (best, bestRank) = (new Ground(status, HitOn(solid, contact, status), 0), rank);
-
-            if (contact.Distance <= LANDING_REACH)
-            {
-                leansLeft |= contact.Normal.X < 0;
-                leansRight |= contact.Normal.X > 0;
-            }
         }
 
-        // Wedged between two steep sides the motor cannot slide off either, so it stands, and can jump out.
-        if (leansLeft && leansRight && !best.Status.IsStableOnGround)
+        // A motor that can neither stand nor slide off would be stuck for good, so it stands, and can jump out.
+        if (!best.Status.IsStableOnGround && free <= LANDING_REACH && IsWedgedOn(best.Hit.Normal))
             best = best with
             {
                 Status = GroundingStatus.Airborne with { FoundAnyGround = true, IsStableOnGround = true },
             };
         return best with { Drop = free };
+    }
+
+    private bool IsWedgedOn(Vector3 slopeNormal)
+    {
+        var downhill = Level(slopeNormal).Normalized();
+        return downhill != Vector3.Zero && Sweep(downhill, LANDING_REACH, out _) is not null;
     }
 
     private GroundingStatus Assess(in Contact contact)

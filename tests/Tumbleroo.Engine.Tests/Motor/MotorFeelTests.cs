@@ -119,10 +119,12 @@ public sealed class MotorFeelTests : SceneTest
         Assert.InRange(runner.Motor.Velocity.X, 8.6f, 10.01f);
     }
 
-    [Fact]
-    public void It_slides_down_a_steep_slope_and_stands_where_two_wedge_it()
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(0, -0.5f)]
+    public void It_slides_down_a_steep_slope_and_stands_where_it_is_wedged(float farSideX, float restX)
     {
-        Terrain.Ground(new(-5, 10), new(0, 0), new(5, 10));
+        Terrain.Ground(new(-5, 10), new(0, 0), new(farSideX, 10));
         var runner = new Runner(new Vector3(-3, 7, 0), 0);
 
         runner.Step(20);
@@ -130,7 +132,7 @@ public sealed class MotorFeelTests : SceneTest
         runner.Step(100);
 
         Assert.True(runner.IsStable);
-        Assert.Equal(0, runner.Position.X, 0.02f);
+        Assert.Equal(restX, runner.Position.X, 0.02f);
     }
 
     [Fact]
