@@ -5,6 +5,7 @@ global using Tumbleroo.Gameplay.Items;
 global using Tumbleroo.Gameplay.Level;
 global using Tumbleroo.Gameplay.Match;
 global using Tumbleroo.Gameplay.Server;
+global using Tumbleroo.Netcode;
 global using Tumbleroo.Networking.Client.Backend;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;

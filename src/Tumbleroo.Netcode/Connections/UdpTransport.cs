@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using System.Net;
+using LiteNetLib;
+
+namespace Tumbleroo.Netcode;
+
+/// <summary>
+/// One socket. Its threads keep the links alive while the main thread loads a level; whatever they receive is
+/// handed over in <see cref="Poll"/>.
+/// </summary>
+internal sealed class UdpTransport
+{
+    private const int CONNECT_RETRY_MS = 250;
+    private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1.5);
+
+    private readonly EventBasedLiteNetListener listener = new();
+    private readonly LiteNetManager manager;
+    private Thread? closing;
+    private volatile bool mustCloseNow;
+    private bool isPolling;
+    private bool isClosed;
+    private bool hasUnsent;
+
+    public UdpTransport(NetworkPeer peer, NetworkConfig config)
+    {
+        manager = new LiteNetManager(listener)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = config.ConnectionTimeoutMs,
+            ReconnectDelay = CONNECT_RETRY_MS,
+            MaxConnectAttempts = Math.Max(1, config.ConnectionTimeoutMs / CONNECT_RETRY_MS),
+        };
+        listener.ConnectionRequestEvent += request =>
+        {
+            if (isClosed)
+                request.RejectForce();
+            else
+                peer.OnConnectRequest(request);
+        };
+        listener.PeerConnectedEvent += link =>
+        {
+            if (!isClosed && link.Tag is Connection connection)
+                peer.OnLinkOpened(connection);
+        };
+        listener.PeerDisconnectedEvent += (link, info) =>
+        {
+            if (!isClosed && link.Tag is Connection connection)
+                peer.OnLinkClosed(connection, info);
+        };
+        listener.NetworkReceiveEvent += (link, reader, _) =>
+        {
+            if (!isClosed && link.Tag is Connection connection)
+                peer.Receive(connection, reader.GetRemainingBytesSpan());
+        };
+    }
+
+    /// <summary>Lets a test listen in on what is sent.</summary>
+    public event Action<byte[]>? Sending;
+
+    public int Port => manager.LocalPort;
+
+    public bool Open(IPAddress address, int port) => manager.Start(address, IPAddress.IPv6Any, port);
+
+    public LiteNetPeer? Connect(IPEndPoint endPoint, ReadOnlySpan<byte> request) => manager.Connect(endPoint, request);
+
+    /// <summary>A message too long for one datagram goes reliably whatever was asked, as only that way has fragments.</summary>
+    public void Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably)
+    {
+        Sending?.Invoke(message.ToArray());
+        reliably |= message.Length > link.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
+        link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        hasUnsent = true;
+    }
+
+    public void Flush()
+    {
+        if (hasUnsent)
+            manager.TriggerUpdate();
+        hasUnsent = false;
+    }
+
+    public void Poll()
+    {
+        isPolling = true;
+        try
+        {
+            manager.PollEvents();
+        }
+        finally
+        {
+            isPolling = false;
+            if (isClosed)
+                closing?.Start();
+        }
+    }
+
+    /// <summary>Stays open in the background until the other peers have read the goodbyes and hung up.</summary>
+    public void Close()
+    {
+        isClosed = true;
+        manager.TriggerUpdate();
+        closing = new Thread(Linger) { Name = "Network goodbye" };
+        if (!isPolling)
+            closing.Start();
+    }
+
+    /// <summary>Frees the port of a closed transport at once.</summary>
+    public void FinishClosing()
+    {
+        mustCloseNow = true;
+        if (!isPolling)
+            closing?.Join();
+    }
+
+    private void Linger()
+    {
+        var watch = Stopwatch.StartNew();
+        while (!mustCloseNow && manager.ConnectedPeersCount > 0 && watch.Elapsed < LongestGoodbye)
+        {
+            manager.PollEvents();
+            Thread.Sleep(10);
+        }
+        manager.Stop();
+    }
+}

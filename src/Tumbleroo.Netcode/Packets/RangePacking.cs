@@ -1,0 +1,68 @@
+namespace Tumbleroo.Netcode;
+
+/// <summary>
+/// How tokens pack numbers. Both peers must agree to the bit, so every step is single precision and stays in this
+/// order, even where another order would lose less.
+/// </summary>
+public static class RangePacking
+{
+    public static int RangeBits(int min, int max) => 32 - BitOperations.LeadingZeroCount((uint)(max - min));
+
+    public static void WriteRangedInt(this Packet packet, int value, int min, int max) =>
+        packet.WriteInt(ClampAndTell(value, min, max) - min, RangeBits(min, max));
+
+    public static int ReadRangedInt(this Packet packet, int min, int max) => packet.ReadInt(RangeBits(min, max)) + min;
+
+    public static void WriteRangedFloat(this Packet packet, float value, float min, float max, float precision)
+    {
+        var inverse = 1 / precision;
+        var clamped = ClampAndTell(value, min, max);
+        var steps = inverse * (clamped - min);
+        var whole = clamped < 0 ? MathF.Ceiling(steps) : MathF.Floor(steps);
+        packet.WriteRangedInt((int)(inverse * (whole * precision)), 0, MaxCode(min, max, precision));
+    }
+
+    public static float ReadRangedFloat(this Packet packet, float min, float max, float precision)
+    {
+        var code = packet.ReadRangedInt(0, MaxCode(min, max, precision));
+        return Round(1 / precision * (code * precision + min)) * precision;
+    }
+
+    /// <summary>x and y only.</summary>
+    public static void WritePlanarVector(this Packet packet, Vector3 vector, float maxValue, float precision)
+    {
+        packet.WriteRangedFloat(vector.X, -maxValue, maxValue, precision);
+        packet.WriteRangedFloat(vector.Y, -maxValue, maxValue, precision);
+    }
+
+    public static Vector3 ReadPlanarVector(this Packet packet, float maxValue, float precision) =>
+        new(
+            packet.ReadRangedFloat(-maxValue, maxValue, precision),
+            packet.ReadRangedFloat(-maxValue, maxValue, precision),
+            0
+        );
+
+    private static int MaxCode(float min, float max, float precision)
+    {
+        var code = (max - min + precision) * (1 / precision);
+        return float.IsPositiveInfinity(code) ? int.MinValue : (int)code;
+    }
+
+    private static float Round(float value)
+    {
+        if (MathF.Abs(value - MathF.Truncate(value)) == 0.5f)
+            return MathF.Round(value, MidpointRounding.ToEven);
+        return value >= 0 ? MathF.Floor(value + 0.5f) : MathF.Ceiling(value - 0.5f);
+    }
+
+    private static T ClampAndTell<T>(T value, T min, T max)
+        where T : INumber<T>
+    {
+        if (!(value < min || value > max))
+            return value;
+        Log.Info(
+            FormattableString.Invariant($"Value [{value}] is outside of range [{min}, {max}] and will be clamped")
+        );
+        return value < min ? min : max;
+    }
+}

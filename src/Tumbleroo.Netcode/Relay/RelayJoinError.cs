@@ -1,0 +1,7 @@
+namespace Tumbleroo.Netcode;
+
+public enum RelayJoinError
+{
+    SessionNotFound,
+    Timeout,
+}

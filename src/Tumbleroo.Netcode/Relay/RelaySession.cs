@@ -1,0 +1,3 @@
+namespace Tumbleroo.Netcode;
+
+public sealed record RelaySession(string HostName, bool IsFromRelayCloud = true);

@@ -1,0 +1,6 @@
+namespace Tumbleroo.Netcode;
+
+internal interface IPool<out T>
+{
+    T Take();
+}

@@ -1,0 +1,13 @@
+namespace Tumbleroo.Netcode;
+
+/// <summary>What a <see cref="PropertyVisitor"/> does to each property.</summary>
+internal enum PropertyPass
+{
+    Clear,
+    Clamp,
+    List,
+    Write,
+    WriteTokens,
+    Read,
+    ReadTokens,
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Tumbleroo.Netcode;
+
+/// <summary>
+/// The values of an event, or of a command's input or result: plain fields, and one <see cref="Describe"/> that gives
+/// each its range and compression. Clearing, clamping, writing, reading and printing all follow from it.
+/// </summary>
+public abstract class PropertySet
+{
+    /// <summary>In declaration order.</summary>
+    public List<(string Name, object? Value)> ListProperties()
+    {
+        List<(string, object?)> listed = [];
+        Describe(new PropertyVisitor(PropertyPass.List, listed: listed));
+        return listed;
+    }
+
+    /// <summary>Brings every value into its range. The layer does this before a listener or a peer sees them.</summary>
+    public void Clamp() => Describe(new PropertyVisitor(PropertyPass.Clamp));
+
+    public override string ToString()
+    {
+        var values = ListProperties().Select(p => string.Create(CultureInfo.InvariantCulture, $" {p.Name}={p.Value}"));
+        return $"[{GetType().Name}{string.Concat(values)}]";
+    }
+
+    /// <summary>Tokens go last, so that a reader has checked every other value before a token can have an effect.</summary>
+    public void Write(Packet packet, NetworkPeer peer)
+    {
+        Describe(new PropertyVisitor(PropertyPass.Write, packet, peer));
+        Describe(new PropertyVisitor(PropertyPass.WriteTokens, packet, peer));
+    }
+
+    public void Read(Packet packet, NetworkPeer peer)
+    {
+        Describe(new PropertyVisitor(PropertyPass.Read, packet, peer));
+        Describe(new PropertyVisitor(PropertyPass.ReadTokens, packet, peer));
+    }
+
+    internal void Clear() => Describe(new PropertyVisitor(PropertyPass.Clear));
+
+    /// <summary>Visits every property once, always in the same order.</summary>
+    protected virtual void Describe(PropertyVisitor p) { }
+}

@@ -1,0 +1,143 @@
+using System.Runtime.CompilerServices;
+
+namespace Tumbleroo.Netcode;
+
+/// <summary>The kinds of property, as the words in which a <see cref="PropertySet"/> describes itself.</summary>
+public readonly struct PropertyVisitor
+{
+    private readonly PropertyPass pass;
+    private readonly Packet packet;
+    private readonly NetworkPeer peer;
+    private readonly List<(string, object?)>? listed;
+
+    internal PropertyVisitor(
+        PropertyPass pass,
+        Packet? packet = null,
+        NetworkPeer? peer = null,
+        List<(string, object?)>? listed = null
+    ) => (this.pass, this.packet, this.peer, this.listed) = (pass, packet!, peer!, listed);
+
+    public PropertyVisitor Bool(ref bool value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (pass == PropertyPass.Write)
+            packet.WriteBool(value);
+        else if (pass == PropertyPass.Read)
+            value = packet.ReadBool();
+        return ClearOrList(ref value, name);
+    }
+
+    /// <summary>32 bits on the wire, clamped by the sender and again by the receiver.</summary>
+    public PropertyVisitor Int(
+        ref int value,
+        int min = int.MinValue,
+        int max = int.MaxValue,
+        [CallerArgumentExpression(nameof(value))] string name = ""
+    )
+    {
+        if (pass == PropertyPass.Clamp)
+            value = Math.Clamp(value, min, max);
+        else if (pass == PropertyPass.Write)
+            packet.WriteInt(value);
+        else if (pass == PropertyPass.Read)
+            value = Math.Clamp(packet.ReadInt(), min, max);
+        return ClearOrList(ref value, name);
+    }
+
+    /// <summary>An id or index. One that arrives out of range drops the message: clamped, it would name something else.</summary>
+    public PropertyVisitor Id(
+        ref int value,
+        int min,
+        int max,
+        [CallerArgumentExpression(nameof(value))] string name = ""
+    )
+    {
+        if (pass != PropertyPass.Read)
+            return Int(ref value, min, max, name);
+        value = packet.ReadInt();
+        return value >= min && value <= max ? this : throw new MalformedMessageException($"{name} is out of range.");
+    }
+
+    public PropertyVisitor Float(
+        ref float value,
+        in FloatCompression compression,
+        [CallerArgumentExpression(nameof(value))] string name = ""
+    )
+    {
+        if (pass == PropertyPass.Clamp)
+            value = compression.Clamp(value);
+        else if (pass == PropertyPass.Write)
+            compression.Write(packet, value);
+        else if (pass == PropertyPass.Read)
+            value = compression.Read(packet);
+        return ClearOrList(ref value, name);
+    }
+
+    public PropertyVisitor Vector(
+        ref Vector3 value,
+        VectorCompression compression,
+        [CallerArgumentExpression(nameof(value))] string name = ""
+    )
+    {
+        if (pass == PropertyPass.Clamp)
+            value = compression.Clamp(value);
+        else if (pass == PropertyPass.Write)
+            compression.Write(packet, value);
+        else if (pass == PropertyPass.Read)
+            value = compression.Read(packet);
+        return ClearOrList(ref value, name);
+    }
+
+    public PropertyVisitor Rotation(
+        ref Quaternion value,
+        RotationCompression compression,
+        [CallerArgumentExpression(nameof(value))] string name = ""
+    )
+    {
+        if (pass == PropertyPass.Write)
+            compression.Write(packet, value);
+        else if (pass == PropertyPass.Read)
+            value = compression.Read(packet);
+        return ClearOrList(ref value, name);
+    }
+
+    public PropertyVisitor String(ref string? value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (pass == PropertyPass.Write)
+            packet.WriteString(value);
+        else if (pass == PropertyPass.Read)
+            value = packet.ReadString();
+        return ClearOrList(ref value, name);
+    }
+
+    /// <summary>Arrives as null when the receiver does not know the entity, or it is gone.</summary>
+    public PropertyVisitor Entity(ref NetworkEntity? value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (pass == PropertyPass.Clamp && value is { IsAttached: false })
+            value = null;
+        else if (pass == PropertyPass.Write)
+            packet.WriteInt(value?.Id ?? 0, NetworkEntity.ID_BITS);
+        else if (pass == PropertyPass.Read)
+            value = peer.EntityTable.Find(packet.ReadInt(NetworkEntity.ID_BITS));
+        return ClearOrList(ref value, name);
+    }
+
+    /// <summary>A token of another class than <typeparamref name="T"/> drops the message, unread.</summary>
+    public PropertyVisitor Token<T>(ref T? value, [CallerArgumentExpression(nameof(value))] string name = "")
+        where T : class, IToken
+    {
+        if (pass == PropertyPass.WriteTokens)
+            peer.WriteToken(packet, value);
+        else if (pass == PropertyPass.ReadTokens)
+            value = peer.ReadToken<T>(packet);
+        return ClearOrList(ref value, name);
+    }
+
+    private PropertyVisitor ClearOrList<T>(ref T value, string name)
+    {
+        if (pass == PropertyPass.Clear)
+            value = default!;
+        else
+            listed?.Add((name, value));
+        return this;
+    }
+}

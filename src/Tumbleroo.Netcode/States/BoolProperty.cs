@@ -1,0 +1,12 @@
+namespace Tumbleroo.Netcode;
+
+public sealed class BoolProperty(string name) : StateProperty<bool>(name)
+{
+    private protected override void Write(Packet packet, bool value) => packet.WriteBool(value);
+
+    private protected override bool ReadValue(Packet packet) => packet.ReadBool();
+
+    private protected override bool Observe(bool stored) => Animator?.GetBool(Name) ?? stored;
+
+    private protected override void Apply(bool previous, bool value) => Animator?.SetBool(Name, value);
+}

@@ -1,0 +1,15 @@
+namespace Tumbleroo.Netcode;
+
+/// <summary>32 bits on the wire, whatever its range.</summary>
+public sealed class IntProperty(string name, int min = int.MinValue, int max = int.MaxValue) : StateProperty<int>(name)
+{
+    private protected override int Clamp(int value) => Math.Clamp(value, min, max);
+
+    private protected override void Write(Packet packet, int value) => packet.WriteInt(value);
+
+    private protected override int ReadValue(Packet packet) => Clamp(packet.ReadInt());
+
+    private protected override int Observe(int stored) => Animator?.GetInt(Name) ?? stored;
+
+    private protected override void Apply(int previous, int value) => Animator?.SetInt(Name, value);
+}

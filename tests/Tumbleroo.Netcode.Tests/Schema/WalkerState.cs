@@ -1,0 +1,36 @@
+namespace Tumbleroo.Netcode.Tests;
+
+public sealed class WalkerState()
+    : EntityState(
+        new BoolProperty(nameof(Grounded)) { MirrorsAnimator = true, SentTo = Recipients.AllButController },
+        new TriggerProperty(nameof(Jump)) { MirrorsAnimator = true, SentTo = Recipients.AllButController },
+        new NetworkTransform(nameof(Transform), Positions, Rotations),
+        new FloatProperty(nameof(Height), new FloatCompression(17, 650, 100, 0.01f).Within(-650, 650))
+        {
+            SnapDistance = 10,
+        },
+        new IntProperty(nameof(Lap), 0, 7)
+    )
+{
+    private static readonly FloatCompression Axis = new(16, 320, 100, 0.01f);
+    private static readonly VectorCompression Positions = new(Axis, Axis, new(9, 16, 14.28571f, 0.07f));
+    private static readonly RotationCompression Rotations = new(new(8, 1, 100, 0.01f));
+
+    public bool Grounded => Get<bool>();
+
+    public TriggerProperty Jump => Property<TriggerProperty>();
+
+    public NetworkTransform Transform => Property<NetworkTransform>();
+
+    public float Height
+    {
+        get => Get<float>();
+        set => Set(value);
+    }
+
+    public int Lap
+    {
+        get => Get<int>();
+        set => Set(value);
+    }
+}
