@@ -5,7 +5,6 @@ public sealed partial class ClientManager
     private const string MUSIC_VOLUME = "MusicVolume";
     private const string UI_VOLUME = "UIVolume";
     private const string SFX_VOLUME = "SFXVolume";
-    private const float SILENT_DECIBELS = -80;
     private const float SILENT_GAIN = 0.0001f;
     private const float MUSIC_RETURN_SECONDS = 2;
 
@@ -54,7 +53,7 @@ public sealed partial class ClientManager
         }
     }
 
-    private static float Decibels(bool on) => on ? 0 : SILENT_DECIBELS;
+    private static float Decibels(bool on) => on ? 0 : AudioMixer.SILENT_DECIBELS;
 
     private void TurnMusic(bool on, bool fade, float seconds)
     {

@@ -4,6 +4,8 @@ public sealed partial class ClientManager
 {
     public Dictionary<string, MilestoneData> PendingMilestones { get; private set; } = [];
 
+    public Roadmap Roadmap { get; private set; } = new([]);
+
     public List<int> RoadmapClaimedLevels { get; private set; } = [];
 
     public IAPProductData[] IAPProducts { get; private set; } = [];

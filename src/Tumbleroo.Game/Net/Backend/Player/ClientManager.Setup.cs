@@ -182,7 +182,7 @@ public sealed partial class ClientManager
 
     private void ReadProgression(JObject system, JObject player)
     {
-        // TODO(player-data): Roadmap = new Roadmap(system.Object("roadmap"));
+        Roadmap = new Roadmap(system.Object("roadmap"));
         RoadmapClaimedLevels = player.List("roadmap_unlocked", JsonValues.AsInt);
         IAPProducts =
         [
