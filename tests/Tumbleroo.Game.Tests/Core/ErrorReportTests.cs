@@ -79,4 +79,25 @@ public sealed class ErrorReportTests : BackendTest
         Assert.False(MainThread.IsAwaiting);
         Assert.Equal("-1 <<<1234-5678-9012:0>>> - one -- \n\n<<<1234-5678-9012:0>>> - two *** -- \n\n", Reports.Last());
     }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(0, 1, 0)]
+    public void TheRunsFirstSignInDecidesWhetherTheMatchNetworksLinesAreForwarded(int first, int second, int reports)
+    {
+        Login.With("send_logs", first);
+        SignIn();
+        Login.With("send_logs", second);
+        SignIn();
+        Client.PlayerAlias = "Pop";
+
+        NetworkLog.Info("hello");
+        Settle();
+
+        Assert.Equal(
+            reports,
+            Reports.Count(report => report.StartsWith("-1 MatchNet Info (") && report.EndsWith("): Pop - hello"))
+        );
+    }
 }

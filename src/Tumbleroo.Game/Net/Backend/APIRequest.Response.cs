@@ -14,11 +14,13 @@ public abstract partial class APIRequest
 
     private string Description => $"{UsedRequestMethod} - {Scope} / {URL}";
 
+    private static void ShowMaintenanceModal() => ErrorPopups.Show("ui/error/maintenance", () => App.Quit());
+
     private void ManageRequestResponse(HttpAnswer answer, Callback? callback)
     {
         var response = Classify(answer);
         if (response.status == ResponseStatus.MAINTENANCE)
-            ErrorPopups.Show("ui/error/maintenance", () => App.Quit());
+            ShowMaintenanceModal();
         callback?.Invoke(response);
     }
 

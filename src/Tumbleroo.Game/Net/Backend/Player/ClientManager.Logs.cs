@@ -39,7 +39,8 @@ public sealed partial class ClientManager
 
     private void StartLogForwarding()
     {
-        // TODO(netcode): when !AlreadyInitialized && ShouldSendLogsToServer, add a CustomNetworkLogger to the log writers
+        if (!AlreadyInitialized && ShouldSendLogsToServer)
+            NetworkLog.Add(new CustomNetworkLogger());
         ClientSendLogsToServerManager = new ClientSendLogsToServerManager(PlayerAlias);
     }
 
