@@ -44,7 +44,8 @@ internal static class Foley
         Noise(seconds).BandPass(colour, 1).Tremolo(23, 1).Tremolo(37, 1).Tremolo(9, 0.6f) * 3;
 
     public static Sound Buzz(Hertz pitch, float seconds) =>
-        Saw(pitch.Vibrato(31, 2.5f), seconds).BandPass(1100, 0.7f).Drive(3) + Crackle(4200, seconds) * 0.6f;
+        Saw(pitch.Vibrato(31, 2.5f), seconds).BandPass(1100, 0.7f).Drive(3).HighPass(60)
+        + Crackle(4200, seconds) * 0.6f;
 
     /// <summary>A throat saying "ah".</summary>
     public static Sound Shout(Hertz pitch, float seconds) =>

@@ -7,14 +7,14 @@ internal static class Band
 {
     public static readonly Instrument Kick = new(Foley.Thump(52, 0.2f) + Foley.Puff(2500, 0.015f) * 0.4f)
     {
-        Gain = 0.8f,
+        Gain = 0.7f,
     };
 
     public static readonly Instrument Snare = new(
         Triangle((260, 170), 0.1f).Pluck() * 0.7f + Noise(0.19f).HighPass(1200).LowPass(8000).Pluck()
     )
     {
-        Gain = 0.65f,
+        Gain = 0.85f,
         Ambience = 0.08f,
     };
 
@@ -55,7 +55,7 @@ internal static class Band
             (Sine(pitch, held) + Saw(pitch, held).LowPass(new Hertz(1100, 350).Within(0.12f)) * 0.6f).Fade()
     )
     {
-        Gain = 0.3f,
+        Gain = 0.23f,
         Register = "G1",
     };
 
@@ -67,7 +67,7 @@ internal static class Band
             )
     )
     {
-        Gain = 0.3f,
+        Gain = 0.23f,
         Register = "A1",
     };
 
