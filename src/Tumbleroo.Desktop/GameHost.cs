@@ -26,6 +26,7 @@ internal static class GameHost
 
     private static int Play(GameWindow window, bool launcher)
     {
+        using var signals = new QuitSignals();
         using var speakers = AudioDevice.TryOpen();
         App.IsDevelopmentBuild = launcher;
         GameContent.Register();

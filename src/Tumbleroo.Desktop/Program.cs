@@ -17,5 +17,5 @@ var launcher = new Option<bool>("--launcher") { Description = "Open the develope
 var game = new RootCommand($"{GameContent.TITLE}, a party race game.") { dataFolder, launcher };
 game.SetAction(given => GameHost.Run(given.GetRequiredValue(dataFolder), given.GetValue(launcher)));
 
-// The window turns an interrupt into an orderly quit by itself.
+// Interrupts are left to QuitSignals.
 return game.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -80,6 +80,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static void StartVideo(string title, bool hidden)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // The click that brings the window to the front is a jump like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
