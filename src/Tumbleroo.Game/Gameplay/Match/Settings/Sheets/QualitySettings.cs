@@ -19,8 +19,7 @@ public sealed class QualitySettings
 
     public int HeightResolution => heightResolutionByQuality[GraphicsLevel];
 
-    // TODO(interface): the current effects and graphics levels of GameQualityManager.
-    private static int EffectsLevel => 0;
+    private static int EffectsLevel => (int)GameQualityManager.CurrentEffects;
 
-    private static int GraphicsLevel => 0;
+    private static int GraphicsLevel => (int)GameQualityManager.CurrentGraphics;
 }
