@@ -1,17 +1,13 @@
 namespace Tumbleroo.Engine.Assets;
 
-/// <summary>The assets that are never downloaded, such as object templates and sound clips, by their content address.</summary>
+/// <summary>The object templates that are asked for by a content address, such as a skin's model.</summary>
 public static class AssetLibrary
 {
-    private static readonly Dictionary<string, Lazy<object>> assets = [];
+    private static readonly Dictionary<string, ITemplate<ISceneNode>> templates = [];
 
-    static AssetLibrary() => FrameLoop.Resetting += assets.Clear;
+    static AssetLibrary() => FrameLoop.Resetting += templates.Clear;
 
-    public static void Add(string key, ITemplate<ISceneNode> template) => Add(key, () => template);
+    public static void Add(string key, ITemplate<ISceneNode> template) => templates[key] = template;
 
-    /// <param name="make">Called when the asset is first asked for.</param>
-    public static void Add(string key, Func<object> make) => assets[key] = new Lazy<object>(make);
-
-    public static T? Find<T>(string key)
-        where T : class => assets.GetValueOrDefault(key)?.Value as T;
+    public static ITemplate<ISceneNode>? Find(string key) => templates.GetValueOrDefault(key);
 }

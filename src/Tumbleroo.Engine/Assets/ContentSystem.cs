@@ -68,10 +68,15 @@ public static class ContentSystem
                 ]
         );
 
-    /// <summary>An asset of the <see cref="AssetLibrary"/>.</summary>
-    public static AssetRequest<T> Load<T>(string key)
-        where T : class =>
-        new AssetRequest<T>(key).Answer(() => AssetLibrary.Find<T>(key) ?? throw Unknown("asset", key));
+    /// <summary>A template of the <see cref="AssetLibrary"/>.</summary>
+    public static AssetRequest<ITemplate<ISceneNode>> LoadTemplate(string key) =>
+        new AssetRequest<ITemplate<ISceneNode>>(key).Answer(() =>
+            AssetLibrary.Find(key) ?? throw Unknown("template", key)
+        );
+
+    /// <summary>A clip of the <see cref="SoundBank"/>.</summary>
+    public static AssetRequest<AudioClip> LoadClip(string name) =>
+        new AssetRequest<AudioClip>(name).Answer(() => SoundBank.Get(name) ?? throw Unknown("sound", name));
 
     internal static void Report(AssetRequest request, Exception error)
     {
