@@ -1,5 +1,3 @@
-using static Tumbleroo.GameQualityManager;
-
 namespace Tumbleroo.Core;
 
 /// <summary>The label under which one set of content is found at each graphics level.</summary>
@@ -9,7 +7,7 @@ public sealed record ContentLabelReferencesByQuality(string high, string medium,
     public ContentLabelReferencesByQuality(string label)
         : this(label, label, label) { }
 
-    public string LabelString => GetLabelForQualityLevel(CurrentGraphics);
+    public string LabelString => GetLabelForQualityLevel(GameQualityManager.CurrentGraphics);
 
     public string GetLabelForQualityLevel(QualityLevel level) =>
         level switch

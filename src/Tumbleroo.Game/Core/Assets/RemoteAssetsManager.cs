@@ -101,7 +101,7 @@ public sealed partial class RemoteAssetsManager : Singleton<RemoteAssetsManager>
 
     private IEnumerator<Wait> RemoveOtherQualities(Action onComplete)
     {
-        var levels = Enum.GetValues<GameQualityManager.QualityLevel>();
+        var levels = Enum.GetValues<QualityLevel>();
         var all = ContentSystem.Locate([.. levels.Select(qualityLabels.GetLabelForQualityLevel)]);
         var current = ContentSystem.Locate(qualityLabels.LabelString);
         yield return all.Finished;

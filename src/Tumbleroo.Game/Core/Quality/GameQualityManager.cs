@@ -12,14 +12,6 @@ public sealed class GameQualityManager : Singleton<GameQualityManager>
     private QualityLevel effectsQuality;
     private bool correctInstance;
 
-    public enum QualityLevel
-    {
-        LOW,
-        MEDIUM,
-        HIGH,
-        VERY_HIGH,
-    }
-
     /// <summary>For code that also runs where there is no manager. The engine is then at its best, and so is this.</summary>
     public static QualityLevel CurrentGraphics => Instance?.graphicsQuality ?? QualityLevel.HIGH;
 

@@ -1,5 +1,3 @@
-using static Tumbleroo.GameQualityManager;
-
 namespace Tumbleroo;
 
 /// <summary>Gives the camera on its object a texture to draw into, sized by the graphics level, and hands it to images.</summary>
@@ -36,7 +34,7 @@ public sealed class RenderTextureAssigner : Component
             assigner.AssignRenderTexture();
     }
 
-    public void AssignRenderTexture() => AssignRenderTextureWithQuality(CurrentGraphics);
+    public void AssignRenderTexture() => AssignRenderTextureWithQuality(GameQualityManager.CurrentGraphics);
 
     public void AssignRenderTextureWithQuality(QualityLevel quality)
     {

@@ -4,8 +4,6 @@ namespace Tumbleroo.Networking.Client.Backend;
 // and the tokens are counted against the battle pass.
 public sealed partial class ClientManager
 {
-    private const string SPLASH_SCREEN_KEY = "splash_screen";
-
     /// <summary>With the login data's system and player objects, at the end of every successful set-up.</summary>
     public event Action<JObject, JObject>? OnInitialized;
 
@@ -48,16 +46,28 @@ public sealed partial class ClientManager
     {
         if (address == "")
         {
-            Preferences.Delete(SPLASH_SCREEN_KEY);
+            Preferences.Delete(RemoteAssetsManager.SPLASH_SCREEN_KEY);
             return;
         }
-        Preferences.SetString(SPLASH_SCREEN_KEY, address);
-        // TODO(interface): RemoteAssetsManager.DownloadSpriteToCacheFromURL(address), without callback or quality, unless the cache holds it or is downloading it
+        Preferences.SetString(RemoteAssetsManager.SPLASH_SCREEN_KEY, address);
+        if (
+            RemoteAssetsManager.Instance is { } assets
+            && !assets.CacheIsAlreadyDownloading(address)
+            && !assets.CacheContainsDownloadedURL(address)
+        )
+            assets.DownloadSpriteToCacheFromURL(address, onFinished: null, resolutionByQuality: false);
     }
 
     private static void ReadContentSettings(JObject system)
     {
-        // TODO(interface): on RemoteAssetsManager: CachedRemoteURL = system.Text("remote_assets_url"); CachedRemoteURLFallback = system.Text("remote_assets_url_fallback"); CleanURLImagesCacheIfNeeded(system.Date("cache_timestamp")); DownloadAutomaticallyUpdatesSizeBytes = system.Int("download_automatically_updates_size"); DownloadTimeout = system.Float("download_assets_timeout"); RemoteAssetsURL = CachedRemoteURL
+        if (RemoteAssetsManager.Instance is not { } assets)
+            return;
+        assets.CachedRemoteURL = system.Text("remote_assets_url");
+        assets.CachedRemoteURLFallback = system.Text("remote_assets_url_fallback");
+        assets.CleanURLImagesCacheIfNeeded(system.Date("cache_timestamp"));
+        assets.DownloadAutomaticallyUpdatesSizeBytes = system.Int("download_automatically_updates_size");
+        assets.DownloadTimeout = system.Float("download_assets_timeout");
+        RemoteAssetsManager.RemoteAssetsURL = assets.CachedRemoteURL;
     }
 
     /// <summary>An array of records that each carry their own key, which must not repeat.</summary>
