@@ -86,7 +86,7 @@ public sealed partial class Lumenko : Component
         // An image that is still fading in an earlier picture has not the alpha that it should end with.
         var alpha = alphasAfterFade.GetValueOrDefault(image, image.Alpha);
         alphasAfterFade[image] = alpha;
-        for (var elapsed = 0f; elapsed < fadeTime && !image.IsDestroyed; elapsed += Clock.DeltaTime)
+        for (var elapsed = 0f; elapsed < fadeTime && !image.IsDestroyed; elapsed += Clock.Delta)
         {
             image.Alpha = alpha * elapsed / fadeTime;
             yield return Wait.NextFrame;
