@@ -1,22 +1,31 @@
 namespace Tumbleroo.Content.Settings;
 
-/// <summary>What the object layers stand for.</summary>
+/// <summary>What the object layers stand for. Only colliders on <see cref="SOLID"/> stop a racer.</summary>
 public static class Layers
 {
+    /// <summary>A racer's body: one capsule, on its root.</summary>
     public const int CHARACTERS = 8;
 
     /// <summary>Floors, walls and ceilings.</summary>
     public const int SOLID = 9;
 
-    /// <summary>Harmless things that racers touch: path nodes, markers, boxes, climbables.</summary>
+    /// <summary>Harmless effect triggers: boosters, springboards, climbables, buttons.</summary>
     public const int SCENERY_ENTITY = 11;
 
+    /// <summary>Effect triggers that hurt, of the level and of items. Bots try to dodge them.</summary>
     public const int DAMAGING_ENTITY = 12;
 
-    /// <summary>Things that only touch a racer's vulnerable body.</summary>
-    public const int HITS_VULNERABLE_AREA = 18;
+    /// <summary>The volumes in which bots jump. Racers do not feel them.</summary>
+    public const int BOT_HELPER = 13;
 
+    public const int PIPE_DOOR = 14;
+
+    /// <summary>Race and rocket path nodes, and the markers that turn a racer round.</summary>
+    public const int ROUTE = 18;
+
+    /// <summary>Item boxes.</summary>
     public const int ITEM = 20;
 
+    /// <summary>The part of a racer that projectiles look for.</summary>
     public const int CHARACTER_VULNERABLE_AREA = 21;
 }
