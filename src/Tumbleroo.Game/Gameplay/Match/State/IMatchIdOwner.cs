@@ -1,0 +1,6 @@
+namespace Tumbleroo.Gameplay.Match;
+
+public interface IMatchIdOwner
+{
+    int MatchID { get; set; }
+}

@@ -1,0 +1,78 @@
+namespace Tumbleroo.Gameplay.Match;
+
+/// <summary>A list of statuses. An ended one stays, for replays, until its owner lets it go.</summary>
+/// <param name="id">The player id, or -1 for the level.</param>
+public sealed class ActiveStatusManager<T>(Func<StatusBuff, bool> shouldRemoveStatus, int id)
+    where T : StatusBuff
+{
+    /// <summary>Where the running pass goes on. A removal moves it, so that no status is skipped.</summary>
+    private int next;
+
+    public event Action<StatusBuff>? OnStatusAdded;
+
+    public event Action<StatusBuff>? OnStatusRemoved;
+
+    public Func<StatusBuff, bool> ShouldRemoveStatus { get; } = shouldRemoveStatus;
+
+    public int Id { get; } = id;
+
+    /// <summary>In the order in which they were added.</summary>
+    public List<T> ActiveStatus { get; } = [];
+
+    /// <summary>From now on, terminating the status's interaction ends the status.</summary>
+    public void AddStatus(T status)
+    {
+        ActiveStatus.Add(status);
+        if (status.ApplyingInteraction is { } interaction)
+            EndWith(interaction, status);
+        OnStatusAdded?.Invoke(status);
+    }
+
+    public void RemoveStatusBuff(T status, int terminationTick)
+    {
+        status.TerminateInstantaneously(terminationTick);
+        if (status.DestroyOnRewind && ActiveStatus.IndexOf(status) is >= 0 and var index)
+            RemoveStatus(index);
+    }
+
+    public void RemoveStatus(int index)
+    {
+        var status = ActiveStatus[index];
+        ActiveStatus.RemoveAt(index);
+        if (index < next)
+            next--;
+        OnStatusRemoved?.Invoke(status);
+    }
+
+    /// <summary>Leaves out the statuses that are added meanwhile.</summary>
+    public void UpdateBeforeDetection()
+    {
+        next = 0;
+        for (var left = ActiveStatus.Count; left > 0 && next < ActiveStatus.Count; left--)
+            ActiveStatus[next++].UpdateStatusBeforeDetection();
+    }
+
+    /// <summary>Includes the statuses that are added meanwhile.</summary>
+    public void Update(float deltaTime)
+    {
+        for (next = 0; next < ActiveStatus.Count; )
+            ActiveStatus[next++].Update(deltaTime);
+
+        for (next = 0; next < ActiveStatus.Count; )
+        {
+            if (ShouldRemoveStatus(ActiveStatus[next++]))
+                RemoveStatus(next - 1);
+        }
+    }
+
+    private void EndWith(Interaction interaction, T status)
+    {
+        interaction.OnInteractionTerminated += EndStatus;
+
+        void EndStatus()
+        {
+            interaction.OnInteractionTerminated -= EndStatus;
+            RemoveStatusBuff(status, interaction.TerminationTick);
+        }
+    }
+}
