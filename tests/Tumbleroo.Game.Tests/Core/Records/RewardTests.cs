@@ -1,4 +1,5 @@
 using Tumbleroo.Content;
+using Tumbleroo.Content.Settings;
 
 namespace Tumbleroo.Game.Tests;
 
@@ -121,6 +122,7 @@ public sealed class RewardTests : BackendTest
     public void IconsFollowTheAmountAndTheKind()
     {
         GameContent.Register();
+        Spawn(DownloadableContent.BuildManager(Sprites.White));
         Reward[] rewards =
         [
             new MoneyReward(149),
