@@ -5,7 +5,7 @@ using Tumbleroo.Desktop.Window;
 namespace Tumbleroo.Desktop;
 
 /// <summary>The game in a window, from the first frame to the last.</summary>
-internal static class GameHost
+public static class GameHost
 {
     private const int FAILURE = 1;
 
@@ -24,14 +24,20 @@ internal static class GameHost
         }
     }
 
+    /// <summary>All that comes between opening the data folder and the first frame, with or without a window.</summary>
+    public static void Boot(bool launcher)
+    {
+        App.IsDevelopmentBuild = launcher;
+        GameContent.Register();
+        SceneLoader.Load(launcher ? GameContent.LAUNCHER_SCENE : GameContent.FIRST_SCENE);
+    }
+
     private static int Play(GameWindow window, bool launcher)
     {
         using var signals = new QuitSignals();
         using var speakers = AudioDevice.TryOpen();
-        App.IsDevelopmentBuild = launcher;
-        GameContent.Register();
+        Boot(launcher);
         SoundBank.WarmUp();
-        SceneLoader.Load(launcher ? GameContent.LAUNCHER_SCENE : GameContent.FIRST_SCENE);
 
         using var renderer = new Renderer(window.Gl);
         new WindowLoop(window, renderer.DrawFrame).RunUntilQuit();

@@ -14,9 +14,12 @@ public abstract class SceneTest : IDisposable
         Display.Resize(1280, 720);
         Rng.Seed(1);
         Log.Written += logged.Enqueue;
+        Driver = new UIDriver(loop.Step);
     }
 
     protected DefectWatch Defects { get; } = new();
+
+    protected UIDriver Driver { get; }
 
     protected IReadOnlyCollection<LogEntry> Logged => logged;
 

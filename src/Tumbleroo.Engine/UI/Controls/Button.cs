@@ -22,6 +22,9 @@ public class Button : Control, IClickHandler
 
     public float ClickAnimationDuration { get; set; } = 0.2f;
 
+    /// <summary>Whether pressing it leads to anything.</summary>
+    public bool IsBound => (Clicked ?? Pressed ?? listeners) is not null || Sends is not null;
+
     public void AddListener(Action listener) => listeners += listener;
 
     public void RemoveListener(Action listener) => listeners -= listener;

@@ -17,8 +17,11 @@ public sealed class CanvasScaler
         }
     } = new(1920, 1080);
 
-    /// <summary>The axis that keeps its reference length. With none, the whole reference size always fits.</summary>
-    public UIAxis? Match
+    /// <summary>
+    /// A window with at least this aspect keeps the reference height, and a narrower one the width. With none, the
+    /// whole reference size always fits.
+    /// </summary>
+    public float? MatchHeightFrom
     {
         get;
         set
@@ -31,6 +34,6 @@ public sealed class CanvasScaler
     internal float ScaleFor(Vector2 window)
     {
         var scales = window / ReferenceSize;
-        return Match is { } axis ? scales.Along(axis) : MathF.Min(scales.X, scales.Y);
+        return window.X / window.Y >= (MatchHeightFrom ?? ReferenceSize.X / ReferenceSize.Y) ? scales.Y : scales.X;
     }
 }

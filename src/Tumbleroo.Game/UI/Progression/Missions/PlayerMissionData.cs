@@ -20,4 +20,6 @@ public struct PlayerMissionData(JToken data)
     public readonly bool IsCompleted => currentProgress == goal;
 
     public readonly bool IsWaitingForClaim => IsCompleted && !rewardData.claimed;
+
+    public readonly bool IsLocked => premium && ClientManager.Instance is not { BattlePassUnlocked: true };
 }

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.IO;
+using Tumbleroo.Desktop.Window;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Play;
+
+internal sealed class PlayCommand : Command
+{
+    private const string STEPS = """
+        Play a journey, one step a line:
+          click NAME        fails if it is covered, disabled or bound to nothing; NAME may be a path like Shop/Buy
+          tap NAME          taps there, whatever is in the way
+          drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
+          wait NAME, gone NAME, expect TEXT, pause SECONDS, patience SECONDS
+          load SCENE, restart, shot FILE, tree
+        """;
+
+    private readonly Argument<FileInfo> file = new Argument<FileInfo>("FILE")
+    {
+        Description = "The journey.",
+    }.AcceptExistingOnly();
+    private readonly Option<bool> window = new("--window") { Description = "Watch it in a window, in real time." };
+    private readonly Option<string?> dataFolder = new("--data-dir")
+    {
+        Description = "The player's files. Without it a new player plays, and is forgotten.",
+        HelpName = "DIR",
+    };
+
+    public PlayCommand()
+        : base("play", STEPS)
+    {
+        Add(file);
+        Add(window);
+        Add(dataFolder);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        var path = given.GetRequiredValue(file).FullName;
+        try
+        {
+            var lines = File.ReadAllLines(path);
+            var takesShots = Journey.Parse(lines).Any(step => step.Verb == "shot");
+            using var game = new PlayedGame(given.GetValue(dataFolder), given.GetValue(window), takesShots);
+            game.Play(lines);
+            Console.WriteLine($"{path}: passed");
+            return 0;
+        }
+        catch (Exception exception)
+            when (exception
+                    is StepFailedException
+                        or WindowUnavailableException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
+        {
+            Console.Error.WriteLine($"{path}: {exception.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.IO;
+using Tumbleroo.Content;
+using Tumbleroo.Desktop;
+using Tumbleroo.Desktop.Rendering;
+using Tumbleroo.Desktop.Window;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Play;
+
+/// <summary>The real game under a journey's control, with the steps that need more than its interface.</summary>
+internal sealed class PlayedGame : IDisposable
+{
+    private readonly DefectWatch defects = new();
+    private readonly DirectoryInfo? scratch;
+    private readonly string dataFolder;
+    private readonly GameWindow? window;
+    private readonly Renderer? renderer;
+    private readonly Action step;
+    private readonly Journey journey;
+
+    public PlayedGame(string? dataFolder, bool isWatched, bool takesShots)
+    {
+        if (isWatched || takesShots)
+        {
+            window = GameWindow.Open(GameContent.TITLE, hidden: !isWatched);
+            renderer = new Renderer(window.Gl);
+        }
+        step = isWatched ? new WindowLoop(window!, renderer!.DrawFrame).Step : new HeadlessLoop().Step;
+        this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
+
+        journey = new Journey(new UIDriver(Step), Console.Write);
+        journey.Add("load", Load);
+        journey.Add("restart", _ => Restart());
+        journey.Add("shot", Shoot);
+    }
+
+    /// <exception cref="StepFailedException">A step failed, or the game logged a defect.</exception>
+    public void Play(IEnumerable<string> lines)
+    {
+        Start();
+        journey.Run(lines);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        App.ShutDown();
+        renderer?.Dispose();
+        window?.Dispose();
+        defects.Dispose();
+        scratch?.Delete(recursive: true);
+    }
+
+    private void Start()
+    {
+        DataFolder.Open(dataFolder);
+        GameHost.Boot(launcher: false);
+    }
+
+    private void Restart()
+    {
+        App.ShutDown();
+        Start();
+    }
+
+    private void Load(string scene)
+    {
+        if (!SceneLoader.Has(scene))
+            throw new StepFailedException(
+                $"There is no such scene. There are: {string.Join(", ", SceneLoader.Names)}."
+            );
+        SceneLoader.Load(scene);
+        Step();
+    }
+
+    private void Shoot(string file)
+    {
+        if (file.Length == 0)
+            throw new StepFailedException("It takes a file name.");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        renderer!.SavePng(file);
+    }
+
+    private void Step()
+    {
+        step();
+        if (defects.Count > 0)
+            throw new StepFailedException($"The game logged defects:\n{string.Join('\n', defects.Take().Distinct())}");
+    }
+}

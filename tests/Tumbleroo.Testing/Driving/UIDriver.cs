@@ -1,0 +1,166 @@
+namespace Tumbleroo.Testing;
+
+/// <summary>
+/// Plays the interface as a player does, through real input events and hit-testing. An object is named by its own
+/// name, or by a path of some of its ancestors such as "Shop/Buy". Like a player, it waits for things to appear.
+/// </summary>
+/// <param name="step">Runs one frame.</param>
+public sealed class UIDriver(Action step)
+{
+    private const int DRAG_FRAMES = 10;
+
+    /// <summary>How many seconds it waits before it gives up.</summary>
+    public float Patience { get; set; } = 20;
+
+    /// <summary>Fails on an object that stays missing, covered or disabled, and on a button that is bound to nothing.</summary>
+    public void Click(string name) => TapAt(Reach(name, () => UIQueries.Find(name)));
+
+    /// <inheritdoc cref="Click(string)"/>
+    public void Click(ISceneNode node) => TapAt(Reach(node.SceneObject.Name, () => [node.SceneObject]));
+
+    /// <summary>Taps where the object is, whatever may be in the way.</summary>
+    public void Tap(ISceneNode node) => TapAt(Centre(node));
+
+    public void TapAt(Vector2 point)
+    {
+        Send(new InputEvent(InputKind.Moved, point));
+        Send(new InputEvent(InputKind.TouchBegan, point));
+        Send(new InputEvent(InputKind.TouchEnded, point));
+    }
+
+    public void Hover(ISceneNode node) => Send(new InputEvent(InputKind.Moved, Centre(node)));
+
+    /// <summary>Drags from the object's centre and lets go while still moving.</summary>
+    /// <param name="distance">In the units of the layout; y is up.</param>
+    public void Drag(ISceneNode node, Vector2 distance)
+    {
+        var from = Centre(node);
+        var to = from + distance * (node.GetInParents<Canvas>()?.Scale ?? 1);
+        Send(new InputEvent(InputKind.TouchBegan, from));
+        for (var i = 1f; i <= DRAG_FRAMES; i++)
+            Send(new InputEvent(InputKind.Moved, Vector2.Lerp(from, to, i / DRAG_FRAMES)));
+        Send(new InputEvent(InputKind.TouchEnded, to));
+    }
+
+    /// <param name="notches">Positive is away from the player.</param>
+    public void Wheel(ISceneNode node, float notches)
+    {
+        Hover(node);
+        Send(new InputEvent(InputKind.Wheel, Centre(node), new Vector2(0, notches)));
+    }
+
+    public void Press(Key key)
+    {
+        Send(new InputEvent(InputKind.KeyDown, Key: key));
+        Send(new InputEvent(InputKind.KeyUp, Key: key));
+    }
+
+    public void Type(string text)
+    {
+        if (UIInput.Focused is null)
+            throw new StepFailedException("Nothing has the keyboard.");
+        Send(new InputEvent(InputKind.Text, Text: text));
+    }
+
+    /// <summary>Waits until the object is active and its view or popup has finished showing.</summary>
+    public SceneObject WaitFor(string name)
+    {
+        SceneObject? found = null;
+        Until(() =>
+            (found = UIQueries.Find(name).FirstOrDefault(UIQueries.IsSettled)) is null
+                ? $"\"{name}\" is not there."
+                : null
+        );
+        return found!;
+    }
+
+    public void WaitUntilGone(string name) =>
+        Until(() => UIQueries.Find(name).Any() ? $"\"{name}\" is still there." : null);
+
+    /// <summary>Waits until a label on screen holds the text.</summary>
+    public void Expect(string text) =>
+        Until(() =>
+        {
+            var texts = UIQueries.VisibleTexts().ToList();
+            return texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal))
+                ? null
+                : $"No label says \"{text}\". On screen: {string.Join(" | ", texts)}";
+        });
+
+    /// <summary>Lets real time pass.</summary>
+    public void Pause(float seconds)
+    {
+        for (var end = Clock.RealTime + seconds; Clock.RealTime < end; )
+            step();
+    }
+
+    /// <summary>Runs frames until there is nothing to complain of, or fails with the last complaint.</summary>
+    public void Until(Func<string?> complaint)
+    {
+        for (var end = Clock.RealTime + Patience; complaint() is { } standing; step())
+        {
+            if (Clock.RealTime >= end)
+                throw new StepFailedException(standing);
+        }
+    }
+
+    private static Vector2 Centre(ISceneNode node)
+    {
+        UILayout.RebuildAll();
+        return node.AsRect().WorldPoint(Align.Center);
+    }
+
+    private static string? Obstacle(SceneObject target)
+    {
+        if (target.Transform is not UIRect || !UIQueries.IsSettled(target))
+            return $"{target} is not on screen.";
+
+        // A player scrolls to what they want to press.
+        if (
+            target.Parent?.GetInParents<ScrollView>() is { IsLive: true } scroll
+            && !scroll.Viewport.Contains(Centre(target))
+        )
+            scroll.CenterOn(target);
+
+        var hit = UIInput.ObjectAt(Centre(target));
+        if (hit is null || !(hit.IsWithin(target) || (target.IsWithin(hit) && hit.Get<Control>() is not null)))
+            return hit is null || target.IsWithin(hit)
+                ? $"{target} takes no touches."
+                : $"{target} is covered by {hit}.";
+
+        return hit.GetInParents<Control>() switch
+        {
+            { IsUsable: false } => $"{target} is disabled.",
+            Button { IsBound: false } button
+                when button.GetType() == typeof(Button) && button.GetAll<IPointerHandler>().Count == 1 =>
+                $"{target} is bound to nothing.",
+            _ => null,
+        };
+    }
+
+    /// <summary>Waits until one of the candidates can be pressed, and gives the place.</summary>
+    private Vector2 Reach(string name, Func<IEnumerable<SceneObject>> candidates)
+    {
+        var point = Vector2.Zero;
+        Until(() =>
+        {
+            var complaint = $"\"{name}\" is not there.";
+            foreach (var candidate in candidates().ToList())
+            {
+                complaint = Obstacle(candidate);
+                if (complaint is not null)
+                    continue;
+                point = Centre(candidate);
+                break;
+            }
+            return complaint;
+        });
+        return point;
+    }
+
+    private void Send(InputEvent input)
+    {
+        Controls.Push(input);
+        step();
+    }
+}
