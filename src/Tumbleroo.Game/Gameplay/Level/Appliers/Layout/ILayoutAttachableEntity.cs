@@ -1,0 +1,19 @@
+namespace Tumbleroo.Gameplay.Level;
+
+/// <summary>A projectile that sticks where it lands.</summary>
+public interface ILayoutAttachableEntity
+{
+    bool IsAttached { get; set; }
+
+    /// <summary>Null on plain ground.</summary>
+    AttachmentSurface? AttachedTo { get; set; }
+
+    Vector3 AttachedVelocity { get; set; }
+
+    /// <summary>The surface has begun to move differently.</summary>
+    void AttachmentVelocityUpdated(Vector3 newVelocity);
+
+    void OnAttached();
+
+    void OnDisattached();
+}

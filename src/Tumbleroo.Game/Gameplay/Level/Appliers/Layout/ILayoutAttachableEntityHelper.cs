@@ -1,0 +1,33 @@
+namespace Tumbleroo.Gameplay.Level;
+
+public static class ILayoutAttachableEntityHelper
+{
+    public static void AddLayoutAttachableEntity(this ILayoutAttachableEntity element) =>
+        GameController.Instance?.LayoutDependentEntitiesManager.LayoutAttachableEntities.Add(element);
+
+    public static void RemoveLayoutAttachableEntity(this ILayoutAttachableEntity element) =>
+        GameController.Instance?.LayoutDependentEntitiesManager.LayoutAttachableEntities.Remove(element);
+
+    public static void AttachTo(this ILayoutAttachableEntity element, AttachmentSurface attachTo)
+    {
+        element.AttachedTo = attachTo;
+        attachTo.AttachedEntities.Add(element);
+        Attach(element);
+    }
+
+    public static void Attach(this ILayoutAttachableEntity element)
+    {
+        element.IsAttached = true;
+        element.OnAttached();
+    }
+
+    public static void Disattach(this ILayoutAttachableEntity element)
+    {
+        if (element.AttachedTo is not { } surface)
+            return;
+        surface.AttachedEntities.Remove(element);
+        element.AttachedTo = null;
+        element.IsAttached = false;
+        element.OnDisattached();
+    }
+}

@@ -1,0 +1,130 @@
+namespace Tumbleroo.Gameplay.Level;
+
+/// <summary>
+/// A level entity that switches on and off. It keeps the requests as ticks, so that its state at any recent tick
+/// can be worked out again when a client replays.
+/// </summary>
+public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObservableActivable
+{
+    /// <summary>False makes a fixed entity, which is never stepped and ignores every request.</summary>
+    public bool isActivable;
+    public bool defaultActivated = true;
+
+    /// <summary>Seconds from a request to its effect.</summary>
+    public float activationDelay;
+    public float deactivationDelay;
+
+    private RecentTicks activationCallFrames = new();
+    private RecentTicks activationFrames = new();
+    private RecentTicks deactivationFrames = new();
+    private int activationDelayFrames;
+    private int deactivationDelayFrames;
+
+    /// <summary>The state at the tick last stepped, which may be a replayed one.</summary>
+    public bool CurrentlyActivated { get; protected set; }
+
+    public int LastActivationFrame { get; private set; } = RecentTicks.NONE;
+
+    /// <summary>When the activation was asked for, which is before it takes effect if there is a delay.</summary>
+    public int LastActivationCallFrame { get; private set; } = RecentTicks.NONE;
+
+    public int LastDeactivationFrame { get; private set; } = RecentTicks.NONE;
+
+    public Action<IObservableActivable>? OnStateChanged { get; set; }
+
+    /// <summary>The state that observers were last told of. Replays leave it alone.</summary>
+    public bool IsActive { get; set; }
+
+    public int OrderPriority => 0;
+
+    /// <param name="firstTick">Counts the request as made at tick 0.</param>
+    public void Activate(bool firstTick)
+    {
+        var now = RequestTick(firstTick);
+        if (!isActivable || now + activationDelayFrames <= activationFrames.Latest)
+            return;
+        activationCallFrames.Add(now);
+        activationFrames.Add(now + activationDelayFrames);
+    }
+
+    public void Deactivate(bool firstTick)
+    {
+        var tick = RequestTick(firstTick) + deactivationDelayFrames;
+        if (isActivable && tick > deactivationFrames.Latest)
+            deactivationFrames.Add(tick);
+    }
+
+    /// <summary>On drives the entity away from its default state, and off brings it back.</summary>
+    public void Switch(bool on)
+    {
+        if (on == defaultActivated)
+            Deactivate(false);
+        else
+            Activate(false);
+    }
+
+    public bool CheckActivatedAtTick(int tick)
+    {
+        var activated = activationFrames.LastNotAfter(tick);
+        var deactivated = deactivationFrames.LastNotAfter(tick);
+        return activated == RecentTicks.NONE && deactivated == RecentTicks.NONE
+            ? defaultActivated
+            : activated >= deactivated;
+    }
+
+    public virtual void PerformActivation(bool isStartActivation) => this.ChangeState(true);
+
+    public virtual void PerformDeactivation() => this.ChangeState(false);
+
+    public virtual void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
+    {
+        if (!isActivable)
+            return;
+
+        LastActivationCallFrame = activationCallFrames.LastNotAfter(tick);
+        LastActivationFrame = activationFrames.LastNotAfter(tick);
+        LastDeactivationFrame = deactivationFrames.LastNotAfter(tick);
+        CurrentlyActivated = CheckActivatedAtTick(tick);
+
+        if (!isFirstExecution || CurrentlyActivated == CheckActivatedAtTick(tick - 1))
+            return;
+        if (CurrentlyActivated)
+            PerformActivation(false);
+        else
+            PerformDeactivation();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CurrentlyActivated = defaultActivated;
+    }
+
+    protected override void OnEnable()
+    {
+        if (isActivable)
+            this.AddTimeDependentElementToGameController();
+    }
+
+    protected override void OnDisable()
+    {
+        if (isActivable)
+            this.RemoveTimeDependentElementFromGameController();
+    }
+
+    protected override void OnStart()
+    {
+        activationDelayFrames = TickManager.TimeToFrames(activationDelay);
+        deactivationDelayFrames = TickManager.TimeToFrames(deactivationDelay);
+
+        if (defaultActivated)
+        {
+            Activate(true);
+            PerformActivation(true);
+        }
+        else if (isActivable)
+            PerformDeactivation();
+    }
+
+    private static int RequestTick(bool firstTick) => firstTick ? 0 : TickManager.CurrentServerTick;
+}

@@ -1,0 +1,7 @@
+namespace Tumbleroo.Gameplay.Level;
+
+public enum PathType
+{
+    ROCKET_PATH = 0,
+    RACE_PATH = 1,
+}
