@@ -61,7 +61,7 @@ public sealed partial class CollisionEffectApplier : DetectableElement
             effectsToApply[numEffectsToApply++] = copy;
 
             // No other kind takes anything from an update, and a copy kept here stays for the whole level.
-            if (copy.Type == InteractionEffectType.ADDITIONAL_VELOCITY)
+            if (copy.Type == InteractionEffectType.ADD_ADDITIONAL_VELOCITY)
                 copiesToRefresh.Add((copy, configured));
         }
         OnCollisionEffectApplied?.Invoke(character);
