@@ -7,6 +7,7 @@ global using Tumbleroo.Gameplay.Match;
 global using Tumbleroo.Gameplay.Server;
 global using Tumbleroo.Netcode;
 global using Tumbleroo.Networking.Client.Backend;
+global using Tumbleroo.Networking.Schema;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;

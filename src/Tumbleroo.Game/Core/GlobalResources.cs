@@ -20,12 +20,10 @@ public sealed partial class GlobalResources : Singleton<GlobalResources>
     // TODO(race): the fields gameModeClientSettingsCatalog and itemLocalDataCatalog, and GameModeClientSettings.
 
     /// <summary>The process is a match host for itself alone: an offline race or the tutorial.</summary>
-    // TODO(netcode): true when the match network is connected and single-player.
-    public static bool IsSinglePlayer => false;
+    public static bool IsSinglePlayer => MatchNetwork.IsConnected && MatchNetwork.IsSinglePlayer;
 
     /// <summary>The process presents the game. Only the host of a multiplayer match does not.</summary>
-    // TODO(netcode): IsSinglePlayer, or not the match network's host.
-    public static bool IsWorkingAsClient => true;
+    public static bool IsWorkingAsClient => IsSinglePlayer || !MatchNetwork.IsHost;
 
     public string? CurrentGameSessionId { get; set; }
 

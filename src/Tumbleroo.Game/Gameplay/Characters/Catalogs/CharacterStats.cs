@@ -12,5 +12,15 @@ public sealed class CharacterStats(int speed = 50, int acceleration = 50, int re
     public CharacterStats(JArray data)
         : this(data.At(0).AsInt(), data.At(1).AsInt(), data.At(2).AsInt()) { }
 
-    // TODO(netcode): the packet constructor and Write: speed, acceleration and recovery, each ranged 0 to MAX_STAT_VALUE.
+    public CharacterStats(Packet packet)
+        : this(ReadStat(packet), ReadStat(packet), ReadStat(packet)) { }
+
+    public void Write(Packet packet)
+    {
+        packet.WriteRangedInt(speed, 0, MAX_STAT_VALUE);
+        packet.WriteRangedInt(acceleration, 0, MAX_STAT_VALUE);
+        packet.WriteRangedInt(recovery, 0, MAX_STAT_VALUE);
+    }
+
+    private static int ReadStat(Packet packet) => packet.ReadRangedInt(0, MAX_STAT_VALUE);
 }

@@ -35,5 +35,8 @@ public static class TickManager
 
     public static int MatchTickToServerTick(int matchTick) => matchTick + GameStartedFrame;
 
-    // TODO(netcode): WriteTick and ReadTick: the match tick in PacketParameterSizes.TICKS bits.
+    public static void WriteTick(Packet packet, int serverTick) =>
+        packet.WriteInt(ServerTickToMatchTick(serverTick), PacketParameterSizes.TICKS);
+
+    public static int ReadTick(Packet packet) => MatchTickToServerTick(packet.ReadInt(PacketParameterSizes.TICKS));
 }

@@ -1,0 +1,3 @@
+namespace Tumbleroo.Networking.Schema;
+
+public sealed class EV_ClientReceivedGameSettings : GlobalEvent<EV_ClientReceivedGameSettings>;

@@ -1,0 +1,8 @@
+namespace Tumbleroo.Networking.Schema;
+
+public sealed class EV_PlayerInteraction : GlobalEvent<EV_PlayerInteraction>
+{
+    public IToken? Interaction;
+
+    protected override void Describe(PropertyVisitor p) => p.Token(ref Interaction);
+}

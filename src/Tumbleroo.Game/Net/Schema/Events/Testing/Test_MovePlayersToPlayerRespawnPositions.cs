@@ -1,0 +1,3 @@
+namespace Tumbleroo.Networking.Schema;
+
+public sealed class Test_MovePlayersToPlayerRespawnPositions : GlobalEvent<Test_MovePlayersToPlayerRespawnPositions>;

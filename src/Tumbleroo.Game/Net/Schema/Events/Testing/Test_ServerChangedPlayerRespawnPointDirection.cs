@@ -1,0 +1,10 @@
+namespace Tumbleroo.Networking.Schema;
+
+public sealed class Test_ServerChangedPlayerRespawnPointDirection
+    : GlobalEvent<Test_ServerChangedPlayerRespawnPointDirection>
+{
+    public int PlayerID;
+    public bool DirectionIsRight;
+
+    protected override void Describe(PropertyVisitor p) => p.PlayerId(ref PlayerID).Bool(ref DirectionIsRight);
+}

@@ -1,0 +1,3 @@
+namespace Tumbleroo.Networking.Schema;
+
+public interface IItemState : IEntityState;

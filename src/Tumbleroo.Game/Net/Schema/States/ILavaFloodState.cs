@@ -1,0 +1,6 @@
+namespace Tumbleroo.Networking.Schema;
+
+public interface ILavaFloodState : IEntityState
+{
+    float Height { get; set; }
+}
