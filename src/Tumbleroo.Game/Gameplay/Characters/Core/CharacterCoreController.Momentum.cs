@@ -1,0 +1,92 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+public sealed partial class CharacterCoreController
+{
+    private readonly List<VelocitySetFrame> velocitySetFrames = [];
+    private readonly List<SmoothCharacterAccumulableValue<float>> smoothGlobalSpeedAccumulableValuesInEffect = [];
+
+    /// <summary>Imposes a velocity at the next update, turned into the plane of the race at the same speed.</summary>
+    /// <param name="saveFrame">A replay of this tick imposes it again, even if its cause does not recur.</param>
+    public void SetVelocity(Vector3 velocity, bool saveFrame = true)
+    {
+        var planar = (velocity with { Z = 0 }).Normalized() * velocity.Length();
+        Impose(planar);
+        if (!saveFrame)
+            return;
+
+        if (IndexOfSavedVelocity() is >= 0 and var earlier)
+            velocitySetFrames.RemoveAt(earlier);
+        velocitySetFrames.Add(new VelocitySetFrame(TickManager.CurrentServerTick, planar));
+    }
+
+    /// <summary>Forgets what was kept for replays of the ticks before this one.</summary>
+    public void RemoveObsoleteTemporaryEvents(int currentResetFrame)
+    {
+        for (var i = velocitySetFrames.Count - 1; i >= 0; i--)
+        {
+            if (velocitySetFrames[i].Frame < currentResetFrame)
+                velocitySetFrames.RemoveAt(i);
+        }
+        Accumulators.RemoveObsoleteSmoothAccumulableValues(currentResetFrame);
+    }
+
+    private void Impose(Vector3 velocity)
+    {
+        CurrentCharacterControllerData.velocityToSet = velocity;
+        CurrentCharacterControllerData.setVelocityToValue = true;
+    }
+
+    private void ImposeVelocitySavedForThisTick()
+    {
+        if (IndexOfSavedVelocity() is >= 0 and var index)
+            Impose(velocitySetFrames[index].VelocityToSet);
+    }
+
+    private int IndexOfSavedVelocity() =>
+        velocitySetFrames.FindIndex(static saved => saved.Frame == TickManager.CurrentServerTick);
+
+    // The global speed scales time, so when it changes the momentum must change with it for an arc to keep its shape.
+    private void FollowSmoothGlobalSpeed()
+    {
+        foreach (var value in smoothGlobalSpeedAccumulableValuesInEffect)
+            RescaleMomentum(value.PreviousFrameValue, value.CurrentValue);
+    }
+
+    private void OnGlobalSpeedAdded(CharacterAccumulableValue<float> value)
+    {
+        if (value is SmoothCharacterAccumulableValue<float> smooth)
+        {
+            smoothGlobalSpeedAccumulableValuesInEffect.Add(smooth);
+            return;
+        }
+        RescaleMomentum(1, value.CurrentValue);
+        value.OnRawValueChanged += OnFixedGlobalSpeedChanged;
+    }
+
+    private void OnGlobalSpeedRemoved(CharacterAccumulableValue<float> value)
+    {
+        if (value is SmoothCharacterAccumulableValue<float> smooth)
+        {
+            smoothGlobalSpeedAccumulableValuesInEffect.Remove(smooth);
+            return;
+        }
+        RescaleMomentum(value.CurrentValue, 1);
+        value.OnRawValueChanged -= OnFixedGlobalSpeedChanged;
+    }
+
+    // The tutorial slows its player, in seat 0, in mid-jump. A bot's last-lap handicap only moves the speed it aims at.
+    private void OnFixedGlobalSpeedChanged(float oldValue, float newValue)
+    {
+        if (Player.PlayerID == 0)
+            RescaleMomentum(oldValue, newValue);
+    }
+
+    // A multiplier of zero has left no momentum to scale back up.
+    private void RescaleMomentum(float from, float to)
+    {
+        if (from != 0)
+            Motor.BaseVelocity *= to / from;
+    }
+
+    private readonly record struct VelocitySetFrame(int Frame, Vector3 VelocityToSet);
+}

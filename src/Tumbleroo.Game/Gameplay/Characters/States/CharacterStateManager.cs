@@ -1,0 +1,86 @@
+using static Tumbleroo.Gameplay.Characters.CharacterStateTitle;
+
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>Holds the one state that a racer is in.</summary>
+public sealed class CharacterStateManager(CharacterCoreController character)
+{
+    private CharacterStateTitle previousCharacterStateTitle;
+
+    public event Action<CharacterStateTitle, CharacterState>? OnNewState;
+
+    /// <summary>The current title still names the state that is being left. Before the first one there is no state.</summary>
+    public event Action<CharacterStateTitle, CharacterState?>? OnStateExited;
+
+    public CharacterStateTitle CurrentCharacterStateTitle { get; private set; }
+
+    /// <summary>The controller enters the default state as it is built, so nobody else sees this unset.</summary>
+    public CharacterState CurrentCharacterState { get; private set; } = null!;
+
+    public bool IsStunned => CurrentCharacterStateTitle is STUNNED or PARALYZED or STUNNED_BY_TRAP or ELECTROCUTED;
+
+    /// <summary>A change that this peer decides on. A state may call it from inside its own hooks.</summary>
+    public void SetState(
+        CharacterStateTitle title,
+        CharacterStateToken? token = null,
+        Interaction? fromInteraction = null
+    )
+    {
+        character.CurrentCharacterControllerData.justChangedStateTitle = true;
+        previousCharacterStateTitle = CurrentCharacterStateTitle;
+        LeaveSoftly();
+        CurrentCharacterState?.OnStateExit(CurrentCharacterStateTitle);
+
+        SetCharacterStateByTitle(title, token, fromInteraction);
+        CurrentCharacterStateTitle = title;
+        CurrentCharacterState!.OnStateEnter(previousCharacterStateTitle);
+        OnNewState?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
+    }
+
+    /// <summary>Takes the host's state in a correction.</summary>
+    /// <returns>False if the racer is in that state already, or the interaction that it needs is not known yet.</returns>
+    public bool ForceSetStateTitle(CharacterStateTitle title, bool executeEnter, CharacterStateToken? stateToken)
+    {
+        var interaction = stateToken?.FromInteraction;
+        var isPredicted = CurrentCharacterState.StateEnterInteraction is { IsVolatile: true };
+        if ((title == CurrentCharacterStateTitle && !isPredicted) || (title != DEFAULT && interaction is null))
+            return false;
+
+        LeaveSoftly();
+        CurrentCharacterStateTitle = title;
+        SetCharacterStateByTitle(title, stateToken, interaction);
+        if (executeEnter || interaction?.Tick == TickManager.CurrentServerTick)
+            CurrentCharacterState.OnStateEnter(previousCharacterStateTitle);
+        OnNewState?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
+        return true;
+    }
+
+    private void LeaveSoftly()
+    {
+        CurrentCharacterState?.OnStateExitSoft(CurrentCharacterStateTitle);
+        OnStateExited?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
+    }
+
+    private void SetCharacterStateByTitle(CharacterStateTitle title, CharacterStateToken? token, Interaction? cause) =>
+        CurrentCharacterState = title switch
+        {
+            DEFAULT => new CharacterDefaultState(character, token),
+            CLIMBING => new CharacterClimbingState(character, token, cause),
+            SLIDING_ZIP_LINE => new CharacterZipLineState(character, token, cause),
+            SWINGING => new CharacterSwingingState(character, token, cause),
+            MOVING_IN_PIPE => new CharacterMovingInPipeState(character, token, cause),
+            PUSHED_BY_FAN => new CharacterPushedByFanState(character, token, cause),
+            HANGING_LEDGE => new CharacterHangingFromLedgeState(character, token, cause),
+            RIDING_ROCKET => new CharacterRidingRocketState(character, token, cause),
+            FIST_DASHING => new CharacterFistDashingState(character, token, cause),
+            STUNNED => new CharacterStunnedState(character, token, cause),
+            PARALYZED or ELECTROCUTED => new CharacterShockedState(character, token, cause),
+            ABDUCTION => new CharacterAbductionState(character, token, cause),
+            STUNNED_BY_TRAP => new CharacterStunnedByTrapState(character, token, cause),
+            MAGNET_TRAPPED => new CharacterMagnetTrappedState(character, token, cause),
+            JELLY_TRAPPED => new CharacterTrappedByJellyState(character, token, cause),
+            TELEPORTING => new CharacterTeleportingState(character, token, cause),
+            GEYSER => new CharacterPushedByGeyserState(character, token, cause),
+            _ => CurrentCharacterState,
+        };
+}

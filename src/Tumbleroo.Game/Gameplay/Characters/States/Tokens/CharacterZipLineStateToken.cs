@@ -1,0 +1,7 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+public sealed class CharacterZipLineStateToken(Interaction? fromInteraction) : CharacterStateToken(fromInteraction)
+{
+    public CharacterZipLineStateToken()
+        : this(null) { }
+}
