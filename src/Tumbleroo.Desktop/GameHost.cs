@@ -12,6 +12,7 @@ public static class GameHost
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool launcher)
     {
+        SvgSprite.WarmUp();
         try
         {
             using var window = GameWindow.Open(GameContent.TITLE);

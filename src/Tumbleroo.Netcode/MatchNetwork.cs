@@ -10,11 +10,7 @@ public static class MatchNetwork
     static MatchNetwork()
     {
         Peer.BeginSceneChange(SceneLoader.Current.Name);
-        FrameLoop.Add(FramePhase.Input, Peer.Poll);
-        FrameLoop.Add(FramePhase.BeforeFixedStep, Peer.BeginTick);
-        FrameLoop.Add(FramePhase.AfterFixedStep, Peer.EndTick);
-        FrameLoop.Add(FramePhase.Animation, () => Peer.Interpolate(Clock.TickFraction));
-        FrameLoop.Add(FramePhase.EndOfFrame, Peer.Flush);
+        _ = new FrameLoopHooks(Peer);
         SceneLoader.Changing += Peer.BeginSceneChange;
         SceneLoader.Loaded += _ => Peer.FinishSceneChange();
         FrameLoop.Resetting += () =>

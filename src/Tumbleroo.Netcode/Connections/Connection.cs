@@ -68,7 +68,7 @@ public sealed class Connection
     /// <summary>The newest frame of which the client has every state.</summary>
     internal int ConfirmedFrame { get; set; }
 
-    /// <summary>Sends one message of any size, reliably and in order with the events.</summary>
+    /// <summary>Sends one message of up to two megabytes, reliably and in order with the events.</summary>
     public void SendRawData(ReadOnlySpan<byte> data) => Outbox.Add(MessageKind.RawData, data.ToArray());
 
     /// <summary>The oldest raw message that has not been taken yet, if there is one.</summary>

@@ -11,6 +11,10 @@ namespace Tumbleroo.Netcode;
 internal sealed class UdpTransport
 {
     private const int CONNECT_RETRY_MS = 250;
+
+    /// <summary>About two megabytes. A message's first fragment reserves room for as many as it claims.</summary>
+    private const ushort MOST_FRAGMENTS = 2048;
+
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1.5);
 
     private readonly EventBasedLiteNetListener listener = new();
@@ -27,6 +31,7 @@ internal sealed class UdpTransport
         {
             AutoRecycle = true,
             IPv6Enabled = false,
+            MaxFragmentsCount = MOST_FRAGMENTS,
             DisconnectTimeout = config.ConnectionTimeoutMs,
             ReconnectDelay = CONNECT_RETRY_MS,
             MaxConnectAttempts = Math.Max(1, config.ConnectionTimeoutMs / CONNECT_RETRY_MS),
@@ -34,7 +39,7 @@ internal sealed class UdpTransport
         listener.ConnectionRequestEvent += request =>
         {
             if (isClosed)
-                request.RejectForce();
+                request.Reject();
             else
                 peer.OnConnectRequest(request);
         };

@@ -59,6 +59,8 @@ public sealed partial class NetworkEntity
         HasControl = hasControl;
         prediction = hasControl && !IsOwner ? new Prediction(this) : null;
         State.Pose?.Smoothing?.Finish();
+        if (!IsOwner)
+            State.ForgetHistory();
         if (hasControl)
             Behaviours.TellEvenIfDisabled(static behaviour => behaviour.OnControlGained());
         else

@@ -79,7 +79,7 @@ public sealed partial class NetworkPeer
         catch (Exception exception)
         {
             NetworkLog.Debug($"Refused a request from {endpoint}: {exception.Message}");
-            request.RejectForce();
+            request.Reject();
             return;
         }
 

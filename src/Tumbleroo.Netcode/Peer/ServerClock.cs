@@ -10,6 +10,7 @@ internal sealed class ServerClock
     private const int LARGEST_DRIFT = 2 * Clock.TICKS_PER_SECOND;
     private const int LARGEST_ARRIVAL_ERROR = 15;
 
+    private bool hasObserved;
     private float drift;
     private double arrivingFrame;
 
@@ -39,7 +40,11 @@ internal sealed class ServerClock
     public void Observe(int frame, float roundTripTicks)
     {
         var error = (float)((double)frame - Frame) + roundTripTicks / 2;
-        if (MathF.Abs(error) > LARGEST_DRIFT)
+
+        // The welcome that set the clock may have been resent a few times; an update never is.
+        var isFirst = !hasObserved;
+        hasObserved = true;
+        if (MathF.Abs(error) > LARGEST_DRIFT || (isFirst && frame > Frame))
             Set(frame);
         else
             drift = float.Lerp(drift, error, 0.1f);

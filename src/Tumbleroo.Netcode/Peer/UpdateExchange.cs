@@ -13,7 +13,7 @@ internal sealed class UpdateExchange(NetworkPeer peer)
     /// <summary>An update further back than this is no straggler: the frame that it is compared with was wrong.</summary>
     private const int LATEST_STRAGGLER = 10 * Clock.TICKS_PER_SECOND;
 
-    private const int LENGTH_BITS = 14;
+    public const int LENGTH_BITS = 14;
 
     private readonly Packet packet = new();
     private readonly Packet section = new();

@@ -91,6 +91,12 @@ public abstract class EntityState : IEntityState
             property.Record(frame);
     }
 
+    internal void ForgetHistory()
+    {
+        foreach (var property in properties)
+            property.ForgetHistory();
+    }
+
     internal void Show(double frame)
     {
         foreach (var property in properties)

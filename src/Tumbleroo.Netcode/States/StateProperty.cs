@@ -37,6 +37,9 @@ public abstract class StateProperty
 
     internal abstract void Show(double frame);
 
+    /// <summary>The next value to arrive is taken as the first, and not as a change.</summary>
+    internal abstract void ForgetHistory();
+
     internal virtual void OnAnimatorBound() { }
 }
 
@@ -98,6 +101,8 @@ public abstract class StateProperty<T> : StateProperty
         if (!State.IsSimulatedHere)
             Apply(previous, current);
     }
+
+    internal sealed override void ForgetHistory() => (timeline, current) = (null, received);
 
     private protected abstract void Write(Packet packet, T value);
 

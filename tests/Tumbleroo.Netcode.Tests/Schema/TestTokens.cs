@@ -5,16 +5,22 @@ public class Note : IToken
 {
     public int[] Numbers = [];
 
-    public static int TimesRead { get; set; }
+    public static List<Note> Reads { get; } = [];
 
     public static int TimesWritten { get; set; }
 
+    public static void Forget()
+    {
+        Reads.Clear();
+        TimesWritten = 0;
+    }
+
     public void Read(Packet packet)
     {
-        TimesRead++;
-        Numbers = new int[packet.ReadCount(bitsEach: 8)];
+        Reads.Add(this);
+        Numbers = new int[packet.ReadCount(bitsEach: 16)];
         for (var i = 0; i < Numbers.Length; i++)
-            Numbers[i] = packet.ReadInt(8);
+            Numbers[i] = packet.ReadInt(16);
     }
 
     public void Write(Packet packet)
@@ -22,7 +28,7 @@ public class Note : IToken
         TimesWritten++;
         packet.WriteInt(Numbers.Length);
         foreach (var number in Numbers)
-            packet.WriteInt(number, 8);
+            packet.WriteInt(number, 16);
     }
 }
 

@@ -7,7 +7,7 @@ public sealed class Walker : EntityBehaviour<WalkerState>, IEventListener<Wave>
 
     public int Pace { get; set; }
 
-    /// <summary>Goes out with every result.</summary>
+    /// <summary>Goes out with every result, counting the executions in its one number.</summary>
     public Note? Note { get; set; }
 
     public int FirstExecutions { get; private set; }
@@ -48,6 +48,8 @@ public sealed class Walker : EntityBehaviour<WalkerState>, IEventListener<Wave>
         }
 
         FirstExecutions += walk.IsFirstExecution ? 1 : 0;
+        if (Note is { Numbers: [_] numbers })
+            numbers[0]++;
         Transform.Position += new Vector3(walk.Input.Pace * STRIDE, 0, 0);
         (walk.Result.Position, walk.Result.Note) = (Transform.Position, Note);
     }

@@ -6,6 +6,8 @@ namespace Tumbleroo.Engine.Graphics;
 /// <summary>A parsed SVG document. Kept apart from <see cref="SvgSprite"/> so that Skia loads only when one is drawn.</summary>
 internal sealed class SvgDrawing
 {
+    private static readonly Lock oneParseAtATime = new();
+
     private readonly SKSvg document = new();
 
     private SvgDrawing() { }
@@ -16,7 +18,8 @@ internal sealed class SvgDrawing
         var drawing = new SvgDrawing();
         try
         {
-            return drawing.document.FromSvg(source) is { CullRect.IsEmpty: false } ? drawing : null;
+            lock (oneParseAtATime)
+                return drawing.document.FromSvg(source) is { CullRect.IsEmpty: false } ? drawing : null;
         }
         catch (Exception exception) when (exception is System.Xml.XmlException or FormatException or ArgumentException)
         {

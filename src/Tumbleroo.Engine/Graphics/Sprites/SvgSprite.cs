@@ -59,6 +59,13 @@ public sealed partial class SvgSprite : Sprite
             )
         );
 
+    /// <summary>The SVG reader is slow the first time. This gets that over with on another thread, while the window opens.</summary>
+    public static void WarmUp()
+    {
+        var source = Sprites.Placeholder.Source;
+        Task.Run(() => SvgDrawing.Parse(source));
+    }
+
     public override TextureRegion Resolve(float pixelsPerUnit)
     {
         if (atlasGeneration != Atlas.Generation)

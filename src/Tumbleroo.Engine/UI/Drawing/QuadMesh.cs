@@ -36,7 +36,7 @@ public sealed class QuadMesh
     public void Add(Texture texture, UIVertex bottomLeft, UIVertex topLeft, UIVertex topRight, UIVertex bottomRight)
     {
         textures.Add(texture);
-        vertices.AddRange([bottomLeft, topLeft, topRight, bottomRight]);
+        vertices.AddRange(bottomLeft, topLeft, topRight, bottomRight);
     }
 
     /// <summary>A rectangle of plain colour.</summary>

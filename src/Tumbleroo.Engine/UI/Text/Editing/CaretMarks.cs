@@ -5,6 +5,8 @@ internal sealed class CaretMarks : Graphic
 {
     private const float CARET_WIDTH = 3;
 
+    private static readonly Color highlight = Color.Hex(0x2E9BFF).WithAlpha(0.35f);
+
     /// <summary>The gaps between which the text is selected: the same one twice when nothing is.</summary>
     public (Rect Caret, Rect Anchor) Ends
     {
@@ -18,9 +20,6 @@ internal sealed class CaretMarks : Graphic
         if (caret == anchor)
             mesh.Fill(caret with { X = caret.X - CARET_WIDTH / 2, Width = CARET_WIDTH }, Tint);
         else
-            mesh.Fill(
-                Rect.Between(Vector2.Min(caret.Min, anchor.Min), Vector2.Max(caret.Max, anchor.Max)),
-                Tint.WithAlpha(0.25f)
-            );
+            mesh.Fill(Rect.Between(Vector2.Min(caret.Min, anchor.Min), Vector2.Max(caret.Max, anchor.Max)), highlight);
     }
 }

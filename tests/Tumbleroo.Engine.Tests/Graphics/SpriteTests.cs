@@ -1,0 +1,64 @@
+namespace Tumbleroo.Engine.Tests.Graphics;
+
+public sealed class SpriteTests : SceneTest
+{
+    [Fact]
+    public void RegionsStayRightWhenTheAtlasFillsUpAndAreGatheredAgain()
+    {
+        Seconds(3);
+        var generation = Atlas.Generation;
+        var first = Square(Color.Hex(0xFF0000), 40);
+        var early = first.Resolve(1);
+
+        var flood = Enumerable.Range(0, 70).Select(i => Color.FromBytes(0, (byte)i, 0)).ToList();
+        var regions = flood.ConvertAll(color => Square(color, 500).Resolve(1));
+        Frames();
+
+        Assert.Equal(flood.Select(color => color.Pack()), regions.Select(region => PixelAt(region, 0.999f, 0)));
+        Assert.Equal(Color.Hex(0xFF0000).Pack(), PixelAt(early, 0, 0.999f));
+        Assert.Equal(generation + 1, Atlas.Generation);
+        Assert.Same(first.Resolve(1).Texture, Atlas.White.Texture);
+    }
+
+    [Fact]
+    public void APictureKeepsItsTopUpThroughPngAndACutOneIsRefused()
+    {
+        var sprite = SvgSprite.FromShapes("flag", 8, 8, """<path fill="#00F" d="M0 0h8v4H0z"/>""");
+        var file = sprite.ToPng(8);
+        var decoded = new TextureSprite("flag", Pictures.Decode(file)!);
+
+        Assert.All<Sprite>(
+            [sprite, decoded],
+            each =>
+                Assert.Equal(
+                    (0u, Color.Hex(0x0000FF).Pack()),
+                    (PixelAt(each.Resolve(1), 0.5f, 0.2f), PixelAt(each.Resolve(1), 0.5f, 0.8f))
+                )
+        );
+        Assert.Null(Pictures.Decode(file[..^40]));
+    }
+
+    [Fact]
+    public void MissingAndBrokenSpritesAreReportedAndShowThePlaceholder()
+    {
+        Assert.Same(Sprites.Placeholder, Sprites.Get("no_such_sprite"));
+        var broken = SvgSprite.FromShapes("broken", 64, 64, "<path").Resolve(1);
+
+        Assert.Equal(PixelAt(Sprites.Placeholder.Resolve(1), 0.2f, 0.8f), PixelAt(broken, 0.2f, 0.8f));
+        Assert.Equal(2, Defects.Take().Count);
+    }
+
+    private static SvgSprite Square(Color color, int side) =>
+        SvgSprite.FromShapes(
+            "square",
+            side,
+            side,
+            $"""<rect width="{side}" height="{side}" fill="{color.ToHex()}"/>"""
+        );
+
+    private static uint PixelAt(TextureRegion region, float u, float v)
+    {
+        var place = region.Uv.PointAt(new Vector2(u, v)) * region.Texture.Size;
+        return ((PixelTexture)region.Texture).Pixels[(int)place.Y * region.Texture.Width + (int)place.X];
+    }
+}

@@ -1,0 +1,124 @@
+using CsCheck;
+
+namespace Tumbleroo.Engine.Tests.UI;
+
+public sealed class LabelTests : SceneTest
+{
+    public LabelTests() => Sprites.Add(SvgSprite.FromShapes("test_dot", 10, 10, """<circle cx="5" cy="5" r="5"/>"""));
+
+    [Theory]
+    [InlineData("<color=#F489F8>a<size=60%>b</size></color><b>c</b>", "abc")]
+    [InlineData("<mspace=mspac40>1.</mspace><mspace=mspac29>2", "1.2")]
+    [InlineData("<sprite=\"test_dot\" index=0 color=#FFFFFF> 5", " 5")]
+    [InlineData("1 < 2 <b>and</b> 3 > 2", "1 < 2 and 3 > 2")]
+    [InlineData("<color=#GG0000>a<size=>b<size=0><wave><sprite=\"x><link=><b", null)]
+    public void TagsAreReadAndBrokenOnesShown(string text, string? visible) =>
+        Assert.Equal(visible ?? text, new Label { Text = text }.VisibleText);
+
+    [Fact]
+    public void TextNeverSpillsAndTypedTextShowsAsTyped()
+    {
+        string[] pieces =
+        [
+            "a",
+            "Way",
+            "¡Configuración!",
+            " ",
+            " ",
+            "\n",
+            "<",
+            ">",
+            "<b>",
+            "<size=300%>",
+            "</size>",
+            "WWWWWWWWWWWWWWWW",
+        ];
+        var text = Gen.Int[0, pieces.Length - 1]
+            .Array[1, 30]
+            .Select(picks => string.Concat(picks.Select(pick => pieces[pick])));
+        var label = new Label
+        {
+            FontSize = 48,
+            Margin = 4,
+            Style = new TextStyle { Outline = 0.1f },
+        };
+
+        Gen.Select(text, Gen.Int[40, 900], Gen.Int[30, 400], Gen.Bool, Gen.Enum<Align>())
+            .Sample(
+                (words, width, height, wraps, alignment) =>
+                {
+                    (label.Text, label.Wraps, label.Alignment) = (words, wraps, alignment);
+                    label.Sized(width, height);
+                    Assert.True(((Insets)3.5f).Shrink(label.UIRect.Rect).Encloses(label.TextBounds));
+
+                    label.Text = Markup.Escape(words);
+                    Assert.Equal(words, label.VisibleText);
+                },
+                iter: 500,
+                threads: 1
+            );
+    }
+
+    [Fact]
+    public void ALabelThatFollowsItsTextWrapsAtWordsAndKeepsItsSize()
+    {
+        var line = new Label { Text = "jump jump" };
+        var paragraph = new Label { Text = "jump jump jump jump jump", Wraps = true };
+        paragraph.Wide(line.PreferredSize(UIAxis.Horizontal));
+        Spawn(new Canvas().Holding(line, paragraph));
+        Frames();
+
+        Assert.Equal((1, 32f, 3, 32f), (line.LineCount, line.FittedSize, paragraph.LineCount, paragraph.FittedSize));
+        Assert.Equal(3 * line.UIRect.Height, paragraph.UIRect.Height, 0.01f);
+    }
+
+    [Fact]
+    public void OnlyAClickOnALinkNamesIt()
+    {
+        var label = new Label { Text = "<link=\"terms\">left</link> in the middle <link=privacy>right</link>" };
+        List<string> clicked = [];
+        label.With(new TextLinks()).Clicked += clicked.Add;
+        Spawn(new Canvas().Holding(label));
+        Frames();
+
+        foreach (var share in (float[])[0.03f, 0.5f, 0.97f])
+        {
+            var point = label.UIRect.WorldRect.PointAt(new Vector2(share, 0.5f));
+            Controls.Push(new InputEvent(InputKind.TouchBegan, point));
+            Controls.Push(new InputEvent(InputKind.TouchEnded, point));
+            Frames();
+        }
+
+        Assert.Equal(["terms", "privacy"], clicked);
+    }
+
+    [Fact]
+    public void ARunningTimerKeepsItsWidthAndAllocatesNothing()
+    {
+        var label = new Label
+        {
+            FontSize = 60,
+            Style = new TextStyle { Outline = 0.1f },
+        };
+        Spawn(new Canvas().Holding(label));
+        var (overlay, buffer, widths) = (new OverlayList(), new char[64], new HashSet<float>());
+        "<mspace=mspac40>0.<size=60%>0</size><sprite=\"test_dot\">".CopyTo(buffer);
+        CountUp();
+
+        Assert.Equal(0, BytesAllocatedBy(CountUp));
+        Assert.Single(widths);
+        Assert.Equal(1, overlay.Batches.Length);
+
+        void CountUp()
+        {
+            for (var digit = '0'; digit <= '9'; digit++)
+            {
+                buffer[16] = buffer[28] = digit;
+                label.SetText(buffer.AsSpan().TrimEnd('\0'));
+                Frames();
+                overlay.Collect();
+                widths.Add(label.UIRect.Width);
+            }
+        }
+    }
+}

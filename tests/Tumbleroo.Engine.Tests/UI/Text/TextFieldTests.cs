@@ -1,0 +1,121 @@
+namespace Tumbleroo.Engine.Tests.UI;
+
+public sealed class TextFieldTests : SceneTest
+{
+    private readonly TextField field;
+    private readonly List<string> events = [];
+
+    public TextFieldTests()
+    {
+        var (label, hint) = (new Label { Alignment = Align.Left }.Stretched(), new Label { Text = "Name" }.Stretched());
+        field = UIRect
+            .Create("Field", label, hint)
+            .Sized(300, 60)
+            .With(new TextField { label = label, placeholder = hint });
+        field.Changed += text => events.Add($"changed {text}");
+        field.Submitted += text => events.Add($"submitted {text}");
+        field.Deselected += _ => events.Add("deselected");
+        Spawn(new Canvas().Holding(field));
+        Click(0.5f);
+    }
+
+    [Fact]
+    public void KeysMoveSelectCutAndPaste()
+    {
+        Type("roly poly😀");
+        Press(Key.Backspace);
+        Press(Key.LeftControl, Key.LeftShift, Key.Left);
+        Press(Key.LeftControl, Key.X);
+        Press(Key.Home);
+        Press(Key.Delete);
+        Press(Key.LeftControl, Key.V);
+
+        Assert.Equal(("polyoly ", 4), (field.Text, field.CaretPosition));
+        Assert.False(field.placeholder!.IsLive);
+    }
+
+    [Fact]
+    public void TheLimitAndTheFilterHoldForPastedTextToo()
+    {
+        field.CharacterLimit = 6;
+        field.Filter = (_, _, added) => added == '!' ? null : char.ToUpperInvariant(added);
+        App.Shell.Clipboard = "<b>!\nc\tdefgh";
+
+        Press(Key.LeftControl, Key.V);
+        field.SelectAll();
+        Type("!");
+
+        Assert.Equal("<B> CD", field.label.VisibleText);
+    }
+
+    [Fact]
+    public void AnIntegerHasDigitsAndOneLeadingSign()
+    {
+        field.IsInteger = true;
+        Type("-1a-2.");
+        Press(Key.Home);
+        Type("3-");
+
+        Assert.Equal("-12", field.Text);
+    }
+
+    [Fact]
+    public void EventsTellOfChangesButNotOfSilentOnes()
+    {
+        field.SetTextSilently("a");
+        field.Text = "a";
+        field.Text = "b";
+        Press(Key.Return);
+        Type("ignored");
+
+        Assert.Equal(["changed b", "deselected", "submitted b"], events);
+    }
+
+    [Fact]
+    public void EscapeLeavesTheFieldAndIsNotBack()
+    {
+        var backs = 0;
+        BackButton.Pressed += () => ++backs > 0;
+
+        Press(Key.Escape);
+
+        Assert.Equal((false, 0), (field.IsFocused, backs));
+    }
+
+    [Fact]
+    public void LongTextScrollsWithTheCaretAndAClickFindsItsPlace()
+    {
+        Type(new string('m', 40));
+        Seconds(1);
+        Click(0.99f);
+        Assert.Equal(40, field.CaretPosition);
+
+        Press(Key.Home);
+        Seconds(1);
+        Click(0.5f);
+        Assert.InRange(field.CaretPosition, 4, 6);
+    }
+
+    private void Type(string text)
+    {
+        Controls.Push(new InputEvent(InputKind.Text, Text: text));
+        Frames();
+    }
+
+    /// <summary>The whole chord falls within one frame.</summary>
+    private void Press(params Key[] chord)
+    {
+        foreach (var kind in (InputKind[])[InputKind.KeyDown, InputKind.KeyUp])
+            Array.ForEach(chord, key => Controls.Push(new InputEvent(kind, Key: key)));
+        Frames();
+    }
+
+    private void Click(float share)
+    {
+        Frames();
+        var point = field.UIRect.WorldRect.PointAt(new Vector2(share, 0.5f));
+        Controls.Push(new InputEvent(InputKind.TouchBegan, point));
+        Controls.Push(new InputEvent(InputKind.TouchEnded, point));
+        Frames();
+    }
+}

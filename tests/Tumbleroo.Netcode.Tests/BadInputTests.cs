@@ -1,0 +1,252 @@
+using System.Net.Sockets;
+
+namespace Tumbleroo.Netcode.Tests;
+
+public sealed class BadInputTests : NetworkTest
+{
+    private const int MESSAGES = 100_000;
+
+    [Fact]
+    public void AHostDropsForgedEventsBeforeReadingTheirTokens()
+    {
+        var (forger, connection) = Join();
+        var (bystander, toBystander) = Join();
+        var walker = SpawnWalker(connection);
+        var entity = WalkerOn(forger, walker).Entity;
+        NetworkEvent[] forgeries =
+        [
+            new Announcement { Token = new Note() },
+            new Wave { TargetEntity = entity },
+            new Creation { Note = new Note() },
+            new Creation { Note = new Note(), TargetEntity = entity },
+            new Request { Token = new Note(), TargetEntity = entity },
+            new Request { Token = new Note(), Index = 16 },
+            new Request { Token = new Registration() },
+        ];
+
+        foreach (var forgery in forgeries)
+            SendUnchecked(forgery);
+        SendUnchecked(new Request { Index = 15, Amount = 5000 });
+        Settle(forger, connection);
+        Settle(bystander, toBystander);
+
+        Assert.Equal((forgeries.Length, 0, 0), (connection.DroppedMessages, Note.Reads.Count, walker.Waves));
+        Assert.Equal(["[Request Token= Index=15 Amount=100]"], Heard(Host).Events);
+        Assert.Same(connection, Heard(Host).LastSource);
+        Assert.Empty(Heard(bystander).Events);
+        Assert.Empty(Heard(Host).Numbers.Concat(Heard(bystander).Numbers));
+
+        void SendUnchecked(NetworkEvent evnt)
+        {
+            evnt.Targets = (byte)GlobalTargets.Everyone;
+            evnt.Hold();
+            forger.HostConnection!.Outbox.Add(MessageKind.Event, evnt);
+        }
+    }
+
+    [Fact]
+    public void AClientCannotCommandAnotherClientsEntity()
+    {
+        var (_, toVictim) = Join();
+        var (thief, toThief) = Join();
+        var walker = SpawnWalker(toVictim);
+        var stolen = WalkerOn(thief, walker);
+        stolen.Entity.SetControl(true);
+        stolen.Pace = 3;
+        Ticks(20);
+        Settle(thief, toThief);
+
+        Assert.True(stolen.X > 0);
+        Assert.Equal(0, walker.X);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-100_000)]
+    public void SendingCommandsFasterMovesNoFaster(int firstFrame)
+    {
+        const int SLACK = 30;
+        var (_, connection) = Join(NewRelay(new LinkConditions()));
+        var walker = Host.Spawn(TestSchema.Walker).Require<Walker>();
+        walker.Entity.AssignControl(connection);
+        var (start, frame) = (Host.ServerFrame, firstFrame);
+
+        Ticks(
+            40,
+            () =>
+            {
+                Host.Receive(connection, Commands(walker.Entity, frame += 127, pace: 1000));
+                Host.Receive(connection, Commands(walker.Entity, Host.ServerFrame - 60, pace: 1000));
+                Assert.InRange(walker.X, 0, (Host.ServerFrame - start + SLACK) * 3 * Walker.STRIDE);
+            }
+        );
+        Assert.True(walker.X > 30 * 3 * Walker.STRIDE);
+    }
+
+    [Fact]
+    public void GarbageFromOneClientHarmsNeitherTheHostNorAnother()
+    {
+        var (vandal, toVandal) = Join();
+        var (client, connection) = Join();
+        var walker = SpawnWalker(connection);
+        var predicted = WalkerOn(client, walker);
+        var samples = Overhear(
+            vandal,
+            client,
+            () =>
+            {
+                SpawnWalker(toVandal);
+                var request = vandal.CreateEvent<Request>();
+                request.Token = new Note { Numbers = [1, 2, 3] };
+                request.Send();
+                Settle(vandal, toVandal);
+            }
+        );
+
+        predicted.Pace = 1;
+        Bombard(Host, toVandal, samples);
+        predicted.Pace = 0;
+
+        var end = predicted.X;
+        Await(() => walker.X == end);
+        Settle(client, connection);
+        Assert.Equal((end, 0, 0), (predicted.X, connection.DroppedMessages, client.HostConnection!.DroppedMessages));
+        Assert.Empty(Heard(client).Events);
+    }
+
+    [Fact]
+    public void GarbageToOneClientHarmsNeitherItNorTheHost()
+    {
+        var (client, connection) = Join();
+        var samples = Overhear(
+            Host,
+            Host,
+            () =>
+            {
+                var walker = SpawnWalker(connection);
+                walker.Note = new Note { Numbers = [0] };
+                SpawnWalker().Pace = 1;
+                var evnt = Host.CreateEvent<Announcement>();
+                (evnt.Text, evnt.Subject, evnt.Token) = ("text", walker.Entity, new Registration());
+                evnt.Send();
+                Wave.Create(walker.Entity).Send();
+                Ticks(10);
+                Host.Destroy(walker.Entity);
+            }
+        );
+
+        Bombard(client, client.HostConnection!, samples);
+
+        Host.CreateEvent<Announcement>().Send();
+        Heard(client).Numbers.Clear();
+        Await(() => Heard(client).Numbers.Count == 1 && Math.Abs(client.ServerFrame - Host.ServerFrame) <= 3);
+        Assert.True(connection.IsConnected);
+    }
+
+    [Fact]
+    public void StrayDatagramsHarmNoPeer()
+    {
+        var (client, connection) = Join();
+        using var stranger = new UdpClient();
+        var random = new Random(1);
+        Ticks(
+            20,
+            () =>
+            {
+                for (var i = 0; i < 100; i++)
+                {
+                    var datagram = new byte[random.Next(1, 64)];
+                    random.NextBytes(datagram);
+                    stranger.Send(datagram, (i % 2 == 0 ? Host : client).LocalEndPoint);
+                }
+            }
+        );
+
+        Settle(client, connection);
+        Assert.Equal([connection], Host.Connections);
+    }
+
+    private static byte[] Commands(NetworkEntity entity, int firstFrame, int pace)
+    {
+        var (inputs, update) = (new Packet(), new Packet());
+        inputs.WriteInt(127, Prediction.COUNT_BITS);
+        inputs.WriteBool(false);
+        inputs.WriteInt(firstFrame);
+        inputs.WriteBool(false);
+        inputs.WriteInt(1, NetworkSchema.ID_BITS);
+        inputs.WriteInt(pace);
+        for (var i = 1; i < 127; i++)
+            inputs.WriteInt(0b11, 2);
+
+        update.WriteInt((int)MessageKind.Update, 8);
+        update.WriteInt(0);
+        new RoundTrip().Write(update, 0);
+        update.WriteBool(true);
+        update.WriteInt(entity.Id, NetworkEntity.ID_BITS);
+        update.WriteInt(inputs.Length, UpdateExchange.LENGTH_BITS);
+        update.Append(inputs);
+        update.WriteBool(false);
+        return update.Bytes.ToArray();
+    }
+
+    private static byte[] Spoil(byte[] sample, Random random)
+    {
+        var message = sample.ToArray();
+        switch (random.Next(4))
+        {
+            case 0:
+                message = new byte[random.Next(64)];
+                random.NextBytes(message);
+                break;
+            case 1:
+                random.NextBytes(message.AsSpan(random.Next(message.Length)));
+                break;
+            case 2:
+                return message[..random.Next(message.Length)];
+            default:
+                for (var flips = random.Next(1, 4); flips > 0; flips--)
+                    message[random.Next(message.Length)] ^= (byte)(1 << random.Next(8));
+                break;
+        }
+        return message;
+    }
+
+    /// <summary>Real messages, by kind, so that the rare kinds are spoiled as often as the common ones.</summary>
+    private List<byte[][]> Overhear(NetworkPeer first, NetworkPeer second, Action play)
+    {
+        List<byte[]> messages = [];
+        NetworkPeer[] senders = [first, second];
+        Array.ForEach(senders, sender => sender.Transport!.Sending += messages.Add);
+        play();
+        Ticks(10);
+        Array.ForEach(senders, sender => sender.Transport!.Sending -= messages.Add);
+        return [.. messages.GroupBy(message => message[0], (_, ofKind) => ofKind.ToArray())];
+    }
+
+    private void Bombard(NetworkPeer target, Connection source, List<byte[][]> samples)
+    {
+        const int ROUNDS = 50;
+        var random = new Random(1);
+        var mostAllocated = 0L;
+        Ticks(
+            ROUNDS,
+            () =>
+            {
+                for (var sent = 0; sent < MESSAGES / ROUNDS; )
+                {
+                    var ofKind = samples[random.Next(samples.Count)];
+                    var message = Spoil(ofKind[random.Next(ofKind.Length)], random);
+
+                    // A goodbye would be obeyed, and end the test early.
+                    if (message is [(byte)MessageKind.Goodbye, ..])
+                        continue;
+                    mostAllocated = Math.Max(mostAllocated, BytesAllocatedBy(() => target.Receive(source, message)));
+                    sent++;
+                }
+            }
+        );
+
+        Assert.InRange(source.DroppedMessages, MESSAGES / 4, MESSAGES);
+        Assert.InRange(mostAllocated, 0, 4 << 20);
+    }
+}

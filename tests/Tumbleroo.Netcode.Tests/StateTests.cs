@@ -1,0 +1,120 @@
+namespace Tumbleroo.Netcode.Tests;
+
+public sealed class StateTests : NetworkTest
+{
+    [Fact]
+    public void OverAPoorLinkTheLastValueAlwaysArrivesAndThenNothingMoreIsSent()
+    {
+        var (client, _) = Join(NewRelay(PoorLink with { LossPercent = 25 }));
+
+        // Set while the spawns are still on their way, which updates may overtake.
+        var walkers = Enumerable.Range(0, 8).Select(_ => Host.Spawn(TestSchema.Walker).Require<Walker>()).ToList();
+        var tick = 0;
+        Ticks(
+            40,
+            () =>
+            {
+                tick++;
+                foreach (var walker in walkers.Where((_, i) => tick <= 5 * (i + 1)))
+                    (walker.State.Lap, walker.State.Height, walker.Transform.Position) = (
+                        tick % 8,
+                        tick / 2f,
+                        new Vector3(tick, 0, 0)
+                    );
+            }
+        );
+        Await(() => client.Entities.Count == 8 && walkers.All(walker => Agree(walker, WalkerOn(client, walker))));
+
+        var newest = int.MaxValue;
+        Host.Transport!.Sending += message => newest = message.Length;
+        Await(() => newest <= 12);
+
+        static bool Agree(Walker a, Walker b) =>
+            a.State.Lap == b.State.Lap
+            && MathF.Abs(a.State.Height - b.State.Height) < 0.011f
+            && MathF.Abs(a.X - b.X) < 0.011f;
+    }
+
+    [Fact]
+    public void ARemoteEntityGlidesBetweenUpdatesButJumpsAcrossATeleport()
+    {
+        var (client, _) = Join();
+        var walker = SpawnWalker();
+        var copy = WalkerOn(client, walker);
+        walker.Pace = 2;
+
+        // Updates come every other tick, so without interpolation it would never move in two frames running.
+        var (shown, movingFrames) = (0f, 0);
+        Await(() =>
+        {
+            (shown, movingFrames) = (copy.X, copy.X > shown ? movingFrames + 1 : 0);
+            return movingFrames == 15;
+        });
+
+        walker.Transform.Position = new Vector3(300, 0, 0);
+        var before = walker.FirstExecutions * 2 * Walker.STRIDE;
+        Await(() => copy.X > before + 1);
+        Assert.InRange(copy.X, 299.9f, 320);
+    }
+
+    [Fact]
+    public void AnimatorParametersAreMirroredToAllButTheController()
+    {
+        var (controller, toController) = Join();
+        var (onlooker, _) = Join();
+        var walker = SpawnWalker(toController);
+        Walker[] copies = [walker, WalkerOn(controller, walker), WalkerOn(onlooker, walker)];
+        var animators = Array.ConvertAll(copies, copy => copy.With(NewAnimator()));
+        var jumps = new int[3];
+        foreach (var i in Enumerable.Range(0, 3))
+        {
+            copies[i].State.BindAnimator(animators[i]);
+            copies[i].State.Jump.Fired = () => jumps[i]++;
+        }
+
+        animators[0].SetBool("Grounded", true);
+        animators[0].SetTrigger("Jump");
+        walker.State.Lap = 9;
+        Await(() => animators[2].GetBool("Grounded") && jumps[2] > 0 && copies[1].State.Lap == 7);
+        Ticks(10);
+        Assert.Equal([1, 0, 1], jumps);
+        Assert.Equal(1, animators[2].TimesTriggered(animators[2].Graph.Find("Jump")!));
+        Assert.False(copies[1].State.Grounded);
+
+        walker.Entity.TakeControl();
+        Await(() => animators[1].GetBool("Grounded"));
+        Ticks(10);
+        Assert.Equal([1, 0, 1], jumps);
+    }
+
+    [Fact]
+    public void AClientIsSentTheEntitiesWhenItReachesTheHostsScene()
+    {
+        var (client, connection) = Join();
+        Host.BeginSceneChange("Level");
+        var walker = Host.Spawn(TestSchema.Walker, new Registration { Numbers = [8] }).Require<Walker>();
+        walker.Entity.AssignControl(connection);
+        Settle(client, connection);
+        Assert.Equal((0, "Level"), (client.Entities.Count, client.HostConnection!.RemoteScene));
+
+        (walker.State.Lap, walker.Transform.Position) = (3, new Vector3(1.2345f, 0, 0));
+        client.BeginSceneChange("Level");
+        Await(() => client.Entities.Count == 1);
+
+        var copy = WalkerOn(client, walker);
+        Assert.Equal((true, 3, 1.2345f), (copy.HadControlAtAttach, copy.State.Lap, copy.X));
+        Assert.Equal([8], ((Registration)copy.Entity.AttachToken!).Numbers);
+
+        walker.SceneObject.Destroy();
+        Await(() => !copy.Exists());
+    }
+
+    private static Animator NewAnimator()
+    {
+        var graph = new AnimatorGraph();
+        graph.Bool("Grounded");
+        graph.Trigger("Jump");
+        graph.Base.Add(new AnimatorState("Idle"));
+        return new Animator(graph);
+    }
+}
