@@ -57,7 +57,17 @@ public sealed partial class GlobalResources : Singleton<GlobalResources>
     /// <inheritdoc cref="GameSettings.Deserialize(JObject)"/>
     public void DeserializeSettings(JObject settingsJSON) => gameSettings.Deserialize(settingsJSON);
 
-    // TODO(netcode): GetUsedBotLevel, over PlayerObjectRegistry.
+    /// <summary>The strongest bot that this process drives, and at least 1.</summary>
+    public float GetUsedBotLevel()
+    {
+        var level = 1;
+        foreach (var player in PlayerObjectRegistry.AllPlayers)
+        {
+            if (IsDevTesting || (IsSinglePlayer && player.data.isBot))
+                level = Math.Max(level, player.data.botLevel);
+        }
+        return level;
+    }
 
     protected override void OnCreate() => TryBecomeKeptInstance();
 }

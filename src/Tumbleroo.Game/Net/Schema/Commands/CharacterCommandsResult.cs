@@ -23,10 +23,10 @@ public class CharacterCommandsResult : PropertySet
     public Vector3 VelocityToSet;
     public int CurrentRocketPathNodeID;
     public int CurrentRacePathNodeID;
-    public IToken? ExtraCommands;
+    public CharacterExtraCommandToken? ExtraCommands;
     public int NewProperty;
-    public IToken? CharacterStateToken;
-    public IToken? StatusTokens;
+    public CharacterStateToken? CharacterStateToken;
+    public PlayerSynchronizedDataToken? StatusTokens;
 
     protected override void Describe(PropertyVisitor p) =>
         p.Vector(ref Position, Compressions.PredictedPosition)
