@@ -1,3 +1,4 @@
+using Tumbleroo.Content.Levels;
 using Tumbleroo.Content.Sounds;
 
 namespace Tumbleroo.Content;
@@ -15,5 +16,6 @@ public static class GameContent
         Localizer.LoadFrom(typeof(GameContent).Assembly);
         Sprites.LoadFrom(typeof(GameContent).Assembly);
         GameAudio.Register();
+        LevelCatalog.Register();
     }
 }

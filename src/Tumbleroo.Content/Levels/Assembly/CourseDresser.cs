@@ -1,0 +1,31 @@
+namespace Tumbleroo.Content.Levels;
+
+/// <summary>Has a world's style give a course all that is only for the eye.</summary>
+internal static class CourseDresser
+{
+    public static void Dress(Course course, CourseLayout layout, SceneObject spawnPoint, Vector2 goal)
+    {
+        var (style, groups) = (course.Style, course.Groups);
+
+        // A level looks the same every time, and leaves the match's own random numbers alone.
+        var random = new Random(course.Name.Sum(letter => letter));
+        foreach (var solid in layout.Solids.Where(solid => solid.Terrain != TerrainType.NULL))
+            Scenery.Still(mesh => style.Dress(mesh, solid, layout, random)).Under(groups.layoutParent);
+        foreach (var piece in style.Backdrop(layout, random))
+            piece.Under(groups.backgrounParent);
+        groups.backgrounParent.Add(style.BuildAtmosphere());
+
+        var spawn = spawnPoint.Transform.Position;
+        Scenery.Still(style.Line).At(spawn).Under(groups.propsParent);
+        if (!course.Loops)
+            Scenery.Still(style.Line).At(goal.WithZ(0)).Under(groups.propsParent);
+
+        // The match sets off whatever hangs under the spawn point when the player finishes.
+        foreach (var side in (int[])[-1, 1])
+            Scenery
+                .Confetti()
+                .At(goal.WithZ(0) - spawn + new Vector3(3 * side, 0, 2))
+                .Turned(z: 12 * side)
+                .Under(spawnPoint);
+    }
+}

@@ -1,0 +1,96 @@
+using static Tumbleroo.Gameplay.Level.BotHelperJump;
+
+namespace Tumbleroo.Content.Levels;
+
+// The words for climbing, turning round and shutting the course in.
+public sealed partial class Course
+{
+    /// <summary>Between the faces. A wall jump crosses this at the top of its arc.</summary>
+    public const float SHAFT_WIDTH = 4;
+
+    /// <summary>The height of the way in under a shaft's near wall.</summary>
+    public const float SHAFT_DOOR = 3.3f;
+
+    public const float WALL_WIDTH = 2.5f;
+
+    private const float RISER_WIDTH = 0.8f;
+
+    /// <summary>
+    /// Two walls to jump between. The near one hangs over the last <see cref="WALL_WIDTH"/> of the floor before it.
+    /// The pen ends past the top of the wall over which racers leave.
+    /// </summary>
+    /// <param name="turn">Racers leave over the near wall, and run back above the way they came.</param>
+    /// <param name="overhang">How much higher the other wall is.</param>
+    public Course Shaft(float height, bool turn = false, float overhang = 6)
+    {
+        if (height <= SHAFT_DOOR)
+            throw FaultAtPen($"a shaft is no higher than its door ({SHAFT_DOOR})");
+
+        var (near, far) = turn ? (height, height + overhang) : (height + overhang, height);
+        var exit = turn ? Backwards : Heading;
+        var lip = turn ? 0 : SHAFT_WIDTH;
+        AddSolid(Pen, Ahead(SHAFT_WIDTH).XY(), Footing, Heading);
+        AddWall(-WALL_WIDTH, WALL_WIDTH, near, Footing.DownTo(Pen.Y + SHAFT_DOOR), exit);
+        AddWall(SHAFT_WIDTH, WALL_WIDTH, far, FootingOfWalls, exit);
+
+        BotJump(1.2f, SHAFT_WIDTH, 0.5f, 1.5f, BotHelperJumpType.ONLY_FLOOR_JUMP);
+        BotJump(0, SHAFT_WIDTH, 3, height + 1, BotHelperJumpType.ONLY_WALL_JUMP);
+        BotJump(turn ? 1.2f : 1.6f, turn ? 2.4f : 2.8f, height - 1.2f, height + 0.5f, BotHelperJumpType.NO_WALL_JUMP);
+
+        AddGate(Ahead(SHAFT_WIDTH / 2, 2).XY(), new Vector2(SHAFT_WIDTH - 1, 3));
+        AddGate(Ahead(SHAFT_WIDTH / 2, height + 1).XY(), new Vector2(SHAFT_WIDTH - 1, 3));
+        FlyThrough(Ahead(SHAFT_WIDTH / 2 + 0.5f, FLIGHT_HEIGHT).XY());
+        FlyThrough(Ahead(SHAFT_WIDTH / 2, height / 2).XY());
+        FlyThrough(Ahead(SHAFT_WIDTH / 2, height + 2.5f).XY());
+        Signpost(Ahead(SHAFT_WIDTH / 2, 4.5f), Vector2.Up);
+        Signpost(Ahead(SHAFT_WIDTH / 2, height + 2), Vector2.Right * (int)exit);
+
+        (Pen, Heading) = (Ahead(lip, height).XY(), exit);
+        Pen = Ahead(WALL_WIDTH).XY();
+        return this;
+    }
+
+    /// <summary>
+    /// The floor ends short of a wall, and racers fall to run back underneath it. The pen ends at the foot of that wall.
+    /// </summary>
+    public Course TurnDown(float height, float width = 6, float overhang = 8)
+    {
+        AddGate(Pen);
+        FlyThrough(Ahead(width / 2, 0).XY());
+        Signpost(Ahead(width / 2, 1.5f), -Vector2.Up);
+
+        (Pen, Heading) = (Ahead(width, -height).XY(), Backwards);
+        Backstop(height + overhang);
+        AddGate(Ahead(width / 2, 2).XY(), new Vector2(width, 4));
+        FlyThrough(Ahead(width / 2, FLIGHT_HEIGHT + 1).XY());
+        Signpost(Ahead(width / 2, 3), Vector2.Right * Sign);
+        return this;
+    }
+
+    /// <summary>A wall just behind the pen, where a floor begins.</summary>
+    public Course Backstop(float height = 10)
+    {
+        AddWall(-WALL_WIDTH, WALL_WIDTH, height, FootingOfWalls, Heading);
+        return this;
+    }
+
+    /// <summary>A wall just ahead of the pen, where a floor ends.</summary>
+    public Course DeadEnd(float height = 10)
+    {
+        AddWall(0, WALL_WIDTH, height, FootingOfWalls, Backwards);
+        return this;
+    }
+
+    /// <summary>A free block, placed by its lower corner nearest the pen: a ceiling, a pillar, a stepping stone.</summary>
+    public Course Block(float ahead, float up, float length, float height, Heading? heading = null)
+    {
+        var (from, to) = (Ahead(ahead, up + height).XY(), Ahead(ahead + length, up + height).XY());
+        AddSolid(from, to, Footing.DownTo(Pen.Y + up), heading ?? Heading, isWall: height > length);
+        return this;
+    }
+
+    private Footing FootingOfWalls => Footing == Footing.Bedrock ? Footing : Footing.DownTo(Footing.BottomUnder(Pen.Y));
+
+    private void AddWall(float ahead, float width, float height, Footing footing, Heading heading) =>
+        AddSolid(Ahead(ahead, height).XY(), Ahead(ahead + width, height).XY(), footing, heading, isWall: true);
+}

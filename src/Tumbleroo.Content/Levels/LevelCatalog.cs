@@ -1,0 +1,30 @@
+namespace Tumbleroo.Content.Levels;
+
+/// <summary>Every level of the game.</summary>
+public static class LevelCatalog
+{
+    public static readonly GameMode[] LapModes = [GameMode.BRUZZ_RACE, GameMode.ELIMINATION];
+
+    public static IReadOnlyList<LevelDefinition> All { get; } = [new(new CityStyle(), 0, LapModes, RooftopRun.Lay)];
+
+    public static LevelDefinition? Find(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);
+
+    public static IEnumerable<LevelDefinition> For(GameMode mode) => All.Where(level => level.Suits(mode));
+
+    /// <summary>The level table of a mode: {"world number": [level numbers]}.</summary>
+    public static JObject Table(GameMode mode) =>
+        new(
+            For(mode)
+                .GroupBy(level => level.World)
+                .Select(world => new JProperty(
+                    world.Key.ToString("D"),
+                    new JArray(world.Select(level => level.Number))
+                ))
+        );
+
+    public static void Register()
+    {
+        foreach (var level in All)
+            SceneLoader.Register(level.SceneName, level.BuildScene);
+    }
+}

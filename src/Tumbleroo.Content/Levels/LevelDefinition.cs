@@ -1,0 +1,28 @@
+namespace Tumbleroo.Content.Levels;
+
+/// <summary>One level: where it is listed, what can be played on it, and the words that lay it.</summary>
+/// <param name="Number">Counted from 0 within its world.</param>
+public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Modes, Action<Course> Lay)
+{
+    public World World => Style.World;
+
+    public string SceneName { get; init; } = $"Level_{(int)Style.World + 1}_{Number}";
+
+    public bool Suits(GameMode mode) => Modes.Contains(mode);
+
+    /// <summary>The level alone, without a match on it.</summary>
+    public SceneObject[] Assemble()
+    {
+        var course = new Course(SceneName, Style);
+        Lay(course);
+        if (!course.Loops && course.Goal is not null && Modes.Any(LevelCatalog.LapModes.Contains))
+            throw course.Fault("it is listed for laps, but its path does not loop");
+        return CourseAssembler.Assemble(course);
+    }
+
+    public void BuildScene(Scene scene)
+    {
+        foreach (var root in Assemble())
+            scene.Add(root);
+    }
+}
