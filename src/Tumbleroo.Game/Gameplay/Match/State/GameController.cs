@@ -34,8 +34,10 @@ public sealed partial class GameController : Singleton<GameController>
 
     public List<RunnerPlayer> PlayersThatFinishedTheRace { get; } = [];
 
-    /// <summary>The seats that are taken.</summary>
-    public int RacerCount => Players.Count(static player => player is not null);
+    /// <summary>Those in the seats that are taken, by player id. It allocates, so it is not for every tick.</summary>
+    public IEnumerable<RunnerPlayer> Racers => Players.OfType<RunnerPlayer>();
+
+    public int RacerCount => Racers.Count();
 
     /// <summary>Setting it raises nothing; <see cref="SetRaceFinished"/> does.</summary>
     public bool RaceFinished { get; set; }

@@ -1,0 +1,77 @@
+namespace Tumbleroo.Gameplay.Match;
+
+/// <summary>Plays an object's named sounds on its audio source. It is silent on a host that is no client.</summary>
+public sealed class SFXManager : Component
+{
+    /// <summary>In place of a volume: the one that the catalog gives the sound.</summary>
+    public const float CATALOG_VOLUME = -1;
+
+    public required IReadOnlyDictionary<string, SoundInfo> characterSFXCatalog;
+    public float timeAnSFXIsConsideredToBeRecentlyPlayed = 0.2f;
+
+    /// <summary>When each sound was last played. It holds no more entries than the catalog, so none is ever removed.</summary>
+    private readonly Dictionary<string, float> recentlyPlayedSFX = [];
+
+    private AudioSource? audioSource;
+
+    /// <summary>Another player's racer is heard more softly.</summary>
+    public bool IsOtherPlayer { get; set; }
+
+    /// <summary>A catalog of the sound bank's clips under their own names.</summary>
+    public static Dictionary<string, SoundInfo> CatalogOf(params IEnumerable<string> names) =>
+        names.ToDictionary(name => name, name => new SoundInfo(SoundBank.Get(name)));
+
+    public void PlaySFX(string sfxName, float volume = CATALOG_VOLUME, string? dontPlayIfRecentlyPlayedSFX = null)
+    {
+        if (!TryFind(sfxName, out var sound))
+            return;
+
+        if (!sound.playEventIfRecentlyPlayed)
+        {
+            if (WasRecentlyPlayed(sfxName) || WasRecentlyPlayed(dontPlayIfRecentlyPlayedSFX))
+                return;
+            recentlyPlayedSFX[sfxName] = Clock.Time;
+        }
+
+        if (audioSource is null || sound.clip is null)
+        {
+            Log.Error($"SFX NULL: {audioSource}, {sound.clip}");
+            audioSource = this.Get<AudioSource>();
+        }
+        if (sound.clip is not null)
+            audioSource?.PlayOneShot(sound.clip, VolumeOf(sound, volume));
+    }
+
+    /// <summary>It repeats if the audio source loops.</summary>
+    public void PlaySFXLooping(string sfxName, float volume = CATALOG_VOLUME)
+    {
+        if (audioSource is null || !TryFind(sfxName, out var sound))
+            return;
+
+        audioSource.Stop();
+        audioSource.Clip = sound.clip;
+        audioSource.Volume = VolumeOf(sound, volume);
+        audioSource.Play();
+    }
+
+    public void StopLoopingSFX() => audioSource?.Stop();
+
+    protected override void OnCreate() => audioSource = this.Get<AudioSource>();
+
+    private bool TryFind(string sfxName, out SoundInfo sound)
+    {
+        if (characterSFXCatalog.TryGetValue(sfxName, out sound))
+            return GlobalResources.IsWorkingAsClient;
+        Log.Missing("sound effect", $"{sfxName} of {SceneObject.Name}");
+        return false;
+    }
+
+    private bool WasRecentlyPlayed(string? sfxName) =>
+        sfxName is not null
+        && recentlyPlayedSFX.TryGetValue(sfxName, out var time)
+        && Clock.Time < time + timeAnSFXIsConsideredToBeRecentlyPlayed;
+
+    private float VolumeOf(SoundInfo sound, float volume) =>
+        (volume == CATALOG_VOLUME ? sound.volume : volume)
+        * (IsOtherPlayer ? CharacterSettings.Instance.otherPlayersSFXVolumeMultiplier : 1);
+}

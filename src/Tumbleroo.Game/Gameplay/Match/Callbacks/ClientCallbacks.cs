@@ -1,0 +1,58 @@
+namespace Tumbleroo.Gameplay.Match;
+
+/// <summary>Turns what the host announces into calls on this client's match. An event that names nothing here is ignored.</summary>
+public sealed partial class ClientCallbacks : GlobalEventListener
+{
+    private bool isClient;
+    private bool isSinglePlayer;
+
+    /// <summary>Null on a host that is no client, which ignores what needs it.</summary>
+    private GameController? Match => isClient ? GameController.Instance : null;
+
+    public override void OnEvent(EV_StartCountdown evnt) =>
+        Match?.StartCountdownLocal(evnt.StartFrame, evnt.RNGBaseSeed);
+
+    public override void OnEvent(EV_StartFinishCountdown evnt) =>
+        Match?.StartCountdownToFinishRace(TimeOf(evnt.StartFrame), evnt.TimeToShowCountdown, evnt.FinalCountdownTime);
+
+    public override void OnEvent(EV_FinishPlayer evnt)
+    {
+        Log.Info("EV_FinishPlayer ! ! ! !");
+        if (Match?.FindPlayer(evnt.PlayerID) is { } racer)
+            ClientGameController.Required.FinishPlayer(racer, evnt.Position, (FinishPlayerType)evnt.FinishType);
+    }
+
+    public override void OnEvent(EV_FinishRace evnt)
+    {
+        if (Match is not { } match)
+            return;
+        match.SetRaceFinished();
+        // TODO(race): GameplayCanvas.SetRemainingTimeToFinishRace(0).
+        ClientGameController.Required.GoToResultsScreen();
+    }
+
+    public override void OnEvent(EV_DisablePlayer evnt) => Match?.FindPlayer(evnt.PlayerID)?.DisablePlayer();
+
+    /// <summary>On every host too, whose queues decide whether the next request is granted.</summary>
+    public override void OnEvent(EV_BroadcastEmote evnt) =>
+        GameController.Instance?.FindPlayer(evnt.PlayerId)?.EmoteController.ShowEmote(evnt.EmoteIndex);
+
+    // TODO(modes): when isClient, hand Test_ServerChangedPlayerRespawnPoint and ...Direction to PlayerRespawnPointsManager.
+
+    protected override void OnCreate()
+    {
+        if (!MatchNetwork.IsConnected)
+            return;
+
+        (isClient, isSinglePlayer) = (GlobalResources.IsWorkingAsClient, GlobalResources.IsSinglePlayer);
+        if (!isClient)
+            return;
+        EV_PlayerEnteredLevel.Create(GlobalTargets.Host).Send();
+        Log.Written += HandleLog;
+    }
+
+    protected override void OnDestroy() => Log.Written -= HandleLog;
+
+    private static float TimeOf(int matchTick) =>
+        TickManager.FramesToTime(TickManager.MatchTickToServerTick(matchTick));
+}

@@ -1,0 +1,71 @@
+namespace Tumbleroo.Gameplay.Match;
+
+public sealed partial class ClientGameController
+{
+    private const float AMBIENCE_FADE_OUT_TIME = 2;
+    private const float MUSIC_DELAY = 0.1f;
+
+    private int lastCountdownNumberShown;
+
+    private void OnCountdownStarted(float remaining)
+    {
+        // TODO(race): GameplayCanvas.SetStartCountdownVisisility(true).
+        Log.Info($"COUNTDOWN STARTED: {remaining}");
+        lastCountdownNumberShown = (int)remaining;
+        GameplayMusicManager.Ambience?.FadeVolume(on: false, AMBIENCE_FADE_OUT_TIME);
+    }
+
+    private void OnCountdownUpdated(float remaining)
+    {
+        var number = (int)remaining;
+        // TODO(race): GameplayCanvas.ScaleStartCountdown(remaining - number); go on only if CountdownDisplayIsActive.
+        if (number <= 0 || number == lastCountdownNumberShown)
+            return;
+
+        lastCountdownNumberShown = number;
+        // TODO(race): GameplayCanvas.SetStartCountdownToTime(number).
+        globalSFXManager.PlaySFX(number == 1 ? "RaceStart" : "CountdownNumber");
+    }
+
+    private void OnCountdownFinished()
+    {
+        // TODO(race): GameplayCanvas.SetStartCountdownVisisility(false).
+        GameModeControllerClient?.OnCountdownFinished();
+
+        // As its own host, this process has started every racer already.
+        if (!GlobalResources.IsSinglePlayer && ClientControlledRunnerPlayer.Local is { } local)
+        {
+            ReportFirstOnlineRace(AnalyticsEventNames.FTUE.Tutorial_Race_Pass_Race_Start);
+            GameController.MakeCharacterStartRunning(local.Character);
+        }
+
+        Delay.Call(
+            MUSIC_DELAY,
+            () => GameplayMusicManager.Main?.PlayMusic(musicToPlay, GameplayMusicManager.NO_FADE),
+            this
+        );
+    }
+
+    private void OnRemainingTimeUpdated(float elapsed)
+    {
+        if (elapsed > gameController.FinalCountdownTime)
+        {
+            if (!GlobalResources.IsSinglePlayer)
+                gameController.SetRaceFinished();
+            HideItemButton();
+        }
+
+        // TODO(race): GameplayCanvas.ActivateRemainingTimeToFinishRaceDisplay() unless it is active or elapsed < TimeToShowFinalCountdown.
+        if (IsWatched(TickManager.CurrentRunnerPlayerUpdating))
+        {
+            // TODO(race): GameplayCanvas.SetRemainingTimeToFinishRace(Math.Max(FinalCountdownTime - elapsed, 0)).
+        }
+    }
+
+    private bool IsWatched(RunnerPlayer? racer) =>
+        racer is not null
+        && (
+            racer.IsMyPlayer
+            || GlobalResources.IsSinglePlayer && racer == PlayerSpectationManager.CurrentSpectatedRunnerPlayer
+        );
+}
