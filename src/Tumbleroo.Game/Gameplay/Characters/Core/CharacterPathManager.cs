@@ -22,7 +22,7 @@ public sealed class CharacterPathManager
         var nodes = RacePath.SceneObject.Children;
         CurrentRacePathNode = nodes[0].Require<RacePathNode>();
         LapCompletePathNode = RacePath.doesLoop ? CurrentRacePathNode : nodes[^1].Require<RacePathNode>();
-        CurrentRocketPathNode = Present(Path.RocketPathInstance).SceneObject.Children[0].Require<RocketPathNode>();
+        CurrentRocketPathNode = Path.RocketPathInstance.SceneObject.Children[0].Require<RocketPathNode>();
     }
 
     public event Action<RunnerPlayer>? OnProgressUpdated;
@@ -88,7 +88,7 @@ public sealed class CharacterPathManager
     /// <summary>The key by which racers are ranked.</summary>
     public float TotalPercentage => PathPercentage + (currentLap - 1) * LAP_WEIGHT;
 
-    private Path RacePath { get; } = Present(Path.RacePathInstance);
+    private Path RacePath { get; } = Path.RacePathInstance;
 
     public void Setup(int numLaps) => NumLaps = numLaps;
 
@@ -139,9 +139,6 @@ public sealed class CharacterPathManager
             return;
         OnAfterCurrentLapUpdated?.Invoke(currentLap, lapTime);
     }
-
-    private static Path Present(Path? path) =>
-        path ?? throw new InvalidOperationException("A racer needs a level with a race path and a rocket path.");
 
     private void MeasureDistance() =>
         DistanceToGoal = CurrentRacePathNode.GetDistanceToGoalFromThisNode(player.Transform.Position);

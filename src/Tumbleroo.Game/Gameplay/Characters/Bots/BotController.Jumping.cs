@@ -1,0 +1,99 @@
+using static Tumbleroo.Gameplay.Level.BotHelperJump;
+
+namespace Tumbleroo.Gameplay.Characters;
+
+// A bot does not read the level's shape. It jumps where the level's markers tell it to, and away from danger.
+public sealed partial class BotController
+{
+    private readonly List<BotHelperCheck> botHelpersInCooldown = [];
+    private float jumpBoxFactor;
+    private float lastJumpTime = float.NegativeInfinity;
+    private float lastProcessJumpTime;
+    private bool characterSlidingOnWall;
+
+    public bool IsHangingFromLedge =>
+        Character.StateManager.CurrentCharacterStateTitle == CharacterStateTitle.HANGING_LEDGE;
+
+    private IEnumerator<Wait> JumpBehaviourLoop()
+    {
+        yield return Wait.Seconds(FirstDelay(tuning.minTimeBetweenJumps, tuning.randomAdditionalTimeBetweenJumps));
+        while (true)
+        {
+            ProcessJump();
+            lastProcessJumpTime = Clock.Time;
+            var inTheOpen = Interval(tuning.minTimeBetweenJumps, tuning.randomAdditionalTimeBetweenJumps);
+            var onAWall = Interval(tuning.minTimeBetweenJumpsWall, tuning.randomAdditionalTimeBetweenJumpsWall);
+            do yield return Wait.NextFrame;
+            while (Clock.Time - lastProcessJumpTime < (characterSlidingOnWall ? onAWall : inTheOpen));
+        }
+    }
+
+    /// <summary>Meeting a wall restarts the interval, which makes it the bot's reaction time.</summary>
+    private void WatchForWall()
+    {
+        var wasSliding = characterSlidingOnWall;
+        characterSlidingOnWall = DefaultState is { LateralSlidingOnWall: true };
+        if (characterSlidingOnWall && !wasSliding)
+            lastProcessJumpTime = Clock.Time;
+    }
+
+    private void ProcessJump()
+    {
+        if (Clock.Time - lastJumpTime < (characterSlidingOnWall ? tuning.jumpCooldownWall : tuning.jumpCooldown))
+            return;
+        if (!(IsHangingFromLedge || ShouldJumpBecauseOfBotHelper() || ShouldJumpToAvoidStunningEntity()))
+            return;
+        lastJumpTime = Clock.Time;
+        Player.ManualJump();
+    }
+
+    private bool ShouldJumpBecauseOfBotHelper()
+    {
+        UpdateBotHelpersInCooldown();
+        var best = -1f;
+        foreach (var hit in Overlap(Transform.Position with { Z = 0 }, botHelperDetector.Radius, botHelperLayer))
+        {
+            if (hit.Get<BotHelperJump>() is not { } helper || !Counts(helper))
+                continue;
+            var probability = helper.GetProbabilityToJump(jumpBoxFactor);
+            if (probability <= best)
+                continue;
+            best = probability;
+            botHelpersInCooldown.Add(new BotHelperCheck(helper, Clock.Time));
+        }
+        return best > 0 && Rng.Range(0f, CERTAIN) < best;
+    }
+
+    private void UpdateBotHelpersInCooldown()
+    {
+        var cooldown = characterSlidingOnWall ? tuning.botHelperCooldownTimeWall : tuning.botHelperCooldownTime;
+        while (botHelpersInCooldown.Count > 0 && Clock.Time - botHelpersInCooldown[0].CheckTime >= cooldown)
+            botHelpersInCooldown.RemoveAt(0);
+    }
+
+    private bool Counts(BotHelperJump helper)
+    {
+        foreach (var check in botHelpersInCooldown)
+        {
+            if (check.BotHelper == helper)
+                return false;
+        }
+        return Suits(helper.jumpType) && !(helper.ignoreIfHasItem && Player.ItemManager.HasItemOrIsRollingItems);
+    }
+
+    private bool Suits(BotHelperJumpType type)
+    {
+        var (runs, grounded) = (DefaultState is not null, Character.IsGrounded);
+        return type switch
+        {
+            BotHelperJumpType.STANDARD => true,
+            BotHelperJumpType.NO_WALL_JUMP => !runs || grounded || !characterSlidingOnWall,
+            BotHelperJumpType.ONLY_WALL_JUMP => runs && (grounded || characterSlidingOnWall),
+            BotHelperJumpType.NO_DEFAULT_STATE => !runs,
+            BotHelperJumpType.ONLY_FLOOR_JUMP => runs && grounded,
+            _ => false,
+        };
+    }
+
+    private readonly record struct BotHelperCheck(BotHelperJump BotHelper, float CheckTime);
+}

@@ -1,0 +1,113 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+public sealed partial class PlayerSimulator
+{
+    private bool repeatingProcessingFromSameResetTick;
+
+    public event Action? OnResetState;
+
+    /// <summary>Applies an interaction that the host reports. It comes by several routes, and takes hold once.</summary>
+    public static void AddInteraction(Interaction received)
+    {
+        var interactions = MatchInteractionsManager.Required;
+
+        // The copy that was registered is the one that the host's later news will reach. A bad one never was.
+        if (!interactions.TryGetConfirmedInteractionById(received.MatchID, out var interaction))
+            return;
+        var own = interaction.Player is ControlledRunnerPlayer { IsMyPlayer: true } local
+            ? local.Character.InteractionsManager
+            : null;
+        if (own?.HasConfirmed(interaction.MatchID) == true)
+            return;
+
+        interactions.OnNewInteraction?.Invoke(interaction);
+        if (own is null)
+            interaction.Effect.RemoteApplyNonLocalClient(interaction);
+        else
+        {
+            interaction.Effect.RemoteApplyLocalClient(interaction);
+            own.AddServerInteraction(interaction);
+        }
+    }
+
+    private bool IsAlreadyReplayed(CharacterCommands cmd) =>
+        repeatingProcessingFromSameResetTick &= cmd.ServerFrame <= LastCommandTick;
+
+    private void ResetState(CharacterCommands cmd)
+    {
+        var tick = cmd.ServerFrame;
+        if (tick == LastResetTick)
+        {
+            repeatingProcessingFromSameResetTick = true;
+            return;
+        }
+
+        BeginTick(cmd);
+        LastResetTick = tick;
+        MatchInteractionsManager.Required.RemoveFutureVolatileInteractions(tick);
+
+        // The host leaves a result empty until the countdown has been scheduled.
+        if (cmd.Result.CharacterStateToken is CharacterStateToken stateToken)
+        {
+            LastCommandTick = tick;
+            Restore(cmd.Result, stateToken);
+            character.RemoveObsoleteTemporaryEvents(tick);
+        }
+        else
+        {
+            character.Motor.ApplyState(default);
+            HoldAtStart();
+        }
+
+        OnResetState?.Invoke();
+        character.InteractionsManager.RemoveObsoleteActiveInteractions();
+    }
+
+    private void Restore(CharacterCommandsResult result, CharacterStateToken stateToken)
+    {
+        Data.jumpConsumed = result.JumpConsumed;
+        Data.doubleJumpConsumed = result.DoubleJumpConsumed;
+        Data.jumpedThisFrame = result.JumpedThisFrame;
+        Data.runningRight = result.RunningRight;
+        Data.currentPathDirectionRight = result.CurrentPathDirectionRight;
+        (result.ExtraCommands as CharacterExtraCommandToken)?.Restore(character);
+        RestoreMotor(result);
+
+        var (references, path) = (NetworkReferencesManager.Required, player.PathManager);
+        path.CurrentRocketPathNode =
+            references.GetRocketPathNodeByID(result.CurrentRocketPathNodeID) ?? path.CurrentRocketPathNode;
+        path.CurrentRacePathNode =
+            references.GetRacePathNodeByID(result.CurrentRacePathNodeID) ?? path.CurrentRacePathNode;
+
+        var (states, title) = (character.StateManager, (CharacterStateTitle)result.CurrentStateTitle);
+        if (
+            !states.ForceSetStateTitle(title, result.JustChangedStateTitle, stateToken)
+            && title == states.CurrentCharacterStateTitle
+        )
+            states.CurrentCharacterState.Token.Copy(stateToken);
+    }
+
+    private void RestoreMotor(CharacterCommandsResult result)
+    {
+        var normal = GeneralUtils.DirectionFloatToVector(result.GroundNormalDirection);
+        character.Motor.ApplyState(
+            new MotorState
+            {
+                Position = result.Position,
+                Rotation = result.Rotation,
+                BaseVelocity = result.BaseVelocity,
+                MustUnground = result.MustUnground,
+                LastMovementIterationFoundAnyGround = result.LastMovementIterationFoundAnyGround,
+                GroundingStatus = new GroundingStatus
+                {
+                    FoundAnyGround = result.FoundAnyGround,
+                    IsStableOnGround = result.IsStableOnGround,
+                    SnappingPrevented = result.SnappingPrevented,
+                    GroundNormal = normal,
+                    InnerGroundNormal = normal,
+                    OuterGroundNormal = normal,
+                },
+            }
+        );
+    }
+}

@@ -1,0 +1,107 @@
+using static Tumbleroo.Networking.Schema.PacketParameterSizes;
+
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>One racer's statuses that synchronise: the host writes their values, and its client applies them.</summary>
+public sealed class CharacterStatusSynchronizedDataManager
+{
+    private const int COUNT_BITS = 8;
+    private const int MOST_STATUSES = (1 << COUNT_BITS) - 1;
+
+    private readonly List<CharacterStatusBuff> statusBuffsToSynchronize = [];
+    private readonly Dictionary<StatusDataTuple, StatusSynchronizedData> receivedSynchronizedDataByStatus = [];
+    private readonly List<(StatusDataTuple Key, StatusSynchronizedData Data)> arriving = [];
+    private readonly GameController match = GameController.Required;
+
+    public CharacterStatusSynchronizedDataManager() => match.OnExitingRace += ExitingRaceCallback;
+
+    /// <summary>The host's values may have come before the client made the status. They are then applied now.</summary>
+    public void AddSynchronizedStatus(CharacterStatusBuff status)
+    {
+        if (match.ExitingGameScene)
+            return;
+        statusBuffsToSynchronize.Add(status);
+        if (receivedSynchronizedDataByStatus.TryGetValue(GetStatusTuple(status), out var data))
+            Apply(status, data);
+    }
+
+    /// <summary>A status whose value is still fading goes on being sent until it says so.</summary>
+    public void RemoveSynchronizedStatus(CharacterStatusBuff status)
+    {
+        if (status.InstantlyDiscardSyncData)
+            DoRemoveSynchronizedStatus(status);
+        else
+            status.DiscardSyncData += () => DoRemoveSynchronizedStatus(status);
+    }
+
+    /// <summary>Of several, the latest.</summary>
+    public CharacterStatusBuff? GetSynchronizedStatusWithInteractionAndType(
+        CharacterStatusBuffType statusType,
+        int statusInteractionID
+    )
+    {
+        for (var i = statusBuffsToSynchronize.Count - 1; i >= 0; i--)
+        {
+            if (GetStatusTuple(statusBuffsToSynchronize[i]) == new StatusDataTuple(statusInteractionID, statusType))
+                return statusBuffsToSynchronize[i];
+        }
+        return null;
+    }
+
+    public void Write(Packet packet)
+    {
+        var count = Math.Min(statusBuffsToSynchronize.Count, MOST_STATUSES);
+        packet.WriteInt(count, COUNT_BITS);
+        for (var i = count; i > 0; i--)
+            statusBuffsToSynchronize[^i].Write(packet);
+    }
+
+    /// <summary>Reads every record before it applies any, so that a bad packet changes nothing.</summary>
+    public void Read(Packet packet)
+    {
+        arriving.Clear();
+        for (var left = packet.ReadInt(COUNT_BITS); left > 0; left--)
+        {
+            var type = (CharacterStatusBuffType)packet.ReadInt(CHARACTER_STATUS_BUFFS);
+            var key = new StatusDataTuple(packet.ReadInt(INTERACTIONS), type);
+            var data =
+                StatusSynchronizedData.CreateInstanceOfStatusType(type)
+                ?? throw new MalformedMessageException($"Status type {type} carries no data");
+            data.Read(packet);
+            arriving.Add((key, data));
+        }
+
+        if (match.ExitingGameScene)
+            return;
+        foreach (var (key, data) in arriving)
+        {
+            receivedSynchronizedDataByStatus[key] = data;
+            if (GetSynchronizedStatusWithInteractionAndType(key.StatusType, key.InteractionID) is { } status)
+                Apply(status, data);
+        }
+    }
+
+    private static StatusDataTuple GetStatusTuple(CharacterStatusBuff status) =>
+        new(status.ApplyingInteraction!.MatchID, status.Type);
+
+    private static void Apply(CharacterStatusBuff status, StatusSynchronizedData data)
+    {
+        status.SyncData = data;
+        status.ApplySyncData();
+    }
+
+    private void DoRemoveSynchronizedStatus(CharacterStatusBuff status)
+    {
+        statusBuffsToSynchronize.Remove(status);
+        receivedSynchronizedDataByStatus.Remove(GetStatusTuple(status));
+    }
+
+    private void ExitingRaceCallback()
+    {
+        match.OnExitingRace -= ExitingRaceCallback;
+        statusBuffsToSynchronize.Clear();
+        receivedSynchronizedDataByStatus.Clear();
+    }
+
+    private readonly record struct StatusDataTuple(int InteractionID, CharacterStatusBuffType StatusType);
+}

@@ -1,0 +1,21 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>The values of one status as the host has them.</summary>
+public abstract class StatusSynchronizedData
+{
+    /// <returns>Null for a type that does not synchronise.</returns>
+    public static StatusSynchronizedData? CreateInstanceOfStatusType(CharacterStatusBuffType type) =>
+        type switch
+        {
+            CharacterStatusBuffType.HORIZONTAL_SPEED_MULTIPLIER
+            or CharacterStatusBuffType.SMOOTH_GLOBAL_SPEED_MULTIPLIER => new SmoothSpeedMultiplierSyncData(),
+            CharacterStatusBuffType.GRAVITY_MODIFICATION => new GravityStatusSyncData(),
+            CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME =>
+                new ExecuteCallbackOnpPositionDependentTimeSyncData(),
+            _ => null,
+        };
+
+    public abstract void Write(Packet packet);
+
+    public abstract void Read(Packet packet);
+}
