@@ -1,8 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+
 namespace Tumbleroo.Gameplay.Match;
 
 /// <summary>How racers move. A field's name is its key in the settings document, so the misspelt ones stay as they are.</summary>
 public sealed class CharacterSettings : SettingsSheet
 {
+    /// <summary>The effects that a racer takes in each state. An entry that holds an applier takes the effect's place.</summary>
+    [JsonIgnore]
+    public Dictionary<CharacterStateTitle, Dictionary<InteractionEffectType, IEffectApplier?>> effectsByState = [];
+
     public float slowingZoneDeccelerationMultiplier = 8;
     public float slowingZoneSpeedMultiplier = 0.5f;
     public float speedBoosterBoost = 1.5f;
@@ -89,5 +96,22 @@ public sealed class CharacterSettings : SettingsSheet
 
     public static CharacterSettings Instance => GameSettings.Instance.characterSettings;
 
-    // TODO(race): effectsByState, ShouldApplyInteractionEffectOnState and AddEffectToAllStates, with the effects.
+    public bool ShouldApplyInteractionEffectOnState(
+        CharacterStateTitle stateTitle,
+        InteractionEffect effect,
+        [NotNullWhen(true)] out IEffectApplier? applier
+    )
+    {
+        applier =
+            effectsByState.TryGetValue(stateTitle, out var accepted) && accepted.TryGetValue(effect.Type, out var entry)
+                ? entry ?? effect
+                : null;
+        return applier is not null;
+    }
+
+    public void AddEffectToAllStates(InteractionEffectType type, IEffectApplier? applier = null)
+    {
+        foreach (var accepted in effectsByState.Values)
+            accepted[type] = applier;
+    }
 }

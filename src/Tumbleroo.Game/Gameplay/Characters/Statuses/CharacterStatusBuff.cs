@@ -1,0 +1,69 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>A timed condition of one racer. Most kinds only say what they switch on and off.</summary>
+public abstract class CharacterStatusBuff(CharacterStatusBuffType type, Interaction applyingInteraction, int startTick)
+    : StatusBuff(applyingInteraction, startTick)
+{
+    public CharacterStatusBuffType Type => type;
+
+    public new Interaction ApplyingInteraction => base.ApplyingInteraction!;
+
+    public ControlledRunnerPlayer Player => (ControlledRunnerPlayer)ApplyingInteraction.Player;
+
+    public CharacterCoreController Character => Player.Character;
+
+    public override JObject ToJSON()
+    {
+        var json = base.ToJSON();
+        json["cSTp"] = (int)Type;
+        return json;
+    }
+
+    /// <summary>Only a kind that synchronises is ever written, and it has a record.</summary>
+    public override void Write(Packet packet)
+    {
+        packet.WriteInt((int)Type, PacketParameterSizes.CHARACTER_STATUS_BUFFS);
+        packet.WriteInt(ApplyingInteraction.MatchID, PacketParameterSizes.INTERACTIONS);
+        SyncData?.Write(packet);
+    }
+
+    /// <summary>Adds a value to one of the racer's totals, or lets it go: a fixed one at once, a smooth one fading.</summary>
+    protected static void Contribute<T>(
+        CharacterAccumulableValuesManager<T> accumulator,
+        CharacterAccumulableValue<T> value,
+        bool inForce
+    )
+    {
+        if (!inForce)
+        {
+            accumulator.RemoveAccumulableValue(value);
+            return;
+        }
+
+        // A replay from before the start has ended the value, and it would stay faded out for good.
+        if (value is SmoothCharacterAccumulableValue<T> smooth)
+            smooth.EndTick = SmoothCharacterAccumulableValue<T>.OPEN_END;
+        accumulator.AddAccumulableValue(value);
+    }
+
+    /// <summary>Replays switch a status on and off many times, and it may be switched off twice in a row.</summary>
+    protected virtual void SetInForce(bool inForce) { }
+
+    protected sealed override void StatusActivated()
+    {
+        base.StatusActivated();
+        SetInForce(true);
+    }
+
+    protected sealed override void StatusDeactivated()
+    {
+        base.StatusDeactivated();
+        SetInForce(false);
+    }
+
+    protected override void StatusUpdated(float deltaTime) { }
+
+    protected sealed override void StatusStartedOnce() { }
+
+    protected sealed override void StatusTerminatedOnce() { }
+}

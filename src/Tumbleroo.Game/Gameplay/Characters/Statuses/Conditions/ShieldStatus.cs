@@ -1,0 +1,47 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>Takes hits for the racer. Each one, the last included, is followed by a moment of invulnerability.</summary>
+public sealed class ShieldStatus(Interaction applyingInteraction, int startTick, int power)
+    : CharacterStatusBuff(CharacterStatusBuffType.SHIELD, applyingInteraction, startTick)
+{
+    private readonly ShieldEffect shieldEffect = (ShieldEffect)applyingInteraction.Effect;
+    private int immunityGraceTimeStartTick;
+    private int immunityGraceTimeEndTick;
+    private bool currentlyMakingCharacterInvulnerable;
+
+    public int CurrentRemainingHits { get; private set; } = power;
+
+    private bool IsInGrace =>
+        immunityGraceTimeStartTick <= TickManager.CurrentServerTick
+        && TickManager.CurrentServerTick <= immunityGraceTimeEndTick;
+
+    public static ShieldStatus? Of(CharacterCoreController character) =>
+        (ShieldStatus?)character.StatusBuffsManager.GetFirstStatus(CharacterStatusBuffType.SHIELD);
+
+    public void HitShield(int tick, int remainingHits)
+    {
+        immunityGraceTimeStartTick = tick;
+        immunityGraceTimeEndTick =
+            tick + TickManager.TimeToFrames(shieldEffect.Of(ItemSettings.Instance.shield.breakGraceTime));
+        SetInForce(true);
+        CurrentRemainingHits = remainingHits;
+        if (remainingHits <= 0)
+            TerminateAt(immunityGraceTimeEndTick);
+    }
+
+    public override JObject ToJSON()
+    {
+        var json = base.ToJSON();
+        json["sSRH"] = CurrentRemainingHits;
+        json["sSCI"] = currentlyMakingCharacterInvulnerable;
+        return json;
+    }
+
+    protected override void SetInForce(bool inForce)
+    {
+        currentlyMakingCharacterInvulnerable = inForce && IsInGrace;
+        Character.SetInvulnerable(ApplyingInteraction, currentlyMakingCharacterInvulnerable);
+    }
+
+    protected override void StatusUpdated(float deltaTime) => SetInForce(true);
+}

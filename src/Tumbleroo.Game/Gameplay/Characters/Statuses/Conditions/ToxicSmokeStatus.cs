@@ -1,0 +1,16 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>Ends its interaction, and so the slow-down, on the first tick in which the racer does not touch the cloud.</summary>
+public sealed class ToxicSmokeStatus(Interaction applyingInteraction, int startTick)
+    : CharacterStatusBuff(CharacterStatusBuffType.TOXIC_SMOKE, applyingInteraction, startTick)
+{
+    public bool InsideToxicSmokeThisFrame { get; set; } = true;
+
+    public override void UpdateStatusBeforeDetection() => InsideToxicSmokeThisFrame = false;
+
+    protected override void StatusUpdated(float deltaTime)
+    {
+        if (!InsideToxicSmokeThisFrame && TickManager.CurrentServerTick != StartTick)
+            ApplyingInteraction.Terminate(TickManager.CurrentServerTick);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+/// <summary>
+/// A timer that a function of the racer's race position stretches or shortens. When it runs out it ends its
+/// interaction, and with it every other status of that interaction.
+/// </summary>
+public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStatusBuff
+{
+    private readonly Func<bool> canFinishFunction;
+    private readonly float timeToFinish;
+    private readonly SerializedQuadraticFunction mitigationFunction;
+    private readonly RValueRegistry rValueRegistry;
+
+    public ExecuteCallbackOnPositionDependentTimeStatus(
+        Interaction applyingInteraction,
+        int startTick,
+        Func<bool> canFinishFunction,
+        float timeToFinish,
+        SerializedQuadraticFunction mitigationFunction,
+        Action? finishedCallback = null,
+        UpdateFunction? updatedCallback = null
+    )
+        : base(CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME, applyingInteraction, startTick)
+    {
+        this.canFinishFunction = canFinishFunction;
+        this.timeToFinish = timeToFinish;
+        this.mitigationFunction = mitigationFunction;
+        FinishedCallback = finishedCallback;
+        UpdatedCallback = updatedCallback;
+        rValueRegistry = new RValueRegistry(startTick);
+        SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData();
+    }
+
+    public delegate void UpdateFunction(float currentRValue, float currentCalculatedValue, float currentTime);
+
+    public event Action? FinishedCallback;
+
+    public event UpdateFunction? UpdatedCallback;
+
+    public override bool ShouldSynchronize => true;
+
+    /// <summary>The elapsed time lives here, so that the host's record corrects it by replacing it.</summary>
+    private ExecuteCallbackOnpPositionDependentTimeSyncData Record =>
+        (ExecuteCallbackOnpPositionDependentTimeSyncData)SyncData!;
+
+    /// <summary>A timer that starts now and does nothing but end its interaction.</summary>
+    public static ExecuteCallbackOnPositionDependentTimeStatus Ending(
+        Interaction interaction,
+        float timeToFinish,
+        SerializedQuadraticFunction mitigationFunction
+    ) => new(interaction, TickManager.CurrentServerTick, static () => true, timeToFinish, mitigationFunction);
+
+    protected override void StatusUpdated(float deltaTime)
+    {
+        var rValue = CurrentRValue();
+        var stretch = mitigationFunction.Calculate(rValue);
+        Record.currentTranscurredTime += deltaTime / stretch;
+        if (canFinishFunction() && Record.currentTranscurredTime > timeToFinish)
+        {
+            TerminateAt(TickManager.CurrentServerTick);
+            FinishedCallback?.Invoke();
+        }
+        UpdatedCallback?.Invoke(rValue, stretch, Record.currentTranscurredTime);
+    }
+
+    private float CurrentRValue()
+    {
+        var tick = TickManager.CurrentServerTick;
+        if (!MatchNetwork.IsHost)
+            return rValueRegistry.OnClient(tick, Player.Simulator.LastResetTick, Record.currentFrameRValue);
+
+        Record.currentFrameRValue = GameController.Required.GameModeController!.GetPlayerItemRValue(Player);
+        return rValueRegistry.OnHost(tick, Record.currentFrameRValue);
+    }
+}

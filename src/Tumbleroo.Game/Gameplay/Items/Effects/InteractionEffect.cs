@@ -1,0 +1,108 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>
+/// What an interaction does to its racer. A kind says how it takes hold and how it looks; this class knows on which
+/// peer each of the two happens. An effect lasts as long as its interaction, which its statuses or its state end.
+/// </summary>
+public abstract partial class InteractionEffect(InteractionEffectType type) : IEffectApplier
+{
+    /// <summary>The effect of an interaction that only owns a status.</summary>
+    public static InteractionEffect None { get; } = new NoEffect();
+
+    public InteractionEffectType Type => type;
+
+    /// <summary>Scales the effect for this racer. Passive abilities and race position change it before it applies.</summary>
+    public float EffectMultiplier { get; set; } = 1;
+
+    protected static CharacterSettings CharacterSettings => CharacterSettings.Instance;
+
+    protected static ItemSettings ItemSettings => ItemSettings.Instance;
+
+    public virtual bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) => true;
+
+    /// <summary>On the peer that created the interaction, before anybody hears of it.</summary>
+    public virtual void ProcessAfterAddedToInteraction(Interaction interaction) { }
+
+    /// <summary>Nothing is shown until the host's word comes back, unless this peer is the host of its own match.</summary>
+    public void Apply(Interaction interaction)
+    {
+        TakeHold(interaction);
+        if (GlobalResources.IsSinglePlayer)
+            Show(interaction);
+    }
+
+    public void RemoteApplyLocalClient(Interaction interaction)
+    {
+        Confirm(interaction);
+        Show(interaction);
+    }
+
+    public void RemoteApplyNonLocalClient(Interaction interaction)
+    {
+        Mirror(interaction);
+        Show(interaction);
+    }
+
+    public void Terminate(Interaction interaction)
+    {
+        if (GlobalResources.IsWorkingAsClient)
+            Hide(interaction);
+    }
+
+    /// <summary>Takes over the values that changed in the effect of which this is a copy.</summary>
+    public virtual void UpdateEffect(InteractionEffect other) { }
+
+    public void ApplyEffectMultiplier(float multiplier) => EffectMultiplier = multiplier;
+
+    /// <summary>Every interaction owns its effect, so whatever hands one out hands out a copy.</summary>
+    public InteractionEffect ShallowCopy() => (InteractionEffect)MemberwiseClone();
+
+    public virtual JObject ToJSON() => new() { ["iETp"] = (int)Type };
+
+    protected static JObject PlanarJson(Vector3 vector) => new() { ["x"] = vector.X, ["y"] = vector.Y };
+
+    protected static PlayerCharacterFXManager FX(Interaction interaction) => interaction.Player.Components.FXManager;
+
+    protected static void PlaySound(Interaction interaction, string name) =>
+        interaction.Player.Components.OneShotSFXManager.PlaySFX(name);
+
+    protected static int TickAfter(Interaction interaction, float seconds) =>
+        interaction.Tick + TickManager.TimeToFrames(seconds);
+
+    /// <summary>Gives the racer a status that lasts until the interaction ends.</summary>
+    protected static T Give<T>(T status)
+        where T : CharacterStatusBuff
+    {
+        status.Character.StatusBuffsManager.AddStatus(status);
+        return status;
+    }
+
+    /// <summary>Gives the racer a status that ends the interaction some time after the interaction's tick.</summary>
+    protected static void GiveFor(float seconds, CharacterStatusBuff status)
+    {
+        status.TerminateAt(TickAfter(status.ApplyingInteraction, seconds));
+        Give(status);
+    }
+
+    /// <summary>The part that is simulated, on the peer that created the interaction.</summary>
+    protected abstract void TakeHold(Interaction interaction);
+
+    /// <summary>What the racer's own client simulates when the host's interaction replaces its prediction.</summary>
+    protected virtual void Confirm(Interaction interaction) => TakeHold(interaction);
+
+    /// <summary>What a client does, besides showing it, for a racer that it does not simulate.</summary>
+    protected virtual void Mirror(Interaction interaction) { }
+
+    protected virtual void Show(Interaction interaction) { }
+
+    protected virtual void Hide(Interaction interaction) { }
+
+    /// <summary>For kinds that do not stack: the racer's running one ends where the new one starts.</summary>
+    protected void EndPrevious(Interaction interaction) =>
+        interaction.Character.InteractionsManager.GetActiveInteractionWithEffectType(Type)?.Terminate(interaction.Tick);
+
+    private sealed class NoEffect() : InteractionEffect(InteractionEffectType.NONE)
+    {
+        protected override void TakeHold(Interaction interaction) { }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>A timed burst of running speed. Boosts do not stack: a new one goes on from the speed the last had reached.</summary>
+public sealed class SpeedBoostEffect(bool toTheRight, float duration)
+    : InteractionEffect(InteractionEffectType.SPEED_BOOST)
+{
+    private const int DURATION_BITS = 7;
+
+    public SpeedBoostEffect(Packet packet)
+        : this(packet.ReadBool(), TickManager.FramesToTime(packet.ReadInt(DURATION_BITS))) { }
+
+    public static float MovementModFadeSmoothStep => ItemSettings.speedBooster.speedMultiplierFadeSmoothStep;
+
+    public bool ToTheRight { get; set; } = toTheRight;
+
+    /// <summary>In seconds, and under 128 ticks.</summary>
+    public float Duration { get; set; } = duration;
+
+    public SmoothHorizontalSpeedMultiplierStatus? SpeedBoostStatus { get; private set; }
+
+    public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) =>
+        entity is ItemInstance
+        || player.Character.InteractionsManager.GetActiveInteractionWithEffectType(Type) is not { } running
+        || TickManager.FramesToTime(TickManager.CurrentServerTick - running.Tick)
+            > CharacterSettings.speedBoosterTimeToBeAbleToApplyAfterSpeedBoost;
+
+    public override void Write(Packet packet)
+    {
+        base.Write(packet);
+        packet.WriteBool(ToTheRight);
+        packet.WriteInt(TickManager.TimeToFrames(Duration), DURATION_BITS);
+    }
+
+    public override JObject ToJSON()
+    {
+        var json = base.ToJSON();
+        json["dur"] = Duration;
+        return json;
+    }
+
+    protected override void TakeHold(Interaction interaction)
+    {
+        SpeedBoostStatus = Give(
+            new SmoothHorizontalSpeedMultiplierStatus(
+                interaction,
+                interaction.Tick,
+                CharacterSettings.speedBoosterBoost,
+                CharacterSettings.speedBoosterAccelerationMultiplier,
+                MovementModFadeSmoothStep,
+                initialValue: CancelRunningBoosts(interaction)
+            )
+        );
+        SpeedBoostStatus.TerminateAt(TickAfter(interaction, Duration));
+        interaction.Character.RunningRight = ToTheRight;
+    }
+
+    protected override void Show(Interaction interaction)
+    {
+        if (interaction.Entity is ItemInstance { ItemInstanceType: ItemEntityType.SPEED_BOOST } item)
+            PlaySound(interaction, item.ItemInstanceData.Level == 1 ? "SpeedBoostItem_1" : "SpeedBoostItem_2");
+        PlaySound(interaction, "SpeedBooster");
+        FX(interaction).SetSpeedBoosting(true);
+    }
+
+    protected override void Hide(Interaction interaction) => FX(interaction).SetSpeedBoosting(false);
+
+    /// <returns>The multiplier that the latest of them had reached.</returns>
+    private float CancelRunningBoosts(Interaction interaction)
+    {
+        var (reached, latestTick) = (1f, int.MinValue);
+        var count = interaction.Character.InteractionsManager.GetActiveInteractionsWithEffectType(
+            Type,
+            out var running,
+            onlyNonVolatile: false,
+            interaction.Tick
+        );
+        foreach (var boost in running.AsSpan(0, count))
+        {
+            if (((SpeedBoostEffect)boost.Effect).SpeedBoostStatus is not { } status)
+                continue;
+            if (boost.Tick > latestTick)
+                (reached, latestTick) = (status.AccumulableSpeedValue.CurrentValue, boost.Tick);
+            status.CancelStatus(interaction.Tick);
+        }
+        return reached;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tumbleroo.Gameplay.Items;
+
+public sealed class StateClimbUpEffect() : ClimbingEffect(InteractionEffectType.STATE_CLIMB_UP)
+{
+    protected override void Show(Interaction interaction)
+    {
+        if (interaction.Source is ClimbableObject climbable)
+            PlaySound(interaction, climbable.GrabSFX);
+    }
+
+    protected override void Hide(Interaction interaction)
+    {
+        // A prediction that is taken back was never heard grabbing.
+        if (interaction is { IsVolatile: false, Source: ClimbableObject climbable })
+            PlaySound(interaction, climbable.ReleaseSFX);
+        base.Hide(interaction);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>Slowed by a blizzard, whose level status decides how long and may weaken it by race position.</summary>
+public sealed class FrozenEffect(int level) : LevelledEffect(InteractionEffectType.FREEZE, level)
+{
+    private bool fxActivated;
+
+    public float SpeedMultiplier => Of(ItemSettings.blizzard.speedMultiplier);
+
+    public float AccelerationMultiplier => Of(ItemSettings.blizzard.accelerationMultiplier);
+
+    /// <summary>Set once the effect has taken hold.</summary>
+    public SmoothGlobalSpeedMultiplierStatus SpeedBoostStatus { get; private set; } = null!;
+
+    public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) =>
+        ItemSettings.blizzard.affectsUser || !IsUser(player, entity);
+
+    protected override void TakeHold(Interaction interaction) =>
+        SpeedBoostStatus = Give(
+            new SmoothGlobalSpeedMultiplierStatus(
+                interaction,
+                interaction.Tick,
+                Scalar.LerpUnclamped(1, SpeedMultiplier, EffectMultiplier),
+                ItemSettings.blizzard.speedMultiplierSmoothStep
+            )
+        );
+
+    protected override void Show(Interaction interaction)
+    {
+        if (!fxActivated)
+            FX(interaction).SetFrost(true);
+        fxActivated = true;
+    }
+
+    protected override void Hide(Interaction interaction)
+    {
+        if (fxActivated)
+            FX(interaction).SetFrost(false);
+    }
+}
