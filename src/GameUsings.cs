@@ -1,3 +1,4 @@
+// The schema has a replicated state of the same name, which only the racer's template names.
 global using Newtonsoft.Json.Linq;
 global using Tumbleroo.Core;
 global using Tumbleroo.Gameplay.Characters;
@@ -11,3 +12,4 @@ global using Tumbleroo.Networking.Schema;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;
+global using CharacterState = Tumbleroo.Gameplay.Characters.CharacterState;

@@ -70,7 +70,6 @@ public sealed partial class PlayerSimulator
         Data.jumpedThisFrame = result.JumpedThisFrame;
         Data.runningRight = result.RunningRight;
         Data.currentPathDirectionRight = result.CurrentPathDirectionRight;
-        (result.ExtraCommands as CharacterExtraCommandToken)?.Restore(character);
         RestoreMotor(result);
 
         var (references, path) = (NetworkReferencesManager.Required, player.PathManager);
@@ -85,6 +84,9 @@ public sealed partial class PlayerSimulator
             && title == states.CurrentCharacterStateTitle
         )
             states.CurrentCharacterState.Token.Copy(stateToken);
+
+        // Last, because entering the default state drops a pending velocity.
+        (result.ExtraCommands as CharacterExtraCommandToken)?.Restore(character);
     }
 
     private void RestoreMotor(CharacterCommandsResult result)

@@ -8,7 +8,10 @@ public static class TickManager
 
     static TickManager() =>
         FrameLoop.Resetting += () =>
+        {
             (CurrentServerTick, CurrentTickIsFirstExecution, GameStartedFrame) = (0, false, NOT_STARTED);
+            CurrentRunnerPlayerUpdating = null;
+        };
 
     public static int CurrentServerTick { get; set; }
 
@@ -18,7 +21,8 @@ public static class TickManager
     /// <summary>The server tick at which the countdown ends.</summary>
     public static int GameStartedFrame { get; set; } = NOT_STARTED;
 
-    // TODO(race): CurrentRunnerPlayerUpdating, the racer whose command is being simulated.
+    /// <summary>The racer whose command is being simulated.</summary>
+    public static ControlledRunnerPlayer? CurrentRunnerPlayerUpdating { get; set; }
 
     public static float CurrentServerTime => FramesToTime(CurrentServerTick);
 
