@@ -1,44 +1,76 @@
+using static Tumbleroo.Content.Levels.CityLandmarks;
 using static Tumbleroo.Gameplay.Level.TerrainType;
 
 namespace Tumbleroo.Content.Levels;
 
-/// <summary>Out over the roofs, up the clock tower, and home along a crane, a train and a flyover.</summary>
+/// <summary>Out over the roofs, up the clock tower, and home along a crane, a train and through a doughnut.</summary>
 internal static class RooftopRun
 {
+    private const float TOWER_HEIGHT = 11;
+    private const float CARRIAGE_LENGTH = 9;
+
     public static void Lay(Course course)
+    {
+        Roofs(course);
+        course.Fork(Backyard, Scaffolding);
+        Tower(course);
+        Jib(course);
+        Station(course);
+        Flyover(course);
+    }
+
+    private static void Roofs(Course course)
     {
         course.Start().On(CITY_PAVEMENT).Run(18);
         course.On(CITY_BRICKS).Step(1.5f).Run(12).Gap(4.5f);
-        course.On(CITY_GRASS).Run(11).Ramp(8, -2.5f).Run(6);
-        course.Fork(Backyard, Scaffolding);
-        course.On(CITY_PAVEMENT).Ramp(7, 2).Run(5).Gap(7).On(CITY_BRICKS).Run(13).Shaft(12, turn: true);
-
-        course.On(COMMON_EXTRA1, Footing.Deck()).Run(6).Ramp(12, 3).Run(14).Gap(5, depth: 2).Run(9).Drop(2);
-        course.On(CITY_PAVEMENT).Run(9).Hurdle(9, 2, COMMON_EXTRA2).Run(9).Hurdle(9, 2, COMMON_EXTRA2).Run(6);
-        course.On(CITY_ASPHALT).Run(16).Ramp(16, -4.5f).Run(4).Ramp(5, 1.5f).Gap(8, -1.5f, depth: 2).RunTo(-14);
-        course.On(CITY_BRICKS, Footing.Bedrock).TurnDown(course.Pen.Y).On(CITY_PAVEMENT).CloseLoop();
+        course.On(CITY_GRASS).Run(6);
+        course.Run(5).Ramp(8, -2.5f).Run(6);
     }
 
-    private static void Backyard(Course course) =>
-        course
-            .On(CITY_BRICKS)
-            .Drop(2)
-            .Ramp(10, -4)
-            .Run(10)
-            .Hurdle(3, 1.6f, COMMON_EXTRA2)
-            .Run(17)
-            .Shaft(7, overhang: 2)
-            .Run(8);
+    /// <summary>Where those end up who do not jump, and must climb out again.</summary>
+    private static void Backyard(Course course)
+    {
+        course.On(CITY_BRICKS).Drop(2).Ramp(10, -4).Run(11).Hurdle(3, 1.6f, COMMON_EXTRA2);
+        course.Run(16).Shaft(7, overhang: 2).Run(8);
+    }
 
-    private static void Scaffolding(Course course) =>
-        course
-            .On(COMMON_WOOD, Footing.Deck(0.6f))
-            .Leap(6.5f, 0.5f)
-            .Run(10)
-            .Leap(4, 1)
-            .Run(8)
-            .Leap(3.5f, 1)
-            .Ramp(5.5f, 0.5f)
-            .Pass(2.5f)
-            .Leap(4, -2);
+    /// <summary>Four jumps in a row, which save the climb.</summary>
+    private static void Scaffolding(Course course)
+    {
+        course.Signpost(course.Ahead(2, 3), new Vector2(1, 0.6f));
+        course.On(COMMON_WOOD, Footing.Deck(0.6f)).Leap(6.5f, 0.5f).Run(9.5f).Leap(3.5f, 1).Run(8.5f);
+        course.Leap(3.5f, 1).Ramp(6, 0.5f).Pass(Course.WALL_WIDTH).Leap(Course.SHAFT_WIDTH, -2);
+    }
+
+    private static void Tower(Course course)
+    {
+        course.On(CITY_PAVEMENT).Ramp(7, 2).Run(5).Gap(7).On(CITY_BRICKS).Run(13);
+        course.Prop(mesh => ClockTower(mesh, TOWER_HEIGHT), Course.SHAFT_WIDTH / 2, z: SolidShapes.BACK);
+        course.Shaft(TOWER_HEIGHT, turn: true, overhang: 5);
+    }
+
+    private static void Jib(Course course)
+    {
+        course.On(COMMON_EXTRA1, Footing.Deck()).Run(5).Ramp(12, 3.5f).Run(6);
+        course.Prop(mesh => Crane(mesh, 16, new(-22, 0), new(18, -3.5f)));
+        course.Run(8).Prop(HangingGirder, up: -1.2f, z: SolidShapes.BACK).Gap(5, depth: 2).Run(9).Drop(2);
+    }
+
+    private static void Station(Course course)
+    {
+        course.On(CITY_PAVEMENT).Run(10);
+        foreach (var color in (Color[])[Scenery.Violet, Scenery.Sky])
+        {
+            course.Prop(mesh => Carriage(mesh, CARRIAGE_LENGTH, color), CARRIAGE_LENGTH / 2, z: 0);
+            course.Hurdle(CARRIAGE_LENGTH, 2, NULL).Run(10);
+        }
+    }
+
+    private static void Flyover(Course course)
+    {
+        course.On(CITY_ASPHALT).Run(14).Ramp(14, -3).Run(4).Ramp(5, 1.5f);
+        course.Prop(mesh => Doughnut(mesh, 10), 4, 2.6f, z: 0);
+        course.Gap(8, -1.5f, depth: 2).RunTo(-14);
+        course.On(CITY_BRICKS, Footing.Bedrock).TurnDown(course.Pen.Y).On(CITY_PAVEMENT).CloseLoop();
+    }
 }
