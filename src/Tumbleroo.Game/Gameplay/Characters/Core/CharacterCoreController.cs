@@ -15,8 +15,9 @@ public sealed partial class CharacterCoreController : IMotorController
 
     private static readonly float[] lanes = [0.3f, -0.3f, 0.9f, -0.9f];
 
-    private readonly HashSet<int> invulnerableByInteractionIds = [];
-    private readonly HashSet<int> untargetableByInteractionIds = [];
+    // Not by id: a prediction's id changes when the host gives it to something else.
+    private readonly HashSet<Interaction> invulnerableByInteractions = [];
+    private readonly HashSet<Interaction> untargetableByInteractions = [];
 
     public CharacterCoreController(ControlledRunnerPlayer player)
     {
@@ -99,9 +100,9 @@ public sealed partial class CharacterCoreController : IMotorController
 
     public bool IsGrounded => Motor.GroundingStatus.FoundAnyGround;
 
-    public bool IsVulnerable => invulnerableByInteractionIds.Count == 0;
+    public bool IsVulnerable => invulnerableByInteractions.Count == 0;
 
-    public bool IsTargetable => untargetableByInteractionIds.Count == 0;
+    public bool IsTargetable => untargetableByInteractions.Count == 0;
 
     /// <summary>The moment of safety after a stun. It is counted in ticks, so that every peer agrees on its end.</summary>
     public bool IsTemporaryInvulnerable =>
@@ -150,20 +151,18 @@ public sealed partial class CharacterCoreController : IMotorController
     /// <summary>A speed multiplier that nothing in the race caused, and that lasts all of it.</summary>
     public FixedGlobalSpeedMultiplierStatus AddPermanentSpeedStatus(float multiplier)
     {
-        var status = new FixedGlobalSpeedMultiplierStatus(new Interaction(-1, Player, null, 0, null), 0, multiplier);
+        var status = new FixedGlobalSpeedMultiplierStatus(Interaction.OwnedBy(Player), 0, multiplier);
         StatusBuffsManager.AddStatus(status);
         return status;
     }
 
-    public void MakeInvulnerableByInteraction(Interaction interaction) =>
-        invulnerableByInteractionIds.Add(interaction.MatchID);
+    public void MakeInvulnerableByInteraction(Interaction interaction) => invulnerableByInteractions.Add(interaction);
 
     public void RemoveInvulnerableByInteraction(Interaction interaction) =>
-        invulnerableByInteractionIds.Remove(interaction.MatchID);
+        invulnerableByInteractions.Remove(interaction);
 
-    public void MakeUntargetableByInteraction(Interaction interaction) =>
-        untargetableByInteractionIds.Add(interaction.MatchID);
+    public void MakeUntargetableByInteraction(Interaction interaction) => untargetableByInteractions.Add(interaction);
 
     public void RemoveUntargetableByInteraction(Interaction interaction) =>
-        untargetableByInteractionIds.Remove(interaction.MatchID);
+        untargetableByInteractions.Remove(interaction);
 }

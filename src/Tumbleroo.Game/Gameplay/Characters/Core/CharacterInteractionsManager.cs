@@ -54,16 +54,6 @@ public sealed class CharacterInteractionsManager(ControlledRunnerPlayer player)
         OnInteractedWithEntity?.Invoke(interaction);
     }
 
-    public bool HasConfirmed(int matchID)
-    {
-        foreach (var interaction in ActiveInteractions)
-        {
-            if (!interaction.IsVolatile && interaction.MatchID == matchID)
-                return true;
-        }
-        return false;
-    }
-
     public Interaction? GetActiveInteractionWithEffectType(
         InteractionEffectType type,
         bool onlyNonVolatile = false,
@@ -107,15 +97,10 @@ public sealed class CharacterInteractionsManager(ControlledRunnerPlayer player)
         }
     }
 
-    private static bool Matches(Interaction interaction, InteractionEffectType type, bool onlyNonVolatile, int tick)
-    {
-        if (tick == NOW)
-            tick = TickManager.CurrentServerTick;
-        return interaction.Effect?.Type == type
-            && interaction.Tick <= tick
-            && (interaction.TerminationTick == 0 || interaction.TerminationTick >= tick)
-            && !(onlyNonVolatile && interaction.IsVolatile);
-    }
+    private static bool Matches(Interaction interaction, InteractionEffectType type, bool onlyNonVolatile, int tick) =>
+        interaction.Effect.Type == type
+        && interaction.IsActiveAt(tick == NOW ? TickManager.CurrentServerTick : tick)
+        && !(onlyNonVolatile && interaction.IsVolatile);
 
     private Interaction InteractWithEntity(Entity? entity, InteractionEffect effect, IEffectApplier applier, int tick)
     {

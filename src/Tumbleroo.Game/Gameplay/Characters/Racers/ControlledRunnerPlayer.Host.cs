@@ -6,7 +6,7 @@ public abstract partial class ControlledRunnerPlayer
     /// <summary>Only on a host, and only for a player who has missions.</summary>
     public PlayerMissionsManager? MissionsManager { get; private set; }
 
-    private PlayerObject.PlayerData Record => PlayerObjectRegistry.GetPlayer(PlayerID).playerData;
+    private PlayerObject.PlayerData Record => PlayerObjectRegistry.GetPlayer(PlayerID).data;
 
     public override void AfterAttached()
     {

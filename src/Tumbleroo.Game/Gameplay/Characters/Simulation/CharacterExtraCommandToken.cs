@@ -76,7 +76,7 @@ public sealed class CharacterExtraCommandToken : IToken
             var interaction = new Interaction();
             interaction.Read(packet);
             thisFrameInteractions.Add(interaction);
-            PlayerSimulator.AddInteraction(interaction);
+            MatchInteractionsManager.Required.ApplyConfirmed(interaction);
         }
     }
 }

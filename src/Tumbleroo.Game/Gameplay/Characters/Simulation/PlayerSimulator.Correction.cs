@@ -6,30 +6,6 @@ public sealed partial class PlayerSimulator
 
     public event Action? OnResetState;
 
-    /// <summary>Applies an interaction that the host reports. It comes by several routes, and takes hold once.</summary>
-    public static void AddInteraction(Interaction received)
-    {
-        var interactions = MatchInteractionsManager.Required;
-
-        // The copy that was registered is the one that the host's later news will reach. A bad one never was.
-        if (!interactions.TryGetConfirmedInteractionById(received.MatchID, out var interaction))
-            return;
-        var own = interaction.Player is ControlledRunnerPlayer { IsMyPlayer: true } local
-            ? local.Character.InteractionsManager
-            : null;
-        if (own?.HasConfirmed(interaction.MatchID) == true)
-            return;
-
-        interactions.OnNewInteraction?.Invoke(interaction);
-        if (own is null)
-            interaction.Effect.RemoteApplyNonLocalClient(interaction);
-        else
-        {
-            interaction.Effect.RemoteApplyLocalClient(interaction);
-            own.AddServerInteraction(interaction);
-        }
-    }
-
     private bool IsAlreadyReplayed(CharacterCommands cmd) =>
         repeatingProcessingFromSameResetTick &= cmd.ServerFrame <= LastCommandTick;
 

@@ -37,13 +37,14 @@ public sealed class CharacterStateManager(CharacterCoreController character)
         OnNewState?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
     }
 
-    /// <summary>Takes the host's state in a correction.</summary>
+    /// <summary>Takes the host's state in a correction. One that was only predicted is rebuilt on the host's interaction.</summary>
     /// <returns>False if the racer is in that state already, or the interaction that it needs is not known yet.</returns>
     public bool ForceSetStateTitle(CharacterStateTitle title, bool executeEnter, CharacterStateToken? stateToken)
     {
         var interaction = stateToken?.FromInteraction;
-        var isPredicted = CurrentCharacterState.StateEnterInteraction is { IsVolatile: true };
-        if ((title == CurrentCharacterStateTitle && !isPredicted) || (title != DEFAULT && interaction is null))
+        var held = CurrentCharacterState.StateEnterInteraction;
+        var isCurrent = title == CurrentCharacterStateTitle && held == interaction;
+        if (isCurrent || (title != DEFAULT && interaction is null))
             return false;
 
         LeaveSoftly();
