@@ -78,7 +78,7 @@ internal sealed class ShotsCommand : Command
     private static bool Take(Shot shot, Studio studio, string folder, Language language)
     {
         using var defects = new DefectWatch();
-        var path = Path.Combine(folder, $"{shot.Name}.png");
+        var path = System.IO.Path.Combine(folder, $"{shot.Name}.png");
         Guard.Run(() =>
         {
             Rng.Seed(1);

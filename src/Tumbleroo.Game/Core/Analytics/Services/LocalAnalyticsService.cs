@@ -16,9 +16,9 @@ public sealed class LocalAnalyticsService(string serviceName) : IAnalyticsServic
 
     public bool Enabled { get; set; } = true;
 
-    public string LogPath => DataFolder.PathOf(Path.Combine("analytics", $"{serviceName}.jsonl"));
+    public string LogPath => DataFolder.PathOf(System.IO.Path.Combine("analytics", $"{serviceName}.jsonl"));
 
-    private string PreviousLogPath => Path.ChangeExtension(LogPath, ".previous.jsonl");
+    private string PreviousLogPath => System.IO.Path.ChangeExtension(LogPath, ".previous.jsonl");
 
     /// <summary>A local log has no use for the key, and does not keep it.</summary>
     public void Initialize(string key = "", AnalyticsEnvironment environment = AnalyticsEnvironment.Production) =>
