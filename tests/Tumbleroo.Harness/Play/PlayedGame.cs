@@ -77,7 +77,7 @@ internal sealed class PlayedGame : IDisposable
     {
         if (file.Length == 0)
             throw new StepFailedException("It takes a file name.");
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path.GetFullPath(file))!);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file))!);
         renderer!.SavePng(file);
     }
 
