@@ -73,6 +73,14 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1) => Begin(clip, volumeScale);
 
     /// <summary>Stops the one-shots too.</summary>
+    public void SetPlaying(bool isPlaying)
+    {
+        if (isPlaying)
+            Play();
+        else
+            Stop();
+    }
+
     public void Stop()
     {
         foreach (var playback in playbacks)

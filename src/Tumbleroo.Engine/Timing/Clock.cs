@@ -44,6 +44,9 @@ public static class Clock
 
     internal static double PreciseRealTime => realTime;
 
+    /// <summary>How much of the way to go in this frame, for something that goes that share of it in each tick.</summary>
+    public static float ShareOfFrame(float sharePerTick) => 1 - MathF.Pow(1 - sharePerTick, Delta / FIXED_STEP);
+
     internal static void Advance(float realSeconds)
     {
         FrameCount++;
