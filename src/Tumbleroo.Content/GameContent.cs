@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Sounds;
 
 namespace Tumbleroo.Content;
@@ -8,7 +9,7 @@ public static class GameContent
 {
     public const string TITLE = "Tumbleroo";
     public const string FIRST_SCENE = "VelmoraScreen";
-    public const string LAUNCHER_SCENE = "MatchLauncher";
+    public const string LAUNCHER_SCENE = MatchScenes.LAUNCHER;
 
     /// <summary>Registers every scene and asset. It builds nothing yet, and is needed again after a reset.</summary>
     public static void Register()
@@ -17,5 +18,6 @@ public static class GameContent
         Sprites.LoadFrom(typeof(GameContent).Assembly);
         GameAudio.Register();
         LevelCatalog.Register();
+        MatchNetwork.Schema = NetworkTemplates.Schema();
     }
 }

@@ -2,12 +2,14 @@ using System.CommandLine;
 using System.Globalization;
 using Tumbleroo.Harness.Bench;
 using Tumbleroo.Harness.Play;
+using Tumbleroo.Harness.Races;
 using Tumbleroo.Harness.Shots;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.")
 {
+    new RaceCommand(),
     new PlayCommand(),
     new ShotsCommand(),
     new BenchCommand(),

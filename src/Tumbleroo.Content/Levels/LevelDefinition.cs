@@ -1,3 +1,5 @@
+using Tumbleroo.Content.Scenes;
+
 namespace Tumbleroo.Content.Levels;
 
 /// <summary>One level: where it is listed, what can be played on it, and the words that lay it.</summary>
@@ -20,9 +22,5 @@ public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Mo
         return CourseAssembler.Assemble(course);
     }
 
-    public void BuildScene(Scene scene)
-    {
-        foreach (var root in Assemble())
-            scene.Add(root);
-    }
+    public void BuildScene(Scene scene) => MatchScene.Build(scene, Assemble(), Style.Music);
 }

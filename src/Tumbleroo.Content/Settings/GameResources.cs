@@ -28,6 +28,8 @@ public static class GameResources
                 gameModeSettings = modes.defaultSettingsByGameMode[GameMode.BRUZZ_RACE],
             },
             defaultGameModeSettingsCatalog = modes,
+            gameModeClientSettingsCatalog = ModeLooks.Catalog(),
+            itemLocalDataCatalog = new(), // TODO(items): the items' icons and levels.
             levelEntitiesSettings = new(), // TODO(moves): the level-entity sheet.
             defaultItemDeck = deck,
             moneySpritesByAmount = RewardPictures.Currencies(),

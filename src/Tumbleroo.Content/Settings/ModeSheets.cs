@@ -20,7 +20,21 @@ public static class ModeSheets
                     timeToShowFinalCountdown = 10,
                     finalCountdownTime = 30,
                 },
-                [GameMode.LAVA_RACE] = new GMLavaFloodSettings(), // TODO(modes): the lava's values.
+                [GameMode.LAVA_RACE] = new GMLavaFloodSettings
+                {
+                    // Up to the waist.
+                    distanceOverPlayerToEliminate = 1,
+                    useLevelSpeedMilestones = true,
+
+                    // A level without milestones has the lava follow the leader.
+                    followFirstPlayer = true,
+                    offsetToFirstPlayerHeight = 16,
+                    maxSpeed = 4,
+                    smoothness = 1.5f,
+                    speedWhenTargetReached = 0.6f,
+                    initialLavaHeight = -10,
+                    lavaSpeed = 1,
+                },
                 [GameMode.TUTORIAL] = new GMTutorialSettings(), // TODO(tutorial): the lesson's values.
             },
         };

@@ -7,6 +7,8 @@ public sealed partial class GlobalResources : Singleton<GlobalResources>
     public required CharacterLocalCatalog characterLocalCatalog;
     public required GameSettings gameSettings;
     public required DefaultGameModeSettingsCatalog defaultGameModeSettingsCatalog;
+    public required GameModeLocalSettingsCatalog gameModeClientSettingsCatalog;
+    public required ItemLocalDataCatalog itemLocalDataCatalog;
     public required LevelEntitiesSettings levelEntitiesSettings;
     public required GameplayItemDeck defaultItemDeck;
     public required GestureCatalog gestures;
@@ -16,8 +18,6 @@ public sealed partial class GlobalResources : Singleton<GlobalResources>
     public ItemCatalog? noWitItemCatalog;
     public ITemplate<ISceneNode>? serverCharacterModel;
     public bool dedicatedBenchmarkMode;
-
-    // TODO(race): the fields gameModeClientSettingsCatalog and itemLocalDataCatalog, and GameModeClientSettings.
 
     /// <summary>The process is a match host for itself alone: an offline race or the tutorial.</summary>
     public static bool IsSinglePlayer => MatchNetwork.IsConnected && MatchNetwork.IsSinglePlayer;
@@ -51,6 +51,8 @@ public sealed partial class GlobalResources : Singleton<GlobalResources>
     public GameMode GameMode => gameSettings.gameMode;
 
     public GameModeSettings GameModeSettings => gameSettings.gameModeSettings;
+
+    public GameModeClientSettings GameModeClientSettings => gameModeClientSettingsCatalog.catalog[GameMode];
 
     public JObject SerializeSettings() => gameSettings.Serialize();
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tumbleroo.Gameplay.Characters;
 
 /// <summary>What each character looks like.</summary>
@@ -5,5 +7,27 @@ public sealed class CharacterLocalCatalog
 {
     public OrderedDictionary<CharacterIdentity, CharacterLocalInfo> characterLocalCatalog = [];
 
-    // TODO(race): CreateCharacterList, on the save-file dialog.
+    /// <summary>A developer's tool: saves a blank list of every character's skins, to be filled in by hand.</summary>
+    public void CreateCharacterList()
+    {
+        var text = new StringBuilder();
+        foreach (var (identity, info) in characterLocalCatalog)
+        {
+            text.Append('*', 24).Append($"\n{identity}\n");
+            for (var skin = 0; skin < info.skins.Count; skin++)
+                text.Append($"- {skin}: \n");
+        }
+
+        Log.Info(text.ToString());
+        App.Shell.ShowSaveFileDialog(
+            "Save Skin List",
+            "SkinList",
+            new FileFilter("Text", "txt"),
+            path =>
+            {
+                if (path is not null)
+                    System.IO.File.WriteAllText(path, text.ToString());
+            }
+        );
+    }
 }

@@ -53,7 +53,7 @@ public sealed class LevelLavaController : Component
     private void CalculateLavaSpeedMultiplier()
     {
         var maxBotLevel = GeneralSettings.Instance.botSettings.maxBotLevel;
-        var strength = maxBotLevel > 1 ? (GlobalResources.GetUsedBotLevel() - 1f) / (maxBotLevel - 1) : 1;
+        var strength = maxBotLevel > 1 ? (GlobalResources.Required.GetUsedBotLevel() - 1f) / (maxBotLevel - 1) : 1;
         LavaSpeedMultiplier = Scalar.Lerp(speedMultiplierForMinBotLevel, 1, strength);
     }
 }

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Races;
+
+/// <summary>Runs a whole match of bots, and measures it from the start signal to the last place.</summary>
+internal static class BotRace
+{
+    private const double BYTES_PER_MEGABYTE = 1 << 20;
+    private const int BOT_LEVELS = 10;
+
+    public static double PeakMegabytes => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BYTES_PER_MEGABYTE);
+
+    /// <summary>A mixed field, drawn from the seed: every bot has a level and stats of its own.</summary>
+    public static RaceSetup Setup(int racers, int seed)
+    {
+        var random = new Random(seed);
+        return new RaceSetup { Seed = seed, Racers = [.. Enumerable.Range(0, racers).Select(_ => DrawBot())] };
+
+        RacerSetup DrawBot() => new() { BotLevel = 1 + random.Next(BOT_LEVELS), Stats = new(Stat(), Stat(), Stat()) };
+
+        int Stat() => random.Next(CharacterStats.MAX_STAT_VALUE + 1);
+    }
+
+    public static RaceReport Run(RaceSetup setup, Action<TestRace>? loaded = null)
+    {
+        using var witness = new RaceWitness();
+        var race = TestRace.Load(setup);
+        witness.Watch(race);
+        loaded?.Invoke(race);
+        race.Until(() => race.Match.CountdownFinished);
+
+        var (firstTick, allocatedBefore) = (MatchNetwork.ServerFrame, GC.GetAllocatedBytesForCurrentThread());
+        var watch = Stopwatch.StartNew();
+        var hasEnded = race.TryRunToEnd();
+        var ticks = Math.Max(1, MatchNetwork.ServerFrame - firstTick);
+        var timesRealTime = Math.Round(TickManager.FramesToTime(ticks) / watch.Elapsed.TotalSeconds, 1);
+        var bytesPerTick = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / ticks;
+
+        var status = hasEnded ? race.Host.MatchFinishStatus.ToString() : "UNFINISHED";
+        var json = new JObject
+        {
+            ["status"] = status,
+            ["ticks"] = ticks,
+            ["racers"] = new JArray(race.Racers.Select(racer => Describe(race, racer))),
+            ["states"] = Names(witness.States),
+            ["items"] = Names(witness.Items),
+            ["effects"] = Names(witness.Effects),
+            ["errors"] = new JArray(witness.Errors),
+            ["times_real_time"] = timesRealTime,
+            ["bytes_per_tick"] = bytesPerTick,
+            ["peak_rss_mb"] = PeakMegabytes,
+        };
+        var succeeded =
+            status == nameof(MatchFinishStatus.SUCCESSFUL) && witness.Errors.Count == 0 && HasFullOrder(race);
+        return new RaceReport(succeeded, timesRealTime, bytesPerTick, json);
+    }
+
+    private static bool HasFullOrder(TestRace race) =>
+        race.Finishes.Select(finish => finish.Place).Order().SequenceEqual(Enumerable.Range(1, race.Racers.Count));
+
+    private static JObject Describe(TestRace race, RunnerPlayer racer)
+    {
+        var results = race.Host.PlayerResultsData[racer.PlayerID]!;
+        return new JObject
+        {
+            ["place"] = results.position,
+            ["finish"] = racer.HasFinishedTheRace ? racer.FinishPlayerType.ToString() : null,
+            ["lap_ms"] = new JArray(results.LapTimes.Take(results.LapsCompleted)),
+        };
+    }
+
+    private static JArray Names<T>(IEnumerable<T> values)
+        where T : Enum => new(values.Select(value => value.ToString()));
+}

@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.IO;
+using Newtonsoft.Json;
+using Tumbleroo.Content.Levels;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Races;
+
+internal sealed class RaceCommand : Command
+{
+    private const int FEWEST_RACERS = 2;
+    private const int MOST_RACERS = 15;
+
+    private readonly Option<string> level = new("--level")
+    {
+        Description = "By default the first that suits the mode.",
+    };
+    private readonly Option<GameMode> mode = new("--mode") { DefaultValueFactory = _ => GameMode.BRUZZ_RACE };
+    private readonly Option<int> racers = new("--racers") { DefaultValueFactory = _ => 4 };
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<DirectoryInfo> shots = new("--shots") { Description = "Draw the race into this folder." };
+    private readonly Option<bool> log = new("--log") { Description = "Print the game's log." };
+
+    public RaceCommand()
+        : base("race", "Run a match of bots at full speed, and print one line of JSON.")
+    {
+        level.AcceptOnlyFromAmong([.. LevelCatalog.All.Select(known => known.SceneName)]);
+        foreach (var option in (Option[])[level, mode, racers, seed, shots, log])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 2;
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var (chosenMode, count) = (arguments.GetValue(mode), arguments.GetValue(racers));
+        var chosenLevel = arguments.GetValue(level) is { } name
+            ? LevelCatalog.Find(name)
+            : LevelCatalog.For(chosenMode).FirstOrDefault();
+        if (chosenLevel is null || !chosenLevel.Suits(chosenMode))
+            return Refuse($"{chosenLevel?.SceneName ?? "The game"} has no course for {chosenMode}.");
+        if (count is < FEWEST_RACERS or > MOST_RACERS)
+            return Refuse($"A race has {FEWEST_RACERS} to {MOST_RACERS} racers.");
+        if (arguments.GetValue(log))
+            Log.Written += entry => Console.Error.WriteLine(entry);
+
+        using var photographer = arguments.GetValue(shots) is { } folder ? new RacePhotographer(folder) : null;
+        var setup = BotRace.Setup(count, arguments.GetValue(seed)) with { Mode = chosenMode, Level = chosenLevel };
+        var report = BotRace.Run(setup, photographer is null ? null : photographer.Follow);
+        Console.WriteLine(report.Json.ToString(Formatting.None));
+        return report.Succeeded ? 0 : 1;
+    }
+}
