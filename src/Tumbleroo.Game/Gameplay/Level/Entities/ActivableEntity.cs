@@ -35,7 +35,7 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
     /// <summary>The state that observers were last told of. Replays leave it alone.</summary>
     public bool IsActive { get; set; }
 
-    public int OrderPriority => 0;
+    public virtual int OrderPriority => 0;
 
     /// <param name="firstTick">Counts the request as made at tick 0.</param>
     public void Activate(bool firstTick)

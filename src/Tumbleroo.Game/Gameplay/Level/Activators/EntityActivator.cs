@@ -1,0 +1,69 @@
+namespace Tumbleroo.Gameplay.Level;
+
+/// <summary>Switches other entities away from their default state for a while.</summary>
+public abstract class EntityActivator : LevelEntityBehaviour, ITimeDependentEntity
+{
+    private const int LONG_AGO = -10000;
+
+    public required ActivableEntity[] activables;
+
+    /// <summary>When false, they switch <see cref="delayToActivate"/> seconds late.</summary>
+    public bool activatesInstantaneously = true;
+    public float delayToActivate;
+
+    /// <summary>The seconds for which they stay switched.</summary>
+    public required float timeToDeactivate;
+
+    private int framesToDeactivate;
+    private int frameWhenLastActivated = LONG_AGO;
+    private int lastActivatedFrame;
+    private bool currentlyActive;
+
+    /// <summary>Below that of the entities, which so see a switch in the tick that makes it.</summary>
+    public abstract int OrderPriority { get; }
+
+    public bool CanBeActivated => TickManager.CurrentServerTick - frameWhenLastActivated > framesToDeactivate;
+
+    public virtual void ActivateActivator(Interaction interaction)
+    {
+        ActivateActivator(interaction.Tick);
+        interaction.Terminate(TickManager.CurrentServerTick);
+    }
+
+    public virtual void ActivateActivator(int tick) =>
+        frameWhenLastActivated = tick + (activatesInstantaneously ? 0 : TickManager.TimeToFrames(delayToActivate));
+
+    public virtual void DoActivate() => SwitchActivables(true);
+
+    public virtual void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
+    {
+        if (!isFirstExecution || lastActivatedFrame >= tick)
+            return;
+
+        if (currentlyActive && CanBeActivated)
+            SwitchActivables(false);
+        else if (!currentlyActive && !CanBeActivated && tick >= frameWhenLastActivated)
+            DoActivate();
+        lastActivatedFrame = tick;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        framesToDeactivate = TickManager.TimeToFrames(timeToDeactivate);
+    }
+
+    protected override void OnEnable() => this.AddTimeDependentElementToGameController();
+
+    protected override void OnDisable() => this.RemoveTimeDependentElementFromGameController();
+
+    private void SwitchActivables(bool on)
+    {
+        currentlyActive = on;
+        foreach (var activable in activables)
+        {
+            if (activable.SceneObject.IsActiveInScene)
+                activable.Switch(on);
+        }
+    }
+}
