@@ -11,3 +11,4 @@ global using Tumbleroo.Networking.Schema;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;
+global using Tumbleroo.UI.Transitions;
