@@ -13,3 +13,4 @@ global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;
 global using CharacterState = Tumbleroo.Gameplay.Characters.CharacterState;
+global using Tumbleroo.UI.Transitions;

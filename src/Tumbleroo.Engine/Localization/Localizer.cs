@@ -77,13 +77,16 @@ public static partial class Localizer
     /// Fills in the given parameters and the global ones; those that nobody knows stay. It takes one pass,
     /// so a value is never searched for more.
     /// </summary>
-    public static string Fill(string text, TextParameters? parameters = null) =>
-        text.Contains('{') ? ReplaceParameters(text, parameters) : text;
+    public static string Fill(string text, TextParameters? parameters = null, bool withGlobals = true) =>
+        text.Contains('{') ? ReplaceParameters(text, parameters, withGlobals) : text;
 
-    private static string ReplaceParameters(string text, TextParameters? parameters) =>
+    private static string ReplaceParameters(string text, TextParameters? parameters, bool withGlobals) =>
         Parameter.Replace(
             text,
-            match => parameters?.Find(match.Groups[1].Value) ?? FindGlobal(match.Groups[1].Value) ?? match.Value
+            match =>
+                parameters?.Find(match.Groups[1].Value)
+                ?? (withGlobals ? FindGlobal(match.Groups[1].Value) : null)
+                ?? match.Value
         );
 
     private static string? FindGlobal(string name)

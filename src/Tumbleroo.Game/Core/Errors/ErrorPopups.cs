@@ -5,8 +5,6 @@ public static class ErrorPopups
 {
     public const string RECONNECT = "ui/error/reconnect";
 
-    public static void Show(string term, Action? onClosed)
-    {
-        // TODO(interface): GlobalUIManager.ShowErrorGenericPopup($"{term}/content", $"{term}/button", onClosed)
-    }
+    public static void Show(string term, Action? onClosed) =>
+        GlobalUIManager.Instance?.ShowErrorGenericPopup($"{term}/content", $"{term}/button", onClosed);
 }

@@ -1,0 +1,31 @@
+namespace Tumbleroo.Core;
+
+/// <summary>Follows another object without turning or scaling with it, and is switched off once that one is.</summary>
+public sealed class PositionByReferenceKeeper : Component
+{
+    public Transform? referenceTransform;
+    public Vector3 positionOffset;
+    public bool unparentOnAwake = true;
+
+    public void SetReferenceTransform(Transform reference)
+    {
+        referenceTransform = reference;
+        SceneObject.SetParent(null, keepWorldPose: true);
+    }
+
+    protected override void OnCreate()
+    {
+        if (unparentOnAwake)
+            SceneObject.SetParent(null, keepWorldPose: true);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (referenceTransform is null)
+            return;
+        if (referenceTransform.SceneObject.IsActiveInScene)
+            Transform.Position = referenceTransform.DrawnPosition + positionOffset;
+        else
+            SceneObject.Active = false;
+    }
+}

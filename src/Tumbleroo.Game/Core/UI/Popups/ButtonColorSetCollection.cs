@@ -1,0 +1,3 @@
+namespace Tumbleroo.Core;
+
+public sealed class ButtonColorSetCollection : Dictionary<ButtonColorSet, ButtonColorSetData>;

@@ -1,0 +1,19 @@
+namespace Tumbleroo.Core;
+
+/// <summary>The layers of the interface, from the back to the front.</summary>
+public static class SortingOrders
+{
+    public const int VIEWS = 0;
+    public const int POPUPS = Popups.SORTING_ORDER;
+    public const int TUTORIAL_OVERLAY = 32000;
+    public const int LIFTED_ELEMENT = 32763;
+    public const int INPUT_BLOCKER = 32764;
+    public const int IRIS = 32765;
+    public const int LOADING_COVER = 32766;
+    public const int SPINNER = 32767;
+    public const int ADS = 32768;
+
+    /// <summary>A failure must be answered whatever was going on, so nothing that waits may cover it.</summary>
+    public const int ERROR_POPUPS = 32769;
+    public const int DEBUG_OVERLAY = 32770;
+}
