@@ -13,7 +13,7 @@ public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Mo
     public bool Suits(GameMode mode) => Modes.Contains(mode);
 
     /// <summary>The level alone, without a match on it.</summary>
-    public SceneObject[] Assemble()
+    public SceneObject Assemble()
     {
         var course = new Course(SceneName, Style);
         Lay(course);
@@ -22,5 +22,5 @@ public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Mo
         return CourseAssembler.Assemble(course);
     }
 
-    public void BuildScene(Scene scene) => MatchScene.Build(scene, Assemble(), Style.Music);
+    public void BuildScene(Scene scene) => MatchScene.Build(scene, [Assemble()], Style.Music);
 }

@@ -3,14 +3,11 @@ namespace Tumbleroo.Content.Levels;
 /// <summary>Makes the objects of a level out of a written course, and refuses one that could not be raced.</summary>
 public static class CourseAssembler
 {
-    public const string SPAWN_POINT_TAG = "SpawnPoint";
-
     // What a position and a respawn point's index can be on the wire.
     private const int MAX_COORDINATE = 320;
     private const int MAX_RESPAWN_POINTS = 32;
 
-    /// <summary>The level's root objects, in the order in which they must wake.</summary>
-    public static SceneObject[] Assemble(Course course)
+    public static SceneObject Assemble(Course course)
     {
         var (spawn, goal) = CheckRoute(course);
         var layout = new CourseLayout(course.Solids);
@@ -20,13 +17,15 @@ public static class CourseAssembler
         CourseColliders.Build(layout, groups);
         var paths = new CoursePaths(course, layout);
         var (racePath, rocketPath) = (paths.BuildRacePath(), paths.BuildRocketPath());
-        var spawnPoint = new SceneObject("SpawnPoint").Tagged(SPAWN_POINT_TAG).At(spawn.WithZ(0));
+        var spawnPoint = new SceneObject("SpawnPoint").Tagged(GameController.SPAWN_POINT_TAG).At(spawn.WithZ(0));
         var level = Gather(groups);
         var registries = Register(course, level, racePath, rocketPath);
 
         if (Display.IsDrawing)
             CourseDresser.Dress(course, layout, spawnPoint, goal);
-        return [registries, spawnPoint, racePath.SceneObject, rocketPath.SceneObject, level];
+
+        // The registries wake first, so that whatever wakes after them can use them.
+        return new SceneObject(course.Name, registries, spawnPoint, racePath, rocketPath, level);
     }
 
     private static (Vector2 Spawn, Vector2 Goal) CheckRoute(Course course)
@@ -51,7 +50,7 @@ public static class CourseAssembler
 
     private static SceneObject Gather(SceneElementClassifier groups) =>
         groups
-            .Named("Level")
+            .Named("Elements")
             .Holding(
                 groups.layoutCollidersParent,
                 groups.playerOrientatorsParent,

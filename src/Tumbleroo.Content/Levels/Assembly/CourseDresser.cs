@@ -3,9 +3,24 @@ namespace Tumbleroo.Content.Levels;
 /// <summary>Has a world's style give a course all that is only for the eye.</summary>
 internal static class CourseDresser
 {
+    private const float ROOM_FOR_LINE = 6;
+    private const float ROOM_FOR_PROP = 3.5f;
+
     public static void Dress(Course course, CourseLayout layout, SceneObject spawnPoint, Vector2 goal)
     {
         var (style, groups) = (course.Style, course.Groups);
+
+        var spawn = spawnPoint.Transform.Position;
+        layout.Reserve(spawn.XY(), ROOM_FOR_LINE);
+        layout.Reserve(goal, ROOM_FOR_LINE);
+        foreach (
+            var group in (SceneObject[])
+                [groups.interactablesParent, groups.propsParent, groups.itemBoxesParent, groups.arrowsParent]
+        )
+        {
+            foreach (var placed in group.Children)
+                layout.Reserve(placed.Transform.Position.XY(), ROOM_FOR_PROP);
+        }
 
         // A level looks the same every time, and leaves the match's own random numbers alone.
         var random = new Random(course.Name.Sum(letter => letter));
@@ -15,7 +30,6 @@ internal static class CourseDresser
             piece.Under(groups.backgrounParent);
         groups.backgrounParent.Add(style.BuildAtmosphere());
 
-        var spawn = spawnPoint.Transform.Position;
         Scenery.Still(style.Line).At(spawn).Under(groups.propsParent);
         if (!course.Loops)
             Scenery.Still(style.Line).At(goal.WithZ(0)).Under(groups.propsParent);

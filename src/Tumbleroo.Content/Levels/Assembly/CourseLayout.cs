@@ -6,6 +6,8 @@ public sealed class CourseLayout
     /// <summary>Far enough under the lowest floor that the camera never sees the end of it.</summary>
     private const float BEDROCK_DEPTH = 18;
 
+    private readonly List<(Vector2 Place, float Radius)> reserved = [];
+
     internal CourseLayout(IReadOnlyList<Solid> drawn)
     {
         var bottom = drawn.Min(solid => solid.Top) - BEDROCK_DEPTH;
@@ -21,6 +23,10 @@ public sealed class CourseLayout
     public Rect Area { get; }
 
     public bool IsSolid(Vector2 point) => Solids.Any(solid => solid.Contains(point));
+
+    /// <summary>False where a style's clutter would crowd a device, a prop or the line.</summary>
+    public bool HasRoomAt(Vector2 point) =>
+        reserved.TrueForAll(spot => Vector2.Distance(spot.Place, point) > spot.Radius);
 
     /// <summary>The height of the first floor at or under the point.</summary>
     public float FloorBelow(Vector2 point) =>
@@ -39,6 +45,8 @@ public sealed class CourseLayout
             .Where(bottom => bottom > point.Y + 0.01f)
             .Append(float.PositiveInfinity)
             .Min();
+
+    internal void Reserve(Vector2 place, float radius) => reserved.Add((place, radius));
 
     /// <summary>An x at which a racer could fall out of the level, if there is one.</summary>
     internal float? FindHole()

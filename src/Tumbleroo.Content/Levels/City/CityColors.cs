@@ -5,6 +5,7 @@ internal static class CityColors
     public static readonly Color Brick = Color.Hex(0xE4674A);
     public static readonly Color Stucco = Color.Hex(0xFFC266);
     public static readonly Color Teal = Color.Hex(0x35B5B0);
+    public static readonly Color Shade = Color.Hex(0x7A2F5C);
     public static readonly Color Stone = Color.Hex(0xF3E2C3);
     public static readonly Color Slate = Color.Hex(0x6F74A8);
     public static readonly Color Asphalt = Color.Hex(0x565580);

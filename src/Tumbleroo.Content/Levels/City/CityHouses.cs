@@ -21,17 +21,19 @@ internal static class CityHouses
             _ => (Brick, Color.Hex(0xE0B48E), Cream),
         };
         var terrace = solid.IsGrounded && !solid.IsWall ? TERRACE : 0;
-        var shade = Color.Lerp(wall, Ink, solid.IsGrounded ? 0.5f : 0.08f);
+        var shade = Color.Lerp(wall, Shade, solid.IsGrounded ? 0.65f : 0.1f);
         mesh.Body(solid, Paint.Gradient(shade, wall), terrace).Cap(solid, roof, edge, terrace);
-        mesh.Band(solid, 0.42f, 0.62f, Color.Lerp(wall, Ink, 0.35f), behind: 0.1f - Solid.DEPTH);
+        mesh.Band(solid, 0.42f, 0.62f, Color.Lerp(wall, Shade, 0.6f), behind: 0.1f - Solid.DEPTH);
 
         Bricks(mesh, solid, wall, random);
         if (solid.IsWall)
         {
             CornerStones(mesh, solid);
             foreach (var (x, bottom, top) in solid.Legs(layout, solid.Width))
-                mesh.At(x, (bottom + top) / 2, BACK - 0.1f)
-                    .Box(new(solid.Width, top - bottom, 0.6f), wall.Darker(0.25f));
+                mesh.At(x, (bottom + top) / 2, BACK - 0.3f)
+                    .Cylinder(0.3f, top - bottom, Stone)
+                    .At(x, bottom, BACK - 0.3f)
+                    .Cone(0.55f, 0.5f, Stone, 0.3f);
             return;
         }
 
@@ -51,7 +53,7 @@ internal static class CityHouses
             var y = MathF.Round((solid.TopAt(x) - random.Between(1.1f, height)) * 2.5f) / 2.5f;
             if (y < solid.BottomAt(x) + 0.7f)
                 continue;
-            var paint = i % 2 == 0 ? wall.Lighter(0.16f) : Color.Lerp(wall, Ink, 0.22f);
+            var paint = i % 2 == 0 ? wall.Lighter(0.16f) : Color.Lerp(wall, Shade, 0.25f);
             var z = FRONT - 0.01f - 0.01f * (i % 2);
             mesh.At(x, y, z).Quad(0.75f, 0.3f, paint).At(x + 0.35f, y - 0.4f, z).Quad(0.75f, 0.3f, paint);
         }
@@ -118,14 +120,16 @@ internal static class CityHouses
             );
 
         var isGarden = solid.Terrain is TerrainType.CITY_GRASS or TerrainType.COMMON_GRASS;
+        var props = isGarden ? RoofProps.Garden : RoofProps.Clutter;
+        var next = random.Next(props.Length);
         foreach (var middle in Spread(solid.Left, solid.Right, isGarden ? 3.4f : 5.2f))
         {
             var x = middle + random.Between(-0.7f, 0.7f);
             var foot = new Vector2(x, solid.TopAt(x));
-            if (layout.CeilingAbove(foot) - foot.Y < 4 || (solid.Slope != 0 && !isGarden))
+            if (!layout.HasRoomAt(foot) || layout.CeilingAbove(foot) - foot.Y < 6 || (solid.Slope != 0 && !isGarden))
                 continue;
-            var prop = random.Pick(isGarden ? RoofProps.Garden : RoofProps.Clutter);
-            mesh.At(foot.WithZ(BACK + TERRACE / 2 - 0.2f)).Group(prop);
+
+            mesh.At(foot.WithZ(BACK + TERRACE / 2 - 0.2f)).Group(props[next++ % props.Length]);
         }
     }
 }

@@ -73,10 +73,10 @@ internal static class CityLandmarks
     }
 
     /// <summary>A baker's sign round the origin, large enough to jump through and turned so that the hole shows.</summary>
-    public static void Doughnut(MeshBuilder mesh, float poleLength)
+    public static void Doughnut(MeshBuilder mesh)
     {
         const float RADIUS = 4.1f;
-        mesh.At(0, -RADIUS - poleLength / 2, 3.1f).Cylinder(0.3f, poleLength + 3, Cream);
+        mesh.Mirrored(side => side.Bar(new(2.6f, -RADIUS - 2.5f, BACK), new(1.4f, -RADIUS + 0.4f, BACK), 0.3f, Cream));
         mesh.Turned(y: -48)
             .Group(ring =>
             {

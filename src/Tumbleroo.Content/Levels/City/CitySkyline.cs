@@ -29,10 +29,10 @@ internal static class CitySkyline
 
         return
         [
-            .. Row(layout, 17, mesh => House(mesh, Foot(17), roofs + random.Between(-3.5f, 4.5f), random)),
-            .. Row(layout, 42, mesh => Tower(mesh, Foot(42), roofs + random.Between(2, 17), random)),
-            .. Row(layout, 85, mesh => Silhouette(mesh, Foot(85), roofs + random.Between(2, 20), random)),
-            .. Row(layout, 62, mesh => Drifter(mesh, roofs + random.Between(15, 30), random)),
+            .. Row(layout, 22, mesh => House(mesh, Foot(22), roofs + random.Between(-5, 3.5f), random)),
+            .. Row(layout, 46, mesh => Tower(mesh, Foot(46), roofs + random.Between(-1, 15), random)),
+            .. Row(layout, 85, mesh => Silhouette(mesh, Foot(85), roofs + random.Between(-2, 14), random)),
+            .. Row(layout, 62, mesh => Drifter(mesh, roofs + random.Between(11, 30), random)),
             .. Row(layout, 100, mesh => Drifter(mesh, roofs + random.Between(16, 36), random, scale: 2.6f)),
         ];
     }
@@ -114,13 +114,13 @@ internal static class CitySkyline
                 }
                 Crown(tower, width, color, kind);
             });
-        return width + random.Between(1, 8);
+        return width + random.Between(2, 12);
     }
 
     private static void Crown(MeshBuilder mesh, float width, Color color, int kind)
     {
         if (kind == 1)
-            mesh.Dome(width * 0.36f, Gold).At(0, width * 0.34f).Cone(0.25f, 2.5f, Cream);
+            mesh.Dome(width * 0.36f, Pink).At(0, width * 0.34f).Cone(0.25f, 2.5f, Cream);
         else if (kind == 2)
             mesh.At(0, 1.2f)
                 .Box(new(width * 0.65f, 2.4f, 5), color)
@@ -153,9 +153,13 @@ internal static class CitySkyline
     private static float Drifter(MeshBuilder mesh, float y, Random random, float scale = 1.3f)
     {
         if (scale < 2 && random.Next(4) == 0)
-            mesh.At(0, y - 3, -32).Group(balloon => Balloon(balloon, random.Pick([Pink, Gold, Violet])));
+            mesh.At(0, y - 3, -32).Group(balloon => Balloon(balloon, random.Pick([Pink, Brick, Violet])));
         else
-            mesh.At(0, y).Scaled(scale * random.Between(0.8f, 1.25f)).Group(cloud => Cloud(cloud, Color.White, random));
+            mesh.At(0, y)
+                .Scaled(scale * random.Between(0.8f, 1.25f))
+                .Group(cloud =>
+                    Cloud(cloud, Paint.Gradient(Color.Hex(0xDDEEFF), Color.White) with { Glow = 1 }, random)
+                );
         return scale * random.Between(12, 22);
     }
 

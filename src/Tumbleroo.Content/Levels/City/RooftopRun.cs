@@ -6,7 +6,7 @@ namespace Tumbleroo.Content.Levels;
 /// <summary>Out over the roofs, up the clock tower, and home along a crane, a train and through a doughnut.</summary>
 internal static class RooftopRun
 {
-    private const float TOWER_HEIGHT = 11;
+    private const float TOWER_HEIGHT = 12;
     private const float CARRIAGE_LENGTH = 9;
 
     public static void Lay(Course course)
@@ -51,8 +51,8 @@ internal static class RooftopRun
 
     private static void Jib(Course course)
     {
-        course.On(COMMON_EXTRA1, Footing.Deck()).Run(5).Ramp(12, 3.5f).Run(6);
-        course.Prop(mesh => Crane(mesh, 16, new(-22, 0), new(18, -3.5f)));
+        course.On(COMMON_EXTRA1, Footing.Deck()).Run(5).Ramp(12, 4.5f).Run(6);
+        course.Prop(mesh => Crane(mesh, 18, new(-22, 0), new(18, -4.5f)));
         course.Run(8).Prop(HangingGirder, up: -1.2f, z: SolidShapes.BACK).Gap(5, depth: 2).Run(9).Drop(2);
     }
 
@@ -68,8 +68,8 @@ internal static class RooftopRun
 
     private static void Flyover(Course course)
     {
-        course.On(CITY_ASPHALT).Run(14).Ramp(14, -3).Run(4).Ramp(5, 1.5f);
-        course.Prop(mesh => Doughnut(mesh, 10), 4, 2.6f, z: 0);
+        course.On(CITY_ASPHALT).Run(18).Ramp(14, -3).Run(4).Ramp(5, 1.5f);
+        course.Prop(Doughnut, 4, 2.6f, z: 0);
         course.Gap(8, -1.5f, depth: 2).RunTo(-14);
         course.On(CITY_BRICKS, Footing.Bedrock).TurnDown(course.Pen.Y).On(CITY_PAVEMENT).CloseLoop();
     }

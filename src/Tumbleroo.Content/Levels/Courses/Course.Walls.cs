@@ -34,8 +34,7 @@ public sealed partial class Course
         AddWall(SHAFT_WIDTH, WALL_WIDTH, far, FootingOfWalls, exit);
 
         BotJump(1.2f, SHAFT_WIDTH, 0.5f, 1.5f, BotHelperJumpType.ONLY_FLOOR_JUMP);
-        BotJump(0, SHAFT_WIDTH, 3, height + 1, BotHelperJumpType.ONLY_WALL_JUMP);
-        BotJump(turn ? 1.2f : 1.6f, turn ? 2.4f : 2.8f, height - 1.2f, height + 0.5f, BotHelperJumpType.NO_WALL_JUMP);
+        BotJump(0, SHAFT_WIDTH, 3, height + 0.5f);
 
         AddGate(Ahead(SHAFT_WIDTH / 2, 2).XY(), new Vector2(SHAFT_WIDTH - 1, 3));
         AddGate(Ahead(SHAFT_WIDTH / 2, height + 1).XY(), new Vector2(SHAFT_WIDTH - 1, 3));

@@ -34,14 +34,13 @@ public static class Scenery
         }
     }
 
-    public static void Cloud(MeshBuilder mesh, Color color, Random random)
+    public static void Cloud(MeshBuilder mesh, Paint paint, Random random)
     {
-        var paint = Paint.Glowing(color, 0.75f);
         var puffs = random.Next(1, 3);
         for (var i = -puffs; i <= puffs; i++)
         {
             var radius = random.Between(0.9f, 1.15f) * (1.9f - 0.45f * Math.Abs(i));
-            mesh.At(1.6f * i, radius * 0.8f, -0.2f * Math.Abs(i)).Sphere(radius, paint);
+            mesh.Detail(16).At(1.6f * i, radius * 0.8f, -0.2f * Math.Abs(i)).Sphere(radius, paint);
         }
     }
 

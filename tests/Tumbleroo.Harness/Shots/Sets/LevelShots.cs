@@ -25,7 +25,7 @@ internal sealed class LevelShots : IShotSet
         var camera = studio.Spawn(new Camera { IsOrthographic = true });
         var half = (bounds.Max - bounds.Min) / 2 + new Vector3(10);
         camera.OrthographicSize = MathF.Max(half.Y, half.X / camera.Aspect);
-        camera.At(bounds.Center + Vector3.Back * RACE_DISTANCE);
+        camera.At(bounds.Center.X, bounds.Min.Y - 16 + camera.OrthographicSize, -RACE_DISTANCE);
     }
 
     private static void Visit(Studio studio, LevelDefinition level, int place)
@@ -37,8 +37,7 @@ internal sealed class LevelShots : IShotSet
 
     private static Vector3[] Show(Studio studio, LevelDefinition level)
     {
-        foreach (var root in level.Assemble())
-            studio.Spawn(root);
+        studio.Spawn(level.Assemble());
         studio.Seconds(0.5f);
         return [.. NetworkReferencesManager.Required.rocketPathNodes.Select(node => node.Transform.Position)];
     }

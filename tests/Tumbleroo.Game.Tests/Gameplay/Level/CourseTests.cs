@@ -1,0 +1,87 @@
+using Tumbleroo.Content.Levels;
+
+namespace Tumbleroo.Game.Tests.Gameplay.Level;
+
+public sealed class CourseTests : SceneTest
+{
+    private static readonly Dictionary<string, Action<Course>> faulty = new()
+    {
+        ["no spawn point"] = course => course.Run(20),
+        ["no race path"] = course => course.Start().Run(20),
+        ["limit of 320"] = course => course.Start().Run(330).Finish(),
+        ["race path nodes, and the limit is 64"] = course =>
+            Repeat(course.Start(-300), 32, c => c.Run(8).Shaft(6)).Run(4).Finish(),
+        ["rocket path nodes, and the limit is 128"] = course => Repeat(course.Start(), 130, c => c.Run(1)).Finish(),
+        ["level entities, and the limit is 1024"] = course =>
+            Repeat(course.Start(), 1025, c => c.Place(Entity(), default)).Run(9).Finish(),
+        ["fall out of it at x = 10"] = course => course.Start().Run(10).Leap(4).Run(10).Finish(),
+        ["rocket path goes through a solid"] = course => course.Start().Block(5, 0, 2, 6).Run(20).Finish(),
+        ["the loop does not close"] = course => course.Start().Run(20).CloseLoop(),
+        ["listed for laps"] = course => course.Start().Run(20).Finish(),
+    };
+
+    public static TheoryData<string> Faults => [.. faulty.Keys];
+
+    public static TheoryData<string> Levels => [.. LevelCatalog.All.Select(level => level.SceneName)];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_faulty_level_is_refused_by_name(string fault)
+    {
+        GameMode[] modes = fault == "listed for laps" ? LevelCatalog.LapModes : [GameMode.LAVA_RACE];
+        var level = new LevelDefinition(new CityStyle(), 7, modes, faulty[fault]);
+
+        var message = Assert.Throws<CourseException>(level.Assemble).Message;
+        Assert.Contains("Level_1_7", message);
+        Assert.Contains(fault, message);
+    }
+
+    [Fact]
+    public void Ids_lead_back_to_their_objects_and_to_nothing_else()
+    {
+        LevelEntityObject[] entities = [Entity(), Entity().Inactive(), Entity()];
+        var course = new Course("Test", new CityStyle()).Start();
+        foreach (var entity in entities)
+            course.Place(entity, course.Run(10).Ahead(0));
+        Spawn(CourseAssembler.Assemble(course.Finish()));
+        var references = NetworkReferencesManager.Required;
+
+        foreach (var entity in entities)
+        {
+            Assert.Same(entity, references.GetReferenciableLevelEntityObjectByID((int)entity.NetworkReferenciableId));
+            Assert.Same(entity, references.GetEntityReferencerByEntity(entity.LevelEntity));
+            Assert.Same(entity, LevelEntityIdsManager.Required.GetLevelEntityObject(entity.LevelEntity));
+        }
+        Assert.All(
+            references.racePathNodes,
+            node => Assert.Same(node, references.GetRacePathNodeByID((int)node.NetworkReferenciableId))
+        );
+        Assert.Null(references.GetReferenciableLevelEntityObjectByID(-1));
+        Assert.Null(references.GetRocketPathNodeByID(references.rocketPathNodes.Count));
+        Assert.Null(references.GetEntityReferencerByEntity(new LevelEntity { Id = entities.Length }));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_level_can_be_dressed(string sceneName)
+    {
+        Display.IsDrawing = true;
+        try
+        {
+            Assert.NotNull(LevelCatalog.Find(sceneName)!.Assemble().GetInChildren<Atmosphere>());
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+    }
+
+    private static LevelEntityObject Entity() => new LevelEntityObject().Also(new GeneralLevelEntity());
+
+    private static Course Repeat(Course course, int times, Action<Course> words)
+    {
+        for (var i = 0; i < times; i++)
+            words(course);
+        return course;
+    }
+}
