@@ -155,8 +155,8 @@ public sealed class TestRace
 
         // Built here, so that a fault in the course comes to the caller as it is.
         Rng.Seed(setup.Seed);
-        var roots = level.Assemble();
-        SceneLoader.Register(level.SceneName, scene => MatchScene.Build(scene, roots, level.Style.Music));
+        var root = level.Assemble();
+        SceneLoader.Register(level.SceneName, scene => MatchScene.Build(scene, [root], level.Style.Music));
         SceneLoader.Load(level.SceneName);
         Ticks();
         SceneLoader.Register(level.SceneName, level.BuildScene);

@@ -1,0 +1,58 @@
+using Tumbleroo.Content.Levels;
+
+namespace Tumbleroo.Game.Tests.Gameplay.Level;
+
+/// <summary>The builder's words at the limits that it allows, run by the weakest bot and the best.</summary>
+public sealed class CourseRacingTests : SceneTest
+{
+    private static readonly Dictionary<string, (Action<Course> Words, float Seconds)> obstacles = new()
+    {
+        ["step"] = (course => course.Step(Course.SINGLE_JUMP_HEIGHT), 0.5f),
+        ["high step"] = (course => course.Step(Course.DOUBLE_JUMP_HEIGHT), 0.7f),
+        ["hurdle"] = (course => course.Hurdle(3, 2, TerrainType.COMMON_WOOD), 1),
+        ["gap"] = (course => course.Gap(Course.SINGLE_JUMP_LENGTH), 0.9f),
+        ["wide gap"] = (course => course.Gap(Course.DOUBLE_JUMP_LENGTH), 1.4f),
+        ["rising gap"] = (course => course.On(Footing.Deck()).Gap(6, rise: 1.5f), 1.2f),
+        ["hill"] = (course => course.Ramp(6, 5).Ramp(6, -5), 2),
+        ["shaft"] = (course => course.Shaft(10), 5),
+        ["switchback"] = (course => course.Shaft(6, turn: true).On(Footing.Deck()), 4),
+        ["turn down"] = (course => course.On(Footing.Deck()).Run(20).TurnDown(8), 4.5f),
+    };
+
+    public static TheoryData<string> Obstacles => [.. obstacles.Keys];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void Bots_clear_it_without_losing_their_stride(string obstacle)
+    {
+        const float SECONDS_ON_THE_FLAT = 3.8f;
+        var (words, seconds) = obstacles[obstacle];
+        var race = TestRace.Start(
+            RaceSetup.On(
+                course =>
+                {
+                    words(course.Start().Backstop(3).Run(20));
+                    course.Run(10).Finish(runOut: 4);
+                },
+                RacerSetup.Bot with
+                {
+                    BotLevel = 1,
+                },
+                RacerSetup.Bot
+            )
+        );
+
+        race.Until(() => race.Finishes.Count == 2, SECONDS_ON_THE_FLAT + seconds);
+    }
+
+    [Fact]
+    public void A_missed_gap_costs_time_and_one_jump()
+    {
+        var race = TestRace.Start(RaceSetup.On(course => course.Start().Run(10).Gap(8).Run(20).Finish()));
+        race.Seconds(4);
+        Assert.InRange(race.Player.Transform.Position.X, 17, 18);
+
+        race.Jump();
+        race.Until(() => race.Finishes.Count == 1, seconds: 4);
+    }
+}
