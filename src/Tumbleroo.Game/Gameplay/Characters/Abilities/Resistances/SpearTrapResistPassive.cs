@@ -1,0 +1,4 @@
+namespace Tumbleroo.Gameplay.Characters;
+
+public sealed class SpearTrapResistPassive(ControlledRunnerPlayer player)
+    : GeneralResistPassive(player, EntityTag.SPEAR, Sheet.spearResist.resistMultiplier);
