@@ -15,5 +15,6 @@ public static class GameContent
         Localizer.LoadFrom(typeof(GameContent).Assembly);
         Sprites.LoadFrom(typeof(GameContent).Assembly);
         GameAudio.Register();
+        Screens.CommonPopups.Register();
     }
 }
