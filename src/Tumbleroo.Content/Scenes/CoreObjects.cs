@@ -27,6 +27,7 @@ public static class CoreObjects
         yield return new MainThreadQueue();
         yield return new GameQualityManager();
         yield return DownloadableContent.BuildManager(Sprites.Get(Covers.SPLASH));
+        yield return new LocalizationGlobalParametersManager();
         yield return new NotchManager();
         yield return new GlobalUIManager();
         yield return Covers.Blocker();

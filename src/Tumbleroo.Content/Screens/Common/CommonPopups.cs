@@ -73,7 +73,7 @@ public static class CommonPopups
         {
             HidesOnBack = false,
             DestroysWhenHidden = false,
-            Transition = Transition.Fade,
+            Transition = PanelTransition.Fade,
         };
         return popup.Holding(Backdrops.Dim(), ring, mascot).Lifted(SortingOrders.SPINNER);
     });
