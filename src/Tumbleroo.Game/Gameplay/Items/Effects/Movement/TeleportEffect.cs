@@ -33,7 +33,7 @@ public sealed class TeleportEffect(Vector3 targetLocation, bool setRunningRight 
         interaction.Character.Motor.SetPosition(TargetLocation);
         if (interaction.Player.IsMyPlayer)
         {
-            var followPoint = interaction.Player.Components.CameraFollowPoint;
+            var followPoint = interaction.Player.Components.CameraFollowPoint.Require<PlayerCameraFollowPoint>();
             followPoint.PredictiveMovement = false;
             Delay.Call(CAMERA_SETTLING_TIME, () => followPoint.PredictiveMovement = true, followPoint);
         }

@@ -57,7 +57,7 @@ public sealed class StateMagnetTrappedEffect(int level)
         FX(interaction).SetMagnetTrappedFX(true);
         if (interaction.ItemUser is { } user)
             FX(interaction)
-                .ActivateElectricLineForTime(TimeToStop + TimeToPull, user.Components.CharacterCenter, ARC_WIDTH);
+                .ActivateElectricLineForTime(TimeToStop + TimeToPull, user.Components.CenterTransform, ARC_WIDTH);
     }
 
     protected override void Hide(Interaction interaction) => FX(interaction).SetMagnetTrappedFX(false);

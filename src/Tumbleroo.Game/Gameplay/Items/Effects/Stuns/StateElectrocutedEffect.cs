@@ -27,7 +27,7 @@ public sealed class StateElectrocutedEffect : StateStunEffect
         PlaySound(interaction, "ElectrocutedLaugh");
         interaction.Player.Components.LoopingSFXManager.PlaySFXLooping("Electrocuted", -1);
         if (IsElectrocutedByPlayer && interaction.ItemUser is { } user)
-            FX(interaction).ActivateElectricLineForTime(ARC_TIME, user.Components.CharacterCenter, ARC_WIDTH);
+            FX(interaction).ActivateElectricLineForTime(ARC_TIME, user.Components.CenterTransform, ARC_WIDTH);
     }
 
     protected override void Hide(Interaction interaction) =>
