@@ -23,7 +23,7 @@ public sealed class SeparatingAxisTest : Component
         DrawAxes(a);
         DrawAxes(b);
         var collides = ProjectionHasOverlap(allAxes, b.GetVertices(), a.GetVertices());
-        Log.Debug(FormattableString.Invariant($"{MinOverlap} : {MinOverlapAxis}"));
+        Log.Info(FormattableString.Invariant($"{MinOverlap} : {MinOverlapAxis}"));
         return collides;
     }
 
