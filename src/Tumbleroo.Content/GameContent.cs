@@ -19,5 +19,6 @@ public static class GameContent
         GameAudio.Register();
         LevelCatalog.Register();
         MatchNetwork.Schema = NetworkTemplates.Schema();
+        Screens.CommonPopups.Register();
     }
 }

@@ -3,7 +3,7 @@ namespace Tumbleroo.Content.Kit;
 /// <summary>The ways in which the game writes. A label's colour tints the letters and leaves outline and shadow alone.</summary>
 public static class TextStyles
 {
-    private static readonly Color ink = Color.Hex(0x2A1B4D);
+    private static readonly Color ink = Palette.Ink;
 
     /// <summary>Running text, in ink on a panel.</summary>
     public static TextStyle Body => TextStyle.Plain;

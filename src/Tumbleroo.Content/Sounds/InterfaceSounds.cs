@@ -20,6 +20,11 @@ internal static class InterfaceSounds
             new(MainMenuV2.ERROR, -18, Phrase("B3+F3 Bb3+E3", 0.14f, note => Square(note, 0.13f).LowPass(1300).Fade())),
             new(MainMenuV2.TOGGLE, -21, Knock(700) + Knock(1050).After(0.045f)),
             new(MainMenuV2.TICK, -27, Knock(1400)),
+            new(
+                MainMenuV2.BAR_FILL,
+                -25,
+                Phrase("F4 G4 A4 Bb4 C5 D5 E5 F5 G5 A5 Bb5 C6 D6 E6 F6", 0.13f, note => Blip(note))
+            ),
             new("Message", -19, Chimes("A5 D6", 0.09f).Echo()),
         ];
 }

@@ -4,7 +4,7 @@ namespace Tumbleroo.Engine.UI;
 /// What views and popups share. Hidden means deactivated: a panel's tree is created and enabled as it joins a scene,
 /// and unless it is shown by then, it is deactivated without any event before any of it starts.
 /// </summary>
-public abstract class Panel(Transition transition) : Widget
+public abstract class Panel(PanelTransition transition) : Widget
 {
     private Tween? motion;
     private float presence;
@@ -19,7 +19,7 @@ public abstract class Panel(Transition transition) : Widget
     /// <summary>Raised while its tree is still active.</summary>
     public event Action? HideFinished;
 
-    public Transition Transition { get; set; } = transition;
+    public PanelTransition Transition { get; set; } = transition;
 
     /// <summary>The part that its transition moves.</summary>
     public ISceneNode? Body { get; set; }

@@ -1,7 +1,7 @@
 namespace Tumbleroo.Engine.UI;
 
 /// <summary>A panel over the views, made afresh by <see cref="Popups"/> for each use. Its object covers the window.</summary>
-public sealed class Popup() : Panel(Transition.Pop)
+public sealed class Popup() : Panel(PanelTransition.Pop)
 {
     private bool isFinished;
 

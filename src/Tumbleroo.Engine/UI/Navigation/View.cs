@@ -1,7 +1,7 @@
 namespace Tumbleroo.Engine.UI;
 
 /// <summary>A screen, or a part of one. Built inactive, it is not created until it is first shown.</summary>
-public sealed class View() : Panel(Transition.Fade)
+public sealed class View() : Panel(PanelTransition.Fade)
 {
     private static readonly List<View> onScreen = [];
 

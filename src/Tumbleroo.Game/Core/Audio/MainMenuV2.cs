@@ -11,4 +11,5 @@ public static class MainMenuV2
     public const string ERROR = "Error";
     public const string TOGGLE = "Toggle";
     public const string TICK = "Tick";
+    public const string BAR_FILL = "BarFill";
 }

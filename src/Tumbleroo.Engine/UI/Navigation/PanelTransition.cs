@@ -2,14 +2,14 @@ namespace Tumbleroo.Engine.UI;
 
 /// <summary>How a view or popup comes and goes, in real seconds.</summary>
 /// <param name="Pose">Poses the panel for a presence from 0, gone, to 1, fully there.</param>
-public sealed record Transition(float ShowSeconds, float HideSeconds, Action<Panel, float> Pose)
+public sealed record PanelTransition(float ShowSeconds, float HideSeconds, Action<Panel, float> Pose)
 {
-    public static Transition None { get; } = new(0, 0, SetAlpha);
+    public static PanelTransition None { get; } = new(0, 0, SetAlpha);
 
-    public static Transition Fade { get; } = new(0.2f, 0.12f, SetAlpha);
+    public static PanelTransition Fade { get; } = new(0.2f, 0.12f, SetAlpha);
 
     /// <summary>The panel fades in while its body swells a little past its size.</summary>
-    public static Transition Pop { get; } =
+    public static PanelTransition Pop { get; } =
         new(
             0.3f,
             0.16f,
@@ -22,7 +22,7 @@ public sealed record Transition(float ShowSeconds, float HideSeconds, Action<Pan
         );
 
     /// <summary>The panel fades in while its body slides from this far away to the anchored position (0, 0).</summary>
-    public static Transition Slide(Vector2 from) =>
+    public static PanelTransition Slide(Vector2 from) =>
         new(
             0.28f,
             0.18f,

@@ -1,0 +1,39 @@
+using static Tumbleroo.Engine.UI.Layouts;
+
+namespace Tumbleroo.Content.Kit;
+
+/// <summary>Views that scroll by drag and by wheel, with a thumb while there is more than they show. Give them a size.</summary>
+public static class Lists
+{
+    private const float THUMB = 10;
+
+    /// <param name="content">Usually a filled column or a grid, to which lines are added.</param>
+    public static ScrollView Vertical(ISceneNode content, Color? thumbColor = null) =>
+        Build(UIAxis.Vertical, content, thumbColor);
+
+    public static ScrollView Horizontal(ISceneNode content, Color? thumbColor = null) =>
+        Build(UIAxis.Horizontal, content, thumbColor);
+
+    /// <summary>A column of lines in a hollow of a sheet. Lines go under its <see cref="ScrollView.Content"/>.</summary>
+    public static ScrollView Inset(params ReadOnlySpan<ISceneNode> lines) =>
+        Vertical(Column(10, lines).Filled().Padded(new Insets(14, 10, 28, 10))).On(Panels.Inset());
+
+    private static ScrollView Build(UIAxis axis, ISceneNode content, Color? thumbColor)
+    {
+        var isVertical = axis == UIAxis.Vertical;
+        var rect = content.AsRect().Anchored(isVertical ? Align.Top : Align.Left);
+        rect.Span(axis.Other(), 0, 1);
+        var thumb = Panels.Flat(thumbColor ?? Palette.Shadow, THUMB / 2).Named("Thumb").Stretched();
+        var track = Box("Track", thumb)
+            .Docked(isVertical ? Align.Right : Align.Bottom, THUMB, isVertical ? (9, 18) : (18, 9));
+        return new ScrollView
+        {
+            Content = rect,
+            Vertical = isVertical,
+            Horizontal = !isVertical,
+            Thumb = thumb.UIRect,
+        }
+            .Named("List")
+            .Holding(Box("Viewport", rect).Stretched(isVertical ? (0, 6) : (6, 0)).Masked(), track);
+    }
+}
