@@ -19,7 +19,7 @@ public sealed class MatchReportingTests : SceneTest
     [Fact]
     public void TheFinishReportWaitsForEveryRacersOwn()
     {
-        var race = Start(Sprint(0, 100, 50));
+        var race = Start(Sprint(100, 0, 50));
         race.RunToEnd();
         Until(() => race.Host.GameOfficiallyFinished && Requests.Contains("track-game"));
 
