@@ -44,6 +44,13 @@ public sealed class Studio : IDisposable
             throw new TimeoutException($"The condition did not hold within {seconds} s.");
     }
 
+    /// <summary>Draws a frame into the hidden window, and waits until GL has done so.</summary>
+    public void Present()
+    {
+        Renderer.DrawFrame();
+        window.Gl.Finish();
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

@@ -81,7 +81,13 @@ public sealed partial class ServerGameController
         }
 
         Api.FinishOfflinePlayer(SessionId, results, response => OnPlayerFinishedConfirmation(response, player));
-        if (!withMissions && player is ControlledRunnerPlayer { MissionsManager: not null } racer)
+
+        // The local player stays even without missions: its leaving would end the match before it is reported.
+        if (
+            !withMissions
+            && player is ControlledRunnerPlayer racer
+            && (racer.MissionsManager is not null || racer.IsMyPlayer)
+        )
             missionResultsManager.PlayerFinishedBeforeRaceFinished(racer);
     }
 

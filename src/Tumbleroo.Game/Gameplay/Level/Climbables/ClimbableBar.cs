@@ -11,9 +11,9 @@ public sealed class ClimbableBar : ClimbableObject
     public override float MinHeight => Transform.Position.Y;
     public override float MaxHeight => Transform.Position.Y + Length;
 
-    public override void CharacterGrabbed(Transform character, bool right) { }
+    public override void CharacterGrabbed(SceneObject character, bool right) { }
 
-    public override void CharacterReleased(Transform character, bool right) { }
+    public override void CharacterReleased(SceneObject character, bool right) { }
 
     public override Vector3 GetNearestPointToClimbingObject(Vector3 position) =>
         VectorUtilities.NearestPointOnLine(Transform.Position, Direction, position);

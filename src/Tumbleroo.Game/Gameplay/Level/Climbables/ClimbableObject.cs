@@ -33,9 +33,9 @@ public abstract class ClimbableObject : ActivableEntity
 
     protected int Length => tileSize * height;
 
-    public abstract void CharacterGrabbed(Transform character, bool right);
+    public abstract void CharacterGrabbed(SceneObject character, bool right);
 
-    public abstract void CharacterReleased(Transform character, bool right);
+    public abstract void CharacterReleased(SceneObject character, bool right);
 
     public abstract Vector3 GetNearestPointToClimbingObject(Vector3 position);
 

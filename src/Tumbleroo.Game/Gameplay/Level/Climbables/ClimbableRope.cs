@@ -15,9 +15,11 @@ public sealed class ClimbableRope : ClimbableObject
     public override float MinHeight => Transform.Position.Y - Length;
     public override float MaxHeight => Transform.Position.Y;
 
-    public override void CharacterGrabbed(Transform character, bool right) => Push(character.Position, right);
+    public override void CharacterGrabbed(SceneObject character, bool right) =>
+        Push(character.Transform.Position, right);
 
-    public override void CharacterReleased(Transform character, bool right) => Push(character.Position, !right);
+    public override void CharacterReleased(SceneObject character, bool right) =>
+        Push(character.Transform.Position, !right);
 
     public override Vector3 GetNearestPointToClimbingObject(Vector3 position)
     {

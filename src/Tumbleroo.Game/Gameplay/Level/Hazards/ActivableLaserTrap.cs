@@ -23,7 +23,7 @@ public sealed class ActivableLaserTrap : LaserEntity
         var beam = laserObject.Transform;
         laserObject.Active |= activated;
         currentLaserScaleTween = activated
-            ? beam.TweenScale(Vector3.One, timeToScaleLaserUp).Eased(Eases.OutElastic)
+            ? beam.TweenScale(Vector3.One, timeToScaleLaserUp).Eased(Eases.OutElastic())
             : beam.TweenScale(new Vector3(0, 0, 1), timeToScaleLaserDown).OnComplete(() => laserObject.Active = false);
         animator.SetBool("on", activated);
         ChangeActivatedMaterial(activated);

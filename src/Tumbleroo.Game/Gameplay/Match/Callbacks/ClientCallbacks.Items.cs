@@ -7,7 +7,7 @@ public sealed partial class ClientCallbacks
 
     public override void OnEvent(EV_PlayerItemCollection evnt)
     {
-        if (Match is null || evnt.ItemCollection is not ItemCollection collection)
+        if (Match is null || evnt.ItemCollection is not { } collection)
             return;
 
         var collections = MatchItemCollectionsManager.Required;
@@ -42,21 +42,8 @@ public sealed partial class ClientCallbacks
 
     public override void OnEvent(EV_PlayerInteraction evnt)
     {
-        if (Match is null || evnt.Interaction is not Interaction { Player: { } racer, Effect: { } effect } interaction)
-            return;
-
-        var own = racer.IsMyPlayer ? ClientControlledRunnerPlayer.Local?.Character.InteractionsManager : null;
-        if (own?.ActiveInteractions.Any(held => !held.IsVolatile && held.MatchID == interaction.MatchID) == true)
-            return;
-
-        MatchInteractionsManager.Required.RaiseNewInteraction(interaction);
-        if (own is null)
-        {
-            effect.RemoteApplyNonLocalClient(interaction);
-            return;
-        }
-        effect.RemoteApplyLocalClient(interaction);
-        own.AddServerInteraction(interaction);
+        if (Match is not null && evnt.Interaction is { } interaction)
+            MatchInteractionsManager.Required.ApplyConfirmed(interaction);
     }
 
     public override void OnEvent(EV_PlayerInteractionTerminated evnt)

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Tumbleroo.Desktop;
+using Tumbleroo.Harness.Races;
+using Tumbleroo.Harness.Shots;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Bench;
+
+/// <summary>The game's own figures: its start, a race as it is drawn at 1280 by 720, and a race with nothing drawn.</summary>
+internal static class GameBench
+{
+    private const int RACERS = 8;
+    private const int DRAWN_FRAMES = 300;
+    private const int TIMED_FRAMES = 2400;
+
+    /// <returns>False if a race went wrong, which makes its figures worthless.</returns>
+    public static bool Measure(JObject figures)
+    {
+        MeasureDrawnRace(figures);
+
+        FrameLoop.Reset();
+        var warmUp = BotRace.Run(BotRace.Setup(RACERS, seed: 1));
+        FrameLoop.Reset();
+        var race = BotRace.Run(BotRace.Setup(RACERS, seed: 2));
+        figures["times_real_time"] = race.TimesRealTime;
+        figures["bytes_per_tick"] = race.BytesPerTick;
+        return warmUp.Succeeded && race.Succeeded;
+    }
+
+    private static void MeasureDrawnRace(JObject figures)
+    {
+        using var studio = new Studio(1280, 720);
+        GameHost.Boot(launcher: true);
+        studio.Frames();
+        studio.Renderer.Capture();
+        figures["first_frame_ms"] = Math.Round(
+            (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds
+        );
+
+        var watch = Stopwatch.StartNew();
+        var race = TestRace.Load(BotRace.Setup(RACERS, seed: 1));
+        figures["level_load_ms"] = watch.ElapsedMilliseconds;
+        race.Until(() => race.Match.CountdownFinished);
+
+        MeasureDrawing(race, studio, figures);
+        figures["frame_cpu_ms_p99"] = Math.Round(FrameMilliseconds(race).Order().ElementAt(TIMED_FRAMES * 99 / 100), 2);
+        figures["game_rss_mb"] = BotRace.PeakMegabytes;
+    }
+
+    private static void MeasureDrawing(TestRace race, Studio studio, JObject figures)
+    {
+        var mostDrawCalls = 0;
+        studio.Renderer.Capture();
+        var watch = Stopwatch.StartNew();
+        for (var frame = 0; frame < DRAWN_FRAMES; frame++)
+        {
+            race.Ticks();
+            studio.Present();
+            mostDrawCalls = Math.Max(mostDrawCalls, studio.Renderer.DrawCalls);
+        }
+        figures["draw_calls"] = mostDrawCalls;
+        figures["fps"] = Math.Round(DRAWN_FRAMES / watch.Elapsed.TotalSeconds, 1);
+    }
+
+    /// <summary>All of a frame that comes before GL: the step, and gathering what is to be drawn.</summary>
+    private static IEnumerable<double> FrameMilliseconds(TestRace race)
+    {
+        var (world, overlay) = (new DrawList(), new OverlayList());
+        for (var frame = 0; frame < TIMED_FRAMES; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            race.Ticks();
+            world.Collect(Camera.Main!);
+            overlay.Collect();
+            yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Shots;
+
+internal sealed class ModeShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("mode-start-line", _ => TestRace.Load(new RaceSetup()).Seconds(3.5f)),
+            new("mode-elimination", _ => ShowFirstKnockout(TestRace.Start(SlowPlayer(GameMode.ELIMINATION)))),
+            new("mode-lava", _ => TestRace.Start(LavaClimb()).Seconds(6)),
+            new("mode-lava-knockout", _ => ShowFirstKnockout(TestRace.Start(LavaClimb()))),
+        ];
+
+    private static RaceSetup SlowPlayer(GameMode mode) =>
+        new()
+        {
+            Mode = mode,
+            Racers = [RacerSetup.Bot with { BotLevel = 1, Stats = new(0, 0, 0) }, .. RacerSetup.Bots(3)],
+        };
+
+    private static RaceSetup LavaClimb() =>
+        RaceSetup.On(course => course.Start().Run(20).Ramp(30, 6).Run(20).Ramp(60, 8).Finish(), RacerSetup.Bots(4)) with
+        {
+            Mode = GameMode.LAVA_RACE,
+            Prepare = settings =>
+                settings.gameModeSettings.Deserialize(
+                    """{ "followFirstPlayer": false, "initialLavaHeight": -9, "lavaSpeed": 2 }"""
+                ),
+        };
+
+    private static void ShowFirstKnockout(TestRace race)
+    {
+        race.Until(() => race.Finishes.Count > 0, seconds: 120);
+        race.Seconds(0.25f);
+    }
+}
