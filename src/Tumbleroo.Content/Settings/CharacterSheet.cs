@@ -9,6 +9,8 @@ public static class CharacterSheet
     public static CharacterSettings Build() =>
         new()
         {
+            effectsByState = EffectsByState.Build(),
+
             speedMultiplierBySpeedStat = ByStat(0.96f, 1.04f),
             groundAccelerationByStat = ByStat(14, 26),
             timeStunnedByRecovery = ByStat(1.4f, 0.8f),
@@ -54,7 +56,9 @@ public static class CharacterSheet
             pushedByFanVerticalSpeed = 10,
             pushedByFanVerticalAcceleration = 1.2f,
             pushedByFanMaxHeightReachedOffset = 0.3f,
-            pushedByFanPeriodMultiplier = 4,
+
+            // The bob's counter wraps on the wire after 256 ticks. Three whole bobs fit into them, so nobody sees that.
+            pushedByFanPeriodMultiplier = 3 * MathF.Tau / TickManager.FramesToTime(256),
 
             localCharacterOutlineColor = Color.White,
             nonLocalCharacterOutlineColor = Color.Hex(0x2A1B4D),

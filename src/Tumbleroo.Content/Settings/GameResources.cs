@@ -20,7 +20,7 @@ public static class GameResources
                 settingsName = "default",
                 generalSettings = GeneralSheet.Build(),
                 characterSettings = CharacterSheet.Build(),
-                abilitiesSettings = new(), // TODO(moves): the ability sheet.
+                abilitiesSettings = AbilitySheet.Build(),
                 itemSettings = new(), // TODO(items): the item sheet and both weight catalogs.
                 itemCatalog = new(),
                 itemCatalogGolden = new(),

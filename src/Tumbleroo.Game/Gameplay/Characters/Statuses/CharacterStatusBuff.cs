@@ -41,8 +41,7 @@ public abstract class CharacterStatusBuff(CharacterStatusBuffType type, Interact
         }
 
         // A replay from before the start has ended the value, and it would stay faded out for good.
-        if (value is SmoothCharacterAccumulableValue<T> smooth)
-            smooth.EndTick = SmoothCharacterAccumulableValue<T>.OPEN_END;
+        (value as SmoothCharacterAccumulableValue<T>)?.Reopen();
         accumulator.AddAccumulableValue(value);
     }
 

@@ -32,6 +32,9 @@ public sealed class SmoothCharacterAccumulableValue<T>(
 
     public override T CurrentValue => CurrentSmoothValue;
 
+    /// <summary>Takes back an end that it was given.</summary>
+    public void Reopen() => EndTick = NEVER;
+
     public void Update(float deltaTime)
     {
         // A replay that goes back to the start fades in afresh.

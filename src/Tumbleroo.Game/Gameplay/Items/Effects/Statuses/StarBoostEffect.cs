@@ -35,7 +35,7 @@ public sealed class StarBoostEffect(int level) : LevelledEffect(InteractionEffec
         PlaySound(interaction, "Star");
         FX(interaction).SetStars(true, Level);
         if (interaction.Player.IsMyPlayer)
-            GameplayMusicManager.Music?.SetAcceleratedForTime(Duration);
+            GameplayMusicManager.Main?.SetAcceleratedForTime(Duration);
     }
 
     protected override void Hide(Interaction interaction)

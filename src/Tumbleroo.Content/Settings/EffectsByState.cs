@@ -3,8 +3,8 @@ using State = Tumbleroo.Gameplay.Characters.CharacterStateTitle;
 
 namespace Tumbleroo.Content.Settings;
 
-/// <summary>How a racer moves in each special state, and which effects reach it there.</summary>
-public static class StateRules
+/// <summary>Which effects reach a racer in each state. It passes through whatever is not listed.</summary>
+public static class EffectsByState
 {
     /// <summary>Weather and curses find a racer wherever it is.</summary>
     private static readonly InteractionEffectType[] weather = [FOG, FREEZE, AMPLIFY_GRAVITY, DISARM_PLAYER];
@@ -44,36 +44,7 @@ public static class StateRules
     /// <summary>They carry the course on, so a racer that passed through one would be lost.</summary>
     private static readonly InteractionEffectType[] passages = [STATE_MOVING_THROUGH_PIPE, STATE_TELEPORTING, TELEPORT];
 
-    public static CharacterSettings AddTo(CharacterSettings sheet)
-    {
-        sheet.effectsByState = EffectsByState();
-        sheet.stunTimeMultiplierByPower = [1, 1.3f, 1.6f];
-
-        sheet.framesToBeAbleToJumpWhenClimbing = 10;
-        sheet.objectClimbingSpeed = 6;
-        sheet.barSlidingSpeed = 11;
-        sheet.barSlidingRotationSpeed = 720;
-
-        sheet.framesToBeAbleToJumpWhenUsingZipLine = 10;
-        sheet.zipLineDistance = 1.8f;
-
-        sheet.framesToBeAbleToJumpWhenSwinging = 10;
-        sheet.swingerVerticalDistance = 1.8f;
-        sheet.swingerHorizontalDistance = 0.1f;
-
-        sheet.pushedByFanVerticalSpeed = 10;
-        sheet.pushedByFanVerticalAcceleration = 0.8f;
-        sheet.pushedByFanMaxHeightReachedOffset = 0.35f;
-
-        // The bob's counter wraps on the wire after 256 ticks. Three whole bobs fit into them, so nobody sees that.
-        sheet.pushedByFanPeriodMultiplier = 3 * MathF.Tau / TickManager.FramesToTime(256);
-
-        sheet.maxVSpeedToGrabLedge = 4;
-        sheet.delayToAllowClimbingLedge = 0.05f;
-        return sheet;
-    }
-
-    private static Dictionary<State, Dictionary<InteractionEffectType, IEffectApplier?>> EffectsByState()
+    public static Dictionary<State, Dictionary<InteractionEffectType, IEffectApplier?>> Build()
     {
         InteractionEffectType[] onDevice = [.. attacks, .. ownItems, .. passages];
         var table = new Dictionary<State, Dictionary<InteractionEffectType, IEffectApplier?>>
@@ -91,19 +62,18 @@ public static class StateRules
             [State.STUNNED] = Taking([ADD_ADDITIONAL_VELOCITY, TOXIC_SMOKE]),
             [State.PARALYZED] = Taking([TOXIC_SMOKE]),
             [State.ELECTROCUTED] = Taking([TOXIC_SMOKE]),
-            [State.STUNNED_BY_TRAP] = Taking([]),
-            [State.JELLY_TRAPPED] = Taking([]),
+
+            // A trap or a jelly is set off by the racer that it has just caught.
+            [State.STUNNED_BY_TRAP] = Taking([ACTIVATE_ENTITY]),
+            [State.JELLY_TRAPPED] = Taking([ACTIVATE_ENTITY]),
             [State.MAGNET_TRAPPED] = Taking([]),
             [State.ABDUCTION] = Taking([]),
-            [State.RIDING_ROCKET] = Taking(passages),
+            [State.RIDING_ROCKET] = Taking([.. passages, ACTIVATE_ENTITY]),
             [State.MOVING_IN_PIPE] = Taking([]),
             [State.TELEPORTING] = Taking([]),
         };
         table[State.SLIDING_ZIP_LINE][STATE_ZIP_LINE] = new EO_ZipLineState_StateZipLineEffect();
         table[State.GEYSER][GEYSER] = new EO_GeyserState_StateGeyserEffect();
-
-        // Pipes and teleporters open on an activation that comes before the change of state.
-        table[State.RIDING_ROCKET][ACTIVATE_ENTITY] = null;
         return table;
     }
 
