@@ -134,12 +134,11 @@ public sealed class TestRace
 
     private void Boot()
     {
-        GlobalResources.IsDevTesting = true;
         GameContent.Register();
 
         // Where a launcher run goes after its race. The tests of those screens load the real ones.
-        SceneLoader.Register(MatchScenes.LAUNCHER, KeptObjects.AddTo);
-        SceneLoader.Register(MatchScenes.OFFLINE_SETUP, KeptObjects.AddTo);
+        SceneLoader.Register(MatchScenes.LAUNCHER, _ => LauncherRun.Ensure());
+        SceneLoader.Register(MatchScenes.OFFLINE_SETUP, _ => LauncherRun.Ensure());
         SceneLoader.Load(MatchScenes.LAUNCHER);
         Ticks();
     }

@@ -36,6 +36,8 @@ public static class CoreObjects
         yield return Covers.FrameRate();
         yield return new ErrorManager { ErrorTranslationTerm = ErrorTerms.ByCode };
         yield return new NotifyTouchActivity();
+        yield return MusicPlayers.Main();
+        yield return MusicPlayers.Ambience();
         yield return AnalyticsSetup.Build();
     }
 }

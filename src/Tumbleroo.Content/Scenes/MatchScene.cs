@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Cast;
+using Tumbleroo.Content.Props;
 using Tumbleroo.Content.Sounds;
 
 namespace Tumbleroo.Content.Scenes;
