@@ -56,7 +56,15 @@ public sealed partial class LobbyManager : Singleton<LobbyManager>
         }
 
         hasBeenDisconnectedByInactivity = false;
-        INACTIVITY_POPUP
+        var popup = new DynamicGenericPopup.PopupConfig
+        {
+            title = new("ui/messages/inact_disc/title"),
+            content = new("ui/messages/inact_disc/content"),
+            button1 = new(new("ui/global/reconnect"), onButtonPressed: DoLoginAgain),
+            backAction = DynamicGenericPopup.PopupBackButtonAction.DO_NOT_DISMISS,
+            openSFX = DynamicGenericPopup.PopupSFX.ERROR,
+        };
+        GlobalUIManager.Required.ShowGenericPopup(popup, GlobalUIManager.Priority.HIGH_PRIORITY);
     }
 
     public void DoLoginAgain() => DoLoginAgain(0);

@@ -9,8 +9,7 @@ public abstract class LobbyTest : BackendTest
     protected LobbyTest()
     {
         GameContent.Register();
-        Spawn(new MainThreadQueue());
-        Spawn(KIT_UI);
+        CoreObjects.Ensure();
         Spawn(LobbyServices.Build());
         SignIn();
         Lobby.LobbyServerEndpoint = Remote.Address;
