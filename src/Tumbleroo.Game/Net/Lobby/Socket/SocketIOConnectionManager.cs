@@ -110,7 +110,8 @@ public sealed class SocketIOConnectionManager
     private void TapTransport(IServiceCollection services) =>
         services.AddScoped<IWebSocketClientAdapter>(provider =>
             transport = new TappedTransport(
-                new SystemClientWebSocketAdapter(provider.GetRequiredService<IWebSocketClient>())
+                new SystemClientWebSocketAdapter(provider.GetRequiredService<IWebSocketClient>()),
+                closed: () => Report(() => Lose("the socket closed"))
             )
         );
 

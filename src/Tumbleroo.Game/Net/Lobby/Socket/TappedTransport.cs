@@ -2,8 +2,11 @@ using SocketIOClient.Protocol.WebSocket;
 
 namespace Tumbleroo.Networking.Client.Lobby;
 
-/// <summary>The socket library's own WebSocket, held so that a ping can be sent: the library has no call for one.</summary>
-internal sealed class TappedTransport(IWebSocketClientAdapter inner) : IWebSocketClientAdapter
+/// <summary>
+/// The socket library's own WebSocket, with the two things that the library lacks: a call to send a ping, and a
+/// notice when the server closes the WebSocket without a farewell.
+/// </summary>
+internal sealed class TappedTransport(IWebSocketClientAdapter inner, Action closed) : IWebSocketClientAdapter
 {
     // A WebSocket takes one send at a time, and the library's heartbeat does not know about ours.
     private readonly SemaphoreSlim sending = new(1);
@@ -26,8 +29,19 @@ internal sealed class TappedTransport(IWebSocketClientAdapter inner) : IWebSocke
     public Task ConnectAsync(Uri uri, CancellationToken cancellationToken) =>
         inner.ConnectAsync(uri, cancellationToken);
 
-    public Task<WebSocketMessage> ReceiveAsync(CancellationToken cancellationToken) =>
-        inner.ReceiveAsync(cancellationToken);
+    public async Task<WebSocketMessage> ReceiveAsync(CancellationToken cancellationToken)
+    {
+        WebSocketMessage? message = null;
+        try
+        {
+            return message = await inner.ReceiveAsync(cancellationToken).ConfigureAwait(false);
+        }
+        finally
+        {
+            if (message is null or { Type: WebSocketMessageType.Close })
+                closed();
+        }
+    }
 
     public Task CloseAsync(CancellationToken cancellationToken) => inner.CloseAsync(cancellationToken);
 
