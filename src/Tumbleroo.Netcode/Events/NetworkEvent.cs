@@ -31,6 +31,13 @@ public abstract class NetworkEvent : PropertySet
         raiser.Events.Send(this);
     }
 
+    /// <summary>Fills every property, in declaration order, and sends. It boxes, so it is for tools and not for ticks.</summary>
+    public void Post(params object?[] values)
+    {
+        Assign(values);
+        Send();
+    }
+
     internal void Hold() => holders++;
 
     internal void Release()

@@ -6,6 +6,7 @@ internal enum PropertyPass
     Clear,
     Clamp,
     List,
+    Assign,
     Write,
     WriteTokens,
     Read,

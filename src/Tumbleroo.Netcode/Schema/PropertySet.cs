@@ -38,6 +38,9 @@ public abstract class PropertySet
         Describe(new PropertyVisitor(PropertyPass.ReadTokens, packet, peer));
     }
 
+    internal void Assign(IEnumerable<object?> values) =>
+        Describe(new PropertyVisitor(PropertyPass.Assign, listed: [.. values.Select(value => ("", value))]));
+
     internal void Clear() => Describe(new PropertyVisitor(PropertyPass.Clear));
 
     /// <summary>Visits every property once, always in the same order.</summary>

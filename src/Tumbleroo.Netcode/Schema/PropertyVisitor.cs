@@ -23,7 +23,7 @@ public readonly struct PropertyVisitor
             packet.WriteBool(value);
         else if (pass == PropertyPass.Read)
             value = packet.ReadBool();
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
     /// <summary>32 bits on the wire, clamped by the sender and again by the receiver.</summary>
@@ -40,7 +40,7 @@ public readonly struct PropertyVisitor
             packet.WriteInt(value);
         else if (pass == PropertyPass.Read)
             value = Math.Clamp(packet.ReadInt(), min, max);
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
     /// <summary>An id or index. One that arrives out of range drops the message: clamped, it would name something else.</summary>
@@ -69,7 +69,7 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
     public PropertyVisitor Vector(
@@ -84,7 +84,7 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
     public PropertyVisitor Rotation(
@@ -97,7 +97,7 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
     public PropertyVisitor String(ref string? value, [CallerArgumentExpression(nameof(value))] string name = "")
@@ -106,7 +106,7 @@ public readonly struct PropertyVisitor
             packet.WriteString(value);
         else if (pass == PropertyPass.Read)
             value = packet.ReadString();
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
     /// <summary>Arrives as null when the receiver does not know the entity, or it is gone.</summary>
@@ -118,7 +118,7 @@ public readonly struct PropertyVisitor
             packet.WriteInt(value?.Id ?? 0, NetworkEntity.ID_BITS);
         else if (pass == PropertyPass.Read)
             value = peer.EntityTable.Find(packet.ReadInt(NetworkEntity.ID_BITS));
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
     /// <summary>A token of another class than <typeparamref name="T"/> drops the message, unread.</summary>
@@ -129,13 +129,18 @@ public readonly struct PropertyVisitor
             peer.WriteToken(packet, value);
         else if (pass == PropertyPass.ReadTokens)
             value = peer.ReadToken<T>(packet);
-        return ClearOrList(ref value, name);
+        return VisitAnyKind(ref value, name);
     }
 
-    private PropertyVisitor ClearOrList<T>(ref T value, string name)
+    private PropertyVisitor VisitAnyKind<T>(ref T value, string name)
     {
         if (pass == PropertyPass.Clear)
             value = default!;
+        else if (pass == PropertyPass.Assign)
+        {
+            value = (T)listed![0].Item2!;
+            listed.RemoveAt(0);
+        }
         else
             listed?.Add((name, value));
         return this;

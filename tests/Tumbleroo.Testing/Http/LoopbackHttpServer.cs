@@ -30,7 +30,7 @@ public sealed class LoopbackHttpServer : IDisposable
     public void Dispose() => listener.Close();
 
     // The listener cannot pick a port itself, and another process may take a free one before it binds.
-    private static HttpListener Listen()
+    internal static HttpListener Listen()
     {
         for (var attempt = 1; ; attempt++)
         {

@@ -19,7 +19,7 @@ public sealed class NotifyTouchActivity : Singleton<NotifyTouchActivity>
         if (!touched || Clock.Time - lastNotificationTime <= maxNotificationTime)
             return;
 
-        // TODO(player-data): LobbyManager.NotifyScreenTouch()
+        LobbyManager.Instance?.NotifyScreenTouch();
         (touched, lastNotificationTime) = (false, Clock.Time);
     }
 }

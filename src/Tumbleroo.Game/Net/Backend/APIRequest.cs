@@ -76,8 +76,8 @@ public abstract partial class APIRequest(string path)
 
     protected void AddHeader(string name, string value) => additionalHeaders.Add(new(name, value));
 
-    // TODO(player-data): the button calls LobbyManager.DoLoginAgain in place of RestartSignIn
-    private static void ShowNoNetworkPopup() => ErrorPopups.Show(ErrorPopups.RECONNECT, APIClientManager.RestartSignIn);
+    private static void ShowNoNetworkPopup() =>
+        ErrorPopups.Show(ErrorPopups.RECONNECT, () => LobbyManager.Instance?.DoLoginAgain());
 
     private HttpRequestMessage GenerateGetWebRequest() => HttpTransfer.Message(HttpMethod.Get, URL);
 

@@ -71,7 +71,7 @@ public sealed partial class ClientManager
     public void SetSelectedCharacter(CharacterIdentity identity, int skinID)
     {
         (SelectedCharacterID, SelectedSkinID) = (identity, skinID);
-        // TODO(player-data): LobbyManager.UpdateSelectedCharacter(identity, skinID)
+        LobbyManager.Instance?.UpdateSelectedCharacter(identity, skinID);
         APIClientManager.Instance?.SelectCharacter(identity, skinID, null);
         OnSelectedCharacterSkinUpdated?.Invoke(identity, skinID);
     }

@@ -117,7 +117,8 @@ public sealed partial class ClientManager
         ServerConsentAnalytics = system.Bool("server_analytics");
         Log.Info($"Offline when solo enabled: {PlayOfflineWhenSolo}");
         AnalysisEventManager.Instance?.AnalyticsEnabled = ConsentAnalytics && ServerConsentAnalytics;
-        // TODO(player-data): LobbyManager.LobbyServerEndpoint = system.Text("node_server")
+        var lobbyEndpoint = system.Text("node_server");
+        LobbyManager.Instance?.LobbyServerEndpoint = lobbyEndpoint;
 
         TutorialWorld = system.Int("tutorial_world");
         TutorialLevel = system.OptionalInt("tutorial_level") ?? 0;

@@ -77,14 +77,25 @@ public sealed partial class ClientManager : Singleton<ClientManager>
             return;
 
         mobileClientManagers?.Instantiate().SceneObject.KeepAcrossScenes();
-        // TODO(player-data): subscribe OnMatchFoundCallback to LobbyManager.OnMatchFound, RefreshBattlePass to LobbyManager.OnBattlePassUpdate and MatchEventDataManager.RefreshEventList to LobbyManager.OnEventListUpdated (and undo it in OnDestroy)
+        if (LobbyManager.Instance is not { } lobby)
+            return;
+        lobby.OnMatchFound += OnMatchFoundCallback;
+        lobby.OnBattlePassUpdate += RefreshBattlePass;
+        lobby.OnEventListUpdated += RefreshEventList;
     }
 
     protected override void OnDestroy()
     {
         App.Quitting -= NoteQuitting;
         Log.Written -= CollectLogEntry;
+        if (LobbyManager.Instance is not { } lobby)
+            return;
+        lobby.OnMatchFound -= OnMatchFoundCallback;
+        lobby.OnBattlePassUpdate -= RefreshBattlePass;
+        lobby.OnEventListUpdated -= RefreshEventList;
     }
+
+    private void RefreshEventList() => MatchEventDataManager.RefreshEventList();
 
     private void NoteQuitting() => ApplicationIsQuitting = true;
 }

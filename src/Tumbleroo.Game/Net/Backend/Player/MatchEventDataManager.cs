@@ -35,9 +35,9 @@ public sealed class MatchEventDataManager
 
     public bool MissedEventPopUpShown { get; set; }
 
-    // TODO(player-data): the publicID of each of TeamManager.Teammates while TeamManager.isCurrentlyInTeam
     /// <summary>The teammates' public ids; null outside a team.</summary>
-    private static IEnumerable<string>? Teammates => null;
+    private static IEnumerable<string>? Teammates =>
+        TeamManager.Instance is { IsCurrentlyInTeam: true } team ? team.Teammates.Select(mate => mate.publicID) : null;
 
     private int FallbackEventID =>
         EventsAndModes.ContainsKey(DefaultEventID) ? DefaultEventID : EventsAndModes.Keys.FirstOrDefault(NO_EVENT);

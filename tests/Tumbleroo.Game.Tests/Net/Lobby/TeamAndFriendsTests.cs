@@ -1,0 +1,139 @@
+namespace Tumbleroo.Game.Tests;
+
+public sealed class TeamAndFriendsTests : LobbyTest
+{
+    private string Own => Client.PublicPlayerID;
+
+    private string Hosts =>
+        string.Join(' ', Team.Teammates.Where(t => t.isHost).Select(t => t.publicID).Concat(Team.IsHost ? ["me"] : []));
+
+    [Fact]
+    public void ThereIsAlwaysExactlyOneHostAndSwitchingTeamsReplacesTheMembers()
+    {
+        Connect();
+        Push(("group-created", "\"CODE\""), ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""));
+        Assert.Equal(("me", TeamManager.PlayerStatus.NOTREADY), (Hosts, Team.Teammates.Single().currentStatus));
+
+        Push(("new-host", "\"ann\""));
+        Assert.Equal("ann", Hosts);
+
+        Push(Join("bob", Own, "bob", "cat", "dan"), ("new-host", "\"cat\""), ("new-host", "\"stranger\""));
+        Assert.Equal(("cat", true), (Hosts, Team.TeamIsFull));
+        Assert.Equal(["bob", "cat", "dan"], Team.Teammates.Select(mate => mate.publicID));
+
+        Push(("player-left", "\"cat\""), ("new-host", $"\"{Own}\""));
+        Assert.Equal("me", Hosts);
+    }
+
+    [Theory]
+    [InlineData("group-left")]
+    [InlineData("ejected-from-group")]
+    public void TheHostsThemeIsShownUntilThePlayerIsOutOfTheTeam(string departure)
+    {
+        var themes = ClientManager.MainMenuThemesManager;
+        var other = themes.MainMenuThemes.Keys.First(id => id != themes.CurrentSelectedThemeID);
+        Connect();
+
+        Push(Join("ann", "ann"), ("group-member-profile-updated", Member("ann", theme: other)));
+        Assert.Equal(other, themes.CurrentShownThemeID);
+
+        Push((departure, null));
+        Assert.Equal(
+            (themes.CurrentSelectedThemeID, null, false),
+            (themes.CurrentShownThemeID, Team.Host, Team.IsCurrentlyInTeam)
+        );
+    }
+
+    [Fact]
+    public void OnlyARunningAndReadableBlockDropsAnInvitation()
+    {
+        InvitationBlocks.Block("blocked", DateTime.Now.AddMinutes(5));
+        InvitationBlocks.Block("expired", DateTime.Now.AddMinutes(-5));
+        Preferences.SetString("teamInvitationBlockTime_garbled", "31.13.2026 25h");
+        Connect();
+
+        foreach (var host in (string[])["blocked", "expired", "garbled"])
+            Push(("receive-group-request", $$"""{"alias": "A", "public_player_id": "{{host}}", "group_id": "g"}"""));
+
+        Assert.Equal(["expired", "garbled"], Team.ReceivedTeamInvitations.Select(invitation => invitation.hostID));
+        Assert.False(Preferences.Has("teamInvitationBlockTime_expired"));
+    }
+
+    [Fact]
+    public void RequestsBecomeFriendsAndARemovalEndsWhicheverItNames()
+    {
+        Remote.Greeting = $$$"""
+            {"friends_requests": [{{{Relation("old", "\"2026-01-01\"", 0)}}}, {"public_player_id": "broken"},
+              {{{Relation("asking", "null", 0)}}}, {{{Relation("asked", "null", 1)}}}, {{{Relation(
+                "ignored",
+                "null",
+                1
+            )}}}],
+             "friends": [{"public_player_id": "old", "status": 3, "in_group": true}], "group": {}}
+            """;
+        List<string> deleted = [];
+        Friends.OnFriendshipDeleted += friend => deleted.Add(friend.publicID);
+        Connect();
+        var asking = Friends.FriendReceivedRequestsByID["asking"];
+        Assert.Equal(
+            (Friend.State.PLAYING, 4464),
+            (Friends.FriendsByID["old"].state, Friends.FriendsByID["old"].numRaces)
+        );
+
+        Push(
+            ("accepted-friendship-request", """{"public_player_id": "asking", "status": 1, "in_group": false}"""),
+            ("accepted-friendship-request", Relation("asked", "null", 1)),
+            ("friend-removed", """{"public_player_id": "ignored"}"""),
+            ("friend-removed", """{"public_player_id": "old"}""")
+        );
+
+        Assert.Equal(["asking", "asked"], Friends.FriendsByID.Keys);
+        Assert.Same(asking, Friends.FriendsByID["asking"]);
+        Assert.Equal(["old"], deleted);
+        Assert.Empty(Friends.FriendSentRequestsByID);
+        Assert.DoesNotContain("secret-of", LogText);
+    }
+
+    [Fact]
+    public void TheChatMarksDeletionsAndStartsAfreshWithANewTeam()
+    {
+        var messages = ChatManager.Required.messages;
+        Connect();
+        Push(
+            ("member-send-text-message", Message("1")),
+            ("member-send-text-message", Message("2")),
+            ("member-delete-text-message", """{"message_id": "2"}""")
+        );
+        Assert.Equal([false, true], messages.Select(message => message.deleted));
+
+        Push(Join("ann", "ann"));
+        Assert.Empty(messages);
+    }
+
+    [Fact]
+    public void AProfileBeyondTheExperienceTableCountsOnlyTheLevelsThatExist()
+    {
+        var profile = new UserPublicInfo(
+            Json.Parse(
+                """
+                {"level": 999, "experience": 40, "wins": 0, "bruzzers_unlocked": 1, "fast_laps": 0, "grandmaster": 0,
+                 "master": 0, "champion": 0, "charID": 0, "skinID": 0, "theme": 0}
+                """
+            )
+        );
+        Assert.Equal(40 + ClientManager.PlayerLevelManager.ExpNeededForEachLevel.Sum(), profile.totalExperience);
+    }
+
+    private static (string, string) Join(string host, params string[] members) =>
+        (
+            "group-joined",
+            $$"""{"public_group_id": "C", "group_id": "g", "host": "{{host}}", "members": [{{string.Join(',', members.Select(id => Member(id)))}}]}"""
+        );
+
+    private static string Relation(string id, string acceptedAt, int sentByYou) =>
+        $$"""
+            {"public_player_id": "{{id}}", "alias": "A", "level": 2, "alias_color": "#FFFFFF", "avatar": "a",
+             "avatar_color": "#000000", "num_races": 70000, "accepted_at": {{acceptedAt}}, "sent_by_you": {{sentByYou}},
+             "request_token": "secret-of-{{id}}", "token": "secret-of-{{id}}"}
+            """;
+}

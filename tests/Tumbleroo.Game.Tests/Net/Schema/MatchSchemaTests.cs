@@ -1,0 +1,194 @@
+namespace Tumbleroo.Game.Tests;
+
+public sealed class MatchSchemaTests : SceneTest
+{
+    private readonly Ear ear = new();
+
+    public MatchSchemaTests()
+    {
+        MatchNetwork.Schema = MatchSchema.Create();
+        Spawn(ear);
+        MatchNetwork.StartSinglePlayer();
+        Frames();
+    }
+
+    [Fact]
+    public void TheIdsHaveNoGapsAndEveryEventHasItsListeners()
+    {
+        var types = MatchNetwork.Schema.Types;
+        Assert.Equal(Enumerable.Range(1, 55), types.Select(type => type.Id).Order());
+        Assert.Equal(55, types.DistinctBy(type => type.Key).Count());
+        Assert.Equal(8, MatchNetwork.Schema.TokenIdOf(typeof(PlayerInstantiationToken)));
+
+        Type[] listeners = [typeof(GlobalEventListener), typeof(EntityEventListener<IItemState>)];
+        var events = types.Where(type => type.Class.IsAssignableTo(typeof(NetworkEvent))).ToList();
+        Assert.Equal(47, events.Count);
+        Assert.Equal(
+            [44, 5],
+            listeners.Select(l =>
+                events.Count(e => l.IsAssignableTo(typeof(IEventListener<>).MakeGenericType(e.Class)))
+            )
+        );
+    }
+
+    [Fact]
+    public void AnEventIsClampedAndHeardOnTheNextPassUnlessItIsForClientsOnly()
+    {
+        EV_FinishPlayer.Create().Post(16, 0, 2);
+        EV_FinishPlayer.Create(GlobalTargets.AllClients).Post(1, 1, 1);
+        Assert.Empty(ear.Heard);
+
+        Frames();
+        Assert.Equal(["[EV_FinishPlayer PlayerID=15 Position=1 FinishType=2]"], ear.Heard);
+        Assert.Equal(
+            "You are not a client, you can not raise this event",
+            Assert.Throws<NetworkException>(() => EV_SendClientMatchCounters.Create()).Message
+        );
+    }
+
+    [Fact]
+    public void EventsHaveTheBitsWorkedOutByHand()
+    {
+        // 258 in 32 bits; 25 s held to 20, so 2000 in 11 bits; 3.457 s cut to 345 in 16 bits.
+        AssertBits(
+            "02010000D0CF0A00",
+            59,
+            new EV_StartFinishCountdown
+            {
+                StartFrame = 258,
+                TimeToShowCountdown = 25,
+                FinalCountdownTime = 3.457f,
+            }
+        );
+
+        // 319999 and 0 in 20 bits each; the float 1; a set flag.
+        AssertBits(
+            "FFE10400000000803F01",
+            73,
+            new EEV_HookChangeToNonTarget { TargetPos = new(0, -400, 1), PulledUser = true }
+        );
+        AssertBits("02004C31", 32, new EV_StartGame { Level = "L1" });
+    }
+
+    [Fact]
+    public void AnIdOutOfRangeIsRefusedWhereAnAmountIsClamped()
+    {
+        Assert.Throws<MalformedMessageException>(() =>
+            new EV_WorldSelectionClientSelectWorld().Read(Holding(-1), MatchNetwork.Peer)
+        );
+
+        var lap = new Test_SetLap();
+        lap.Read(Holding(99), MatchNetwork.Peer);
+        Assert.Equal(15, lap.Lap);
+    }
+
+    [Fact]
+    public void ACommandResultArrivesOnItsGrids()
+    {
+        var sent = new CharacterCommandsResult
+        {
+            Position = new(1.2345f, -400, 0),
+            BaseVelocity = new(50, -60, 7),
+            GroundNormalDirection = 45.5f,
+            CurrentRacePathNodeID = 100,
+        };
+        var arrived = new CharacterCommandsResult();
+        arrived.Read(Written(sent), MatchNetwork.Peer);
+
+        Assert.InRange(Vector3.Distance(new(1.234f, -320, -0.04f), arrived.Position), 0, 1e-4f);
+        Assert.Equal(
+            (new Vector3(40, -40, 0), 44f, 63),
+            (arrived.BaseVelocity, arrived.GroundNormalDirection, arrived.CurrentRacePathNodeID)
+        );
+        Assert.Equal(24, NetworkSchemaNames.Of(arrived).Properties.Count);
+        Assert.Equal("Transform", NetworkSchemaNames.Of(new CharacterState()).Properties[25]);
+    }
+
+    [Fact]
+    public void ASpawnTokenTakesItsKnownSizeAndArrivesTidied()
+    {
+        var (arrived, bits) = Travel(
+            new PlayerInstantiationToken
+            {
+                playerID = 9,
+                playerName = "Tenletters",
+                playerColor = new Color(1, 0.5f, 0, 0.3f),
+                identity = CharacterIdentity.DEVILGIRL,
+                stats = new(120, -5, 50),
+                availableItems = [.. Enum.GetValues<ItemType>()[^8..]],
+                passiveAbilities = [PassiveAbilityIdentity.SPEAR_RESIST, PassiveAbilityIdentity.FOG_IMMUNITY],
+                emotes = ["Waving", "LAUGHS", "thanks", "cheers"],
+            }
+        );
+
+        Assert.Equal((543, 9u, CharacterIdentity.DEVILGIRL), (bits, arrived.playerID, arrived.identity));
+        Assert.Equal(
+            ("#FF8000FF", 100, 0),
+            (arrived.playerColor.ToHex(true), arrived.stats.speed, arrived.stats.acceleration)
+        );
+        Assert.Equal(("waving", ItemType.FAKE_ITEM_BOX_2), (arrived.emotes[0], arrived.availableItems[^1]));
+    }
+
+    [Fact]
+    public void CountersSurviveTheWireButACountThatThePacketCannotHoldDoesNot()
+    {
+        var (arrived, _) = Travel(
+            new SendClientMatchCountersToken
+            {
+                fpsRegistry = [60, 59],
+                latencyRegistry = [0.05f, 1.7f],
+                numActions = 25,
+                apm = 12.5f,
+            }
+        );
+        var json = new JObject();
+        arrived.ToJSON(json);
+        Assert.Equal(
+            """{"fps":[60,59],"latency":[0.0499,1.0],"taps":25,"apm":12.5}""",
+            json.ToString(Newtonsoft.Json.Formatting.None)
+        );
+
+        foreach (
+            var packet in new[] { Holding(-1), Holding(int.MaxValue), Holding(0, 0, 0, -1), Holding(0, 0, 0, 1 << 28) }
+        )
+            Assert.Throws<MalformedMessageException>(() => new SendClientMatchCountersToken().Read(packet));
+    }
+
+    private static void AssertBits(string hex, int length, PropertySet values)
+    {
+        var packet = Written(values);
+        Assert.Equal((hex, length), (Convert.ToHexString(packet.Bytes), packet.Length));
+    }
+
+    private static Packet Written(PropertySet values)
+    {
+        var packet = new Packet();
+        values.Clamp();
+        values.Write(packet, MatchNetwork.Peer);
+        return packet;
+    }
+
+    private static Packet Holding(params int[] numbers)
+    {
+        var packet = new Packet();
+        foreach (var number in numbers)
+            packet.WriteInt(number);
+        return packet;
+    }
+
+    private static (T Arrived, int Bits) Travel<T>(T token)
+        where T : IToken, new()
+    {
+        var (packet, arrived) = (new Packet(), new T());
+        token.Write(packet);
+        arrived.Read(packet);
+        return (arrived, packet.Length);
+    }
+
+    private sealed class Ear : GlobalEventListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void OnEvent(EV_FinishPlayer evnt) => Heard.Add(evnt.ToString());
+    }
+}
