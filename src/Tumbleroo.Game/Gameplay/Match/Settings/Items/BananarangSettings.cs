@@ -14,5 +14,5 @@ public sealed class BananarangSettings
     public float minTimeToBeAbleToCollideWithPlayers;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>? itemObject;
+    public ITemplate<ItemObject> itemObject = null!;
 }

@@ -16,8 +16,8 @@ public sealed class BazookaSettings
     public float minTimeToBeAbleToCollideWithPlayers;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>? fragment;
+    public ITemplate<ItemObject> fragment = null!;
 }

@@ -12,5 +12,5 @@ public sealed class BombonutSettings
     public float minTimeToBeAbleToCollideWithPlayers;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 }

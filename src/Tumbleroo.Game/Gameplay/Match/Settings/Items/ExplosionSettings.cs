@@ -8,11 +8,11 @@ public sealed class ExplosionSettings
     public float timeToDestroy;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] bigExplosions = [];
+    public ITemplate<ItemObject>[] bigExplosions = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] smallExplosions = [];
+    public ITemplate<ItemObject>[] smallExplosions = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] specialExplosions = [];
+    public ITemplate<ItemObject>[] specialExplosions = [];
 }

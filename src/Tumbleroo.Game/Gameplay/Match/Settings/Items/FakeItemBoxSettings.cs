@@ -8,8 +8,8 @@ public sealed class FakeItemBoxSettings
     public bool[] playerLosesItem = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] explosions = [];
+    public ITemplate<ItemObject>[] explosions = [];
 }

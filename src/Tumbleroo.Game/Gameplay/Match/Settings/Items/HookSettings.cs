@@ -16,5 +16,5 @@ public sealed class HookSettings
     public int[] stunPower = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 }

@@ -18,5 +18,5 @@ public sealed class JellyBlockSettings
     public float rampVelocityBoostByNormalXRunningDown;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 }

@@ -16,5 +16,5 @@ public sealed class MissileSettings
     public float teleportTime;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 }

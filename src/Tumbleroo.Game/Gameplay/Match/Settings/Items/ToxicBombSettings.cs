@@ -11,5 +11,5 @@ public sealed class ToxicBombSettings
     public float[] maxLifetime = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 }

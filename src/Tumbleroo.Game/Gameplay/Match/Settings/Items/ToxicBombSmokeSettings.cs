@@ -15,5 +15,5 @@ public sealed class ToxicBombSmokeSettings
     public float[] fxDuration = [];
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 }

@@ -12,5 +12,5 @@ public sealed class TrapSettings
     public float maxRotation;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>[] itemObjects = [];
+    public ITemplate<ItemObject>[] itemObjects = [];
 }

@@ -19,5 +19,5 @@ public sealed class UFOSettings
     public float teleportTime;
 
     [JsonIgnore]
-    public ITemplate<ISceneNode>? itemObject;
+    public ITemplate<ItemObject> itemObject = null!;
 }

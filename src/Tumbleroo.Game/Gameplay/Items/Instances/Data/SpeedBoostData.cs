@@ -1,0 +1,15 @@
+namespace Tumbleroo.Gameplay.Items;
+
+public sealed class SpeedBoostData(int level) : ItemInstanceData
+{
+    public int Level => level;
+    public override ItemEntityType ItemEntityType => ItemEntityType.SPEED_BOOST;
+
+    public override JObject ToJSON() => new() { ["lvl"] = Level };
+
+    public override void Write(Packet packet)
+    {
+        base.Write(packet);
+        ItemWire.WriteLevel(packet, Level);
+    }
+}

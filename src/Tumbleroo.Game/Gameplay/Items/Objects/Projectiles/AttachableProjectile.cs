@@ -1,0 +1,104 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>Stays where it lands: it sticks to a surface, rides a belt to its end, and falls when it is let go.</summary>
+public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttachableEntity
+{
+    public const float CONVEYOR_BELT_MARGIN = 1;
+
+    public bool IsAttached { get; set; }
+    public AttachmentSurface? AttachedTo { get; set; }
+    public bool AttachedToConveyorBelt { get; private set; }
+    public Vector3 AttachedVelocity { get; set; }
+    public Vector3 FinalPositionWhenAttachedVelocityEnds { get; private set; }
+    public float AttachedVelocityTimeInEffect { get; private set; }
+
+    private ConveyorBelt? Belt => AttachedTo?.Get<ConveyorBelt>();
+
+    /// <summary>The ride starts afresh from where it has got to.</summary>
+    public void AttachmentVelocityUpdated(Vector3 newVelocity)
+    {
+        AttachedVelocity = newVelocity;
+        networkedProjectileData.CollisionTick = TickManager.CurrentServerTick;
+        networkedProjectileData.CollisionPosition = Transform.Position;
+        CalculateConveyorBeltPath();
+    }
+
+    void ILayoutAttachableEntity.OnAttached()
+    {
+        if (Belt?.Get<CollisionEffectApplier>() is not { } applier)
+            return;
+        foreach (var configured in applier.collisionEffects)
+        {
+            if (configured.effect is not AddAdditionalVelocityEffect push)
+                continue;
+            AttachedToConveyorBelt = true;
+            AttachedVelocity = push.AdditionalVelocity;
+            CalculateConveyorBeltPath();
+        }
+    }
+
+    public void OnDisattached()
+    {
+        if (Terminated || !Entity.IsAttached)
+            return;
+        IsMoving = true;
+        AttachedToConveyorBelt = false;
+        currentMovementStartPosition = Transform.Position;
+        currentMovementStartTick = TickManager.CurrentServerTick;
+        networkedProjectileData.CurrentVelocity = Vector3.Zero;
+        networkedProjectileData.CollisionTick = int.MaxValue;
+        CalculatePath();
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        this.AddLayoutAttachableEntity();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!MatchNetwork.IsConnected)
+            return;
+        this.RemoveLayoutAttachableEntity();
+        this.Disattach();
+    }
+
+    protected override void OnProjectileCollided()
+    {
+        base.OnProjectileCollided();
+        if (networkedProjectileData.CollidedLevelEntity is not { } entity)
+            return;
+        var hit = LevelEntityIdsManager.Required.GetLevelEntityObject(entity);
+        if (hit.Get<AttachmentReactor>() is AttachablesDestroyer)
+            Terminate();
+        else if (hit.Get<AttachmentSurface>() is { } surface)
+            this.AttachTo(surface);
+    }
+
+    protected override Vector3 PositionAt(float time, bool isFlying)
+    {
+        var ridden = time - TickManager.FramesToTime(networkedProjectileData.CollisionTick);
+        if (!AttachedToConveyorBelt || ridden < 0)
+            return base.PositionAt(time, isFlying);
+        return ridden < AttachedVelocityTimeInEffect
+            ? networkedProjectileData.CollisionPosition + AttachedVelocity * ridden
+            : FinalPositionWhenAttachedVelocityEnds;
+    }
+
+    private void CalculateConveyorBeltPath()
+    {
+        var data = networkedProjectileData;
+        if (Belt is not { } belt)
+        {
+            (AttachedVelocityTimeInEffect, FinalPositionWhenAttachedVelocityEnds) = (0, data.CollisionPosition);
+            return;
+        }
+        var border = belt.GetTargetBorderPosition(CONVEYOR_BELT_MARGIN);
+        AttachedVelocityTimeInEffect = Vector3.Distance(data.CollisionPosition, border) / AttachedVelocity.Length();
+        FinalPositionWhenAttachedVelocityEnds = data.UseColliderRadius
+            ? border + belt.Transform.Up * data.ColliderRadius
+            : border;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>A block of jelly that traps whoever runs into it, in the air or where it has landed.</summary>
+public sealed class JellyBlock : HoldingProjectile
+{
+    private const float SHOOT_VOLUME = 0.8f;
+    private const float DROP_SCATTER_RADIUS = 0.5f;
+
+    public required float deformationScaleWhenMoving;
+    public required float timeToScaleWhenInstantiated;
+
+    /// <summary>In degrees a second.</summary>
+    public required float rotationSpeed;
+    public required ParticleSystem splatFX;
+    public required JellyParticle[] destroyParticles;
+    public required Spread jellyDestructionParticleSpeed;
+    public required float maxJellyParticleSpreadAngle;
+    public required float maxJellyParticleSpreadDepthAngle;
+    public required AudioSource audioSource;
+    public required AudioClip? destructionSFX;
+    public required AudioClip? splatSFX;
+    public required AudioClip? shootSFX;
+
+    private JellyDeformationManager deformation = null!;
+    private Vector3 lastPosition;
+
+    protected override InteractionEffectType HoldingEffect => InteractionEffectType.STATE_JELLY_TRAPPED;
+    protected override CharacterStateTitle HeldState => CharacterStateTitle.JELLY_TRAPPED;
+
+    private static JellyBlockSettings Settings => ItemSettings.Instance.jellyBlock;
+    private Vector3 SurfaceNormal =>
+        Rotations.AngleAxis(networkedProjectileData.HitRotation, Vector3.Forward).Rotate(Vector3.Up);
+    private int TicksSinceLanding => TickManager.CurrentServerTick - networkedProjectileData.CollisionTick;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        deformation = visuals.Require<JellyDeformationManager>();
+        deformation.DeformationScale = deformationScaleWhenMoving;
+        audioSource.PlayOneShot(shootSFX, SHOOT_VOLUME);
+    }
+
+    protected override bool CanHold(CharacterCoreController character) =>
+        character.Player != User || (Settings.affectsUser && TicksSinceLanding >= 0);
+
+    protected override void OnTouched(bool isFirst)
+    {
+        deformation.Bloop();
+        if (isFirst)
+            audioSource.PlayOneShot(splatSFX);
+    }
+
+    protected override void UpdateProjectile(float time, bool isTrueUpdate)
+    {
+        base.UpdateProjectile(time, isTrueUpdate);
+        if (Terminated)
+            return;
+        if (time >= StartTime && !visuals.SceneObject.Active)
+        {
+            visuals.GrowIn(timeToScaleWhenInstantiated, Eases.OutQuad);
+            Splat(Vector3.Right * Scalar.Sign(networkedProjectileData.CurrentVelocity.X));
+        }
+        if (IsMoving && !isTrueUpdate)
+            Wobble();
+        else if (
+            isTrueUpdate
+            && !IsMoving
+            && TrappedRunnerPlayer is null
+            && Settings.destroyedAfterTime
+            && TickManager.FramesToTime(TicksSinceLanding) > Settings.timeToDestroy
+        )
+            Terminate();
+    }
+
+    protected override void OnProjectileCollided()
+    {
+        base.OnProjectileCollided();
+        if (!networkedProjectileData.DidCollide)
+            Terminate();
+        deformation.ModelRotation = Rotations.AngleAxis(networkedProjectileData.HitRotation, Vector3.Forward);
+        deformation.MakeJellyShake();
+        audioSource.PlayOneShot(splatSFX);
+        splatFX.Transform.Position = deformation.pivot.Position + 0.1f * SurfaceNormal;
+        Splat(SurfaceNormal);
+        // Running into a block that lies there is no direct hit.
+        Item.RemoveTag(EntityTag.DIRECT_HIT);
+    }
+
+    protected override void ShowBreaking()
+    {
+        visuals.SceneObject.Active = false;
+        audioSource.PlayOneShot(destructionSFX);
+        foreach (var drop in destroyParticles)
+        {
+            drop.Transform.Position = Transform.Position + Rng.OnUnitSphere() * Rng.Range(0, DROP_SCATTER_RADIUS);
+            var depth = Rng.Range(-maxJellyParticleSpreadDepthAngle, maxJellyParticleSpreadDepthAngle);
+            var spread = Rng.Range(-maxJellyParticleSpreadAngle, maxJellyParticleSpreadAngle);
+            drop.Launch(Rotations.Euler(depth, 0, spread).Rotate(SurfaceNormal) * jellyDestructionParticleSpeed.Pick());
+        }
+    }
+
+    private void Splat(Vector3 direction)
+    {
+        splatFX.Transform.Rotation = Rotations.FromTo(Vector3.Up, direction);
+        splatFX.Play();
+    }
+
+    private void Wobble()
+    {
+        var spin = -rotationSpeed * Clock.Delta * Scalar.Sign(networkedProjectileData.CurrentVelocity.X);
+        deformation.ModelRotation = Rotations.AngleAxis(spin, Vector3.Forward) * deformation.ModelRotation;
+        deformation.DeformationDirection = (Transform.Position - lastPosition).Normalized();
+        lastPosition = Transform.Position;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>Out, a swing round, and back along the same line; or out, against a wall, and off it.</summary>
+public sealed class BoomerangProjectileMovementController(BananarangData boomerangProjectileData)
+    : ProjectileMovementController(boomerangProjectileData)
+{
+    public BananarangData BoomerangProjectileData { get; } = boomerangProjectileData;
+
+    private static BananarangSettings Settings => ItemSettings.Instance.bananarang;
+
+    public override Vector3 CalculatePositionAtTime(Vector3 startPosition, float time)
+    {
+        var (data, settings) = (BoomerangProjectileData, Settings);
+        var launch = data.LaunchVelocity;
+        var outward = data.BouncedOffWall
+            ? TickManager.FramesToTime(data.FirstCollisionDeltaTicks)
+            : settings.timeToTurnAround;
+        var sinceTurn = time - outward;
+        if (sinceTurn < 0)
+            return startPosition + launch * time;
+        if (data.BouncedOffWall)
+            return data.FirstCollisionPosition
+                + data.BounceDirection * (settings.speed * MathF.Max(0, sinceTurn - settings.bounceCompressionTime));
+        var turningPoint = startPosition + launch * outward;
+        return sinceTurn < settings.timeToCompleteTurning
+            ? turningPoint
+                + launch.Normalized()
+                    * (settings.turnExtraDistance * MathF.Sin(MathF.PI * sinceTurn / settings.timeToCompleteTurning))
+            : turningPoint - launch * (sinceTurn - settings.timeToCompleteTurning);
+    }
+
+    protected override ProjectileCollision CalculatePath(Vector3 fromPosition, int fromTick)
+    {
+        var data = BoomerangProjectileData;
+        if (data.BouncedOffWall && fromTick >= data.FirstCollisionDeltaTicks)
+            return AfterBounce(fromPosition);
+        data.BouncedOffWall = false;
+        var first = CalculateCollision(fromPosition, fromTick);
+        if (first.Tick > TickManager.TimeToFrames(Settings.timeToTurnAround + Settings.timeToCompleteTurning))
+            return first;
+        data.BouncedOffWall = true;
+        data.BounceDirection = Vector3.Reflect(data.LaunchVelocity, first.Normal).Normalized();
+        data.FirstCollisionDeltaTicks = first.Tick;
+        data.FirstCollisionPosition = first.Position;
+        data.FirstHitLevelEntity = first.LevelEntity;
+        return AfterBounce(first.Position);
+    }
+
+    private ProjectileCollision AfterBounce(Vector3 fromPosition) =>
+        CalculateCollision(
+            fromPosition,
+            BoomerangProjectileData.FirstCollisionDeltaTicks
+                + TickManager.TimeToFrames(Settings.bounceCompressionTime)
+                + 1
+        );
+}

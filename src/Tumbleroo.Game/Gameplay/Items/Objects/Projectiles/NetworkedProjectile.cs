@@ -1,0 +1,165 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>An item that flies along a path worked out in advance. Its first child is the part that is drawn.</summary>
+public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimulator
+{
+    public const float VISUAL_INTERPOLATION_CORRECTION_TIME = 0.25f;
+
+    private static readonly Curve easeInAndOut = Curve.Smooth((0, 0), (1, 1));
+
+    /// <summary>The thrower has run on by the time it flies, so it is drawn leaving the hand and joining its path.</summary>
+    public Curve visualCorrectionInterpolationCurve = easeInAndOut;
+
+    protected Transform visuals = null!;
+    protected NetworkedProjectileData networkedProjectileData = null!;
+    protected Collider collider = null!;
+    protected Vector3 currentMovementStartPosition;
+    protected int currentMovementStartTick;
+
+    private int currentTick;
+    private Vector3? visualCorrectionInterpolationStartPosition;
+
+    public ProjectileMovementController ProjectileMovementController { get; private set; } = null!;
+    public bool IsMoving { get; protected set; } = true;
+
+    /// <summary>
+    /// Another player's projectile runs a few ticks late, so that a racer's prediction meets it where the host will.
+    /// On the host that depends on whose command is running.
+    /// </summary>
+    public int StartTickOffset
+    {
+        get
+        {
+            if (GlobalResources.IsSinglePlayer)
+                return 0;
+            if (MatchNetwork.IsClient)
+                return User.IsMyPlayer ? 0 : ExtraDelay;
+            if (!User.Exists() || TickManager.CurrentRunnerPlayerUpdating is not { isBot: false } updating)
+                return 0;
+            return updating == User && !User.Entity.HasControl ? 0 : ExtraDelay;
+        }
+    }
+
+    public int StartTick => InstantiationFrame + StartTickOffset;
+    public float StartTime => TickManager.FramesToTime(StartTick);
+    public int CurrentMovementStartTick => currentMovementStartTick + StartTickOffset;
+    public float StartMovingTime => TickManager.FramesToTime(CurrentMovementStartTick);
+    public int CollisionTick => networkedProjectileData.CollisionTick + StartTickOffset;
+
+    /// <summary>The seconds that it has flown by the tick being run.</summary>
+    protected float Age => TickManager.CurrentServerTime - StartTime;
+
+    private static int ExtraDelay => ItemSettings.Instance.projectileSettings.nonUserClientProjectileExtraDelayFrames;
+
+    public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
+    {
+        currentTick = tick;
+        if (Entity.IsAttached)
+            UpdateProjectile(TickManager.FramesToTime(tick), true);
+        if (isFirstExecution)
+            MarkTick();
+    }
+
+    /// <summary>Works out the rest of the flight again, after the level has changed.</summary>
+    public void CalculatePath()
+    {
+        var (now, start) = (TickManager.CurrentServerTick, CurrentMovementStartTick);
+        if (IsMoving && now < networkedProjectileData.CollisionTick)
+            ProjectileMovementController.Calculate(
+                currentMovementStartPosition,
+                start,
+                now - start,
+                MatchNetwork.IsClient ? StartTickOffset : 0
+            );
+    }
+
+    protected override void OnCreate()
+    {
+        visuals = SceneObject.Children[0].Transform;
+        collider = this.Require<Collider>();
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        networkedProjectileData = (NetworkedProjectileData)Item.Data;
+        ProjectileMovementController = ProjectileMovementController.For(networkedProjectileData);
+        currentMovementStartTick = InstantiationFrame;
+        currentMovementStartPosition = StartPosition;
+        this.AddLayoutDependentPathSimulator();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsDrawn)
+            UpdateProjectile(FrameTime, false);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        this.RemoveLayoutDependentPathSimulator();
+    }
+
+    /// <param name="isTrueUpdate">A tick. The updates between ticks only move what is drawn.</param>
+    protected virtual void UpdateProjectile(float time, bool isTrueUpdate)
+    {
+        var collisionTime = TickManager.FramesToTime(CollisionTick);
+        if (isTrueUpdate)
+        {
+            collider.Enabled = time >= StartTime && (!Terminated || time <= collisionTime);
+            if (collider.Enabled)
+                visualCorrectionInterpolationStartPosition ??= User.Exists()
+                    ? User.Transform.Position + Vector3.Up
+                    : StartPosition;
+        }
+        var isFlying = time < collisionTime;
+        MoveTo(PositionAt(time, isFlying));
+        if (Display.IsDrawing)
+            PlaceVisuals(time - StartTime, isFlying);
+        if (isTrueUpdate && !Terminated && IsMoving && currentTick >= CollisionTick)
+            OnProjectileCollided();
+    }
+
+    protected virtual Vector3 PositionAt(float time, bool isFlying) =>
+        isFlying
+            ? ProjectileMovementController.CalculatePositionAtTime(currentMovementStartPosition, time - StartMovingTime)
+            : networkedProjectileData.CollisionPosition;
+
+    /// <summary>It has hit a wall, or its lifetime has run out in the air.</summary>
+    protected virtual void OnProjectileCollided()
+    {
+        IsMoving = false;
+        if (MatchNetwork.IsHost)
+            OnProjectileCollidedServer();
+    }
+
+    protected virtual void OnProjectileCollidedServer() { }
+
+    // The host steps it once for each racer in a tick, and a move is work for the physics.
+    private void MoveTo(Vector3 position)
+    {
+        if (Transform.Position != position)
+            Transform.Position = position;
+    }
+
+    private void PlaceVisuals(float age, bool isFlying)
+    {
+        if (
+            isFlying
+            && networkedProjectileData.ThrownByPlayer
+            && age < VISUAL_INTERPOLATION_CORRECTION_TIME
+            && visualCorrectionInterpolationStartPosition is { } hand
+        )
+        {
+            var blend = visualCorrectionInterpolationCurve.Evaluate(age / VISUAL_INTERPOLATION_CORRECTION_TIME);
+            visuals.Position = Vectors.LerpClamped(
+                ProjectileMovementController.CalculatePositionAtTime(hand, age),
+                Transform.Position,
+                blend
+            );
+        }
+        else
+            visuals.LocalPosition = Vector3.Zero;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>Passes through racers, and bursts into a cloud where it lands.</summary>
+public sealed class ToxicBomb : NetworkedProjectile
+{
+    /// <summary>In degrees a second.</summary>
+    public required float rotationSpeed;
+    public required ITemplate<ItemObject> toxicCloud;
+
+    protected override void UpdateProjectile(float time, bool isTrueUpdate)
+    {
+        base.UpdateProjectile(time, isTrueUpdate);
+        visuals.SceneObject.Active = IsMoving && !Terminated && time >= StartTime;
+        if (!isTrueUpdate)
+            visuals.Tumble(rotationSpeed);
+    }
+
+    protected override void OnProjectileCollidedServer()
+    {
+        var data = (ToxicBombData)Item.Data;
+        Finish(1);
+        LeaveBehind(toxicCloud, new ToxicCloudData(data.CollisionPosition, data.Level), EntityTag.TOXIC_GAS);
+    }
+}

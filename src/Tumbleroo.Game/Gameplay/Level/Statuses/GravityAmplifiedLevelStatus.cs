@@ -1,0 +1,65 @@
+using static Tumbleroo.Gameplay.Match.CameraPostProcessingEffectManager;
+
+namespace Tumbleroo.Gameplay.Level;
+
+/// <summary>Makes the racers heavy and slow, under waves that roll down the screen.</summary>
+public sealed class GravityAmplifiedLevelStatus(Interaction applyingInteraction, int startTick, int level)
+    : AfflictingLevelStatus(applyingInteraction, startTick)
+{
+    private ShaderValues? gravityMaterial;
+
+    public override LevelStatusType Type => LevelStatusType.GRAVITY_AMPLIFIED;
+    public override float Duration => Settings.duration[level - 1];
+
+    protected override InteractionEffectType EffectType => InteractionEffectType.AMPLIFY_GRAVITY;
+    protected override SerializedQuadraticFunction? TimeByPosition =>
+        Settings.mitigateTimeByPosition ? Settings.durationFunction : null;
+    protected override SerializedQuadraticFunction? PowerByPosition =>
+        Settings.mitigatePowerByPosition ? Settings.powerMultiplierByPosition : null;
+
+    private static GravityAmplifierSettings Settings => ItemSettings.Instance.gravityAmplifier;
+
+    protected override InteractionEffect CreateEffect() => new GravityAmplifyingEffect(level);
+
+    protected override StatusBuff? StatusOf(InteractionEffect effect) =>
+        ((GravityAmplifyingEffect)effect).gravityModificationStatus;
+
+    protected override void SetPower(InteractionEffect effect, float power)
+    {
+        var (heavy, i) = ((GravityAmplifyingEffect)effect, level - 1);
+        heavy.gravityModificationStatus?.SetMultipliers(
+            Weakened(Settings.gravityMultiplier[i], power),
+            Weakened(Settings.maxFallSpeedMultiplier[i], power)
+        );
+        heavy.speedBoostStatus?.SetMultiplier(Weakened(Settings.horizontalSpeedMultiplier[i], power));
+    }
+
+    protected override void Show()
+    {
+        gravityMaterial = CameraPostProcessingEffectManager.Instance?.ActivateCameraEffect(
+            CameraEffectType.GRAVITY_WAVES
+        );
+        ShowPower();
+        Music?.SetLowPass(LowPassType.GRAVITY);
+        Music?.SetFlanger(true);
+    }
+
+    protected override void ShowPower()
+    {
+        gravityMaterial?.Set(
+            "_ColorPower",
+            Scalar.Lerp(Settings.fxAlphaWhenNotAffected, Settings.fxAlphaWhenAffected, FXPower)
+        );
+        gravityMaterial?.Set(
+            "_DistortionAmount",
+            Scalar.Lerp(Settings.fxDistortionWhenNotAffected, Settings.fxDistortionWhenAffected, FXPower)
+        );
+    }
+
+    protected override void Hide()
+    {
+        CameraPostProcessingEffectManager.Instance?.DeactivateCameraEffect(CameraEffectType.GRAVITY_WAVES);
+        Music?.SetLowPass(LowPassType.NONE);
+        Music?.SetFlanger(false);
+    }
+}

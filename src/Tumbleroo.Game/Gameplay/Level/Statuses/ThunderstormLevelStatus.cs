@@ -1,0 +1,53 @@
+namespace Tumbleroo.Gameplay.Level;
+
+/// <summary>The sky darkens, and then lightning strikes the racers ahead of the caster.</summary>
+public sealed class ThunderstormLevelStatus(Interaction applyingInteraction, int startTick, int thunderFallFrame)
+    : LevelStatus(applyingInteraction, startTick)
+{
+    private readonly List<RunnerPlayer> playersHit = [];
+
+    public override LevelStatusType Type => LevelStatusType.THUNDERSTORM;
+
+    public override JObject ToJSON()
+    {
+        var json = base.ToJSON();
+        json["lSTFF"] = thunderFallFrame;
+        return json;
+    }
+
+    protected override void Show() => ThunderstormController.Instance?.CastThunder();
+
+    protected override void Hide() => ThunderstormController.Instance?.StopThunderstorm();
+
+    // Each racer is struck in a command of its own, so the bolt falls at that racer's tick.
+    protected override void StatusUpdated(float deltaTime)
+    {
+        var sinceFall = TickManager.CurrentServerTick - thunderFallFrame;
+        if (
+            sinceFall > 0
+            && TickManager.CurrentRunnerPlayerUpdating is ControlledRunnerPlayer racer
+            && sinceFall < TickManager.TimeToFrames(racer.Stats.stunTime)
+        )
+            FallOn(racer);
+    }
+
+    private void FallOn(ControlledRunnerPlayer racer)
+    {
+        var cast = ApplyingInteraction!;
+        if (racer == cast.Player || playersHit.Contains(racer))
+            return;
+        playersHit.Add(racer);
+        var settings = ItemSettings.Instance.thunder;
+        if (
+            !settings.hitsPlayersBehind
+            && racer.PathManager.CurrentRacePosition >= cast.Player.PathManager.CurrentRacePosition
+        )
+            return;
+        var behind = GameController.Required.GameModeController!.GetPlayerItemRValue(racer);
+        var shock = new StateThunderElectrocutedEffect(1)
+        {
+            EffectMultiplier = settings.durationMultiplierFunction.Calculate(behind),
+        };
+        racer.Character.InteractionsManager.TryToInteract(cast.Entity, shock, thunderFallFrame);
+    }
+}
