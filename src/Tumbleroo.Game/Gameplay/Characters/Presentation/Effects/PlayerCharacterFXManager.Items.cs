@@ -49,6 +49,8 @@ public sealed partial class PlayerCharacterFXManager
 
     public void ShowDisarmamentCastFX() => Set(disarmamentCastFX, true);
 
+    public void ShowAbilityTriggered() => Set(abilityTriggeredFX, true);
+
     public void ShowThunder()
     {
         if (IsClient)

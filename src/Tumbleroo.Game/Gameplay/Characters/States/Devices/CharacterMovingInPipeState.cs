@@ -19,6 +19,7 @@ public sealed class CharacterMovingInPipeState : InteractionState<CharacterMovin
     private const float POP_TIME = 0.05f;
 
     private readonly PipeLike pipe;
+    private readonly Transform[] pipeNodes;
 
     public CharacterMovingInPipeState(
         CharacterCoreController character,
@@ -28,6 +29,7 @@ public sealed class CharacterMovingInPipeState : InteractionState<CharacterMovin
         : base(character, stateToken, cause, HOLDS)
     {
         pipe = Device<PipeLike>();
+        pipeNodes = pipe.GetNodes();
         stateData.doubleJumpConsumed = false;
         Strike(static (animator, on) => animator.SetMovingInPipe(on));
     }
@@ -50,9 +52,9 @@ public sealed class CharacterMovingInPipeState : InteractionState<CharacterMovin
     public override void UpdateRotation(ref Quaternion currentRotation, float deltaTime)
     {
         var node = State.currentNode;
-        if (node == 0 || node >= pipe.nodes.Length)
+        if (node == 0 || node >= pipeNodes.Length)
             return;
-        var ahead = node < 0 ? Vector3.Back : pipe.nodes[node].Position - pipe.nodes[node - 1].Position;
+        var ahead = node < 0 ? Vector3.Back : pipeNodes[node].Position - pipeNodes[node - 1].Position;
         currentRotation = Rotations.Lerp(character.Transform.Rotation, Rotations.Look(ahead), TURN);
     }
 
@@ -63,8 +65,8 @@ public sealed class CharacterMovingInPipeState : InteractionState<CharacterMovin
         var hasArrived =
             node < 0
                 ? Approach(pipe.pipeSucker.Transform.Position, step / 2) < AT_ENTRANCE
-                : node >= pipe.nodes.Length || Approach(pipe.nodes[node].Position, step) < AT_NODE;
-        if (hasArrived && ++State.currentNode >= pipe.nodes.Length)
+                : node >= pipeNodes.Length || Approach(pipeNodes[node].Position, step) < AT_NODE;
+        if (hasArrived && ++State.currentNode >= pipeNodes.Length)
             Leave();
     }
 
