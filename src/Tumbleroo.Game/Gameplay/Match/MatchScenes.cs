@@ -23,10 +23,9 @@ public static class MatchScenes
         {
             PlayerObjectRegistry.ResetRegistry();
             ReturnTo(LAUNCHER);
-            return;
         }
-
-        // TODO(services): LobbyManager.DoLoginAgain().
+        else
+            LobbyManager.Instance?.DoLoginAgain();
     }
 
     public static void ReleaseContentAfterNextLoad() =>

@@ -56,7 +56,7 @@ public sealed partial class ServerGameController
     private void StartMatchInServerRequestCallback(APIRequest.Response response)
     {
         if (!response.Succeeded)
-            Log.Error($"Error when starting match in API ({response.status}): {response.errorText}");
+            Log.Error($"Error when starting match in API ({response.status}): {response.error}");
         EndMatchIfFailed(response);
     }
 

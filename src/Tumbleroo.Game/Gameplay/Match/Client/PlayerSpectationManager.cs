@@ -22,7 +22,7 @@ public sealed class PlayerSpectationManager
         if (GameController.Instance is not { RaceFinished: false, ExitingGameScene: false } match)
             return;
 
-        Camera.DarkenScreen(true);
+        Camera.SetDarkScreen(true);
         Delay.Call(DARK_TIME, EnterSpectatorMode, match);
     }
 
@@ -50,7 +50,7 @@ public sealed class PlayerSpectationManager
 
     public void OnFrame()
     {
-        if (Controls.TouchBegan && !UIInput.IsOverUI || Controls.WasPressed(Key.Space))
+        if (Controls.TouchBegan && !UIInput.IsOverUI(Controls.TouchOrigin) || Controls.WasPressed(Key.Space))
             SpectateNextPlayer();
     }
 
@@ -64,7 +64,7 @@ public sealed class PlayerSpectationManager
         Camera.HasFinished = false;
         Camera.Teleport();
         // TODO(race): GameplayCanvas.HideRaceFinishedForLocalPlayerMessage().
-        Camera.DarkenScreen(false);
+        Camera.SetDarkScreen(false);
         OnSpectationModeEntered?.Invoke();
     }
 

@@ -25,7 +25,7 @@ public sealed class ClientOfflineMatchInitializer : GlobalEventListener
     public void StartOfflineGame(JObject matchData)
     {
         SetupGame(matchData);
-        MainThreadQueue.QForMainThread(DoStartNetworkClient);
+        MainThreadQueue.Required.QForMainThread(DoStartNetworkClient);
     }
 
     public override void StartDone()
@@ -56,7 +56,7 @@ public sealed class ClientOfflineMatchInitializer : GlobalEventListener
 
     protected override void OnFrame()
     {
-        if (!wasDisconnected && Device.Reachability == Reachability.NotReachable)
+        if (!wasDisconnected && Device.Reachability == Reachability.None)
             InternetWasDisconnected();
     }
 

@@ -60,9 +60,9 @@ public sealed class LavaRise
         && PhysicsWorld.Raycast(
             leader.Transform.Position + Vector3.Up * FLOOR_PROBE_LIFT,
             Vector3.Down,
+            out var floor,
             FLOOR_PROBE_LENGTH,
-            GeneralSettings.Instance.wallLayerMask,
-            out var floor
+            GeneralSettings.Instance.wallLayerMask
         )
             ? floor.Point.Y
             : null;
