@@ -5,7 +5,10 @@ public sealed class SpecialBombonutExplosionPassive(ControlledRunnerPlayer playe
     public override void OnAbilityAdded() =>
         MatchItemInstancesManager.Required.OnGoingToCreateNewItemInstance += (fromCollection, _, data) =>
         {
-            if (data is BombonutInstanceData bombonut && fromCollection.User == Player)
+            if (
+                data is BombonutData { ItemEntityType: ItemEntityType.BOMBONUT } bombonut
+                && fromCollection.User == Player
+            )
                 bombonut.UseSpecialExplosion = true;
         };
 }

@@ -56,8 +56,8 @@ public sealed class SpeedBoostEffect(bool toTheRight, float duration)
 
     protected override void Show(Interaction interaction)
     {
-        if (interaction.Entity is ItemInstance { ItemInstanceType: ItemEntityType.SPEED_BOOST } item)
-            PlaySound(interaction, item.ItemInstanceData.Level == 1 ? "SpeedBoostItem_1" : "SpeedBoostItem_2");
+        if (interaction.Entity is ItemInstance { Data: SpeedBoostData item })
+            PlaySound(interaction, item.Level == 1 ? "SpeedBoostItem_1" : "SpeedBoostItem_2");
         PlaySound(interaction, "SpeedBooster");
         FX(interaction).SetSpeedBoosting(true);
     }
