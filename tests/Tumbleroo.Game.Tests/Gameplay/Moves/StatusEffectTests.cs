@@ -1,0 +1,138 @@
+namespace Tumbleroo.Game.Tests;
+
+public sealed class StatusEffectTests : MovesTest
+{
+    [Fact]
+    public void ABoostGoesOnFromTheLastOneInsteadOfStackingAndThenFades()
+    {
+        StartRunning();
+        var cruising = Velocity.X;
+        var first = Give(new SpeedBoostEffect(true, 1))!;
+        Race.Seconds(0.1f);
+        Assert.Null(Give(new SpeedBoostEffect(true, 1)));
+        Race.Seconds(0.5f);
+        var reached = Body.HorizontalSpeedMultiplier;
+
+        var second = Give(new SpeedBoostEffect(true, 1))!;
+        Race.Ticks();
+
+        Assert.Equal(second.Tick, first.TerminationTick);
+        Assert.InRange(Body.HorizontalSpeedMultiplier, reached, Moves.speedBoosterBoost);
+        Race.Seconds(0.9f);
+        Assert.Equal(cruising * Moves.speedBoosterBoost, Velocity.X, 0.1f);
+        Race.Seconds(3);
+        Assert.Equal(second.Tick + 60, second.TerminationTick);
+        Assert.Equal(cruising, Velocity.X, 0.01f);
+
+        // The player's id and a count of none: not even the cancelled boost is still being sent.
+        Assert.Equal(12, Written(Body.StatusBuffsManager.StatusSynchronizedDataToken.Write).Length);
+    }
+
+    [Fact]
+    public void ABoostSurvivesAReplayFromBeforeItsStart()
+    {
+        StartRunning();
+        var boost = Give(new SpeedBoostEffect(true, 2))!;
+        Race.Ticks(5);
+
+        for (var tick = boost.Tick - 3; tick < boost.Tick + 60; tick++)
+        {
+            TickManager.CurrentServerTick = tick;
+            Body.StatusBuffsManager.Update(Clock.FIXED_STEP);
+            Body.Accumulators.HorizontalSpeed.Update(Clock.FIXED_STEP);
+        }
+
+        Assert.Equal(Moves.speedBoosterBoost, Body.HorizontalSpeedMultiplier);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AShieldTakesAsManyHitsAsItsLevelEachWithAMomentOfGrace(int level)
+    {
+        StartRunning();
+        var shield = Give(new ShieldEffect(level))!;
+
+        for (var hit = 0; hit < level; hit++)
+        {
+            Race.Ticks();
+            Assert.True(((StateStunEffect)Give(new StateStunEffect(3))!.Effect).IsBlocked);
+            Assert.Null(Give(new StateStunEffect(3)));
+            Race.Until(() => Body.IsVulnerable);
+            Assert.Equal(CharacterStateTitle.DEFAULT, State);
+        }
+
+        Assert.NotEqual(0, shield.TerminationTick);
+        Give(new StateStunEffect(1));
+        Assert.Equal(CharacterStateTitle.STUNNED, State);
+    }
+
+    [Fact]
+    public void StarsProtectAndQuickenForLongerTheFurtherBehindARacerIs()
+    {
+        StartRunning();
+        Body.Motor.SetPosition(Position + Vector3.Right * 40);
+        Race.Seconds(0.5f);
+        var pace = Body.GlobalSpeedMultiplier;
+        Items.stars.durationFunction[0] = new()
+        {
+            b = 2,
+            c = 1,
+            maxRVal = 1,
+        };
+
+        Interaction[] stars = [Give(new StarBoostEffect(1))!, Give(new StarBoostEffect(1), to: 1)!];
+        Race.Seconds(0.9f);
+
+        Assert.Null(Give(new StateStunEffect(1)));
+        Assert.Equal(pace * Items.stars.starsSpeedMultiplier[0], Body.GlobalSpeedMultiplier, 0.01f);
+        Race.Seconds(4);
+        Assert.Equal(
+            [1, 3],
+            stars.Select(each => MathF.Round(TickManager.FramesToTime(each.TerminationTick - each.Tick), 1))
+        );
+        Assert.Equal((true, pace), (Body.IsVulnerable, Body.GlobalSpeedMultiplier));
+    }
+
+    [Fact]
+    public void AToxicCloudIsOneInteractionThatEndsOnTheFirstTickOutsideIt()
+    {
+        Start(course =>
+        {
+            var cloud = new LevelEntityObject();
+            var touch = new CollisionEffectApplier
+            {
+                validDetectors = [CharacterDetector.DetectorType.FULL],
+                collisionEffects = [new ToxicSmokeEffect(1)],
+                relatedEntityReferencer = cloud,
+            };
+            var shape = new BoxCollider { Size = new(10, 8, 8), IsTrigger = true };
+            var node = new SceneObject("Cloud") { Layer = Layers.SCENERY_ENTITY }
+                .With(cloud)
+                .With(shape)
+                .With(touch);
+            course.Start().Place(node, course.Ahead(25)).Run(80).Finish();
+        });
+        Race.Until(() => Position.X > 15);
+        var pace = Body.GlobalSpeedMultiplier;
+
+        Race.Until(() => Position.X > 29);
+        Assert.Equal(pace * Items.toxicBombSmoke.speedMultiplier[0], Body.GlobalSpeedMultiplier, 0.01f);
+        Race.Until(() => Position.X > 31);
+
+        var smoke = Assert.Single(MatchInteractionsManager.Required.Elements, each => each.Player == Race.Player);
+        Assert.NotEqual(0, smoke.TerminationTick);
+    }
+
+    [Fact]
+    public void TheHostsTimerRunsOnThePositionOfFourTicksAgoAndItsClientOnTheSame()
+    {
+        var (host, client) = (new RValueRegistry(startTick: 100), new RValueRegistry(startTick: 100));
+        var onHost = Enumerable.Range(100, 12).Select(tick => host.OnHost(tick, (tick - 100) / 20f)).ToArray();
+
+        Assert.Equal([0, 0, 0, 0, 0, 0.05f, 0.1f], onHost[..7]);
+        Assert.Equal(1, client.OnClient(100, lastResetTick: 90, received: 0));
+        for (var reset = 100; reset < 110; reset++)
+            Assert.Equal(onHost[reset - 99], client.OnClient(reset + 1, reset, received: (reset - 100) / 20f), 0.051f);
+    }
+}
