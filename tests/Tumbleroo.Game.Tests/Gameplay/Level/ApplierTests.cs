@@ -20,6 +20,7 @@ public sealed class ApplierTests : SceneTest
         allows = true;
         applier.GetEffects(racer, out count);
         Assert.Equal((2, 1), (count, timesApplied));
+        Assert.Equal((2, 1), (applier.PreviewEffects(racer).Length, timesApplied));
 
         first.AdditionalVelocity = Vector3.Left;
         Assert.Equal(Vector3.Up, given.AdditionalVelocity);

@@ -81,10 +81,9 @@ public sealed partial class BotController
     private bool Stuns(CollisionEffectApplier applier)
     {
         var stuns = false;
-        var effects = applier.GetEffects(Character, out var count);
-        for (var i = 0; i < count; i++)
+        foreach (var effect in applier.PreviewEffects(Character))
             stuns |=
-                effects[i].Type
+                effect.Type
                     is STATE_STUN
                         or STATE_STUN_PUSH
                         or STATE_TRAP_STUN

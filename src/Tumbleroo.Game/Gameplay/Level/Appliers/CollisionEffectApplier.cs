@@ -48,24 +48,23 @@ public sealed partial class CollisionEffectApplier : DetectableElement
     /// <summary>Copies of the effects for one racer, up to the first that is refused. The next call reuses the array.</summary>
     public InteractionEffect[] GetEffects(CharacterCoreController character, out int numEffectsToApply)
     {
-        numEffectsToApply = 0;
-        if (ignorePlayer1 && (!MatchNetwork.IsHost || character.Player.PlayerID == 0))
-            return effectsToApply;
-
-        foreach (var configured in collisionEffects)
+        var isWhole = CopyEffects(character, out numEffectsToApply);
+        for (var i = 0; i < numEffectsToApply; i++)
         {
-            var copy = configured.effect.ShallowCopy();
-            if (configured.OnObtainEffect?.Invoke(copy, character) == false)
-                return effectsToApply;
-
-            effectsToApply[numEffectsToApply++] = copy;
-
             // No other kind takes anything from an update, and a copy kept here stays for the whole level.
-            if (copy.Type == InteractionEffectType.ADD_ADDITIONAL_VELOCITY)
-                copiesToRefresh.Add((copy, configured));
+            if (effectsToApply[i].Type == InteractionEffectType.ADD_ADDITIONAL_VELOCITY)
+                copiesToRefresh.Add((effectsToApply[i], collisionEffects[i]));
         }
-        OnCollisionEffectApplied?.Invoke(character);
+        if (isWhole)
+            OnCollisionEffectApplied?.Invoke(character);
         return effectsToApply;
+    }
+
+    /// <summary>What <see cref="GetEffects"/> would give, for a bot that is only looking: no event is raised and nothing is kept.</summary>
+    public ReadOnlySpan<InteractionEffect> PreviewEffects(CharacterCoreController character)
+    {
+        CopyEffects(character, out var count);
+        return effectsToApply.AsSpan(0, count);
     }
 
     /// <summary>Adds the callback to every configured effect of the type.</summary>
@@ -89,6 +88,23 @@ public sealed partial class CollisionEffectApplier : DetectableElement
         Collider = this.Get<Collider>();
         SimplifiedColliderManager = this.Get<SimplifiedColliderManager>();
         effectsToApply = new InteractionEffect[collisionEffects.Count];
+    }
+
+    /// <returns>Whether the racer gets them all.</returns>
+    private bool CopyEffects(CharacterCoreController character, out int count)
+    {
+        count = 0;
+        if (ignorePlayer1 && (!MatchNetwork.IsHost || character.Player.PlayerID == 0))
+            return false;
+
+        foreach (var configured in collisionEffects)
+        {
+            var copy = configured.effect.ShallowCopy();
+            if (configured.OnObtainEffect?.Invoke(copy, character) == false)
+                return false;
+            effectsToApply[count++] = copy;
+        }
+        return true;
     }
 
     private void RefreshCopies()
