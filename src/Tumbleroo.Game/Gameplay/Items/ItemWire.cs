@@ -7,7 +7,7 @@ internal static class ItemWire
 {
     public const int LEVELS = 2;
 
-    public static void WriteRacer(Packet packet, RunnerPlayer racer) => packet.WriteInt((int)racer.PlayerID, PLAYERS);
+    public static void WriteRacer(Packet packet, RunnerPlayer racer) => packet.WriteInt(racer.PlayerID, PLAYERS);
 
     public static RunnerPlayer ReadRacer(Packet packet)
     {

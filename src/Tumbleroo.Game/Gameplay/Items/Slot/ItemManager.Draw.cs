@@ -34,7 +34,7 @@ public sealed partial class ItemManager
                 racer
                     is ControlledRunnerPlayer
                     {
-                        Finished: false,
+                        HasFinishedTheRace: false,
                         ItemManager: { HasItemOrIsRollingItems: true, CurrentItemCollection: { } held }
                     }
                 && blockers.Contains(held.ItemType)

@@ -125,7 +125,7 @@ public sealed partial class ItemManager
     public bool CanUseItemServer() =>
         CanUseItems
         && HasItem
-        && !player.Finished
+        && !player.HasFinishedTheRace
         && CurrentItemCollection is { } held
         && CanUseItemByCurrentLevelStatus(held.CurrentItemType);
 

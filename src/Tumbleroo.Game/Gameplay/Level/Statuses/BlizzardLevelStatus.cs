@@ -20,7 +20,7 @@ public sealed class BlizzardLevelStatus(Interaction applyingInteraction, int sta
         Settings.mitigatePowerByPosition ? Settings.powerMultiplierByPosition : null;
 
     private static BlizzardSettings Settings => ItemSettings.Instance.blizzard;
-    private static FogController? Fog => FogController.Of(FogController.FogEffectType.FROZEN);
+    private static FogController? Fog => FogController.GetInstance(FogController.FogEffectType.FROZEN);
 
     protected override InteractionEffect CreateEffect() => new FrozenEffect(level);
 
@@ -36,7 +36,7 @@ public sealed class BlizzardLevelStatus(Interaction applyingInteraction, int sta
     {
         RaiseFog();
         CameraFXManager.Instance?.SetSnowActive(true, fxAffectingPlayer);
-        Music?.SetLowPass(LowPassType.BLIZZARD);
+        Music?.SetLowPass(true, GameplayMusicManager.LowPassType.BLIZZARD);
     }
 
     protected override void ShowPower()
@@ -49,7 +49,7 @@ public sealed class BlizzardLevelStatus(Interaction applyingInteraction, int sta
     {
         Fog?.DeactivateFog(fogActivationData, false);
         CameraFXManager.Instance?.SetSnowActive(false, false);
-        Music?.SetLowPass(LowPassType.NONE);
+        Music?.SetLowPass(false, GameplayMusicManager.LowPassType.NONE);
     }
 
     private void RaiseFog()

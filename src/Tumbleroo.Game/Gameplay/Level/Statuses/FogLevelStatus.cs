@@ -21,7 +21,7 @@ public sealed class FogLevelStatus(
 
     public override LevelStatusType Type => LevelStatusType.FOG;
 
-    private static FogController? Fog => FogController.Of(FogController.FogEffectType.FOG);
+    private static FogController? Fog => FogController.GetInstance(FogController.FogEffectType.FOG);
     private static PlayerSpectationManager? Spectation => PlayerSpectationManager.Instance;
 
     protected override void Show()
@@ -32,14 +32,14 @@ public sealed class FogLevelStatus(
         currentFogActivationData = (isSpectating ? fogActivationDataOnSpectatorMode : null) ?? fogActivationData;
         Fog?.ActivateFog(currentFogActivationData, false);
         if (!CastByThisPlayer)
-            Music?.SetLowPass(LowPassType.FOG);
+            Music?.SetLowPass(true, GameplayMusicManager.LowPassType.FOG);
     }
 
     protected override void Hide()
     {
         Fog?.DeactivateFog(currentFogActivationData, false);
         if (!CastByThisPlayer)
-            Music?.SetLowPass(LowPassType.NONE);
+            Music?.SetLowPass(false, GameplayMusicManager.LowPassType.NONE);
         // Spectating that begins during the fade still clears the fog at once.
         if (Spectation is { SpectatorModeIsInitialized: false } spectation)
             Delay.Call(

@@ -1,5 +1,3 @@
-using static Tumbleroo.Gameplay.Match.CameraPostProcessingEffectManager;
-
 namespace Tumbleroo.Gameplay.Level;
 
 /// <summary>Makes the racers heavy and slow, under waves that roll down the screen.</summary>
@@ -40,7 +38,7 @@ public sealed class GravityAmplifiedLevelStatus(Interaction applyingInteraction,
             CameraEffectType.GRAVITY_WAVES
         );
         ShowPower();
-        Music?.SetLowPass(LowPassType.GRAVITY);
+        Music?.SetLowPass(true, GameplayMusicManager.LowPassType.GRAVITY);
         Music?.SetFlanger(true);
     }
 
@@ -59,7 +57,7 @@ public sealed class GravityAmplifiedLevelStatus(Interaction applyingInteraction,
     protected override void Hide()
     {
         CameraPostProcessingEffectManager.Instance?.DeactivateCameraEffect(CameraEffectType.GRAVITY_WAVES);
-        Music?.SetLowPass(LowPassType.NONE);
+        Music?.SetLowPass(false, GameplayMusicManager.LowPassType.NONE);
         Music?.SetFlanger(false);
     }
 }

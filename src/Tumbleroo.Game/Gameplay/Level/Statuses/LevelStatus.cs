@@ -6,7 +6,7 @@ public abstract class LevelStatus(Interaction? applyingInteraction, int startTic
 {
     public abstract LevelStatusType Type { get; }
 
-    protected static GameplayMusicManager? Music => GameplayMusicManager.Instance;
+    protected static GameplayMusicManager? Music => GameplayMusicManager.Main;
     protected bool CastByThisPlayer => ApplyingInteraction is { Player.IsMyPlayer: true };
 
     public override JObject ToJSON()

@@ -25,7 +25,7 @@ public sealed class LevelStatusManager : StatusManager<LevelStatus>
         foreach (var racer in match.Players)
         {
             if (
-                racer is ControlledRunnerPlayer { Finished: false } running
+                racer is ControlledRunnerPlayer { HasFinishedTheRace: false } running
                 && running.Simulator.LastCommandTick <= status.TerminationTick
             )
                 return false;

@@ -25,7 +25,7 @@ public sealed class Bazooka : ExplosiveProjectile
     }
 
     private void ThrowExplosiveFragmentWithDirection(bool toTheRight) =>
-        ExplosiveFragmentGenerator.Generate(
+        ProjectileGenerators.ExplosiveFragment(
             (ControlledRunnerPlayer)User,
             toTheRight,
             Data.CollisionPosition,

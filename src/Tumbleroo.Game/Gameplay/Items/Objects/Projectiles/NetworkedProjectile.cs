@@ -34,7 +34,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
                 return 0;
             if (MatchNetwork.IsClient)
                 return User.IsMyPlayer ? 0 : ExtraDelay;
-            if (!User.Exists() || TickManager.CurrentRunnerPlayerUpdating is not { isBot: false } updating)
+            if (!User.Transform.Exists() || TickManager.CurrentRunnerPlayerUpdating is not { IsBot: false } updating)
                 return 0;
             return updating == User && !User.Entity.HasControl ? 0 : ExtraDelay;
         }
@@ -109,7 +109,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         {
             collider.Enabled = time >= StartTime && (!Terminated || time <= collisionTime);
             if (collider.Enabled)
-                visualCorrectionInterpolationStartPosition ??= User.Exists()
+                visualCorrectionInterpolationStartPosition ??= User.Transform.Exists()
                     ? User.Transform.Position + Vector3.Up
                     : StartPosition;
         }

@@ -1,0 +1,174 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>Takes the saucer to whoever leads, and tells the clients of each step.</summary>
+public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
+{
+    private ControlledRunnerPlayer? currentTarget;
+    private RocketPathNode? currentNode;
+    private float lastUpdateTime = Clock.Time;
+
+    /// <summary>When it came, then when it settled above its target, then when it shot or gave up.</summary>
+    private float stageStartTime = Clock.Time;
+
+    private UFOData Data => (UFOData)ufo.Item.Data;
+
+    private static ControlledRunnerPlayer? Leader =>
+        GameController.Required.RaceFinished
+            ? null
+            : ServerGameController.Required.GameModeControllerServer?.GetFirstUnfinishedPlayer();
+
+    public void ForgetTarget() => currentTarget?.OnTeleported -= OnLockOnPlayerTeleported;
+
+    protected override void Update(float time, bool isTrueUpdate)
+    {
+        // A fixed step's time may lie a little before that of the last frame.
+        var distance = Settings.maxSpeed * MathF.Max(0, time - lastUpdateTime);
+        lastUpdateTime = MathF.Max(time, lastUpdateTime);
+        if (!ufo.CurrentlyTeleporting)
+        {
+            Move(distance);
+            if (isTrueUpdate)
+                Decide(time - stageStartTime);
+        }
+        else if (ufo.TryFinishTeleporting())
+            GoToNode(RocketRoute.NextToward(currentNode!, currentTarget));
+    }
+
+    private void Move(float distance)
+    {
+        switch (CurrentState)
+        {
+            case UFOState.COMING when ufo.User.Transform.Exists():
+                StandAt(ufo.User.RenderTransform.DrawnPosition);
+                break;
+            case UFOState.FOLLOWING_PATH:
+                ufo.FlyToward(currentNode!.Transform.Position, Settings.directionSmoothness, distance);
+                break;
+            case UFOState.FOLLOWING_PLAYER:
+                ufo.FlyToward(currentTarget!.Transform.Position, Settings.directionSmoothness, distance);
+                StandAt(ufo.Transform.Position);
+                break;
+            case UFOState.ABOVE_PLAYER:
+                StandAt(currentTarget!.RenderTransform.DrawnPosition);
+                break;
+        }
+    }
+
+    private void Decide(float stageTime)
+    {
+        switch (CurrentState)
+        {
+            case UFOState.COMING when stageTime >= Settings.timeToStartMoving:
+                CurrentState = UFOState.FOLLOWING_PATH;
+                GoToNode(ufo.User.PathManager.CurrentRocketPathNode.NextRocketNode);
+                break;
+            case UFOState.FOLLOWING_PATH:
+                FollowPath();
+                break;
+            case UFOState.FOLLOWING_PLAYER
+                when ufo.IsWithin(Settings.distanceToAppendToTarget, currentTarget!.Transform):
+                if (Leader is { } leader && leader != currentTarget)
+                    Follow(leader, trulyFollowing: true);
+                else
+                    AttachToPlayer(currentTarget);
+                break;
+            case UFOState.ABOVE_PLAYER
+                when stageTime >= Settings.timeToShootAfterAppended
+                    && currentTarget!.Character.StateManager.CurrentCharacterStateTitle
+                        != CharacterStateTitle.MOVING_IN_PIPE:
+                Shoot(cancelled: currentTarget == ufo.User);
+                break;
+            case UFOState.SHOOTING when stageTime > Settings.timeShooting:
+                GoAway();
+                break;
+            case UFOState.GOING_AWAY
+                when stageTime
+                    > Settings.timeToShootAfterAppended + Settings.timeShooting + Settings.timeToDestroyAfterFinished:
+                ufo.DestroyEverywhere();
+                break;
+        }
+    }
+
+    private void FollowPath()
+    {
+        if (Leader is { } leader && leader != currentTarget)
+            Follow(leader, trulyFollowing: false);
+        if (currentTarget is null)
+            Shoot(cancelled: true);
+        else if (ufo.IsWithin(Settings.distanceToFollowTarget, currentTarget.Transform))
+        {
+            CurrentState = UFOState.FOLLOWING_PLAYER;
+            Follow(currentTarget, trulyFollowing: true);
+        }
+        else if (ufo.IsWithin(Settings.distanceToGoToNextNode, currentNode!.Transform))
+            GoToNode(RocketRoute.NextToward(currentNode, currentTarget));
+    }
+
+    private void GoToNode(RocketPathNode node)
+    {
+        var (isJump, nodeId) = (RocketRoute.IsJump(currentNode, node, ufo.User), (int)node.NetworkReferenciableId);
+        currentNode = node;
+        if (isJump)
+        {
+            ufo.BeginTeleporting(node, TickManager.CurrentServerTick);
+            var jump = EV_UFOTeleportToNode.Create(GlobalTargets.AllClients);
+            (jump.UFO, jump.NodeID, jump.Tick) = (ufo.Entity, nodeId, TickManager.CurrentServerTick);
+            jump.Send();
+            return;
+        }
+        var order = EV_UFOGoToNode.Create(GlobalTargets.AllClients);
+        (order.UFO, order.NodeID) = (ufo.Entity, nodeId);
+        order.Send();
+    }
+
+    private void Follow(ControlledRunnerPlayer leader, bool trulyFollowing)
+    {
+        ForgetTarget();
+        currentTarget = leader;
+        leader.OnTeleported += OnLockOnPlayerTeleported;
+        var order = EV_UFOFollowPlayer.Create(GlobalTargets.AllClients);
+        (order.UFO, order.PlayerID, order.TrulyFollowingTarget) = (ufo.Entity, leader.PlayerID, trulyFollowing);
+        order.Send();
+        if (trulyFollowing)
+            ufo.Descend();
+    }
+
+    private void AttachToPlayer(ControlledRunnerPlayer player)
+    {
+        Data.FinalTargetPlayer = player;
+        (CurrentState, stageStartTime) = (UFOState.ABOVE_PLAYER, Clock.Time);
+        ufo.Charge();
+        var order = EV_UFOAttachToPlayer.Create(GlobalTargets.AllClients);
+        (order.UFO, order.PlayerID, order.FrameWhenAttached) = (
+            ufo.Entity,
+            player.PlayerID,
+            TickManager.TicksSinceStarted
+        );
+        order.Send();
+    }
+
+    private void Shoot(bool cancelled)
+    {
+        stageStartTime = Clock.Time;
+        if (cancelled)
+            GoAway();
+        else
+        {
+            CurrentState = UFOState.SHOOTING;
+            Data.RayShotTick = TickManager.CurrentServerTick;
+            ufo.Shoot(Data.RayShotTick);
+        }
+        var order = EV_UFOShoot.Create(GlobalTargets.AllClients);
+        (order.UFO, order.CancelShoot) = (ufo.Entity, cancelled);
+        (order.ShootFrame, order.ShootPosition) = (TickManager.TicksSinceStarted, ufo.Transform.Position);
+        order.Send();
+    }
+
+    private void OnLockOnPlayerTeleported()
+    {
+        if (CurrentState == UFOState.FOLLOWING_PLAYER)
+            CurrentState = UFOState.FOLLOWING_PATH;
+        else if (CurrentState == UFOState.ABOVE_PLAYER)
+            Shoot(cancelled: true);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Tumbleroo.Gameplay.Items;
+
+/// <summary>A saucer that flies to the leader and abducts whoever is under its beam. A controller moves it.</summary>
+public sealed class UFO : FlyingItemObject
+{
+    private const float COMING_VOLUME_MULTIPLIER = 10;
+
+    /// <summary>Raised above the object, which itself keeps to the course.</summary>
+    public required Transform ufoModel;
+    public required SceneObject ufoMesh;
+    public required Animator animator;
+    public required Collider suctionCollider;
+    public required SceneObject suctionLight;
+    public required AudioSource ufoSource;
+    public required AudioClip? comingClip;
+    public required AudioClip? laughClip;
+    public required AudioClip? endClip;
+    public float attenuationVolume = 0.01f;
+    public float ufoVolume = 0.1f;
+    public float laughVolumeMultiplier = 10;
+    public float endVolumeMultiplier = 12.5f;
+
+    private Tween? descent;
+
+    public UFOController UFOController { get; private set; } = null!;
+
+    protected override float TeleportTime => Settings.teleportTime;
+
+    private static UFOSettings Settings => ItemSettings.Instance.ufo;
+
+    // It moves by the local clock.
+    public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution) { }
+
+    public void Descend()
+    {
+        descent?.Kill();
+        descent = Tween.Value(
+            this,
+            ufoModel.LocalPosition.Y,
+            Settings.followingHeight,
+            1,
+            height => ufoModel.LocalPosition = Vector3.Up * height
+        );
+    }
+
+    public void Charge() => animator.SetTrigger("Shoot");
+
+    /// <summary>The item's end is fixed now, because it is also the end of every abduction.</summary>
+    public void Shoot(int tick)
+    {
+        Item.Terminate(tick + TickManager.TimeToFrames(Settings.timeShooting));
+        suctionLight.Active = suctionCollider.Enabled = true;
+        ufoSource.Volume = attenuationVolume;
+    }
+
+    public void GoAway()
+    {
+        var wasShooting = suctionCollider.Enabled;
+        suctionLight.Active = suctionCollider.Enabled = false;
+        descent?.Kill();
+        animator.SetTrigger("GoAway");
+        if (MatchNetwork.IsHost)
+            StartRoutine(MakeWayForTheNext());
+        Terminate();
+        if (!wasShooting)
+            return;
+        ufoSource.Volume = ufoVolume;
+        ufoSource.PlayOneShot(endClip, endVolumeMultiplier);
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        ufoSource.Volume = ufoVolume;
+        ufoSource.PlayOneShot(comingClip, COMING_VOLUME_MULTIPLIER);
+        Delay.Call(1, () => ufoSource.PlayOneShot(laughClip, laughVolumeMultiplier), this);
+        User.Components.fxManager.ShowUfoCallWaves();
+        User.Components.sfxManager.PlaySFX("UFOCall");
+        ufoModel.LocalPosition = Vector3.Up * Settings.movingHeight;
+        UFOController = MatchNetwork.IsHost ? new ServerUFOController(this) : new ClientUFOController(this);
+        Gate(
+            InteractionEffectType.STATE_ABDUCTION,
+            (effect, _) =>
+            {
+                ((StateAbductionEffect)effect).AbductionEndTick = Item.TerminationTick;
+                return true;
+            }
+        );
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (MatchNetwork.IsHost && Entity.IsAttached)
+            UFOController.UpdateUFO(Clock.Time, true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (GlobalResources.IsWorkingAsClient && Entity.IsAttached)
+            UFOController.UpdateUFO(Clock.Time, false);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        (UFOController as ServerUFOController)?.ForgetTarget();
+    }
+
+    protected override void SetVisible(bool visible) => ufoMesh.Active = visible;
+
+    private static IEnumerator<Wait> MakeWayForTheNext()
+    {
+        yield return Wait.Seconds(Settings.timeToRemoveFromGameController);
+        GameController
+            .Instance?.LevelStatusManager.GetStatus(LevelStatusType.UFO_IN_SCENE)
+            ?.TerminateAt(TickManager.CurrentServerTick);
+    }
+}
