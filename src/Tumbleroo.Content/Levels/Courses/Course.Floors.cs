@@ -33,9 +33,7 @@ public sealed partial class Course
     /// <summary>Goes straight up with no word to the bots, where a device does the lifting.</summary>
     public Course Rise(float height)
     {
-        // A deck would not reach down to the floor that it rises from.
-        if (Footing.BottomUnder(Pen.Y + height) > Pen.Y)
-            Riser(0, Pen.Y + height);
+        CloseSlot(0, height);
         LiftFlight(height);
         Pen += Vector2.Up * height;
         return this;
@@ -44,8 +42,7 @@ public sealed partial class Course
     public Course Drop(float height)
     {
         Pen -= Vector2.Up * height;
-        if (Footing.BottomUnder(Pen.Y + height) > Pen.Y)
-            Riser(-RISER_WIDTH, Pen.Y + height);
+        CloseSlot(-RISER_WIDTH, height);
         return this;
     }
 
@@ -102,10 +99,13 @@ public sealed partial class Course
         BotJump(-1, 0, 2, height - 0.5f, BotHelperJumpType.ONLY_WALL_JUMP);
     }
 
-    /// <summary>Closes the slot between two decks. It stays inside the upper one, which is drawn by another word.</summary>
-    private void Riser(float offset, float top)
+    /// <summary>A deck does not reach down to a floor that is a step lower, so a riser goes under its end.</summary>
+    private void CloseSlot(float offset, float step)
     {
-        var height = Footing.BottomUnder(top) - Pen.Y;
+        var height = Footing.BottomUnder(Pen.Y + step) - Pen.Y;
+        if (height < 0.05f)
+            return;
+
         var foot = Footing.DownTo(Footing.BottomUnder(Pen.Y));
         AddSolid(Ahead(offset, height).XY(), Ahead(offset + RISER_WIDTH, height).XY(), foot, Heading, isWall: true);
     }

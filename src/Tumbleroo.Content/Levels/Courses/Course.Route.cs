@@ -97,7 +97,10 @@ public sealed partial class Course
     public Course WarpTo(Vector2 point, Heading heading)
     {
         AddGate(Ahead(-1.5f).XY()).IsBoundary = true;
-        flight.RemoveAll(passed => passed == flight[^1] && passed.Branch is null && flight.Count > 1);
+
+        // A ride ends short of the way in, so that the rider runs into it.
+        if (flight is [_, .., { Branch: null, SetUp: null }])
+            flight.RemoveAt(flight.Count - 1);
         AddFlightPoint(Ahead(-3, FLIGHT_HEIGHT).XY()).IsBoundary = true;
         (Pen, Heading) = (point, heading);
         AddGate(Ahead(1).XY());
