@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>How likely each item is for each race position.</summary>
-public sealed class ItemCatalog
+public sealed partial class ItemCatalog
 {
     /// <summary>First place first. The last entry also serves every later place.</summary>
     public List<ItemPositionWeights> catalogsByPosition = [];

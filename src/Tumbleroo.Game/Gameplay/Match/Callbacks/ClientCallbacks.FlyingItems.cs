@@ -24,7 +24,7 @@ public sealed partial class ClientCallbacks
     public override void OnEvent(EV_UFOAttachToPlayer evnt)
     {
         if (Match?.FindPlayer(evnt.PlayerID) is { } racer)
-            UFOOf(evnt.UFO)?.AttachToPlayer(racer.Transform, TimeOf(evnt.FrameWhenAttached));
+            UFOOf(evnt.UFO)?.AttachToPlayer(racer.Transform);
     }
 
     public override void OnEvent(EV_UFOShoot evnt)

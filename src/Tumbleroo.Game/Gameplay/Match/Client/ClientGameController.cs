@@ -126,7 +126,7 @@ public sealed partial class ClientGameController : Singleton<ClientGameControlle
                 Log.Info("Shutdown by offline timeout");
                 MatchNetwork.Shutdown();
             }
-            if (Device.Reachability != Reachability.None)
+            if (Device.IsInternetReachable)
                 lastReachable = Clock.Time;
             yield return Wait.Seconds(OFFLINE_CHECK_PERIOD);
         }

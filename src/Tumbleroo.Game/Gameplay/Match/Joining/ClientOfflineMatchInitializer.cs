@@ -56,7 +56,7 @@ public sealed class ClientOfflineMatchInitializer : GlobalEventListener
 
     protected override void OnFrame()
     {
-        if (!wasDisconnected && Device.Reachability == Reachability.None)
+        if (!wasDisconnected && !Device.IsInternetReachable)
             InternetWasDisconnected();
     }
 
