@@ -94,7 +94,7 @@ public sealed partial class BotController
         return stuns
             && (
                 applier.EntityReferencer?.ReferencedEntity
-                    is not ItemInstance { ItemEntityType: ItemEntityType.TRAP or ItemEntityType.JELLY_BLOCK } item
+                    is not ItemInstance { ItemInstanceType: ItemEntityType.TRAP or ItemEntityType.JELLY_BLOCK } item
                 || detectedPersistentDangerousEntities.Add(item)
             );
     }

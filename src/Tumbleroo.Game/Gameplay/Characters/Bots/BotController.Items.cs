@@ -61,7 +61,7 @@ public sealed partial class BotController
             TRAP or TRAP_2 or TOXIC_BOMB or TOXIC_BOMB_2 => Character.IsGrounded && Rng.Value() < probabilityToUseTrap,
             SHIELD or SHIELD_2 => ShouldJumpToAvoidStunningEntity() || ShouldUseItemBecauseItemBoxIsNear(),
             HOOK or HOOK_2 or MAGNET or MAGNET_2 => HasTargetInReach() || ShouldUseItemBecauseItemBoxIsNear(),
-            UFO => Player.PathManager.CurrentRacePosition != 1,
+            ItemType.UFO => Player.PathManager.CurrentRacePosition != 1,
             SPEED_BOOST or SPEED_BOOST_2 => TargetsIn(frontLineDetector) >= 1 || ShouldUseItemBecauseItemBoxIsNear(),
             FAKE_ITEM_BOX or FAKE_ITEM_BOX_2 => ShouldUseItemBecauseItemBoxIsNear() || Rng.Value() < FAKE_BOX_CHANCE,
             DASH or DASH_2 or ROCKET or STARS or STARS_2 or MISSILE or MISSILE_2 or ELECTRIC_AURA or ELECTRIC_AURA_2 =>

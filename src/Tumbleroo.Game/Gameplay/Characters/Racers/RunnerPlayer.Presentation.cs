@@ -52,7 +52,7 @@ public abstract partial class RunnerPlayer
         var label = Components.PlayerNameDisplay;
         if (IsMyPlayer)
             label.FontSize = OWN_NAME_SIZE;
-        label.Color = PlayerColor;
+        label.Tint = PlayerColor;
 
         // Players choose their names, so no part of one may be read as a tag.
         label.RichText = false;
@@ -63,7 +63,7 @@ public abstract partial class RunnerPlayer
     private void SetUpEmotes()
     {
         EmoteController.SetupEmotes(Token.emotes);
-        EmoteController.OnShowEmote += () => Components.FXManager.SetSkullSize(false);
-        EmoteController.OnHideEmote += () => Components.FXManager.SetSkullSize(true);
+        EmoteController.OnShowingEmote += () => Components.FXManager.SetSkullSize(false);
+        EmoteController.OnHidingEmote += () => Components.FXManager.SetSkullSize(true);
     }
 }

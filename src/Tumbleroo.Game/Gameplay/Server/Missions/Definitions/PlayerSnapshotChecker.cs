@@ -26,7 +26,7 @@ public readonly struct PlayerSnapshotChecker(JToken json)
         state?.Contains(player.Character.StateManager.CurrentCharacterStateTitle) != false
         && HasEffect(player)
         && (grounded is null || grounded == player.Character.IsGrounded)
-        && IsPlaced(player.PathManager.currentRacePosition);
+        && IsPlaced(player.PathManager.CurrentRacePosition);
 
     private bool HasEffect(ControlledRunnerPlayer player)
     {
