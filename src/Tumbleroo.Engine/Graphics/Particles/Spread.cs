@@ -10,7 +10,7 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
-    internal static float Between(float min, float max) => min + (max - min) * random.NextSingle();
+    public static float Between(float min, float max) => min + (max - min) * random.NextSingle();
 
-    internal float Pick() => Between(Min, Max);
+    public float Pick() => Between(Min, Max);
 }

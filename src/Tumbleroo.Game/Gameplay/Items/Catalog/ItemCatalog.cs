@@ -31,6 +31,13 @@ public sealed partial class ItemCatalog
         SanitizeCatalog();
     }
 
+    /// <inheritdoc cref="SetFromJSON(JArray)"/>
+    public void SetFromJSON(string json) => SetFromJSON(JArray.Parse(json));
+
+    /// <summary>From maps that are parsed already. Unlike the other forms it keeps the weights of 0.</summary>
+    public void SetFromJSON(IEnumerable<IReadOnlyDictionary<string, object>> positions) =>
+        catalogsByPosition = [.. JArray.FromObject(positions).Select(ReadPosition)];
+
     public JArray ToJson() =>
         new(
             catalogsByPosition.Select(position => new JObject(
@@ -47,7 +54,6 @@ public sealed partial class ItemCatalog
         }
     }
 
-    // TODO(items): the text and list forms of SetFromJSON, and the clipboard tools.
     private static ItemPositionWeights ReadPosition(JToken json)
     {
         var position = new ItemPositionWeights();

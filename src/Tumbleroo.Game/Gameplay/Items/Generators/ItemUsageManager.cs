@@ -10,7 +10,8 @@ public static class ItemUsageManager
         var type = player.ItemManager.CurrentItemCollection?.ItemType ?? NONE;
         Action<ControlledRunnerPlayer, int>? generate = type switch
         {
-            BANANARANG or TWO_BANANARANGS or THREE_BANANARANGS => ProjectileGenerators.Bananarang,
+            BANANARANG or TWO_BANANARANGS or THREE_BANANARANGS => static (user, _) =>
+                ProjectileGenerators.Bananarang(user),
             BOMBONUT or BOMBONUT_2 => ProjectileGenerators.Bombonut,
             BAZOOKA or BAZOOKA_2 => ProjectileGenerators.Bazooka,
             TRAP or TRAP_2 => ProjectileGenerators.Trap,

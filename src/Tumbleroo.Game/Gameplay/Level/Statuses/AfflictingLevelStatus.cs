@@ -33,7 +33,7 @@ public abstract class AfflictingLevelStatus(Interaction applyingInteraction, int
     protected abstract InteractionEffect CreateEffect();
 
     /// <summary>The status whose end is the end of the effect.</summary>
-    protected abstract StatusBuff? StatusOf(InteractionEffect effect);
+    protected abstract StatusBuff StatusOf(InteractionEffect effect);
 
     protected abstract void SetPower(InteractionEffect effect, float power);
 
@@ -84,31 +84,20 @@ public abstract class AfflictingLevelStatus(Interaction applyingInteraction, int
             return;
         StopListening();
         var statuses = ((ControlledRunnerPlayer)interaction.Player).Character.StatusBuffsManager;
-        var now = TickManager.CurrentServerTick;
         if (TimeByPosition is { } time)
         {
-            statuses.AddStatus(
-                new ExecuteCallbackOnPositionDependentTimeStatus(
-                    interaction,
-                    now,
-                    static () => true,
-                    Duration,
-                    time,
-                    null,
-                    null
-                )
-            );
+            statuses.AddStatus(ExecuteCallbackOnPositionDependentTimeStatus.Ending(interaction, Duration, time));
             if (interaction.Player.IsMyPlayer)
                 interaction.OnInteractionTerminated += OnOwnAfflictionEnded;
         }
         else
-            StatusOf(interaction.Effect)?.TerminateAt(interaction.Tick + TickManager.TimeToFrames(Duration));
+            StatusOf(interaction.Effect).TerminateAt(interaction.Tick + TickManager.TimeToFrames(Duration));
         if (PowerByPosition is { } power)
         {
             statuses.AddStatus(
                 new ExecuteCallbackOnPositionDependentTimeStatus(
                     interaction,
-                    now,
+                    TickManager.CurrentServerTick,
                     static () => false,
                     0,
                     power,

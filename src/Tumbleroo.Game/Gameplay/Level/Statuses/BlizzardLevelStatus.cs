@@ -24,12 +24,12 @@ public sealed class BlizzardLevelStatus(Interaction applyingInteraction, int sta
 
     protected override InteractionEffect CreateEffect() => new FrozenEffect(level);
 
-    protected override StatusBuff? StatusOf(InteractionEffect effect) => ((FrozenEffect)effect).speedBoostStatus;
+    protected override StatusBuff StatusOf(InteractionEffect effect) => ((FrozenEffect)effect).SpeedBoostStatus;
 
     protected override void SetPower(InteractionEffect effect, float power)
     {
         var frozen = (FrozenEffect)effect;
-        frozen.speedBoostStatus?.SetMultiplier(Weakened(frozen.SpeedMultiplier, power));
+        frozen.SpeedBoostStatus.AccumulableValue.RawValue = Weakened(frozen.SpeedMultiplier, power);
     }
 
     protected override void Show()

@@ -22,7 +22,7 @@ public sealed class FogLevelStatus(
     public override LevelStatusType Type => LevelStatusType.FOG;
 
     private static FogController? Fog => FogController.GetInstance(FogController.FogEffectType.FOG);
-    private static PlayerSpectationManager? Spectation => PlayerSpectationManager.Instance;
+    private static PlayerSpectationManager? Spectation => ClientGameController.Instance?.PlayerSpectationManager;
 
     protected override void Show()
     {
@@ -44,8 +44,7 @@ public sealed class FogLevelStatus(
         if (Spectation is { SpectatorModeIsInitialized: false } spectation)
             Delay.Call(
                 fogActivationData.deactivationTime + FADE_MARGIN,
-                () => spectation.OnSpectationModeEntered -= BeginSpectating,
-                spectation
+                () => spectation.OnSpectationModeEntered -= BeginSpectating
             );
     }
 

@@ -4,7 +4,7 @@ namespace Tumbleroo.Gameplay.Level;
 public sealed class GravityAmplifiedLevelStatus(Interaction applyingInteraction, int startTick, int level)
     : AfflictingLevelStatus(applyingInteraction, startTick)
 {
-    private ShaderValues? gravityMaterial;
+    private ScreenMaterial? gravityMaterial;
 
     public override LevelStatusType Type => LevelStatusType.GRAVITY_AMPLIFIED;
     public override float Duration => Settings.duration[level - 1];
@@ -19,24 +19,24 @@ public sealed class GravityAmplifiedLevelStatus(Interaction applyingInteraction,
 
     protected override InteractionEffect CreateEffect() => new GravityAmplifyingEffect(level);
 
-    protected override StatusBuff? StatusOf(InteractionEffect effect) =>
-        ((GravityAmplifyingEffect)effect).gravityModificationStatus;
+    protected override StatusBuff StatusOf(InteractionEffect effect) =>
+        ((GravityAmplifyingEffect)effect).GravityModificationStatus;
 
     protected override void SetPower(InteractionEffect effect, float power)
     {
-        var (heavy, i) = ((GravityAmplifyingEffect)effect, level - 1);
-        heavy.gravityModificationStatus?.SetMultipliers(
-            Weakened(Settings.gravityMultiplier[i], power),
-            Weakened(Settings.maxFallSpeedMultiplier[i], power)
+        var heavy = (GravityAmplifyingEffect)effect;
+        heavy.GravityModificationStatus.AccumulableGravityValue.RawValue = Weakened(heavy.GravityMultiplier, power);
+        heavy.GravityModificationStatus.AccumulableMaxFallSpeedValue.RawValue = Weakened(
+            heavy.MaxFallSpeedMultiplier,
+            power
         );
-        heavy.speedBoostStatus?.SetMultiplier(Weakened(Settings.horizontalSpeedMultiplier[i], power));
+        heavy.SpeedBoostStatus.AccumulableValue.RawValue = Weakened(heavy.HorizontalSpeedMultiplier, power);
     }
 
     protected override void Show()
     {
-        gravityMaterial = CameraPostProcessingEffectManager.Instance?.ActivateCameraEffect(
-            CameraEffectType.GRAVITY_WAVES
-        );
+        CameraPostProcessingEffectManager.Instance?.ActivateCameraEffect(CameraEffectType.GRAVITY_WAVES);
+        gravityMaterial = CameraPostProcessingEffectManager.Instance?.GetEffectMaterial(CameraEffectType.GRAVITY_WAVES);
         ShowPower();
         Music?.SetLowPass(true, GameplayMusicManager.LowPassType.GRAVITY);
         Music?.SetFlanger(true);

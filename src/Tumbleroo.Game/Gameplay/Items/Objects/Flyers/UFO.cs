@@ -74,8 +74,8 @@ public sealed class UFO : FlyingItemObject
         ufoSource.Volume = ufoVolume;
         ufoSource.PlayOneShot(comingClip, COMING_VOLUME_MULTIPLIER);
         Delay.Call(1, () => ufoSource.PlayOneShot(laughClip, laughVolumeMultiplier), this);
-        User.Components.fxManager.ShowUfoCallWaves();
-        User.Components.sfxManager.PlaySFX("UFOCall");
+        User.Components.FXManager.ShowUfoCallWaves();
+        User.Components.OneShotSFXManager.PlaySFX("UFOCall");
         ufoModel.LocalPosition = Vector3.Up * Settings.movingHeight;
         UFOController = MatchNetwork.IsHost ? new ServerUFOController(this) : new ClientUFOController(this);
         Gate(

@@ -4,7 +4,8 @@ namespace Tumbleroo.Gameplay.Items;
 public sealed class JellyBlock : HoldingProjectile
 {
     private const float SHOOT_VOLUME = 0.8f;
-    private const float DROP_SCATTER_RADIUS = 0.5f;
+
+    private static readonly Spread dropScatter = new(-0.3f, 0.3f);
 
     public required float deformationScaleWhenMoving;
     public required float timeToScaleWhenInstantiated;
@@ -92,9 +93,10 @@ public sealed class JellyBlock : HoldingProjectile
         audioSource.PlayOneShot(destructionSFX);
         foreach (var drop in destroyParticles)
         {
-            drop.Transform.Position = Transform.Position + Rng.OnUnitSphere() * Rng.Range(0, DROP_SCATTER_RADIUS);
-            var depth = Rng.Range(-maxJellyParticleSpreadDepthAngle, maxJellyParticleSpreadDepthAngle);
-            var spread = Rng.Range(-maxJellyParticleSpreadAngle, maxJellyParticleSpreadAngle);
+            drop.Transform.Position =
+                Transform.Position + new Vector3(dropScatter.Pick(), dropScatter.Pick(), dropScatter.Pick());
+            var depth = Spread.Between(-maxJellyParticleSpreadDepthAngle, maxJellyParticleSpreadDepthAngle);
+            var spread = Spread.Between(-maxJellyParticleSpreadAngle, maxJellyParticleSpreadAngle);
             drop.Launch(Rotations.Euler(depth, 0, spread).Rotate(SurfaceNormal) * jellyDestructionParticleSpeed.Pick());
         }
     }

@@ -71,7 +71,8 @@ public sealed class JellyParticle : Component
         Transform.Position = hit.Point;
         ball.Resize(0, timeToScaleBallDownWhenCollided);
         splat.Rotation =
-            Rotations.FromTo(Vector3.Forward, hit.Normal) * Rotations.AngleAxis(Rng.Range(0f, 360), Vector3.Forward);
+            Rotations.FromTo(Vector3.Forward, hit.Normal)
+            * Rotations.AngleAxis(Spread.Between(0f, 360), Vector3.Forward);
         splat.LocalScale = new(scale * splatScaleProportion);
         splat
             .GrowIn(timeToScaleSplatUpWhenCollided, Eases.OutQuad)
