@@ -122,7 +122,10 @@ public sealed class AudioSource : Component
     {
         if (!IsLive)
             Stop();
-        var gain = Mute || !IsLive || AudioOutput.Current is null ? Vector2.Zero : Volume * SpatialGain();
+        var gain =
+            Mute || !IsLive || AudioOutput.Current is null
+                ? Vector2.Zero
+                : Volume * AudioListener.Volume * SpatialGain();
         foreach (var playback in playbacks)
             playback.Advance(gain, MathF.Max(0, Pitch), LowPassCutoff, loops: Loop && playback == own);
         playbacks.RemoveAll(static playback => playback.HasEnded);

@@ -8,7 +8,7 @@ public abstract class CharacterAnimatorBehaviour : StateBehaviour
     protected static CharacterModelController ModelOf(Animator animator) =>
         animator.SceneObject.Parent!.Require<CharacterModelController>();
 
-    protected static PlayerCharacterFXManager EffectsOf(Animator animator) => GetComponents(animator).FxManager;
+    protected static PlayerCharacterFXManager EffectsOf(Animator animator) => GetComponents(animator).FXManager;
 
     protected static void PlaySound(Animator animator, string name) =>
         GetComponents(animator).OneShotSFXManager.PlaySFX(name);
@@ -22,7 +22,7 @@ public abstract class CharacterAnimatorBehaviour : StateBehaviour
     protected static void BlinkOtherRacerUnless(Animator animator, string parameter)
     {
         var model = ModelOf(animator);
-        if (model.Player is { IsLocalPlayer: false } && !animator.GetBool(parameter))
+        if (model.Player is { IsMyPlayer: false } && !animator.GetBool(parameter))
             model.ShowInvulnerable(CharacterSettings.Instance.invulnerableTime);
     }
 }

@@ -40,7 +40,7 @@ public sealed class MovingInPipeStartAnimatorBehaviour : CharacterAnimatorBehavi
             entrance ??= door;
             if (passedExit)
                 PlaySound(animator, "ExitPipe");
-            door.Get<DoorPipeEntrance>()?.Open();
+            door.Get<DoorPipeEntrance>()?.OpenDoor();
             return;
         }
     }

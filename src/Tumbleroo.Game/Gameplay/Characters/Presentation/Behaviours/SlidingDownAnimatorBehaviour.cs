@@ -18,7 +18,7 @@ public sealed class SlidingDownAnimatorBehaviour : CharacterAnimatorBehaviour
         var model = ModelOf(animator);
         var pitch = 0f;
         if (animator.GetBool("RunningDown"))
-            pitch = Vectors.Angle(model.Components.Transform.Up, model.Components.FxManager.LastGroundHit.Normal);
+            pitch = Vectors.Angle(model.Components.Transform.Up, model.Components.FXManager.LastGroundHit.Normal);
         else if (!exiting)
         {
             exiting = true;

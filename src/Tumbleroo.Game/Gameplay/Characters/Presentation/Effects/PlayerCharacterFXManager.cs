@@ -70,7 +70,7 @@ public sealed partial class PlayerCharacterFXManager : Component
         wallJumpFXInstance = wallJumpFX.Instantiate();
         StartRoutine(ProbeFloor());
 
-        var volume = player.IsLocalPlayer ? 1 : otherPlayersSFXVolumeMultiplier;
+        var volume = player.IsMyPlayer ? 1 : otherPlayersSFXVolumeMultiplier;
         foreach (var effect in electricAuraFXByLevel.Append(disarmedFX))
             effect.Require<AudioSource>().Volume *= volume;
     }
