@@ -36,6 +36,7 @@ public static class CoreObjects
         yield return Covers.FrameRate();
         yield return new ErrorManager { ErrorTranslationTerm = ErrorTerms.ByCode };
         yield return new NotifyTouchActivity();
+        yield return Adverts.BuildManager();
         yield return AnalyticsSetup.Build();
     }
 }
