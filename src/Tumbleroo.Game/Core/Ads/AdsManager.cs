@@ -54,7 +54,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         Log.Info("Trying to show ad");
         (currentAdPlacement, rewardArgs) = (adPlacement, null);
         Guard.Run(OnAdRequest, adPlacement);
-        // TODO(player-data): LobbyManager.WatchVideoAd()
+        LobbyManager.Instance?.WatchVideoAd();
         (currentCallback, currentFailedCallback, currentAdShownCallback) = (callback, failedCallback, adShownCallback);
 
         if (rewardedAd is { IsLoaded: true } ad)
@@ -80,7 +80,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private IEnumerator<Wait> ShowAfterWait(IRewardedAd ad)
     {
         yield return Wait.Seconds(timeToWaitBeforeShowingVideo);
-        // TODO(player-data): LobbyManager.RefreshConnection()
+        LobbyManager.Instance?.RefreshConnection();
         ad.Show();
     }
 
@@ -96,14 +96,20 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     {
         GlobalUIManager.Instance?.HideLoadingSpinner();
         ButtonBlocker.Instance?.UnlockWithKey(this);
-        // TODO(player-data): unless LobbyManager.IsConnected: log "NOT CONNECTED", add OnSoftReconnectionCompleted to OnSoftReconnected, SoftReconnect() and return
+        if (LobbyManager.Instance is { IsConnected: false } lobby)
+        {
+            Log.Info("NOT CONNECTED");
+            lobby.OnSoftReconnected += OnSoftReconnectionCompleted;
+            lobby.SoftReconnect();
+            return;
+        }
         Log.Info("CONNECTED");
         DeliverResult(lobbyIsThere: true);
     }
 
     private void OnSoftReconnectionCompleted(bool reconnected)
     {
-        // TODO(player-data): remove this from LobbyManager.OnSoftReconnected
+        LobbyManager.Instance?.OnSoftReconnected -= OnSoftReconnectionCompleted;
         Log.Info($"OnSoftReconnectionCompleted {reconnected} {adSuccessfullyWatched}");
         DeliverResult(reconnected);
     }
@@ -116,7 +122,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         (currentCallback, currentFailedCallback) = (null, null);
         if (!lobbyIsThere)
             return;
-        // TODO(player-data): LobbyManager.VideoAdWatched()
+        LobbyManager.Instance?.VideoAdWatched();
         action?.Invoke();
     }
 }
