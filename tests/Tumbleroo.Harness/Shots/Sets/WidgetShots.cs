@@ -34,7 +34,11 @@ public sealed class WidgetShots : IShotSet
                     "shots/kit/widgets",
                     Column(
                             28,
-                            Row(28, Sheet(roller).Wide(1180), Sheet(Column(36, bars).Padded((20, 0))).Growing(1, 1))
+                            Row(
+                                    28,
+                                    Sheet(roller).Wide(1180).Growing(y: 1),
+                                    Sheet(Column(36, bars).Padded((20, 0))).Growing(1, 1)
+                                )
                                 .Tall(310),
                             Sheet(carousel.Growing(x: 1)),
                             Effects(burst)
