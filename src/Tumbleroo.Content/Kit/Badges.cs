@@ -35,7 +35,7 @@ public static class Badges
 
     /// <summary>Pins a badge over the node's top right corner.</summary>
     public static T Badged<T>(this T node, ISceneNode badge)
-        where T : ISceneNode => node.Holding(badge.Floating().Pinned(Align.TopRight, -12, -10));
+        where T : ISceneNode => node.Holding(badge.Floating().Anchored(Align.TopRight, 14, 20));
 
     private static StackLayout Pill(Label text, Tone tone, float radius) =>
         Row(0, text).On(new Image { Sprite = Shapes.Raised(tone, radius, lip: 5, outline: 4) });

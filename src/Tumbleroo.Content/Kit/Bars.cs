@@ -13,7 +13,7 @@ public static class Bars
     /// <summary>The dark groove. The fill's right anchor is the progress, as <see cref="SetShare"/> sets it.</summary>
     public static Image Track(Image fill, Label? caption = null, float height = HEIGHT)
     {
-        var track = new Image { Sprite = Shapes.Plate(Color.Hex(0x45357A), height / 2, outline: 4) }
+        var track = new Image { Sprite = Shapes.Plate(Palette.Groove, height / 2, outline: 4) }
             .Named("Bar")
             .Tall(height);
         track.Holding(Layouts.Box("Extent", fill).Stretched(RIM - 1));

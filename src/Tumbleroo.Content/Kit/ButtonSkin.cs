@@ -24,7 +24,7 @@ internal sealed class ButtonSkin(LayoutGroup content, Insets padding, Image face
         face.UIRect.AnchoredPosition = new Vector2(0, -depth);
         face.Color = Color.White.Darker(depth > 0 ? 0.1f : 0);
         shadow.Offset = new Vector2(0, depth - TRAVEL);
-        (light.Sprite, light.Alpha) = (face.Sprite, state == ControlState.Hovered ? 0.16f : 0);
+        (light.Sprite, light.Alpha) = (face.Sprite, state == ControlState.Hovered ? 0.12f : 0);
         UIGroup.Of(content).Grey = state == ControlState.Disabled ? 1 : 0;
     }
 }

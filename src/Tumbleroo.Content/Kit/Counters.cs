@@ -8,7 +8,7 @@ public static class Counters
     /// <summary>A dark pill with the icon over its left end, as in the wallet; with a button, that is over its right.</summary>
     public static Image Pill(string icon, Label figure, Button? button = null, float width = 260)
     {
-        var pill = Panels.Glass(32, 0.7f).Named("Counter").Sized(width, 64);
+        var pill = Panels.Flat(Palette.Ink.Darker(0.2f).WithAlpha(0.85f), 32).Named("Counter").Sized(width, 64);
         pill.Holding(
             figure.Stretched(new Insets(62, 4, button is null ? 20 : 56, 4)),
             Icons.Of(icon, 84).Pinned(Align.Left, 18)

@@ -12,6 +12,9 @@ public static class Palette
     public static readonly Color Azure = Color.Hex(0x2E86F0);
     public static readonly Color Panel = Color.Hex(0xFFF7E8);
     public static readonly Color Inset = Color.Hex(0xEADFC8);
+
+    /// <summary>The dark hollow of a bar.</summary>
+    public static readonly Color Groove = Color.Hex(0x45357A);
     public static readonly Color Yellow = Color.Hex(0xFFD23F);
     public static readonly Color Orange = Color.Hex(0xFF8C1A);
     public static readonly Color Secondary = Color.Hex(0x3EC1FF);

@@ -70,7 +70,13 @@ public static class Toggles
     /// <summary>A bar of tabs of which one is on; at first, the first.</summary>
     public static StackLayout Tabs(params ReadOnlySpan<Toggle> tabs)
     {
-        var (group, bar) = (new ToggleGroup(), Row(6).Padded(8).On(Panels.Glass(28)).Named("Tabs"));
+        var (group, bar) = (
+            new ToggleGroup(),
+            Row(6)
+                .Padded(new Insets(10, 10, 10, 14))
+                .On(new Image { Sprite = Shapes.Sunken(Palette.Groove, 28, outline: 4) })
+                .Named("Tabs")
+        );
         foreach (var tab in tabs)
             tab.Under(bar).Group = group;
         tabs[0].IsOn = true;

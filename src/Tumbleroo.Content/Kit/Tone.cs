@@ -21,6 +21,12 @@ public sealed record Tone(Color Top, Color Bottom, Color Lip)
             [ButtonColorSet.DARK_BLUE] = Deep,
         };
 
+    /// <summary>The colour sets as plain colours, for what is tinted to match a button.</summary>
+    public static ButtonColorSetCollection ButtonColors { get; } =
+        new(
+            ByColorSet.ToDictionary(pair => pair.Key, pair => new ButtonColorSetData(pair.Value.Bottom, pair.Value.Lip))
+        );
+
     public static Tone Of(Color color) => new(color.Lighter(0.25f), color, Color.Lerp(color, Palette.Ink, 0.38f));
 
     public static Tone Of(Rarity rarity) => Of(Palette.Of(rarity));

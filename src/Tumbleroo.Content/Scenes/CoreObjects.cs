@@ -38,6 +38,7 @@ public static class CoreObjects
         yield return new NotifyTouchActivity();
         yield return MusicPlayers.Main();
         yield return MusicPlayers.Ambience();
+        yield return Adverts.BuildManager();
         yield return AnalyticsSetup.Build();
     }
 }

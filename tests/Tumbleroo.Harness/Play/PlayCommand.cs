@@ -12,7 +12,7 @@ internal sealed class PlayCommand : Command
           click NAME        fails if it is covered, disabled or bound to nothing; NAME may be a path like Shop/Buy
           tap NAME          taps there, whatever is in the way
           drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
-          wait NAME, gone NAME, expect TEXT, pause SECONDS, patience SECONDS
+          wait NAME, gone NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
           load SCENE, restart, shot FILE, tree
         """;
 

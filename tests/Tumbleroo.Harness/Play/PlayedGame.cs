@@ -55,6 +55,7 @@ internal sealed class PlayedGame : IDisposable
     {
         DataFolder.Open(dataFolder);
         GameHost.Boot(launcher: false);
+        PopupYard.Register();
     }
 
     private void Restart()

@@ -17,6 +17,7 @@ public sealed class Journey
         Add("type", driver.Type);
         Add("wait", name => driver.WaitFor(name));
         Add("gone", driver.WaitUntilGone);
+        Add("shakes", driver.WaitForShake);
         Add("pause", seconds => driver.Pause(Number(seconds)));
         Add("patience", seconds => driver.Patience = Number(seconds));
         Add("expect", driver.Expect);

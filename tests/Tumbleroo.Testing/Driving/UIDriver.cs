@@ -77,6 +77,23 @@ public sealed class UIDriver(Action step)
     public void WaitUntilGone(string name) =>
         Until(() => UIQueries.Find(name).Any() ? $"\"{name}\" is still there." : null);
 
+    /// <summary>Waits until an object of that name has been to both sides of its anchor.</summary>
+    public void WaitForShake(string name)
+    {
+        const float DISTANCE = 5;
+        var (least, most) = (0f, 0f);
+        Until(() =>
+        {
+            var x = UIQueries
+                .Find(name)
+                .Select(found => found.AsRect().AnchoredPosition.X)
+                .DefaultIfEmpty()
+                .MaxBy(MathF.Abs);
+            (least, most) = (MathF.Min(least, x), MathF.Max(most, x));
+            return least < -DISTANCE && most > DISTANCE ? null : $"\"{name}\" does not shake.";
+        });
+    }
+
     /// <summary>Waits until a label on screen holds the text.</summary>
     public void Expect(string text) =>
         Until(() =>

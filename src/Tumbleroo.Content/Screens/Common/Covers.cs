@@ -50,7 +50,7 @@ public static class Covers
             splash,
             stage,
             Logo.Build(220).Pinned(new Vector2(0.5f, 0.76f)),
-            Row(14, Labels.Heading("ui/kit/loading", 52), dots).Pinned(new Vector2(0.5f, 0.06f))
+            Row(14, Labels.Heading("ui/kit/loading", 52), dots).Pinned(new Vector2(0.5f, 0.05f))
         );
         return canvas.With(
             new LoadingScreen

@@ -14,6 +14,7 @@ public sealed class CommonShots : IShotSet
             ),
             Over("popup-error", () => ErrorPopups.Show(ErrorPopups.RECONNECT, null)),
             Over("popup-spinner", () => GlobalUIManager.Required.ShowLoadingSpinner()),
+            Over("popup-ad", ShowAd, seconds: 2),
             Over("cover-loading", () => LoadingScreen.Required.SetShow(true)),
             Over("cover-iris", () => HoleTransition.Required.FadeOut(), seconds: 0.17f),
         ];
@@ -26,6 +27,12 @@ public sealed class CommonShots : IShotSet
             button1 = new PopupButton(new PopupText("ui/kit/cancel")),
             button2 = new PopupButton(new PopupText("ui/kit/continue")),
         };
+
+    private static void ShowAd()
+    {
+        AdsManager.Required.Initialize();
+        new AdsTester().ShowAd();
+    }
 
     private static Shot Over(string name, Action show, float seconds = 1) =>
         new(

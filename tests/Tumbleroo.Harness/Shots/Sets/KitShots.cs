@@ -11,6 +11,7 @@ public sealed class KitShots : IShotSet
         {
           "shots/kit/buttons": { "en": "Buttons and cards", "es": "Botones y tarjetas" },
           "shots/kit/forms": { "en": "Forms and lists", "es": "Formularios y listas" },
+          "shots/kit/widgets": { "en": "Widgets and effects", "es": "Piezas y efectos" },
           "shots/kit/icons": { "en": "Icons", "es": "Iconos" },
           "shots/kit/play": { "en": "Play", "es": "Jugar" },
           "shots/kit/watch": { "en": "Watch", "es": "Ver vídeo" },
@@ -128,14 +129,14 @@ public sealed class KitShots : IShotSet
         (slider.Value, name.Text) = (0.65f, "<b>Zoë</b>");
         var form = Column(
             22,
-            Fields.Labelled("shots/kit/language", Fields.Dropdown("English", "Español").Wide(400), Icons.GLOBE),
             Fields.Labelled("shots/kit/music", Toggles.Switch(true), Icons.MUSIC),
             Fields.Labelled("shots/kit/friends", Toggles.Switch(), Icons.FRIENDS),
             Fields.Labelled("shots/kit/effects", slider.Wide(360), Icons.SOUND),
             Panels.Divider(),
             Row(20, name.Wide(340), Fields.Text("shots/kit/code").Wide(440)),
             Toggles.Check("shots/kit/invites", true),
-            Bars.Track(Bars.Fill(Palette.Yellow, 0.6f), Labels.Outlined(size: 30).Saying("120 / 200")).Growing(x: 1)
+            Bars.Track(Bars.Fill(Palette.Yellow, 0.6f), Labels.Outlined(size: 30).Saying("120 / 200")).Growing(x: 1),
+            Fields.Labelled("shots/kit/language", Fields.Dropdown("English", "Español").Wide(400), Icons.GLOBE)
         );
         string[] names =
         [

@@ -22,7 +22,15 @@ public sealed class GameAnalyticsController : Component
         initialized = true;
         service.Initialize(system.Text(SECRET_KEY_ANDROID_FIED));
 
-        // TODO(interface): add the handlers below to AdsManager.Instance's events of the same names.
+        if (AdsManager.Instance is not { } ads)
+            return;
+        ads.OnNewRewardedAd += (adUnitId, _) => OnNewRewardedAd(adUnitId);
+        ads.OnAdLoaded += OnAdLoaded;
+        ads.OnAdRequest += OnAdRequest;
+        ads.OnAdFailedToShow += OnAdFailedToShow;
+        ads.OnShowingAd += OnShowingAd;
+        ads.OnAdRewardReceived += OnAdRewardReceived;
+        ads.OnAdClicked += OnAdClicked;
     }
 
     private void OnNewRewardedAd(string adUnitId)

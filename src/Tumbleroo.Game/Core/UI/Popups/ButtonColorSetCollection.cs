@@ -1,3 +1,4 @@
 namespace Tumbleroo.Core;
 
-public sealed class ButtonColorSetCollection : Dictionary<ButtonColorSet, ButtonColorSetData>;
+public sealed class ButtonColorSetCollection(IDictionary<ButtonColorSet, ButtonColorSetData> colors)
+    : Dictionary<ButtonColorSet, ButtonColorSetData>(colors);

@@ -1,0 +1,27 @@
+using System.Diagnostics;
+using Tumbleroo.Harness.Shots;
+
+namespace Tumbleroo.Desktop.Tests;
+
+/// <summary>Plays every script in tests/journeys, each in a process of its own.</summary>
+public sealed class JourneyTests
+{
+    private static readonly string folder = Path.Combine(AppContext.BaseDirectory, "journeys");
+
+    public static TheoryData<string> Journeys =>
+        [.. Directory.GetFiles(folder, "*.txt").Select(path => Path.GetFileName(path))];
+
+    [Theory]
+    [MemberData(nameof(Journeys))]
+    public async Task TheJourneyPasses(string name)
+    {
+        string[] arguments = [typeof(Studio).Assembly.Location, "play", Path.Combine(folder, name)];
+        using var game = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        var output = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        await game.WaitForExitAsync();
+
+        Assert.True(game.ExitCode == 0, string.Concat(output));
+    }
+}

@@ -1,0 +1,52 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class SceneComponentTests : SceneTest
+{
+    [Fact]
+    public void APingTellsAnOpenPortFromAClosedOne()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        Assert.True(PingTest.DoPing("127.0.0.1", port, out _, out var error), error);
+
+        listener.Stop();
+        Assert.False(PingTest.DoPing("127.0.0.1", port, out _, out error));
+        Assert.NotEmpty(error);
+    }
+
+    [Fact]
+    public void TheOrbitingParticleGoesRoundASquareWithoutAJump()
+    {
+        var particle = UIRect.Create("Particle");
+        Spawn(
+            new RectircleRotatingParticle { particle = particle, roundRadiusPercent = 0.1f }
+                .Sized(200)
+                .Holding(particle)
+        );
+        List<Vector3> path = [];
+        for (var frame = 0; frame <= 120; frame++)
+        {
+            Frames();
+            path.Add(particle.LocalPosition);
+        }
+
+        Assert.All(path.Zip(path.Skip(1), Vector3.Distance), step => Assert.InRange(step, 4, 8));
+        Assert.Equal(
+            (-100, 100, -100, 100),
+            (path.Min(at => at.X), path.Max(at => at.X), path.Min(at => at.Y), path.Max(at => at.Y))
+        );
+    }
+
+    [Fact]
+    public void ARotatorGoesOnPastAQuarterTurnAboutX()
+    {
+        var rotator = Spawn(new Rotator3D { x = 90 });
+        Seconds(2);
+
+        Assert.Equal(-1, rotator.Transform.Up.Y, 2);
+    }
+}
