@@ -32,7 +32,8 @@ public sealed partial class ItemCatalog
     }
 
     /// <inheritdoc cref="SetFromJSON(JArray)"/>
-    public void SetFromJSON(string json) => SetFromJSON(JArray.Parse(json));
+    public void SetFromJSON(string json) =>
+        SetFromJSON(Json.Parse(json) as JArray ?? throw new FormatException("An item catalog is an array."));
 
     /// <summary>From maps that are parsed already. Unlike the other forms it keeps the weights of 0.</summary>
     public void SetFromJSON(IEnumerable<IReadOnlyDictionary<string, object>> positions) =>

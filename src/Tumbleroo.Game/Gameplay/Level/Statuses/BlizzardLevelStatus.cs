@@ -29,7 +29,7 @@ public sealed class BlizzardLevelStatus(Interaction applyingInteraction, int sta
     protected override void SetPower(InteractionEffect effect, float power)
     {
         var frozen = (FrozenEffect)effect;
-        frozen.SpeedBoostStatus.AccumulableValue.RawValue = Weakened(frozen.SpeedMultiplier, power);
+        frozen.SpeedBoostStatus.AccumulableSpeedValue.RawValue = Weakened(frozen.SpeedMultiplier, power);
     }
 
     protected override void Show()

@@ -30,7 +30,7 @@ public sealed class GravityAmplifiedLevelStatus(Interaction applyingInteraction,
             heavy.MaxFallSpeedMultiplier,
             power
         );
-        heavy.SpeedBoostStatus.AccumulableValue.RawValue = Weakened(heavy.HorizontalSpeedMultiplier, power);
+        heavy.SpeedBoostStatus.AccumulableSpeedValue.RawValue = Weakened(heavy.HorizontalSpeedMultiplier, power);
     }
 
     protected override void Show()
