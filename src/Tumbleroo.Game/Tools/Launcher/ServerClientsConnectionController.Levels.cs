@@ -1,0 +1,43 @@
+namespace Tumbleroo.Tools;
+
+public sealed partial class ServerClientsConnectionController
+{
+    private const string WORLD_KEY = "BLauncherSelWorld";
+    private const string LEVEL_KEY = "BLauncherSelLevel";
+
+    public required Dropdown worldDropdown;
+    public required Dropdown levelDropdown;
+
+    /// <summary>The world chosen at the start, counted from 1 among the available ones; 0 for no choice.</summary>
+    public static int chosenWorldIndex { get; private set; }
+
+    /// <summary>Likewise among that world's levels.</summary>
+    public static int chosenLevelIndex { get; private set; }
+
+    /// <summary>The world selection then takes the developer's world instead of a vote.</summary>
+    public static bool didChooseAnyWorld => chosenWorldIndex != 0;
+
+    public void SelectWorld(int optionIndex)
+    {
+        Preferences.SetInt(WORLD_KEY, optionIndex);
+        var levels = optionIndex == 0 ? [] : GlobalResources.Required.availableLevels[optionIndex - 1].availableLevels;
+        levelDropdown.Offer([CharacterOptions.RANDOM, .. levels.Select(level => $"{level}")]);
+    }
+
+    public void SelectLevel(int optionIndex) => Preferences.SetInt(LEVEL_KEY, optionIndex);
+
+    // A settings file may change the mode, and with it the levels on offer.
+    protected override void OnEnabled() =>
+        GameSettings.Instance.OnGameSettingsDeserialized += InitLevelSelectionDropdowns;
+
+    protected override void OnDisabled() =>
+        GlobalResources.Instance?.gameSettings.OnGameSettingsDeserialized -= InitLevelSelectionDropdowns;
+
+    private void InitLevelSelectionDropdowns()
+    {
+        var worlds = GlobalResources.Required.availableLevels.Select(entry => entry.world.ToString());
+        worldDropdown.Offer([CharacterOptions.RANDOM, .. worlds]);
+        SelectWorld(worldDropdown.Restore(Preferences.GetInt(WORLD_KEY)));
+        levelDropdown.Restore(Preferences.GetInt(LEVEL_KEY));
+    }
+}

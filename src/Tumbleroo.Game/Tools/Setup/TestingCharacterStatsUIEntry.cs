@@ -1,0 +1,92 @@
+namespace Tumbleroo.Tools;
+
+/// <summary>The choices for one racer. In both drop-downs option 0 means random.</summary>
+public sealed class TestingCharacterStatsUIEntry : Component
+{
+    private const string BOT_LEVEL_DISPLAY_TEXT = "Bot Level: ";
+
+    public required Label playerTitle;
+    public required TestingCharacterCustomStatsManager characterCustomStatsManager;
+    public required TestingCharacterPassivesManager characterPassivesManager;
+    public required TestingCharacterDeckManager characterDeckPresetManager;
+    public required UIGroup customCharacterStatsParent;
+    public required Slider botLevelSlider;
+    public required Label botLevelDisplay;
+    public required CharacterLocalCatalog catalog;
+    public required Dropdown dropdownCharacter;
+    public required Dropdown dropdownSkin;
+
+    private CharacterIdentity[] identitiesByOptionIndices = [];
+    private int selectedCharacter;
+    private int selectedSkin;
+
+    public int PlayerIndex { get; private set; }
+
+    public int BotLevel { get; private set; }
+
+    public bool DidSelectRandomCharacterIdentity => selectedCharacter == 0;
+
+    public bool DidSelectRandomSkin => selectedSkin == 0;
+
+    public CharacterIdentity SelectedCharacterIdentity => identitiesByOptionIndices[selectedCharacter - 1];
+
+    public int SelectedSkin => selectedSkin - 1;
+
+    public CharacterStats CharacterStats => characterCustomStatsManager.CharacterStats;
+
+    public PassiveAbilityIdentity[] Passives => characterPassivesManager.GetAddedPassiveAbilities();
+
+    public GameplayItemDeck PlayerItemDeck => characterDeckPresetManager.PlayerItemDeck;
+
+    private string CharacterKey => $"Test_SelectedCharacter_P{PlayerIndex}";
+
+    private string SkinKey => $"Test_SelectedSkin_P{PlayerIndex}";
+
+    public void Init(int playerIndex, CharacterStats? stats = null)
+    {
+        PlayerIndex = playerIndex;
+        playerTitle.Text = SceneObject.Name = $"P. {playerIndex + 1}";
+        characterCustomStatsManager.CharacterStats = stats ?? CharacterStats;
+        characterCustomStatsManager.Init(playerIndex);
+        characterPassivesManager.Init(playerIndex);
+        characterDeckPresetManager.Init(playerIndex);
+        InitBotSlider();
+
+        // Selecting a character saves over the skin, so that is read first.
+        var savedSkin = Preferences.GetInt(SkinKey);
+        identitiesByOptionIndices = catalog.Identities();
+        dropdownCharacter.Offer([CharacterOptions.RANDOM, .. catalog.CharacterNames()]);
+        SelectCharacter(dropdownCharacter.Restore(Preferences.GetInt(CharacterKey)));
+        SelectSkin(dropdownSkin.Restore(savedSkin));
+    }
+
+    public void SelectCharacter(int index)
+    {
+        Preferences.SetInt(CharacterKey, selectedCharacter = index);
+        dropdownSkin.Offer([
+            CharacterOptions.RANDOM,
+            .. index == 0 ? [] : catalog.SkinNames(SelectedCharacterIdentity),
+        ]);
+        SelectSkin(0);
+    }
+
+    public void SelectSkin(int skinIndex) => Preferences.SetInt(SkinKey, selectedSkin = skinIndex);
+
+    public void InitBotSlider()
+    {
+        (botLevelSlider.Min, botLevelSlider.Max) = (1, GeneralSettings.Instance.botSettings.maxBotLevel);
+        botLevelSlider.SetSilently(botLevelSlider.Max);
+        BotLevelUpdated();
+    }
+
+    public void BotLevelUpdated()
+    {
+        BotLevel = (int)botLevelSlider.Value;
+        botLevelDisplay.Text = BOT_LEVEL_DISPLAY_TEXT + BotLevel;
+    }
+
+    public void SetUsingCustomStats(bool enabled) =>
+        (customCharacterStatsParent.Interactable, customCharacterStatsParent.Alpha) = (enabled, enabled ? 1 : 0.5f);
+
+    public void DisableDropdowns() => dropdownCharacter.Interactable = dropdownSkin.Interactable = false;
+}
