@@ -20,5 +20,6 @@ public static class GameContent
         LevelCatalog.Register();
         MatchNetwork.Schema = NetworkTemplates.Schema();
         Screens.CommonPopups.Register();
+        Screens.LauncherScreen.Register();
     }
 }

@@ -15,6 +15,14 @@ public static class LauncherRun
             return;
 
         SceneLoader.Kept.Add(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-        GlobalResources.Required.SetAvailableLevels(LevelCatalog.Table(GlobalResources.Required.GameMode));
+        OfferLevelsOfTheMode();
+        GameSettings.Instance.OnGameSettingsDeserialized += OfferLevelsOfTheMode;
+    }
+
+    /// <summary>A client keeps the table that its host sent.</summary>
+    private static void OfferLevelsOfTheMode()
+    {
+        if (!MatchNetwork.IsClient)
+            GlobalResources.Required.SetAvailableLevels(LevelCatalog.Table(GlobalResources.Required.GameMode));
     }
 }
