@@ -72,7 +72,6 @@ public sealed class AudioSource : Component
 
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1) => Begin(clip, volumeScale);
 
-    /// <summary>Stops the one-shots too.</summary>
     public void SetPlaying(bool isPlaying)
     {
         if (isPlaying)
@@ -81,6 +80,7 @@ public sealed class AudioSource : Component
             Stop();
     }
 
+    /// <summary>Stops the one-shots too.</summary>
     public void Stop()
     {
         foreach (var playback in playbacks)

@@ -27,6 +27,9 @@ public sealed partial class MeshBuilder
     private Vector3 nextScale = Vector3.One;
     private int segments = 16;
 
+    /// <summary>As set by <see cref="Detail"/>.</summary>
+    public int Segments => segments;
+
     public MeshBuilder At(Vector3 position)
     {
         nextPosition = position;

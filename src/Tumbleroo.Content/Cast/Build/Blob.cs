@@ -1,0 +1,111 @@
+namespace Tumbleroo.Content.Cast;
+
+/// <summary>
+/// A rounded lump, such as a head or a belly, on which crisp markings can be painted. A place on it is two angles in
+/// degrees: round to its right from straight ahead (+z), and up.
+/// </summary>
+/// <param name="Squareness">2 is an ellipsoid, and 4 a box with soft corners.</param>
+public sealed record Blob(Vector3 Radii, Vector3 Center = default, float Squareness = 2)
+{
+    // Paint floats just over the surface, and each layer just over the one before.
+    private const float PAINT_LIFT = 0.012f;
+    private const float LAYER_LIFT = 0.004f;
+    private const float DEGREES_PER_RING = 14;
+
+    public Vector3 PointAt(float round, float up, float lift = 0) => VertexAt(new(round, up), lift, default).Position;
+
+    /// <summary>The lump itself. It is what the eye follows, so it is twice as fine as the mesh's other shapes.</summary>
+    public void Fill(MeshBuilder mesh, Color color)
+    {
+        var (columns, rows) = (2 * mesh.Segments, mesh.Segments + 2);
+        AddSheet(mesh, columns, rows, (u, v) => VertexAt(new(360 * u - 180, 180 * v - 90), 0, color));
+    }
+
+    /// <summary>An oval of paint.</summary>
+    public void Spot(MeshBuilder mesh, Vector2 at, Vector2 radii, Paint paint, int layer = 0, float tilt = 0) =>
+        Patch(mesh, at, turn => (Vector2.Right.Rotated(turn) * radii).Rotated(tilt * Scalar.DEG_TO_RAD), paint, layer);
+
+    /// <summary>Paint whose edge is given, for each angle in radians, as an offset from its middle.</summary>
+    public void Patch(MeshBuilder mesh, Vector2 at, Func<float, Vector2> edge, Paint paint, int layer = 0)
+    {
+        var reach = MathF.Max(edge(0).Length(), edge(MathF.PI / 2).Length());
+        var columns = reach < 8 ? mesh.Segments : 2 * mesh.Segments;
+        var rings = Math.Max(1, Scalar.RoundToInt(reach / DEGREES_PER_RING));
+        AddSheet(mesh, columns, rings, (u, v) => Painted(at + edge(u * MathF.Tau) * v, paint, layer));
+    }
+
+    /// <summary>A brush stroke that leans towards <paramref name="pull"/> and thins at its ends.</summary>
+    public void Stroke(
+        MeshBuilder mesh,
+        Vector2 from,
+        Vector2 pull,
+        Vector2 to,
+        float width,
+        Paint paint,
+        int layer = 0
+    ) =>
+        AddSheet(
+            mesh,
+            mesh.Segments * 2 / 3,
+            1,
+            (t, side) =>
+            {
+                var (a, b) = (Vector2.Lerp(from, pull, t), Vector2.Lerp(pull, to, t));
+                var across = (b - a).Normalized().Rotated(MathF.PI / 2) * width * (0.55f + 0.45f * float.SinPi(t));
+                return Painted(Vector2.Lerp(a, b, t) + across * (side - 0.5f), paint, layer);
+            }
+        );
+
+    /// <summary>Paint all the way round, between two heights: a stripe, a shirt, a mask.</summary>
+    public void Band(MeshBuilder mesh, float from, float to, Paint paint, int layer = 0) =>
+        AddSheet(
+            mesh,
+            2 * mesh.Segments,
+            Math.Max(1, Scalar.CeilToInt((to - from) / DEGREES_PER_RING)),
+            (u, v) => Painted(new(360 * u - 180, float.Lerp(from, to, v)), paint, layer)
+        );
+
+    private static void AddSheet(MeshBuilder mesh, int columns, int rows, Func<float, float, MeshVertex> vertexAt)
+    {
+        List<MeshVertex> vertices = [];
+        List<int> indices = [];
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                vertices.Add(vertexAt((float)column / columns, (float)row / rows));
+                if (row == 0 || column == 0)
+                    continue;
+                var (last, below) = (vertices.Count - 1, vertices.Count - columns - 2);
+                AddTriangle(last, last - 1, below - 1);
+                AddTriangle(last, below - 1, below);
+            }
+        }
+        mesh.Add(new Mesh([.. vertices], [.. indices]));
+
+        void AddTriangle(int a, int b, int c)
+        {
+            var origin = vertices[a].Position;
+            var face = Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin);
+            if (face.LengthSquared() > 1e-14f)
+                indices.AddRange(Vector3.Dot(face, vertices[a].Normal) > 0 ? [a, b, c] : (int[])[a, c, b]);
+        }
+    }
+
+    private MeshVertex Painted(Vector2 place, Paint paint, int layer) =>
+        VertexAt(place, PAINT_LIFT + layer * LAYER_LIFT, paint.Top) with
+        {
+            Glow = paint.Glow,
+        };
+
+    private MeshVertex VertexAt(Vector2 place, float lift, Color color)
+    {
+        var direction = Rotations.Euler(-place.Y, place.X, 0).Rotate(Vector3.Forward);
+        var slope = new Vector3(Bent(direction.X), Bent(direction.Y), Bent(direction.Z));
+        var point = direction / MathF.Pow(Vector3.Dot(slope, direction), 1 / Squareness);
+        var normal = (slope / Radii).Normalized();
+        return new MeshVertex(Center + point * Radii + normal * lift, normal, Vector2.Zero, color.Pack());
+
+        float Bent(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Squareness - 1), value);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tumbleroo.Content.Cast;
+
+/// <summary>Who is in the cast, and the models and pictures that each of their skins is known by.</summary>
+public static class CastCatalog
+{
+    public static OrderedDictionary<CharacterIdentity, Figure[]> Skins { get; } =
+        new()
+        {
+            [CharacterIdentity.ALEX] = Alex.Skins,
+            [CharacterIdentity.BETTY] = Betty.Skins,
+            [CharacterIdentity.BOB] = Bob.Skins,
+        };
+
+    public static CharacterLocalCatalog Local()
+    {
+        var catalog = new CharacterLocalCatalog();
+        foreach (var (character, skins) in Skins)
+        {
+            catalog.characterLocalCatalog[character] = new CharacterLocalInfo
+            {
+                skins = [.. skins.Select((_, skin) => NamesOf(character, skin))],
+                characterSize = 1,
+            };
+        }
+        return catalog;
+    }
+
+    public static CharacterSkin NamesOf(CharacterIdentity character, int skin)
+    {
+        var prefix = $"{(int)character}_{skin}";
+        return new CharacterSkin
+        {
+            modelName = $"{prefix}_Model",
+            menuModelName = $"{prefix}_MenuModel", // TODO(worlds): register the menu models.
+            miniatureName = $"{prefix}_Avatar",
+            racemarkerName = $"{prefix}_Marker",
+            fullPortraitName = $"{prefix}_Portrait",
+        };
+    }
+
+    public static void Register()
+    {
+        foreach (var (character, skins) in Skins)
+        {
+            foreach (var (skin, figure) in skins.Index())
+            {
+                Register(figure, NamesOf(character, skin));
+                EmoteStickers.Register(character, skin, figure);
+            }
+        }
+    }
+
+    private static void Register(Figure figure, CharacterSkin names)
+    {
+        AssetLibrary.Add($"{names.modelName}_L1", RaceModel(figure, FigureDetail.Race));
+        AssetLibrary.Add($"{names.modelName}_L2", RaceModel(figure, FigureDetail.Low));
+        Sprites.Add(Portraits.Full(names.fullPortraitName, figure));
+        Sprites.Add(Portraits.Avatar(names.miniatureName, figure));
+        Sprites.Add(Portraits.Marker(names.racemarkerName, figure));
+    }
+
+    private static Template<RigidModel> RaceModel(Figure figure, FigureDetail detail) =>
+        new(() =>
+        {
+            var rig = new FigureRig(figure, detail);
+            var animator = rig.Model.With(new Animator(RacerGraph.Graph) { PosesOnlyWhenDrawn = true });
+            return rig
+                .Model.Also(new CharacterAnimatorController { animator = animator })
+                .Also(
+                    new CharacterModelOutlineConfigurator
+                    {
+                        outlineMaterialToAssign = Outline.Ink with { Width = 0.05f },
+                    }
+                )
+                .Also(new CharacterFace { faces = rig.Faces, Enabled = Display.IsDrawing })
+                .Also(
+                    new TurnToAudience
+                    {
+                        body = rig.Root.Transform,
+                        neck = rig.Neck.Transform,
+                        Enabled = Display.IsDrawing,
+                    }
+                );
+        });
+}

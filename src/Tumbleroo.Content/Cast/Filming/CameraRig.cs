@@ -1,0 +1,72 @@
+namespace Tumbleroo.Content.Cast;
+
+/// <summary>The match camera, with the weather and the screen effects that it carries. It must wake after the level's atmosphere.</summary>
+public static class CameraRig
+{
+    public static RunnerFollowPlayerCameraController Build()
+    {
+        var camera = new Camera { FieldOfView = 30, Near = 4 };
+        camera
+            .Also(
+                new CameraPostProcessingEffectManager
+                {
+                    effects = ScreenEffects.Build(),
+                    postProcessingLayer = ScreenEffects.Finish(),
+                }
+            )
+            .Also(new CameraPostProcessingEffectsRenderer())
+            .Also(Snow(camera));
+        var veil = new Image { Sprite = Sprites.White }
+            .Stretched()
+            .Tagged(CameraPostProcessingEffectManager.UI_EFFECT_OBJECT_TAG);
+        return new SceneObject(
+            "Camera rig",
+            camera,
+            new Canvas { Order = -100 }.Holding(veil),
+            new FogController { fogEffectType = FogController.FogEffectType.FOG, cameraEffect = CameraEffectType.FOG },
+            new FogController
+            {
+                fogEffectType = FogController.FogEffectType.FROZEN,
+                cameraEffect = CameraEffectType.BLIZZARD,
+            },
+            new ThunderstormController
+            {
+                timeToFadeDarkBackground = 0.4f,
+                ambientLightIntensityWhenThunderCasted = 0.5f,
+            }
+        )
+            .Turned(x: 8)
+            // At a run it is about 30 units off, where a racer fills an eighth of the picture's height.
+            .With(
+                new RunnerFollowPlayerCameraController
+                {
+                    mainCamera = camera,
+                    positionOffset = new(0, 1.9f, -26),
+                    smoothTime = 0.26f,
+                }
+            );
+    }
+
+    private static CameraFXManager Snow(Camera camera) =>
+        new()
+        {
+            snowFX = new ParticleSystem
+            {
+                Loops = true,
+                Rate = 130,
+                Shape = EmitterShape.Box(new(14, 24, 8), degrees: 12),
+                Speed = (9, 15),
+                Lifetime = 0.9f,
+                Size = (0.08f, 0.22f),
+                Stretch = 0.015f,
+                Flutter = 0.3f,
+                FollowsEmitter = true,
+            }
+                .At(4, 2, 18)
+                .Turned(z: 115)
+                .Under(camera),
+            snowAudioSource = new AudioSource { Clip = SoundBank.Get("BlizzardWind"), Loop = true }.Under(camera),
+            snowOneShotAudioSource = new AudioSource().Under(camera),
+            snowAffectedSFX = SoundBank.Get("BlizzardFreeze"),
+        };
+}
