@@ -112,7 +112,7 @@ public sealed class TestRace
         string.Join(
             "; ",
             Racers.Select(racer =>
-                $"racer {racer.PlayerID} is {racer.Character.StateManager.CurrentStateTitle} at {racer.Transform.Position:0.0} on lap {racer.PathManager.CurrentLap}"
+                $"racer {racer.PlayerID} is {racer.Character.StateManager.CurrentCharacterStateTitle} at {racer.Transform.Position:0.0} on lap {racer.PathManager.CurrentLap}"
             )
         );
 

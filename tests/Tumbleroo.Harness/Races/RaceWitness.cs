@@ -37,7 +37,7 @@ internal sealed class RaceWitness : IDisposable
         for (var id = 0; id < race.Racers.Count; id++)
         {
             var racer = race.Racers[id];
-            States.Add(racer.Character.StateManager.CurrentStateTitle);
+            States.Add(racer.Character.StateManager.CurrentCharacterStateTitle);
             if (racer.Transform.Position.Y < race.Match.StartPosition.Y - ABYSS_DEPTH)
                 errors.Add($"Racer {id} left the level.");
         }

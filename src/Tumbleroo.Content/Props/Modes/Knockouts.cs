@@ -16,7 +16,7 @@ public static class Knockouts
                 Speed = 0,
                 Lifetime = 0.35f,
                 Size = 6,
-                SizeOverLife = Curve.Linear(0, 0.2f, 1, 1),
+                SizeOverLife = Curve.Linear((0, 0.2f), (1, 1)),
                 ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
             }
         )
