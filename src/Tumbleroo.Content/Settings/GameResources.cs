@@ -30,7 +30,7 @@ public static class GameResources
             defaultGameModeSettingsCatalog = modes,
             gameModeClientSettingsCatalog = ModeLooks.Catalog(),
             itemLocalDataCatalog = new(), // TODO(items): the items' icons and levels.
-            levelEntitiesSettings = new(), // TODO(moves): the level-entity sheet.
+            levelEntitiesSettings = LevelEntitiesSheet.Build(),
             defaultItemDeck = deck,
             moneySpritesByAmount = RewardPictures.Currencies(),
             LootboxSpritesBySize = RewardPictures.Lootboxes(),

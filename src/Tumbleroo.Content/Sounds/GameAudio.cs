@@ -21,6 +21,7 @@ public static class GameAudio
         Add(Effects, MatchSounds.All());
         Add(Effects, RacerSounds.All());
         Add(Effects, ItemSounds.All());
+        Add(Effects, DeviceSounds.All());
 
         AddMusic("Menu", MenuTune.Compose());
         AddMusic("CITY", CityTune.Compose());

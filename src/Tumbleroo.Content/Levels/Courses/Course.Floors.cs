@@ -57,15 +57,17 @@ public sealed partial class Course
     /// <summary>A pit to jump across. Whoever falls in runs up its floor and gets out with a single jump.</summary>
     /// <param name="rise">How much higher the far side is.</param>
     /// <param name="depth">How far the near end of its floor is below the lower side.</param>
-    public Course Gap(float width, float rise = 0, float depth = 3.5f)
+    public Course Gap(float width, float rise = 0, float depth = 3.5f) => Pit(width, rise, depth).Leap(width, rise);
+
+    /// <summary>The hole of a <see cref="Gap"/> alone, for a device to span. The pen stays at its near edge.</summary>
+    public Course Pit(float width, float rise = 0, float depth = 3.5f)
     {
         var farFloor = MathF.Min(rise - SINGLE_JUMP_HEIGHT, -0.5f);
         var nearFloor = Math.Clamp(MathF.Min(0, rise) - depth, farFloor - 0.6f * width, farFloor);
         if (rise - farFloor > SINGLE_JUMP_HEIGHT + 0.3f)
             throw FaultAtPen("the far side of a gap is too high to jump out onto");
 
-        Aside(Pen, Heading, pit => pit.Drop(-nearFloor).Ramp(width, farFloor - nearFloor).Step(rise - farFloor));
-        return Leap(width, rise);
+        return Aside(Pen, Heading, pit => pit.Drop(-nearFloor).Ramp(width, farFloor - nearFloor).Step(rise - farFloor));
     }
 
     /// <summary>A jump with no floor of its own: who misses it lands on whatever else is below.</summary>

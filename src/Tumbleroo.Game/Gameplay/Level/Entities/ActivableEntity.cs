@@ -30,6 +30,9 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
 
     public int LastDeactivationFrame { get; private set; } = RecentTicks.NONE;
 
+    /// <summary>An activation has been asked for, and its delay is still running.</summary>
+    public bool IsAboutToActivate => !CurrentlyActivated && LastActivationCallFrame > LastActivationFrame;
+
     public Action<IObservableActivable>? OnStateChanged { get; set; }
 
     /// <summary>The state that observers were last told of. Replays leave it alone.</summary>

@@ -1,0 +1,86 @@
+using Tumbleroo.Content.Levels;
+using static Tumbleroo.Content.Props.DeviceParticles;
+using static Tumbleroo.Gameplay.Characters.CharacterDetector;
+
+namespace Tumbleroo.Content.Props;
+
+/// <summary>The words for a wall with a column of air or water before it. Each stands on the last 4 units of floor.</summary>
+public static class LiftWords
+{
+    /// <summary>Near enough that a racer who waits against the wall is still in the column.</summary>
+    private const float FROM_WALL = 2;
+
+    extension(Course course)
+    {
+        /// <summary>Racers float at the top until they tap.</summary>
+        public Course Fan(float height, EntityActivator? by = null)
+        {
+            var (large, small) = (
+                TransportModels.Paddles(1.55f, Toy.Cream).At(0, 0.25f),
+                TransportModels.Paddles(0.8f, Toy.Gold).At(0, 0.4f)
+            );
+            var (wind, stars) = (
+                TransportModels.Wind(),
+                Jet(StockSprites.Sparkle, 7, TransportModels.WIND_SPEED, 0.6f, 2.4f, Toy.Gold, Toy.Green)
+            );
+            var fan = new WindFan
+            {
+                length = height + 0.6f,
+                directionIsRight = course.RunsRight,
+                rotationSpeed = 800,
+                paddlesParent1 = large.Transform,
+                paddlesParent2 = small.Transform,
+                particlesToShorten = [wind, stars],
+                whirlwindHeightPerLength = SecondsToRise(TransportModels.WIND_SPEED),
+            }
+                .Also(Toy.Hum("FanLoop"))
+                .Giving(new BoxCollider(), DetectorType.FULL, new StateWindFloatingEffect())
+                .Holding(TransportModels.FanHousing(course.Palette), Toy.Model(large, small), wind, stars)
+                .AsEntity(LevelEntityType.WIND_FAN);
+            fan.UpdateFan();
+            return course.Install(fan, course.Ahead(-FROM_WALL), by).HintLetGo(-FROM_WALL, height).Rise(height);
+        }
+
+        /// <summary>It throws racers onto the wall by itself.</summary>
+        public Course WaterGeyser(float height, EntityActivator? by = null)
+        {
+            var spray = Jet(
+                StockSprites.Dot,
+                40,
+                TransportModels.WATER_SPEED,
+                0.4f,
+                2.6f,
+                Color.White,
+                TransportModels.Water
+            );
+            var column = TransportModels.WaterColumn(height - 0.5f);
+            var lift = new StateGeyserEffect
+            {
+                Speed = 14,
+                VAcceleration = 1.5f,
+                AdjustVelocity = 1,
+                HSpeedOnFinished = 9,
+            };
+            var geyser = new VolcanoWaterGeyser
+            {
+                length = height - 0.5f,
+                directionIsRight = course.RunsRight,
+                activatedParticles = spray,
+                particlesToShorten = [spray],
+                whirlwindHeightPerLength = SecondsToRise(TransportModels.WATER_SPEED),
+                bubblesSound = SoundBank.Get("WaterBubbles"),
+                eruptionSound = SoundBank.Get("WaterJet"),
+            }
+                .Also(Toy.Hum("WaterBubbles", playsAtOnce: false))
+                .Giving(new BoxCollider(), DetectorType.FULL, lift)
+                .Holding(TransportModels.Crater(1.5f, course.Palette.Frame, TransportModels.Water), spray, column)
+                .AsEntity(LevelEntityType.PROPELLING_OBJECT);
+            geyser.UpdateGeyser();
+            geyser.OnStateChanged += state =>
+                column.Transform.TweenScale(new Vector3(1, state.IsActive ? 1 : 0.01f, 1), 0.25f);
+            return course.Install(geyser, course.Ahead(-FROM_WALL), by).Rise(height);
+        }
+    }
+
+    private static Curve SecondsToRise(float speed) => Curve.Linear((0, 1.5f / speed), (100, 101.5f / speed));
+}
