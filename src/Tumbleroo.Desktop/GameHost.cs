@@ -30,7 +30,9 @@ public static class GameHost
     {
         App.IsDevelopmentBuild = launcher;
         GameContent.Register();
-        SceneLoader.Load(launcher ? GameContent.LAUNCHER_SCENE : GameContent.FIRST_SCENE);
+
+        // TODO(tutorial): without the launcher switch, GameContent.FIRST_SCENE.
+        SceneLoader.Load(GameContent.LAUNCHER_SCENE);
     }
 
     private static int Play(GameWindow window, bool launcher)

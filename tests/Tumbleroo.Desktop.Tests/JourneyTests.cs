@@ -9,7 +9,7 @@ public sealed class JourneyTests
     private static readonly string folder = Path.Combine(AppContext.BaseDirectory, "journeys");
 
     public static TheoryData<string> Journeys =>
-        [.. Directory.GetFiles(folder, "*.txt").Select(path => Path.GetFileName(path))];
+        [.. Directory.GetFiles(folder, "*.play").Select(path => Path.GetFileName(path))];
 
     [Theory]
     [MemberData(nameof(Journeys))]
