@@ -17,6 +17,7 @@ public static class GameContent
         Localizer.LoadFrom(typeof(GameContent).Assembly);
         Sprites.LoadFrom(typeof(GameContent).Assembly);
         GameAudio.Register();
+        Cast.CastCatalog.Register();
         LevelCatalog.Register();
         MatchNetwork.Schema = NetworkTemplates.Schema();
         Screens.CommonPopups.Register();

@@ -46,7 +46,7 @@ public static class RacerLooks
     }
 
     private static SFXManager Speaker(bool loops) =>
-        new SFXManager { characterSFXCatalog = GameAudio.EffectCatalog }.Also(
+        new SFXManager { characterSFXCatalog = GameAudio.EffectCatalog() }.Also(
             new AudioSource { Loop = loops, IsSpatial = true }
         );
 

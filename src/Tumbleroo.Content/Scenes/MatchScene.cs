@@ -41,8 +41,7 @@ public static class MatchScene
     // TODO(race): the HUD.
     private static SceneObject Presentation(string music)
     {
-        var effects = SoundBank.Clips.Where(clip => clip.Group == GameAudio.Effects).Select(clip => clip.Name);
-        var sounds = new SFXManager { characterSFXCatalog = SFXManager.CatalogOf(effects) }.Also(new AudioSource());
+        var sounds = new SFXManager { characterSFXCatalog = GameAudio.EffectCatalog() }.Also(new AudioSource());
         var client = new ClientGameController
         {
             globalSFXManager = sounds,

@@ -13,7 +13,7 @@ public static class GameResources
         return new GlobalResources
         {
             characterCatalog = BaseStats.Catalog(),
-            characterLocalCatalog = new(), // TODO(race): the cast's skins and sizes.
+            characterLocalCatalog = Cast.CastCatalog.Local(),
             gestures = new(), // TODO(worlds): the gestures' clips.
             gameSettings = new GameSettings
             {

@@ -20,6 +20,7 @@ public static class GameAudio
         Add(Interface, InterfaceSounds.All());
         Add(Effects, MatchSounds.All());
         Add(Effects, RacerSounds.All());
+        Add(Effects, EmoteSounds.All());
         Add(Effects, ItemSounds.All());
         Add(Effects, DeviceSounds.All());
 
@@ -27,6 +28,10 @@ public static class GameAudio
         AddMusic("CITY", CityTune.Compose());
         AddMusic("AmbientStartRace", StartingLine.Ambience());
     }
+
+    /// <summary>Every sound effect under its own name.</summary>
+    public static Dictionary<string, SoundInfo> EffectCatalog() =>
+        SFXManager.CatalogOf(SoundBank.Clips.Where(clip => clip.Group == Effects).Select(clip => clip.Name));
 
     private static void Add(AudioGroup group, IEnumerable<SoundEntry> entries)
     {

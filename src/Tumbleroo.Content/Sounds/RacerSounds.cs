@@ -34,6 +34,10 @@ internal static class RacerSounds
                     + Chimes(". . E6 C6 E6 C6", 0.08f, 0.15f) * 0.2f
             ),
             new("Stunned", -27, Sine((2100, 2900), 0.07f).Swell().Repeated(2, 0.1f).After(0.2f)),
+            new("EnterPipe", -18, Blip((700, 160), 0.24f) + Whoosh((1800, 400), 0.25f) * 0.4f),
+            new("ExitPipe", -17, Knock(180) + Blip((170, 820), 0.16f) + Puff(1200, 0.12f) * 0.6f),
+            new("BlizzardWind", -24, Noise(2.1f).BandPass(new Hertz(750, 750).Vibrato(1, 5), 3).Looped()),
+            new("BlizzardFreeze", -17, Chimes("B6 G6 E6 C6", 0.06f) + Crackle(6000, 0.5f).Pluck() * 0.6f),
             new("SlidingWall", -28, Noise(1.1f).BandPass(1700, 1.6f).Tremolo(27, 0.4f).Looped()),
             new(
                 "Sliding",

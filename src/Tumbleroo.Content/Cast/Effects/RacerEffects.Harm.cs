@@ -53,7 +53,7 @@ public static partial class RacerEffects
             };
             ring.Holding(star.At(Rotations.Euler(0, turn, 0).Rotate(new(0, turn / 1200f, 0.8f))));
         }
-        return ring.Also(new Rotator3D { ROTATOR, Enabled = Display.IsDrawing });
+        return ring.Also(new Rotator3D { y = 330, Enabled = Display.IsDrawing });
     }
 
     private static ParticleSystem Bolts(Color color, float radius) =>

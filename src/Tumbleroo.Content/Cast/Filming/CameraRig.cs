@@ -22,7 +22,7 @@ public static class CameraRig
         return new SceneObject(
             "Camera rig",
             camera,
-            new Canvas { Order = -100 }.Holding(veil),
+            new Canvas { SortingOrder = SortingOrders.VIEWS - 100 }.Holding(veil),
             new FogController { fogEffectType = FogController.FogEffectType.FOG, cameraEffect = CameraEffectType.FOG },
             new FogController
             {

@@ -20,8 +20,10 @@ public sealed class LineRendererElectricity : Component
         line.Width = Width;
         for (var i = 1; i < points.Count - 1; i++)
         {
-            var noise = Rng.OnUnitSphere() * MathF.Cbrt(Rng.Value()) * MaxNoiseDistance;
+            var noise = new Vector3(Jitter(), Jitter(), Jitter()).ClampLength(MaxNoiseDistance);
             points[i] = Vector3.Lerp(start, end, (float)i / points.Count) + noise;
         }
     }
+
+    private float Jitter() => Spread.Between(-MaxNoiseDistance, MaxNoiseDistance);
 }

@@ -17,7 +17,7 @@ public sealed class CharacterFace : Component
     {
         // Blinks keep off the game's own random numbers, or a race would go differently for being watched.
         if (Clock.Time > nextBlink + BLINK_TIME)
-            nextBlink = Clock.Time + float.Lerp(1, 4, Random.Shared.NextSingle());
+            nextBlink = Clock.Time + Spread.Between(1, 4);
         var blinks = Clock.Time >= nextBlink && Expression == FacialExpression.BRIGHT;
         var next = blinks ? FacialExpression.BLINKING : Expression;
         if (next == shown)
