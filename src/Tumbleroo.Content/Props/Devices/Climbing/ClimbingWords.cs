@@ -137,7 +137,7 @@ public static class ClimbingWords
             bar.Giving(reach, DetectorType.FULL, new StateClimbUpEffect()).AsEntity(LevelEntityType.CLIMBABLE_OBJECT);
             bar.Transform.Rotation = Rotations.Look(Vector3.Up, Vector3.Right);
             var end = new GeneralLevelEntity()
-                .Giving(Zone(0.4f, 0.6f), DetectorType.FULL, new SetVelocityEffect(new(9 * course.Sign, -2, 0)))
+                .Giving(Zone(0.4f, 0.6f), DetectorType.FULL, new SetVelocityEffect(new Vector3(9 * course.Sign, -2, 0)))
                 .AsEntity(LevelEntityType.NONE);
 
             course

@@ -139,7 +139,7 @@ public static class SurfaceWords
                     Zone(PAD_LENGTH - 0.8f, 0.3f),
                     DetectorType.FEET,
                     new EntityActivationEffect(),
-                    new SetVelocityEffect(default)
+                    new SetVelocityEffect(Vector3.Zero)
                 )
                 .Holding(model, stars)
                 .AsEntity(LevelEntityType.SPRINGBOARD);
