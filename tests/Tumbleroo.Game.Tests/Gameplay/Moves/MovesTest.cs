@@ -1,3 +1,5 @@
+using Tumbleroo.Content.Levels;
+
 namespace Tumbleroo.Game.Tests;
 
 /// <summary>A race on a small course, with the words that the tests of effects, states and passives share.</summary>

@@ -1,3 +1,5 @@
+using Tumbleroo.Content.Settings;
+
 namespace Tumbleroo.Game.Tests;
 
 public sealed class StatusEffectTests : MovesTest

@@ -101,7 +101,7 @@ public sealed class MatchSchemaTests : SceneTest
             (arrived.BaseVelocity, arrived.GroundNormalDirection, arrived.CurrentRacePathNodeID)
         );
         Assert.Equal(24, NetworkSchemaNames.Of(arrived).Properties.Count);
-        Assert.Equal("Transform", NetworkSchemaNames.Of(new CharacterState()).Properties[25]);
+        Assert.Equal("Transform", NetworkSchemaNames.Of(new Networking.Schema.CharacterState()).Properties[25]);
     }
 
     [Fact]
