@@ -50,7 +50,10 @@ public static class Portraits
                     .At(0, 0, -0.1f)
                     .Extrude(Contours.Star(12, 1.14f, 0.98f), 0.1f, ground);
                 var backing = new MeshRenderer(badge.Build()) { Material = Material.Unlit, Outline = Outline.Ink };
-                return Framed(new SceneObject("Sticker", Posed(figure, pose), backing.At(0, 1.22f, 2)));
+                var bust = Posed(figure, pose);
+                foreach (var part in bust.SceneObject.SelfAndDescendants())
+                    part.Active &= part.Name is not ("Hip_R" or "Hip_L" or "Tail_M");
+                return Framed(new SceneObject("Sticker", bust, backing.At(0, 1.32f, 2)));
             }
         );
 

@@ -227,7 +227,7 @@ public static class InteractionClips
             Stretch = 0.05f,
             Shift = 0.05f,
             Head = new(-4, 0, 0),
-            Arms = new(188, 13, 0.8f),
+            Arms = new(190, 17, 0.9f),
             RightLeg = new(rightLeg),
             LeftLeg = new(leftLeg),
             Ears = 25,

@@ -172,13 +172,13 @@ public static class RunningClips
     private static Pose Stride(float t) =>
         new()
         {
-            Hop = 0.17f * MathF.Abs(Wave(t)) - 0.02f,
+            Hop = 0.1f + 0.12f * MathF.Abs(Wave(t)),
             Stretch = 0.055f * Wave(t, 2, 0.2f),
             Lean = 15,
             Spin = -9 * Wave(t),
             Head = new(-13 + 3 * Wave(t, 2, 0.4f), 7 * Wave(t), 0),
-            RightArm = new(10 - 70 * Wave(t), 32),
-            LeftArm = new(10 + 70 * Wave(t), 32),
+            RightArm = new(10 - 75 * Wave(t), 38, 0.08f),
+            LeftArm = new(10 + 75 * Wave(t), 38, 0.08f),
             RightLeg = Step(t),
             LeftLeg = Step(t + 0.5f),
             Ears = 26 + 13 * Wave(t, 2, 0.45f),
@@ -186,7 +186,8 @@ public static class RunningClips
         };
 
     /// <summary>The leg is drawn up on its way forwards, and long as it pushes back.</summary>
-    private static Limb Step(float t) => new(12 + 68 * Wave(t), 0, 0.04f - 0.07f * Wave(t, lag: -0.25f));
+    private static Limb Step(float t) =>
+        new(10 + 66 * Wave(t), 0, 0.08f + 0.07f * Wave(t) * Wave(t) - 0.08f * Wave(t, lag: -0.25f));
 
     private static Pose OnWall(float scrabble) =>
         new()

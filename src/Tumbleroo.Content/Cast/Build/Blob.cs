@@ -7,18 +7,28 @@ namespace Tumbleroo.Content.Cast;
 /// <param name="Squareness">2 is an ellipsoid, and 4 a box with soft corners.</param>
 public sealed record Blob(Vector3 Radii, Vector3 Center = default, float Squareness = 2)
 {
-    // Paint floats just over the surface, and each layer just over the one before.
-    private const float PAINT_LIFT = 0.012f;
-    private const float LAYER_LIFT = 0.004f;
+    // Paint floats just over the surface, and each layer over the one before. Broad patches sag between their
+    // corners, so the two layers meant for them get more room than the fine work above.
+    private const float PAINT_LIFT = 0.01f;
+    private const float BROAD_LAYER_LIFT = 0.011f;
+    private const float FINE_LAYER_LIFT = 0.003f;
     private const float DEGREES_PER_RING = 14;
+
+    // Pale markings go grey in full shade, and most are on undersides.
+    private const float PAINT_GLOW = 0.4f;
 
     public Vector3 PointAt(float round, float up, float lift = 0) => VertexAt(new(round, up), lift, default).Position;
 
     /// <summary>The lump itself. It is what the eye follows, so it is twice as fine as the mesh's other shapes.</summary>
-    public void Fill(MeshBuilder mesh, Color color)
+    public void Fill(MeshBuilder mesh, Paint paint)
     {
         var (columns, rows) = (2 * mesh.Segments, mesh.Segments + 2);
-        AddSheet(mesh, columns, rows, (u, v) => VertexAt(new(360 * u - 180, 180 * v - 90), 0, color));
+        AddSheet(
+            mesh,
+            columns,
+            rows,
+            (u, v) => VertexAt(new(360 * u - 180, 180 * v - 90), 0, paint.Top) with { Glow = paint.Glow }
+        );
     }
 
     /// <summary>An oval of paint.</summary>
@@ -92,11 +102,11 @@ public sealed record Blob(Vector3 Radii, Vector3 Center = default, float Squaren
         }
     }
 
-    private MeshVertex Painted(Vector2 place, Paint paint, int layer) =>
-        VertexAt(place, PAINT_LIFT + layer * LAYER_LIFT, paint.Top) with
-        {
-            Glow = paint.Glow,
-        };
+    private MeshVertex Painted(Vector2 place, Paint paint, int layer)
+    {
+        var lift = PAINT_LIFT + (layer > 0 ? BROAD_LAYER_LIFT : 0) + layer * FINE_LAYER_LIFT;
+        return VertexAt(place, lift, paint.Top) with { Glow = MathF.Max(PAINT_GLOW, paint.Glow) };
+    }
 
     private MeshVertex VertexAt(Vector2 place, float lift, Color color)
     {

@@ -47,14 +47,14 @@ internal static class Faces
                     _ => (2f, 0f),
                 };
                 Ball(lid, slant);
-                Oval(new(-0.14f, -0.04f), 0.72f, Paint.Glowing(figure.Iris, 0.7f), 2, lid, slant);
-                Oval(new(-0.16f, 0.04f), 0.5f, ink, 3, lid, slant);
+                Oval(new(-0.12f, -0.02f), 0.82f, Paint.Glowing(figure.Iris, 0.7f), 2, lid, slant);
+                Oval(new(-0.14f, 0.08f), 0.62f, ink, 3, lid, slant);
 
                 // The light catches both eyes from the same side.
                 head.Spot(
                     mesh,
                     Place(-0.16f - 0.22f * side, MathF.Min(0.32f, lid - 0.45f)),
-                    new(size.X * 0.27f),
+                    new(size.X * 0.3f),
                     white,
                     LAYER + 4
                 );

@@ -22,11 +22,11 @@ public sealed record Figure
 
     /// <summary>Each is centred on the origin of the shapes that go on it.</summary>
     public Blob Head { get; init; } = new(new(0.6f, 0.52f, 0.54f));
-    public Blob Body { get; init; } = new(new(0.43f, 0.43f, 0.41f));
+    public Blob Body { get; init; } = new(new(0.47f, 0.42f, 0.45f));
     public bool HasBelly { get; init; } = true;
 
     /// <summary>Where on the head the right eye is. At an x of 0 there is only one.</summary>
-    public Vector2 EyeAt { get; init; } = new(24, 4);
+    public Vector2 EyeAt { get; init; } = new(26, 2);
     public Vector2 EyeSize { get; init; } = new(16, 21);
     public bool HasLashes { get; init; }
 

@@ -49,8 +49,8 @@ internal sealed class FigureMeshes
 
     private static void PlainHead(MeshBuilder mesh, Figure figure)
     {
-        figure.Head.Fill(mesh, figure.Fur);
-        figure.Muzzle?.Fill(mesh, figure.Pale);
+        figure.Head.Fill(mesh, Paint.Glowing(figure.Fur, 0.15f));
+        mesh.Group(_ => figure.Muzzle?.Fill(mesh.Detail(mesh.Segments * 2 / 3), Paint.Glowing(figure.Pale, 0.4f)));
     }
 
     private static void PlainBody(MeshBuilder mesh, Figure figure)

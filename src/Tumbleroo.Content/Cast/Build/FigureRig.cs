@@ -8,6 +8,7 @@ public sealed class FigureRig
 {
     /// <summary>The height of the spine, about which the whole figure leans and somersaults.</summary>
     private const float PIVOT = 0.95f;
+    private const float HEAD_SCALE = 1.12f;
 
     private readonly FigureMeshes? meshes;
 
@@ -23,8 +24,12 @@ public sealed class FigureRig
 
         var (head, body) = (figure.Head.Radii, figure.Body.Radii);
         var bodyHeight = 0.23f + body.Y - PIVOT;
-        var skull = Part("Skull", meshes?.Head).At(0, head.Y).Holding(Faces).Holding(Ear(figure, 1), Ear(figure, -1));
-        Neck = new SceneObject("Neck_M", new SceneObject("Head_M", skull)).At(0, body.Y - 0.13f, 0.02f);
+        var skull = Part("Skull", meshes?.Head)
+            .At(0, head.Y * HEAD_SCALE)
+            .Scaled(HEAD_SCALE)
+            .Holding(Faces)
+            .Holding(Ear(figure, 1), Ear(figure, -1));
+        Neck = new SceneObject("Neck_M", new SceneObject("Head_M", skull)).At(0, body.Y - 0.19f, 0.02f);
         var chest = Part("Chest_M", meshes?.Body)
             .At(0, bodyHeight)
             .Holding(
@@ -69,14 +74,14 @@ public sealed class FigureRig
         );
 
     private SceneObject Leg(int side) =>
-        Part(Sided("Hip", side), meshes?.Leg, side).At(side * 0.2f, FigureMeshes.LEG_LENGTH - PIVOT);
+        Part(Sided("Hip", side), meshes?.Leg, side).At(side * 0.22f, FigureMeshes.LEG_LENGTH - PIVOT);
 
     private SceneObject Arm(Vector3 body, int side)
     {
         var limb = Joint("Wrist", Part("Hand", meshes?.Hand, side)).At(0, -FigureMeshes.ARM_LENGTH);
         limb = Joint("ShoulderPart1", Joint("ShoulderPart2", Joint("Elbow", limb)));
         var shoulder = Joint("Shoulder", limb).Holding(Part(Sided("Arm", side), meshes?.Arm, side));
-        return Joint("Scapula", shoulder).At(side * (body.X - 0.07f), body.Y * 0.42f);
+        return Joint("Scapula", shoulder).At(side * (body.X - 0.07f), body.Y * 0.32f);
 
         SceneObject Joint(string bone, SceneObject child) => new(Sided(bone, side), child);
     }

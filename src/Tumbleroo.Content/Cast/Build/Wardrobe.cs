@@ -96,8 +96,8 @@ public static class Wardrobe
     public static FigurePart Scarf(Color color) =>
         (mesh, figure) =>
         {
-            Ring(mesh, figure.Body, 40, 0.09f, color);
-            var knot = figure.Body.PointAt(165, 40, 0.05f);
+            Ring(mesh, figure.Body, 35, 0.085f, color);
+            var knot = figure.Body.PointAt(165, 35, 0.05f);
             mesh.Tube(
                 Contours.Bend(knot, knot + new Vector3(0.05f, -0.1f, -0.2f), knot + new Vector3(0.1f, 0.03f, -0.4f), 3),
                 0.06f,
@@ -116,19 +116,19 @@ public static class Wardrobe
     /// <summary>A star on the chest.</summary>
     public static FigurePart Badge(Color color) =>
         (mesh, figure) =>
-            mesh.At(figure.Body.PointAt(0, 10, 0.02f))
+            mesh.At(figure.Body.PointAt(0, 4, 0.03f))
                 .Turned(x: -10)
                 .Extrude(Contours.Star(5, 0.15f, 0.075f), 0.05f, color);
 
     public static FigurePart BowTie(Color color) =>
-        (mesh, figure) => mesh.At(figure.Body.PointAt(0, 26, 0.05f)).Group(_ => Bow(mesh, color));
+        (mesh, figure) => mesh.At(figure.Body.PointAt(0, 18, 0.06f)).Group(_ => Bow(mesh, color));
 
     public static FigurePart Cape(Color color) =>
         (mesh, figure) =>
         {
             Ring(mesh, figure.Body, 42, 0.06f, color);
             mesh.At(figure.Body.PointAt(180, 42))
-                .Turned(x: 52)
+                .Turned(x: 62, z: -8)
                 .Extrude(
                     [new(-0.24f, 0), new(0.24f, 0), new(0.46f, -0.68f), new(0, -0.78f), new(-0.46f, -0.68f)],
                     0.07f,

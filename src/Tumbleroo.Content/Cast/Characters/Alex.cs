@@ -13,7 +13,7 @@ internal static class Alex
         Hands = Paints.Cream,
         Feet = Color.Hex(0x6B3226),
         Muzzle = new(new(0.23f, 0.17f, 0.25f), new(0, -0.21f, 0.42f)),
-        MouthAt = new(0, -14),
+        MouthAt = new(0, -8),
         Features = Features,
         Ear = Ear,
         EarAt = new(100, 48),
@@ -54,11 +54,11 @@ internal static class Alex
             .Ellipsoid(new(0.08f, 0.06f, 0.06f), Paints.Ink)
             .Mirrored(_ =>
             {
-                fox.Head.Spot(mesh, new(42, -30), new(48, 24), fox.Pale, tilt: 12);
+                fox.Head.Spot(mesh, new(40, -37), new(54, 30), fox.Pale, tilt: 12);
                 mesh.At(fox.Head.PointAt(84, -18, -0.1f))
-                    .Turned(z: -100)
+                    .Turned(z: -106)
                     .Scaled(1, 1, 0.8f)
-                    .Cone(0.18f, 0.32f, fox.Pale, 0.02f);
+                    .Cone(0.19f, 0.26f, Paint.Glowing(fox.Pale, 0.4f), 0.03f);
             });
 
     private static void Ear(MeshBuilder mesh, Figure fox) =>

@@ -15,7 +15,7 @@ internal static class Betty
         Feet = Color.Hex(0x19C9B4),
         Head = new(new(0.58f, 0.51f, 0.53f)),
         HasLashes = true,
-        MouthAt = new(0, -29),
+        MouthAt = new(0, -26),
         Features = Features + Cheeks,
         Ear = Ear,
         EarAt = new(105, 66),
@@ -58,9 +58,7 @@ internal static class Betty
         {
             mesh.At(rabbit.Head.PointAt(0, -15, 0.02f)).Ellipsoid(new(0.065f, 0.045f, 0.05f), rabbit.Accent);
             rabbit.Head.Spot(mesh, new(0, -30), new(30, 21), rabbit.Pale);
-            mesh.At(rabbit.Head.PointAt(0, -33, 0.025f))
-                .Turned(x: 28)
-                .Box(new(0.1f, 0.06f, 0.02f), Paint.Glowing(Color.White));
+            rabbit.Head.Spot(mesh, new(0, -30), new(5, 4.5f), Paint.Glowing(Color.White), layer: 5);
         };
 
     private static void Ear(MeshBuilder mesh, Figure rabbit)

@@ -12,7 +12,7 @@ internal static class Bob
         Accent = Color.Hex(0xFFA51A),
         Iris = Color.Hex(0x2E86F0),
         Head = new(new(0.57f, 0.5f, 0.53f)),
-        Body = new(new(0.52f, 0.48f, 0.49f)),
+        Body = new(new(0.56f, 0.47f, 0.53f)),
         MouthAt = null,
         Features = Features + Cheeks,
         Tail = (mesh, figure) => mesh.Turned(x: -80).Scaled(1, 1, 0.5f).Cone(0.2f, 0.36f, figure.Fur, 0.03f),

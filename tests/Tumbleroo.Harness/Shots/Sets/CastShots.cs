@@ -33,7 +33,7 @@ internal sealed class CastShots : IShotSet
     private static Figure[] AllSkins => [.. CastCatalog.Skins.Values.SelectMany(skins => skins)];
 
     private static RigidModel Standing(Figure figure, float yaw) =>
-        new FigureRig(figure, FigureDetail.CloseUp).Model.Turned(y: yaw);
+        new FigureRig(figure, FigureDetail.CloseUp).Striking(new()).Turned(y: yaw);
 
     private static RigidModel Playing(Figure figure, AnimationClip clip, float progress)
     {
@@ -93,7 +93,7 @@ internal sealed class CastShots : IShotSet
             studio.Spawn(
                 cell.At((i % columns - (columns - 1) / 2f) * CELL, ((rows - 1) / 2f - i / columns) * CELL - 1.15f)
             );
-        var height = CELL * MathF.Max(rows, columns / Display.Aspect);
+        var height = CELL * MathF.Max(rows + 0.2f, columns / Display.Aspect);
         studio.Spawn(new Camera { IsOrthographic = true, OrthographicSize = height / 2 }.At(0, 0, -20));
         studio.Frames(12);
     }
