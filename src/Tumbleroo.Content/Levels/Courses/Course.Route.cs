@@ -52,13 +52,22 @@ public sealed partial class Course
         return this;
     }
 
-    /// <summary>The goal of a course that is run once, with floor to run out on.</summary>
+    /// <summary>The goal of a course that is run once, with floor to run out on. It closes the start too, if that is still open.</summary>
     public Course Finish(float runOut = 14)
     {
         Goal = Pen;
         AddGate(Pen);
         FlyThrough(Ahead(2, FLIGHT_HEIGHT).XY());
         flight[^1].IsBoundary = true;
+        if (SpawnPoint is { } line && solids is [var first, ..] && !solids.Exists(solid => solid.Spans(line.X - 1)))
+        {
+            var footing = first.IsGrounded ? Footing.Bedrock : Footing.DownTo(MathF.Min(first.Bottom, line.Y - 1));
+            Aside(
+                line - Vector2.Right * HOME_STRETCH,
+                Heading.Right,
+                back => back.On(first.Terrain, footing).Backstop().Run(HOME_STRETCH)
+            );
+        }
         return Aside(Pen, Heading, end => end.Run(runOut).DeadEnd());
     }
 

@@ -31,7 +31,7 @@ public sealed class CourseRacingTests : SceneTest
             RaceSetup.On(
                 course =>
                 {
-                    words(course.Start().Backstop(3).Run(20));
+                    words(course.Start().Run(20));
                     course.Run(10).Finish(runOut: 4);
                 },
                 RacerSetup.Bot with
