@@ -1,0 +1,131 @@
+namespace Tumbleroo.Game.Tests.Gameplay.Characters;
+
+public sealed class CorrectionTests : RacerTest
+{
+    public CorrectionTests() => Race(course => course.Run(100));
+
+    public static TheoryData<CharacterStateToken> Tokens =>
+        [
+            new CharacterClimbingStateToken { wantsToJump = true },
+            new CharacterSwingingStateToken { wantsToJump = true },
+            new CharacterHangingInBorderStateToken { framesSinceStartedClimbing = 30, isClimbingLedge = true },
+            new CharacterMovingInPipeStateToken { currentNode = -1 },
+            new CharacterMovingInPipeStateToken { currentNode = 30 },
+            new CharacterPushedByFanStateToken { maxHeightReached = true, maxDistanceReachedFrames = 200 },
+            new CharacterRidingRocketStateToken { currentRocketNodeIndex = 127, previousRocketNodeIndex = 3 },
+        ];
+
+    [Theory]
+    [MemberData(nameof(Tokens))]
+    public void A_state_token_survives_the_wire_and_a_copy(CharacterStateToken token)
+    {
+        var copy = (CharacterStateToken)Activator.CreateInstance(token.GetType())!;
+        copy.Copy(Sent(token));
+        Assert.Equivalent(token, copy);
+    }
+
+    [Fact]
+    public void A_teleport_starts_from_the_same_point_of_the_plane_on_every_peer()
+    {
+        var read = Sent(new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(-8, 16, 0.9f) });
+        Assert.Equal(0, Vector3.Distance(new Vector3(-8, 16, 0), read.stateEnterPosition), 0.002f);
+    }
+
+    [Fact]
+    public void A_racer_that_never_turned_is_not_read_as_turning_later_in_the_race()
+    {
+        var read = Sent(new CharacterDefaultStateToken { framesSinceLastAbleToJump = 12 });
+        Assert.Equal(
+            (TickManager.GameStartedFrame, 7),
+            (read.frameToStartTurningAround, read.framesSinceLastAbleToJump)
+        );
+    }
+
+    [Fact]
+    public void A_state_is_taken_from_the_host_only_once_its_interaction_is_known()
+    {
+        var stun = new Interaction(7, Racer, null, TickManager.CurrentServerTick, new StateStunEffect(1));
+        Character.InteractionsManager.LastClientReceivedStateInteractionID = stun.MatchID;
+        var (states, token) = (Character.StateManager, new CharacterStunnedStateToken(stun));
+
+        Assert.False(states.ForceSetStateTitle(CharacterStateTitle.STUNNED, true, Sent(token)));
+        Assert.IsType<CharacterDefaultState>(states.CurrentCharacterState);
+
+        MatchInteractionsManager.Required.AddInteraction(stun);
+        Assert.True(states.ForceSetStateTitle(CharacterStateTitle.STUNNED, true, Sent(token)));
+        Assert.True(states.IsStunned);
+        Assert.False(states.ForceSetStateTitle(CharacterStateTitle.STUNNED, true, Sent(token)));
+    }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(61, false)]
+    public void A_result_carries_a_recent_stun_and_a_velocity_that_is_still_pending(int ticksAgo, bool isRecent)
+    {
+        var token = new CharacterExtraCommandToken();
+        Character.LastStunExitFrame = TickManager.CurrentServerTick - ticksAgo;
+        Character.SetVelocity(new Vector3(50, -2, 0));
+        token.Capture(Character);
+        var read = Sent(token);
+        Assert.Equal((isRecent, isRecent ? 60 : 0), (read.recentlyStunned, read.framesSinceLastStunned));
+        Assert.Equal(0, Vector3.Distance(new Vector3(40, -2, 0), read.velocityToSet), 0.01f);
+
+        Character.CurrentCharacterControllerData.velocitySetThisFrame = true;
+        token.Capture(Character);
+        Assert.False(Sent(token).setVelocity);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1_000_000)]
+    public void An_interaction_count_that_the_packet_cannot_hold_is_refused(int count)
+    {
+        var packet = new Packet();
+        packet.WriteInt(0, 2);
+        packet.WriteInt(count);
+        Assert.Throws<MalformedMessageException>(() => new CharacterExtraCommandToken().Read(new Packet(packet.Bytes)));
+    }
+
+    [Fact]
+    public void Status_values_that_arrive_early_wait_for_their_status_and_a_bad_packet_changes_nothing()
+    {
+        const CharacterStatusBuffType SPEED = CharacterStatusBuffType.SMOOTH_GLOBAL_SPEED_MULTIPLIER;
+        Receive(player: 0, (SPEED, 1.25f));
+        var cause = new Interaction(7, Racer, null, TickManager.CurrentServerTick, null);
+        var status = new SmoothGlobalSpeedMultiplierStatus(cause, cause.Tick, 2, 1);
+        Character.StatusBuffsManager.AddStatus(status);
+        Assert.Equal(1.25f, status.AccumulableSpeedValue.RawValue, 1e-5f);
+
+        Assert.Throws<MalformedMessageException>(() =>
+            Receive(player: 0, (SPEED, 3), (CharacterStatusBuffType.FOG, 3))
+        );
+        Assert.Throws<MalformedMessageException>(() => Receive(player: 9, (SPEED, 3)));
+        Assert.Equal(1.25f, status.AccumulableSpeedValue.RawValue, 1e-5f);
+
+        static void Receive(int player, params (CharacterStatusBuffType Type, float Value)[] records)
+        {
+            var packet = new Packet();
+            packet.WriteInt(player, 4);
+            packet.WriteInt(records.Length, 8);
+            foreach (var (type, value) in records)
+            {
+                packet.WriteInt((int)type, 4);
+                packet.WriteInt(7, 12);
+                new SmoothSpeedMultiplierSyncData { multiplierCurrentValue = value, multiplierRawValue = value }.Write(
+                    packet
+                );
+            }
+            new PlayerSynchronizedDataToken().Read(new Packet(packet.Bytes));
+        }
+    }
+
+    private static T Sent<T>(T token)
+        where T : IToken
+    {
+        var packet = new Packet();
+        token.Write(packet);
+        var read = (T)Activator.CreateInstance(token.GetType())!;
+        read.Read(new Packet(packet.Bytes));
+        return read;
+    }
+}
