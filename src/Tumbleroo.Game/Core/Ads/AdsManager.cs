@@ -70,10 +70,8 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         adShownCallback?.Invoke();
     }
 
-    internal static void FadeMusic(bool audible, float seconds)
-    {
-        // TODO(race): FadeVolume(audible, seconds) of the MUSIC GameplayMusicManager
-    }
+    internal static void FadeMusic(bool audible, float seconds) =>
+        GameplayMusicManager.Main?.FadeVolume(audible, seconds);
 
     protected override void OnCreate() => TryBecomeKeptInstance();
 
