@@ -9,6 +9,7 @@ public static class NetworkTemplates
     public static NetworkSchema Schema() =>
         MatchSchema
             .Create()
+            .WithItems()
             .Template(NetworkObjectKinds.PlayerCharacter, RacerTemplate.Racer)
             .Template(NetworkObjectKinds.FloodingLavaFromEvent, Lava.Flood);
 }

@@ -22,6 +22,7 @@ public static class GameAudio
         Add(Effects, RacerSounds.All());
         Add(Effects, EmoteSounds.All());
         Add(Effects, ItemSounds.All());
+        Add(Effects, ItemObjectSounds.All());
         Add(Effects, DeviceSounds.All());
 
         AddMusic("Menu", MenuTune.Compose());

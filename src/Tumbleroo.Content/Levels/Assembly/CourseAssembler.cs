@@ -1,11 +1,12 @@
+using Tumbleroo.Content.Props;
+
 namespace Tumbleroo.Content.Levels;
 
 /// <summary>Makes the objects of a level out of a written course, and refuses one that could not be raced.</summary>
 public static class CourseAssembler
 {
-    // What a position and a respawn point's index can be on the wire.
+    // What a position can be on the wire.
     private const int MAX_COORDINATE = 320;
-    private const int MAX_RESPAWN_POINTS = 32;
 
     public static SceneObject Assemble(Course course)
     {
@@ -87,10 +88,12 @@ public static class CourseAssembler
         Limit(entities.Count, NetworkReferencesManager.MAX_LEVEL_ENTITIES, "level entities");
         Limit(references.racePathNodes.Count, NetworkReferencesManager.MAX_RACE_PATH_NODES, "race path nodes");
         Limit(references.rocketPathNodes.Count, NetworkReferencesManager.MAX_ROCKET_PATH_NODES, "rocket path nodes");
-        Limit(respawnPoints, MAX_RESPAWN_POINTS, "box respawn points");
+        Limit(respawnPoints, ItemBoxRandomRespawnPointsManager.MAX_POINTS, "box respawn points");
 
         // At the highest density every respawn point has a box of its own.
         Limit(references.itemBoxes.Count + respawnPoints, NetworkReferencesManager.MAX_ITEM_BOXES, "item boxes");
+        if (respawnPoints > 0)
+            references.Also(new ItemBoxRandomRespawnPointsManager { boxTemplate = Boxes.Random });
         return references.Also(new LevelEntityIdsManager { levelEntities = entities }).Named("Registries").SceneObject;
 
         void Limit(int count, int limit, string what)
