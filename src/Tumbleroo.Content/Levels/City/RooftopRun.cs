@@ -1,3 +1,4 @@
+using Tumbleroo.Content.Props;
 using static Tumbleroo.Content.Levels.CityLandmarks;
 using static Tumbleroo.Gameplay.Level.TerrainType;
 
@@ -23,14 +24,14 @@ internal static class RooftopRun
     {
         course.Start().On(CITY_PAVEMENT).Run(18);
         course.On(CITY_BRICKS).Step(1.5f).Run(12).Gap(4.5f);
-        course.On(CITY_GRASS).Run(6);
+        course.On(CITY_GRASS).ItemBoxes(4).Run(6);
         course.Run(5).Ramp(8, -2.5f).Run(6);
     }
 
     /// <summary>Where those end up who do not jump, and must climb out again.</summary>
     private static void Backyard(Course course)
     {
-        course.On(CITY_BRICKS).Drop(2).Ramp(10, -4).Run(11).Hurdle(3, 1.6f, COMMON_EXTRA2);
+        course.On(CITY_BRICKS).Drop(2).Ramp(10, -4).RandomBox(4).Run(11).Hurdle(3, 1.6f, COMMON_EXTRA2);
         course.Run(16).Shaft(7, overhang: 2).Run(8);
     }
 
@@ -38,13 +39,19 @@ internal static class RooftopRun
     private static void Scaffolding(Course course)
     {
         course.Signpost(course.Ahead(2, 3), new Vector2(1, 0.6f));
-        course.On(COMMON_WOOD, Footing.Deck(0.6f)).Leap(6.5f, 0.5f).Run(9.5f).Leap(3.5f, 1).Run(8.5f);
+        course
+            .On(COMMON_WOOD, Footing.Deck(0.6f))
+            .Leap(6.5f, 0.5f)
+            .Run(9.5f)
+            .Leap(3.5f, 1)
+            .GoldenBox(4, 1.6f)
+            .Run(8.5f);
         course.Leap(3.5f, 1).Ramp(6, 0.5f).Pass(Course.WALL_WIDTH).Leap(Course.SHAFT_WIDTH, -2);
     }
 
     private static void Tower(Course course)
     {
-        course.On(CITY_PAVEMENT).Ramp(7, 2).Run(5).Gap(7).On(CITY_BRICKS).Run(13);
+        course.On(CITY_PAVEMENT).Ramp(7, 2).Run(5).Gap(7).On(CITY_BRICKS).ItemBoxes(4).Run(13);
         course.Prop(mesh => ClockTower(mesh, TOWER_HEIGHT), Course.SHAFT_WIDTH / 2, z: SolidShapes.BACK);
         course.Shaft(TOWER_HEIGHT, turn: true, overhang: 5);
     }
@@ -53,12 +60,12 @@ internal static class RooftopRun
     {
         course.On(COMMON_EXTRA1, Footing.Deck()).Run(5).Ramp(12, 4.5f).Run(6);
         course.Prop(mesh => Crane(mesh, 18, new(-22, 0), new(18, -4.5f)));
-        course.Run(8).Prop(HangingGirder, up: -1.2f, z: SolidShapes.BACK).Gap(5, depth: 2).Run(9).Drop(2);
+        course.RandomBox(2).Run(8).Prop(HangingGirder, up: -1.2f, z: SolidShapes.BACK).Gap(5, depth: 2).Run(9).Drop(2);
     }
 
     private static void Station(Course course)
     {
-        course.On(CITY_PAVEMENT).Run(10);
+        course.On(CITY_PAVEMENT).ItemBoxes().Run(10);
         foreach (var color in (Color[])[Scenery.Violet, Scenery.Sky])
         {
             course.Prop(mesh => Carriage(mesh, CARRIAGE_LENGTH, color), CARRIAGE_LENGTH / 2, z: 0);
@@ -68,7 +75,7 @@ internal static class RooftopRun
 
     private static void Flyover(Course course)
     {
-        course.On(CITY_ASPHALT).Run(18).Ramp(14, -3).Run(4).Ramp(5, 1.5f);
+        course.On(CITY_ASPHALT).RandomBox(2).ItemBoxes(10).Run(18).Ramp(14, -3).RandomBox(2).Run(4).Ramp(5, 1.5f);
         course.Prop(Doughnut, 4, 2.6f, z: 0);
         course.Gap(8, -1.5f, depth: 2).RunTo(-14);
         course.On(CITY_BRICKS, Footing.Bedrock).TurnDown(course.Pen.Y).On(CITY_PAVEMENT).CloseLoop();
