@@ -26,6 +26,12 @@ internal static class CourseDresser
         var random = new Random(course.Name.Sum(letter => letter));
         foreach (var solid in layout.Solids.Where(solid => solid.Terrain != TerrainType.NULL))
             Scenery.Still(mesh => style.Dress(mesh, solid, layout, random)).Under(groups.layoutParent);
+        foreach (var arrow in groups.arrowsParent.Children)
+        {
+            var top = arrow.Transform.Position + Vector3.Forward * 0.15f;
+            var foot = top with { Y = layout.FloorBelow(top.XY()) };
+            Scenery.Still(post => post.Bar(foot, top, 0.16f, Scenery.Cream)).Under(groups.wallPropsParent);
+        }
         foreach (var piece in style.Backdrop(layout, random))
             piece.Under(groups.backgrounParent);
         groups.backgrounParent.Add(style.BuildAtmosphere());

@@ -25,11 +25,12 @@ internal static class CitySkyline
             .Select(solid => solid.Top)
             .DefaultIfEmpty()
             .Average();
+        var houses = 0;
         float Foot(float z) => layout.Area.Y - SINK * z;
 
         return
         [
-            .. Row(layout, 22, mesh => House(mesh, Foot(22), roofs + random.Between(-5, 3.5f), random)),
+            .. Row(layout, 22, mesh => House(mesh, Foot(22), roofs + random.Between(-5, 3.5f), houses++, random)),
             .. Row(layout, 46, mesh => Tower(mesh, Foot(46), roofs + random.Between(-1, 15), random)),
             .. Row(layout, 85, mesh => Silhouette(mesh, Foot(85), roofs + random.Between(-2, 14), random)),
             .. Row(layout, 62, mesh => Drifter(mesh, roofs + random.Between(11, 30), random)),
@@ -37,7 +38,7 @@ internal static class CitySkyline
         ];
     }
 
-    private static float House(MeshBuilder mesh, float foot, float top, Random random)
+    private static float House(MeshBuilder mesh, float foot, float top, int number, Random random)
     {
         var (width, color) = (random.Between(7, 11), random.Pick(houseColors));
         mesh.At(width / 2, top, random.Between(-1.5f, 2.5f))
@@ -54,14 +55,15 @@ internal static class CitySkyline
                             .At(x, y, -3.05f)
                             .Quad(0.95f, 1.35f, Color.Lerp(color, Steel, 0.62f));
                 }
-                Roof(house, width, random);
+                Roof(house, width, number, random);
             });
         return width + random.Between(0, 1.6f);
     }
 
-    private static void Roof(MeshBuilder mesh, float width, Random random)
+    private static void Roof(MeshBuilder mesh, float width, int number, Random random)
     {
-        switch (random.Next(6))
+        // In turn and not by chance, so that no two neighbours are alike.
+        switch (number * 2 % 5)
         {
             case 0:
                 mesh.At(width / 5, 0, -1).Group(RoofProps.WaterTower).At(-width / 4, 0, -2).Group(RoofProps.Cooler);

@@ -85,7 +85,7 @@ internal static class CityStructures
             mesh.Bar(solid.TopLeft.WithZ(z), solid.TopRight.WithZ(z), 0.18f, Metal.Lighter(0.4f));
         foreach (var x in Spread(solid.Left, solid.Right, 1.1f))
             mesh.At(x, solid.TopAt(x) - 0.8f, FRONT - 0.02f).Turned(z: 45).Quad(0.16f, 0.16f, Teal.Lighter(0.5f));
-        foreach (var (x, bottom, top) in solid.Width < 8 ? [] : solid.Legs(layout, 16))
+        foreach (var (x, bottom, top) in solid.Width < 10 ? [] : solid.Legs(layout, 16))
         {
             mesh.At(x, bottom, LEG_Z).Group(leg => Mast(leg, top - bottom, 1.1f, Teal.Lighter(0.25f)));
             mesh.At(x, top, LEG_Z / 2).Box(new(2, 0.5f, LEG_Z + 1), Teal);

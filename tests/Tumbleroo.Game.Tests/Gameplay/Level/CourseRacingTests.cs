@@ -16,7 +16,7 @@ public sealed class CourseRacingTests : SceneTest
         ["hill"] = (course => course.Ramp(6, 5).Ramp(6, -5), 2),
         ["shaft"] = (course => course.Shaft(10), 5),
         ["switchback"] = (course => course.Shaft(6, turn: true).On(Footing.Deck()), 4),
-        ["turn down"] = (course => course.On(Footing.Deck()).Run(20).TurnDown(8), 4.5f),
+        ["turn down"] = (course => course.On(Footing.Deck()).Run(20).TurnDown(13), 4.5f),
     };
 
     public static TheoryData<string> Obstacles => [.. obstacles.Keys];
