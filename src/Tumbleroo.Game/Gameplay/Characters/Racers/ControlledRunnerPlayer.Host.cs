@@ -37,7 +37,7 @@ public abstract partial class ControlledRunnerPlayer
         if (ItemManager.CurrentItemCollection is { } collection)
         {
             evnt.HasCollection = true;
-            evnt.CurrentItemCollectionID = collection.MatchID;
+            evnt.CurrentItemCollectionID = collection.WireID;
             evnt.CurrentItemType = (int)collection.ItemType;
         }
         evnt.Send();
