@@ -15,7 +15,7 @@ public static class BotSheet
             botHandicapByLevel = new()
             {
                 maxHandicapLevel = 9,
-                maxSpeedHandicapMultiplier = 0.88f,
+                maxSpeedHandicapMultiplier = 0.92f,
                 maxStunTimeHandicapMultiplier = 1.4f,
                 maxLastLapSpeedHandicapMultiplier = 0.95f,
                 lastLapPercentToStartApplyingHandicap = 0.6f,

@@ -11,7 +11,7 @@ public static class CharacterSheet
         {
             effectsByState = EffectsByState.Build(),
 
-            speedMultiplierBySpeedStat = ByStat(0.96f, 1.04f),
+            speedMultiplierBySpeedStat = ByStat(0.97f, 1.03f),
             groundAccelerationByStat = ByStat(14, 26),
             timeStunnedByRecovery = ByStat(1.4f, 0.8f),
 

@@ -45,7 +45,12 @@ internal static class MatchSetupScreen
             Column(0, Gap(50), Spacer(), cards, Spacer(), footer),
             Buttons.Back().Doing(MatchTestLauncher.ReturnFromSetup)
         );
-        return Frames.Canvas("Setup", 0, page, racers.settingsScreen).Also(racers).Also(door).Also(feedback);
+        return Frames
+            .Canvas("Setup", 0, page, racers.settingsScreen)
+            .Also(new Navigator { Home = [page] })
+            .Also(racers)
+            .Also(door)
+            .Also(feedback);
     }
 
     private static ServerClientsConnectionController Door(TestLauncherSettingsManager racers)
