@@ -3,7 +3,7 @@ namespace Tumbleroo.Gameplay.Characters;
 public abstract partial class RunnerPlayer
 {
     private const float LONGEST_DRAWN_LAG = 2;
-    private const float OWN_NAME_SIZE = 0.4f;
+    private const float OWN_NAME_SIZE = 0.52f;
 
     private static readonly Quaternion facingRight = Rotations.Euler(0, 90, 0);
     private static readonly Quaternion facingLeft = Rotations.Euler(0, 270, 0);
