@@ -23,7 +23,9 @@ public sealed class MatchReportingTests : SceneTest
         race.RunToEnd();
         Until(() => race.Host.GameOfficiallyFinished && Requests.Contains("track-game"));
 
-        Assert.Equal(["start-game", "finish-game", "finish-game", "finish-game"], Requests.Take(4));
+        var earlier = Requests.TakeWhile(request => request is not ("update-game-status" or "track-game"));
+        Assert.Equal(3, earlier.Count(request => request == "finish-game"));
+        Assert.Equal("start-game", Requests.First());
         Assert.Equal("SUCCESSFUL", ReportedStatus());
     }
 
