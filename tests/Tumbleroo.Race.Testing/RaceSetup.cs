@@ -18,6 +18,9 @@ public sealed record RaceSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Races as a multiplayer host does, with no local player and nothing presented.</summary>
+    public bool HostsOnly { get; init; }
+
     /// <summary>Runs last before the level loads, to change settings or to add objects that the run needs.</summary>
     public Action<GameSettings>? Prepare { get; init; }
 

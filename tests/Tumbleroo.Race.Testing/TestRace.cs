@@ -145,7 +145,9 @@ public sealed class TestRace
 
     private void Enter(LevelDefinition level, RaceSetup setup)
     {
-        if (!MatchNetwork.IsRunning)
+        if (setup.HostsOnly && !MatchNetwork.IsRunning)
+            MatchNetwork.StartHost(port: 0);
+        else if (!MatchNetwork.IsRunning)
             MatchNetwork.StartSinglePlayer();
         PlayerObjectRegistry.ResetRegistry();
         for (var seat = 0; seat < setup.Racers.Count; seat++)
@@ -161,11 +163,19 @@ public sealed class TestRace
         SceneLoader.Register(level.SceneName, level.BuildScene);
 
         (Match, Host) = (GameController.Required, ServerGameController.Required);
-        ClientGameController.Required.OnPlayerFinished += (racer, place, type) =>
-            finishes.Add(new(racer.PlayerID, place, type));
+        SceneLoader.Current.Add(new FinishListener(finishes));
         Until(() => Match.RacerCount == setup.Racers.Count, seconds: 1);
         Racers = [.. Match.Racers.Cast<ControlledRunnerPlayer>()];
     }
 
     public readonly record struct Finish(int PlayerId, int Place, FinishPlayerType Type);
+
+    private sealed class FinishListener(List<Finish> finishes) : GlobalEventListener
+    {
+        public override void OnEvent(EV_FinishPlayer evnt)
+        {
+            if (GameController.Required.FindPlayer(evnt.PlayerID) is not null)
+                finishes.Add(new(evnt.PlayerID, evnt.Position, (FinishPlayerType)evnt.FinishType));
+        }
+    }
 }

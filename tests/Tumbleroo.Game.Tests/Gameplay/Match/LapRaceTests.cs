@@ -24,10 +24,12 @@ public sealed class LapRaceTests : SceneTest
         Assert.True(race.Player.Transform.Position.X > start + 2);
     }
 
-    [Fact]
-    public void RacersFinishByTheirSpeedWithLapTimesThatAddUp()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RacersFinishByTheirSpeedWithLapTimesThatAddUp(bool hostsOnly)
     {
-        var race = TestRace.Start(Circuit(laps: 2, 50, 100, 0));
+        var race = TestRace.Start(Circuit(laps: 2, 50, 100, 0) with { HostsOnly = hostsOnly });
         race.Until(() => race.Racers[1].HasFinishedTheRace, seconds: 120);
         var winnersTime = TickManager.TimeSinceStarted;
         race.RunToEnd();
