@@ -11,6 +11,7 @@ global using Tumbleroo.Networking.Client.Backend;
 global using Tumbleroo.Networking.Client.Lobby;
 global using Tumbleroo.Networking.Schema;
 global using Tumbleroo.Tools;
+global using Tumbleroo.UI.MainMenu;
 global using Tumbleroo.UI.MainMenu.Chat;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;
