@@ -22,11 +22,18 @@ public static class RacerLooks
             .Under(root);
         var oneShots = Speaker(loops: false).Under(root);
         new BlobShadow { Radius = 0.75f, Ground = LayerMask.Of(Layers.SOLID) }.Under(root);
+        var pointer = new SpriteRenderer(Sprites.Get("fx_pointer"))
+        {
+            Size = new(0.8f),
+            Material = Material.OnTop,
+            SortOrder = 10,
+        };
         root.Add(Emotes(overhead));
         model.components = root.Add(
             new RunnerPlayerReferenceHolder
             {
-                playerNameDisplay = NameLabel().Under(root),
+                playerNameDisplay = NameLabel().Holding(pointer.At(0, 0.7f).Inactive()).Under(root),
+                ownRacerPointer = pointer.SceneObject,
                 oneShotSFXManager = oneShots,
                 loopingSFXManager = Speaker(loops: true).Under(root),
                 fxManager = root.Add(RacerEffects.Build(drawn, center, overhead, oneShots)),
@@ -53,12 +60,12 @@ public static class RacerLooks
     private static WorldText NameLabel() =>
         new WorldText
         {
-            FontSize = 0.42f,
+            FontSize = 0.38f,
             MaxWidth = 3.4f,
             Style = TextStyles.Outlined,
             Material = Material.OnTop,
             IsBillboard = true,
-            SortOrder = 10,
+            SortOrder = 9,
         }
             .Named("Name")
             .Also(new PositionByReferenceKeeper { positionOffset = Vector3.Up * NAME_HEIGHT, unparentOnAwake = false });

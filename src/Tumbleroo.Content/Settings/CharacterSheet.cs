@@ -60,7 +60,7 @@ public static class CharacterSheet
             // The bob's counter wraps on the wire after 256 ticks. Three whole bobs fit into them, so nobody sees that.
             pushedByFanPeriodMultiplier = 3 * MathF.Tau / TickManager.FramesToTime(256),
 
-            localCharacterOutlineColor = Color.White,
+            localCharacterOutlineColor = Color.Hex(0x140A2E),
             nonLocalCharacterOutlineColor = Color.Hex(0x2A1B4D),
             characterUseOutlineFrontBack = true,
             characterBackOutlineAlpha = 0.5f,

@@ -40,7 +40,7 @@ public static class InteractionClips
         Loop(
             "Ledge",
             0.4f,
-            t => Hanging(25 + 30 * Wave(t), 25 - 30 * Wave(t)) with { Arms = new(152, 12, 0.8f), Face = FIERCE }
+            t => Hanging(25 + 30 * Wave(t), 25 - 30 * Wave(t)) with { Arms = new(150, 14, 0.75f), Face = FIERCE }
         );
 
     public static AnimationClip LedgeUp { get; } = Once("LedgeUp", 0.32f, RunningClips.Tuck);

@@ -58,7 +58,7 @@ internal static class Betty
         {
             mesh.At(rabbit.Head.PointAt(0, -15, 0.02f)).Ellipsoid(new(0.065f, 0.045f, 0.05f), rabbit.Accent);
             rabbit.Head.Spot(mesh, new(0, -30), new(30, 21), rabbit.Pale);
-            rabbit.Head.Spot(mesh, new(0, -30), new(5, 4.5f), Paint.Glowing(Color.White), layer: 5);
+            rabbit.Head.Spot(mesh, new(0, -29), new(4.5f, 3.4f), Paint.Glowing(Color.White), layer: 5);
         };
 
     private static void Ear(MeshBuilder mesh, Figure rabbit)

@@ -15,7 +15,7 @@ public static partial class RacerEffects
             Sprite = StockSprites.Puff,
             Speed = (0.5f, 1.6f),
             Lifetime = (0.25f, 0.42f),
-            Size = (0.32f, 0.62f),
+            Size = (0.45f, 0.8f),
             Rotation = (0, 360),
             Spin = (-120, 120),
             StartColor = color.WithAlpha(0.85f),

@@ -26,8 +26,9 @@ public static partial class RacerEffects
                 Duration = 0.1f,
                 Bursts = [new(3 + 3 * power)],
                 Sprite = Sprites.Get("fx_star"),
-                Speed = (6, 8 + power),
+                Speed = (10, 12 + power),
                 Gravity = 14,
+                Drag = 3,
                 Size = (0.5f, 0.8f),
                 Spin = (-400, 400),
             }
@@ -65,7 +66,8 @@ public static partial class RacerEffects
             Sprite = Sprites.Get("fx_bolt"),
             Speed = (1, 3),
             Lifetime = (0.1f, 0.18f),
-            Size = (0.8f, 1.3f),
+            Size = (0.9f, 1.4f),
+            Material = Material.OnTop,
             SizeOverLife = null,
             Rotation = (0, 360),
             StartColor = color,
@@ -98,7 +100,8 @@ public static partial class RacerEffects
             Sprite = Sprites.Get("fx_press"),
             Speed = 3.2f,
             Lifetime = 0.5f,
-            Size = 1.5f,
+            Size = 2,
+            Material = Material.OnTop,
             SizeOverLife = growing,
             ColorOverLife = fadingOut,
             FollowsEmitter = true,
@@ -114,7 +117,8 @@ public static partial class RacerEffects
             Sprite = Sprites.Get("fx_disarmed"),
             Speed = 0.6f,
             Lifetime = 0.6f,
-            Size = 1.1f,
+            Size = 1.3f,
+            Material = Material.OnTop,
             FollowsEmitter = true,
         }.Also(Hum("Disarmed", loops: false));
 
@@ -122,12 +126,13 @@ public static partial class RacerEffects
         new ParticleSystem
         {
             Loops = true,
-            Rate = 14,
+            Rate = 22,
             Shape = EmitterShape.Sphere(0.9f),
             Sprite = Sprites.Get("fx_snowflake"),
             Speed = 0.6f,
             Gravity = 2,
-            Size = (0.4f, 0.75f),
+            Size = (0.6f, 1),
+            Material = Material.OnTop,
             Spin = (-120, 120),
         }.Holding(Halo(water, 3.2f));
 

@@ -47,7 +47,7 @@ public static partial class RacerEffects
                     new(0, -1.06f * reach, 0),
                     new(0, 0.06f * reach - reach, width)
                 ),
-                0.011f,
+                0.016f,
                 Color.White
             );
         }
@@ -97,7 +97,7 @@ public static partial class RacerEffects
         }.Holding(Halo(Color.White, 3.8f));
 
     private static ParticleSystem Aura(Color color, float size) =>
-        Bolts(color.Lighter(0.5f), size * 0.36f)
+        Bolts(color.Lighter(0.3f), size * 0.42f)
             .Also(Hum("ElectricAura", loops: true))
             .Holding(Rings(color, size, growing, rate: 5), Halo(color, size));
 

@@ -19,7 +19,7 @@ public static partial class RacerEffects
         var skull = Skull().Under(overhead);
         return new PlayerCharacterFXManager
         {
-            runDustFX = Dust(Paints.Cream, rate: 20).Under(feet),
+            runDustFX = Dust(Color.White, rate: 28).Under(feet),
             secondJumpFX = new Template<ParticleSystem>(() => PuffRing(Color.White)),
             wallJumpFX = new Template<ParticleSystem>(() => PuffRing(Paints.Cream).Holding(Sparks(spark, 6, 7))),
             wallJumpFXVOffset = 0.7f,
@@ -31,7 +31,7 @@ public static partial class RacerEffects
             speedBoostingFX = Streaks(Color.White).Under(center),
 
             hitStunFXs = [.. Enumerable.Range(1, 3).Select(power => Hit(power).Under(center))],
-            stunnedFX = StunStars().At(0, 2.05f).Under(feet),
+            stunnedFX = StunStars().At(0, 2.15f).Under(feet),
             rocket = Solid(rocket).Named("Rocket").Inactive().Under(feet).SceneObject,
             rocketTrailFX = Exhaust().At(0, ROCKET_HEIGHT, -1.9f).Under(feet),
             fistDashingChargeFX = Charge().Under(center),
@@ -53,11 +53,11 @@ public static partial class RacerEffects
                 Aura(Color.Hex(0xE08CFF), 4.6f).Under(center),
             ],
             thunderFX = Thunderbolt().Under(feet),
-            electrocutingFX = Bolts(spark, 0.8f).Holding(Halo(spark, 3.2f)).Under(center),
+            electrocutingFX = Bolts(spark, 1.1f).Holding(Halo(spark, 3.2f)).Under(center),
             electricLineFX = ElectricLine(center).Under(center),
-            magnetTrappedFX = Rings(Paints.Red, 3.2f, shrinking, rate: 5).Under(center),
+            magnetTrappedFX = Rings(Paints.Red, 4.6f, shrinking, rate: 5).Under(center),
             magnetWavesManager = MagnetWaves().Under(center),
-            gravityWavesDebugFX = Downpour().At(0, 3.1f).Under(feet),
+            gravityWavesDebugFX = Downpour().At(0, 3.6f).Under(feet),
             ufoCallWaves = Pulses(Paints.Green, 5).At(0, 2.4f).Under(feet),
             disarmamentCastFX = Pulses(Paints.Red, 12).Under(center),
             disarmedFX = Disarmed().At(0, 2.3f).Under(feet),

@@ -3,7 +3,7 @@ namespace Tumbleroo.Content.Cast;
 /// <summary>The match camera, with the weather and the screen effects that it carries. It must wake after the level's atmosphere.</summary>
 public static class CameraRig
 {
-    public static RunnerFollowPlayerCameraController Build()
+    public static SceneObject Build()
     {
         var camera = new Camera { FieldOfView = 30, Near = 4 };
         camera
@@ -19,9 +19,17 @@ public static class CameraRig
         var veil = new Image { Sprite = Sprites.White }
             .Stretched()
             .Tagged(CameraPostProcessingEffectManager.UI_EFFECT_OBJECT_TAG);
+        var rig = new RunnerFollowPlayerCameraController
+        {
+            mainCamera = camera,
+
+            // From here a running racer fills an eighth of the picture's height.
+            positionOffset = new(0, 1.9f, -28),
+            smoothTime = 0.26f,
+        };
         return new SceneObject(
-            "Camera rig",
-            camera,
+            "View",
+            rig.Named("Camera rig").Holding(camera).Turned(x: 8),
             new Canvas { SortingOrder = SortingOrders.VIEWS - 100 }.Holding(veil),
             new FogController { fogEffectType = FogController.FogEffectType.FOG, cameraEffect = CameraEffectType.FOG },
             new FogController
@@ -32,19 +40,9 @@ public static class CameraRig
             new ThunderstormController
             {
                 timeToFadeDarkBackground = 0.4f,
-                ambientLightIntensityWhenThunderCasted = 0.5f,
+                ambientLightIntensityWhenThunderCasted = 0.55f,
             }
-        )
-            .Turned(x: 8)
-            // At a run it is about 30 units off, where a racer fills an eighth of the picture's height.
-            .With(
-                new RunnerFollowPlayerCameraController
-                {
-                    mainCamera = camera,
-                    positionOffset = new(0, 1.9f, -26),
-                    smoothTime = 0.26f,
-                }
-            );
+        );
     }
 
     private static CameraFXManager Snow(Camera camera) =>
@@ -53,11 +51,11 @@ public static class CameraRig
             snowFX = new ParticleSystem
             {
                 Loops = true,
-                Rate = 130,
+                Rate = 220,
                 Shape = EmitterShape.Box(new(14, 24, 8), degrees: 12),
                 Speed = (9, 15),
                 Lifetime = 0.9f,
-                Size = (0.08f, 0.22f),
+                Size = (0.12f, 0.3f),
                 Stretch = 0.015f,
                 Flutter = 0.3f,
                 FollowsEmitter = true,

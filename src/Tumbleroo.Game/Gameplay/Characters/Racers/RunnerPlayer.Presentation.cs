@@ -51,7 +51,11 @@ public abstract partial class RunnerPlayer
     {
         var label = Components.PlayerNameDisplay;
         if (IsMyPlayer)
+        {
             label.FontSize = OWN_NAME_SIZE;
+            label.SortOrder++;
+            Components.ownRacerPointer.Active = true;
+        }
         label.Tint = PlayerColor;
 
         // Players choose their names, so no part of one may be read as a tag.

@@ -4,6 +4,9 @@ namespace Tumbleroo.Gameplay.Characters;
 public sealed class RunnerPlayerReferenceHolder : Component
 {
     public required WorldText playerNameDisplay;
+
+    /// <summary>Picks the player's own racer out of the pack.</summary>
+    public required SceneObject ownRacerPointer;
     public required SFXManager oneShotSFXManager;
     public required SFXManager loopingSFXManager;
     public required PlayerCharacterFXManager fxManager;

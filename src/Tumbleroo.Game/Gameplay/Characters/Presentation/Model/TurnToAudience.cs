@@ -4,7 +4,7 @@ namespace Tumbleroo.Gameplay.Characters;
 public sealed class TurnToAudience : Component
 {
     private const float BODY_DEGREES = 24;
-    private const float HEAD_DEGREES = 28;
+    private const float HEAD_DEGREES = 33;
 
     /// <summary>Two bones whose rotation no clip touches.</summary>
     public required Transform body;
