@@ -25,6 +25,7 @@ public static class RacerLooks
         var pointer = new SpriteRenderer(Sprites.Get("fx_pointer"))
         {
             Size = new(0.8f),
+            IsBillboard = true,
             Material = Material.OnTop,
             SortOrder = 10,
         };

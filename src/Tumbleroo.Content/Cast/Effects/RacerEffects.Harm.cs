@@ -95,7 +95,8 @@ public static partial class RacerEffects
         new ParticleSystem
         {
             Loops = true,
-            Rate = 6,
+            Duration = 0.17f,
+            Bursts = [new(1)],
             Shape = EmitterShape.Cone(0),
             Sprite = Sprites.Get("fx_press"),
             Speed = 3.2f,

@@ -121,7 +121,8 @@ public static partial class RacerEffects
         new()
         {
             Loops = true,
-            Rate = 9,
+            Duration = 0.11f,
+            Bursts = [new(1)],
             Lifetime = 0.22f,
             Speed = 0,
             Size = (size * 0.9f, size * 1.1f),
@@ -137,7 +138,8 @@ public static partial class RacerEffects
         new()
         {
             Loops = true,
-            Rate = rate,
+            Duration = 1 / rate,
+            Bursts = [new(1)],
             Lifetime = 0.5f,
             Speed = 0,
             Size = size,
@@ -150,7 +152,7 @@ public static partial class RacerEffects
 
     private static ParticleSystem Pulses(Color color, float size)
     {
-        var rings = Rings(color, size, growing, rate: 0);
+        var rings = Rings(color, size, growing, rate: 1);
         (rings.Loops, rings.Duration, rings.Bursts) = (false, 0.4f, [new(1), new(1, 0.14f), new(1, 0.28f)]);
         return rings;
     }

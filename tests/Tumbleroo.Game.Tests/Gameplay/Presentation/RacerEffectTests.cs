@@ -1,0 +1,75 @@
+namespace Tumbleroo.Game.Tests.Gameplay.Presentation;
+
+public sealed class RacerEffectTests : PresentationTest
+{
+    [Fact]
+    public void A_stacked_effect_shows_its_latest_level_until_its_last_cause_ends()
+    {
+        Start();
+        bool[] Showing() => [.. Effects.electricAuraFXByLevel.Select(aura => aura.IsEmitting)];
+
+        Effects.SetElectricAura(true, 1);
+        Effects.SetElectricAura(true, 2);
+        Effects.SetElectricAura(false, 1);
+        Assert.Equal([false, true], Showing());
+
+        Effects.SetElectricAura(false, 2);
+        Assert.Equal([false, false], Showing());
+    }
+
+    [Fact]
+    public void A_shield_bursts_down_a_level_blinks_before_its_end_and_goes_out()
+    {
+        Start();
+        var (shield, bubble, settings) = (
+            Effects.ActivableShieldFX,
+            Effects.shieldController,
+            ItemSettings.Instance.shield
+        );
+        (settings.timeToBeginDisappearing, settings.blinkPeriodTime) = ([1, 1], [0.1f, 0.1f]);
+        var blinks = 0;
+        bubble.OnShieldBlink += () => blinks++;
+
+        shield.SetLevel(2);
+        shield.currentDuration = 3;
+        shield.Activate();
+        shield.SetLevel(3);
+        Assert.Equal((false, true), (bubble.level1Shield.Active, bubble.level2Shield.Active));
+
+        shield.SetLevel(1);
+        Assert.Equal((true, false), (bubble.level1Shield.Active, bubble.level2Shield.Active));
+        Assert.True(bubble.shieldBreaksFXLevel2.IsPlaying);
+
+        Race.Seconds(1.9f);
+        Assert.Equal(0, blinks);
+        Race.Seconds(1);
+        Assert.InRange(blinks, 3, 5);
+
+        shield.Deactivate();
+        Race.Seconds(0.15f);
+        Assert.Equal((false, false), (bubble.level1Shield.Active, bubble.IsBlinking));
+    }
+
+    [Fact]
+    public void Emotes_wait_for_the_start_take_turns_and_ignore_an_unknown_slot()
+    {
+        var race = TestRace.Load(Flat());
+        race.Seconds(0.5f);
+        var emotes = race.Player.EmoteController;
+        List<string> shown = [];
+        emotes.OnShowingEmote += () => shown.Add(emotes.emoteSpriteRenderer.Sprite!.Name);
+
+        emotes.ShowEmote(5);
+        race.Until(() => race.Match.CountdownFinished);
+        race.Ticks(2);
+        Assert.False(emotes.IsInCooldown);
+        foreach (var slot in (int[])[0, 1, 2, 3, -1, 6])
+            emotes.ShowEmote(slot);
+        Assert.True(emotes.EmoteQueueFull && emotes.IsInCooldown);
+        race.Seconds(4 * GeneralSettings.Instance.emoteDuration);
+
+        Assert.Equal([emotes.EmoteNames[0], emotes.EmoteNames[2], emotes.EmoteNames[3]], shown);
+        Assert.False(emotes.emoteObject.Active);
+        Assert.True(emotes.CooldownPercent > 1);
+    }
+}
