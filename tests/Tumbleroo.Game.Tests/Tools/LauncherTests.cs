@@ -1,0 +1,136 @@
+using System.IO;
+using System.Text;
+using Tumbleroo.Content;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class LauncherTests : SceneTest
+{
+    public LauncherTests()
+    {
+        GameContent.Register();
+        SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
+        SceneLoader.Load(MatchScenes.LAUNCHER);
+    }
+
+    private static List<PlayerObject.PlayerData> Players =>
+        [.. PlayerObjectRegistry.AllPlayers.Select(player => player.data)];
+
+    [Fact]
+    public void TheMatchHasExactlyTheRacersThatWereSetUp()
+    {
+        Click("Offline", "Racers", "CustomStats");
+        Enter("Count", "16");
+        Assert.Equal(4, GeneralSettings.Instance.raceNumPlayers);
+        Enter("Count", "3");
+
+        Find<Dropdown>("P. 1/Character").Value = 2;
+        Find<Dropdown>("P. 1/Skin").Value = 3;
+        Enter("P. 1/Speed", "250");
+        Enter("P. 1/Recovery", "");
+        Find<Slider>("P. 2/BotLevel").Value = 2;
+        Click("P. 1/AddPassive", "P. 1/FOG_IMMUNITY", "P. 1/TOXIC_GAS_RESIST");
+        Click(
+            "P. 1/EditDeck",
+            "None",
+            "TestingCharacterSetup/HOOK",
+            "TestingCharacterSetup/TRAP",
+            "TestingCharacterSetup/Done"
+        );
+        Click("RacerSetup/Done", "Start");
+
+        Assert.Equal([false, true, true], Players.Select(player => player.isBot));
+        var own = Players[0];
+        Assert.Equal(
+            ((int)CharacterIdentity.BETTY, 2, 2),
+            (own.chosenCharacterID, own.chosenSkinID, Players[1].botLevel)
+        );
+        Assert.Equal((100, 50, 50), (own.stats.speed, own.stats.acceleration, own.stats.recovery));
+        Assert.Equal([PassiveAbilityIdentity.TOXIC_GAS_RESIST, PassiveAbilityIdentity.FOG_IMMUNITY], own.passives);
+        Assert.Equal([ItemType.TRAP, ItemType.HOOK], own.itemDeck);
+    }
+
+    [Fact]
+    public void APresetIsOfferedToEveryRacerAndOutlivesItsScreen()
+    {
+        Click("Offline", "Racers", "CustomStats");
+        Enter("P. 1/Speed", "77");
+        Enter("P. 1/Stats/PresetName", "Quick");
+        Click("P. 1/Stats/SavePreset");
+        Assert.Equal(["Default", "Quick"], Find<Dropdown>("P. 2/Stats/Preset").Options);
+
+        // As after a race: the table is empty and the scene comes again.
+        PlayerObjectRegistry.ResetRegistry();
+        SceneLoader.Load(MatchScenes.OFFLINE_SETUP);
+        Frames();
+        Click("Racers", "CustomStats");
+        Assert.Equal(("77", "50"), (Find<TextField>("P. 1/Speed").Text, Find<TextField>("P. 2/Speed").Text));
+
+        Click("P. 1/Stats/RemovePreset", "RacerSetup/Done", "Start");
+        Assert.Equal(("Offline", 50, 4), (Players[0].playerName, Players[0].stats.speed, Players.Count));
+        Assert.DoesNotContain("Quick", Preferences.GetString("Testing/CharacterStatsPresets"));
+    }
+
+    [Fact]
+    public void ASavedSettingsFileCanBeEditedCommentedBrokenAndMended()
+    {
+        var path = ((HeadlessShell)App.Shell).ChosenFile = DataFolder.PathOf("settings.json");
+        Click("Offline", "Save");
+        Driver.Expect("Settings Saved");
+        var edited = File.ReadAllText(path).Replace("\"raceNumPlayers\": 4,", "\"raceNumPlayers\": 6, # a crowd");
+
+        File.WriteAllText(path, edited[..^40]);
+        Click("Open");
+        Driver.Expect("Error when loading settings");
+        Assert.Equal(4, GeneralSettings.Instance.raceNumPlayers);
+
+        File.WriteAllText(path, edited);
+        Click("Reload");
+        Driver.Expect("Settings loaded");
+        Click("Start");
+        Assert.Equal(6, Players.Count);
+    }
+
+    [Fact]
+    public void ABadAddressIsSaidSoAndAnotherStartCanFollow()
+    {
+        Enter("Address", "localhost");
+        Click("Join");
+        Driver.Expect("not an IPv4 address");
+        Assert.False(MatchNetwork.IsRunning);
+
+        Click("Offline", "Back");
+        Driver.WaitFor("Join");
+        Assert.Equal((false, 0), (MatchNetwork.IsRunning, Players.Count));
+    }
+
+    [Fact]
+    public void NoChunkOfTheSettingsEndsInsideACharacter()
+    {
+        Frames();
+        (GeneralSettings.Instance.name, GeneralSettings.Instance.gameSettingsSyncPacketSize) = ("🦊🦊🦊🦊ñ", 7);
+
+        var messages = GameSettingsSender.Messages(eventID: 3);
+        var arrived = Json.ParseObject(string.Concat(messages.Skip(1).Select(Encoding.UTF8.GetString)));
+
+        Assert.Equal(messages.Count - 1, BitConverter.ToInt32(messages[0]));
+        Assert.Equal(
+            ("🦊🦊🦊🦊ñ", 3),
+            (arrived.Object("gameSettings").Object("generalSettings").Text("name"), arrived.Int("eventID"))
+        );
+    }
+
+    private T Find<T>(string name)
+        where T : class => Driver.WaitFor(name).Require<T>();
+
+    private void Click(params string[] names) => Array.ForEach(names, Driver.Click);
+
+    private void Enter(string field, string text)
+    {
+        Driver.Click(field);
+        Find<TextField>(field).SelectAll();
+        Driver.Press(Key.Backspace);
+        Driver.Type(text);
+        Driver.Press(Key.Return);
+    }
+}
