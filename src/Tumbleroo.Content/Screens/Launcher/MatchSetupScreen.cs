@@ -39,7 +39,7 @@ internal static class MatchSetupScreen
 
         var cards = Row(36, Course(door).Wide(560), Switches(door).Wide(600), SettingsFile().Wide(600))
             .Filled()
-            .Tall(590);
+            .Tall(530);
         var page = Frames.Screen(
             isOffline ? "launcher/offline" : "launcher/hosting",
             Column(0, Gap(50), Spacer(), cards, Spacer(), footer),

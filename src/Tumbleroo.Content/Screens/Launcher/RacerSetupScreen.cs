@@ -15,7 +15,7 @@ internal static class RacerSetupScreen
         var count = Fields.Text(limit: 2).Named("Count").Wide(130);
         count.IsInteger = true;
         var custom = Toggles.Switch().Named("CustomStats");
-        var rows = Column(24).Filled();
+        var rows = Column(24).Filled().Padded(new Insets(Right: 24));
         var done = Buttons.Confirm("launcher/done", Icons.CHECK, 104).Named("Done").Wide(280);
         var header = Row(
             28,

@@ -13,7 +13,7 @@ internal static class SetupCards
             .Docked(Align.Top, 104, new Insets(40, -48, 40));
         return Column(22, lines)
             .Aligned(Align.Top)
-            .Padded(new Insets(40, 84, 40, 44))
+            .Padded(new Insets(40, 96, 40, 44))
             .On(Panels.Paper())
             .Holding(ribbon);
     }
