@@ -5,7 +5,8 @@ public sealed class BruzzRacePlayerRegistry(ControlledRunnerPlayer player) : Gam
 {
     protected override void Record(int lap, IReadOnlyList<int> lapTimes)
     {
-        if (lap >= 2 && lap - 2 < lapTimes.Count)
+        // A single-player host hears each lap twice: from its own rules, and again as its own client.
+        if (lap - 2 >= laps.Count && lap - 2 < lapTimes.Count)
             laps.Add(new RaceLapData(TickManager.TicksSinceStarted, lapTimes[lap - 2]));
     }
 }
