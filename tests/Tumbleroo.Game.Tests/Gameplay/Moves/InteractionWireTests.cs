@@ -159,14 +159,4 @@ public sealed class InteractionWireTests : MovesTest
             packet.WriteInt(1000, 14);
             packet.WriteInt(rank, 8);
         });
-
-    private static void AssertClose(object? expected, object? actual)
-    {
-        if (expected is float number)
-            Assert.Equal(number, (float)actual!, 0.002f);
-        else if (expected is Vector3 vector)
-            Assert.InRange(Vector3.Distance(vector, (Vector3)actual!), 0, 0.01f);
-        else
-            Assert.Equal(expected, actual);
-    }
 }

@@ -19,8 +19,12 @@ public abstract class MovesTest : SceneTest
 
     protected static ItemSettings Items => ItemSettings.Instance;
 
-    protected void Start(Action<Course> lay, params PassiveAbilityIdentity[] passives) =>
+    /// <summary>Whatever state the first racer then gets into, its token must survive the wire on every tick.</summary>
+    protected void Start(Action<Course> lay, params PassiveAbilityIdentity[] passives)
+    {
         Race = TestRace.Start(RaceSetup.On(lay, RacerSetup.Scripted with { Passives = passives }, RacerSetup.Scripted));
+        Race.Stepped += () => AssertSurvivesTheWire(Body.StateManager.CurrentCharacterState.Token);
+    }
 
     /// <summary>Two racers at full speed on a long straight. The passives are the first one's.</summary>
     protected void StartRunning(params PassiveAbilityIdentity[] passives)
@@ -55,5 +59,27 @@ public abstract class MovesTest : SceneTest
         var packet = new Packet();
         write(packet);
         return packet;
+    }
+
+    protected static void AssertClose(object? expected, object? actual)
+    {
+        if (expected is float number)
+            Assert.Equal(number, (float)actual!, 0.002f);
+        else if (expected is Vector3 vector)
+            Assert.InRange(Vector2.Distance(vector.XY(), ((Vector3)actual!).XY()), 0, 0.01f);
+        else
+            Assert.Equal(expected, actual);
+    }
+
+    private static void AssertSurvivesTheWire(CharacterStateToken token)
+    {
+        if (token.FromInteraction is null)
+            return;
+        var (packet, read) = (Written(token.Write), (CharacterStateToken)Activator.CreateInstance(token.GetType())!);
+        read.Read(packet);
+
+        Assert.Equal((0, token.FromInteraction), (packet.BitsLeft, read.FromInteraction));
+        foreach (var field in token.GetType().GetFields())
+            AssertClose(field.GetValue(token), field.GetValue(read));
     }
 }
