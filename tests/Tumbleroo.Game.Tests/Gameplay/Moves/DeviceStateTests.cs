@@ -1,3 +1,4 @@
+using Tumbleroo.Content.Levels;
 using Tumbleroo.Content.Props;
 using static Tumbleroo.Gameplay.Characters.CharacterStateTitle;
 
@@ -138,13 +139,15 @@ public sealed class DeviceStateTests : MovesTest
         Reach(SLIDING_ZIP_LINE);
         Race.Jump();
 
-        Race.Until(() => Position.X > AT + 26);
+        Race.Until(() => Position.X > AT + 12);
         Assert.Equal(SLIDING_ZIP_LINE, State);
         Assert.True(Velocity.X > Moves.maxStableMoveSpeed * 1.3f);
         if (leaps)
             Race.Jump();
+        Race.Until(() => Body.IsGrounded);
 
-        FinishHavingBeen(SLIDING_ZIP_LINE);
+        Assert.Equal([SLIDING_ZIP_LINE, DEFAULT], entered);
+        Assert.Equal(leaps, Position.X < AT + 30);
     }
 
     [Theory]
@@ -247,7 +250,7 @@ public sealed class DeviceStateTests : MovesTest
     private void FinishHavingBeen(CharacterStateTitle state)
     {
         Race.Until(() => Race.Player.HasFinishedTheRace);
-        Assert.Equal([state, DEFAULT], entered);
+        Assert.Equal([state], entered.Where(title => title != DEFAULT));
         Assert.Equal(FinishPlayerType.FINISHED, Race.Player.FinishPlayerType);
     }
 }

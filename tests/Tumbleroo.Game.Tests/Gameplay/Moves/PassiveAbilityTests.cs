@@ -1,3 +1,4 @@
+using Tumbleroo.Content.Props;
 using static Tumbleroo.Gameplay.Characters.PassiveAbilityIdentity;
 
 namespace Tumbleroo.Game.Tests;
@@ -25,9 +26,36 @@ public sealed class PassiveAbilityTests : MovesTest
             EntityTag.ELECTRIC => Sheet.electricResist.resistMultiplier,
             _ => (float?)null,
         };
+        var hazard = ItemOf(1);
 
-        Assert.Equal(1, HitAndRecover(new LevelEntity { entityTags = [EntityTag.FOG] }));
-        Assert.Equal(expected, HitAndRecover(new LevelEntity { entityTags = [material] }));
+        Assert.Equal(1, HitAndRecover(hazard));
+        hazard.AddTag(material);
+        Assert.Equal(expected, HitAndRecover(hazard));
+    }
+
+    [Fact]
+    public void ASlowDownResistanceTakesPartOfTheSandsDrag()
+    {
+        Start(course => course.Start().Run(20).Sand(4).Run(20).Finish(), SLOW_DOWN_RESIST);
+
+        Race.Until(() => Position.X > 28);
+
+        var drag = 1 - Moves.slowingZoneSpeedMultiplier;
+        Assert.Equal(1 - drag, Race.Racers[1].Character.HorizontalSpeedMultiplier, 4);
+        Assert.Equal(1 - drag * Sheet.slowDownResist.resistMultiplier, Body.HorizontalSpeedMultiplier, 4);
+    }
+
+    [Fact]
+    public void AHooksPullComesWithABoost()
+    {
+        StartRunning(HOOK_SPEED_BOOST);
+        Give(new StateStunEffect(1));
+        Race.Until(() => State == CharacterStateTitle.DEFAULT);
+        Race.Seconds(0.3f);
+
+        Race.UseItem(ItemType.HOOK);
+
+        Race.Until(() => IsBoosted, seconds: 3);
     }
 
     [Theory]

@@ -73,8 +73,8 @@ public sealed class StatusEffectTests : MovesTest
     public void StarsProtectAndQuickenForLongerTheFurtherBehindARacerIs()
     {
         StartRunning();
-        Body.Motor.SetPosition(Position + Vector3.Right * 40);
-        Race.Seconds(0.5f);
+        Give(new StateStunEffect(3) { EffectMultiplier = 2 }, to: 1);
+        Race.Seconds(4);
         var pace = Body.GlobalSpeedMultiplier;
         Items.stars.durationFunction[0] = new()
         {

@@ -13,7 +13,7 @@ public sealed class StunTests : MovesTest
     public void AHitHoldsTheRacerForItsTimeAndLeavesItBlinkingAndSafeForAMoment(CharacterStateTitle state, int power)
     {
         StartRunning();
-        var model = Race.Player.ModelController.GetInChildren<MeshRenderer>()!;
+        var model = Race.Player.ModelController.GetInChildren<WorldRenderer>()!;
         var from = Position.X;
         var hit = Give(
             state switch

@@ -10,6 +10,9 @@ public sealed class CharacterZipLineState : RidingDeviceState<CharacterZipLineSt
     /// <summary>Cleared each tick, and set again by detection while the racer touches the cable.</summary>
     public bool DetectedZipLineThisFrame { get; set; } = true;
 
+    /// <summary>A leap goes up through the cable, and must have come down clear of it.</summary>
+    protected override float IgnoreTime => 0.9f;
+
     public override void SetInputs(PlayerCharacterInputs inputs)
     {
         base.SetInputs(inputs);

@@ -8,7 +8,6 @@ public abstract class RidingDeviceState<TToken, TDevice> : InteractionState<TTok
     where TToken : CharacterStateToken, new()
     where TDevice : LevelEntityBehaviour
 {
-    private const float IGNORE_TIME = 0.2f;
     private const float DIAGONAL = 0.70710677f;
 
     protected readonly TDevice device;
@@ -27,6 +26,9 @@ public abstract class RidingDeviceState<TToken, TDevice> : InteractionState<TTok
         character.RunningRight = leadsRight(device);
         reactor.StopIgnoringDetectables();
     }
+
+    /// <summary>For how long the device cannot catch the racer again.</summary>
+    protected virtual float IgnoreTime => 0.2f;
 
     /// <summary>A leap forwards at 45 degrees, whatever the velocity was.</summary>
     protected Vector3 LeapVelocity =>
@@ -50,7 +52,7 @@ public abstract class RidingDeviceState<TToken, TDevice> : InteractionState<TTok
     }
 
     public override void OnStateExit(CharacterStateTitle title) =>
-        reactor.IgnoreEntityForTime(IGNORE_TIME, Cause.Entity);
+        reactor.IgnoreEntityForTime(IgnoreTime, Cause.Entity);
 
     /// <summary>Facing the way it runs, and tilted with a rope or a swing that leans by some degrees.</summary>
     protected Quaternion Leaning(float degrees) => Rotations.Euler(-degrees * Heading, 90 * Heading, 0);
