@@ -6,6 +6,9 @@ namespace Tumbleroo.Content.Cast;
 /// <summary>A racer in the grip of a device or an item.</summary>
 public static class InteractionClips
 {
+    /// <summary>The body is held only 1 under a ledge, so the model hangs lower to have its hands on it.</summary>
+    private const float LEDGE_SAG = 0.7f;
+
     public static AnimationClip Ladder { get; } =
         Loop("Ladder", 0.36f, t => Climbing(Wave(t)) with { Roll = 6 * Wave(t) });
 
@@ -40,10 +43,18 @@ public static class InteractionClips
         Loop(
             "Ledge",
             0.4f,
-            t => Hanging(25 + 30 * Wave(t), 25 - 30 * Wave(t)) with { Arms = new(150, 14, 0.75f), Face = FIERCE }
+            t =>
+                Hanging(25 + 30 * Wave(t), 25 - 30 * Wave(t)) with
+                {
+                    Hop = -LEDGE_SAG,
+                    Shift = -0.25f,
+                    Arms = new(150, 14, 0.75f),
+                    Face = FIERCE,
+                }
         );
 
-    public static AnimationClip LedgeUp { get; } = Once("LedgeUp", 0.32f, RunningClips.Tuck);
+    public static AnimationClip LedgeUp { get; } =
+        Once("LedgeUp", 0.32f, t => RunningClips.Tuck(t) with { Hop = -LEDGE_SAG * (1 - Scalar.Clamp01(3 * t)) });
 
     public static AnimationClip Pipe { get; } =
         Loop("Pipe", 0.3f, t => RunningClips.Tuck(0.5f) with { Lean = 360 * t, Stretch = -0.25f, Face = BLINKING });

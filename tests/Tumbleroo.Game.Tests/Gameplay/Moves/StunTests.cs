@@ -13,7 +13,7 @@ public sealed class StunTests : MovesTest
     public void AHitHoldsTheRacerForItsTimeAndLeavesItBlinkingAndSafeForAMoment(CharacterStateTitle state, int power)
     {
         StartRunning();
-        var model = Race.Player.ModelController.GetInChildren<WorldRenderer>()!;
+        var model = Race.Player.ModelController.GetInChildren<RigidModel>()!;
         var from = Position.X;
         var hit = Give(
             state switch
@@ -38,7 +38,7 @@ public sealed class StunTests : MovesTest
         Race.Stepped += () => seen.Add(model.IsLive);
         Assert.Equal(
             TickManager.TimeToFrames(Moves.invulnerableTime),
-            TicksUntil(() => Give(new StateStunEffect(1)) is not null)
+            TicksUntil(() => new StateStunEffect(1).ShouldApply(Race.Player, null))
         );
         Assert.Equal(2, seen.Count);
     }
