@@ -16,7 +16,7 @@ internal sealed class StateShots : IShotSet
             In("pole", CLIMBING, 0.35f, course => course.SlidePole(9)),
             In("bar", CLIMBING, 0.7f, course => course.MonkeyBar()),
             In("ledge", HANGING_LEDGE, 0.6f, course => course.Ledge()),
-            In("swing", SWINGING, 0.9f, course => course.Swing(offset: 1.1f)),
+            In("swing", SWINGING, 0.9f, course => course.Swing(offset: 1.8f)),
             In("zip-line", SLIDING_ZIP_LINE, 0.7f, course => course.ZipLine(24)),
             In("pipe", MOVING_IN_PIPE, 0.05f, course => course.Pipe(new(50, 8), Heading.Right)),
             In("teleporter", TELEPORTING, 0.45f, course => course.Teleporter(new(50, 8), Heading.Right)),
