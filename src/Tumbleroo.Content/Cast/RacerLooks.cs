@@ -44,7 +44,7 @@ public static class RacerLooks
                     .Transform,
 
                 // The camera switches on the one that it follows.
-                cameraFollowPoint = new PlayerCameraFollowPoint { Enabled = false }
+                cameraFollowPoint = new PlayerCameraFollowPoint { smoothTime = 0.5f, Enabled = false }
                     .At(0, 1.31f)
                     .Under(drawn)
                     .Transform,

@@ -39,7 +39,7 @@ internal static class Alex
         fox with
         {
             Fur = Color.Hex(0x7A5CD6),
-            Accent = Color.Hex(0x3A2775),
+            Accent = Color.Hex(0x4A32A8),
             Iris = Paints.Orange,
             Hands = Paints.Gold,
             Feet = Paints.Gold,

@@ -57,7 +57,7 @@ public static partial class RacerEffects
         new ParticleSystem
         {
             Loops = true,
-            Rate = 42,
+            Rate = 70,
             Shape = EmitterShape.Box(new(1, 0.6f, 1.9f)),
             Speed = (8, 13),
             Lifetime = 0.22f,

@@ -26,6 +26,7 @@ public static partial class RacerEffects
                 Duration = 0.1f,
                 Bursts = [new(3 + 3 * power)],
                 Sprite = Sprites.Get("fx_star"),
+                StartColor = Paints.Gold,
                 Speed = (10, 12 + power),
                 Gravity = 14,
                 Drag = 3,
@@ -50,6 +51,7 @@ public static partial class RacerEffects
                 Size = 0.6f,
                 SizeOverLife = null,
                 Sprite = Sprites.Get("fx_star"),
+                StartColor = Paints.Gold,
                 FollowsEmitter = true,
             };
             ring.Holding(star.At(Rotations.Euler(0, turn, 0).Rotate(new(0, turn / 1200f, 0.8f))));

@@ -47,8 +47,8 @@ public static partial class RacerEffects
                     new(0, -1.06f * reach, 0),
                     new(0, 0.06f * reach - reach, width)
                 ),
-                0.016f,
-                Color.White
+                0.008f,
+                Color.White.WithAlpha(0.85f - 0.4f * reach)
             );
         }
         return mesh.Build();
@@ -88,11 +88,11 @@ public static partial class RacerEffects
         new ParticleSystem
         {
             Loops = true,
-            Rate = 28,
+            Rate = 36,
             Shape = EmitterShape.Sphere(0.9f),
-            Sprite = StockSprites.Star,
+            Sprite = Sprites.Get("fx_star"),
             Speed = (1, 3),
-            Size = (0.4f, 0.85f),
+            Size = (0.55f, 1),
             Spin = (-300, 300),
         }.Holding(Halo(Color.White, 3.8f));
 

@@ -41,11 +41,11 @@ public static partial class RacerEffects
             starsFX = Stars().Under(center),
             starsTrailFX = new TrailRenderer
             {
-                Width = 1.3f,
-                Lifetime = 0.4f,
+                Width = 1.6f,
+                Lifetime = 0.5f,
                 IsEmitting = false,
                 Enabled = Display.IsDrawing,
-                Tint = Color.White.WithAlpha(0.75f),
+                EndColor = Paints.Orange,
             }.Under(center),
             electricAuraFXByLevel =
             [
@@ -145,6 +145,7 @@ public static partial class RacerEffects
             Size = size,
             SizeOverLife = sizeOverLife,
             Sprite = Sprites.Get("fx_ring"),
+            Material = Material.OnTop,
             StartColor = color,
             ColorOverLife = [Color.White.WithAlpha(0), .. fadingOut],
             FollowsEmitter = true,

@@ -24,8 +24,8 @@ public static class CameraRig
             mainCamera = camera,
 
             // From here a running racer fills an eighth of the picture's height.
-            positionOffset = new(0, 1.9f, -28),
-            smoothTime = 0.26f,
+            positionOffset = new(0, 2.2f, -28),
+            smoothTime = 0.22f,
         };
         return new SceneObject(
             "View",

@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Cast;
+using Tumbleroo.Core;
 using Tumbleroo.Gameplay.Characters;
 using Tumbleroo.Gameplay.Items;
 using Tumbleroo.Gameplay.Match;
@@ -48,6 +49,7 @@ internal sealed class RacerEffectShots : IShotSet
             new("racer-harms", _ => Parade(harms).Seconds(0.8f)),
             new("racer-moments", _ => Parade(moments).Seconds(0.13f)),
             new("racer-fog", _ => Weather(() => Fog(FogController.FogEffectType.FOG, Color.Hex(0xC9C2E8)))),
+            new("racer-blizzard-low", _ => Weather(Blizzard, QualityLevel.LOW)),
             new("racer-blizzard", _ => Weather(Blizzard)),
             new("racer-storm-and-gravity", _ => Weather(StormAndGravity)),
         ];
@@ -79,9 +81,11 @@ internal sealed class RacerEffectShots : IShotSet
         return race;
     }
 
-    private static void Weather(Action begin)
+    private static void Weather(Action begin, QualityLevel quality = QualityLevel.HIGH)
     {
-        var race = TestRace.Start(new RaceSetup());
+        var race = TestRace.Start(
+            new RaceSetup { Prepare = _ => GameQualityManager.Required.EffectsQuality = quality }
+        );
         race.Seconds(2);
         begin();
         race.Seconds(1.5f);

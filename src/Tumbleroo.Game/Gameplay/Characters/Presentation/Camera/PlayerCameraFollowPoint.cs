@@ -15,6 +15,7 @@ public sealed class PlayerCameraFollowPoint : Component
     private Vector3 lastPosition;
     private Vector3 velocity;
     private Vector3 currentVelocity;
+    private bool facedRight = true;
 
     public bool PredictiveMovement
     {
@@ -52,10 +53,22 @@ public sealed class PlayerCameraFollowPoint : Component
             return;
         (currentVelocity, lastPosition) = (tracked, position);
 
+        StayPutThroughTurn();
         var lead = new Vector3(0, REST_HEIGHT + SECONDS_OF_RISE * tracked.Y, MathF.Abs(SECONDS_OF_LEAD * tracked.X));
         Transform.LocalPosition = PredictiveMovement
             ? Vectors.SmoothDamp(Transform.LocalPosition, lead, ref velocity, smoothTime, Clock.Delta)
             : Vector3.Zero;
         Transform.Position = Transform.Position with { Z = 0 };
+    }
+
+    /// <summary>Swung round with the racer, the point would rock the camera from side to side all the way up a shaft.</summary>
+    private void StayPutThroughTurn()
+    {
+        var facesRight = Racer.Right.Z < 0;
+        if (facesRight == facedRight)
+            return;
+        facedRight = facesRight;
+        Transform.LocalPosition *= new Vector3(-1, 1, -1);
+        velocity *= new Vector3(-1, 1, -1);
     }
 }
