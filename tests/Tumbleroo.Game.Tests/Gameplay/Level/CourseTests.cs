@@ -1,3 +1,4 @@
+using Tumbleroo.Content;
 using Tumbleroo.Content.Levels;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Level;
@@ -65,6 +66,7 @@ public sealed class CourseTests : SceneTest
     [MemberData(nameof(Levels))]
     public void Every_level_can_be_dressed(string sceneName)
     {
+        GameContent.Register();
         Display.IsDrawing = true;
         try
         {

@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Scenes;
 
 namespace Tumbleroo.Harness.Shots;
 
@@ -37,6 +38,7 @@ internal sealed class LevelShots : IShotSet
 
     private static Vector3[] Show(Studio studio, LevelDefinition level)
     {
+        CoreObjects.Ensure();
         studio.Spawn(level.Assemble());
         studio.Seconds(0.5f);
         return [.. NetworkReferencesManager.Required.rocketPathNodes.Select(node => node.Transform.Position)];
