@@ -10,15 +10,15 @@ public static class ModeSheets
                 [GameMode.BRUZZ_RACE] = new GMBruzzRaceSettings
                 {
                     numLaps = 3,
-                    timeToShowFinalCountdown = 10,
-                    finalCountdownTime = 30,
+                    timeToShowFinalCountdown = 20,
+                    finalCountdownTime = 40,
                 },
                 [GameMode.ELIMINATION] = new GMEliminationSettings
                 {
                     numCharactersToEliminateEachLap = 1,
                     numLaps = 5,
-                    timeToShowFinalCountdown = 10,
-                    finalCountdownTime = 30,
+                    timeToShowFinalCountdown = 20,
+                    finalCountdownTime = 40,
                 },
                 [GameMode.LAVA_RACE] = new GMLavaFloodSettings
                 {

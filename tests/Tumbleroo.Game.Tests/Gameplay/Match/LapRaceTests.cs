@@ -44,11 +44,11 @@ public sealed class LapRaceTests : SceneTest
     [InlineData("the watchdog", MatchFinishStatus.GAME_TOO_LONG)]
     public void ARaceThatNobodyCanFinishStillGivesEverybodyAPlace(string endedBy, MatchFinishStatus status)
     {
-        var race = TestRace.Start(Stuck() with { Prepare = settings => settings.generalSettings.raceTimeLimit = 35 });
+        var race = TestRace.Start(Stuck() with { Prepare = settings => settings.generalSettings.raceTimeLimit = 50 });
         if (endedBy == "the watchdog")
             race.Host.timeToResetServer = 15;
 
-        race.Until(() => race.IsOver, seconds: 36);
+        race.Until(() => race.IsOver, seconds: 51);
 
         Assert.Equal(status, race.Host.MatchFinishStatus);
         Assert.Equal([1, 2], race.Places().Order());
