@@ -15,8 +15,8 @@ public static class BotSheet
             botHandicapByLevel = new()
             {
                 maxHandicapLevel = 9,
-                maxSpeedHandicapMultiplier = 0.92f,
-                maxStunTimeHandicapMultiplier = 1.4f,
+                maxSpeedHandicapMultiplier = 0.94f,
+                maxStunTimeHandicapMultiplier = 1.25f,
                 maxLastLapSpeedHandicapMultiplier = 0.95f,
                 lastLapPercentToStartApplyingHandicap = 0.6f,
             },
