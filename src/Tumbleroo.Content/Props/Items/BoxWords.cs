@@ -5,8 +5,8 @@ namespace Tumbleroo.Content.Props;
 /// <summary>Boxes in a course. They are measured from the pen, and leave it where it is.</summary>
 public static class BoxWords
 {
-    /// <summary>Where a racer on the floor cannot miss them.</summary>
-    public const float RUNNING_HEIGHT = 1.4f;
+    /// <summary>Where a racer on the floor cannot miss them, and where a fake one hangs.</summary>
+    public const float RUNNING_HEIGHT = 2;
 
     private const float SPACING = 2.2f;
 

@@ -1,0 +1,82 @@
+using static Tumbleroo.Gameplay.Items.InteractionEffectType;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The items that choose a victim: the hook, the missile, the UFO and the thunder.</summary>
+public sealed class HunterTests : ItemTest
+{
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(60, false)]
+    public void AHookWithNobodyToCatchPullsOnlyToAWall(float wallAt, bool pulls)
+    {
+        Watch(ItemDuel.Start(-2, course => course.Start().Run(wallAt).Step(3).Run(40).Finish()));
+        var hook = Use<Hook>(ItemType.HOOK);
+        Assert.Equal(pulls, Race.TryUntil(() => User.Character.Motor.Velocity.X > 20, seconds: 1.5f));
+        Assert.True(hook.Terminated);
+        Assert.DoesNotContain(Interactions, interaction => interaction.Player == Rival);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AHookPullsNobodyOnceOneOfItsEndsHasTeleported(int playerId)
+    {
+        Watch(ItemDuel.Start(12));
+        var hook = Use<Hook>(ItemType.HOOK);
+        Race.Racers[playerId].OnTeleported!();
+        Race.Until(() => hook.IsDestroyed, seconds: 2);
+        Assert.True(hook.Terminated);
+        Assert.Empty(Interactions);
+    }
+
+    [Theory]
+    [InlineData(ItemType.MISSILE, STATE_STUN)]
+    [InlineData(ItemType.UFO, STATE_ABDUCTION)]
+    public void AFlyerFollowsTheCourseRoundItsCornersToTheLeader(ItemType item, InteractionEffectType effect)
+    {
+        Watch(
+            TestRace.Start(
+                new RaceSetup { Racers = [RacerSetup.Scripted with { Deck = [] }, RacerSetup.Bot with { Deck = [] }] }
+            )
+        );
+        Rival.ItemManager.CannotPickItemBoxes = true;
+        Race.Until(() => !Rival.Character.CurrentPathDirectionRight, seconds: 30);
+        Use<FlyingItemObject>(item);
+        Race.Until(() => Got(Rival, effect), seconds: 15);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.4f, true)]
+    [InlineData(0.4f, 0.5f, false)]
+    [InlineData(0.05f, 0.95f, true)]
+    [InlineData(0.95f, 0.05f, false)]
+    public void AheadOfAMissileWrapsRoundTheLap(float racer, float missile, bool isAhead) =>
+        Assert.Equal(isAhead, Missile.IsAhead(racer, missile));
+
+    [Fact]
+    public void AUFOSparesTheLeaderWhoCalledItAndBarsASecondOneOnlyForAWhile()
+    {
+        Watch(ItemDuel.Start(-10));
+        var ufo = Use<UFO>(ItemType.UFO);
+        Rival.ItemManager.GetItemInServer(null, ItemType.UFO, false);
+        Race.Until(() => Rival.ItemManager.HasItem);
+        Assert.False(Rival.ItemManager.CanUseItemServer());
+
+        Race.Until(Rival.ItemManager.CanUseItemServer, seconds: 6);
+        Assert.True(ufo.Terminated);
+        Assert.Empty(Interactions);
+
+        Rival.ManualUseItem();
+        Race.Until(() => Got(User, STATE_ABDUCTION), seconds: 5);
+    }
+
+    [Fact]
+    public void ThunderSparesThoseBehind()
+    {
+        Watch(ItemDuel.Start(-10));
+        Race.UseItem(ItemType.THUNDER);
+        Race.Seconds(4);
+        Assert.Equal(CAST_THUNDERSTORM, Assert.Single(Interactions).Effect.Type);
+    }
+}

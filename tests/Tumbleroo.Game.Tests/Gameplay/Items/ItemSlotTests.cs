@@ -1,0 +1,180 @@
+using Tumbleroo.Content.Props;
+using static Tumbleroo.Gameplay.Items.ItemType;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class ItemSlotTests : ItemTest
+{
+    private ItemManager Slot => User.ItemManager;
+
+    [Fact]
+    public void ABoxBurstsRollsForTheItemThatIsThenUsedAndComesBack()
+    {
+        Watch(TestRace.Start(RaceSetup.On(course => course.Start().Run(10).ItemBoxes().Run(200).Finish())));
+        var boxes = NetworkReferencesManager.Required.itemBoxes;
+        Race.Until(() => Slot.RollingItems);
+        var drawn = Slot.CurrentItemCollection!;
+
+        Race.Seconds(1);
+        Assert.Equal([false, true, true], boxes.Select(box => box.IsActive));
+        Race.Until(() => Slot.HasItem);
+        Assert.Equal(150, drawn.AvailableAtTick - drawn.Tick, 1.0);
+        Assert.True(boxes[0].IsActive);
+
+        User.ManualUseItem();
+        Race.Ticks(2);
+        Assert.Equal((drawn.ItemType, boxes[0]), (Instances[0].ItemType, Instances[0].FromCollection.FromItemBox));
+    }
+
+    [Fact]
+    public void RandomBoxesTakeHalfThePointsAndComeBackOnAFreeOneWithWeight()
+    {
+        Watch(
+            TestRace.Start(
+                RaceSetup.On(course =>
+                    course
+                        .Start()
+                        .Run(10)
+                        .RandomBox()
+                        .RandomBox(5, 9, weight: 0)
+                        .RandomBox(10, 9, weight: 0)
+                        .Run(200)
+                        .Finish()
+                )
+            )
+        );
+        var (points, box) = (
+            ItemBoxRandomRespawnPointsManager.Required,
+            Assert.Single(NetworkReferencesManager.Required.itemBoxes)
+        );
+        var (first, last) = (points.GetRandomRespawnPointWithIndex(0)!, points.GetRandomRespawnPointWithIndex(2)!);
+        (first.respawnProbabilityWeight, last.respawnProbabilityWeight) = (0, 1);
+
+        Race.Until(() => Slot.RollingItems);
+        Assert.False(box.IsActive || first.IsActive);
+        Race.Until(() => box.IsActive);
+
+        Assert.Equal((last.Transform.Position, true), (box.Transform.Position, last.IsActive));
+        Assert.Null(points.GetRandomRespawnPoint());
+        Assert.Null(points.GetRandomRespawnPointWithIndex(3));
+    }
+
+    [Fact]
+    public void AUseOfWhatIsNotHeldIsRefusedAndMakesNothing()
+    {
+        Watch(ItemDuel.Start(-30));
+        var refusals = Spawn(new Refusals());
+        Attempt();
+        Slot.GetItemInServer(null, TWO_BANANARANGS, false);
+        Attempt();
+        Assert.Equal((0, 2), (Instances.Count, refusals.Count));
+
+        Race.Until(() => Slot.HasItem);
+        Attempt();
+        Assert.Equal(BANANARANG, Slot.CurrentItemCollection!.CurrentItemType);
+        Attempt();
+        Attempt();
+        Assert.Equal((2, 3, false), (Instances.Count, refusals.Count, Slot.HasItemOrIsRollingItems));
+
+        void Attempt()
+        {
+            User.ManualUseItem();
+            Race.Ticks(3);
+        }
+    }
+
+    [Fact]
+    public void ALostRollGivesNothingAndLocksReportOnlyTheFirstAndTheLast()
+    {
+        Watch(ItemDuel.Start(8));
+        Slot.GetItemInServer(null, SHIELD, false);
+        Slot.LoseItem();
+        Race.Seconds(3);
+        Assert.False(Slot.HasItemOrIsRollingItems);
+
+        List<bool> reports = [];
+        Slot.OnCanUseItemChanged += () => reports.Add(Slot.CanUseItems);
+        Slot.LockItemUsage("one");
+        Slot.LockItemUsage("other");
+        Slot.UnlockItemUsage("one");
+        Assert.Equal([false], reports);
+        Slot.UnlockItemUsage("other");
+        Assert.Equal([false, true], reports);
+    }
+
+    [Fact]
+    public void TheDrawGoesByWeightAmongWhatIsAllowedAndNeverHangs()
+    {
+        Watch(ItemDuel.Start(-8));
+        Rival.ItemManager.GetItemInServer(null, THUNDER, false);
+
+        Assert.InRange(
+            Draws(
+                    new()
+                    {
+                        [SHIELD] = 1,
+                        [THUNDER] = 50,
+                        [HOOK] = 3,
+                    }
+                )
+                .Count(item => item == HOOK),
+            700,
+            800
+        );
+        Assert.Equal([THUNDER], Draws(new() { [THUNDER] = 1 }).Distinct());
+        Assert.Equal([NONE], Draws(new() { [SHIELD] = -1 }).Distinct());
+        Assert.Equal([NONE], Draws([]).Distinct());
+
+        ItemType[] Draws(OrderedDictionary<ItemType, float> weights)
+        {
+            Slot.ItemWeightsCatalog = [weights];
+            return [.. Enumerable.Range(0, 1000).Select(_ => Slot.GetRandomItemByPosition(0))];
+        }
+    }
+
+    [Fact]
+    public void TheLastRacerDrawsTheCatchUpItemsAndOnlyAGoldenBoxGoesBeyondTheDeck()
+    {
+        Watch(
+            TestRace.Start(
+                RaceSetup.On(
+                    course => course.Start().Run(80).Finish(),
+                    RacerSetup.Scripted with
+                    {
+                        Deck = [SHIELD],
+                    },
+                    RacerSetup.Bot,
+                    RacerSetup.Bot,
+                    RacerSetup.Bot
+                )
+            )
+        );
+        ItemType[] strong = [ROCKET, ItemType.UFO, THUNDER, STARS, STARS_2, MISSILE, MISSILE_2];
+        var places = Rival.ItemManager.ItemWeightsCatalog;
+        var shares = places
+            .Select(weights => strong.Sum(item => weights.GetValueOrDefault(item)) / weights.Values.Sum())
+            .ToArray();
+
+        Assert.Equal(shares.Order(), shares);
+        Assert.True(shares[0] == 0 && shares[3] > 0.35f);
+        Assert.Equal([NONE], Enum.GetValues<ItemType>().Except(places.SelectMany(weights => weights.Keys)));
+        Assert.Equal([SHIELD], Slot.ItemWeightsCatalog[0].Keys);
+        Assert.Contains(TRAP_2, Slot.ItemWeightsCatalogGolden[0].Keys);
+    }
+
+    [Fact]
+    public void ACatalogKeepsItsOrderDropsZerosAndSurvivesABadReplacement()
+    {
+        var catalog = new ItemCatalog();
+        catalog.SetFromJSON("""[{"4":30,"1":0,"2":5}]""");
+        Assert.Throws<FormatException>(() => catalog.SetFromJSON("""[{"7":1},{"shield":1}]"""));
+        Assert.Equal("""[{"4":30,"2":5}]""", catalog.ToJson().ToString(Newtonsoft.Json.Formatting.None));
+    }
+
+    private sealed class Refusals : GlobalEventListener
+    {
+        public int Count { get; private set; }
+
+        public override void OnEvent(EV_CancelClientItemUsed evnt) => Count++;
+    }
+}

@@ -1,0 +1,125 @@
+using Tumbleroo.Content.Props;
+using static Tumbleroo.Gameplay.Items.InteractionEffectType;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class ProjectileTests : ItemTest
+{
+    [Fact]
+    public void ABananarangComesBackThroughItsThrowerWithoutStunningIt()
+    {
+        Watch(ItemDuel.Start(-40));
+        var banana = Use<Bananarang>(ItemType.BANANARANG).Transform;
+        Race.Until(() => banana.Position.X > User.Transform.Position.X + 8);
+        Race.Until(() => banana.Position.X < User.Transform.Position.X - 3, seconds: 1.5f);
+        Assert.Empty(Interactions);
+    }
+
+    [Fact]
+    public void ABananarangBouncesOffAWallOnItsWayOut()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
+        var data = (BananarangData)Use<Bananarang>(ItemType.BANANARANG).Item.Data;
+
+        Assert.True(data.BouncedOffWall);
+        Assert.Equal(20 - data.ColliderRadius, data.FirstCollisionPosition.X, 0.02f);
+        Assert.Equal(-1, data.BounceDirection.X, 0.001f);
+        Assert.True(data.CollisionPosition.X < data.StartPosition.X);
+    }
+
+    [Fact]
+    public void ALevelTwoShellExplodesOnTheRacerItMeetsAndThrowsAFragmentEachWay()
+    {
+        Watch(ItemDuel.Start(8));
+        Use<Bazooka>(ItemType.BAZOOKA_2);
+        Race.Until(() => Instances.Count == 4);
+
+        Assert.Equal(Rival.Transform.Position.X, ((ExplosionData)Instances[1].Data).StartPosition.X, 1.2f);
+        Assert.Equal(
+            [-1, 1],
+            Instances[2..]
+                .Select(fragment => MathF.Sign(((BazookaExplosiveFragmentData)fragment.Data).LaunchVelocity.X))
+        );
+        Race.Until(() => Instances.Count(instance => instance.Data is ExplosionData) == 3, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(ItemType.TRAP, CharacterStateTitle.STUNNED_BY_TRAP)]
+    [InlineData(ItemType.JELLY_GUN_2, CharacterStateTitle.JELLY_TRAPPED)]
+    public void WhatHoldsARacerBreaksAsThatRacerGetsFree(ItemType item, CharacterStateTitle held)
+    {
+        Watch(ItemDuel.For(item));
+        var holder = Use<HoldingProjectile>(item);
+        Race.Until(() => StateOf(Rival) == held);
+        Race.Until(() => StateOf(Rival) != held);
+        Race.Ticks(3);
+        Assert.InRange(TickManager.CurrentServerTick - holder.Item.TerminationTick, 0, 6);
+    }
+
+    [Theory]
+    [InlineData(ItemType.TRAP)]
+    [InlineData(ItemType.JELLY_GUN)]
+    public void AShieldedRacerBreaksItAtOnce(ItemType item)
+    {
+        Watch(ItemDuel.For(item));
+        Race.UseItem(ItemType.SHIELD, 1);
+        Race.Ticks();
+        var holder = Use<HoldingProjectile>(item);
+        Race.Until(() => holder.Terminated, seconds: 2);
+        Assert.Equal((CharacterStateTitle.DEFAULT, null), (StateOf(Rival), holder.TrappedRunnerPlayer));
+    }
+
+    [Fact]
+    public void ATrapCatchesNobodyBeforeItIsArmed()
+    {
+        Watch(ItemDuel.Start(-5));
+        var trap = Use<Trap>(ItemType.TRAP);
+        Race.Seconds(3);
+        Assert.Empty(Interactions);
+        Assert.False(trap.Terminated);
+    }
+
+    [Fact]
+    public void AJellyBlockRidesABeltToItsEndAndExpiresThere()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 6).Run(200).Finish()));
+        Race.Racers[1].Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        var landed = jelly.Transform.Position;
+
+        Race.Seconds(0.5f);
+        Assert.Equal(landed.X + jelly.AttachedVelocity.X * 0.5f, jelly.Transform.Position.X, 0.1f);
+        Race.Until(() => jelly.Terminated);
+        Assert.Equal(38, jelly.Transform.Position.X, 0.1f);
+        Assert.Equal(landed.Y, jelly.Transform.Position.Y, 0.15f);
+    }
+
+    [Theory]
+    [InlineData(ItemType.FAKE_ITEM_BOX, true)]
+    [InlineData(ItemType.FAKE_ITEM_BOX_2, false)]
+    public void OnlyALevelTwoFakeBoxTakesItsVictimsItem(ItemType fake, bool keepsIt)
+    {
+        Watch(ItemDuel.For(fake));
+        Rival.ItemManager.GetItemInServer(null, ItemType.ROCKET, false);
+        Use<FakeItemBox>(fake);
+        Race.Until(() => Got(Rival, STATE_STUN));
+        Assert.Equal(keepsIt, Rival.ItemManager.HasItemOrIsRollingItems);
+    }
+
+    [Fact]
+    public void AFallFromRestIsCapped()
+    {
+        Watch(ItemDuel.Start(1));
+        var data = new TrapData(new ProjectileLaunch(default, Vector3.Down * 30, 0.3f, 3), gravity: 50)
+        {
+            CurrentVelocity = Vector3.Zero,
+        };
+        var fall = ProjectileMovementController.For(data);
+        Assert.Equal(
+            Items.projectileSettings.maxVerticalVelocity,
+            (fall.CalculatePositionAtTime(default, 2) - fall.CalculatePositionAtTime(default, 1)).Y,
+            0.01f
+        );
+    }
+}
