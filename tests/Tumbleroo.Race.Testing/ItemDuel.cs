@@ -23,7 +23,7 @@ public static class ItemDuel
         return race;
     }
 
-    private static float LeadFor(ItemType item) =>
+    public static float LeadFor(ItemType item) =>
         item switch
         {
             TRAP or TRAP_2 or FAKE_ITEM_BOX or FAKE_ITEM_BOX_2 or TOXIC_BOMB or TOXIC_BOMB_2 => -10,

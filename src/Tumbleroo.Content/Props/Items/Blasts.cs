@@ -37,7 +37,7 @@ public static class Blasts
         var visuals = OnShow(
             Billow(10, radius * 0.9f, 1, Smoke.WithAlpha(0), Smoke, Smoke.WithAlpha(0.7f)).At(0, 0, 0.6f),
             Billow(16, radius * 0.85f, 0.55f, Flame, fire.Lighter(0.3f), fire, fire.Darker(0.25f)).At(0, 0, -1),
-            Billow(6, radius * 0.5f, 0.3f, Color.White, Flame).At(0, 0, -2),
+            Billow(7, radius * 0.5f, 0.5f, Color.White, Flame, Palette.Yellow).At(0, 0, -2),
             Ring(radius * 1.15f, Flame).At(0, 0, -2.2f),
             Shower(14, StockSprites.Star, radius * 6, Flame, fire).At(0, 0, -2)
         );
@@ -73,7 +73,7 @@ public static class Blasts
         var splash = Billow(12, radius * 0.8f, 0.6f, light, dark.WithAlpha(0.5f));
         splash.PlaysOnEnable = true;
         var hiss = Sounding("ToxicCloud", loops: true);
-        gas.Holding(bubbles, splash).Also(hiss).Inactive();
+        gas.At(0, 0.9f).Holding(bubbles, splash).Also(hiss).Inactive();
         return new TemporaryEffectApplyingArea
         {
             explosionVisuals = gas.SceneObject,

@@ -7,7 +7,7 @@ namespace Tumbleroo.Content.Props;
 /// <summary>Item boxes, real and fake. A fake differs only in that its question marks hang upside down.</summary>
 public static class Boxes
 {
-    private const float SIZE = 1.2f;
+    private const float SIZE = 1.3f;
     private const float SPIN = 80;
     private const float REACH = 0.8f;
 
@@ -18,7 +18,8 @@ public static class Boxes
 
     public static ITemplate<ItemObject>[] Fakes { get; } = ByLevel(_ => Fake());
 
-    private static Mesh Standard => field ??= Cube(Color.Hex(0x19B8F5), Color.Hex(0x7BF0C4), Color.White, QuestionMark);
+    private static Mesh Standard =>
+        field ??= Cube(Color.Hex(0x1FB53A), Color.Hex(0x7DE84A), Palette.Yellow, QuestionMark);
     private static Mesh Golden => field ??= Cube(Palette.Orange, Palette.Yellow, ItemParticles.Flame, Star);
 
     public static ItemBox Respawning(bool golden = false) =>
@@ -105,7 +106,7 @@ public static class Boxes
 
     private static void QuestionMark(MeshBuilder mesh)
     {
-        var ink = Paint.Glowing(Palette.Violet, 0.6f);
+        var white = Paint.Glowing(Color.White);
         Vector3[] curl =
         [
             new(-0.19f, 0.17f, 0),
@@ -117,7 +118,7 @@ public static class Boxes
             new(0.02f, -0.01f, 0),
             new(0, -0.1f, 0),
         ];
-        mesh.Tube(curl, 0.08f, ink).At(0, -0.33f).Sphere(0.095f, ink);
+        mesh.Tube(curl, 0.08f, white).At(0, -0.33f).Sphere(0.095f, white);
     }
 
     private static void Star(MeshBuilder mesh) =>

@@ -7,6 +7,9 @@ internal static class ItemParticles
     public static readonly Color Smoke = Color.Hex(0x6E6488);
     public static readonly Color Flame = Color.Hex(0xFFF3B0);
 
+    /// <summary>So that the puffs of a ball can be told apart.</summary>
+    private static readonly Color[] shades = [Color.White, Color.White, Color.Hex(0xF0DCE4), Color.Hex(0xE0B8C8)];
+
     private static readonly Curve swelling = Curve.Smooth((0, 0.3f), (0.25f, 1), (0.7f, 0.9f), (1, 0));
     private static readonly Curve spreading = Curve.Smooth((0, 0.2f), (0.4f, 0.85f), (1, 1));
 
@@ -35,6 +38,7 @@ internal static class ItemParticles
             MaxParticles = count,
             Sprite = StockSprites.Puff,
             ColorOverLife = colors,
+            Palette = shades,
             SizeOverLife = swelling,
             Shape = EmitterShape.Sphere(radius * 0.3f),
             Speed = (radius, radius * 3.2f),

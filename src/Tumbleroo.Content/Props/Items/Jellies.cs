@@ -9,8 +9,8 @@ public static class Jellies
 {
     private const int DROPS = 9;
 
-    private static readonly Color[] flavours = [Color.Hex(0xFF5FA8), Color.Hex(0x35D9A0)];
-    private static readonly Material glossy = new() { Blend = Material.Transparent.Blend, Rim = 0.9f };
+    private static readonly Color[] flavours = [Color.Hex(0xF72C88), Color.Hex(0x10BF80)];
+    private static readonly Material glossy = new() { Blend = Material.Transparent.Blend, Rim = 0.45f };
 
     public static ITemplate<ItemObject>[] Blocks { get; } = ByLevel(Build);
 
@@ -26,7 +26,7 @@ public static class Jellies
         var color = flavours[level - 1];
         var model = new SceneObject(
             "Model",
-            new MeshRenderer(Block) { Material = glossy, Tint = color.WithAlpha(0.68f) },
+            new MeshRenderer(Block) { Material = glossy, Tint = color.WithAlpha(0.62f) },
             new MeshRenderer(Garnish)
         );
         var pivot = new SceneObject("Pivot", model);

@@ -15,7 +15,8 @@ public sealed class EveryItemTests : ItemTest
         new([ItemType.TRAP, ItemType.TRAP_2], Victim: STATE_TRAP_STUN),
         new([ItemType.JELLY_GUN, ItemType.JELLY_GUN_2], Victim: STATE_JELLY_TRAPPED),
         new([ItemType.TOXIC_BOMB, ItemType.TOXIC_BOMB_2], Victim: TOXIC_SMOKE),
-        new([ItemType.UFO], Victim: STATE_ABDUCTION),
+        // The beam takes whoever is under it, and its caller runs in after the leader.
+        new([ItemType.UFO], STATE_ABDUCTION, STATE_ABDUCTION),
         new([ItemType.HOOK, ItemType.HOOK_2], SET_VELOCTY, STATE_STUN_PUSH),
         new([ItemType.ROCKET], STATE_RIDING_ROCKET, STATE_STUN),
         new([ItemType.DASH, ItemType.DASH_2], STATE_FIST_DASH, STATE_STUN),
@@ -53,6 +54,23 @@ public sealed class EveryItemTests : ItemTest
         Assert.Empty(SceneLoader.FindAll<ItemObject>(includeInactive: true));
         Assert.Empty(Race.Match.LevelStatusManager.ActiveStatusManager.ActiveStatus);
         Assert.All(Race.Racers, racer => Assert.Equal(10, racer.Character.Motor.Velocity.X, 0.6f));
+    }
+
+    [Fact]
+    public void ARacerWhoRidesRocketsAllTheWayHasEveryLapCounted()
+    {
+        Watch(TestRace.Start(new RaceSetup { Racers = RacerSetup.Bots(2), Laps = 2 }));
+        while (!User.HasFinishedTheRace)
+        {
+            Race.UseItem(ItemType.ROCKET);
+            Race.Seconds(0.5f);
+            Race.Until(() =>
+                User.HasFinishedTheRace || (StateOf(User) == CharacterStateTitle.DEFAULT && User.Character.IsGrounded)
+            );
+        }
+        var flown =
+            TickManager.TimeSinceStarted * Items.rocket.rocketRidingSpeed / Path.RocketPathInstance.TotalDistance;
+        Assert.InRange(flown, 1.8f, 2.9f);
     }
 
     private static void AssertSurvivesTheWire(ItemInstance instance)

@@ -4,7 +4,7 @@ using static Tumbleroo.Gameplay.Items.ItemType;
 
 namespace Tumbleroo.Harness.Shots;
 
-/// <summary>Every item in action, as its user sees it: setting off, and at work.</summary>
+/// <summary>Every item in action, setting off and at work. What is dropped, or clouds the screen, is seen by its victim.</summary>
 internal sealed class ItemShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
@@ -21,8 +21,10 @@ internal sealed class ItemShots : IShotSet
                         $"item-{item}-{(char)('a' + i)}".ToLowerInvariant().Replace('_', '-'),
                         _ =>
                         {
-                            var race = ItemDuel.For(item);
-                            race.UseItem(item);
+                            var lead = ItemDuel.LeadFor(item);
+                            var asVictim = lead < 0 || item is FOG or FOG_2 or BLIZZARD or GRAVITY_AMPLIFIER;
+                            var race = ItemDuel.Start(asVictim ? -lead : lead);
+                            race.UseItem(item, playerId: asVictim ? 1 : 0);
                             race.Seconds(seconds);
                         }
                     )
@@ -34,7 +36,7 @@ internal sealed class ItemShots : IShotSet
             BANANARANG or TWO_BANANARANGS or THREE_BANANARANGS => [0.35f, 0.7f],
             BOMBONUT or BOMBONUT_2 => [0.5f, 1.1f],
             BAZOOKA or BAZOOKA_2 => [0.27f, 0.7f],
-            TRAP or TRAP_2 or FAKE_ITEM_BOX or FAKE_ITEM_BOX_2 or TOXIC_BOMB or TOXIC_BOMB_2 => [0.45f, 1.05f],
+            TRAP or TRAP_2 or FAKE_ITEM_BOX or FAKE_ITEM_BOX_2 or TOXIC_BOMB or TOXIC_BOMB_2 => [0.7f, 1.15f],
             JELLY_GUN or JELLY_GUN_2 => [0.3f, 1],
             HOOK or HOOK_2 => [0.25f, 0.55f],
             MISSILE or MISSILE_2 => [0.4f, 1.15f],

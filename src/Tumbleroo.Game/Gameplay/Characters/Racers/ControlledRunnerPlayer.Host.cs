@@ -33,12 +33,14 @@ public abstract partial class ControlledRunnerPlayer
             return;
         }
 
-        var evnt = EV_CancelClientItemUsed.Create(Entity.Controller);
+        var evnt = IsMyPlayer
+            ? EV_CancelClientItemUsed.Create(GlobalTargets.Self)
+            : EV_CancelClientItemUsed.Create(Entity.Controller);
         if (ItemManager.CurrentItemCollection is { } collection)
         {
             evnt.HasCollection = true;
             evnt.CurrentItemCollectionID = collection.WireID;
-            evnt.CurrentItemType = (int)collection.ItemType;
+            evnt.CurrentItemType = (int)collection.CurrentItemType;
         }
         evnt.Send();
     }
