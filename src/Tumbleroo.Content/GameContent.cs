@@ -22,5 +22,6 @@ public static class GameContent
         MatchNetwork.Schema = NetworkTemplates.Schema();
         Screens.CommonPopups.Register();
         Screens.LauncherScreen.Register();
+        SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
     }
 }

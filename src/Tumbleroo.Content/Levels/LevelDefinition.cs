@@ -8,7 +8,7 @@ public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Mo
 {
     public World World => Style.World;
 
-    public string SceneName { get; init; } = $"Level_{(int)Style.World + 1}_{Number}";
+    public string SceneName { get; init; } = MatchScenes.Level(Style.World, Number);
 
     public bool Suits(GameMode mode) => Modes.Contains(mode);
 

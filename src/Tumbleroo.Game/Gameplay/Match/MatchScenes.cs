@@ -8,6 +8,12 @@ public static class MatchScenes
     public const string WORLD_SELECTION = "WorldSelection";
     public const string RACE_RESULTS = "RaceResults";
 
+    /// <summary>The scene of the level that was last chosen.</summary>
+    public static string CurrentLevel =>
+        Level((World)GlobalResources.Required.CurrentWorld, GlobalResources.Required.CurrentLevel);
+
+    public static string Level(World world, int number) => $"Level_{(int)world + 1}_{number}";
+
     /// <summary>Loads a scene of the launcher's and lifts the cover from it.</summary>
     public static void ReturnTo(string scene)
     {

@@ -1,0 +1,138 @@
+namespace Tumbleroo.Gameplay.Server;
+
+/// <summary>The host's side of the world vote: it waits for the players, counts their votes and starts the level.</summary>
+public sealed partial class BetaWorldSelectionServerController : GlobalEventListener
+{
+    public float timeToCheckIfAnyPlayerConnected = 5;
+
+    /// <summary>The length of the vote.</summary>
+    public required float timeToConfirmWorldWhenVotationAllowed;
+    public required float timeToConfirmWorldWhenNoVotationAllowed;
+    public required float timeToConfirmWorldWhenNoVotationAllowedAndOnlyOneWorld;
+
+    private readonly List<Connection> playersThatHaveEntered = [];
+    private Routine? entryWait;
+    private bool isWaitingForEntry;
+    private bool allowClientVotation;
+
+    private static GlobalResources.LevelsByWorld[] Worlds => GlobalResources.Required.availableLevels;
+
+    private bool AllowClientVotation =>
+        allowClientVotation
+        && !(ServerClientsConnectionController.IsTesting && ServerClientsConnectionController.didChooseAnyWorld);
+
+    public override void OnEvent(EV_ClientEnteredWorldSelection evnt)
+    {
+        if (evnt.SourceConnection is not { } connection || playersThatHaveEntered.Contains(connection))
+            return;
+        playersThatHaveEntered.Add(connection);
+        Log.Info($"CLIENT ENTERED: {Clock.Time}");
+        if (countdownStarted)
+            AnnounceCountdown(EV_WorldSelectionStartCountdown.Create(connection));
+        else if (playersThatHaveEntered.Count >= MatchNetwork.Connections.Count)
+            EndEntryWait();
+    }
+
+    protected override void OnCreate()
+    {
+        if (!MatchNetwork.IsHost)
+            return;
+        if (Worlds.Length == 0)
+        {
+            if (!GlobalResources.IsSinglePlayer)
+                RestartServer();
+            return;
+        }
+
+        worldVotes = new int[Worlds.Length];
+        if (GlobalResources.IsSinglePlayer && GlobalResources.IsDevTesting)
+        {
+            SelectWorldAndStartGame();
+            return;
+        }
+
+        // TODO(multiplayer): with DedicatedServerLauncher.TestingWithNoPlayers, log "Starting test" and StartCountdown() instead.
+        allowClientVotation = GlobalResources.Required.ClientVotationAllowed;
+        Log.Info("Waiting for players to enter the World Selection Screen");
+        isWaitingForEntry = true;
+        entryWait = CallAfter(timeToCheckIfAnyPlayerConnected, EndEntryWait);
+        PlanBotVotes();
+    }
+
+    protected override void OnStart()
+    {
+        if (!MatchNetwork.IsHost)
+        {
+            Enabled = false;
+            DestroyComponent();
+        }
+        else if (GlobalResources.IsSinglePlayer)
+            EndEntryWait();
+    }
+
+    protected override void OnFrame()
+    {
+        if (AllowClientVotation && countdownStarted && !countdownFinished)
+            RunCountdown();
+        if (waitingForPlayersToFinishSyncingSettings)
+            CheckSettingsTimeout();
+    }
+
+    private static void RestartServer()
+    {
+        Log.Info("MATCH ENDED IN MAP SELECTION");
+        if (NetworkStaticData.isDedicatedServer)
+            return;
+        PlayerObjectRegistry.ResetRegistry();
+        SceneLoader.Load(MatchScenes.LAUNCHER);
+    }
+
+    private static void DropPlayer(PlayerObject player)
+    {
+        player.connection?.Disconnect();
+        if (NetworkStaticData.isDedicatedServer)
+            PlayerObjectRegistry.AllPlayers.Remove(player);
+        else
+            player.data.isBot = true;
+    }
+
+    /// <summary>The timer and the last entry both lead here, and only the first of them counts.</summary>
+    private void EndEntryWait()
+    {
+        if (!isWaitingForEntry)
+            return;
+        isWaitingForEntry = false;
+        entryWait?.Stop();
+        if (playersThatHaveEntered.Count == 0 && !GlobalResources.IsSinglePlayer)
+        {
+            RestartServer();
+            return;
+        }
+
+        foreach (var player in PlayerObjectRegistry.AllPlayers.ToArray())
+        {
+            if (player.connection is null || playersThatHaveEntered.Contains(player.connection))
+                continue;
+            Log.Info($"Player did not enter, will be replaced with a bot: {player.data.playerName}");
+            DropPlayer(player);
+        }
+
+        if (AllowClientVotation)
+            StartCountdown();
+        else if (Worlds.Length < 2)
+            CallAfter(timeToConfirmWorldWhenNoVotationAllowedAndOnlyOneWorld, SelectWorldAndStartGame);
+        else
+            CallAfter(timeToConfirmWorldWhenNoVotationAllowed, SelectWorldAndStartGame);
+    }
+
+    private Routine CallAfter(float seconds, Action action)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
+}
