@@ -7,6 +7,9 @@ public sealed partial class BotController
 {
     private readonly List<BotHelperCheck> botHelpersInCooldown = [];
     private float jumpBoxFactor;
+
+    // Its own clock, so that how long the process has run never rounds a decision differently.
+    private float timeDriving;
     private float lastJumpTime = float.NegativeInfinity;
     private float lastProcessJumpTime;
     private bool characterSlidingOnWall;
@@ -20,11 +23,11 @@ public sealed partial class BotController
         while (true)
         {
             ProcessJump();
-            lastProcessJumpTime = Clock.Time;
+            lastProcessJumpTime = timeDriving;
             var inTheOpen = Interval(tuning.minTimeBetweenJumps, tuning.randomAdditionalTimeBetweenJumps);
             var onAWall = Interval(tuning.minTimeBetweenJumpsWall, tuning.randomAdditionalTimeBetweenJumpsWall);
             do yield return Wait.NextFrame;
-            while (Clock.Time - lastProcessJumpTime < (characterSlidingOnWall ? onAWall : inTheOpen));
+            while (timeDriving - lastProcessJumpTime < (characterSlidingOnWall ? onAWall : inTheOpen));
         }
     }
 
@@ -34,16 +37,16 @@ public sealed partial class BotController
         var wasSliding = characterSlidingOnWall;
         characterSlidingOnWall = DefaultState is { LateralSlidingOnWall: true };
         if (characterSlidingOnWall && !wasSliding)
-            lastProcessJumpTime = Clock.Time;
+            lastProcessJumpTime = timeDriving;
     }
 
     private void ProcessJump()
     {
-        if (Clock.Time - lastJumpTime < (characterSlidingOnWall ? tuning.jumpCooldownWall : tuning.jumpCooldown))
+        if (timeDriving - lastJumpTime < (characterSlidingOnWall ? tuning.jumpCooldownWall : tuning.jumpCooldown))
             return;
         if (!(IsHangingFromLedge || ShouldJumpBecauseOfBotHelper() || ShouldJumpToAvoidStunningEntity()))
             return;
-        lastJumpTime = Clock.Time;
+        lastJumpTime = timeDriving;
         Player.ManualJump();
     }
 
@@ -59,7 +62,7 @@ public sealed partial class BotController
             if (probability <= best)
                 continue;
             best = probability;
-            botHelpersInCooldown.Add(new BotHelperCheck(helper, Clock.Time));
+            botHelpersInCooldown.Add(new BotHelperCheck(helper, timeDriving));
         }
         return best > 0 && Rng.Range(0f, CERTAIN) < best;
     }
@@ -67,7 +70,7 @@ public sealed partial class BotController
     private void UpdateBotHelpersInCooldown()
     {
         var cooldown = characterSlidingOnWall ? tuning.botHelperCooldownTimeWall : tuning.botHelperCooldownTime;
-        while (botHelpersInCooldown.Count > 0 && Clock.Time - botHelpersInCooldown[0].CheckTime >= cooldown)
+        while (botHelpersInCooldown.Count > 0 && timeDriving - botHelpersInCooldown[0].CheckTime >= cooldown)
             botHelpersInCooldown.RemoveAt(0);
     }
 

@@ -81,6 +81,7 @@ public sealed partial class BotController : Component
 
     protected override void OnFrame()
     {
+        timeDriving += Clock.Delta;
         timeSinceLastGotItem += Clock.Delta;
         UpdateLastLapHandicap();
         WatchForWall();
