@@ -1,0 +1,99 @@
+using Tumbleroo.Content.Levels;
+
+namespace Tumbleroo.Game.Tests.Gameplay.Level;
+
+public sealed class EveryDeviceTests : SceneTest
+{
+    public static TheoryData<string, Heading> BothWays
+    {
+        get
+        {
+            TheoryData<string, Heading> cases = [];
+            foreach (var exhibit in DeviceExhibit.All)
+            {
+                cases.Add(exhibit.Name, Heading.Right);
+                cases.Add(exhibit.Name, Heading.Left);
+            }
+            return cases;
+        }
+    }
+
+    public static TheoryData<string> TickDriven =>
+        [
+            "swing",
+            "spikes",
+            "fence",
+            "steam",
+            "lava-geyser",
+            "jail",
+            "laser",
+            "laser-wall",
+            "saw",
+            "spinner",
+            "pendulum",
+            "windmill",
+            "barrels",
+            "cars",
+            "spears",
+            "dragon",
+            "dragon-tail",
+        ];
+
+    [Theory]
+    [MemberData(nameof(BothWays))]
+    public void The_weakest_bot_and_the_best_get_past_it_by_the_markers_of_its_word(string name, Heading heading)
+    {
+        const float SECONDS_ON_THE_FLAT = 2.2f;
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(heading, RacerSetup.Bot with { BotLevel = 1 }, RacerSetup.Bot));
+        HashSet<CharacterStateTitle> states = [CharacterStateTitle.NONE];
+        race.Stepped += () =>
+            states.UnionWith(race.Racers.Select(racer => racer.Character.StateManager.CurrentCharacterStateTitle));
+        race.Until(() =>
+            race.Racers.All(racer => racer.Transform.Position.X * (int)heading > DeviceExhibit.RUN_UP - 6)
+        );
+
+        race.Until(() => race.Finishes.Count == 2, SECONDS_ON_THE_FLAT + exhibit.Seconds);
+        Assert.Contains(exhibit.State, states);
+    }
+
+    [Theory]
+    [MemberData(nameof(TickDriven))]
+    public void Stepping_back_20_ticks_and_forward_again_goes_through_the_same_poses(string name)
+    {
+        const int REPLAYED = 20;
+        var race = TestRace.Start(DeviceExhibit.Named(name).Race(Heading.Right));
+        race.Stepped += () => race.Player.Character.Motor.SetPosition(Vector3.Zero);
+        var triggers = SceneLoader
+            .Current.Roots.SelectMany(root => root.GetAllInChildren<Collider>(includeInactive: true))
+            .Where(collider =>
+                collider.Get<CollisionEffectApplier>() is not null || collider.Get<LevelEntityObject>() is not null
+            )
+            .ToArray();
+        string Pose() =>
+            string.Join(
+                " ",
+                triggers.Select(trigger =>
+                    trigger.IsLive
+                        ? $"{trigger.Bounds.Min:0.00}{trigger.Bounds.Max:0.00}".Replace("-0.00", "0.00")
+                        : "off"
+                )
+            );
+
+        Dictionary<int, string> poses = [];
+        race.Stepped += () => poses[TickManager.CurrentServerTick] = Pose();
+        race.Ticks(REPLAYED + 1);
+        for (var round = 0; round < 40; round++)
+        {
+            race.Ticks(7);
+            var now = TickManager.CurrentServerTick;
+            for (var tick = now - REPLAYED; tick <= now; tick++)
+            {
+                (TickManager.CurrentServerTick, TickManager.CurrentTickIsFirstExecution) = (tick, false);
+                race.Match.TimeDependentEntitiesManager.UpdateTimeDependentEntities(false);
+                Assert.Equal(poses[tick], Pose());
+            }
+        }
+        Assert.True(poses.Values.Distinct().Count() > 1, "It never moved.");
+    }
+}
