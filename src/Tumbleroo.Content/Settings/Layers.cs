@@ -20,6 +20,9 @@ public static class Layers
 
     public const int PIPE_DOOR = 14;
 
+    /// <summary>What a camera with the outline effect draws a line round.</summary>
+    public const int OUTLINE = 15;
+
     /// <summary>Race and rocket path nodes, and the markers that turn a racer round.</summary>
     public const int ROUTE = 18;
 

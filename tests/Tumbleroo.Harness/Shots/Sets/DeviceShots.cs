@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Settings;
 using Tumbleroo.Testing;
 
@@ -29,11 +30,29 @@ internal sealed class DeviceShots : IShotSet
                 $"device-{exhibit.Name}",
                 studio => Show(studio, exhibit, Heading.Right)
             )),
+            new("device-warning", Warning),
+            new(
+                "device-separating-axes",
+                studio =>
+                {
+                    studio.Load(SeparatingAxesScene.NAME);
+                    studio.Seconds(0.2f);
+                }
+            ),
             .. alsoLeftwards.Select(name => new Shot(
                 $"device-left-{name}",
                 studio => Show(studio, DeviceExhibit.Named(name), Heading.Left)
             )),
         ];
+
+    /// <summary>As the player sees it, with the dragon about to strike.</summary>
+    private static void Warning(Studio studio)
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("dragon").Race(Heading.Right));
+        AwaitStrike(race, Vector3.Right * (DeviceExhibit.RUN_UP - 0.5f));
+        race.Until(() => SceneLoader.Find<DragonHead>()!.IsAboutToActivate);
+        race.Seconds(0.3f);
+    }
 
     private static void Show(Studio studio, DeviceExhibit exhibit, Heading heading)
     {
@@ -78,7 +97,9 @@ internal sealed class DeviceShots : IShotSet
                 found,
                 LayerMask.Of(Layers.DAMAGING_ENTITY)
             ) > 0;
-        if (race.TryUntil(() => !Threatens(), 3) && race.TryUntil(Threatens, 5))
+        if (SceneLoader.Find<ActivableLaserWall>() is { } wall)
+            race.Until(() => wall.IsActive);
+        else if (race.TryUntil(() => !Threatens(), 3) && race.TryUntil(Threatens, 5))
             race.Seconds(0.17f);
     }
 }

@@ -147,9 +147,11 @@ public static class ClimbingWords
             return course.Span(width);
         }
 
-        /// <summary>A pit with a swing over it. A jump catches the bar, and a tap lets go.</summary>
+        /// <summary>A pit up to 13 wide with a swing over it. A jump catches the bar, and a tap lets go.</summary>
         public Course Swing(float width = 12, float offset = 0)
         {
+            // As far out as a jump is still high.
+            const float PIVOT = 4.6f;
             var pivotHeight = SWING_LENGTH + OVERHEAD - 0.4f;
             var bar = new SwingingBar()
                 .Giving(Zone(1.8f, 2, bottom: -1.2f), DetectorType.FULL, new StateSwingingEffect())
@@ -165,9 +167,10 @@ public static class ClimbingWords
                 initialAnimationOffset = offset,
                 directionIsRight = course.RunsRight,
             };
-            var frame = Toy.Fixed(mesh => mesh.Trestle(pivotHeight, width / 2 + 0.6f, 0, course.Palette));
-            course.Place(bar.swinger.Holding(arm, frame).AsEntity(LevelEntityType.SWINGER), course.Ahead(width / 2));
-            course.BotJump(width / 2 + 2, width, 1, 7, BotHelperJumpType.NO_DEFAULT_STATE);
+            var frame = Toy.Fixed(mesh => mesh.Trestle(pivotHeight, PIVOT + 0.6f, width - PIVOT + 0.6f, course.Palette))
+                .Facing(course.Sign);
+            course.Place(bar.swinger.Holding(arm, frame).AsEntity(LevelEntityType.SWINGER), course.Ahead(PIVOT));
+            course.BotJump(PIVOT + 3, width, 1, 7, BotHelperJumpType.NO_DEFAULT_STATE);
             return course.Span(width);
         }
 

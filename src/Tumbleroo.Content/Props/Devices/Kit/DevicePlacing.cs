@@ -58,6 +58,7 @@ internal static class DevicePlacing
             beep.PlayOnEnable = true;
             var sign = new MeshRenderer(warningSign.Value) { Outline = Outline.Ink }
                 .Named("Sign")
+                .Scaled(1.3f)
                 .Inactive();
             var warning = new ActivationWarning
             {

@@ -60,12 +60,14 @@ internal static class ToyShapes
             mesh.Turned(x: 90).Cylinder(radius, depth, paint, MathF.Min(radius, depth) * 0.2f);
 
         /// <summary>Two legs behind the track that meet at a pivot above it.</summary>
-        public MeshBuilder Trestle(float height, float spread, float foot, DevicePalette palette) =>
-            mesh.Mirrored(side =>
-                    side.Rod(new(spread, foot, BEHIND), new(0, height, BEHIND), 0.2f, palette.Frame)
-                        .At(spread, foot + 0.15f, BEHIND)
-                        .RoundedBox(new(0.9f, 0.4f, 0.7f), 0.12f, palette.Dark)
-                )
+        public MeshBuilder Trestle(float height, float behind, float ahead, DevicePalette palette) =>
+            mesh.Group(legs =>
+                {
+                    foreach (var x in (float[])[-behind, ahead])
+                        legs.Rod(new(x, 0, BEHIND), new(0, height, BEHIND), 0.2f, palette.Frame)
+                            .At(x, 0.15f, BEHIND)
+                            .RoundedBox(new(0.9f, 0.4f, 0.7f), 0.12f, palette.Dark);
+                })
                 .At(0, height, 0.3f)
                 .Disc(0.2f, 3.6f, palette.Frame)
                 .At(0, height, -1.5f)

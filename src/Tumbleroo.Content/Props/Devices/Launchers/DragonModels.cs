@@ -15,8 +15,8 @@ internal static class DragonModels
     private static readonly Paint scales = Paint.Gradient(Color.Hex(0xD92B4B), Color.Hex(0xFF5A52));
     private static readonly Color belly = Color.Hex(0xFFDB8E);
 
-    private static readonly Vector3 shoulder = new(4.6f, 1.6f, 4.2f);
-    private static readonly Vector3 neckRaised = new(0, 18, -52);
+    private static readonly Vector3 shoulder = new(4.4f, 3.4f, 4.2f);
+    private static readonly Vector3 neckRaised = new(0, 16, -54);
     private static readonly Vector3 tailRaised = new(82, 0, 0);
 
     private static readonly AnimatorGraph biting = OneShot(
@@ -34,7 +34,7 @@ internal static class DragonModels
             )
             .Turns(
                 "Head",
-                Keyframes.Through((0, new(0, 0, 50)), (0.22f, default), (0.52f, default), (1, new(0, 0, 50)))
+                Keyframes.Through((0, new(0, 0, 62)), (0.22f, default), (0.52f, default), (1, new(0, 0, 62)))
             )
             .Turns(
                 "Jaw",
@@ -49,7 +49,7 @@ internal static class DragonModels
             .Calls(0.05f, animator => animator.GetInParents<DragonHead>()!.ActiveSound()),
         Flapping(new("Breathe", 1.4f, loops: true))
             .Turns("Neck", t => neckRaised * (1 + 0.04f * Wave(t)))
-            .Turns("Head", _ => new(0, 0, 50))
+            .Turns("Head", _ => new(0, 0, 62))
     );
 
     private static readonly AnimatorGraph slapping = OneShot(
@@ -92,7 +92,8 @@ internal static class DragonModels
                 .Extrude([new(-0.95f, -0.4f), new(0, -0.1f), new(0.95f, -0.4f), new(0, 1.1f)], 0.3f, belly, 0.08f);
         });
         var root = Part(mesh => mesh.Tube([new(0, -5, 4.2f), new(0, 0.2f, 3.3f)], 1.1f, scales, 0.88f));
-        return Model(root, tail.Named("Tail").At(0, 0.3f, 3.3f)).With(Animated(slapping));
+        // It comes down slantwise, for the camera would see only the tip of one that pointed at it.
+        return Model(root, tail.Named("Tail").At(0, 0.3f, 3.3f)).Turned(y: 28).With(Animated(slapping));
     }
 
     private static AnimationClip Flapping(AnimationClip clip) =>
@@ -135,7 +136,7 @@ internal static class DragonModels
 
     private static void Neck(MeshBuilder mesh)
     {
-        var spine = Contours.Bend(default, new(-2.2f, 0.9f, -2.2f), new Vector3(0.8f, 0.3f, 0) - shoulder, 7);
+        var spine = Contours.Bend(default, new(-2.4f, 0.4f, -2.2f), new Vector3(0.8f, 0.3f, 0) - shoulder, 7);
         mesh.Tube(spine, 1, scales, 0.62f);
         foreach (var (i, point) in spine[1..^1].Index())
             mesh.Detail(8).At(point + Vector3.Up * (0.85f - 0.05f * i)).Turned(z: -15).Cone(0.3f, 0.6f, belly);

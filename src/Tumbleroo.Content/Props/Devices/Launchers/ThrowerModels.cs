@@ -38,6 +38,17 @@ internal static class ThrowerModels
             mesh.At(0.3f, 0.28f).Striped(new(1.3f, 0.3f, DEPTH + 0.16f));
             mesh.At(1.35f, 0.52f).Disc(0.34f, DEPTH + 0.16f, Cream).At(1.25f, 0.5f).Disc(0.17f, DEPTH + 0.26f, Red);
             mesh.At(1.35f, 0.85f).Turned(z: 16).RoundedBox(new(0.95f, 0.2f, DEPTH + 0.3f), 0.06f, palette.Dark);
+            mesh.At(1.3f, 1, BEHIND)
+                .Group(crest =>
+                {
+                    for (var i = -2; i <= 2; i++)
+                        crest
+                            .Turned(z: 28 * i)
+                            .Group(feather =>
+                                feather.At(0, 1.1f).Ellipsoid(new(0.3f, 0.9f, 0.12f), i % 2 == 0 ? Red : Cream)
+                            );
+                    crest.Dome(0.7f, palette.Trim);
+                });
             mesh.At(1.85f, -0.4f).Disc(0.26f, DEPTH + 0.16f, palette.Trim);
         });
 

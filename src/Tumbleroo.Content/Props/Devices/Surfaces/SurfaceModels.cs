@@ -61,36 +61,58 @@ internal static class SurfaceModels
         );
 
     /// <summary>A bed of soft sand or of water, which spills over the front.</summary>
-    public static MeshRenderer Mire(float length, bool isRiver) =>
-        Fixed(mesh =>
+    public static MeshRenderer Mire(float length, bool isRiver)
+    {
+        var (color, deep) = isRiver
+            ? (TransportModels.Water, Color.Hex(0x1E7FE0))
+            : (Color.Hex(0xFFD66B), Color.Hex(0xD9822B));
+        var half = length / 2;
+        var bed = Part(mesh =>
         {
-            var color = isRiver ? TransportModels.Water : Color.Hex(0xE08F3C);
-            mesh.At(0, -0.22f)
-                .RoundedBox(new(length, 0.76f, 2 * WRAP), 0.25f, Paint.Gradient(color.Darker(0.12f), color));
-            foreach (var (i, x) in Scenery.Spread(-length / 2 + 0.2f, length / 2 - 0.2f, 0.9f).Index())
+            // Layers with wavy undersides, each paler and shallower than the last.
+            for (var layer = 0; layer < 3; layer++)
             {
-                var z = 1.4f * Wave(i * 0.37f);
-                mesh.Detail(10)
-                    .At(x, -0.5f, 0.12f - WRAP)
-                    .Ellipsoid(new(0.42f, 0.4f + 0.22f * (i % 3), 0.2f), color.Darker(0.1f));
-                mesh.At(x, 0.12f, -z).Ellipsoid(new(0.75f, isRiver ? 0.1f : 0.26f, 0.6f), color.Lighter(0.22f));
-                if (i % 3 == 1)
-                    mesh.Detail(16).At(x, 0.17f, z).Torus(0.55f, 0.05f, isRiver ? Cream : color.Darker(0.25f));
+                var underside = Scenery
+                    .Spread(-half, half, 0.2f)
+                    .Select(x => new Vector2(
+                        x,
+                        (0.42f * layer - 1.3f + 0.12f * Wave(x / 1.6f + layer / 3f))
+                            * Scalar.SmoothStep(0, 1, 0.3f + half - MathF.Abs(x))
+                    ));
+                var top = 0.05f + 0.01f * layer;
+                mesh.Extrude(
+                    [new(-half, top), .. underside, new(half, top)],
+                    2 * WRAP + 0.04f * layer,
+                    Color.Lerp(deep, color, layer / 2f)
+                );
+            }
+            foreach (var (i, x) in Scenery.Spread(-half + 0.3f, half - 0.3f, 1.8f).Index())
+            {
+                var z = i % 2 == 0 ? -1.1f : 0.9f;
+                for (var ring = 0; ring < 3; ring++)
+                    mesh.At(x, 0.08f, z)
+                        .Torus(0.2f + 0.32f * ring, 0.06f, isRiver ? Cream : Color.Lerp(deep, color, ring / 5f));
+                mesh.At(x, 0.05f, BEHIND + 0.2f)
+                    .Scaled(1, 0.3f + 0.15f * (i % 2), 0.4f)
+                    .Dome(1.1f, Color.Lerp(deep, color, 0.7f));
             }
         });
+        bed.IsStatic = true;
+        return bed;
+    }
 
     public static Animator Springboard(DevicePalette palette)
     {
         var coil = Part(mesh =>
         {
-            for (var i = 0; i < 3; i++)
-                mesh.At(0, 0.12f + 0.15f * i).Turned(z: i % 2 == 0 ? 5 : -5).Torus(0.7f, 0.07f, Steel);
+            for (var i = 0; i < 4; i++)
+                mesh.At(0, 0.16f + 0.2f * i).Turned(z: i % 2 == 0 ? 7 : -7).Torus(0.8f, 0.08f, Steel);
         });
         var pad = Part(mesh =>
         {
-            mesh.Detail(24).At(0, 0.55f).Scaled(1, 0.3f, 1.35f).Dome(1.25f, Green);
-            mesh.At(0, 0.55f).Scaled(1, 1, 1.35f).Torus(1.25f, 0.13f, Gold);
-            mesh.At(0, 0.9f).Turned(x: 90).Extrude(Contours.Star(5, 0.6f, 0.3f), 0.1f, Cream);
+            mesh.Detail(24).At(0, 0.9f).Scaled(1, 0.3f, 1.35f).Dome(1.25f, Green);
+            mesh.At(0, 0.9f).Scaled(1, 1, 1.35f).Torus(1.25f, 0.13f, Gold);
+            mesh.At(0, 1.25f).Turned(x: 90).Extrude(Contours.Star(5, 0.6f, 0.3f), 0.1f, Cream);
         });
         var foot = Part(mesh =>
             mesh.Scaled(1, 1, 1.35f)

@@ -116,8 +116,7 @@ public static class SurfaceWords
         public Course Bridge(float length = 12)
         {
             var (terrain, footing) = (course.Terrain, course.Footing);
-            if (Display.IsDrawing)
-                course.Place(SurfaceModels.Bridge(length, course.Palette), course.Ahead(length / 2));
+            course.Place(SurfaceModels.Bridge(length, course.Palette), course.Ahead(length / 2));
             return course.On(TerrainType.NULL, Footing.Deck(0.4f)).Run(length).On(terrain, footing);
         }
 

@@ -19,10 +19,7 @@ public static class LiftWords
                 TransportModels.Paddles(1.55f, Toy.Cream).At(0, 0.25f),
                 TransportModels.Paddles(0.8f, Toy.Gold).At(0, 0.4f)
             );
-            var (wind, stars) = (
-                TransportModels.Wind(),
-                Jet(StockSprites.Sparkle, 7, TransportModels.WIND_SPEED, 0.6f, 2.4f, Toy.Gold, Toy.Green)
-            );
+            var (wind, gusts) = (TransportModels.Wind(), TransportModels.Gusts());
             var fan = new WindFan
             {
                 length = height + 0.6f,
@@ -30,12 +27,12 @@ public static class LiftWords
                 rotationSpeed = 800,
                 paddlesParent1 = large.Transform,
                 paddlesParent2 = small.Transform,
-                particlesToShorten = [wind, stars],
+                particlesToShorten = [wind, gusts],
                 whirlwindHeightPerLength = SecondsToRise(TransportModels.WIND_SPEED),
             }
                 .Also(Toy.Hum("FanLoop"))
                 .Giving(new BoxCollider(), DetectorType.FULL, new StateWindFloatingEffect())
-                .Holding(TransportModels.FanHousing(course.Palette), Toy.Model(large, small), wind, stars)
+                .Holding(TransportModels.FanHousing(course.Palette), Toy.Model(large, small), wind, gusts)
                 .AsEntity(LevelEntityType.WIND_FAN);
             fan.UpdateFan();
             return course.Install(fan, course.Ahead(-FROM_WALL), by).HintLetGo(-FROM_WALL, height).Rise(height);

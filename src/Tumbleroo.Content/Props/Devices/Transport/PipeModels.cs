@@ -7,7 +7,8 @@ internal static class PipeModels
 {
     public const float RADIUS = 1.3f;
 
-    private static readonly Color glass = Color.Hex(0xB8FFE8).WithAlpha(0.34f);
+    private static readonly Color glass = Color.Hex(0x8CF5E4).WithAlpha(0.5f);
+    private static readonly Color brass = Color.Hex(0xFFC233);
 
     private static readonly AnimatorGraph doorGraph = TwoWay(
         "Open",
@@ -29,7 +30,7 @@ internal static class PipeModels
                 Mouth(mesh.Detail(24), axis[0], axis[1], palette);
                 Mouth(mesh, axis[^1], axis[^2], palette);
                 for (var i = 1; i < axis.Length - 1; i++)
-                    mesh.At(axis[i]).Sphere(RADIUS, Green);
+                    mesh.At(axis[i]).Sphere(RADIUS + 0.03f, brass);
                 for (var i = 1; i < axis.Length - 2; i++)
                     Along(mesh, axis[i], axis[i + 1], Collars);
             }),
@@ -73,9 +74,9 @@ internal static class PipeModels
         Part(mesh =>
                 mesh.At(0, -side * RADIUS)
                     .Scaled(0.42f, side, 1)
-                    .Dome(RADIUS, Gold)
+                    .Dome(RADIUS, Green.Lighter(0.3f))
                     .At(0.5f, side * (0.3f - RADIUS))
-                    .Sphere(0.17f, Green)
+                    .Sphere(0.17f, Gold)
             )
             .Named(name)
             .At(0.12f, side * RADIUS);
@@ -87,22 +88,24 @@ internal static class PipeModels
             corner,
             (run, length) =>
                 run.At(0, length / 2)
-                    .Cylinder(RADIUS, length, Green)
-                    .At(0, 0.45f)
-                    .Cylinder(RADIUS + 0.25f, 0.9f, Green.Lighter(0.25f), 0.16f)
-                    .Cylinder(RADIUS - 0.1f, 0.06f, Ink)
-                    .At(0, 1.15f)
-                    .Torus(RADIUS, 0.12f, Gold)
-                    .At(0, length - 0.9f)
+                    .Cylinder(RADIUS, length, brass)
+                    .Lathe([new(RADIUS + 0.35f, 0), new(RADIUS + 0.1f, 0.5f), new(RADIUS, 1.3f)], Green)
+                    .Torus(RADIUS + 0.25f, 0.18f, palette.Trim)
+                    .Cylinder(RADIUS + 0.1f, 0.06f, Ink)
+                    .At(0, 1.3f)
                     .Torus(RADIUS, 0.12f, palette.Trim)
+                    .At(0, length - 0.9f)
+                    .Torus(RADIUS, 0.12f, Green)
         );
 
     private static void Collars(MeshBuilder run, float length)
     {
-        run.At(0, 0.6f).Cylinder(RADIUS, 1.2f, Green).At(0, length - 0.6f).Cylinder(RADIUS, 1.2f, Green);
+        run.At(0, 0.6f).Cylinder(RADIUS, 1.2f, brass).At(0, length - 0.6f).Cylinder(RADIUS, 1.2f, brass);
+        run.Detail(6)
+            .Mirrored(side => side.Rod(new(RADIUS - 0.08f, 1, 0), new(RADIUS - 0.08f, length - 1, 0), 0.07f, Cream));
         var rings = Math.Max(1, (int)(length / 3.5f));
         for (var i = 0; i <= rings; i++)
-            run.Detail(16).At(0, Scalar.Lerp(1.2f, length - 1.2f, (float)i / rings)).Torus(RADIUS, 0.15f, Gold);
+            run.Detail(16).At(0, Scalar.Lerp(1.2f, length - 1.2f, (float)i / rings)).Torus(RADIUS, 0.15f, Green);
     }
 
     /// <summary>Draws along y what is to run from one point to the other.</summary>

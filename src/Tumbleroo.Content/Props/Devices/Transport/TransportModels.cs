@@ -9,6 +9,15 @@ internal static class TransportModels
 
     public static readonly Color Water = Color.Hex(0x3EC8FF);
 
+    private static readonly Lazy<Sprite> hoop = new(() =>
+        SvgSprite.FromShapes(
+            "wind_hoop",
+            96,
+            96,
+            """<ellipse cx="48" cy="48" rx="43" ry="10" fill="#fff" fill-opacity=".18" stroke="#fff" stroke-width="3.5"/>"""
+        )
+    );
+
     private static readonly AnimatorGraph swirling = AnimatorGraph.Playing(
         new AnimationClip("Swirl", 1.6f, loops: true).Turns("Swirl", t => new(0, 0, -360 * t))
     );
@@ -91,15 +100,24 @@ internal static class TransportModels
     {
         var streaks = DeviceParticles.Jet(
             StockSprites.Dot,
-            45,
+            70,
             WIND_SPEED,
-            0.13f,
+            0.17f,
             2.6f,
             Color.White.WithAlpha(0.85f),
             Mint
         );
         streaks.Stretch = 0.12f;
         return streaks;
+    }
+
+    /// <summary>Hoops of air, which show how wide the column is and how high.</summary>
+    public static ParticleSystem Gusts()
+    {
+        var hoops = DeviceParticles.Jet(hoop.Value, 7, WIND_SPEED, 1, 0, Color.White, Mint);
+        (hoops.Size, hoops.Rotation, hoops.Shape) = (3.4f, 0, EmitterShape.Cone(0));
+        (hoops.SizeOverLife, hoops.ColorOverLife) = (null, [Color.White, Color.White, Color.White.WithAlpha(0)]);
+        return hoops;
     }
 
     /// <summary>A ring of stones round a pool.</summary>

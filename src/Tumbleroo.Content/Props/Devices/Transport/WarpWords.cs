@@ -68,8 +68,10 @@ public static class WarpWords
                 .Also(Toy.Voice("TeleportIn"))
                 .At((to - course.Pen).WithZ(0));
             var (flash, farFlash) = (TransportModels.PortalFlash(), TransportModels.PortalFlash());
+            var portal = TransportModels.Portal(Toy.Mint, course.Palette);
             var teleporter = new Teleporter
             {
+                teleporterActivated = portal.GetInChildren<ParticleSystem>(),
                 target = target.Transform,
                 setRunningRight = true,
                 runningRight = heading == Heading.Right,
@@ -83,7 +85,7 @@ public static class WarpWords
                     new EntityActivationEffect(),
                     new StateTeleportingEffect()
                 )
-                .Holding(TransportModels.Portal(Toy.Mint, course.Palette), target, flash, farFlash)
+                .Holding(portal, target, flash, farFlash)
                 .AsEntity(LevelEntityType.TELEPORTER);
             return course.Place(teleporter, course.Ahead(0)).Warp(to, heading);
         }

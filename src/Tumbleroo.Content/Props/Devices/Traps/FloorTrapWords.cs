@@ -48,9 +48,9 @@ public static class FloorTrapWords
             var scald = Harm(Zone(1.2f, 1.7f)).Inactive();
             var steam = Jet(
                 StockSprites.Puff,
-                60,
-                5.5f,
-                1.5f,
+                80,
+                7.5f,
+                1.7f,
                 1.1f,
                 Color.White,
                 Color.Hex(0xFFD9DC),
@@ -59,12 +59,12 @@ public static class FloorTrapWords
             var drain = new CitySteamDrain
             {
                 stunningCollider = scald,
-                delayToActivateCollider = 0.2f,
+                delayToActivateCollider = 0.15f,
                 delayToDeactivateCollider = 0.15f,
                 maxVolume = 1,
             }
                 .Also(Toy.Hum("SteamHiss"))
-                .Holding(scald, steam.Lasting(0.42f).At(0, 0.3f), TrapModels.Drain(course.Palette))
+                .Holding(scald, steam.Lasting(0.36f).At(0, 0.3f), TrapModels.Drain(course.Palette))
                 .AsEntity(LevelEntityType.RETRACTABLE_PERIODIC_WALL_TRAP);
             return course.SetTrap(drain, by ?? Beat.Every(2.6f, lasting: 1.2f), signHeight: 3);
         }

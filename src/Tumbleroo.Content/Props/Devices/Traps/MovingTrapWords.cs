@@ -83,7 +83,7 @@ public static class MovingTrapWords
                 period = period,
                 initialAnimationOffset = offset,
             };
-            var frame = Toy.Fixed(mesh => mesh.Trestle(LENGTH + 1.1f, 2.6f, 0, course.Palette));
+            var frame = Toy.Fixed(mesh => mesh.Trestle(LENGTH + 1.1f, 2.6f, 2.6f, course.Palette));
             return course
                 .Place(ball.swinger.Holding(arm, frame).AsEntity(LevelEntityType.NONE), course.Ahead(ROOM / 2))
                 .Run(ROOM);
@@ -106,7 +106,7 @@ public static class MovingTrapWords
                 .Holding(wheel)
                 .Facing(-course.Sign);
             course.Place(
-                Toy.Fixed(mesh => mesh.Trestle(RADIUS + 1.1f, 1.8f, 0, course.Palette)),
+                Toy.Fixed(mesh => mesh.Trestle(RADIUS + 1.1f, 1.8f, 1.8f, course.Palette)),
                 course.Ahead(ROOM / 2)
             );
             return course.Place(rotator, course.Ahead(ROOM / 2, RADIUS + 1.1f)).Run(ROOM);

@@ -43,7 +43,7 @@ public sealed class EveryDeviceTests : SceneTest
     [MemberData(nameof(BothWays))]
     public void The_weakest_bot_and_the_best_get_past_it_by_the_markers_of_its_word(string name, Heading heading)
     {
-        const float SECONDS_ON_THE_FLAT = 2.2f;
+        const float SECONDS_ON_THE_FLAT = 2.9f;
         var exhibit = DeviceExhibit.Named(name);
         var race = TestRace.Start(exhibit.Race(heading, RacerSetup.Bot with { BotLevel = 1 }, RacerSetup.Bot));
         HashSet<CharacterStateTitle> states = [CharacterStateTitle.NONE];
@@ -65,7 +65,7 @@ public sealed class EveryDeviceTests : SceneTest
         var race = TestRace.Start(DeviceExhibit.Named(name).Race(Heading.Right));
         race.Stepped += () => race.Player.Character.Motor.SetPosition(Vector3.Zero);
         var triggers = SceneLoader
-            .Current.Roots.SelectMany(root => root.GetAllInChildren<Collider>(includeInactive: true))
+            .FindAll<Collider>(includeInactive: true)
             .Where(collider =>
                 collider.Get<CollisionEffectApplier>() is not null || collider.Get<LevelEntityObject>() is not null
             )

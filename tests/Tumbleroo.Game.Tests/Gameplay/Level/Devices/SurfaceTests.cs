@@ -1,0 +1,92 @@
+using Tumbleroo.Content.Props;
+
+namespace Tumbleroo.Game.Tests.Gameplay.Level;
+
+public sealed class SurfaceTests : DeviceTest
+{
+    private float Speed()
+    {
+        var from = Position.X;
+        Race.Ticks();
+        return (Position.X - from) / Clock.FIXED_STEP;
+    }
+
+    [Fact]
+    public void A_booster_speeds_a_racer_up_for_a_while()
+    {
+        Lay(course => course.Booster());
+        RunTo(AT - 2);
+        var usual = Speed();
+
+        RunTo(AT + 12);
+        Assert.Equal(usual * Moves.speedBoosterBoost, Speed(), 0.6f);
+        Race.Seconds(4);
+        Assert.Equal(usual, Speed(), 0.1f);
+    }
+
+    [Fact]
+    public void Sand_slows_only_on_the_ground()
+    {
+        Lay(course => course.Sand(tiles: 4));
+        RunTo(AT - 2);
+        var usual = Speed();
+
+        Race.Jump();
+        RunTo(AT + 3);
+        Assert.Equal(usual, Speed(), 0.1f);
+        RunTo(AT + 12);
+        Assert.Equal(usual * Moves.slowingZoneSpeedMultiplier, Speed(), 0.1f);
+        RunTo(AT + 26);
+        Assert.Equal(usual, Speed(), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(14)]
+    public void A_springboard_throws_a_racer_onto_its_wall(float height)
+    {
+        Lay(course => course.Springboard(height));
+        RunTo(AT);
+        var apex = 0f;
+        Race.Stepped += () => apex = MathF.Max(apex, Position.Y);
+
+        RunTo(AT + 12);
+
+        Assert.InRange(apex, height + 0.5f, height + 3);
+        Assert.Equal(height, Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_belt_carries_and_reverses_under_a_racer()
+    {
+        Lay(course => course.Belt(tiles: 20, by: Beat.Every(1000)));
+        RunTo(AT - 2);
+        var (usual, belt) = (Speed(), The<ConveyorBelt>());
+
+        RunTo(AT + 15);
+        Assert.Equal(usual + belt.speed, Speed(), 0.2f);
+        Assert.Equal(AT + 79, belt.GetTargetBorderPosition(1).X, 0.01f);
+
+        The<PeriodicActivator>().ActivateActivator(TickManager.CurrentServerTick);
+        Race.Seconds(0.7f);
+        Assert.Equal(usual - belt.speed, Speed(), 0.2f);
+        Assert.Equal(AT + 1, belt.GetTargetBorderPosition(1).X, 0.01f);
+    }
+
+    [Fact]
+    public void A_button_sinks_switches_its_trap_for_a_while_and_rises()
+    {
+        Lay(course => course.FloorButton(out var button, seconds: 2).Run(100).ElectricFence(button));
+        var (button, fence) = (The<FloorButton>(), The<CityElectricFence>());
+        RunTo(AT - 1);
+        Assert.False(fence.IsActive);
+
+        Race.Until(() => fence.IsAboutToActivate, 1);
+        Race.Until(() => fence.stunningCollider.Active, 1);
+        Assert.Equal(button.activatedButtonHeight, button.button.LocalPosition.Y);
+
+        // The second racer crossed it too, while it was down, which must not prolong anything.
+        Assert.InRange(TicksUntil(() => !fence.stunningCollider.Active), 119, 121);
+        Assert.Equal(button.deactivatedButtonHeight, button.button.LocalPosition.Y);
+    }
+}
