@@ -102,22 +102,20 @@ public sealed class DeviceStateTests : MovesTest
     {
         Approach(course => course.Swing());
         var swinger = SceneLoader.Find<Swinger>()!;
+        var hasSwungOut = false;
         Race.Stepped += () =>
         {
             // The bar is caught on its way back, so the racer waits at the edge for that.
-            if (
-                entered.Count == 0
-                && Position.X is > AT - 1.5f and < AT
-                && swinger.swingingBar.Transform.Position.X > AT + 3.5f
-            )
+            hasSwungOut |= Position.X > AT - 2 && swinger.swingingBar.Transform.Position.X > AT + 7.5f;
+            if (!hasSwungOut && Position.X > AT - 1.5f)
                 Body.Motor.SetPosition(Position with { X = AT - 1.5f });
         };
         JumpAtTheEdge();
         Reach(SWINGING);
 
-        Race.Until(() => Position.X > AT + 9);
-        Race.Until(() => Position.X < AT + 3);
-        Race.Until(() => Position.X > AT + 9);
+        Race.Until(() => Position.X > AT + 8);
+        Race.Until(() => Position.X < AT + 2);
+        Race.Until(() => Position.X > AT + 8);
         Assert.Equal(
             Moves.swingerVerticalDistance,
             Vector3.Distance(Position, swinger.swingingBar.Transform.Position),
