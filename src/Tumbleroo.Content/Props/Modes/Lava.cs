@@ -44,15 +44,17 @@ public static class Lava
     {
         const float GLOW_HEIGHT = 6;
         var mesh = new MeshBuilder()
-            .At(0, -GLOW_HEIGHT / 2, FRONT + DEPTH / 2)
-            .Box(new Vector3(WIDTH, GLOW_HEIGHT, DEPTH), Paint.Gradient(Deep, Hot))
+            .At(0, -GLOW_HEIGHT / 2, FRONT)
+            .Quad(WIDTH, GLOW_HEIGHT, Paint.Gradient(Deep, Hot))
             .At(0, -GLOW_HEIGHT - HEIGHT / 2, FRONT)
             .Quad(WIDTH, HEIGHT, Deep);
         var material = new Material { IsLit = false, Shader = molten };
-        return new MeshRenderer(mesh.Build())
-        {
-            Material = material.Set("uBright", Bright).Set("uCrust", Color.Hex(0x8F1630)),
-        };
+        material.Set("uBright", Bright).Set("uCrust", Color.Hex(0x8F1630));
+        var surface = new RisingLiquidMeshGenerator { size = new(WIDTH, 0.1f, DEPTH), resolution = WIDTH / 8 }
+            .Also(new MeshRenderer { Material = material, Tint = Hot })
+            .At(0, 0, FRONT + DEPTH / 2)
+            .Turned(y: 180);
+        return new MeshRenderer(mesh.Build()) { Material = material }.Holding(surface);
     }
 
     /// <summary>A bright edge, by which the player judges the height.</summary>
