@@ -22,6 +22,9 @@ internal sealed class CoursePaths(Course course, CourseLayout layout)
         {
             // Any gate but the line counts out of turn, so neither a fall nor a flight over one costs a lap.
             node.canBeCheckedAnyways = gate != line && gate != gates[0];
+
+            // But an item can drag a racer back over the line, and the home stretch must not count for the new lap.
+            node.longestShortcut = course.Loops ? 0.5f : 1;
             var height = gate == line || gate == lastBeforeLine ? UNMISSABLE_HEIGHT : GATE_HEIGHT;
             node.Also(gate.Size is { } size ? Volumes.Trigger(size) : Curtain(gate.Position, GATE_WIDTH, height));
         }

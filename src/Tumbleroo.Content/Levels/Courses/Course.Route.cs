@@ -8,7 +8,7 @@ public sealed partial class Course
     private const float LONGEST_FLIGHT = 10;
     private const float GATE_SPACING = 14;
 
-    /// <summary>No gate stands closer before the line, or a racer thrown back from it would be given a lap.</summary>
+    /// <summary>The level floor before the line, at the beginning of which stands the last gate.</summary>
     private const float HOME_STRETCH = 10;
 
     private List<Waypoint> gates = [];

@@ -46,6 +46,18 @@ public sealed class CourseRacingTests : SceneTest
     }
 
     [Fact]
+    public void Being_dragged_back_over_the_line_earns_no_lap()
+    {
+        var race = TestRace.Start(new RaceSetup { Racers = [RacerSetup.Scripted] });
+        race.Seconds(1);
+        race.Player.Character.Motor.SetPosition(new Vector3(-18, 0, 0));
+        race.Until(() => race.Player.Transform.Position.X < -1);
+        race.Until(() => race.Player.Transform.Position.X > 5);
+
+        Assert.Equal(1, race.Player.PathManager.CurrentLap);
+    }
+
+    [Fact]
     public void A_missed_gap_costs_time_and_one_jump()
     {
         var race = TestRace.Start(RaceSetup.On(course => course.Start().Run(10).Gap(8).Run(20).Finish()));

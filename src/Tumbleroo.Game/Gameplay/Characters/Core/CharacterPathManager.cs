@@ -104,10 +104,7 @@ public sealed class CharacterPathManager
     /// <summary>Nodes count only in order, but for those that a branch or a shortcut starts with.</summary>
     public void TouchedRacePathNode(RacePathNode reachedNode)
     {
-        if (
-            player.HasFinishedTheRace
-            || !(reachedNode.canBeCheckedAnyways || reachedNode == CurrentRacePathNode.nextNode)
-        )
+        if (player.HasFinishedTheRace || !reachedNode.CountsAfter(CurrentRacePathNode))
             return;
         CurrentRacePathNode = reachedNode;
 
