@@ -64,7 +64,7 @@ public sealed class RacerTests : RacerTest
         );
         race.RunToEnd();
 
-        Assert.Equal([1, 0], race.Finishes.Select(finish => finish.PlayerId));
+        Assert.Equal([2, 1, 0], race.Finishes.Select(finish => finish.PlayerId));
         Assert.All(race.Finishes, finish => Assert.Equal(FinishPlayerType.FINISHED, finish.Type));
     }
 
