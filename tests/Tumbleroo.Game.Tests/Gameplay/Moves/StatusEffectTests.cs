@@ -31,20 +31,48 @@ public sealed class StatusEffectTests : MovesTest
     }
 
     [Fact]
-    public void ABoostSurvivesAReplayFromBeforeItsStart()
+    public void AReplayThroughChainedBoostsNeitherStacksNorLosesThem()
     {
         StartRunning();
-        var boost = Give(new SpeedBoostEffect(true, 2))!;
+        Give(new SpeedBoostEffect(true, 2));
+        Race.Seconds(0.5f);
+        var second = Give(new SpeedBoostEffect(true, 2))!;
         Race.Ticks(5);
 
-        for (var tick = boost.Tick - 3; tick < boost.Tick + 60; tick++)
+        for (var tick = second.Tick - 3; tick < second.Tick + 60; tick++)
         {
             TickManager.CurrentServerTick = tick;
             Body.StatusBuffsManager.Update(Clock.FIXED_STEP);
             Body.Accumulators.HorizontalSpeed.Update(Clock.FIXED_STEP);
-        }
 
-        Assert.Equal(Moves.speedBoosterBoost, Body.HorizontalSpeedMultiplier);
+            // The host has forgotten the first boost, so only the second's share is seen here.
+            Assert.Equal(tick < second.Tick ? 1 : Moves.speedBoosterBoost, Body.HorizontalSpeedMultiplier);
+            if (tick == second.Tick)
+                Assert.False(new SpeedBoostEffect(true, 2).ShouldApply(Race.Player, null));
+        }
+    }
+
+    [Fact]
+    public void TwoTimersOnOneInteractionEachGetTheirOwnTimeFromTheHost()
+    {
+        StartRunning();
+        var cause = Give(new FrozenEffect(1))!;
+        var timers = new float[] { 1, 4 }
+            .Select(stretch =>
+                ExecuteCallbackOnPositionDependentTimeStatus.Ending(cause, 9, new() { c = stretch, maxRVal = 1 })
+            )
+            .ToList();
+        timers.ForEach(Body.StatusBuffsManager.AddStatus);
+        Race.Seconds(1);
+        var sent = Written(Body.StatusBuffsManager.StatusSynchronizedDataToken.Write);
+        Race.Seconds(1);
+
+        new PlayerSynchronizedDataToken().Read(sent);
+
+        var times = timers.Select(timer =>
+            ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentTranscurredTime
+        );
+        Assert.Equal([1, 0.25f], times.Select(time => MathF.Round(time, 2)));
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public abstract class CharacterStatusBuff(CharacterStatusBuffType type, Interact
     }
 
     /// <summary>Adds a value to one of the racer's totals, or lets it go: a fixed one at once, a smooth one fading.</summary>
-    protected static void Contribute<T>(
+    protected void Contribute<T>(
         CharacterAccumulableValuesManager<T> accumulator,
         CharacterAccumulableValue<T> value,
         bool inForce
@@ -36,11 +36,12 @@ public abstract class CharacterStatusBuff(CharacterStatusBuffType type, Interact
     {
         if (!inForce)
         {
-            accumulator.RemoveAccumulableValue(value);
+            // Before the start there is nothing to fade: a boost's initial value would count on top of the one before it.
+            accumulator.RemoveAccumulableValue(value, forceRemove: TickManager.CurrentServerTick < StartTick);
             return;
         }
 
-        // A replay from before the start has ended the value, and it would stay faded out for good.
+        // A replay runs again through a value that has since been given an end.
         (value as SmoothCharacterAccumulableValue<T>)?.Reopen();
         accumulator.AddAccumulableValue(value);
     }

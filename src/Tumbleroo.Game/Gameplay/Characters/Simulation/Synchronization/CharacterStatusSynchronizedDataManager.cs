@@ -34,15 +34,19 @@ public sealed class CharacterStatusSynchronizedDataManager
             status.DiscardSyncData += () => DoRemoveSynchronizedStatus(status);
     }
 
-    /// <summary>Of several, the latest.</summary>
+    /// <summary>Of several, the latest after skipping so many.</summary>
     public CharacterStatusBuff? GetSynchronizedStatusWithInteractionAndType(
         CharacterStatusBuffType statusType,
-        int statusInteractionID
+        int statusInteractionID,
+        int skip = 0
     )
     {
         for (var i = statusBuffsToSynchronize.Count - 1; i >= 0; i--)
         {
-            if (GetStatusTuple(statusBuffsToSynchronize[i]) == new StatusDataTuple(statusInteractionID, statusType))
+            if (
+                GetStatusTuple(statusBuffsToSynchronize[i]) == new StatusDataTuple(statusInteractionID, statusType)
+                && skip-- == 0
+            )
                 return statusBuffsToSynchronize[i];
         }
         return null;
@@ -73,10 +77,16 @@ public sealed class CharacterStatusSynchronizedDataManager
 
         if (match.ExitingGameScene)
             return;
-        foreach (var (key, data) in arriving)
+        for (var i = 0; i < arriving.Count; i++)
         {
+            var (key, data) = arriving[i];
             receivedSynchronizedDataByStatus[key] = data;
-            if (GetSynchronizedStatusWithInteractionAndType(key.StatusType, key.InteractionID) is { } status)
+
+            // A blizzard gives two timers on one interaction. Records and statuses pair up, counting from the last.
+            var later = 0;
+            for (var next = i + 1; next < arriving.Count; next++)
+                later += arriving[next].Key == key ? 1 : 0;
+            if (GetSynchronizedStatusWithInteractionAndType(key.StatusType, key.InteractionID, later) is { } status)
                 Apply(status, data);
         }
     }

@@ -18,10 +18,11 @@ public sealed class SpeedBoostEffect(bool toTheRight, float duration)
 
     public SmoothHorizontalSpeedMultiplierStatus? SpeedBoostStatus { get; private set; }
 
+    /// <summary>The latest boost counts: a replay also meets the one that it replaced on that same tick.</summary>
     public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) =>
         entity is ItemInstance
-        || player.Character.InteractionsManager.GetActiveInteractionWithEffectType(Type) is not { } running
-        || TickManager.FramesToTime(TickManager.CurrentServerTick - running.Tick)
+        || Latest(RunningBoosts(player.Character, TickManager.CurrentServerTick)) is not { } latest
+        || TickManager.FramesToTime(TickManager.CurrentServerTick - latest.Tick)
             > CharacterSettings.speedBoosterTimeToBeAbleToApplyAfterSpeedBoost;
 
     public override void Write(Packet packet)
@@ -64,24 +65,33 @@ public sealed class SpeedBoostEffect(bool toTheRight, float duration)
 
     protected override void Hide(Interaction interaction) => FX(interaction).SetSpeedBoosting(false);
 
+    private static SmoothHorizontalSpeedMultiplierStatus? StatusOf(Interaction? boost) =>
+        (boost?.Effect as SpeedBoostEffect)?.SpeedBoostStatus;
+
+    private static Interaction? Latest(ReadOnlySpan<Interaction> boosts)
+    {
+        Interaction? latest = null;
+        foreach (var boost in boosts)
+        {
+            if (latest is null || boost.Tick > latest.Tick)
+                latest = boost;
+        }
+        return latest;
+    }
+
+    private ReadOnlySpan<Interaction> RunningBoosts(CharacterCoreController character, int tick)
+    {
+        var count = character.InteractionsManager.GetActiveInteractionsWithEffectType(Type, out var boosts, tick: tick);
+        return boosts.AsSpan(0, count);
+    }
+
     /// <returns>The multiplier that the latest of them had reached.</returns>
     private float CancelRunningBoosts(Interaction interaction)
     {
-        var (reached, latestTick) = (1f, int.MinValue);
-        var count = interaction.Character.InteractionsManager.GetActiveInteractionsWithEffectType(
-            Type,
-            out var running,
-            onlyNonVolatile: false,
-            interaction.Tick
-        );
-        foreach (var boost in running.AsSpan(0, count))
-        {
-            if (((SpeedBoostEffect)boost.Effect).SpeedBoostStatus is not { } status)
-                continue;
-            if (boost.Tick > latestTick)
-                (reached, latestTick) = (status.AccumulableSpeedValue.CurrentValue, boost.Tick);
-            status.CancelStatus(interaction.Tick);
-        }
+        var running = RunningBoosts(interaction.Character, interaction.Tick);
+        var reached = StatusOf(Latest(running))?.AccumulableSpeedValue.CurrentValue ?? 1;
+        foreach (var boost in running)
+            StatusOf(boost)?.CancelStatus(interaction.Tick);
         return reached;
     }
 }
