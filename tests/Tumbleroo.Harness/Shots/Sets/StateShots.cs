@@ -6,7 +6,7 @@ using static Tumbleroo.Gameplay.Characters.CharacterStateTitle;
 
 namespace Tumbleroo.Harness.Shots;
 
-/// <summary>A bot in each state that a device causes, some time after the device took it.</summary>
+/// <summary>A racer in each state that a device causes, some time after the device took it.</summary>
 internal sealed class StateShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
@@ -22,19 +22,39 @@ internal sealed class StateShots : IShotSet
             In("teleporter", TELEPORTING, 0.45f, course => course.Teleporter(new(50, 8), Heading.Right)),
             In("fan", PUSHED_BY_FAN, 1.5f, course => course.Fan(7)),
             In("geyser", GEYSER, 0.4f, course => course.WaterGeyser(9)),
+            In(
+                "stunned",
+                STUNNED,
+                0.4f,
+                course => course.Spikes().Run(4).Spikes().Run(4).Spikes(),
+                RacerSetup.Scripted
+            ),
+            In(
+                "shocked",
+                PARALYZED,
+                0.4f,
+                course => course.ElectricFence().Run(5).ElectricFence().Run(5).ElectricFence(),
+                RacerSetup.Scripted
+            ),
         ];
 
-    private static Shot In(string name, CharacterStateTitle state, float seconds, Func<Course, Course> device) =>
+    private static Shot In(
+        string name,
+        CharacterStateTitle state,
+        float seconds,
+        Func<Course, Course> device,
+        RacerSetup? racer = null
+    ) =>
         new(
             $"state-{name}",
             _ =>
             {
                 var race = TestRace.Start(
-                    RaceSetup.On(course => device(course.Start().Run(40)).Run(40).Finish(), RacerSetup.Bot)
+                    RaceSetup.On(course => device(course.Start().Run(40)).Run(40).Finish(), racer ?? RacerSetup.Bot)
                 );
                 race.Until(() => race.Player.Character.StateManager.CurrentCharacterStateTitle == state);
 
-                // Left to itself, the bot would jump off.
+                // Left to itself, a bot would jump off.
                 race.Player.IsBot = false;
                 race.Seconds(seconds);
             }
