@@ -10,6 +10,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.")
 {
     new RaceCommand(),
+    new SurveyCommand(),
     new PlayCommand(),
     new ShotsCommand(),
     new BenchCommand(),

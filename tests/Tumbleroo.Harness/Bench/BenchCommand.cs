@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Newtonsoft.Json;
+using Tumbleroo.Content.Levels;
 
 namespace Tumbleroo.Harness.Bench;
 
@@ -9,10 +10,12 @@ internal sealed class BenchCommand : Command
         : base("bench", "Measure speed and memory, and print one line of JSON.")
     {
         Add(new EngineBenchCommand());
-        SetAction(_ =>
+        var level = new Option<string>("--level") { Description = "By default the first." };
+        Add(level.AcceptOnlyFromAmong([.. LevelCatalog.For(GameMode.BRUZZ_RACE).Select(known => known.SceneName)]));
+        SetAction(arguments =>
         {
             var figures = new JObject();
-            var succeeded = GameBench.Measure(figures);
+            var succeeded = GameBench.Measure(figures, LevelCatalog.Find(arguments.GetValue(level) ?? ""));
             Console.WriteLine(figures.ToString(Formatting.None));
             return succeeded ? 0 : 1;
         });

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tumbleroo.Content.Levels;
 using Tumbleroo.Desktop;
 using Tumbleroo.Harness.Races;
 using Tumbleroo.Harness.Shots;
@@ -14,20 +15,20 @@ internal static class GameBench
     private const int TIMED_FRAMES = 2400;
 
     /// <returns>False if a race went wrong, which makes its figures worthless.</returns>
-    public static bool Measure(JObject figures)
+    public static bool Measure(JObject figures, LevelDefinition? level)
     {
-        MeasureDrawnRace(figures);
+        MeasureDrawnRace(figures, level);
 
         FrameLoop.Reset();
-        var warmUp = BotRace.Run(BotRace.Setup(RACERS, seed: 1));
+        var warmUp = BotRace.Run(BotRace.Setup(RACERS, seed: 1) with { Level = level });
         FrameLoop.Reset();
-        var race = BotRace.Run(BotRace.Setup(RACERS, seed: 2));
+        var race = BotRace.Run(BotRace.Setup(RACERS, seed: 2) with { Level = level });
         figures["times_real_time"] = race.TimesRealTime;
         figures["bytes_per_tick"] = race.BytesPerTick;
         return warmUp.Succeeded && race.Succeeded;
     }
 
-    private static void MeasureDrawnRace(JObject figures)
+    private static void MeasureDrawnRace(JObject figures, LevelDefinition? level)
     {
         using var studio = new Studio(1280, 720);
         GameHost.Boot(launcher: true);
@@ -38,7 +39,7 @@ internal static class GameBench
         );
 
         var watch = Stopwatch.StartNew();
-        var race = TestRace.Load(BotRace.Setup(RACERS, seed: 1));
+        var race = TestRace.Load(BotRace.Setup(RACERS, seed: 1) with { Level = level });
         figures["level_load_ms"] = watch.ElapsedMilliseconds;
         race.Until(() => race.Match.CountdownFinished);
 
