@@ -16,6 +16,8 @@ public static class MatchScene
         ISceneNode[] roots = [State(), .. level, Host(), Presentation(music), Callbacks()];
         foreach (var root in roots)
             scene.Add(root);
+        if (GlobalResources.IsWorkingAsClient)
+            scene.Add(Screens.Hud.Build());
     }
 
     private static SceneObject State() =>
@@ -38,7 +40,6 @@ public static class MatchScene
         return new SceneObject("Host", driver, collector);
     }
 
-    // TODO(race): the HUD.
     private static SceneObject Presentation(string music)
     {
         var sounds = new SFXManager { characterSFXCatalog = GameAudio.EffectCatalog() }.Also(new AudioSource());

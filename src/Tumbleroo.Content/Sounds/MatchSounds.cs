@@ -22,8 +22,14 @@ internal static class MatchSounds
 
     private static SoundEntry[] Race() =>
         [
-            new("CountdownNumber", -14, Beep("C5", 0.24f) + Thump(70, 0.15f) * 0.6f),
-            new("RaceStart", -12, Beep("C6", 0.75f) + Beep("G5", 0.75f) * 0.5f + Thump(55, 0.3f) + Cymbal(1.1f) * 0.6f),
+            new("CountdownNumber", -14, Count()),
+            // It is played with the last digit, a second before the start.
+            new(
+                "RaceStart",
+                -12,
+                Count()
+                    + (Beep("C6", 0.75f) + Beep("G5", 0.75f) * 0.5f + Thump(55, 0.3f) + Cymbal(1.1f) * 0.6f).After(1)
+            ),
             new("SecondLap", -15, Chimes("C5+G5 E5+C6 G5+E6", 0.09f, 0.5f).Echo()),
             new(
                 "LastLap",
@@ -57,6 +63,8 @@ internal static class MatchSounds
             new("EmoteClose", -24, Sine((950, 380), 0.09f).Swell(0.3f)),
             new("Emote", -19, Blip(new Hertz(440, 880).Within(0.05f).Vibrato(18, 1.5f), 0.26f)),
         ];
+
+    private static Sound Count() => Beep("C5", 0.24f) + Thump(70, 0.15f) * 0.6f;
 
     private static Sound Beep(Hertz pitch, float seconds) =>
         (Sine(pitch, seconds) + Square(pitch, seconds).LowPass(3000) * 0.35f).Fade(0.004f, seconds / 2);

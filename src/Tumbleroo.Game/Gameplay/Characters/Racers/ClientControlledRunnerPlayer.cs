@@ -28,7 +28,8 @@ public class ClientControlledRunnerPlayer(RunnerPlayerManager playerManager) : C
         if (!IsMyPlayer)
             return;
         Local = this;
-        // TODO(items): Init the HUD's item button with ItemManager; add UseItemLocalClient to its OnItemUsageConfirmed.
+        ItemButton.Instance?.Init(ItemManager);
+        ItemButton.Instance?.OnItemUsageConfirmed += UseItemLocalClient;
     }
 
     public override void OnFrame()
@@ -78,7 +79,8 @@ public class ClientControlledRunnerPlayer(RunnerPlayerManager playerManager) : C
             ManualJump();
 
         var itemKey = Controls.WasPressed(Key.Return) && !Controls.IsHeld(Key.LeftControl);
-        // TODO(items): if itemKey, ButtonPressed() of the HUD's item button.
+        if (itemKey)
+            ItemButton.Instance?.ButtonPressed();
         if (space || itemKey || Controls.TouchBegan)
             OnTap?.Invoke();
     }

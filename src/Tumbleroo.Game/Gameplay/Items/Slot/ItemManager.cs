@@ -36,10 +36,11 @@ public sealed partial class ItemManager
         set
         {
             field = value;
-            LastItemCollectionID = value?.MatchID ?? LastItemCollectionID;
+            LastItemCollectionID = value?.WireID ?? LastItemCollectionID;
         }
     }
 
+    /// <summary>As the host's confirmations name it.</summary>
     public int LastItemCollectionID { get; set; }
 
     /// <summary>Despite its name: a box has been taken and its item is not usable yet.</summary>

@@ -38,7 +38,16 @@ public sealed partial class ClientCallbacks
             instance.Terminate(TickManager.MatchTickToServerTick(evnt.TerminationTick));
     }
 
-    // TODO(items): when isClient, hand EV_ConfirmItemUsage to ItemButton.OnLocalPlayerItemUsageConfirmed.
+    public override void OnEvent(EV_ConfirmItemUsage evnt)
+    {
+        if (isClient)
+            ItemButton.Instance?.OnLocalPlayerItemUsageConfirmed(
+                evnt.ItemCollectionID,
+                (ItemType)evnt.UsedItemType,
+                (ItemType)evnt.NewItemType,
+                evnt.Disarmed
+            );
+    }
 
     public override void OnEvent(EV_PlayerInteraction evnt)
     {

@@ -27,7 +27,7 @@ public sealed partial class ClientCallbacks : GlobalEventListener
         if (Match is not { } match)
             return;
         match.SetRaceFinished();
-        // TODO(race): GameplayCanvas.SetRemainingTimeToFinishRace(0).
+        GameplayCanvas.Instance?.SetRemainingTimeToFinishRace(0);
         ClientGameController.Required.GoToResultsScreen();
     }
 

@@ -7,9 +7,11 @@ public sealed partial class ClientGameController
 
     private int lastCountdownNumberShown;
 
+    private static GameplayCanvas Hud => GameplayCanvas.Required;
+
     private void OnCountdownStarted(float remaining)
     {
-        // TODO(race): GameplayCanvas.SetStartCountdownVisisility(true).
+        Hud.SetStartCountdownVisisility(true);
         Log.Info($"COUNTDOWN STARTED: {remaining}");
         lastCountdownNumberShown = (int)remaining;
         GameplayMusicManager.Ambience?.FadeVolume(on: false, AMBIENCE_FADE_OUT_TIME);
@@ -18,18 +20,18 @@ public sealed partial class ClientGameController
     private void OnCountdownUpdated(float remaining)
     {
         var number = (int)remaining;
-        // TODO(race): GameplayCanvas.ScaleStartCountdown(remaining - number); go on only if CountdownDisplayIsActive.
-        if (number <= 0 || number == lastCountdownNumberShown)
+        Hud.ScaleStartCountdown(remaining - number);
+        if (!Hud.CountdownDisplayIsActive() || number <= 0 || number == lastCountdownNumberShown)
             return;
 
         lastCountdownNumberShown = number;
-        // TODO(race): GameplayCanvas.SetStartCountdownToTime(number).
+        Hud.SetStartCountdownToTime(number);
         globalSFXManager.PlaySFX(number == 1 ? "RaceStart" : "CountdownNumber");
     }
 
     private void OnCountdownFinished()
     {
-        // TODO(race): GameplayCanvas.SetStartCountdownVisisility(false).
+        Hud.SetStartCountdownVisisility(false);
         GameModeControllerClient?.OnCountdownFinished();
 
         // As its own host, this process has started every racer already.
@@ -55,11 +57,10 @@ public sealed partial class ClientGameController
             HideItemButton();
         }
 
-        // TODO(race): GameplayCanvas.ActivateRemainingTimeToFinishRaceDisplay() unless it is active or elapsed < TimeToShowFinalCountdown.
+        if (elapsed >= gameController.TimeToShowFinalCountdown && !Hud.RemainingTimeToFinishRaceDisplayIsActive())
+            Hud.ActivateRemainingTimeToFinishRaceDisplay();
         if (IsWatched(TickManager.CurrentRunnerPlayerUpdating))
-        {
-            // TODO(race): GameplayCanvas.SetRemainingTimeToFinishRace(Math.Max(FinalCountdownTime - elapsed, 0)).
-        }
+            Hud.SetRemainingTimeToFinishRace(gameController.FinalCountdownTime - elapsed);
     }
 
     private bool IsWatched(RunnerPlayer? racer) =>

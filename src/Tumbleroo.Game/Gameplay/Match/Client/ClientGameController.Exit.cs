@@ -18,7 +18,7 @@ public sealed partial class ClientGameController
     public void FinishRace()
     {
         HideItemButton();
-        // TODO(race): GameplayCanvas.ShowRaceFinished().
+        Hud.ShowRaceFinished();
         globalSFXManager.PlaySFX("RaceEnds");
     }
 

@@ -25,10 +25,7 @@ public sealed partial class ClientGameController : Singleton<ClientGameControlle
 
     public GameplayAssetsManager GameplayAssetsManager { get; } = new();
 
-    public static void HideItemButton()
-    {
-        // TODO(items): deactivate ItemButton.Instance's object.
-    }
+    public static void HideItemButton() => ItemButton.Instance?.SceneObject.Active = false;
 
     public void FinishPlayer(RunnerPlayer player, int position, FinishPlayerType finishPlayerType)
     {

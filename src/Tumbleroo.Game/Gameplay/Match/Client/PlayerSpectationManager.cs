@@ -63,7 +63,7 @@ public sealed class PlayerSpectationManager
         SpectateNextPlayer();
         Camera.HasFinished = false;
         Camera.Teleport();
-        // TODO(race): GameplayCanvas.HideRaceFinishedForLocalPlayerMessage().
+        GameplayCanvas.Instance?.HideRaceFinishedForLocalPlayerMessage();
         Camera.SetDarkScreen(false);
         OnSpectationModeEntered?.Invoke();
     }
@@ -74,6 +74,6 @@ public sealed class PlayerSpectationManager
         CurrentSpectatedRunnerPlayer = racer;
         racer.InitCamera();
         SetListening(racer, true);
-        // TODO(race): GameplayCanvas.SpectatePlayer(racer.PlayerName, racer.PlayerColor as hexadecimal text).
+        GameplayCanvas.Instance?.SpectatePlayer(racer.PlayerName, racer.PlayerColor.ToHex());
     }
 }

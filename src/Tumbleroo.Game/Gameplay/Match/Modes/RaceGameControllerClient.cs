@@ -48,7 +48,8 @@ public abstract class RaceGameControllerClient(GameController gameController, Cl
         localPlayer?.IsBot = true;
         Delay.Call(TimeToStartSpectating, clientGameController.StartSpectatorMode, clientGameController);
 
-        // TODO(race): GameplayCanvas.ShowPlayerFinished(shownType); PositionDisplayController.SetFinalPosition(position).
+        GameplayCanvas.Instance?.ShowPlayerFinished(shownType);
+        PositionDisplayController.Instance?.SetFinalPosition(position);
         ShowPositionDisplay(FINAL_POSITION_FADE_TIME);
         ClientGameController.HideItemButton();
 
@@ -57,14 +58,14 @@ public abstract class RaceGameControllerClient(GameController gameController, Cl
         RunnerFollowPlayerCameraController.Instance?.HasFinished = true;
     }
 
-    private static void OnLocalPlayerPositionChanged(int previousPosition, int currentPosition)
-    {
-        // TODO(race): PositionDisplayController.FlipPosition(currentPosition).
-    }
+    private static void OnLocalPlayerPositionChanged(int previousPosition, int currentPosition) =>
+        PositionDisplayController.Instance?.FlipPosition(currentPosition);
 
     private void ShowPositionDisplay(float fadeTime)
     {
-        // TODO(race): PositionDisplayController.FadePositionDisplay(true, fadeTime), SetPosition(localPlayer's position).
+        PositionDisplayController.Instance?.FadePositionDisplay(true, fadeTime);
+        if (localPlayer is not null)
+            PositionDisplayController.Instance?.SetPosition(localPlayer.PathManager.CurrentRacePosition);
     }
 
     private void HidePositionDisplayIfNearToTheEnd()
@@ -80,6 +81,6 @@ public abstract class RaceGameControllerClient(GameController gameController, Cl
         if (distanceToGoal >= DISTANCE_TO_GOAL_TO_FADE_OUT_POSITION_DISPLAY)
             return;
         localPlayerNearFinalLapGoal = true;
-        // TODO(race): PositionDisplayController.FadePositionDisplay(false, POSITION_DISPLAY_FADE_TIME).
+        PositionDisplayController.Instance?.FadePositionDisplay(false, POSITION_DISPLAY_FADE_TIME);
     }
 }

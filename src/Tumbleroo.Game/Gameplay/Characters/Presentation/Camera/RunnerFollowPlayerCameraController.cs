@@ -95,7 +95,7 @@ public sealed class RunnerFollowPlayerCameraController : Singleton<RunnerFollowP
 
     protected override void OnStart()
     {
-        darkScreen = null; // TODO(race): GameplayCanvas.Instance?.DarkScreen
+        darkScreen = GameplayCanvas.Instance?.DarkScreen;
         Teleport();
     }
 

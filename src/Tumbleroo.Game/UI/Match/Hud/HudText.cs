@@ -1,0 +1,31 @@
+using System.Text;
+
+namespace Tumbleroo.UI.Match;
+
+/// <summary>The HUD's figures. Those that change every frame are written without allocating.</summary>
+public static class HudText
+{
+    public static void SetText(this Label label, StringBuilder text)
+    {
+        Span<char> letters = stackalloc char[text.Length];
+        text.CopyTo(0, letters, text.Length);
+        label.SetText(letters);
+    }
+
+    /// <summary>As in "1st", with the suffix smaller.</summary>
+    public static void SetPlace(this Label label, int position) =>
+        label.Text = $"{position}<size=55%>{Localizer.Translate($"ui/pos_si/{position}")}</size>";
+
+    /// <summary>The last style serves every later place.</summary>
+    public static TextStyle OfPlace(this TextStyle[] styles, int position) =>
+        styles[Math.Clamp(position, 1, styles.Length) - 1];
+
+    /// <summary>With zeros in front, to at least that many digits.</summary>
+    public static StringBuilder AppendPadded(this StringBuilder text, int number, int digits)
+    {
+        for (var limit = 10; digits > 1; digits--, limit *= 10)
+            if (number < limit)
+                text.Append('0');
+        return text.Append(number);
+    }
+}
