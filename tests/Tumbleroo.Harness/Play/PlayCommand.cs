@@ -13,6 +13,7 @@ internal sealed class PlayCommand : Command
           tap NAME          taps there, whatever is in the way
           drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
           wait NAME, gone NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
+          autopilot         a bot drives the player's racer for the rest of the race
           load SCENE, restart, shot FILE, tree
         """;
 

@@ -28,7 +28,9 @@ internal sealed class PlayedGame : IDisposable
         step = isWatched ? new WindowLoop(window!, renderer!.DrawFrame).Step : new HeadlessLoop().Step;
         this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
 
-        journey = new Journey(new UIDriver(Step), Console.Write);
+        var driver = new UIDriver(Step);
+        journey = new Journey(driver, Console.Write);
+        journey.Add("autopilot", _ => HandOverRacer(driver));
         journey.Add("load", Load);
         journey.Add("restart", _ => Restart());
         journey.Add("shot", Shoot);
@@ -49,6 +51,15 @@ internal sealed class PlayedGame : IDisposable
         window?.Dispose();
         defects.Dispose();
         scratch?.Delete(recursive: true);
+    }
+
+    /// <summary>The strongest bot drives the player's racer for the rest of this race.</summary>
+    private static void HandOverRacer(UIDriver driver)
+    {
+        driver.Until(() => ClientControlledRunnerPlayer.Local is null ? "The player has no racer." : null);
+        var racer = ClientControlledRunnerPlayer.Local!;
+        racer.Bot.InitBotController(GeneralSettings.Instance.botSettings.maxBotLevel);
+        racer.IsBot = true;
     }
 
     private void Start()

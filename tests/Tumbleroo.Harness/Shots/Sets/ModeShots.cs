@@ -19,7 +19,7 @@ internal sealed class ModeShots : IShotSet
             Racers = [RacerSetup.Bot with { BotLevel = 1, Stats = new(0, 0, 0) }, .. RacerSetup.Bots(3)],
         };
 
-    private static RaceSetup LavaClimb() =>
+    public static RaceSetup LavaClimb() =>
         RaceSetup.On(course => course.Start().Run(20).Ramp(30, 6).Run(20).Ramp(60, 8).Finish(), RacerSetup.Bots(4)) with
         {
             Mode = GameMode.LAVA_RACE,

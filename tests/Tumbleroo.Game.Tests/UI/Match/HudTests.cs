@@ -1,0 +1,161 @@
+using Tumbleroo.Content.Cast;
+using Tumbleroo.Content.Props;
+
+namespace Tumbleroo.Game.Tests.UI.Match;
+
+public sealed class HudTests : SceneTest
+{
+    private TestRace race = null!;
+
+    private static Sprite? SlotIcon => ItemButton.Required.itemIcons[0].Sprite;
+
+    [Theory]
+    [InlineData("click", true)]
+    [InlineData("Space", true)]
+    [InlineData("ItemSlot/Item", false)]
+    [InlineData("Emotes", false)]
+    public void A_click_or_Space_jumps_but_not_a_click_on_a_button(string input, bool jumps)
+    {
+        Start();
+        var ground = race.Player.Transform.Position.Y;
+        if (input == "click")
+            Driver.TapAt(Display.Size / 2);
+        else if (input == "Space")
+            Driver.Press(Key.Space);
+        else
+            Driver.Click(input);
+        Seconds(0.2f);
+        Assert.Equal(jumps, race.Player.Transform.Position.Y > ground + 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_slot_stops_on_the_item_that_is_then_used(int seed, bool byKey)
+    {
+        Start(Course(course => course.Start().Run(30).ItemBoxes(count: 1).Run(200).Finish()) with { Seed = seed });
+        var slot = race.Player.ItemManager;
+        Until(() => slot.RollingItems);
+
+        // A second roll over the first must take its place.
+        Seconds(0.43f);
+        slot.GetItemInServer(null, ItemType.BOMBONUT, isMockItem: false);
+        HashSet<Sprite?> passed = [];
+        for (var frame = 0; frame < (ItemManager.ROLL_SECONDS - 0.05f) * Clock.TICKS_PER_SECOND; frame++, Frames())
+            passed.Add(SlotIcon);
+        Assert.False(slot.HasItem);
+        Assert.True(passed.Count > 1);
+        Assert.Equal(Sprites.Get("item_bombonut"), SlotIcon);
+
+        Until(() => slot.HasItem);
+        List<ItemType> used = [];
+        race.Player.OnItemUsed += item => used.Add(item.ItemType);
+        if (byKey)
+            Driver.Press(Key.Return);
+        else
+            Driver.Click("ItemSlot/Item");
+        Seconds(0.2f);
+        Assert.Equal([ItemType.BOMBONUT], used);
+        Assert.Empty(UIQueries.Find("ItemSlot/Strip"));
+    }
+
+    [Fact]
+    public void An_emote_shows_a_second_waits_its_turn_and_the_button_refills()
+    {
+        Start();
+        var (emotes, panel) = (race.Player.EmoteController, SceneLoader.Find<GameplayEmoteGroupController>()!);
+        Driver.Click("Emotes");
+        Seconds(0.5f);
+        Driver.Click("Emote2");
+        panel.RequestEmote(4);
+        Seconds(0.5f);
+        Assert.True(emotes.emoteObject.Active);
+        Assert.Equal(Sprites.Get(emotes.EmoteNames[1]), emotes.emoteSpriteRenderer.Sprite);
+        Assert.InRange(panel.openCloseGroupButtonIconOpenCooldown.FillAmount, 0.05f, 0.5f);
+
+        Driver.Click("Emotes");
+        Assert.False(panel.emoteCanvasGroup.CatchesTouches);
+
+        Seconds(GeneralSettings.Instance.emoteDuration);
+        Assert.Equal(Sprites.Get(emotes.EmoteNames[4]), emotes.emoteSpriteRenderer.Sprite);
+        Seconds(GeneralSettings.Instance.emoteCooldown);
+        Assert.Equal(1, panel.openCloseGroupButtonIconOpenCooldown.FillAmount);
+        Driver.Click("Emotes");
+        Assert.True(panel.emoteCanvasGroup.CatchesTouches);
+    }
+
+    [Fact]
+    public void A_hit_slides_in_once_and_names_are_never_read_as_tags()
+    {
+        race = ItemDuel.For(ItemType.BANANARANG);
+        var toasts = SceneLoader.Find<PlayerInteractionNotificationsManager>()!;
+        race.UseItem(ItemType.BANANARANG);
+        Until(() => toasts.NumActiveNotifications == 1, seconds: 5);
+        var toast = toasts.GetInChildren<PlayerInteractionNotification>()!;
+        Assert.Equal(("Racer 1", "Racer 2"), (toast.player1Name.VisibleText, toast.player2Name.VisibleText));
+        Assert.False(toast.blockedIcon.SceneObject.Active);
+
+        GameplayCanvas.Required.SpectatePlayer("<b>Bo", "#FF8000");
+        Driver.Expect("Watching <b>Bo");
+    }
+
+    [Fact]
+    public void Toasts_stack_close_ranks_and_are_reused_in_turn()
+    {
+        Start();
+        var toasts = SceneLoader.Find<PlayerInteractionNotificationsManager>()!;
+        for (var hit = 0; hit <= toasts.poolSize; hit++)
+            toasts.Test(wasBlocked: false);
+        Seconds(1);
+        var rows = toasts
+            .GetAllInChildren<PlayerInteractionNotification>()
+            .Select(toast => MathF.Round(toast.UIRect.AnchorMin.Y / toasts.verticalOffsetWhenStacked, 2));
+        Assert.Equal([2, 0, 1], rows);
+        Seconds(3);
+        Assert.Empty(toasts.GetAllInChildren<PlayerInteractionNotification>());
+    }
+
+    [Theory]
+    [InlineData(12.5f, "12.500")]
+    [InlineData(0.0999f, "0.099")]
+    [InlineData(-3, "0.000")]
+    public void The_time_left_has_three_decimals(float seconds, string text)
+    {
+        Start();
+        var hud = GameplayCanvas.Required;
+        hud.ActivateRemainingTimeToFinishRaceDisplay();
+        hud.SetRemainingTimeToFinishRace(seconds);
+        Assert.Equal(text, hud.remainingTimeToFinishRaceDisplay.VisibleText);
+    }
+
+    [Fact]
+    public void The_clocks_and_markers_follow_the_race_without_allocating()
+    {
+        Start();
+        var (clocks, bar) = (SceneLoader.Find<RaceLapTimeDisplaysController>()!, RaceProgressBar.Required);
+        var headless = BytesAllocatedBy(() => Frames(60));
+        Display.IsDrawing = true;
+        try
+        {
+            Seconds(2);
+            Assert.InRange(BytesAllocatedBy(() => Frames(60)), 0, headless + 600);
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+        Assert.Matches(@"^00:0[56]:\d{3}$", clocks.raceTimeDisplay.VisibleText);
+        var marker = bar.characterMarkerParentTransform.SceneObject.Children[0].AsRect();
+        Assert.Equal(race.Player.PathManager.PathPercentage, marker.AnchoredPosition.X / bar.bar.Width, 0.01f);
+    }
+
+    private static RaceSetup Course(Action<Tumbleroo.Content.Levels.Course> lay) =>
+        RaceSetup.On(lay, RacerSetup.Scripted with { Emotes = EmoteStickers.CodesOf(CharacterIdentity.ALEX, 0) });
+
+    private void Start(RaceSetup? setup = null)
+    {
+        race = TestRace.Start(setup ?? Course(course => course.Start().Run(250).Finish()));
+        race.Seconds(2);
+    }
+}
