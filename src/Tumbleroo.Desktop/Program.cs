@@ -14,7 +14,12 @@ var dataFolder = new Option<string>("--data-dir")
 };
 var launcher = new Option<bool>("--launcher") { Description = "Open the developer launcher, with no services." };
 
-var game = new RootCommand($"{GameContent.TITLE}, a party race game.") { dataFolder, launcher };
+var game = new RootCommand($"{GameContent.TITLE}, a party race game.")
+{
+    dataFolder,
+    launcher,
+    new MatchServerCommand(),
+};
 game.SetAction(given => GameHost.Run(given.GetRequiredValue(dataFolder), given.GetValue(launcher)));
 
 // Interrupts are left to QuitSignals.

@@ -85,6 +85,13 @@ public sealed partial class NetworkPeer
         NetworkLog.Info($"The network has shut down: {reason}");
     }
 
+    /// <summary>Between two matches, so that a host's time in seconds never grows too large to tell two ticks apart.</summary>
+    public void RestartClockIfAlone()
+    {
+        if (IsHost && ConnectionList.Count == 0 && Entities.Count == 0)
+            ServerClock.Set(0);
+    }
+
     /// <summary>Throws if this peer may not raise the event.</summary>
     public T CreateEvent<T>(
         GlobalTargets targets = GlobalTargets.Everyone,

@@ -20,7 +20,8 @@ public static class WorldVoteScreen
 
     public static void Build(Scene scene)
     {
-        scene.Add(Screen());
+        if (!NetworkStaticData.isDedicatedServer)
+            scene.Add(Screen());
         scene.Add(
             new BetaWorldSelectionServerController
             {

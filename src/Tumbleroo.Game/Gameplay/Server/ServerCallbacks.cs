@@ -6,17 +6,19 @@ public sealed partial class ServerCallbacks : GlobalEventListener
     private readonly HashSet<PlayerObject> enteredPlayers = [];
     private bool gameStarted;
 
-    /// <summary>The host's own players enter with it.</summary>
+    /// <summary>The host's own players enter with it, and so do those who were quicker to load the level.</summary>
     public override void LocalSceneLoaded(string scene)
     {
-        enteredPlayers.UnionWith(PlayerObjectRegistry.AllPlayers.Where(player => player.IsServer));
+        enteredPlayers.UnionWith(
+            PlayerObjectRegistry.AllPlayers.Where(player => player.IsServer || IsInThisScene(player.connection!))
+        );
         if (!GlobalResources.IsSinglePlayer)
             CheckAllPlayersEntered();
     }
 
     public override void RemoteSceneLoaded(Connection connection)
     {
-        if (connection.RemoteScene == SceneLoader.Current.Name)
+        if (IsInThisScene(connection))
             PlayerEntered(connection);
     }
 
@@ -61,7 +63,14 @@ public sealed partial class ServerCallbacks : GlobalEventListener
         SceneObject.Destroy();
     }
 
-    protected override void OnStart() => LocalSceneLoaded("");
+    protected override void OnStart()
+    {
+        LocalSceneLoaded("");
+        if (!GlobalResources.IsSinglePlayer)
+            StartRoutine(CheckForNotEnteredPlayers());
+    }
+
+    private static bool IsInThisScene(Connection connection) => connection.RemoteScene == SceneLoader.Current.Name;
 
     private static PlayerObject? SenderOf(NetworkEvent evnt) =>
         GlobalResources.IsSinglePlayer ? PlayerObjectRegistry.AllPlayers.FirstOrDefault()
@@ -81,17 +90,18 @@ public sealed partial class ServerCallbacks : GlobalEventListener
             StartGame();
         else if (connection is not null && PlayerObjectRegistry.GetPlayer(connection) is { } player)
         {
+            if (!enteredPlayers.Any(entered => entered.IsClient))
+                timeOfFirstEntry = Clock.Time;
             enteredPlayers.Add(player);
             CheckAllPlayersEntered();
         }
     }
 
-    // TODO(multiplayer): start without those who have not entered after timeToCheckForNotEnteredPlayers.
     private void CheckAllPlayersEntered()
     {
         var expected = GeneralSettings.Instance.raceNumPlayers;
         Log.Info($"CheckAllPlayersEntered: {enteredPlayers.Count}, {expected}");
-        if (enteredPlayers.Count < expected)
+        if (enteredPlayers.Union(RemotePlayers.Where(player => player.HasLeft)).Count() < expected)
             return;
         Log.Info("Starting by all players entered");
         StartGame();
@@ -102,6 +112,16 @@ public sealed partial class ServerCallbacks : GlobalEventListener
         if (gameStarted)
             return;
         gameStarted = true;
+        foreach (var player in RemotePlayers.Where(player => player.HasLeft))
+            player.NoteDeparture(PlayerObject.PlayerData.DisconnectionReason.DID_NOT_ENTER);
+        if (EverybodyHasLeft)
+        {
+            ServerGameController.Required.FinishRaceServer(MatchFinishStatus.GAME_CLIENTS_DID_NOT_ENTER);
+            return;
+        }
+
         ServerGameController.Required.StartGame();
+        if (!GlobalResources.IsSinglePlayer)
+            StartRoutine(WatchForSilentPlayers());
     }
 }

@@ -83,7 +83,10 @@ public sealed partial class ServerGameController
             GameplayMusicManager.Ambience?.StopMusic();
             ClientGameController.ResetLastingEffects();
         }
-        MatchScenes.ReturnTo(isSinglePlayer ? MatchScenes.OFFLINE_SETUP : MatchScenes.LAUNCHER);
+        if (DedicatedServerLauncher.Instance is { } launcher)
+            launcher.Quit();
+        else
+            MatchScenes.ReturnTo(isSinglePlayer ? MatchScenes.OFFLINE_SETUP : MatchScenes.LAUNCHER);
     }
 
     public IEnumerator<Wait> QuitProcess()
@@ -171,7 +174,12 @@ public sealed partial class ServerGameController
             finishRaceSentForAllPlayers = true;
             EV_FinishRace.Create().Send();
         }
-        else if (!GlobalResources.IsSinglePlayer && finishRacesSent.Add(player.PlayerID) && CanStillReach(player))
-            EV_FinishRace.Create(player.Entity.Controller).Send();
+        else if (
+            !GlobalResources.IsSinglePlayer
+            && finishRacesSent.Add(player.PlayerID)
+            && CanStillReach(player)
+            && player.Entity.Controller is { } client
+        )
+            EV_FinishRace.Create(client).Send();
     }
 }

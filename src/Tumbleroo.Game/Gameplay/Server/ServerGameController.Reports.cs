@@ -18,6 +18,12 @@ public sealed partial class ServerGameController
 
     private static string SessionId => GlobalResources.Required.CurrentGameSessionId ?? "";
 
+    /// <summary>Its players never raced or all left, so only its status is reported, whatever the bots go on to do.</summary>
+    private bool WasDeserted =>
+        MatchFinishStatus
+            is MatchFinishStatus.GAME_CLIENTS_DISCONNECTED
+                or MatchFinishStatus.GAME_CLIENTS_DID_NOT_ENTER;
+
     private bool AllPlayersConfirmed => numPlayersFinishedConfirmed >= gameController.RacerCount;
 
     public void PlayerWantsToQuitAfterFinishing(ControlledRunnerPlayer player)
@@ -69,7 +75,7 @@ public sealed partial class ServerGameController
             yield break;
 
         registry.CollectFinalMatchData();
-        if (NetworkStaticData.isDedicatedServer)
+        if (WasDeserted)
             yield break;
 
         var withMissions = GlobalResources.IsDevTesting || missionResultsManager.SendMissionResultsToServer;
@@ -82,11 +88,11 @@ public sealed partial class ServerGameController
 
         Api.FinishOfflinePlayer(SessionId, results, response => OnPlayerFinishedConfirmation(response, player));
 
-        // The local player stays even without missions: its leaving would end the match before it is reported.
+        // A person stays to watch even without missions. The local one's leaving would end the match before it is reported.
         if (
             !withMissions
             && player is ControlledRunnerPlayer racer
-            && (racer.MissionsManager is not null || racer.IsMyPlayer)
+            && (racer.MissionsManager is not null || racer.IsMyPlayer || racer.Entity.Controller is not null)
         )
             missionResultsManager.PlayerFinishedBeforeRaceFinished(racer);
     }
@@ -134,7 +140,7 @@ public sealed partial class ServerGameController
     private void FinishOfflineGame(MatchFinishStatus status)
     {
         Log.Info($"FinishGameInServerAPI: {status}");
-        if (status is MatchFinishStatus.GAME_CLIENTS_DISCONNECTED or MatchFinishStatus.GAME_CLIENTS_DID_NOT_ENTER)
+        if (WasDeserted)
         {
             Api.FinishOfflineGame(SessionId, status.ToString(), FinishMatchInServerRequestCallback);
             return;

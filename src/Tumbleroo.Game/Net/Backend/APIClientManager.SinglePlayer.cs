@@ -7,6 +7,10 @@ public sealed partial class APIClientManager
     public void PlayOfflineMatchRequest(APIRequest.Callback? callback) =>
         SendAPIRequest(new PlayOfflineMatchAPIRequest(), callback);
 
+    /// <summary>A match server's word that these players have come. The reports below serve either kind of host.</summary>
+    public void SendMatchmakingSuccess(string gameSessionID, JArray players, APIRequest.Callback? callback) =>
+        SendAPIRequest(new MatchmakingSuccessAPIRequest(gameSessionID, players.ToString(Formatting.None)), callback);
+
     public void StartOfflineGame(
         string gameSessionID,
         int worldID,
@@ -37,7 +41,7 @@ public sealed partial class APIClientManager
     public void FinishOfflinePlayer(string gameSessionID, JObject playerRegistry, APIRequest.Callback? callback)
     {
         var results = playerRegistry.ToString(Formatting.None);
-        Log.Info($"Finish player API Request: {gameSessionID} -> {results}");
+        Log.Info($"Finish player API Request: {gameSessionID} -> {MatchDataCollector.ForLog(playerRegistry)}");
         SendAPIRequest(new FinishOfflinePlayerAPIRequest(gameSessionID, results), callback);
     }
 

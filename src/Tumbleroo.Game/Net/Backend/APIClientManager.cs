@@ -8,6 +8,12 @@ public sealed partial class APIClientManager : Singleton<APIClientManager>
     /// <summary>Ends with "/". Start-up learns it from the router.</summary>
     public string APIBaseURL { get; set; } = "";
 
+    /// <summary>Where a match server's reports go. Ends with "/".</summary>
+    public string ServerBaseURL { get; set; } = "";
+
+    /// <summary>A match server's credential for its one match. Never shown or logged.</summary>
+    public string? ServerKey { get; set; }
+
     public string APIenvironment { get; private set; } = "";
 
     public void SendAPIRequest(APIRequest request, APIRequest.Callback? callback) =>

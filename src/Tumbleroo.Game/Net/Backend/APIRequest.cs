@@ -44,13 +44,14 @@ public abstract partial class APIRequest(string path)
     private string StandardURL =>
         BaseURL + ScopeURLSuffix + string.Join('/', parametersToAppendToURL.Prepend(RequestURL));
 
-    private string BaseURL => Scope == RequestScope.CLIENT ? APIClientManager.Required.APIBaseURL : "";
+    private string BaseURL =>
+        Scope == RequestScope.CLIENT ? APIClientManager.Required.APIBaseURL : APIClientManager.Required.ServerBaseURL;
 
     private string ScopeURLSuffix => Scope == RequestScope.CLIENT ? CLIENT_URL_SUFFIX : SERVER_URL_SUFFIX;
 
     internal IEnumerator<Wait> SendRequestCouroutine(Callback? callback, TimeSpan timeout)
     {
-        if (!Device.IsInternetReachable)
+        if (Scope == RequestScope.CLIENT && !Device.IsInternetReachable)
         {
             if (ShowErrorModalOnNotReachable)
                 Delay.Call(NO_NETWORK_POPUP_DELAY, ShowNoNetworkPopup);
@@ -100,6 +101,8 @@ public abstract partial class APIRequest(string path)
     {
         if (Scope == RequestScope.CLIENT)
             SetHeader(request, "Authorization", ClientManager.Required.APIAccessToken);
+        else if (APIClientManager.Required.ServerKey is { } key)
+            SetHeader(request, "Authorization", key);
         SetHeader(request, "Accept", "application/json");
     }
 

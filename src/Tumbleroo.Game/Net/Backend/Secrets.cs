@@ -14,7 +14,11 @@ public static partial class Secrets
     /// <summary>Masks the player's own credentials, the given ones, and JSON members that are named like one.</summary>
     public static string Mask(string text, params IEnumerable<string?> others)
     {
-        foreach (var secret in others.Concat(ClientManager.Instance?.Credentials ?? []))
+        foreach (
+            var secret in others
+                .Concat(ClientManager.Instance?.Credentials ?? [])
+                .Append(APIClientManager.Instance?.ServerKey)
+        )
         {
             if (!string.IsNullOrEmpty(secret))
                 text = text.Replace(secret, MASK);

@@ -122,8 +122,7 @@ public sealed class MatchTestLauncher : GlobalEventListener
         GlobalResources.Required.SetAvailableLevels(accepted.serializedAvailableLevels);
         isConnected = true;
         statusText.Text = "Connected! Waiting for server to start the game...";
-
-        // TODO(multiplayer): GameSettingsReceiver.StartReceivingGameSettings().
+        GameSettingsReceiver.StartReceivingGameSettings();
     }
 
     public override void StartFailed(DisconnectReason reason) => Fail("launcher/status/port_in_use");

@@ -19,6 +19,9 @@ public sealed partial class ServerClientsConnectionController : GlobalEventListe
     private float currentTimeToGameStart;
     private bool gameIsStarting;
 
+    /// <summary>What the clients have been sent. It holds for the match, whatever is changed here afterwards.</summary>
+    private JObject? sentSettings;
+
     static ServerClientsConnectionController() =>
         FrameLoop.Resetting += () => (IsTesting, chosenWorldIndex, chosenLevelIndex) = (false, 0, 0);
 
@@ -55,6 +58,7 @@ public sealed partial class ServerClientsConnectionController : GlobalEventListe
         if (gameIsStarting)
             return;
         SetupVariables();
+        RestoreSentSettings();
         Log.Info("START GAME TEST");
         gameIsStarting = true;
         (chosenWorldIndex, chosenLevelIndex) = (worldDropdown.Value, levelDropdown.Value);
@@ -116,7 +120,7 @@ public sealed partial class ServerClientsConnectionController : GlobalEventListe
             return;
         PlayerObjectRegistry.AllPlayers.RemoveAll(player => player.connection == connection);
         if (connectedPlayers.Count == 0)
-            currentTimeToGameStart = SECONDS_AFTER_FIRST_CLIENT;
+            (currentTimeToGameStart, sentSettings) = (SECONDS_AFTER_FIRST_CLIENT, null);
         ShowConnected();
     }
 
@@ -129,7 +133,10 @@ public sealed partial class ServerClientsConnectionController : GlobalEventListe
         )
             toggle.Changed += _ => SetupVariables();
 
-        // TODO(multiplayer): unless single-player, a ClientReceivedGameSettingsListener on a kept "GameSettingsReceivedListener".
+        if (GlobalResources.IsSinglePlayer)
+            return;
+        ClientReceivedGameSettingsListener.StartListening();
+        MatchNetwork.Peer.RestartClockIfAlone();
     }
 
     protected override void OnStart() => SetupVariables();
@@ -155,7 +162,20 @@ public sealed partial class ServerClientsConnectionController : GlobalEventListe
             autoFXQuality = token.effectsAutoQualityLevel,
         };
 
-    private static void SendData(Connection connection) => GameSettingsSender.Send(connection, eventID: null);
+    private void SendData(Connection connection)
+    {
+        RestoreSentSettings();
+        sentSettings ??= GlobalResources.Required.SerializeSettings();
+        GameSettingsSender.Send(connection, eventID: null);
+    }
+
+    private void RestoreSentSettings()
+    {
+        if (sentSettings is null || JToken.DeepEquals(sentSettings, GlobalResources.Required.SerializeSettings()))
+            return;
+        Log.Warning("Settings changed after the first client joined are undone.");
+        GlobalResources.Required.DeserializeSettings(sentSettings);
+    }
 
     private void ShowConnected()
     {

@@ -51,7 +51,7 @@ public abstract partial class ControlledRunnerPlayer
     {
         Simulator.AfterMotorTick += UpdatePlayerCollisionsManager;
         Bot.InitBotController(Record.botLevel);
-        IsBot = Record.isBot;
+        IsBot = Record.isBot || PlayerObjectRegistry.GetPlayer(PlayerID).HasLeft;
     }
 
     private void UpdatePlayerCollisionsManager() =>

@@ -76,7 +76,8 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         if (finishingMatch && player.MissionsManager is { } missions)
             json[MISSIONS] = missions.GetMissionResults();
 
-        // TODO(multiplayer): on a match server, API_DATA: the back end's record of this player or bot.
+        if (DedicatedServerLauncher.Instance is { } launcher)
+            json[API_DATA] = launcher.GetAPIReturnedPlayer(playerMatchId, data);
         return json;
     }
 

@@ -14,8 +14,8 @@ public sealed partial class BetaWorldSelectionServerController
     private bool waitingForPlayersToFinishSyncingSettings;
     private float settingsWaitStart;
 
-    // TODO(multiplayer): ClientReceivedGameSettingsListener's ConnectionsThatReceivedGameSettings.
-    private List<Connection> SyncedConnections => playersThatHaveEntered;
+    private static List<Connection> SyncedConnections =>
+        ClientReceivedGameSettingsListener.Instance?.ConnectionsThatReceivedGameSettings ?? [];
 
     private bool AllPlayersHaveSyncedSettings => playersThatHaveEntered.TrueForAll(SyncedConnections.Contains);
 
@@ -47,8 +47,7 @@ public sealed partial class BetaWorldSelectionServerController
             return;
         }
         (waitingForPlayersToFinishSyncingSettings, settingsWaitStart) = (true, Clock.Time);
-
-        // TODO(multiplayer): add OnPlayerSyncedGameSettings to the listener's callback of that name.
+        ClientReceivedGameSettingsListener.Instance?.OnPlayerSyncedGameSettings += OnPlayerSyncedGameSettings;
         Log.Info("Waiting for players to finish syncing Game Settings");
     }
 
@@ -81,20 +80,24 @@ public sealed partial class BetaWorldSelectionServerController
             Log.Info($"Disconnecting player for not syncing Game Settings on time: {Describe(player)}");
             DropPlayer(player);
         }
-        GoToLevelScene();
+        if (AnybodyIsLeft)
+            GoToLevelScene();
+        else
+            RestartServer(MatchFinishStatus.WORLD_SELECTION_CLIENTS_DID_NOT_ENTER);
     }
 
     /// <summary>In single player it is the local screen that loads the level.</summary>
     private void GoToLevelScene()
     {
-        waitingForPlayersToFinishSyncingSettings = false;
+        (waitingForPlayersToFinishSyncingSettings, isOver) = (false, true);
         var evnt = EV_StartGame.Create(GlobalTargets.Everyone);
         evnt.Level = levelToLoad;
         evnt.Send();
         if (levelLoad is null)
             return;
 
-        // TODO(multiplayer): destroy the object of ClientReceivedGameSettingsListener.
+        ClientReceivedGameSettingsListener.StopListening();
+        DedicatedServerLauncher.Instance?.FillSeatsWithBots();
         Log.Info($"MOVING TO LEVEL: {levelToLoad}");
         levelLoad.AllowActivation = true;
     }

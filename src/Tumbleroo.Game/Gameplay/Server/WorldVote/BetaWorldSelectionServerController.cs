@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tumbleroo.Gameplay.Server;
 
 /// <summary>The host's side of the world vote: it waits for the players, counts their votes and starts the level.</summary>
@@ -14,6 +16,11 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
     private Routine? entryWait;
     private bool isWaitingForEntry;
     private bool allowClientVotation;
+
+    /// <summary>The level is on its way, or the match has been given up.</summary>
+    private bool isOver;
+
+    private static bool AnybodyIsLeft => MatchNetwork.Connections.Any(connection => connection.IsConnected);
 
     private static GlobalResources.LevelsByWorld[] Worlds => GlobalResources.Required.availableLevels;
 
@@ -33,6 +40,28 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
             EndEntryWait();
     }
 
+    public override void ConnectRequest(IPEndPoint endpoint, IToken? token) => MatchNetwork.Refuse(endpoint);
+
+    /// <summary>Nobody waits for a player who has gone.</summary>
+    public override void Disconnected(Connection connection)
+    {
+        if (isOver || PlayerObjectRegistry.GetPlayer(connection) is not { } player)
+            return;
+        DropPlayer(player);
+        playersThatHaveEntered.Remove(connection);
+
+        if (!AnybodyIsLeft)
+            RestartServer(
+                isWaitingForEntry
+                    ? MatchFinishStatus.WORLD_SELECTION_CLIENTS_DID_NOT_ENTER
+                    : MatchFinishStatus.GAME_CLIENTS_DISCONNECTED
+            );
+        else if (waitingForPlayersToFinishSyncingSettings && AllPlayersHaveSyncedSettings)
+            GoToLevelScene();
+        else if (playersThatHaveEntered.Count >= MatchNetwork.Connections.Count)
+            EndEntryWait();
+    }
+
     protected override void OnCreate()
     {
         if (!MatchNetwork.IsHost)
@@ -40,7 +69,7 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
         if (Worlds.Length == 0)
         {
             if (!GlobalResources.IsSinglePlayer)
-                RestartServer();
+                RestartServer(MatchFinishStatus.WORLD_SELECTION_CLIENTS_DID_NOT_ENTER);
             return;
         }
 
@@ -51,7 +80,13 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
             return;
         }
 
-        // TODO(multiplayer): with DedicatedServerLauncher.TestingWithNoPlayers, log "Starting test" and StartCountdown() instead.
+        if (DedicatedServerLauncher.Instance is { TestingWithNoPlayers: true })
+        {
+            Log.Info("Starting test");
+            SelectWorldAndStartGame();
+            return;
+        }
+
         allowClientVotation = GlobalResources.Required.ClientVotationAllowed;
         Log.Info("Waiting for players to enter the World Selection Screen");
         isWaitingForEntry = true;
@@ -72,19 +107,12 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
 
     protected override void OnFrame()
     {
+        if (isOver)
+            return;
         if (AllowClientVotation && countdownStarted && !countdownFinished)
             RunCountdown();
         if (waitingForPlayersToFinishSyncingSettings)
             CheckSettingsTimeout();
-    }
-
-    private static void RestartServer()
-    {
-        Log.Info("MATCH ENDED IN MAP SELECTION");
-        if (NetworkStaticData.isDedicatedServer)
-            return;
-        PlayerObjectRegistry.ResetRegistry();
-        SceneLoader.Load(MatchScenes.LAUNCHER);
     }
 
     private static void DropPlayer(PlayerObject player)
@@ -96,6 +124,19 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
             player.data.isBot = true;
     }
 
+    private void RestartServer(MatchFinishStatus status)
+    {
+        Log.Info("MATCH ENDED IN MAP SELECTION");
+        isOver = true;
+        foreach (var connection in MatchNetwork.Connections)
+            connection.Disconnect();
+        PlayerObjectRegistry.ResetRegistry();
+        if (DedicatedServerLauncher.Instance is { } launcher)
+            launcher.Abandon(status);
+        else
+            SceneLoader.Load(MatchScenes.LAUNCHER);
+    }
+
     /// <summary>The timer and the last entry both lead here, and only the first of them counts.</summary>
     private void EndEntryWait()
     {
@@ -105,7 +146,7 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
         entryWait?.Stop();
         if (playersThatHaveEntered.Count == 0 && !GlobalResources.IsSinglePlayer)
         {
-            RestartServer();
+            RestartServer(MatchFinishStatus.WORLD_SELECTION_CLIENTS_DID_NOT_ENTER);
             return;
         }
 
@@ -132,7 +173,8 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
         IEnumerator<Wait> Steps()
         {
             yield return Wait.Seconds(seconds);
-            action();
+            if (!isOver)
+                action();
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbleroo.Networking.Schema;
 
 /// <summary>One participant of a match, as the host knows it.</summary>
@@ -12,6 +14,19 @@ public sealed partial class PlayerObject
     public bool IsServer => connection is null;
 
     public bool IsClient => connection is not null;
+
+    public bool HasLeft => connection is { IsConnected: false };
+
+    /// <summary>For the match report. The first cause is the one that counts.</summary>
+    public void NoteDeparture(PlayerData.DisconnectionReason reason)
+    {
+        if (data.disconnected)
+            return;
+        Log.Info($"{data.playerName} has left the match: {reason}");
+        (data.disconnected, data.disconnectionReason) = (true, reason);
+        data.disconnectedAtTime = DateTime.Now.ToString(MatchDataRegistry.TIME_FORMAT, CultureInfo.InvariantCulture);
+        data.disconnectedAtMatchTick = MatchNetwork.ServerFrame;
+    }
 
     /// <summary>Creates the racer on every peer, once, and gives it to whoever drives it.</summary>
     public void Spawn(Vector3 position, Quaternion rotation)
@@ -35,7 +50,7 @@ public sealed partial class PlayerObject
         };
         character = MatchNetwork.Spawn(ServerGameController.Required.CharacterTemplate, token, position, rotation);
 
-        if (data.isBot || GlobalResources.IsSinglePlayer || connection is null)
+        if (data.isBot || HasLeft || GlobalResources.IsSinglePlayer || connection is null)
             character.TakeControl();
         else
         {

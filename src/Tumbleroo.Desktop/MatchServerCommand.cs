@@ -1,0 +1,74 @@
+using System.CommandLine;
+using Newtonsoft.Json;
+using Tumbleroo.Content;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Gameplay.Server;
+
+namespace Tumbleroo.Desktop;
+
+/// <summary>
+/// One match with no window. Its description comes on standard input, where other users cannot read the credentials
+/// in it. Standard output carries one line, "READY port", once players may connect.
+/// </summary>
+public sealed class MatchServerCommand : Command
+{
+    public const string NAME = "match-server";
+    public const string READY = "READY";
+
+    private const int BAD_DESCRIPTION = 2;
+
+    private static readonly TimeSpan MaxTimeToRetrieveServerConfiguration = TimeSpan.FromSeconds(8);
+
+    public MatchServerCommand()
+        : base(NAME, "Host the one match that is described, in JSON, on standard input.")
+    {
+        var log = new Option<bool>("--log") { Description = "Print the whole log, and not only what went wrong." };
+        Add(log);
+        SetAction(given => Run(given.GetValue(log)));
+    }
+
+    private static int Run(bool printsWholeLog)
+    {
+        Log.Written -= ConsoleLog.Write;
+        Log.Written += entry =>
+        {
+            if (printsWholeLog || entry.Level != LogLevel.Info)
+                Console.Error.WriteLine(entry);
+        };
+        if (!TryStart())
+            return BAD_DESCRIPTION;
+
+        using var signals = new QuitSignals();
+        var loop = new HeadlessLoop { RealTime = true };
+        while (!App.IsQuitRequested)
+            loop.Step();
+
+        var exitCode = App.ExitCode;
+        App.ShutDown();
+        return exitCode;
+    }
+
+    private static bool TryStart()
+    {
+        try
+        {
+            var reading = Task.Run(Console.In.ReadToEnd).WaitAsync(MaxTimeToRetrieveServerConfiguration);
+            GameContent.Register();
+            var match = new MatchDescription(Json.ParseObject(reading.GetAwaiter().GetResult()));
+            MatchServerRun.Start(match).Listening += port => Console.WriteLine($"{READY} {port}");
+            return true;
+        }
+        catch (Exception exception)
+            when (exception
+                    is JsonException
+                        or TimeoutException
+                        or InvalidCastException
+                        or ArgumentException
+                        or FormatException
+            )
+        {
+            Log.Error($"No usable match description on standard input: {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.IO;
+using System.Reflection;
+
+namespace Tumbleroo.Harness.Online;
+
+/// <summary>A peer of the match. It is told its part on standard input, and dies with this object at the latest.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private readonly ConcurrentQueue<string> complaints = [];
+
+    /// <param name="logs">Where its whole log goes. Without a folder only what went wrong is kept.</param>
+    public ChildProcess(string name, Assembly program, string command, JObject input, DirectoryInfo? logs)
+    {
+        Name = name;
+        var start = new ProcessStartInfo(
+            "dotnet",
+            logs is null ? [program.Location, command] : [program.Location, command, "--log"]
+        )
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process = Process.Start(start)!;
+        Drained = Task.Run(() =>
+            Drain(logs is null ? TextWriter.Null : File.CreateText(System.IO.Path.Join(logs.FullName, $"{name}.log")))
+        );
+        FirstLine = Process.StandardOutput.ReadLineAsync();
+        using var standardInput = Process.StandardInput;
+        standardInput.Write(input);
+    }
+
+    public string Name { get; }
+
+    public Process Process { get; }
+
+    /// <summary>Null if it ends without printing one.</summary>
+    public Task<string?> FirstLine { get; }
+
+    public Task Drained { get; }
+
+    /// <summary>The log's lines that are worse than information, and the runtime's last words.</summary>
+    public IEnumerable<string> Complaints => complaints.Distinct().Select(line => $"{Name}: {line}");
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.Dispose();
+    }
+
+    private static bool IsComplaint(string line) =>
+        line.StartsWith("Unhandled exception", StringComparison.Ordinal)
+        || Enum.GetValues<LogLevel>()
+            .Any(level => level != LogLevel.Info && line.StartsWith($"[{level}]", StringComparison.Ordinal));
+
+    private async Task Drain(TextWriter file)
+    {
+        await using var log = file;
+        while (await Process.StandardError.ReadLineAsync() is { } line)
+        {
+            await log.WriteLineAsync($"{DateTime.Now:mm:ss.fff} {line}");
+            if (IsComplaint(line))
+                complaints.Enqueue(line);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.IO;
+using Newtonsoft.Json;
+using Tumbleroo.Content.Levels;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Online;
+
+internal sealed class OnlineCommand : Command
+{
+    private const int USUAL_RACERS = 4;
+    private const int MOST_RACERS = 15;
+
+    private readonly Option<int> clients = new("--clients") { DefaultValueFactory = _ => 2 };
+    private readonly Option<double> rtt = new("--rtt") { Description = "The round trip.", HelpName = "MS" };
+    private readonly Option<double> loss = new("--loss") { Description = "Each way.", HelpName = "PERCENT" };
+    private readonly Option<GameMode> mode = new("--mode") { DefaultValueFactory = _ => GameMode.BRUZZ_RACE };
+    private readonly Option<int> leavers = new("--leavers") { Description = "How many clients are killed mid-race." };
+    private readonly Option<int> racers = new("--racers")
+    {
+        Description = "Bots included. By default four, or the clients.",
+    };
+    private readonly Option<int?> laps = new("--laps") { Description = "By default the mode's own number." };
+    private readonly Option<string> level = new("--level") { Description = "By default the clients vote." };
+    private readonly Option<DirectoryInfo> logs = new("--logs")
+    {
+        Description = "Keep each process's log in this folder.",
+    };
+
+    public OnlineCommand()
+        : base("online", "Run a match server and self-driving clients over a bad link, and print one line of JSON.")
+    {
+        level.AcceptOnlyFromAmong([.. LevelCatalog.All.Select(known => known.SceneName)]);
+        foreach (var option in (Option[])[clients, rtt, loss, mode, leavers, racers, laps, level, logs])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 2;
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var (players, chosenMode, name) = (
+            arguments.GetValue(clients),
+            arguments.GetValue(mode),
+            arguments.GetValue(level)
+        );
+        var plan = new OnlinePlan
+        {
+            Clients = players,
+            Racers = arguments.GetValue(racers) is > 0 and var seats ? seats : Math.Max(USUAL_RACERS, players),
+            Leavers = arguments.GetValue(leavers),
+            Mode = chosenMode,
+            Laps = arguments.GetValue(laps),
+            Levels = [.. LevelCatalog.For(chosenMode).Where(known => name is null || known.SceneName == name)],
+            Link = new LinkConditions(arguments.GetValue(rtt), arguments.GetValue(loss))
+            {
+                JitterMs = arguments.GetValue(rtt) / 20,
+            },
+            Logs = arguments.GetValue(logs),
+        };
+        if (plan.Levels.Count == 0)
+            return Refuse($"{name ?? "The game"} has no course for {chosenMode}.");
+        if (players < 1 || players > plan.Racers || plan.Racers is < 2 or > MOST_RACERS)
+            return Refuse($"A race has 2 to {MOST_RACERS} racers, and from one of them to all are clients.");
+        if (plan.Leavers < 0 || plan.Leavers > players)
+            return Refuse("Only a client can leave.");
+
+        using var match = new OnlineMatch(plan);
+        var (succeeded, json) = match.Run();
+        Console.WriteLine(json.ToString(Formatting.None));
+        return succeeded ? 0 : 1;
+    }
+}
