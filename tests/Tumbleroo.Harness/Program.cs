@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Tumbleroo.Harness.Bench;
+using Tumbleroo.Harness.Online;
 using Tumbleroo.Harness.Play;
 using Tumbleroo.Harness.Races;
 using Tumbleroo.Harness.Shots;
@@ -10,6 +11,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.")
 {
     new RaceCommand(),
+    new OnlineCommand(),
+    new OnlineClientCommand(),
     new SurveyCommand(),
     new PlayCommand(),
     new ShotsCommand(),

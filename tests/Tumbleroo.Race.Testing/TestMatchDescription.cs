@@ -8,6 +8,9 @@ public static class TestMatchDescription
 {
     public const string API_KEY = "key-of-this-match";
 
+    /// <summary>The event that <c>LoginDocument</c> has its player in.</summary>
+    private const int LOGIN_EVENT = 7;
+
     public static string SessionOf(int player) => $"seat-credential-{player}";
 
     public static JObject Create(
@@ -30,7 +33,7 @@ public static class TestMatchDescription
         return new JObject
         {
             ["game_session_id"] = "match-1",
-            ["event_id"] = 0,
+            ["event_id"] = LOGIN_EVENT,
             ["port"] = 0,
             ["api_url"] = apiUrl,
             ["api_key"] = API_KEY,

@@ -6,7 +6,8 @@ namespace Tumbleroo.Harness.Online;
 internal sealed class StandInBackend : IDisposable
 {
     private const string REPORTS = "/server/v1/games/";
-    private const string RESULTS = WORLDJSON;
+    private const string RESULTS =
+        """{ "players": [], "world": { "level": 0, "best_race_time": 0, "best_lap_time": 0, "num_laps": 3, "show_level_records": 0 } }""";
 
     private readonly LoopbackHttpServer server = new();
 
