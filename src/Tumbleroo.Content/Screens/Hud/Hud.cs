@@ -36,7 +36,7 @@ public static class Hud
             .Anchored(Align.BottomRight, y: 12)
             .Inactive();
 
-        var edges = Frames.SafeArea(Toasts.Finishes(), Toasts.Hits(), ItemSlot.Build(), timeLeft, spectating, exit);
+        var edges = Frames.SafeArea(ItemSlot.Build(), Toasts.Finishes(), Toasts.Hits(), timeLeft, spectating, exit);
         edges.Holding(EmotePanel.Build(edges.AsRect()));
         var hud = Frames
             .Canvas("Hud", SortingOrders.VIEWS, dark, edges, finishGlow, raceOverGlow, digit, finish, raceOver)

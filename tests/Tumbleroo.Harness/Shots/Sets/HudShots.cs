@@ -13,6 +13,7 @@ internal sealed class HudShots : IShotSet
             new("hud-rolling", _ => After(0.65f, race => race.Player.ItemManager.RollingItems)),
             new("hud-toasts", _ => Hits(After(0.3f, race => race.Player.ItemManager.HasItem))),
             new("hud-emotes", _ => Emotes(After(4, _ => true))),
+            new("hud-emote-shown", _ => Emotes(After(4, _ => true), "Emote3")),
             new("hud-last-lap", _ => After(1, race => race.Player.PathManager.CurrentLap == 3)),
             new("hud-finish", _ => After(1.4f, race => race.Player.HasFinishedTheRace)),
             new("hud-spectating", _ => After(6.5f, race => race.Player.HasFinishedTheRace)),
@@ -31,7 +32,11 @@ internal sealed class HudShots : IShotSet
         {
             Mode = mode,
             Racers = [player, rival, rival, rival],
-            Prepare = _ => GlobalResources.disableBotItems = true,
+            Prepare = _ =>
+            {
+                GlobalResources.disableBotItems = true;
+                GameQualityManager.Required.EffectsQuality = QualityLevel.HIGH;
+            },
         };
     }
 
@@ -57,9 +62,13 @@ internal sealed class HudShots : IShotSet
         race.Seconds(0.7f);
     }
 
-    private static void Emotes(TestRace race)
+    private static void Emotes(TestRace race, params string[] choice)
     {
-        new UIDriver(() => race.Ticks()).Click("Emotes");
-        race.Seconds(0.6f);
+        var driver = new UIDriver(() => race.Ticks());
+        foreach (var target in choice.Prepend("Emotes"))
+        {
+            driver.Click(target);
+            race.Seconds(0.8f);
+        }
     }
 }

@@ -12,9 +12,12 @@ public static class HudText
         label.SetText(letters);
     }
 
-    /// <summary>As in "1st", with the suffix smaller.</summary>
-    public static void SetPlace(this Label label, int position) =>
-        label.Text = $"{position}<size=55%>{Localizer.Translate($"ui/pos_si/{position}")}</size>";
+    /// <summary>As in "1st", with the letters smaller. An ordinal sign is small enough as it is.</summary>
+    public static void SetPlace(this Label label, int position)
+    {
+        var suffix = Localizer.Translate($"ui/pos_si/{position}");
+        label.Text = suffix.Length > 1 ? $"{position}<size=55%>{suffix}</size>" : $"{position}{suffix}";
+    }
 
     /// <summary>The last style serves every later place.</summary>
     public static TextStyle OfPlace(this TextStyle[] styles, int position) =>
