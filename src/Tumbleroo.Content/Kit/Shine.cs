@@ -25,8 +25,8 @@ public static class Shine
             glitterCreationPeriod = period,
             glitterScaleCurve = twinkle,
             particleLifetime = 0.9f,
-            minParticleSize = 0.6f,
-            maxParticleSize = 1.1f,
+            minParticleSize = 26,
+            maxParticleSize = 48,
         };
 
     /// <summary>Stars that fly out from its middle each time it is played.</summary>
