@@ -1,6 +1,6 @@
 namespace Tumbleroo.Engine.Graphics;
 
-// Shapes with flat faces. All but the quad by corners and the extrusion are centred on the origin.
+// Shapes with flat faces. All but the quad by corners, the polygon and the extrusion are centred on the origin.
 public sealed partial class MeshBuilder
 {
     /// <summary>With hard edges, and the cheapest solid there is.</summary>
@@ -54,6 +54,17 @@ public sealed partial class MeshBuilder
         Vertex(topRight, normal, Vector2.One);
         Vertex(bottomRight, normal, Vector2.Right);
         Face(0, 1, 2, 3);
+        return FinishShape(paint);
+    }
+
+    /// <summary>A cut-out that faces the camera, at one vertex a corner. It may be concave, and run either way round.</summary>
+    public MeshBuilder Polygon(ReadOnlySpan<Vector2> outline, Paint paint)
+    {
+        var corners = Contours.Anticlockwise(outline);
+        foreach (var corner in corners)
+            Vertex(corner.WithZ(0), Vector3.Back, corner);
+        foreach (var (a, b, c) in Contours.Triangulate(corners))
+            Triangle(a, b, c);
         return FinishShape(paint);
     }
 
