@@ -13,7 +13,7 @@ public static class MatchScene
     /// <summary>Objects wake in this order: the level registers with the match's state, and the modes read the level.</summary>
     public static void Build(Scene scene, IEnumerable<ISceneNode> level, string music)
     {
-        ISceneNode[] roots = [State(), .. level, Host(), Presentation(music), Callbacks()];
+        ISceneNode[] roots = [State(), .. level, Host(), Presentation(music), LevelTools.Build(), Callbacks()];
         foreach (var root in roots)
             scene.Add(root);
         if (GlobalResources.IsWorkingAsClient)

@@ -5,6 +5,9 @@ public sealed partial class ServerCallbacks
 {
     private static bool AcceptsTestEvents => GlobalResources.IsSinglePlayer || GlobalResources.IsDevTesting;
 
+    private static PlayerRespawnPointsManager? RespawnPoints =>
+        AcceptsTestEvents ? PlayerRespawnPointsManager.Instance : null;
+
     public override void OnEvent(Test_UseItemTest evnt)
     {
         var item = (ItemType)evnt.Item;
@@ -41,6 +44,33 @@ public sealed partial class ServerCallbacks
         }
     }
 
-    // TODO(modes): with PlayerRespawnPointsManager, and if AcceptsTestEvents, the handlers of Test_SetPlayerRespawnPointPosition,
-    // Test_SetPlayerRespawnPointDirection and Test_MovePlayersToPlayerRespawnPositions.
+    public override void OnEvent(Test_SetPlayerRespawnPointPosition evnt) =>
+        RespawnPoints?.SetPlayerRespawnPointPosition(evnt.PlayerID, evnt.Position);
+
+    public override void OnEvent(Test_SetPlayerRespawnPointDirection evnt) =>
+        RespawnPoints?.SetPlayerRespawnPointDirection(evnt.PlayerID, evnt.DirectionIsRight);
+
+    public override void OnEvent(Test_MovePlayersToPlayerRespawnPositions evnt)
+    {
+        foreach (var racer in GameController.Required.Racers.OfType<ControlledRunnerPlayer>())
+        {
+            if (!racer.HasFinishedTheRace && RespawnPoints?.GetPlayerRespawnPoint(racer.PlayerID) is { } point)
+                Respawn(racer, point);
+        }
+    }
+
+    private static void Respawn(ControlledRunnerPlayer racer, PlayerRespawnPoint point)
+    {
+        var (character, path) = (racer.Character, racer.PathManager);
+        character.Motor.SetPosition(point.Transform.Position);
+        character.Motor.Get<TickSmoothing>()?.Snap();
+        character.StateManager.SetState(CharacterStateTitle.DEFAULT);
+        character.Motor.BaseVelocity = Vector3.Zero;
+        character.SetVelocity(Vector3.Zero);
+        (path.CurrentRacePathNode, path.CurrentRocketPathNode) = (
+            point.RespawnRacePathNode,
+            point.RespawnRocketPathNode
+        );
+        character.CurrentPathDirectionRight = point.DirectionIsRight;
+    }
 }

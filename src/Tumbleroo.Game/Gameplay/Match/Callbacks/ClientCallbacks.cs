@@ -9,6 +9,10 @@ public sealed partial class ClientCallbacks : GlobalEventListener
     /// <summary>Null on a host that is no client, which ignores what needs it.</summary>
     private GameController? Match => isClient ? GameController.Instance : null;
 
+    /// <summary>Null on a host, which made the change itself and would announce it again.</summary>
+    private static PlayerRespawnPointsManager? RespawnPoints =>
+        MatchNetwork.IsHost ? null : PlayerRespawnPointsManager.Instance;
+
     public override void OnEvent(EV_StartCountdown evnt) =>
         Match?.StartCountdownLocal(evnt.StartFrame, evnt.RNGBaseSeed);
 
@@ -37,7 +41,11 @@ public sealed partial class ClientCallbacks : GlobalEventListener
     public override void OnEvent(EV_BroadcastEmote evnt) =>
         GameController.Instance?.FindPlayer(evnt.PlayerId)?.EmoteController.ShowEmote(evnt.EmoteIndex);
 
-    // TODO(modes): when isClient, hand Test_ServerChangedPlayerRespawnPoint and ...Direction to PlayerRespawnPointsManager.
+    public override void OnEvent(Test_ServerChangedPlayerRespawnPoint evnt) =>
+        RespawnPoints?.SetPlayerRespawnPointPosition(evnt.PlayerID, evnt.Position);
+
+    public override void OnEvent(Test_ServerChangedPlayerRespawnPointDirection evnt) =>
+        RespawnPoints?.SetPlayerRespawnPointDirection(evnt.PlayerID, evnt.DirectionIsRight);
 
     protected override void OnCreate()
     {
