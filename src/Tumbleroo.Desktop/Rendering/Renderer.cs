@@ -5,7 +5,7 @@ namespace Tumbleroo.Desktop.Rendering;
 /// <summary>Draws the engine's cameras and overlay with OpenGL 3.3, on the thread whose context it was given.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int SAMPLES = 4;
+    private const int SNAPSHOT_SAMPLES = 4;
 
     // In software, multisampling doubles the cost of a picture, so a large one gets the filter instead.
     private const int MOST_MULTISAMPLED_PIXELS_IN_SOFTWARE = 512 * 512;
@@ -81,13 +81,9 @@ public sealed class Renderer : IDisposable
     {
         var isSnapshot = camera.SceneObject.Scene is null;
         var isCostly = gpu.IsSoftware && size.X * size.Y > MOST_MULTISAMPLED_PIXELS_IN_SOFTWARE;
-        return Quality.Preset switch
-        {
-            _ when isSnapshot => Smoothing.Multisampling,
-            0 => Smoothing.None,
-            2 when !isCostly => Smoothing.Multisampling,
-            _ => Smoothing.Filter,
-        };
+        if (isSnapshot || (Quality.Samples > 0 && !isCostly))
+            return Smoothing.Multisampling;
+        return Quality.Samples > 0 || Quality.Preset == 1 ? Smoothing.Filter : Smoothing.None;
     }
 
     private void Draw(Surface window)
@@ -113,7 +109,8 @@ public sealed class Renderer : IDisposable
             Vector2.Round(destination.Size * (camera.Target is null ? Quality.RenderScale : 1))
         );
         var smoothing = SmoothingFor(camera, size);
-        var workspace = gpu.WorkspaceFor((int)size.X, (int)size.Y, smoothing == Smoothing.Multisampling ? SAMPLES : 0);
+        var samples = camera.SceneObject.Scene is null ? SNAPSHOT_SAMPLES : Quality.Samples;
+        var workspace = gpu.WorkspaceFor((int)size.X, (int)size.Y, smoothing == Smoothing.Multisampling ? samples : 0);
         world.Draw(camera, workspace.Scene);
         if (workspace.Samples > 0)
             gpu.Copy(workspace.Scene, gpu.Open(workspace.First));

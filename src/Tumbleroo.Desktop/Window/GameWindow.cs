@@ -13,6 +13,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private int swapInterval = -1;
 
     private GameWindow(SDL_Window* handle, SDL_GLContextState* context)
     {
@@ -64,7 +65,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         ReportSize();
     }
 
-    public void Present() => SDL_GL_SwapWindow(handle);
+    public void Present()
+    {
+        if (swapInterval != Quality.VSyncCount)
+            SDL_GL_SetSwapInterval(swapInterval = Quality.VSyncCount);
+        SDL_GL_SwapWindow(handle);
+    }
 
     public void Dispose()
     {
@@ -132,7 +138,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Device.SystemLanguage = PreferredLanguage() ?? Device.SystemLanguage;
         WindowIcon.Apply(handle);
         SDL_SetWindowMinimumSize(handle, DEFAULT_WIDTH / 2, DEFAULT_HEIGHT / 2);
-        SDL_GL_SetSwapInterval(1);
         SDL_ShowWindow(handle);
         ReportSize();
     }

@@ -3,14 +3,28 @@ namespace Tumbleroo.Engine.Graphics;
 /// <summary>What the picture may cost. The interface is always drawn at the window's full resolution.</summary>
 public static class Quality
 {
-    static Quality() => FrameLoop.Resetting += () => (Preset, RenderScale, MipLimit, DrawsOutlines) = (2, 1, 0, true);
+    static Quality() =>
+        FrameLoop.Resetting += () =>
+            (Preset, RenderScale, MipLimit, DrawsOutlines, IsAnisotropic, VSyncCount) = (2, 1, 0, true, false, 1);
 
     /// <summary>0 leaves edges jagged and halves the particles, 1 smooths edges with a filter, 2 multisamples them where that is affordable.</summary>
     public static int Preset
     {
         get;
-        set => field = Math.Clamp(value, 0, 2);
+        set => (field, Samples) = (Math.Clamp(value, 0, 2), value >= 2 ? 4 : 0);
     } = 2;
+
+    /// <summary>Samples to a pixel, or 0 for no multisampling. Setting the preset sets it too.</summary>
+    public static int Samples
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 4);
+    } = 4;
+
+    public static bool IsAnisotropic { get; set; }
+
+    /// <summary>How many of the display's refreshes a frame waits for.</summary>
+    public static int VSyncCount { get; set; } = 1;
 
     /// <summary>The world's resolution as a fraction of the window's.</summary>
     public static float RenderScale

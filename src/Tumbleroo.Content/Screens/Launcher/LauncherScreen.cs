@@ -26,6 +26,7 @@ public static class LauncherScreen
             scene => scene.Add(MatchSetupScreen.Build(isOffline: false))
         );
         Popups.Register(TestingCharacterDeckManager.SETUP_CHARACTER_POPUP, DeckEditor.EditPopup);
+        Popups.Register(PictureSettings.NAME, PictureSettings.Popup);
     }
 
     private static void Build(Scene scene)
@@ -34,8 +35,12 @@ public static class LauncherScreen
         var choice = CharacterChoice();
         var launcher = Launcher(choice);
 
-        var music = Toggles.Switch(isOn: GameAudio.Mixer.GetFloat("MusicVolume") > -80).Named("Music");
-        music.Changed += isOn => launcher.SetDisableMusic(!isOn);
+        var mute = Toggles.Switch().Named("Mute").Also(new SaveTestCheckbox { checkboxName = "DisableMusic" });
+        mute.Changed += launcher.SetDisableMusic;
+        var picture = Buttons
+            .Square(Icons.GEAR, size: 96)
+            .Named("Picture")
+            .Doing(() => Popups.Create(PictureSettings.NAME)?.Show());
 
         // TODO(tutorial): a button for launcher.InitTutorial, and the lesson's own sheets in Launcher below.
         var alone = Column(
@@ -47,7 +52,7 @@ public static class LauncherScreen
                 .Named("Offline")
                 .Wide(680)
                 .Doing(launcher.InitOffline),
-            Row(20, Icons.Of(Icons.MUSIC, 72), music)
+            Row(20, picture, Gap(40), Labels.Outlined("launcher/mute", 36), mute)
         );
 
         scene.Add(

@@ -58,8 +58,8 @@ internal static class MatchSetupScreen
         var door = new ServerClientsConnectionController
         {
             testLauncherSettingsManager = racers,
-            worldDropdown = Fields.Dropdown().Named("World").Wide(480),
-            levelDropdown = Fields.Dropdown().Named("Level").Wide(480),
+            worldDropdown = Fields.Dropdown().Named("World").Wide(320),
+            levelDropdown = Fields.Dropdown().Named("Level").Wide(320),
             testingRocketsToggle = Toggles.Switch(GlobalResources.testingRockets).Named("Rockets"),
             disableBotItemsToggle = Toggles.Switch(GlobalResources.disableBotItems).Named("BotItems"),
             rollMockItemsToggle = Toggles.Switch(GlobalResources.rollMockItems).Named("MockItems"),
@@ -99,12 +99,45 @@ internal static class MatchSetupScreen
     private static StackLayout Course(ServerClientsConnectionController door) =>
         SetupCards.Titled(
             "launcher/course",
-            Labels.Strong("launcher/world"),
-            door.worldDropdown,
-            Labels.Strong("launcher/level"),
-            door.levelDropdown,
+            WorldPictures(door.worldDropdown),
+            Fields.Labelled("launcher/world", door.worldDropdown),
+            Fields.Labelled("launcher/level", door.levelDropdown),
             Labels.Hint("launcher/random")
         );
+
+    /// <summary>A quicker way to the same choice as the dropdown's.</summary>
+    private static UIRect WorldPictures(Dropdown worlds)
+    {
+        var chooser = new LevelChosingManager();
+        var row = UIRect.Create("Worlds").Sized(480, 96).Also(chooser);
+        foreach (var (i, world) in Enum.GetValues<World>().Index())
+        {
+            var picture = new Image { Sprite = WorldTiles.Picture(world), CatchesTouches = true };
+            var choice = picture.With(
+                new ChooseLevelButton
+                {
+                    manager = chooser,
+                    levelIndex = (int)world,
+                    deactivatedColor = new Color(0.7f, 0.68f, 0.78f),
+                }
+            );
+            int Option() =>
+                GlobalResources.Required.availableLevels.Select(entry => entry.world).ToList().IndexOf(world) + 1;
+            picture
+                .Named($"{world}")
+                .Sized(90)
+                .Anchored(Align.Left, x: 97.5f * i)
+                .Under(row)
+                .With(new Button())
+                .Doing(() => worlds.Value = Option());
+            worlds.Changed += option =>
+            {
+                if (option > 0 && option == Option())
+                    choice.Choose();
+            };
+        }
+        return row;
+    }
 
     private static StackLayout Switches(ServerClientsConnectionController door) =>
         SetupCards.Titled(

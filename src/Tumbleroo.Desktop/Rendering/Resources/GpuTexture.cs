@@ -7,12 +7,14 @@ namespace Tumbleroo.Desktop.Rendering;
 internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
     private const TextureTarget TARGET = TextureTarget.Texture2D;
+    private const float ANISOTROPY = 8;
 
     private readonly uint handle = gl.GenTexture();
     private uint framebuffer;
     private (int Width, int Height) size;
     private bool hasStaleMipmaps;
     private int mipLimit;
+    private bool isAnisotropic;
 
     /// <summary>Binds it to the active slot, brought up to date.</summary>
     public void Bind(Texture texture)
@@ -29,7 +31,9 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             gl.GenerateMipmap(TARGET);
         if (mipLimit != Quality.MipLimit)
             gl.TexParameter(TARGET, TextureParameterName.TextureMinLod, (float)Quality.MipLimit);
-        (hasStaleMipmaps, mipLimit) = (false, Quality.MipLimit);
+        if (isAnisotropic != Quality.IsAnisotropic && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+            gl.TexParameter(TARGET, TextureParameterName.TextureMaxAnisotropy, Quality.IsAnisotropic ? ANISOTROPY : 1);
+        (hasStaleMipmaps, mipLimit, isAnisotropic) = (false, Quality.MipLimit, Quality.IsAnisotropic);
     }
 
     /// <summary>The framebuffer to draw into.</summary>
