@@ -5,7 +5,12 @@ public static class LevelCatalog
 {
     public static readonly GameMode[] LapModes = [GameMode.BRUZZ_RACE, GameMode.ELIMINATION];
 
-    public static IReadOnlyList<LevelDefinition> All { get; } = [new(new CityStyle(), 0, LapModes, RooftopRun.Lay)];
+    public static IReadOnlyList<LevelDefinition> All { get; } =
+    [
+        new(new CityStyle(), 0, LapModes, RooftopRun.Lay),
+        new(new JungleStyle(), 0, LapModes, IdolFalls.Lay),
+        new(new JungleStyle { IsEvening = true }, 1, LapModes, SunkenTemple.Lay),
+    ];
 
     public static LevelDefinition? Find(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);
 

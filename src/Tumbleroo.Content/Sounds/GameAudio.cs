@@ -27,6 +27,7 @@ public static class GameAudio
 
         AddMusic("Menu", MenuTune.Compose());
         AddMusic("CITY", CityTune.Compose());
+        AddMusic("JUNGLE", JungleTune.Compose());
         AddMusic("AmbientStartRace", StartingLine.Ambience());
     }
 
