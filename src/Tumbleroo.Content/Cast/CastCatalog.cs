@@ -8,7 +8,20 @@ public static class CastCatalog
         {
             [CharacterIdentity.ALEX] = Alex.Skins,
             [CharacterIdentity.BETTY] = Betty.Skins,
+            [CharacterIdentity.KONG] = Kong.Skins,
             [CharacterIdentity.BOB] = Bob.Skins,
+            [CharacterIdentity.ARTHUR] = Arthur.Skins,
+            [CharacterIdentity.JUNIOR] = Junior.Skins,
+            [CharacterIdentity.GIGABOT] = Gigabot.Skins,
+            [CharacterIdentity.CHLOE] = Chloe.Skins,
+            [CharacterIdentity.DIREDO] = Diredo.Skins,
+            [CharacterIdentity.ANDROID] = Android.Skins,
+            [CharacterIdentity.LEELOO] = Leeloo.Skins,
+            [CharacterIdentity.TYR] = Tyr.Skins,
+            [CharacterIdentity.FRANKLYN] = Franklyn.Skins,
+            [CharacterIdentity.JIN] = Jin.Skins,
+            [CharacterIdentity.ZAKARI] = Zakari.Skins,
+            [CharacterIdentity.DEVILGIRL] = Devilgirl.Skins,
         };
 
     public static CharacterLocalCatalog Local()
@@ -31,7 +44,7 @@ public static class CastCatalog
         return new CharacterSkin
         {
             modelName = $"{prefix}_Model",
-            menuModelName = $"{prefix}_MenuModel", // TODO(worlds): register the menu models.
+            menuModelName = $"{prefix}_MenuModel",
             miniatureName = $"{prefix}_Avatar",
             racemarkerName = $"{prefix}_Marker",
             fullPortraitName = $"{prefix}_Portrait",
@@ -40,6 +53,8 @@ public static class CastCatalog
 
     public static void Register()
     {
+        AssetLibrary.Add(MenuModels.STRANGER, MenuModels.Stranger);
+        Gestures.RegisterThumbnails();
         foreach (var (character, skins) in Skins)
         {
             foreach (var (skin, figure) in skins.Index())
@@ -54,6 +69,7 @@ public static class CastCatalog
     {
         AssetLibrary.Add($"{names.modelName}_L1", RaceModel(figure, FigureDetail.Race));
         AssetLibrary.Add($"{names.modelName}_L2", RaceModel(figure, FigureDetail.Low));
+        AssetLibrary.Add(names.menuModelName, MenuModels.Of(figure));
         Sprites.Add(Portraits.Full(names.fullPortraitName, figure));
         Sprites.Add(Portraits.Avatar(names.miniatureName, figure));
         Sprites.Add(Portraits.Marker(names.racemarkerName, figure));

@@ -19,8 +19,10 @@ public static class Portraits
     };
 
     /// <summary>From head to foot, waving.</summary>
-    public static Sprite Full(string name, Figure figure) =>
-        new SnapshotSprite(name, new(512), () => Framed(Posed(figure, greeting)));
+    public static Sprite Full(string name, Figure figure) => Full(name, figure, greeting);
+
+    public static Sprite Full(string name, Figure figure, Pose pose) =>
+        new SnapshotSprite(name, new(512), () => Framed(Posed(figure, pose)));
 
     /// <summary>Head and shoulders.</summary>
     public static Sprite Avatar(string name, Figure figure) =>
@@ -49,13 +51,35 @@ public static class Portraits
                     .Extrude(Contours.Star(12, 1.25f, 1.08f), 0.1f, Color.White)
                     .At(0, 0, -0.1f)
                     .Extrude(Contours.Star(12, 1.14f, 0.98f), 0.1f, ground);
-                var backing = new MeshRenderer(badge.Build()) { Material = Material.Unlit, Outline = Outline.Ink };
                 var bust = Posed(figure, pose);
                 foreach (var part in bust.SceneObject.SelfAndDescendants())
                     part.Active &= part.Name is not ("Hip_R" or "Hip_L" or "Tail_M");
-                return Framed(new SceneObject("Sticker", bust, backing.At(0, 1.32f, 2)));
+                return Framed(new SceneObject("Sticker", bust, Backing(badge).At(0, 1.32f, 2)));
             }
         );
+
+    /// <summary>The whole figure, in front of a rimmed disc.</summary>
+    public static Sprite Medallion(string name, Figure figure, Pose pose) =>
+        new SnapshotSprite(
+            name,
+            new(256),
+            () =>
+            {
+                var disc = new MeshBuilder()
+                    .Detail(48)
+                    .Turned(x: 90)
+                    .Cylinder(1.35f, 0.1f, Color.White)
+                    .At(0, 0, -0.1f)
+                    .Turned(x: 90)
+                    .Cylinder(1.22f, 0.1f, Paints.Gold);
+                return Framed(
+                    new SceneObject("Medallion", Posed(figure, pose), Backing(disc).At(0, 1.15f + pose.Hop, 2))
+                );
+            }
+        );
+
+    private static MeshRenderer Backing(MeshBuilder shape) =>
+        new(shape.Build()) { Material = Material.Unlit, Outline = Outline.Ink };
 
     private static RigidModel Posed(Figure figure, Pose pose) =>
         new FigureRig(figure, FigureDetail.CloseUp).Striking(pose).Turned(y: 162);

@@ -14,7 +14,7 @@ public static class GameResources
         {
             characterCatalog = BaseStats.Catalog(),
             characterLocalCatalog = Cast.CastCatalog.Local(),
-            gestures = new(), // TODO(worlds): the gestures' clips.
+            gestures = Cast.Gestures.Catalog(),
             gameSettings = new GameSettings
             {
                 settingsName = "default",

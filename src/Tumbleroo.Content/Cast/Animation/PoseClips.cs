@@ -38,6 +38,9 @@ public static class PoseClips
     /// <summary>Rises from 0 to 1 and falls again, once in a clip.</summary>
     public static float Arch(float t) => float.SinPi(Scalar.Clamp01(t));
 
+    /// <summary>Goes from 0 to 1 over one part of a clip.</summary>
+    public static float Span(float t, float from, float to) => Scalar.Clamp01((t - from) / (to - from));
+
     internal static void Apply(Pose pose, SceneObject root)
     {
         foreach (var joint in everything)

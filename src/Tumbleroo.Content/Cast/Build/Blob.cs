@@ -75,6 +75,19 @@ public sealed record Blob(Vector3 Radii, Vector3 Center = default, float Squaren
             (u, v) => Painted(new(360 * u - 180, float.Lerp(from, to, v)), paint, layer)
         );
 
+    /// <summary>The lump's top alone, broken off in teeth that reach so many degrees to either side of its middle.</summary>
+    public void CrackedTop(MeshBuilder mesh, int teeth, float bite, Paint paint) =>
+        AddSheet(
+            mesh,
+            2 * teeth * Math.Max(1, mesh.Segments / 9),
+            mesh.Segments / 2 + 1,
+            (u, v) =>
+            {
+                var edge = bite * (4 * MathF.Abs(u * teeth % 1 - 0.5f) - 1);
+                return Painted(new(360 * u, v == 0 ? edge : float.Lerp(bite, 90, v)), paint, 0);
+            }
+        );
+
     private static void AddSheet(MeshBuilder mesh, int columns, int rows, Func<float, float, MeshVertex> vertexAt)
     {
         List<MeshVertex> vertices = [];

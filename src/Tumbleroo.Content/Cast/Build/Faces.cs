@@ -17,12 +17,27 @@ internal static class Faces
         if (figure.EyeAt.X != 0)
             Eye(mesh, figure, expression, side: -1);
         if (figure.MouthAt is { } mouth)
-            Mouth(mesh, figure.Muzzle ?? figure.Head, mouth, figure.Muzzle is null ? 1 : 2.3f, expression);
+            Mouth(
+                mesh,
+                figure.Muzzle ?? figure.Head,
+                mouth,
+                new Vector2(figure.MouthWidth, 1) * (figure.Muzzle is null ? 1 : 2.3f),
+                expression
+            );
     }
 
     private static void Eye(MeshBuilder mesh, Figure figure, FacialExpression expression, int side)
     {
-        var (head, size) = (figure.Head, figure.EyeSize);
+        var size = figure.EyeSize;
+        var head = figure.EyeTurret is { } turret
+            ? turret with
+            {
+                Center = turret.Center * new Vector3(side, 1, 1),
+            }
+            : figure.Head;
+
+        // The layers of a very wide eye sag into each other unless they are further apart.
+        var spacing = size.X > 24 ? 3 : 1;
         switch (expression)
         {
             case BLINKING:
@@ -37,18 +52,20 @@ internal static class Faces
                 break;
             case STARTLED:
                 Ball(lid: 2, slant: 0);
-                head.Spot(mesh, Place(-0.1f, 0), size * 0.3f, ink, LAYER + 2);
+                head.Spot(mesh, Place(-0.1f, 0), size * 0.3f, ink, LAYER + 2 * spacing);
                 break;
             default:
                 var (lid, slant) = expression switch
                 {
                     FIERCE => (0.5f, 0.4f),
+                    SAD when figure.EyeAt.X == 0 => (0.25f, 0),
                     SAD => (0.55f, -0.4f),
                     _ => (2f, 0f),
                 };
+                var inward = figure.EyeAt.X == 0 ? 0 : 0.12f;
                 Ball(lid, slant);
-                Oval(new(-0.12f, -0.02f), 0.82f, Paint.Glowing(figure.Iris, 0.7f), 2, lid, slant);
-                Oval(new(-0.14f, 0.08f), 0.62f, ink, 3, lid, slant);
+                Oval(new(-inward, -0.02f), 0.82f, Paint.Glowing(figure.Iris, 0.7f), 2, lid, slant);
+                Oval(new(-1.15f * inward, 0.08f), 0.62f, ink, 3, lid, slant);
 
                 // The light catches both eyes from the same side.
                 head.Spot(
@@ -56,7 +73,7 @@ internal static class Faces
                     Place(-0.16f - 0.22f * side, MathF.Min(0.32f, lid - 0.45f)),
                     new(size.X * 0.3f),
                     white,
-                    LAYER + 4
+                    LAYER + 4 * spacing
                 );
                 break;
         }
@@ -64,7 +81,8 @@ internal static class Faces
         Vector2 Place(float outward, float up) =>
             (figure.EyeAt + size * new Vector2(outward, up)) * new Vector2(side, 1);
 
-        void Line(Vector2 from, Vector2 pull, Vector2 to) => head.Stroke(mesh, from, pull, to, 6, ink, LAYER);
+        void Line(Vector2 from, Vector2 pull, Vector2 to) =>
+            head.Stroke(mesh, from, pull, to, size.X * 0.375f, ink, LAYER);
 
         void Ball(float lid, float slant)
         {
@@ -85,11 +103,11 @@ internal static class Faces
                     return Place(point.X, MathF.Min(point.Y, lid + slant * point.X)) - Place(at.X, at.Y);
                 },
                 paint,
-                LAYER + layer
+                LAYER + layer * spacing
             );
     }
 
-    private static void Mouth(MeshBuilder mesh, Blob on, Vector2 at, float scale, FacialExpression expression)
+    private static void Mouth(MeshBuilder mesh, Blob on, Vector2 at, Vector2 scale, FacialExpression expression)
     {
         switch (expression)
         {
@@ -104,7 +122,7 @@ internal static class Faces
                 break;
             default:
                 var bend = expression == SAD ? 7 : -6;
-                on.Stroke(mesh, Place(-10, -3), Place(0, bend - 3), Place(10, -3), 3.5f * scale, ink, LAYER);
+                on.Stroke(mesh, Place(-10, -3), Place(0, bend - 3), Place(10, -3), 3.5f * scale.Y, ink, LAYER);
                 break;
         }
 

@@ -33,8 +33,15 @@ public sealed record Figure
     /// <summary>A pale lump on the head, which then carries the mouth.</summary>
     public Blob? Muzzle { get; init; }
 
+    /// <summary>For a muzzle that is not pale.</summary>
+    public bool HasFurryMuzzle { get; init; }
+
+    /// <summary>A lump that carries the right eye, which <see cref="EyeAt"/> then places on it.</summary>
+    public Blob? EyeTurret { get; init; }
+
     /// <summary>Where on the muzzle, or else on the head, the mouth is. Null for a beak.</summary>
     public Vector2? MouthAt { get; init; } = new(0, -27);
+    public float MouthWidth { get; init; } = 1;
 
     /// <summary>What every skin has on its head and its body.</summary>
     public FigurePart? Features { get; init; }
@@ -56,4 +63,7 @@ public sealed record Figure
 
     /// <summary>In place of the common right foot, standing on the origin.</summary>
     public FigurePart? Foot { get; init; }
+
+    /// <summary>What it shows off in the menus, growing up from its grip.</summary>
+    public FigurePart? Keepsake { get; init; }
 }

@@ -17,6 +17,7 @@ internal sealed class FigureMeshes
         Arm = Sculpt(figure.Wing ?? PlainArm);
         Hand = Sculpt(figure.Wing is null ? PlainHand : null);
         Leg = Sculpt(PlainLeg);
+        Keepsake = Sculpt(detail == FigureDetail.CloseUp ? figure.Keepsake : null);
         Expressions =
         [
             .. Enum.GetValues<FacialExpression>().Select(face => Sculpt((mesh, _) => Faces.Draw(mesh, figure, face))),
@@ -38,6 +39,7 @@ internal sealed class FigureMeshes
     public Mesh Arm { get; }
     public Mesh Hand { get; }
     public Mesh Leg { get; }
+    public Mesh Keepsake { get; }
     public Mesh[] Expressions { get; }
 
     public static FigureMeshes Of(Figure figure, FigureDetail detail)
@@ -50,7 +52,9 @@ internal sealed class FigureMeshes
     private static void PlainHead(MeshBuilder mesh, Figure figure)
     {
         figure.Head.Fill(mesh, Paint.Glowing(figure.Fur, 0.15f));
-        mesh.Group(_ => figure.Muzzle?.Fill(mesh.Detail(mesh.Segments * 2 / 3), Paint.Glowing(figure.Pale, 0.4f)));
+        var muzzle = figure.HasFurryMuzzle ? Paint.Glowing(figure.Fur, 0.15f) : Paint.Glowing(figure.Pale, 0.4f);
+        mesh.Detail(mesh.Segments * 2 / 3).Mirrored(_ => figure.EyeTurret?.Fill(mesh, figure.Fur));
+        figure.Muzzle?.Fill(mesh, muzzle);
     }
 
     private static void PlainBody(MeshBuilder mesh, Figure figure)

@@ -15,11 +15,7 @@ public sealed class FigureRig
     public FigureRig(Figure figure, FigureDetail detail)
     {
         meshes = Display.IsDrawing ? FigureMeshes.Of(figure, detail) : null;
-        Faces =
-        [
-            .. Enum.GetValues<FacialExpression>()
-                .Select(face => Part($"{face}", meshes?.Expressions[(int)face]).Inactive()),
-        ];
+        Faces = [.. Enum.GetValues<FacialExpression>().Select(Face)];
         Faces[0].Active = true;
 
         var (head, body) = (figure.Head.Radii, figure.Body.Radii);
@@ -50,6 +46,15 @@ public sealed class FigureRig
 
     /// <summary>Eyes and mouth, by <see cref="FacialExpression"/>. Only the first is on.</summary>
     public SceneObject[] Faces { get; }
+
+    /// <summary>One more copy of a face, switched off, to put beside <see cref="Faces"/>.</summary>
+    public SceneObject Face(FacialExpression face) => Part($"{face}", meshes?.Expressions[(int)face]).Inactive();
+
+    /// <summary>Puts the figure's keepsake in its right hand, where it stands up once the arm is held out.</summary>
+    public SceneObject HoldKeepsake() =>
+        Part("Keepsake", meshes?.Keepsake)
+            .Turned(z: -72)
+            .Under(Root.SelfAndDescendants().First(bone => bone.Name == "Wrist_R"));
 
     /// <summary>Holds a rig that is still at rest in one pose, for a picture.</summary>
     public RigidModel Striking(Pose pose)

@@ -1,7 +1,7 @@
 namespace Tumbleroo.Content.Cast;
 
 /// <summary>Things to wear, and features that several of the cast have. Each fits itself to the figure; join them with +.</summary>
-public static class Wardrobe
+public static partial class Wardrobe
 {
     public static FigurePart Cheeks { get; } =
         (mesh, figure) =>
@@ -30,67 +30,6 @@ public static class Wardrobe
                         )
                 )
         );
-
-    public static FigurePart Cap(Color crown, Color peak) =>
-        (mesh, figure) =>
-            OnCrown(
-                mesh,
-                figure,
-                cap =>
-                    cap.Scaled(1, 0.78f, 1)
-                        .Dome(0.49f, crown)
-                        .At(0, 0.03f, 0.45f)
-                        .Turned(x: -6)
-                        .Scaled(1, 1, 1.05f)
-                        .Cylinder(0.35f, 0.06f, peak, bevel: 0.03f)
-                        .Detail(8)
-                        .At(0, 0.39f)
-                        .Sphere(0.06f, peak)
-            );
-
-    public static FigurePart BobbleHat(Color wool, Color trim) =>
-        (mesh, figure) =>
-            OnCrown(
-                mesh,
-                figure,
-                hat => hat.Dome(0.46f, wool).At(0, 0.03f).Torus(0.45f, 0.085f, trim).At(0, 0.56f).Sphere(0.15f, trim)
-            );
-
-    public static FigurePart TopHat(Color felt, Color ribbon) =>
-        (mesh, figure) =>
-            OnCrown(
-                mesh,
-                figure,
-                hat =>
-                    hat.At(0, 0.13f)
-                        .Cylinder(0.5f, 0.06f, felt, bevel: 0.03f)
-                        .At(0, 0.13f)
-                        .Cone(0.3f, 0.55f, felt, topRadius: 0.35f)
-                        .At(0, 0.24f)
-                        .Cylinder(0.325f, 0.14f, ribbon)
-            );
-
-    public static FigurePart Crown(Color metal, Color jewel) =>
-        (mesh, figure) =>
-            mesh.At(figure.Head.PointAt(0, 78, -0.04f))
-                .Turned(x: 8)
-                .Group(crown =>
-                {
-                    crown.Cone(0.2f, 0.15f, metal, topRadius: 0.23f).Detail(6);
-                    for (var point = 0; point < 5; point++)
-                    {
-                        crown
-                            .Turned(y: 72 * point)
-                            .Group(spike =>
-                                spike
-                                    .At(0, 0.1f, 0.16f)
-                                    .Turned(x: 18)
-                                    .Cone(0.08f, 0.2f, metal)
-                                    .At(0, 0.3f, 0.225f)
-                                    .Sphere(0.045f, jewel)
-                            );
-                    }
-                });
 
     /// <summary>Round the neck, with an end that flies behind.</summary>
     public static FigurePart Scarf(Color color) =>
@@ -127,15 +66,75 @@ public static class Wardrobe
         (mesh, figure) =>
         {
             Ring(mesh, figure.Body, 42, 0.06f, color);
-            mesh.At(figure.Body.PointAt(180, 42))
-                .Turned(x: 62, z: -8)
-                .Extrude(
-                    [new(-0.24f, 0), new(0.24f, 0), new(0.46f, -0.68f), new(0, -0.78f), new(-0.46f, -0.68f)],
-                    0.07f,
-                    color,
-                    bevel: 0.03f
-                );
+            mesh.At(figure.Body.PointAt(180, 46))
+                .Turned(x: 52)
+                .Group(cloth => cloth.At(0, -0.72f).Scaled(1, 1, 0.5f).Cone(0.52f, 0.8f, color, topRadius: 0.2f));
         };
+
+    public static FigurePart Stripes(Color cloth, Color stripe) =>
+        (mesh, figure) =>
+        {
+            for (var i = 0; i < 6; i++)
+                figure.Body.Band(mesh, -28 + 13 * i, -15 + 13 * i, i % 2 == 0 ? stripe : cloth, layer: 1);
+        };
+
+    public static FigurePart Belt(Color strap, Color buckle) =>
+        (mesh, figure) =>
+        {
+            Ring(mesh, figure.Body, -20, 0.06f, strap);
+            mesh.On(figure.Body, 0, -20, 0.05f).Cylinder(0.11f, 0.06f, buckle);
+        };
+
+    public static FigurePart Medal(Color ribbon) =>
+        (mesh, figure) =>
+        {
+            mesh.Mirrored(_ => figure.Body.Stroke(mesh, new(38, 45), new(22, 12), new(0, 2), 13, ribbon, layer: 3));
+            mesh.On(figure.Body, 0, -4, 0.05f).Cylinder(0.14f, 0.05f, Paint.Glowing(Paints.Gold, 0.5f));
+        };
+
+    /// <summary>A ring of puffs round the body: a tutu at the waist, a garland at the neck.</summary>
+    public static FigurePart Frill(float height, float size, params Color[] colors) =>
+        (mesh, figure) =>
+        {
+            mesh.Group(_ =>
+            {
+                mesh.Detail(mesh.Segments * 2 / 3);
+                for (var i = 0; i < 10; i++)
+                    mesh.At(figure.Body.PointAt(36 * i, height, size * 0.4f))
+                        .Ellipsoid(new(size, size * 0.65f, size), colors[i % colors.Length]);
+            });
+        };
+
+    public static FigurePart Spectacles(Color frame) =>
+        (mesh, figure) =>
+            mesh.Mirrored(_ =>
+                mesh.On(figure.Head, figure.EyeAt.X, figure.EyeAt.Y, 0.02f)
+                    .Detail(mesh.Segments + 3)
+                    .Torus(0.215f, 0.03f, frame)
+            );
+
+    public static FigurePart Whiskers(Color color) =>
+        (mesh, figure) =>
+            mesh.Mirrored(_ =>
+            {
+                var root = figure.Head.PointAt(58, -19);
+                mesh.Detail(4)
+                    .Tube([root, root + new Vector3(0.3f, 0.04f, 0.04f)], 0.018f, color)
+                    .Tube([root, root + new Vector3(0.27f, -0.1f, 0.04f)], 0.018f, color);
+            });
+
+    /// <summary>A bird's foot, with three toes of the feet's colour.</summary>
+    public static void Toes(MeshBuilder mesh, Figure figure)
+    {
+        mesh.Detail(mesh.Segments * 2 / 3);
+        for (var toe = -1; toe <= 1; toe++)
+            mesh.Tube(
+                [new(0, 0.08f, -0.03f), new(0.13f * toe, 0.06f, 0.24f)],
+                0.08f,
+                figure.Feet ?? figure.Accent,
+                0.06f
+            );
+    }
 
     /// <summary>A foot in a running shoe of the feet's colour.</summary>
     public static void Sneaker(MeshBuilder mesh, Figure figure) =>
@@ -157,11 +156,4 @@ public static class Wardrobe
             .Scaled(1, 1, front.Z / side.X)
             .Group(_ => mesh.Detail(mesh.Segments * 5 / 3).Torus(side.X, thickness, paint));
     }
-
-    /// <summary>Where a hat sits: above the eyes, and tipped back a little.</summary>
-    public static void OnCrown(MeshBuilder mesh, Figure figure, Action<MeshBuilder> hat) =>
-        mesh.At(0, figure.Head.Radii.Y * 0.57f, -0.03f)
-            .Turned(x: -10, z: 4)
-            .Scaled(figure.Head.Radii.X / 0.57f)
-            .Group(_ => hat(mesh.Detail(mesh.Segments * 3 / 2)));
 }

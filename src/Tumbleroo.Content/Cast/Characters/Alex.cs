@@ -18,6 +18,7 @@ internal static class Alex
         Ear = Ear,
         EarAt = new(100, 48),
         Tail = Brush,
+        Keepsake = Keepsakes.Pennant,
         Headwear = Goggles(Paints.Gold, Paints.Sky),
         Outfit = Scarf(Color.Hex(0x2E86F0)),
     };

@@ -21,6 +21,7 @@ internal static class Betty
         EarAt = new(105, 66),
         Tail = (mesh, figure) => mesh.At(0, 0.02f, -0.15f).Sphere(0.19f, figure.Pale),
         Foot = Sneaker,
+        Keepsake = Keepsakes.Carrot,
         Headwear = Headband(Color.Hex(0x19C9B4), 38, 0.085f),
         Outfit = Shirt(Color.Hex(0x19C9B4), Color.White) + Badge(Paints.Gold),
     };

@@ -14,6 +14,7 @@ internal static class Bob
         Head = new(new(0.57f, 0.5f, 0.53f)),
         Body = new(new(0.56f, 0.47f, 0.53f)),
         MouthAt = null,
+        Keepsake = Keepsakes.Fish,
         Features = Features + Cheeks,
         Tail = (mesh, figure) => mesh.Turned(x: -80).Scaled(1, 1, 0.5f).Cone(0.2f, 0.36f, figure.Fur, 0.03f),
         Wing = (mesh, figure) => mesh.At(0.03f, -0.22f).Ellipsoid(new(0.08f, 0.33f, 0.17f), figure.Fur),

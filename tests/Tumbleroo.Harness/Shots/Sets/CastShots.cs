@@ -1,6 +1,8 @@
 using System.Reflection;
 using Tumbleroo.Content.Cast;
+using Tumbleroo.Core;
 using Tumbleroo.Gameplay.Characters;
+using Tumbleroo.UI.MainMenu;
 
 namespace Tumbleroo.Harness.Shots;
 
@@ -9,14 +11,25 @@ internal sealed class CastShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
         [
+            new("cast-line-up", studio => Sheet(studio, Cast.Select(OnShow))),
+            new("cast-skins", studio => Sheet(studio, AllSkins.Select(OnShow))),
+            new("cast-racing", studio => Sheet(studio, Cast.Select(Running))),
+            new("cast-racing-skins", studio => Sheet(studio, AllSkins.Select(Running))),
+            new("cast-gestures", AllGestures),
+            new("cast-results", Results),
             new(
-                "cast-line-up",
-                studio => Sheet(studio, CastCatalog.Skins.Values.Select(skins => Standing(skins[0], 165)))
+                "cast-stickers",
+                studio =>
+                    Sheet(
+                        studio,
+                        CastCatalog
+                            .Skins.Keys.SelectMany(who => EmoteStickers.CodesOf(who, 0))
+                            .Select(code => Picture(code))
+                    )
             ),
-            new(
-                "cast-skins",
-                studio => Sheet(studio, AllSkins.Select(figure => Playing(figure, RunningClips.Run, 0.25f)))
-            ),
+            new("cast-portraits", studio => Sheet(studio, AllNames.Select(skin => Picture(skin.fullPortraitName)))),
+            new("cast-avatars", studio => Sheet(studio, AllNames.Select(skin => Picture(skin.miniatureName)))),
+            new("cast-markers", studio => Sheet(studio, AllNames.Select(skin => Picture(skin.racemarkerName)))),
             new(
                 "cast-run",
                 studio =>
@@ -32,8 +45,57 @@ internal sealed class CastShots : IShotSet
 
     private static Figure[] AllSkins => [.. CastCatalog.Skins.Values.SelectMany(skins => skins)];
 
-    private static RigidModel Standing(Figure figure, float yaw) =>
-        new FigureRig(figure, FigureDetail.CloseUp).Striking(new()).Turned(y: yaw);
+    private static IEnumerable<CharacterSkin> AllNames =>
+        CastCatalog.Local().characterLocalCatalog.Values.SelectMany(character => character.skins);
+
+    private static Figure[] Cast => [.. CastCatalog.Skins.Values.Select(skins => skins[0])];
+
+    private static RigidModel OnShow(Figure figure) => MenuModels.Of(figure).Build();
+
+    private static RigidModel Running(Figure figure) => Playing(figure, RunningClips.Run, 0.25f);
+
+    private static void AllGestures(Studio studio)
+    {
+        var models = Gestures.All.Select((_, i) => OnShow(Cast[i])).ToArray();
+        Sheet(
+            studio,
+            [
+                .. Gestures.All.Zip(
+                    models,
+                    (gesture, model) =>
+                        new SceneObject("Gesture", model, Caption(Localizer.Translate(gesture.TitleTerm)))
+                ),
+                .. Gestures.All.Select(gesture => Picture(gesture.Thumbnail + GestureData.BORDER_SUFIX, size: 2.4f)),
+            ]
+        );
+        foreach (var (gesture, model) in Gestures.All.Zip(models))
+        {
+            var animator = model.Require<Animator>();
+            animator.ReplaceClip(CharacterModelExtraController.GESTURE_ANIMATION_NAME, gesture.Clip);
+            animator.Speed = 0;
+            animator.Play("GestureLoop", gesture.KeyMoment);
+        }
+        studio.Seconds(0.3f);
+    }
+
+    private static void Results(Studio studio)
+    {
+        Action<CharacterModelExtraController>[] acts =
+        [
+            model => model.SetResultsAnimation(ResultsAnimType.VICTORY, 1),
+            model => model.SetResultsAnimation(ResultsAnimType.SUBVICTORY, 2),
+            model => model.SetResultsAnimation(ResultsAnimType.DEFEAT, 4),
+            model => model.SetConnectionState(connected: false, instantIdle: false),
+        ];
+        var models = Cast.Select(OnShow).ToArray();
+        Sheet(studio, models);
+        foreach (var (i, model) in models.Index())
+            acts[i % acts.Length](model.Require<CharacterModelExtraController>());
+        studio.Seconds(0.55f);
+    }
+
+    private static SceneObject Picture(string name, float size = 3) =>
+        new(name, new SpriteRenderer(Sprites.Get(name)) { Size = new(size) }.At(0, 1.2f));
 
     private static RigidModel Playing(Figure figure, AnimationClip clip, float progress)
     {
@@ -53,7 +115,7 @@ internal sealed class CastShots : IShotSet
         Sheet(
             studio,
             clips.Select(
-                (clip, i) => new SceneObject(clip.Name, Playing(AllSkins[i % 3 * 3], clip, 0.3f), Caption(clip.Name))
+                (clip, i) => new SceneObject(clip.Name, Playing(Cast[i % Cast.Length], clip, 0.3f), Caption(clip.Name))
             )
         );
     }
@@ -66,13 +128,7 @@ internal sealed class CastShots : IShotSet
         var names = skins
             .SelectMany(skin => new[] { skin.fullPortraitName, skin.miniatureName, skin.racemarkerName })
             .Concat(EmoteStickers.CodesOf(character, 0));
-        Sheet(
-            studio,
-            names.Select(name => new SceneObject(
-                name,
-                new SpriteRenderer(Sprites.Get(name)) { Size = new(3) }.At(0, 1.2f)
-            ))
-        );
+        Sheet(studio, names.Select(name => Picture(name)));
     }
 
     private static WorldText Caption(string text) =>

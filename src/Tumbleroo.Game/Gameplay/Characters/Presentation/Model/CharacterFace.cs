@@ -8,6 +8,9 @@ public sealed class CharacterFace : Component
     /// <summary>By <see cref="FacialExpression"/>, with only the first switched on.</summary>
     public required SceneObject[] faces;
 
+    /// <summary>Off for a model whose first face blinks by itself.</summary>
+    public bool shouldBlink = true;
+
     private FacialExpression shown;
     private float nextBlink;
 
@@ -18,7 +21,7 @@ public sealed class CharacterFace : Component
         // Blinks keep off the game's own random numbers, or a race would go differently for being watched.
         if (Clock.Time > nextBlink + BLINK_TIME)
             nextBlink = Clock.Time + Spread.Between(1, 4);
-        var blinks = Clock.Time >= nextBlink && Expression == FacialExpression.BRIGHT;
+        var blinks = shouldBlink && Clock.Time >= nextBlink && Expression == FacialExpression.BRIGHT;
         var next = blinks ? FacialExpression.BLINKING : Expression;
         if (next == shown)
             return;
