@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Tumbleroo.Content.Cast;
+using Tumbleroo.Content.Settings;
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Races;
@@ -11,11 +13,27 @@ internal static class BotRace
 
     public static double PeakMegabytes => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BYTES_PER_MEGABYTE);
 
-    /// <summary>A mixed field, drawn from the seed: every bot has a level and stats of its own.</summary>
+    /// <summary>A mixed field, drawn from the seed: every bot has a character, a level and stats of its own.</summary>
     public static RaceSetup Setup(int racers, int seed)
     {
         var random = new Random(seed);
-        return new RaceSetup { Seed = seed, Racers = [.. Enumerable.Range(0, racers).Select(_ => DrawBot())] };
+        RacerSetup[] bots = [.. Enumerable.Range(0, racers).Select(_ => DrawBot())];
+        CharacterIdentity[] cast = [.. CastCatalog.Skins.Keys];
+        random.Shuffle(cast);
+        return new RaceSetup { Seed = seed, Racers = [.. bots.Zip(cast, Dress)] };
+
+        // Bots keep the full deck, so that every item gets its turn.
+        RacerSetup Dress(RacerSetup bot, CharacterIdentity character)
+        {
+            var skin = random.Next(CastCatalog.Skins[character].Length);
+            return bot with
+            {
+                Character = character,
+                Skin = skin,
+                Passives = Loadouts.ByCharacter[character].Passives,
+                Emotes = EmoteStickers.CodesOf(character, skin),
+            };
+        }
 
         RacerSetup DrawBot() => new() { BotLevel = 1 + random.Next(BOT_LEVELS), Stats = new(Stat(), Stat(), Stat()) };
 
