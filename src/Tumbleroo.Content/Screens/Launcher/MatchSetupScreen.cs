@@ -65,20 +65,12 @@ internal static class MatchSetupScreen
             rollMockItemsToggle = Toggles.Switch(GlobalResources.rollMockItems).Named("MockItems"),
             disableLapsToggle = Toggles.Switch(GlobalResources.disableFinishRace).Named("Endless"),
             missionsToAssign = Missions(),
-            availableEmotes = Emotes(),
+            availableEmotes = new() { emotesOfSkin = Cast.EmoteStickers.CodesOf },
         };
         door.worldDropdown.Changed += door.SelectWorld;
         door.levelDropdown.Changed += door.SelectLevel;
         return door;
     }
-
-    private static TestingEmoteList Emotes() =>
-        new()
-        {
-            emotesPerPlayer = Enumerable
-                .Range(0, 1 << PacketParameterSizes.PLAYERS)
-                .ToDictionary(index => index, _ => Cast.EmoteStickers.CodesOf(CharacterIdentity.ALEX, 0).ToList()),
-        };
 
     /// <summary>One of each kind for the first player, whose progress shows in the log.</summary>
     private static TestingMissionList Missions()

@@ -181,7 +181,8 @@ public sealed class TestLauncherSettingsManager : Component
         );
         data.missions =
             Assigned(serverClientsConnectionController.missionsToAssign.missionsPerPlayer, "missions") ?? data.missions;
-        data.emotes = Assigned(serverClientsConnectionController.availableEmotes.emotesPerPlayer, "emotes") ?? [];
+        var emotes = serverClientsConnectionController.availableEmotes;
+        data.emotes = Assigned(emotes.emotesPerPlayer, "emotes") ?? emotes.emotesOfSkin(identity, data.chosenSkinID);
 
         T[]? Assigned<T>(Dictionary<int, List<T>> perPlayer, string what)
         {
