@@ -24,6 +24,7 @@ public static class GameAudio
         Add(Effects, ItemSounds.All());
         Add(Effects, ItemObjectSounds.All());
         Add(Effects, DeviceSounds.All());
+        Add(Effects, WorldSounds.All());
 
         AddMusic("Menu", MenuTune.Compose());
         AddMusic("CITY", CityTune.Compose());

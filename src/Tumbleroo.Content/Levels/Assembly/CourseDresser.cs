@@ -1,6 +1,6 @@
 namespace Tumbleroo.Content.Levels;
 
-/// <summary>Has a world's style give a course all that is only for the eye.</summary>
+/// <summary>Has a world's style give a course all that is only for the eye and the ear.</summary>
 internal static class CourseDresser
 {
     private const float ROOM_FOR_LINE = 6;
@@ -35,6 +35,15 @@ internal static class CourseDresser
         foreach (var piece in style.Backdrop(layout, random))
             piece.Under(groups.backgrounParent);
         groups.backgrounParent.Add(style.BuildAtmosphere());
+        if (style.Ambience is { } ambience)
+            groups.ambientSoundsParent.Add(
+                new AudioSource
+                {
+                    Clip = SoundBank.Get(ambience),
+                    Loop = true,
+                    PlayOnEnable = true,
+                }
+            );
 
         Scenery.Still(style.Line).At(spawn).Under(groups.propsParent);
         if (!course.Loops)

@@ -10,6 +10,8 @@ public sealed class JungleStyle : WorldStyle
 
     public override TerrainType DefaultTerrain => TerrainType.JUNGLE_LEAVES;
 
+    public override string Ambience => "AmbientJungle";
+
     public override Atmosphere BuildAtmosphere() =>
         new()
         {

@@ -11,6 +11,9 @@ public abstract class WorldStyle
     /// <summary>The name of the race's tune.</summary>
     public virtual string Music => World.ToString();
 
+    /// <summary>The name of a sound that loops under the whole race, if the world has one.</summary>
+    public virtual string? Ambience => null;
+
     public abstract Atmosphere BuildAtmosphere();
 
     /// <summary>Draws one solid, in world space. <see cref="SolidShapes"/> has the parts that most worlds need.</summary>

@@ -1,0 +1,22 @@
+using static Tumbleroo.Engine.Audio.Synth;
+
+namespace Tumbleroo.Content.Sounds;
+
+/// <summary>What each world sounds like under its music.</summary>
+internal static class WorldSounds
+{
+    public static SoundEntry[] All() => [new("AmbientJungle", -29, Jungle())];
+
+    /// <summary>Leaves, crickets, a frog, and birds near and far.</summary>
+    private static Sound Jungle()
+    {
+        const float SECONDS = 13;
+        var leaves = Noise(SECONDS).BandPass(new Hertz(900, 900).Vibrato(0.17f, 5), 0.8f).Tremolo(0.25f, 0.5f) * 0.12f;
+        var crickets = Sine(4300, SECONDS).Tremolo(31, 1).Tremolo(1.5f, 1) * 0.03f;
+        var chirp = Sine((2300, 3500), 0.08f).Swell().Repeated(4, 0.13f, 0.8f) * 0.16f;
+        var whoop = Sine((620, 1150), 0.26f).Swell(0.7f).Repeated(3, 0.36f).Echo(0.23f) * 0.12f;
+        var frog = Saw((150, 120), 0.2f).BandPass(620, 4).Tremolo(42, 1).Swell().Repeated(2, 0.3f) * 0.3f;
+        var calls = chirp.Repeated(3, 3.7f).After(1.1f) + whoop.After(5.8f) + frog.Repeated(2, 6.9f).After(3);
+        return (leaves + crickets + calls).Looped(overlap: 1);
+    }
+}
