@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Tumbleroo.Desktop;
 using Tumbleroo.Harness.Bench;
 using Tumbleroo.Harness.Online;
 using Tumbleroo.Harness.Play;
@@ -7,12 +8,15 @@ using Tumbleroo.Harness.Races;
 using Tumbleroo.Harness.Shots;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+if (args is [MatchServerCommand.NAME or OnlineClientCommand.NAME, ..])
+    ProvingGrounds.Register();
 
 var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.")
 {
     new RaceCommand(),
     new OnlineCommand(),
     new OnlineClientCommand(),
+    new MatchServerCommand { Hidden = true },
     new SurveyCommand(),
     new PlayCommand(),
     new ShotsCommand(),

@@ -30,7 +30,10 @@ internal sealed class OnlineCommand : Command
     public OnlineCommand()
         : base("online", "Run a match server and self-driving clients over a bad link, and print one line of JSON.")
     {
-        level.AcceptOnlyFromAmong([.. LevelCatalog.All.Select(known => known.SceneName)]);
+        level.AcceptOnlyFromAmong([
+            .. LevelCatalog.All.Select(known => known.SceneName),
+            .. ProvingGrounds.ByName.Keys,
+        ]);
         foreach (var option in (Option[])[clients, rtt, loss, mode, leavers, racers, laps, level, logs])
             Add(option);
         SetAction(Run);
@@ -49,14 +52,17 @@ internal sealed class OnlineCommand : Command
             arguments.GetValue(mode),
             arguments.GetValue(level)
         );
+        var ground = ProvingGrounds.ByName.GetValueOrDefault(name ?? "");
         var plan = new OnlinePlan
         {
             Clients = players,
             Racers = arguments.GetValue(racers) is > 0 and var seats ? seats : Math.Max(USUAL_RACERS, players),
             Leavers = arguments.GetValue(leavers),
             Mode = chosenMode,
-            Laps = arguments.GetValue(laps),
-            Levels = [.. LevelCatalog.For(chosenMode).Where(known => name is null || known.SceneName == name)],
+            Laps = ground is null ? arguments.GetValue(laps) : 1,
+            Levels = ground is not null
+                ? [ground]
+                : [.. LevelCatalog.For(chosenMode).Where(known => name is null || known.SceneName == name)],
             Link = new LinkConditions(arguments.GetValue(rtt), arguments.GetValue(loss))
             {
                 JitterMs = arguments.GetValue(rtt) / 20,

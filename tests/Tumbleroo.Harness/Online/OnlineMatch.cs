@@ -26,7 +26,10 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
     public (bool Succeeded, JObject Json) Run()
     {
         plan.Logs?.Create();
-        server = new ChildProcess("server", typeof(GameHost).Assembly, MatchServerCommand.NAME, Describe(), plan.Logs);
+
+        // The game's own executable, unless the course is one that only the harness has.
+        var program = plan.Levels.Any(ProvingGrounds.ByName.ContainsValue) ? GetType() : typeof(GameHost);
+        server = new ChildProcess("server", program.Assembly, MatchServerCommand.NAME, Describe(), plan.Logs);
         if (server.FirstLine.Result?.Split(' ') is [MatchServerCommand.READY, var port])
         {
             for (var player = 0; player < plan.Clients; player++)
@@ -43,6 +46,14 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
         relays.ForEach(relay => relay.Dispose());
         backend.Dispose();
     }
+
+    private static JObject WorstReplays(IEnumerable<JObject> reports) =>
+        new(
+            reports
+                .SelectMany(report => report.OptionalObject("replay_errors")?.Properties() ?? [])
+                .GroupBy(error => error.Name, error => (double)error.Value)
+                .Select(state => new JProperty(state.Key, Math.Round(state.Max(), 3)))
+        );
 
     private JObject Describe()
     {
@@ -132,6 +143,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ["places"] = new JArray(places),
             ["race_seconds"] = Math.Round(seconds),
             ["correction_p99"] = Math.Round(corrections.ElementAtOrDefault(corrections.Count * 99 / 100), 4),
+            ["replay_error"] = WorstReplays(reports),
             ["down_kb_per_s"] = Busiest(usage => usage.BytesDown),
             ["up_kb_per_s"] = Busiest(usage => usage.BytesUp),
             ["host_rss_mb"] = Math.Round((atEnd?.PeakMemory ?? 0) / MEGABYTE),

@@ -6,8 +6,10 @@ namespace Tumbleroo.Harness.Online;
 internal sealed class StandInBackend : IDisposable
 {
     private const string REPORTS = "/server/v1/games/";
-    private const string RESULTS =
-        """{ "players": [], "world": { "level": 0, "best_race_time": 0, "best_lap_time": 0, "num_laps": 3, "show_level_records": 0 } }""";
+    private const string RESULTS = """
+        { "players": [], "world": { "level": 0, "best_race_time": 0, "best_lap_time": 0, "num_laps": 3,
+          "show_level_records": false, "bg_color_primary": "#000000", "bg_color_secondary": "#000000" } }
+        """;
 
     private readonly LoopbackHttpServer server = new();
 

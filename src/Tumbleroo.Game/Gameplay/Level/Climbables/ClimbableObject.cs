@@ -39,6 +39,9 @@ public abstract class ClimbableObject : ActivableEntity
 
     public abstract Vector3 GetNearestPointToClimbingObject(Vector3 position);
 
+    /// <summary>Where the simulation holds a racer, which must be the same on every peer and in every replay.</summary>
+    public virtual Vector3 GetGrip(Vector3 position) => GetNearestPointToClimbingObject(position);
+
     /// <summary>The tilt in degrees at the height of the position.</summary>
     public abstract float GetRotation(Vector3 position);
 

@@ -27,6 +27,9 @@ public sealed class ClimbableRope : ClimbableObject
         return VectorUtilities.NearestPointOnLine(upper, lower - upper, position);
     }
 
+    /// <summary>On the rope at rest. Its sway differs from peer to peer, so that is only for the eye.</summary>
+    public override Vector3 GetGrip(Vector3 position) => Transform.Position with { Y = position.Y };
+
     public override float GetRotation(Vector3 position)
     {
         var (upper, lower) = SegmentNear(position);

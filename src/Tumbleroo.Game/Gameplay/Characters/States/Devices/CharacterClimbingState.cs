@@ -66,7 +66,7 @@ public sealed class CharacterClimbingState : RidingDeviceState<CharacterClimbing
 
     public override void BeforeCharacterUpdate(float deltaTime)
     {
-        var grip = device.GetNearestPointToClimbingObject(Position);
+        var grip = device.GetGrip(Position);
         if (!IsSlidableBar)
             grip -= (isHorizontal ? device.Transform.Forward : Vector3.Right * Heading) * device.offsetToGrab;
         if (!isHorizontal)
@@ -110,7 +110,7 @@ public sealed class CharacterClimbingState : RidingDeviceState<CharacterClimbing
             Leave();
     }
 
-    /// <summary>The body trails a swaying rope, so the racer is drawn on the rope itself.</summary>
+    /// <summary>The body climbs the rope at rest, so the racer is drawn on the rope as it sways.</summary>
     public override void VisualUpdate()
     {
         base.VisualUpdate();
