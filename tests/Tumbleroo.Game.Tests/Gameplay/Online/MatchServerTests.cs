@@ -1,0 +1,184 @@
+using System.Net;
+using Newtonsoft.Json;
+using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Scenes;
+using static Tumbleroo.Gameplay.Server.MatchFinishStatus;
+using static Tumbleroo.Testing.TestMatchDescription;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class MatchServerTests : OnlineTest
+{
+    private const int SEATS = 4;
+
+    /// <summary>How far a player gets before doing nothing more.</summary>
+    public enum Stage
+    {
+        NOWHERE,
+        CONNECTED,
+        IN_THE_VOTE,
+        HAS_SETTINGS,
+        IN_THE_LEVEL,
+    }
+
+    [Fact]
+    public void EachSessionOfTheRosterIsAdmittedOnceAndNobodyAfterTheStart()
+    {
+        Start(Describe(players: 3));
+        Assert.True(Knock(SessionOf(0)).IsIn);
+
+        Assert.False(Knock(SessionOf(0)).IsIn);
+        Assert.False(Knock("a guess").IsIn);
+        Assert.False(Knock("").IsIn);
+        Assert.True(Knock(SessionOf(1)).IsIn);
+        Until(() => SceneLoader.Current.Name == MatchScenes.WORLD_SELECTION);
+        Assert.False(Knock(SessionOf(2)).IsIn);
+
+        Await(() => Posted("games/match-success").Any());
+        Assert.Equal("""["player-0","player-1"]""", Posted("games/match-success").Single().Form["players"]);
+    }
+
+    [Theory]
+    [InlineData(Stage.NOWHERE, CLIENTS_DID_NOT_CONNECT)]
+    [InlineData(Stage.CONNECTED, WORLD_SELECTION_CLIENTS_DID_NOT_ENTER)]
+    [InlineData(Stage.IN_THE_VOTE, WORLD_SELECTION_CLIENTS_DID_NOT_ENTER)]
+    [InlineData(Stage.HAS_SETTINGS, GAME_CLIENTS_DID_NOT_ENTER)]
+    [InlineData(Stage.IN_THE_LEVEL, GAME_CLIENTS_DISCONNECTED)]
+    public void WithNobodyToRaceItReportsHowFarItGotAndQuits(Stage stage, MatchFinishStatus status)
+    {
+        Start(Describe(players: 1));
+        Bring(stage);
+        Until(() => App.IsQuitRequested, seconds: 70);
+
+        var report = Assert.Single(Posted("server/v1/games/update-game-status"));
+        Assert.Equal(($"{status}", API_KEY), (report.Form["status"], report.Headers["Authorization"]));
+        Assert.Empty(Posted("games/finish"));
+        Assert.Equal(0, App.ExitCode);
+    }
+
+    [Fact]
+    public void BotsRaceForThoseWhoAreMissingAndTheReportsSayWhoLeftAndHow()
+    {
+        var description = Describe(players: 4);
+        description.SelectToken("game_settings.settings.generalSettings")!["serverPlayerTimeout"] = 1000;
+        Start(description);
+        var peers = Bring(Stage.CONNECTED, Stage.HAS_SETTINGS, Stage.IN_THE_LEVEL, Stage.IN_THE_LEVEL);
+        Until(() => GameController.Required.CountdownFinished);
+        peers[2].Shutdown();
+        Await(() => MatchNetwork.Connections.Count == 1);
+        Until(() => App.IsQuitRequested, seconds: 300);
+
+        var racers = Posted("games/finish")
+            .Select(report => Json.ParseObject(report.Form["results"]!).Array("players")[0])
+            .OrderBy(racer => racer.Int("plId"))
+            .Select(racer =>
+                (racer.Text("dbId"), (string?)racer.SelectToken("disconnection.reason"), racer.Text("playerFinishType"))
+            );
+        Assert.Equal(
+            [
+                ("player-1", "DID_NOT_ENTER", "FINISHED"),
+                ("player-2", "PLAYER_DISCONNECTED", "FINISHED"),
+                ("player-3", null, "TIME_OUT"),
+                ("bot-3", null, "FINISHED"),
+            ],
+            racers
+        );
+        Assert.Equal($"{SUCCESSFUL}", Posted("games/update-game-status").Single().Form["status"]);
+        Assert.DoesNotContain(SessionOf(1), LogText);
+        Assert.DoesNotContain(API_KEY, LogText);
+    }
+
+    [Fact]
+    public void ARefusedReportEndsTheProcessAsAFailure()
+    {
+        Backend.Answer = _ => new HttpReply(401, $"no such key: {API_KEY}");
+        Start(Describe(players: 0));
+        Until(() => App.IsQuitRequested);
+
+        Assert.Equal(1, App.ExitCode);
+        Assert.DoesNotContain(API_KEY, LogText);
+    }
+
+    [Theory]
+    [InlineData("players[1].player_session_id", "'seat-credential-0'")]
+    [InlineData("players[1].player_session_id", "''")]
+    [InlineData("players[0].character", "999")]
+    [InlineData("bots", "[]")]
+    [InlineData("maps", "{ '0': [99] }")]
+    [InlineData("maps", "{ 'north': [0] }")]
+    [InlineData("port", "70000")]
+    [InlineData("api_key", "''")]
+    [InlineData("game_settings.settings.generalSettings.raceNumPlayers", "1")]
+    public void ADescriptionThatNoMatchCanRunOnIsRefused(string path, string value)
+    {
+        var description = Describe(players: 2);
+        description.SelectToken(path)!.Replace(JToken.Parse(value));
+
+        Assert.ThrowsAny<JsonException>(() => Start(description));
+    }
+
+    private static void Send<T>(NetworkPeer peer)
+        where T : GlobalEvent<T>, new() => peer.CreateEvent<T>(GlobalTargets.Host).Send();
+
+    private JObject Describe(int players)
+    {
+        var description = Create(Backend.Address, players, SEATS, levels: [LevelCatalog.All[0]]);
+        description.SelectToken("game_settings.settings.gameModeSettings")!["numLaps"] = 1;
+        return description;
+    }
+
+    private void Start(JObject description)
+    {
+        MatchServerRun.Start(new MatchDescription(description));
+        Until(() => MatchNetwork.IsConnected);
+    }
+
+    private (NetworkPeer Peer, bool IsIn) Knock(string session)
+    {
+        var peer = NewPeer();
+        var answer = SceneLoader.Kept.Add(new Refusal { Peer = peer });
+        peer.StartClient();
+        peer.Connect(MatchNetwork.LocalEndPoint!, new DedicatedConnectRequestToken { playerSessionID = session });
+        Await(() => peer.IsConnected || answer.HasCome);
+        return (peer, peer.IsConnected);
+    }
+
+    /// <summary>Takes the roster's players, in their order, each as far as it goes.</summary>
+    private List<NetworkPeer> Bring(params Stage[] stages)
+    {
+        var peers = stages.Where(stage => stage > Stage.NOWHERE).Select((_, n) => Knock(SessionOf(n)).Peer).ToList();
+        Take(
+            Stage.IN_THE_VOTE,
+            () => SceneLoader.Current.Name == MatchScenes.WORLD_SELECTION,
+            Send<EV_ClientEnteredWorldSelection>,
+            "CLIENT ENTERED"
+        );
+        Take(Stage.HAS_SETTINGS, () => true, Send<EV_ClientReceivedGameSettings>, "Game settings received");
+        Take(
+            Stage.IN_THE_LEVEL,
+            () => GameController.Instance is not null,
+            Send<EV_PlayerEnteredLevel>,
+            "PLAYER ENTERED"
+        );
+        return peers;
+
+        void Take(Stage stage, Func<bool> isTime, Action<NetworkPeer> say, string heard)
+        {
+            var goingOn = peers.Where((_, n) => stages[n] >= stage).ToList();
+            if (goingOn.Count == 0)
+                return;
+            Until(isTime, seconds: 30);
+            goingOn.ForEach(say);
+            Await(() =>
+                Logged.Count(entry => entry.Message.StartsWith(heard, StringComparison.Ordinal)) >= goingOn.Count
+            );
+        }
+    }
+
+    private sealed class Refusal : NetworkListener
+    {
+        public bool HasCome { get; private set; }
+
+        public override void ConnectRefused(IPEndPoint endpoint, IToken? token) => HasCome = true;
+    }
+}
