@@ -50,6 +50,19 @@ public sealed class CarouselTests : SceneTest
         Assert.Equal([0, 1, 2], InView(scroll, UIAxis.Horizontal).Select(entry => entry.Index));
     }
 
+    [Fact]
+    public void AViewThatGrowsWithTheWindowStaysFull()
+    {
+        var (carousel, scroll) = Build(UIAxis.Horizontal, ENTRIES, [], view: VIEW / 2);
+        carousel.CenterOnElement(5000);
+
+        scroll.Sized(VIEW);
+        Frames();
+
+        var shown = InView(scroll, UIAxis.Horizontal).ConvertAll(entry => entry.Index);
+        Assert.Equal(Enumerable.Range(4998, 10), shown.Take(10));
+    }
+
     /// <summary>In reading order, with their distances from the middle of the view.</summary>
     private static List<(int Index, float Place)> InView(ScrollView scroll, UIAxis axis) =>
         [
@@ -69,13 +82,14 @@ public sealed class CarouselTests : SceneTest
     private (ScrollViewCarousel, ScrollView) Build(
         UIAxis axis,
         int entries,
-        ScrollViewCarousel.OffsetMilestone[] milestones
+        ScrollViewCarousel.OffsetMilestone[] milestones,
+        int view = VIEW
     )
     {
         Display.Resize(1920, 1080);
         var isVertical = axis == UIAxis.Vertical;
         var line = Box("Line").Anchored(isVertical ? Align.Top : Align.Left);
-        var scroll = Scroll(axis, Box("Content", line)).Sized(VIEW);
+        var scroll = Scroll(axis, Box("Content", line)).Sized(view);
         var carousel = scroll.With(
             new ScrollViewCarousel
             {

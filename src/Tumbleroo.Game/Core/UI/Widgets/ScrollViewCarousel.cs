@@ -16,6 +16,7 @@ public sealed class ScrollViewCarousel : Widget
 
     private ScrollViewCarouselRow[] rows = [];
     private int lastFirstElementIndex;
+    private Vector2 sizeOfLastFit;
 
     /// <summary>The position of the first element.</summary>
     public float LeftMargin { get; set; }
@@ -39,6 +40,9 @@ public sealed class ScrollViewCarousel : Widget
 
     private float ViewSize => UIRect.Size.Along(ScrollAxis);
 
+    private int NeededPoolSize =>
+        Scalar.CeilToInt((ViewSize + ElementMargin + LeftMarginToDisappear + RightMargin) / ElementMargin);
+
     private int Sign => inverted ? -1 : 1;
 
     /// <summary>The elements are filled by the next <see cref="CenterOnElement"/> or <see cref="ReloadCarousel"/>.</summary>
@@ -48,7 +52,7 @@ public sealed class ScrollViewCarousel : Widget
         (NumElements, this.rows) = (numElements, rows);
         ContentWidth = LeftMargin + Offset(numElements) + RightMargin;
         scrollViewContent.SetSize(ScrollAxis, ContentWidth);
-        PoolSize = Scalar.CeilToInt((ViewSize + ElementMargin + LeftMarginToDisappear + RightMargin) / ElementMargin);
+        (PoolSize, sizeOfLastFit) = (NeededPoolSize, UIRect.Size);
         foreach (var row in rows)
             row.Init(this);
     }
@@ -84,12 +88,27 @@ public sealed class ScrollViewCarousel : Widget
     {
         if (NumElements == 0)
             return;
+        if (Set(ref sizeOfLastFit, UIRect.Size))
+            FitPools();
+
         var (first, before) = (FirstVisibleIndex(), lastFirstElementIndex);
         if (first > before)
             Refresh(before + PoolSize, first + PoolSize);
         else
             Refresh(first, Math.Min(first + PoolSize, before));
         lastFirstElementIndex = first;
+    }
+
+    // A window of another shape may show more elements than the pools were made for.
+    private void FitPools()
+    {
+        UILayout.RebuildAll();
+        var hasGrown = NeededPoolSize > PoolSize;
+        PoolSize = Math.Max(PoolSize, NeededPoolSize);
+        foreach (var row in rows)
+            row.FitPool();
+        if (hasGrown)
+            ReloadCarousel();
     }
 
     private void Refresh(int from, int end)

@@ -53,6 +53,21 @@ public sealed class ScrollViewCarouselRow(
         }
     }
 
+    /// <summary>A pool that grows gives every index another slot, so all its elements wait to be filled again.</summary>
+    internal void FitPool()
+    {
+        var grows = elementPool.Count < carousel.PoolSize;
+        foreach (var element in elementPool.OfType<SceneObject>())
+        {
+            element.Active &= !grows;
+            if (elementPrefab is not null)
+                FitAcross(element.AsRect());
+        }
+
+        while (elementPool.Count < carousel.PoolSize)
+            elementPool.Add(elementPrefab is null ? null : MakePooled(elementPrefab));
+    }
+
     internal void Refresh(int index)
     {
         var element = elementPool[SlotOf(index)];
@@ -84,9 +99,14 @@ public sealed class ScrollViewCarouselRow(
     private SceneObject MakePooled(ITemplate<ISceneNode> template)
     {
         var element = Make(template).Root;
+        FitAcross(element);
+        return element.SceneObject.Inactive();
+    }
+
+    private void FitAcross(UIRect element)
+    {
         if (fitElements)
             element.SetSize(Across, rowParentTransform.Size.Along(Across) - 2 * fitElementsMargin);
-        return element.SceneObject.Inactive();
     }
 
     private void Place(UIRect element, int index) =>
