@@ -64,7 +64,7 @@ public sealed class QualityTests : SceneTest
     }
 
     [Fact]
-    public void AnImageFollowsTheNewestAssignerAndTheGraphicsLevel()
+    public void AnImageFollowsTheNewestAssignerTheGraphicsLevelAndTheWindow()
     {
         var manager = Start();
         var image = Spawn(new Image().Also(new RenderTextureReferencer { renderTextureId = "stage" }));
@@ -75,6 +75,10 @@ public sealed class QualityTests : SceneTest
         Assert.True(older.IsDestroyed);
         Assert.Same(newer.Target, image.Texture);
         Assert.Equal(new Vector2(640, 360), image.Texture!.Size);
+
+        Display.Resize(1024, 768);
+        Frames();
+        Assert.Equal(new Vector2(640, 480), image.Texture!.Size);
 
         Camera Stage()
         {

@@ -20,6 +20,7 @@ public sealed class RenderTextureAssigner : Component
     public UIRect? targetRectTransformForResolution;
 
     private RenderTexture? renderTextureToAssign;
+    private Vector2 lastScreenSize;
 
     public static event Action<RenderTextureAssigner>? OnNewRenderTextureAssigner;
 
@@ -38,6 +39,8 @@ public sealed class RenderTextureAssigner : Component
 
     public void AssignRenderTextureWithQuality(QualityLevel quality)
     {
+        UILayout.RebuildAll();
+        lastScreenSize = Display.Size;
         var (width, height) = fullScreenResolution ? (Display.Width, Display.Height) : SizeAt(quality);
         renderTextureToAssign = new RenderTexture(width, Math.Max(1, height));
         this.Require<Camera>().Target = renderTextureToAssign;
@@ -59,7 +62,9 @@ public sealed class RenderTextureAssigner : Component
     /// <summary>A window takes any size, so every change counts, not only one between portrait and landscape.</summary>
     protected override void OnFrame()
     {
-        if (fullScreenResolution && renderTextureToAssign?.Size != Display.Size)
+        var followsWindow =
+            fullScreenResolution || resolutionByScreenResolution || targetRectTransformForResolution is not null;
+        if (followsWindow && lastScreenSize != Display.Size)
             AssignRenderTexture();
     }
 
