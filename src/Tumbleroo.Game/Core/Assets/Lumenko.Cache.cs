@@ -15,6 +15,9 @@ public sealed partial class Lumenko
     private static readonly Dictionary<string, Task<PixelTexture>> underProcessLumenkoes = [];
     private static readonly Dictionary<Image, float> alphasAfterFade = [];
 
+    /// <summary>An image shows what was asked for last, not what arrives last.</summary>
+    private static readonly Dictionary<Image, Lumenko> latestByImage = [];
+
     private readonly CancellationTokenSource lifetime = new();
 
     static Lumenko() =>
@@ -23,6 +26,7 @@ public sealed partial class Lumenko
             loadedSprites.Clear();
             underProcessLumenkoes.Clear();
             alphasAfterFade.Clear();
+            latestByImage.Clear();
         };
 
     private static string CacheFolder => DataFolder.PathOf("lumenko");

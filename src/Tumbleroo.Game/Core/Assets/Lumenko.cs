@@ -18,6 +18,9 @@ public sealed partial class Lumenko : Component
 
     private Lumenko() { }
 
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(target))]
+    private bool HoldsTarget => target is not null && latestByImage.GetValueOrDefault(target) == this;
+
     public static Lumenko get()
     {
         // Kept across scenes, because requests of the next scene may be waiting for its download.
@@ -43,6 +46,9 @@ public sealed partial class Lumenko : Component
 
     public void start()
     {
+        if (target is not null)
+            latestByImage[target] = this;
+
         if (url is null)
             Fail("Url has not been set. Use 'load' funtion to set image url.");
         else if (Normalise(url) is not { } address)
@@ -70,7 +76,7 @@ public sealed partial class Lumenko : Component
             End();
         else if (fetched.Exception is { } failure)
             Fail(failure.InnerException!.Message);
-        else if (target is null)
+        else if (!HoldsTarget)
             Succeed();
         else
         {
@@ -115,6 +121,8 @@ public sealed partial class Lumenko : Component
 
     private void End()
     {
+        if (HoldsTarget)
+            latestByImage.Remove(target);
         Guard.Run(onEndAction);
         Delay.Call(SECONDS_UNTIL_REMOVAL, SceneObject.Destroy, this);
     }

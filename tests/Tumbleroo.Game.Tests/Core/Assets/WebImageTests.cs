@@ -33,6 +33,20 @@ public sealed class WebImageTests : BackendTest
         Assert.Single(Server.Received);
     }
 
+    [Fact]
+    public void APictureThatArrivesLateDoesNotReplaceOneAskedForSince()
+    {
+        var image = Load(Url);
+        Until(() => answers.Count == 1);
+        var wanted = image.Sprite;
+
+        assets.LoadSpriteFromURL($"{Server.Address}other.png", image, answers.Add);
+        assets.LoadSpriteFromURL(Url, image, answers.Add);
+        Until(() => answers.Count == 3);
+
+        Assert.Same(wanted, image.Sprite);
+    }
+
     [Theory]
     [InlineData(500)]
     [InlineData(200)]
