@@ -71,6 +71,11 @@ public sealed partial class BetaWorldSelectionServerController
     private void CountVote(int world)
     {
         worldVotes[world]++;
+        SendWorldVotesUpdatedEvent();
+    }
+
+    private void SendWorldVotesUpdatedEvent()
+    {
         var evnt = EV_WorldSelectionVotesChanged.Create(GlobalTargets.Everyone);
         evnt.Data = new WorldSelectionVotesChangedToken { currentWorldVotes = [.. worldVotes] };
         evnt.Send();
