@@ -12,7 +12,7 @@ public sealed partial class ClientCallbacks
     public override void OnEvent(EV_UFOTeleportToNode evnt)
     {
         if (NodeOf(evnt.NodeID) is { } node)
-            UFOOf(evnt.UFO)?.TeleportToNode(node, evnt.Tick);
+            UFOOf(evnt.UFO)?.TeleportToNode(node, StartOfTeleport(evnt.Tick));
     }
 
     public override void OnEvent(EV_UFOFollowPlayer evnt)
@@ -44,7 +44,7 @@ public sealed partial class ClientCallbacks
     public override void OnEvent(EV_MissileTeleportToNode evnt)
     {
         if (NodeOf(evnt.NodeID) is { } node)
-            MissileOf(evnt.Missile)?.TeleportToNode(node, evnt.Tick);
+            MissileOf(evnt.Missile)?.TeleportToNode(node, StartOfTeleport(evnt.Tick));
     }
 
     public override void OnEvent(EV_MissileLockOnPlayer evnt)
@@ -52,6 +52,10 @@ public sealed partial class ClientCallbacks
         if (Match?.FindPlayer(evnt.PlayerID) is { } racer)
             MissileOf(evnt.Missile)?.LockOnPlayerClient(racer, TickManager.MatchTickToServerTick(evnt.LockOnFrame));
     }
+
+    // A host that has run for more than four and a half minutes can only send the highest tick that fits.
+    private static int StartOfTeleport(int serverTick) =>
+        serverTick < (1 << PacketParameterSizes.TICKS) - 1 ? serverTick : TickManager.CurrentServerTick;
 
     private static RocketPathNode? NodeOf(int id) => NetworkReferencesManager.Instance?.GetRocketPathNodeByID(id);
 
