@@ -10,6 +10,8 @@ public static class LevelCatalog
         new(new CityStyle(), 0, LapModes, RooftopRun.Lay),
         new(new JungleStyle(), 0, LapModes, IdolFalls.Lay),
         new(new JungleStyle { IsEvening = true }, 1, LapModes, SunkenTemple.Lay),
+        new(new EgyptStyle(), 0, LapModes, PyramidPlunge.Lay),
+        new(new EgyptStyle(isDusk: true), 1, LapModes, SunTemple.Lay),
     ];
 
     public static LevelDefinition? Find(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);

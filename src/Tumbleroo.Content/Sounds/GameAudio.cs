@@ -29,6 +29,7 @@ public static class GameAudio
         AddMusic("Menu", MenuTune.Compose());
         AddMusic("CITY", CityTune.Compose());
         AddMusic("JUNGLE", JungleTune.Compose());
+        AddMusic("EGYPT", EgyptTune.Compose());
         AddMusic("AmbientStartRace", StartingLine.Ambience());
     }
 

@@ -5,7 +5,7 @@ namespace Tumbleroo.Content.Sounds;
 /// <summary>What each world sounds like under its music.</summary>
 internal static class WorldSounds
 {
-    public static SoundEntry[] All() => [new("AmbientJungle", -29, Jungle())];
+    public static SoundEntry[] All() => [new("AmbientJungle", -29, Jungle()), new("AmbientDesert", -31, Desert())];
 
     /// <summary>Leaves, crickets, a frog, and birds near and far.</summary>
     private static Sound Jungle()
@@ -19,4 +19,11 @@ internal static class WorldSounds
         var calls = chirp.Repeated(3, 3.7f).After(1.1f) + whoop.After(5.8f) + frog.Repeated(2, 6.9f).After(3);
         return (leaves + crickets + calls).Looped(overlap: 1);
     }
+
+    /// <summary>Gusts over the dunes, with the hiss of the sand that they carry.</summary>
+    private static Sound Desert() =>
+        (
+            Noise(9).BandPass(new Hertz(480, 480).Vibrato(0.25f, 5), 2.5f).Tremolo(0.375f, 0.5f)
+            + Noise(9).HighPass(5000).Tremolo(0.25f, 0.9f) * 0.06f
+        ).Looped(overlap: 1);
 }
