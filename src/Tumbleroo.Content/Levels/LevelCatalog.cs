@@ -8,10 +8,13 @@ public static class LevelCatalog
     public static IReadOnlyList<LevelDefinition> All { get; } =
     [
         new(new CityStyle(), 0, LapModes, RooftopRun.Lay),
+        new(new CityStyle(), 1, LapModes, WaterPark.Lay),
         new(new JungleStyle(), 0, LapModes, IdolFalls.Lay),
         new(new JungleStyle { IsEvening = true }, 1, LapModes, SunkenTemple.Lay),
         new(new EgyptStyle(), 0, LapModes, PyramidPlunge.Lay),
         new(new EgyptStyle(isDusk: true), 1, LapModes, SunTemple.Lay),
+        new(new CyberpunkStyle(), 0, LapModes, HoopAvenue.Lay),
+        new(new CyberpunkStyle(), 1, LapModes, ColossusWorks.Lay),
     ];
 
     public static LevelDefinition? Find(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);

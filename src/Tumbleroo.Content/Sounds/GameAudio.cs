@@ -30,6 +30,7 @@ public static class GameAudio
         AddMusic("CITY", CityTune.Compose());
         AddMusic("JUNGLE", JungleTune.Compose());
         AddMusic("EGYPT", EgyptTune.Compose());
+        AddMusic("CYBERPUNK", CyberpunkTune.Compose());
         AddMusic("AmbientStartRace", StartingLine.Ambience());
     }
 

@@ -94,6 +94,31 @@ internal static class CityLandmarks
             });
     }
 
+    /// <summary>A fairground's wheel, with its hub at the origin.</summary>
+    public static void BigWheel(MeshBuilder mesh)
+    {
+        const float RADIUS = 8;
+        const int CABINS = 12;
+        mesh.Mirrored(side => side.Bar(new(0, 0, 1), new(8, -34, 1), 0.6f, Violet));
+        mesh.Detail(32).Turned(x: 90).Torus(RADIUS, 0.2f, Cream).Turned(x: 90).Torus(RADIUS * 0.6f, 0.12f, Pink);
+        mesh.At(0, 0, -0.4f).Extrude(Contours.Star(8, 1.6f, 1), 0.5f, Gold, 0.1f).Detail(10);
+        for (var i = 0; i < CABINS; i++)
+        {
+            var rim = (Vector2.Right.Rotated(MathF.Tau * i / CABINS) * RADIUS).WithZ(0);
+            var color = Festive[i % 4];
+            mesh.Bar(Vector3.Zero, rim, 0.14f, Cream);
+            mesh.At(rim + new Vector3(0, -0.8f, -0.7f))
+                .Group(cabin =>
+                    cabin
+                        .Dome(0.85f, color)
+                        .At(0, -0.3f)
+                        .Cylinder(0.65f, 0.6f, Glass)
+                        .At(0, -1.3f)
+                        .Cone(0.55f, 0.7f, color, 0.85f)
+                );
+        }
+    }
+
     private static void Clock(MeshBuilder mesh)
     {
         mesh.Detail(28).Turned(x: 90).Cylinder(2.25f, 0.3f, Gold, 0.1f);

@@ -22,7 +22,7 @@ public static class WarpWords
     extension(Course course)
     {
         /// <param name="via">The corners of the pipe's axis. Without any it finds a way of right angles.</param>
-        public Course Pipe(Vector2 to, Heading heading, bool doors = true, Vector2[]? via = null)
+        public Course Pipe(Vector2 to, Heading heading, bool doors = true, Vector2[]? via = null, Footing? far = null)
         {
             var axis = PipeAxis(course, to, (int)heading, via);
             if (axis.Length > MAX_PIPE_NODES)
@@ -58,10 +58,11 @@ public static class WarpWords
                 entrance.LinkTransitionDoors();
                 pipe.Holding(entrance, way);
             }
-            return course.Place(pipe, course.Ahead(0)).Warp(to, heading);
+            return course.Place(pipe, course.Ahead(0)).Warp(to, heading, far);
         }
 
-        public Course Teleporter(Vector2 to, Heading heading)
+        /// <param name="far">The footing at the other end, if it is not the same.</param>
+        public Course Teleporter(Vector2 to, Heading heading, Footing? far = null)
         {
             var target = TransportModels
                 .Portal(Scenery.Gold, course.Palette)
@@ -87,12 +88,13 @@ public static class WarpWords
                 )
                 .Holding(portal, target, flash, farFlash)
                 .AsEntity(LevelEntityType.TELEPORTER);
-            return course.Place(teleporter, course.Ahead(0)).Warp(to, heading);
+            return course.Place(teleporter, course.Ahead(0)).Warp(to, heading, far);
         }
 
-        private Course Warp(Vector2 to, Heading heading) =>
+        private Course Warp(Vector2 to, Heading heading, Footing? far) =>
             course
                 .Aside(course.Pen, course.Heading, behind => behind.Run(ALCOVE).DeadEnd(6))
+                .On(far ?? course.Footing)
                 .Aside(to - Vector2.Right * (int)heading * ALCOVE, heading, behind => behind.Backstop(6).Run(ALCOVE))
                 .WarpTo(to, heading);
     }

@@ -1,0 +1,68 @@
+using Tumbleroo.Content.Props;
+using static Tumbleroo.Gameplay.Level.TerrainType;
+
+namespace Tumbleroo.Content.Levels;
+
+/// <summary>Down three floors of a robot factory, and back to the top through the mouth of the giant that it builds.</summary>
+internal static class ColossusWorks
+{
+    private const float STOREY = 13;
+
+    public static void Lay(Course course)
+    {
+        Roof(course);
+        AssemblyLine(course);
+        Yard(course);
+        course.CloseLoop();
+    }
+
+    private static void Roof(Course course)
+    {
+        course.Start().On(Footing.Deck()).Run(15).Gap(4.5f, depth: 2).ItemBoxes(5).Run(11).Step(1.5f).Run(7);
+        course.On(CYBERPUNK_FLOOR_PURPLE).Laser().Run(6).Booster(5, 1).Gap(7, -1, depth: 2).Run(7);
+        course.TurnDown(STOREY + 1.5f);
+    }
+
+    private static void AssemblyLine(Course course)
+    {
+        course.On(CYBERPUNK_FLOOR_BLACK).RandomBox(7).Run(13).Mark(out var fork);
+        course.Fork(main => Belts(main, fork.X - 46), Gantry);
+        course
+            .On(CYBERPUNK_FLOOR_PURPLE)
+            .ItemBoxes(2)
+            .Run(9)
+            .Hurdle(3, 1.6f, CYBERPUNK_FLOOR_WHITE)
+            .Run(8)
+            .LaserWall()
+            .RunTo(-18);
+        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(STOREY, overhang: 4);
+    }
+
+    private static void Belts(Course course, float end) =>
+        course.Run(6).Belt(3, against: true).Run(4).Saw(3).Run(3).Belt(2, against: true).RunTo(end);
+
+    /// <summary>Above the belts, for those who make the double jump.</summary>
+    private static void Gantry(Course course)
+    {
+        course.Signpost(course.Ahead(-1, 4), new Vector2(-1, 0.8f));
+        course.On(CYBERPUNK_FLOOR_WHITE, Footing.Deck(0.5f)).Leap(5, 3.3f).Run(9);
+        course.Leap(3.5f, 0.8f).GoldenBox(4, 1.6f).Booster(5).Run(6).Leap(4.5f).Run(8).Leap(5, -4.1f);
+    }
+
+    private static void Yard(Course course)
+    {
+        course
+            .AdPanels(12, count: 2)
+            .Run(13)
+            .Belt(2)
+            .Gap(5)
+            .On(CYBERPUNK_FLOOR_PURPLE)
+            .ItemBoxes(4)
+            .Run(12)
+            .Laser()
+            .Run(6);
+        course.Ramp(8, -3).RandomBox(3).Run(8).Fan(5).Run(7).Gap(4.5f).On(CYBERPUNK_FLOOR_BLACK).Ramp(9, -3).Run(21);
+        course.Shaft(7).On(CYBERPUNK_FLOOR_BLUE).Run(14).Prop(NeonProps.Colossus, z: SolidShapes.BACK + 0.3f);
+        course.Teleporter(new Vector2(-14, 0), Heading.Right, Footing.Deck());
+    }
+}
