@@ -1,3 +1,4 @@
+using static Tumbleroo.Content.Sounds.Foley;
 using static Tumbleroo.Engine.Audio.Synth;
 
 namespace Tumbleroo.Content.Sounds;
@@ -5,7 +6,13 @@ namespace Tumbleroo.Content.Sounds;
 /// <summary>What each world sounds like under its music.</summary>
 internal static class WorldSounds
 {
-    public static SoundEntry[] All() => [new("AmbientJungle", -29, Jungle()), new("AmbientDesert", -31, Desert())];
+    public static SoundEntry[] All() =>
+        [
+            new("AmbientCity", -33, Streets().Looped(overlap: 1)),
+            new("AmbientJungle", -29, Jungle()),
+            new("AmbientDesert", -31, Desert()),
+            new("AmbientCyberpunk", -33, NeonHum().Looped(overlap: 1)),
+        ];
 
     /// <summary>Leaves, crickets, a frog, and birds near and far.</summary>
     private static Sound Jungle()
@@ -26,4 +33,18 @@ internal static class WorldSounds
             Noise(9).BandPass(new Hertz(480, 480).Vibrato(0.25f, 5), 2.5f).Tremolo(0.375f, 0.5f)
             + Noise(9).HighPass(5000).Tremolo(0.25f, 0.9f) * 0.06f
         ).Looped(overlap: 1);
+
+    /// <summary>Traffic far below, a horn, and sparrows.</summary>
+    private static Sound Streets()
+    {
+        var horn = Horn(370, 0.14f).Repeated(2, 0.22f).LowPass(1200).Echo(0.2f) * 0.08f;
+        var sparrow = Sine(new Hertz(3200, 4300), 0.06f).Swell().Repeated(3, 0.11f) * 0.04f;
+        return Noise(9).LowPass(380).Tremolo(0.25f, 0.4f) + horn.After(2.6f) + sparrow.Repeated(2, 4.4f).After(1.2f);
+    }
+
+    /// <summary>Humming signs, one of which sputters, and something that flies past.</summary>
+    private static Sound NeonHum() =>
+        Saw(55, 9).LowPass(320).Tremolo(0.5f, 0.25f) * 0.3f
+        + Whoosh(new Hertz(1300, 350), 2.2f).After(1.5f) * 0.15f
+        + Buzz(110, 0.08f).Repeated(3, 0.13f).After(5.8f) * 0.12f;
 }

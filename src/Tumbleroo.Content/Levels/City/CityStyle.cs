@@ -7,6 +7,8 @@ public sealed class CityStyle : WorldStyle
 
     public override TerrainType DefaultTerrain => TerrainType.CITY_BRICKS;
 
+    public override string Ambience => "AmbientCity";
+
     public override Atmosphere BuildAtmosphere() =>
         new()
         {

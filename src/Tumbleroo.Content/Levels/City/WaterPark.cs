@@ -33,7 +33,7 @@ internal static class WaterPark
     private static void Streets(Course course)
     {
         course.On(CITY_GRASS).Pigeons(12).Run(15).Gap(5).On(CITY_PAVEMENT).Run(9).Mark(out var fork);
-        course.Fork(main => Underpass(main, fork.X - 46), Awnings);
+        course.Fork(main => Underpass(main, fork.X - 47), Awnings);
         course.On(CITY_BRICKS).ItemBoxes(3).Run(9).SteamDrain().Ramp(9, -4).Run(9).Shaft(6, overhang: 3);
         course
             .On(CITY_GRASS)
@@ -44,7 +44,17 @@ internal static class WaterPark
     }
 
     private static void Underpass(Course course, float end) =>
-        course.On(CITY_ASPHALT).Drop(2).Ramp(6, -1.5f).Run(5).Cars(18).Run(8).Ladder(3.5f).RunTo(end);
+        course
+            .On(CITY_ASPHALT)
+            .Drop(2)
+            .Ramp(6, -3.5f)
+            .Run(5)
+            .Cars(18)
+            .Run(5)
+            .Breakable()
+            .Run(5)
+            .Ladder(5.5f)
+            .RunTo(end);
 
     /// <summary>Over the traffic, plank by plank.</summary>
     private static void Awnings(Course course)

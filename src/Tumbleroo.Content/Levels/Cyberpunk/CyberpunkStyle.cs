@@ -7,6 +7,8 @@ public sealed class CyberpunkStyle : WorldStyle
 
     public override TerrainType DefaultTerrain => TerrainType.CYBERPUNK_FLOOR_BLUE;
 
+    public override string Ambience => "AmbientCyberpunk";
+
     public override Atmosphere BuildAtmosphere() =>
         new()
         {
@@ -14,9 +16,9 @@ public sealed class CyberpunkStyle : WorldStyle
             SkyMiddle = Color.Hex(0x3B1478),
             SkyBottom = Color.Hex(0xC93A9E),
             HazeColor = Color.Hex(0x4B2496),
-            HazeStart = 2,
+            HazeStart = 12,
             HazeEnd = 90,
-            HazeStrength = 0.72f,
+            HazeStrength = 0.66f,
             SunColor = new Color(0.22f, 0.32f, 0.2f),
             AmbientSky = new Color(0.74f, 0.72f, 0.92f),
             AmbientEquator = new Color(0.76f, 0.66f, 0.9f),
