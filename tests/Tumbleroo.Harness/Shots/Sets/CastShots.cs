@@ -15,6 +15,12 @@ internal sealed class CastShots : IShotSet
             new("cast-skins", studio => Sheet(studio, AllSkins.Select(OnShow))),
             new("cast-racing", studio => Sheet(studio, Cast.Select(Running))),
             new("cast-racing-skins", studio => Sheet(studio, AllSkins.Select(Running))),
+            new(
+                "cast-racing-low",
+                studio =>
+                    Sheet(studio, Cast.Select(figure => Playing(figure, RunningClips.Run, 0.25f, FigureDetail.Low)))
+            ),
+            new("cast-silhouettes", studio => Sheet(studio, Cast.Select(Silhouette))),
             new("cast-gestures", AllGestures),
             new("cast-results", Results),
             new(
@@ -53,6 +59,13 @@ internal sealed class CastShots : IShotSet
     private static RigidModel OnShow(Figure figure) => MenuModels.Of(figure).Build();
 
     private static RigidModel Running(Figure figure) => Playing(figure, RunningClips.Run, 0.25f);
+
+    private static RigidModel Silhouette(Figure figure)
+    {
+        var model = Running(figure);
+        model.Tint = Color.Black;
+        return model;
+    }
 
     private static void AllGestures(Studio studio)
     {
@@ -97,9 +110,14 @@ internal sealed class CastShots : IShotSet
     private static SceneObject Picture(string name, float size = 3) =>
         new(name, new SpriteRenderer(Sprites.Get(name)) { Size = new(size) }.At(0, 1.2f));
 
-    private static RigidModel Playing(Figure figure, AnimationClip clip, float progress)
+    private static RigidModel Playing(
+        Figure figure,
+        AnimationClip clip,
+        float progress,
+        FigureDetail detail = FigureDetail.Race
+    )
     {
-        var rig = new FigureRig(figure, FigureDetail.Race);
+        var rig = new FigureRig(figure, detail);
         rig.Model.With(new Animator(AnimatorGraph.Playing(clip)) { Speed = 0 }).Play(clip.Name, progress);
         return rig
             .Model.Also(new CharacterFace { faces = rig.Faces })
