@@ -104,6 +104,7 @@ public static class Portraits
             IsOrthographic = true,
             OrthographicSize = side / 2,
         };
-        return new SceneObject("Stage", subject, camera.At(bounds.Center.X, bottom + side / 2, -DISTANCE));
+        var middle = cut is null ? bounds.Center.Y : bottom + side / 2;
+        return new SceneObject("Stage", subject, camera.At(bounds.Center.X, middle, -DISTANCE));
     }
 }

@@ -3,6 +3,9 @@ namespace Tumbleroo.Content.Cast;
 /// <summary>Things to wear, and features that several of the cast have. Each fits itself to the figure; join them with +.</summary>
 public static partial class Wardrobe
 {
+    // Far enough above the belly that it never shows through on a coarse model.
+    private const int CLOTH_LAYER = 4;
+
     public static FigurePart Cheeks { get; } =
         (mesh, figure) =>
             mesh.Mirrored(_ => figure.Head.Spot(mesh, new(47, -21), new(10, 6.5f), Paints.Blush, layer: 1));
@@ -48,8 +51,8 @@ public static partial class Wardrobe
     public static FigurePart Shirt(Color cloth, Color hem) =>
         (mesh, figure) =>
         {
-            figure.Body.Band(mesh, -14, 70, cloth, layer: 1);
-            figure.Body.Band(mesh, -24, -14, hem, layer: 1);
+            figure.Body.Band(mesh, -14, 70, cloth, CLOTH_LAYER);
+            figure.Body.Band(mesh, -24, -14, hem, CLOTH_LAYER);
         };
 
     /// <summary>A star on the chest.</summary>
@@ -75,7 +78,7 @@ public static partial class Wardrobe
         (mesh, figure) =>
         {
             for (var i = 0; i < 6; i++)
-                figure.Body.Band(mesh, -28 + 13 * i, -15 + 13 * i, i % 2 == 0 ? stripe : cloth, layer: 1);
+                figure.Body.Band(mesh, -28 + 13 * i, -15 + 13 * i, i % 2 == 0 ? stripe : cloth, CLOTH_LAYER);
         };
 
     public static FigurePart Belt(Color strap, Color buckle) =>

@@ -29,7 +29,7 @@ internal static class Diredo
         dodo,
         dodo with
         {
-            Fur = Color.Hex(0xB98A66),
+            Fur = Color.Hex(0xF0B066),
             Pale = Paints.Cream,
             Accent = Paints.Red,
             Iris = Color.Hex(0x2FB873),

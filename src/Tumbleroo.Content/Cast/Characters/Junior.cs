@@ -17,7 +17,7 @@ internal static class Junior
         EyeSize = new(17, 22),
         MouthAt = null,
         Features = Beak + Cheeks,
-        Tail = (mesh, figure) => mesh.At(0, 0.2f, -0.04f).Turned(x: -50).Cone(0.14f, 0.34f, figure.Fur, 0.02f),
+        Tail = (mesh, figure) => Feathers(mesh.At(0, 0.26f, -0.02f).Turned(x: -62), figure, fanTurn: 90),
         Wing = (mesh, figure) => mesh.At(0.05f, -0.19f).Ellipsoid(new(0.08f, 0.26f, 0.16f), figure.Fur),
         Foot = Toes,
         Keepsake = Keepsakes.Lollipop,
@@ -52,11 +52,16 @@ internal static class Junior
                 .Cone(0.15f, 0.26f, Paint.Glowing(chick.Accent, 0.4f), 0.02f);
 
     private static FigurePart Tuft =>
-        (mesh, chick) =>
-            mesh.On(chick.Head, -70, 66, 0.08f)
-                .Ellipsoid(new(0.07f, 0.2f, 0.07f), chick.Fur)
-                .On(chick.Head, -80, 54, 0.05f)
-                .Ellipsoid(new(0.06f, 0.16f, 0.06f), chick.Fur);
+        (mesh, chick) => Feathers(mesh.On(chick.Head, -80, 58, -0.08f), chick, fanTurn: 90);
+
+    /// <summary>A fan of three.</summary>
+    private static void Feathers(MeshBuilder mesh, Figure chick, float fanTurn) =>
+        mesh.Group(fan =>
+        {
+            for (var feather = -1; feather <= 1; feather++)
+                fan.Turned(y: fanTurn, z: 40 * feather)
+                    .Group(_ => fan.At(0, 0.2f).Ellipsoid(new(0.075f, 0.2f, 0.075f), chick.Fur));
+        });
 
     private static FigurePart ShellCap(Color color) =>
         (mesh, chick) =>
@@ -65,6 +70,8 @@ internal static class Junior
                 .Group(_ =>
                 {
                     new Blob(new(0.51f, 0.54f, 0.5f)).CrackedTop(mesh, teeth: 9, bite: 8, color);
+
+                    Feathers(mesh.At(0, 0.46f), chick, fanTurn: 40);
 
                     // Fluff, or the cracks would show the dark inside.
                     mesh.Ellipsoid(new(0.49f, 0.4f, 0.48f), Paint.Glowing(chick.Fur, 0.15f));

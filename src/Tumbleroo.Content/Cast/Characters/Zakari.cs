@@ -43,7 +43,9 @@ internal static class Zakari
             Accent = Paints.Gold,
             Iris = Paints.Red,
             Headwear = (mesh, figure) =>
-                mesh.At(0, 0.02f, 0.2f).Turned(x: 8).Group(_ => PartyHat(Paints.Red, Color.White)(mesh, figure)),
+                mesh.At(0, 0.02f, 0.2f)
+                    .Turned(x: 8)
+                    .Group(_ => PartyHat(Color.Hex(0xFF4FB0), Paints.Green)(mesh, figure)),
             Outfit = BowTie(Paints.Red),
         },
     ];
