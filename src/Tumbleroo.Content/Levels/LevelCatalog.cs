@@ -15,6 +15,9 @@ public static class LevelCatalog
         new(new EgyptStyle(isDusk: true), 1, LapModes, SunTemple.Lay),
         new(new CyberpunkStyle(), 0, LapModes, HoopAvenue.Lay),
         new(new CyberpunkStyle(), 1, LapModes, ColossusWorks.Lay),
+        new(new VolcanoStyle(), 0, LapModes, CalderaDash.Lay),
+        new(new VolcanoNightStyle(), 1, LapModes, DragonsLair.Lay),
+        new(new CraterStyle(), 2, [GameMode.LAVA_RACE], CraterClimb.Lay),
     ];
 
     public static LevelDefinition? Find(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);

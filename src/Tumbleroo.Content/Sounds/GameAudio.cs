@@ -31,6 +31,7 @@ public static class GameAudio
         AddMusic("JUNGLE", JungleTune.Compose());
         AddMusic("EGYPT", EgyptTune.Compose());
         AddMusic("CYBERPUNK", CyberpunkTune.Compose());
+        AddMusic("VOLCANO", VolcanoTune.Compose());
         AddMusic("AmbientStartRace", StartingLine.Ambience());
     }
 

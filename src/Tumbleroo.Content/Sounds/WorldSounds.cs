@@ -12,6 +12,7 @@ internal static class WorldSounds
             new("AmbientJungle", -29, Jungle()),
             new("AmbientDesert", -31, Desert()),
             new("AmbientCyberpunk", -33, NeonHum().Looped(overlap: 1)),
+            new("AmbientVolcano", -29, Volcano()),
         ];
 
     /// <summary>Leaves, crickets, a frog, and birds near and far.</summary>
@@ -47,4 +48,13 @@ internal static class WorldSounds
         Saw(55, 9).LowPass(320).Tremolo(0.5f, 0.25f) * 0.3f
         + Whoosh(new Hertz(1300, 350), 2.2f).After(1.5f) * 0.15f
         + Buzz(110, 0.08f).Repeated(3, 0.13f).After(5.8f) * 0.12f;
+
+    /// <summary>A rumble that swells and ebbs, crackling embers, and now and then a thick bubble.</summary>
+    private static Sound Volcano()
+    {
+        var bubbles = Sine((70, 190), 0.16f).Swell().Repeated(4, 1.45f).After(0.9f);
+        return (Noise(7).LowPass(170).Tremolo(0.4f, 0.5f) * 3 + Foley.Crackle(1900, 7) * 0.04f + bubbles * 0.2f).Looped(
+            overlap: 1
+        );
+    }
 }

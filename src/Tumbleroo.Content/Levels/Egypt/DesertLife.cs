@@ -99,8 +99,6 @@ internal static class DesertLife
             Palette = [Gold, Cream],
         };
 
-    
-
     private static AnimatorGraph Looping(float seconds, Func<AnimationClip, AnimationClip> motion) =>
         AnimatorGraph.Playing(motion(new AnimationClip("Loop", seconds, loops: true)));
 

@@ -45,7 +45,6 @@ internal static class RiverValley
             Still(mesh => Land(mesh, layout)),
             water,
             Sun(layout, isDusk),
-            
             .. Spread(layout.Area.X, layout.Area.Max.X, 40).Select(x => DesertLife.BlownSand().At(x, 7, EDGE + 3)),
             .. Along(layout, 13, 9, () => DesertLife.Palm(random).Scaled(random.Between(0.8f, 1.15f)), random),
             .. Along(layout, 27, 34, () => DesertLife.Felucca(random), random),

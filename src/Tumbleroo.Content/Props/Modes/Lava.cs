@@ -33,6 +33,11 @@ public static class Lava
 
     public static Color Deep { get; } = Color.Hex(0xD92B1F);
 
+    public static Material Molten { get; } =
+        new Material { IsLit = false, Shader = molten }
+            .Set("uBright", Bright)
+            .Set("uCrust", Color.Hex(0x8F1630));
+
     public static Template<SceneObject> Flood { get; } =
         new(() =>
             new SceneObject("Lava", Body(), Lip(), Bubbles(), Embers())
@@ -48,13 +53,11 @@ public static class Lava
             .Quad(WIDTH, GLOW_HEIGHT, Paint.Gradient(Deep, Hot))
             .At(0, -GLOW_HEIGHT - HEIGHT / 2, FRONT)
             .Quad(WIDTH, HEIGHT, Deep);
-        var material = new Material { IsLit = false, Shader = molten };
-        material.Set("uBright", Bright).Set("uCrust", Color.Hex(0x8F1630));
         var surface = new RisingLiquidMeshGenerator { size = new(WIDTH, 0.1f, DEPTH), resolution = WIDTH / 8 }
-            .Also(new MeshRenderer { Material = material, Tint = Hot })
+            .Also(new MeshRenderer { Material = Molten, Tint = Hot })
             .At(0, 0, FRONT + DEPTH / 2)
             .Turned(y: 180);
-        return new MeshRenderer(mesh.Build()) { Material = material }.Holding(surface);
+        return new MeshRenderer(mesh.Build()) { Material = Molten }.Holding(surface);
     }
 
     /// <summary>A bright edge, by which the player judges the height.</summary>

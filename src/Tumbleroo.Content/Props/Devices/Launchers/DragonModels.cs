@@ -91,7 +91,7 @@ internal static class DragonModels
                 .Turned(x: -90)
                 .Extrude([new(-0.95f, -0.4f), new(0, -0.1f), new(0.95f, -0.4f), new(0, 1.1f)], 0.3f, belly, 0.08f);
         });
-        var root = Part(mesh => mesh.Tube([new(0, -5, 4.2f), new(0, 0.2f, 3.3f)], 1.1f, scales, 0.88f));
+        var root = Part(mesh => mesh.Tube([new(0, -0.7f, 3.6f), new(0, 0.2f, 3.3f)], 1.1f, scales, 0.88f));
         // It comes down slantwise, for the camera would see only the tip of one that pointed at it.
         return Model(root, tail.Named("Tail").At(0, 0.3f, 3.3f)).Turned(y: 28).With(Animated(slapping));
     }
