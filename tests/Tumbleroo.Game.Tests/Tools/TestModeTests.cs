@@ -57,6 +57,8 @@ public sealed class TestModeTests : SceneTest
     [Fact]
     public void EscapeGoesBackToTheSetUp()
     {
+        // A test race leaves the set-up scene bare.
+        Tumbleroo.Content.GameContent.Register();
         Driver.Press(Key.Escape);
         Driver.WaitFor("Setup/Start");
     }
