@@ -18,10 +18,10 @@ public sealed class MainMenuThemeData
         ThisAssetType = Get2DAssetType(flat.Text("type"));
         ThisAssetLocation = GetAssetLocationType(flat.Text("location"));
         AssetSource = flat.Text("src");
-        AssetColor = flat.Color("color").WithAlpha(flat.Float("opacity"));
-        BackgroundColor1 = flat.Color("bg_color_1");
-        BackgroundColor2 = flat.Color("bg_color_2");
-        BackgroundColor3 = flat.Color("bg_color_3");
+        AssetColor = flat.Color("color", Color.White).WithAlpha(flat.Float("opacity"));
+        BackgroundColor1 = flat.Color("bg_color_1", Color.White);
+        BackgroundColor2 = flat.Color("bg_color_2", Color.White);
+        BackgroundColor3 = flat.Color("bg_color_3", Color.White);
     }
 
     public enum ThemeType
