@@ -28,7 +28,8 @@ public sealed class TeamAndFriendsTests : LobbyTest
     [Theory]
     [InlineData("group-left")]
     [InlineData("ejected-from-group")]
-    public void TheHostsThemeIsShownUntilThePlayerIsOutOfTheTeam(string departure)
+    [InlineData(null)] // The team broke up while the link was down.
+    public void TheHostsThemeIsShownUntilThePlayerIsOutOfTheTeam(string? departure)
     {
         var themes = ClientManager.MainMenuThemesManager;
         var other = themes.MainMenuThemes.Keys.First(id => id != themes.CurrentSelectedThemeID);
@@ -37,7 +38,10 @@ public sealed class TeamAndFriendsTests : LobbyTest
         Push(Join("ann", "ann"), ("group-member-profile-updated", Member("ann", theme: other)));
         Assert.Equal(other, themes.CurrentShownThemeID);
 
-        Push((departure, null));
+        if (departure is null)
+            Team.RejoinTeamIfNeeded([]);
+        else
+            Push((departure, null));
         Assert.Equal(
             (themes.CurrentSelectedThemeID, null, false),
             (themes.CurrentShownThemeID, Team.Host, Team.IsCurrentlyInTeam)

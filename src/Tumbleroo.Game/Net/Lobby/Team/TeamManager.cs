@@ -128,8 +128,10 @@ public sealed partial class TeamManager : Singleton<TeamManager>
             );
             PendingTeamInvitations = pending;
             ReceivedTeamInvitations.Clear();
+            IsCurrentlyInTeam = true;
         }
-        IsCurrentlyInTeam = group.Has("id");
+        else if (IsCurrentlyInTeam)
+            Left();
     }
 
     protected override void OnCreate() => TryBecomeInstance();
