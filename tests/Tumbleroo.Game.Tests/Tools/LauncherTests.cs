@@ -72,6 +72,32 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
+    public void TheSetUpComesBackShowingTheCourseThatWasLastChosen()
+    {
+        Click("Offline", "Worlds/CITY");
+        Find<Dropdown>("Level").Value = 1;
+        Click("Back", "Offline");
+        Assert.Equal((1, true), (Find<Dropdown>("Level").Value, Find<ChooseLevelButton>("Worlds/CITY").activated));
+
+        Find<Dropdown>("World").Value = 0;
+        Assert.False(Find<ChooseLevelButton>("Worlds/CITY").activated);
+        Click("Worlds/CITY", "Back", "Offline");
+        Assert.Equal(0, Find<Dropdown>("Level").Value);
+    }
+
+    [Fact]
+    public void EscapeClosesOnePageAtATime()
+    {
+        Click("Offline", "Racers", "CustomStats");
+        Driver.Press(Key.Escape);
+        Driver.Pause(1);
+        Assert.True(MatchNetwork.IsRunning);
+
+        Driver.Press(Key.Escape);
+        Driver.WaitFor("Join");
+    }
+
+    [Fact]
     public void ASavedSettingsFileCanBeEditedCommentedBrokenAndMended()
     {
         var path = ((HeadlessShell)App.Shell).ChosenFile = DataFolder.PathOf("settings.json");

@@ -91,17 +91,18 @@ internal static class MatchSetupScreen
     private static StackLayout Course(ServerClientsConnectionController door) =>
         SetupCards.Titled(
             "launcher/course",
-            WorldPictures(door.worldDropdown),
+            WorldPictures(door),
             Fields.Labelled("launcher/world", door.worldDropdown),
             Fields.Labelled("launcher/level", door.levelDropdown),
             Labels.Hint("launcher/random")
         );
 
     /// <summary>A quicker way to the same choice as the dropdown's.</summary>
-    private static UIRect WorldPictures(Dropdown worlds)
+    private static UIRect WorldPictures(ServerClientsConnectionController door)
     {
         var chooser = new LevelChosingManager();
         var row = UIRect.Create("Worlds").Sized(480, 96).Also(chooser);
+        Dictionary<World, ChooseLevelButton> pictures = [];
         foreach (var (i, world) in Enum.GetValues<World>().Index())
         {
             var picture = new Image { Sprite = WorldTiles.Picture(world), CatchesTouches = true };
@@ -121,13 +122,16 @@ internal static class MatchSetupScreen
                 .Anchored(Align.Left, x: 97.5f * i)
                 .Under(row)
                 .With(new Button())
-                .Doing(() => worlds.Value = Option());
-            worlds.Changed += option =>
-            {
-                if (option > 0 && option == Option())
-                    choice.Choose();
-            };
+                .Doing(() => door.worldDropdown.Value = Option());
+            pictures[world] = choice;
         }
+        door.OnWorldSelected += selected =>
+        {
+            if (selected is { } world)
+                pictures[world].Choose();
+            else
+                chooser.DeactivateButtons();
+        };
         return row;
     }
 

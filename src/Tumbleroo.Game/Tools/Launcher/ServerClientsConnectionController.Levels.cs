@@ -8,6 +8,9 @@ public sealed partial class ServerClientsConnectionController
     public required Dropdown worldDropdown;
     public required Dropdown levelDropdown;
 
+    /// <summary>Also for a choice that was remembered. Null when it is left to chance.</summary>
+    public event Action<World?>? OnWorldSelected;
+
     /// <summary>The world chosen at the start, counted from 1 among the available ones; 0 for no choice.</summary>
     public static int chosenWorldIndex { get; private set; }
 
@@ -20,8 +23,11 @@ public sealed partial class ServerClientsConnectionController
     public void SelectWorld(int optionIndex)
     {
         Preferences.SetInt(WORLD_KEY, optionIndex);
-        var levels = optionIndex == 0 ? [] : GlobalResources.Required.availableLevels[optionIndex - 1].availableLevels;
-        levelDropdown.Offer([CharacterOptions.RANDOM, .. levels.Select(level => $"{level}")]);
+        GlobalResources.LevelsByWorld? chosen =
+            optionIndex == 0 ? null : GlobalResources.Required.availableLevels[optionIndex - 1];
+        levelDropdown.Offer([CharacterOptions.RANDOM, .. (chosen?.availableLevels ?? []).Select(level => $"{level}")]);
+        SelectLevel(0);
+        OnWorldSelected?.Invoke(chosen?.world);
     }
 
     public void SelectLevel(int optionIndex) => Preferences.SetInt(LEVEL_KEY, optionIndex);
@@ -35,9 +41,11 @@ public sealed partial class ServerClientsConnectionController
 
     private void InitLevelSelectionDropdowns()
     {
+        // Selecting a world saves over the level, so that is read first.
+        var savedLevel = Preferences.GetInt(LEVEL_KEY);
         var worlds = GlobalResources.Required.availableLevels.Select(entry => entry.world.ToString());
         worldDropdown.Offer([CharacterOptions.RANDOM, .. worlds]);
         SelectWorld(worldDropdown.Restore(Preferences.GetInt(WORLD_KEY)));
-        levelDropdown.Restore(Preferences.GetInt(LEVEL_KEY));
+        SelectLevel(levelDropdown.Restore(savedLevel));
     }
 }

@@ -75,10 +75,17 @@ public sealed class TestLauncherSettingsManager : Component
 
     public void SetupPlayerStatsModule() => SetNumPlayers(GeneralSettings.Instance.raceNumPlayers);
 
-    protected override void OnEnable() => GameSettings.Instance.OnGameSettingsDeserialized += FollowSettings;
+    protected override void OnEnable()
+    {
+        GameSettings.Instance.OnGameSettingsDeserialized += FollowSettings;
+        BackButton.Pressed += TakeBack;
+    }
 
-    protected override void OnDisable() =>
+    protected override void OnDisable()
+    {
         GlobalResources.Instance?.gameSettings.OnGameSettingsDeserialized -= FollowSettings;
+        BackButton.Pressed -= TakeBack;
+    }
 
     protected override void OnStart()
     {
@@ -112,6 +119,15 @@ public sealed class TestLauncherSettingsManager : Component
             return Rng.Pick(modelled);
         Log.Error($"No skins available for character {(int)identity}");
         return CharacterGlobals.BASE_SKIN;
+    }
+
+    /// <summary>Escape closes this page, rather than leaving the set-up that lies under it.</summary>
+    private bool TakeBack()
+    {
+        if (settingsScreen.Alpha == 0)
+            return false;
+        HideSettingsScreen();
+        return true;
     }
 
     private void FollowSettings()

@@ -9,10 +9,17 @@ public sealed class LevelChosingManager : Component
     {
         button.SceneObject.SiblingIndex = button.SceneObject.Parent!.Children.Count - 1;
         ChosenLevel = button.levelIndex;
-        foreach (var other in this.GetAllInChildren<ChooseLevelButton>())
+        MarkOnly(button);
+    }
+
+    public void DeactivateButtons() => MarkOnly(null);
+
+    private void MarkOnly(ChooseLevelButton? chosen)
+    {
+        foreach (var button in this.GetAllInChildren<ChooseLevelButton>())
         {
-            other.activated = other == button;
-            other.UpdateActivated();
+            button.activated = button == chosen;
+            button.UpdateActivated();
         }
     }
 }
