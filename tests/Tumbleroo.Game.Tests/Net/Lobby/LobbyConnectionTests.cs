@@ -118,6 +118,30 @@ public sealed class LobbyConnectionTests : LobbyTest
         Until(() => SceneLoader.Current.Name == "IntroLoadScreen");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterSharingTheLinkIsUpAndNoCoverStaysEvenBehindAnotherPopup(bool linkDrops)
+    {
+        var menuReconnects = true;
+        Connect();
+        var sheetClosed = ShareReconnection.Begin(on => menuReconnects = on);
+        if (linkDrops)
+        {
+            Remote.Drop();
+            Await(() => !Lobby.IsConnected);
+        }
+        var notice = GlobalUIManager.Required.ShowErrorGenericPopup("ui/global/reconnect", "ui/global/reconnect", null);
+
+        sheetClosed();
+        Seconds(1.1f);
+        Await(() => menuReconnects);
+        notice!.Hide();
+        Seconds(1);
+
+        Assert.Equal((true, 0), (Lobby.IsConnected, GlobalUIManager.Required.ShownPopupCount));
+    }
+
     [Fact]
     public void ADroppedLinkIsReportedAndAReconnectionRestoresTheTeamWithoutDoublingTheChat()
     {

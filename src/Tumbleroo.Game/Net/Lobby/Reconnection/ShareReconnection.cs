@@ -14,7 +14,13 @@ public static class ShareReconnection
         return () =>
         {
             ButtonBlocker.Required.BlockForTime(BLOCK_SECONDS);
-            var cover = GlobalUIManager.Required.ShowPopup("SoftLoadingScreen", GlobalUIManager.Priority.HIGH_PRIORITY);
+            var cover = GlobalUIManager.Required.ShowPopup(
+                GlobalUIManager.SPINNER_POPUP,
+                GlobalUIManager.Priority.HIGH_PRIORITY
+            );
+
+            // This copy serves once. Kept, one that was still queued when it was hidden would come up later and stay.
+            cover?.DestroysWhenHidden = true;
             Delay.Call(CHECK_AFTER_SECONDS, () => Check(cover, setMenuReconnects), LobbyManager.Required);
         };
     }
