@@ -148,7 +148,8 @@ public static class ClimbingWords
         }
 
         /// <summary>A pit up to 13 wide with a swing over it. A jump catches the bar, and a tap lets go.</summary>
-        public Course Swing(float width = 12, float offset = 0)
+        /// <param name="overMire">Fills the pit with whole tiles of sand or stream, for those who miss to wade through.</param>
+        public Course Swing(float width = 12, float offset = 0, bool overMire = false)
         {
             // As far out as a jump is still high.
             const float PIVOT = 4.6f;
@@ -171,7 +172,7 @@ public static class ClimbingWords
                 .Facing(course.Sign);
             course.Place(bar.swinger.Holding(arm, frame).AsEntity(LevelEntityType.SWINGER), course.Ahead(PIVOT));
             course.BotJump(PIVOT + 3, width, 1, 7, BotHelperJumpType.NO_DEFAULT_STATE);
-            return course.Span(width);
+            return overMire ? course.SpanMire(width) : course.Span(width);
         }
 
         /// <summary>A pit with a cable over it, which is faster than running. It needs 2 units of floor at each end.</summary>
@@ -188,6 +189,21 @@ public static class ClimbingWords
         {
             course.BotJump(-1.3f, 0.2f, type: BotHelperJumpType.ONLY_FLOOR_JUMP);
             return course.Pit(width, rise).Pass(width, rise);
+        }
+
+        private Course SpanMire(float width)
+        {
+            const float DEPTH = Course.SINGLE_JUMP_HEIGHT;
+            if (width % DeviceMeasures.TILE != 0)
+                throw course.Fault($"a mire is not a whole number of tiles of {DeviceMeasures.TILE}");
+            course.BotJump(-1.3f, 0.2f, type: BotHelperJumpType.ONLY_FLOOR_JUMP);
+            return course
+                .Aside(
+                    course.Pen,
+                    course.Heading,
+                    pit => pit.Drop(DEPTH).Sand((int)width / DeviceMeasures.TILE).Step(DEPTH)
+                )
+                .Pass(width);
         }
     }
 
