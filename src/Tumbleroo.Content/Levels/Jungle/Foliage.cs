@@ -2,7 +2,7 @@ using static Tumbleroo.Content.Levels.JungleColors;
 
 namespace Tumbleroo.Content.Levels;
 
-/// <summary>The cut-outs of which plants are made. A jungle takes thousands, so they are flat.</summary>
+/// <summary>The cut-outs of which plants and stones are made. A jungle takes thousands, so they are flat.</summary>
 internal static class Foliage
 {
     private static readonly Vector2[] halfLeaf =
@@ -108,6 +108,20 @@ internal static class Foliage
                 flower.Polygon(petals, Paint.Gradient(color, color.Lighter(0.3f)));
                 flower.At(0, 0, -0.02f).Oval(0.6f * radius, 0.6f * radius, Scenery.Cream);
             });
+
+        /// <summary>A stone with a facet that catches the light.</summary>
+        public MeshBuilder Boulder(float width, float height, Color color) =>
+            mesh.Group(stone =>
+                stone
+                    .Oval(width, height, Paint.Gradient(Shaded(color, 0.45f), color), corners: 9)
+                    .At(0.05f * width, 0.12f * height, -0.01f)
+                    .Oval(
+                        0.72f * width,
+                        0.62f * height,
+                        Paint.Gradient(Shaded(color, 0.1f), color.Lighter(0.18f)),
+                        corners: 7
+                    )
+            );
 
         public MeshBuilder Oval(float width, float height, Paint paint, int corners = 8) =>
             mesh.Scaled(width / 2, height / 2, 1)

@@ -20,8 +20,8 @@ internal static class IdolFalls
     private static void Ford(Course course)
     {
         course.Start().Butterflies(7).Breakable(9).Run(15);
-        course.On(JUNGLE_ROCK).Step(1.5f).Run(6).Cascade(6.5f, ahead: 4).Sand().ItemBoxes(3).Run(10);
-        course.Swing(11).On(JUNGLE_LEAVES).Butterflies(4).Run(9);
+        course.On(JUNGLE_ROCK).Step(1.5f).Run(6).Cascade(6.5f, ahead: 4).Sand().ItemBoxes(2).Run(9);
+        course.Swing(overMire: true).On(JUNGLE_LEAVES).Butterflies(4).Run(9);
     }
 
     /// <summary>Where those end up who do not jump, with the spears and a slow way out.</summary>
@@ -52,7 +52,7 @@ internal static class IdolFalls
     {
         course.On(JUNGLE_LOGS, Footing.Deck()).Run(8).Gap(4.5f, depth: 2).RandomBox(3).Run(8).MonkeyBar(10);
         course.ItemBoxes(4).Run(10).Urchin().Run(6.5f).Rope(4).Run(4);
-        course.Idol(8.5f, up: 1, fall: 24).Bridge(17);
+        course.Idol(8.5f, up: 1.7f, fall: 24.7f).Bridge(17);
     }
 
     private static void Descent(Course course)

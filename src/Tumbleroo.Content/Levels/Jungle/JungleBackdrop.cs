@@ -24,7 +24,7 @@ internal static class JungleBackdrop
             .. Row(layout, 42, mesh => Grove(mesh, groves++, random)),
             .. Cliffs(layout, random),
             .. Row(layout, 92, mesh => Peak(mesh, random)),
-            .. Row(layout, 104, mesh => Drifter(mesh, clouds, random)),
+            .. Row(layout, 72, mesh => Drifter(mesh, clouds, random)),
         ];
     }
 
@@ -32,18 +32,23 @@ internal static class JungleBackdrop
     {
         const float WIDTH = 6;
         mesh.At(WIDTH / 2, (foot - 6) / 2, 0.6f).Quad(WIDTH, -6 - foot, Shaded(DeepGreen, 0.65f));
-        for (var tier = 0; tier < 3; tier++)
+
+        // It goes down as far as the course does, for the sake of the views past the course's ends.
+        for (var tier = 0; -3.2f * tier > foot + 13; tier++)
         {
             var at = new Vector3(
                 random.Between(1.5f, 4.5f),
                 random.Between(-2, 0) - 3.2f * tier,
-                random.Between(0, 0.4f) - 0.9f * tier
+                random.Between(0, 0.4f) - 0.9f * MathF.Sqrt(tier)
             );
-            var color = Shaded(random.Pick(greens), 0.12f * tier);
+            var color = Shaded(random.Pick(greens), 0.12f * Math.Min(tier, 3));
             mesh.At(at).Crown(random.Between(8, 9.5f), color);
-            if (tier == 0 && random.Next(2) == 0)
+            if (tier > 0 && random.Next(2) == 0)
+                mesh.At(at + new Vector3(random.Between(-2, 2), 1.6f, -0.3f))
+                    .Blossom(0.45f, Shaded(random.Pick(Petals), 0.2f));
+            if (tier % 3 == 0 && random.Next(2) == 0)
                 mesh.At(at + new Vector3(2, 1.2f, 0.4f)).Rosette(7, 4, 150, Sunlit(color, 0.12f));
-            else if (tier == 0)
+            else if (tier % 3 == 0)
                 mesh.At(at + new Vector3(-2, 1.5f, 0.4f)).Fronds(4, Color.Lerp(color, Jade, 0.5f), 60, 32, 5);
         }
         return WIDTH;
@@ -148,8 +153,14 @@ internal static class JungleBackdrop
 
     private static float Drifter(MeshBuilder mesh, Color color, Random random)
     {
-        var width = random.Between(16, 26);
-        mesh.At(0, random.Between(14, 38), random.Between(-2, 2)).Clump(width, 0.3f * width, Paint.Glowing(color));
-        return random.Between(24, 40);
+        var width = random.Between(11, 18);
+        mesh.At(0, random.Between(14, 34), random.Between(-2, 2))
+            .Group(cloud =>
+                cloud
+                    .Clump(width, 0.2f * width, Paint.Glowing(color))
+                    .At(0.06f * width, 0.09f * width)
+                    .Clump(0.5f * width, 0.3f * width, Paint.Glowing(color), 7)
+            );
+        return random.Between(18, 30);
     }
 }

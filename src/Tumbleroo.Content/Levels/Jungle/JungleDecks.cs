@@ -15,7 +15,11 @@ internal static class JungleDecks
     {
         mesh.Body(solid, Paint.Gradient(Bark.Darker(0.3f), Bark));
         if (solid.IsWall)
+        {
+            foreach (var y in Spread(solid.Bottom, solid.Top - 0.6f, solid.Width))
+                Log(mesh, new(solid.TopMiddle.X, y), 0.56f * solid.Width, Timber.Darker(0.25f));
             return;
+        }
 
         var count = Math.Max(1, Scalar.RoundToInt(solid.TopLength / 0.8f));
         var radius = solid.TopLength / count / 2;

@@ -13,6 +13,9 @@ internal static class JungleGround
 
     /// <summary>How far down a face the camera sees. Below that it is left plain.</summary>
     private const float SEEN_DEPTH = 10;
+
+    /// <summary>No sun reaches a floor lower than this.</summary>
+    private const float CAVE_LEVEL = -8;
     private const float COURSE_HEIGHT = 1.2f;
     private const float BLOCK_LENGTH = 2.4f;
 
@@ -27,7 +30,7 @@ internal static class JungleGround
                     random.Between(0.35f, 0.6f),
                     Deepened(Soil.Lighter(0.25f), DeepSoil, solid, at)
                 );
-        Turf(mesh, solid, Grass);
+        Turf(mesh, solid, Grass, random);
         Overgrow(mesh, solid, layout, JunglePlants.Undergrowth, random);
     }
 
@@ -47,7 +50,7 @@ internal static class JungleGround
                     corners: 7
                 );
         }
-        Turf(mesh, solid, Color.Lerp(Grass, Jade, 0.4f));
+        Turf(mesh, solid, Color.Lerp(Grass, Jade, 0.4f), random);
         Overgrow(mesh, solid, layout, JunglePlants.Undergrowth, random);
     }
 
@@ -94,14 +97,26 @@ internal static class JungleGround
     }
 
     /// <summary>A wall is seen from top to foot, and so is the roof of a cave.</summary>
-    private static float Reach(Solid solid) => solid.IsWall || !solid.IsGrounded ? 2.4f * SEEN_DEPTH : SEEN_DEPTH;
+    private static float Reach(Solid solid) =>
+        solid.IsWall || !solid.IsGrounded ? MathF.Max(2 * SEEN_DEPTH, solid.Top - solid.Bottom - 6) : SEEN_DEPTH;
 
     private static Color Deepened(Color color, Color deep, Solid solid, Vector2 at) =>
-        Color.Lerp(color, deep, 0.8f * Math.Clamp((solid.TopAt(at.X) - at.Y) / Reach(solid), 0, 1));
+        Color.Lerp(
+            color,
+            deep,
+            (solid.IsWall ? 0.55f : 0.8f) * Math.Clamp((solid.TopAt(at.X) - at.Y) / Reach(solid), 0, 1)
+        );
 
-    private static void Turf(MeshBuilder mesh, Solid solid, Color color)
+    private static void Turf(MeshBuilder mesh, Solid solid, Color color, Random random)
     {
         mesh.Cap(solid, color, Sunlit(color, 0.75f), VergeOf(solid));
+        foreach (var x in Spread(solid.Left + 0.5f, solid.Right - 0.5f, 1.3f))
+        {
+            var paint = random.Next(3) == 0 ? Color.Lerp(color, Emerald, 0.3f) : Sunlit(color, 0.3f);
+            mesh.At(x, solid.TopAt(x) + random.Between(0.01f, 0.02f), random.Between(FRONT + 0.7f, BACK))
+                .Turned(z: solid.Slope)
+                .Group(flat => flat.Turned(x: 90).Oval(random.Between(0.9f, 1.8f), 1, paint, corners: 10));
+        }
         var tufts = Math.Max(1, (int)(solid.Width / 0.95f));
         var width = solid.TopLength / tufts;
         for (var i = 0; i < tufts; i++)
@@ -179,12 +194,17 @@ internal static class JungleGround
             if (!solid.IsGrounded && !solid.IsWall)
                 mesh.At(middle, solid.BottomAt(middle) + 0.2f, BACK).Creeper(random.Between(1.5f, 3.6f), Emerald);
             else if (!solid.IsWall)
-                mesh.At(middle, solid.TopAt(middle) - random.Between(5.8f, 7), FRONT - 0.5f)
+                mesh.At(middle, LowestFloorNear(middle, layout) - random.Between(5.8f, 7), FRONT - 0.5f)
                     .Group(fringe => Fringe(fringe, random));
         }
         if (solid.IsWall)
+        {
+            Ivy(mesh, solid, random);
             return;
+        }
 
+        if (solid.Top < CAVE_LEVEL)
+            plants = JunglePlants.CaveGrowth;
         var next = random.Next(plants.Length);
         foreach (var middle in Spread(solid.Left, solid.Right, 2.9f))
         {
@@ -195,6 +215,18 @@ internal static class JungleGround
                 .Scaled(random.Between(0.85f, 1.1f))
                 .Group(plant);
         }
+    }
+
+    private static float LowestFloorNear(float x, CourseLayout layout) =>
+        layout
+            .Solids.Where(solid => solid.IsGrounded && solid.Left < x + 8 && solid.Right > x - 8)
+            .Min(solid => solid.TopAt(Math.Clamp(x, solid.Left, solid.Right)));
+
+    private static void Ivy(MeshBuilder mesh, Solid wall, Random random)
+    {
+        for (var y = wall.Top - 8; y > MathF.Max(wall.Bottom + 4, wall.Top - Reach(wall)); y -= random.Between(4, 7))
+            mesh.At(wall.TopMiddle.X + random.Between(-0.5f, 0.5f), y, FRONT - 0.25f)
+                .Group(ivy => ivy.Creeper(2.8f, Emerald).At(0, -0.2f, -0.1f).Rosette(5, 1.1f, 150, Grass));
     }
 
     private static void Tuft(MeshBuilder mesh) => mesh.Rosette(5, 1.3f, 130, Emerald);

@@ -12,6 +12,9 @@ internal static class JungleLandmarks
     private const float BAY = 9;
     private const float HALL_Z = BACK + 2.6f;
 
+    /// <summary>Keeps the hall's carvings dimmer than the racers in front of them.</summary>
+    private static readonly Color gloom = Color.Hex(0x3FA5B0);
+
     extension(Course course)
     {
         /// <summary>A waterfall over a mossy crag.</summary>
@@ -59,22 +62,32 @@ internal static class JungleLandmarks
     {
         const float BURIED = 6;
         var random = new Random((int)(width * height));
-        mesh.At(0, (height - BURIED) / 2, 1).Quad(width - 2, height + BURIED, Shaded(Rock, 0.6f));
-        for (var y = height - 1; y > -BURIED; y -= 2.5f)
+        mesh.At(0, (height - BURIED) / 2, 1).Quad(width - 2, height + BURIED, Shaded(Rock, 0.7f));
+        for (var y = height - 0.8f; y > -BURIED; y -= 2)
         {
-            foreach (var side in (int[])[-1, 1])
+            foreach (var x in Spread(-width / 2, width / 2, 2.5f).Where(x => MathF.Abs(x) > 1.2f))
             {
-                var at = new Vector3(side * (width / 2 - random.Between(1.4f, 2.2f)), y, random.Between(0.6f, 1.2f));
-                var radii = new Vector3(width * random.Between(0.2f, 0.27f), random.Between(1.6f, 2), 1.3f);
-                mesh.Detail(7).At(at).Ellipsoid(radii, Paint.Gradient(Shaded(Rock, 0.5f), Rock));
-                if (y > height - 2 || random.Next(3) == 0)
-                    mesh.At(at + new Vector3(side * 0.5f, 1.3f, -1.3f))
-                        .Crown(3.8f, Emerald)
-                        .At(at + new Vector3(side, 1.6f, -1.1f))
-                        .Fronds(2.2f, Grass, 55, 15);
+                var at = new Vector3(
+                    x + random.Between(-0.6f, 0.6f),
+                    y + random.Between(-0.5f, 0.5f),
+                    random.Between(0, 0.8f)
+                );
+                var color = Shaded(Rock, random.Between(0, 0.25f));
+                mesh.At(at)
+                    .Turned(z: random.Between(-18, 18))
+                    .Boulder(random.Between(3, 4), random.Between(2.6f, 3.2f), color);
+                if (y > height - 2 || random.Next(6) == 0)
+                    mesh.At(at.X, at.Y + 1.1f, -0.2f - at.Z / 2).Group(Shrub);
             }
         }
     }
+
+    private static void Shrub(MeshBuilder mesh) =>
+        mesh.Crown(3.2f, Emerald)
+            .At(0, 0.3f, 0.2f)
+            .Fronds(2.1f, Grass, 58, 22)
+            .At(0.5f, -0.5f, 0.05f)
+            .Creeper(2.2f, Emerald);
 
     private static void Bay(MeshBuilder mesh, float width, float below, float above, int number)
     {
@@ -86,13 +99,7 @@ internal static class JungleLandmarks
                 mesh.At(x + 0.5f * (row % 2), 1.5f * row + 0.75f - below, 0.7f)
                     .Quad(2.6f, 1.3f, Color.Lerp(carving, wall, 0.07f * row));
         }
-        mesh.At(-width / 2, -below, 0.2f)
-            .Group(pillar =>
-                pillar.Add(
-                    new MeshBuilder().Group(column => Ruins.Column(column, above + below)).Build(),
-                    Shaded(Glimmer, 0.45f)
-                )
-            );
+        mesh.At(-width / 2, -below, 0.2f).Add(Toy.Shape(pillar => Ruins.Column(pillar, above + below)), gloom);
         if (number % 2 == 0)
             mesh.At(0, 5, 0.6f)
                 .Polygon(Contours.Star(12, 2, 1.45f), Paint.Glowing(Shaded(Glimmer, 0.45f)))
@@ -101,6 +108,6 @@ internal static class JungleLandmarks
                 .At(0, 5, 0.4f)
                 .Oval(1.1f, 1.5f, Paint.Glowing(Glimmer), corners: 4);
         else
-            mesh.At(0, 4.6f, 0.7f).Scaled(0.3f, 0.3f, 0.2f).Group(head => Ruins.Head(head.Detail(6)));
+            mesh.At(0, 5, 0.7f).Scaled(0.36f, 0.36f, 0.12f).Add(Toy.Shape(head => Ruins.Head(head.Detail(6))), gloom);
     }
 }

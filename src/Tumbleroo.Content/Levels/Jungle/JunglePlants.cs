@@ -20,6 +20,8 @@ internal static class JunglePlants
         Taro,
     ];
 
+    public static readonly Action<MeshBuilder>[] CaveGrowth = [GlowingToadstools, Fern, Bromeliad];
+
     public static void Fern(MeshBuilder mesh) => mesh.Fronds(2.2f, Sunlit(Emerald, 0.25f), 62, 36, 10);
 
     public static void Taro(MeshBuilder mesh) =>
@@ -77,7 +79,7 @@ internal static class JunglePlants
 
     public static void Toadstools(MeshBuilder mesh) => Toadstools(mesh, Paint.Gradient(Mango, Gold));
 
-    public static void GlowingToadstools(MeshBuilder mesh) => Toadstools(mesh, new Paint(Water, Glimmer, Glow: 1));
+    private static void GlowingToadstools(MeshBuilder mesh) => Toadstools(mesh, new Paint(Water, Glimmer, Glow: 1));
 
     private static void Toadstools(MeshBuilder mesh, Paint cap)
     {

@@ -3,7 +3,7 @@ namespace Tumbleroo.Content.Levels;
 /// <summary>A rainforest that has swallowed a temple. The forest floor is at the height of the start line.</summary>
 public sealed class JungleStyle : WorldStyle
 {
-    /// <summary>A golden sky and haze in place of the morning's blue and mint.</summary>
+    /// <summary>A sunset and a lilac haze in place of the morning's blue and mint.</summary>
     public bool IsEvening { get; init; }
 
     public override World World => World.JUNGLE;
@@ -15,10 +15,10 @@ public sealed class JungleStyle : WorldStyle
     public override Atmosphere BuildAtmosphere() =>
         new()
         {
-            SkyTop = Color.Hex(IsEvening ? 0xFF9E7Au : 0x2FB4EEu),
-            SkyMiddle = Color.Hex(IsEvening ? 0xFFE08Au : 0xB4F5E6u),
+            SkyTop = Color.Hex(IsEvening ? 0xF5809Bu : 0x2FB4EEu),
+            SkyMiddle = Color.Hex(IsEvening ? 0xFFD98Au : 0xB4F5E6u),
             SkyBottom = Color.Hex(0xF6FFC8),
-            HazeColor = Color.Hex(IsEvening ? 0xD2E6A0u : 0x96E8D2u),
+            HazeColor = Color.Hex(IsEvening ? 0xC9B8E6u : 0x96E8D2u),
             HazeStart = 3,
             HazeEnd = 98,
             HazeStrength = 0.84f,

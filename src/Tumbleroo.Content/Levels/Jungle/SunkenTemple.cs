@@ -14,7 +14,7 @@ internal static class SunkenTemple
     {
         Terraces(course);
         Plunge(course);
-        course.Fork(Channel, Lintels);
+        course.Fork(Channel, Gallery);
         Well(course);
     }
 
@@ -28,10 +28,10 @@ internal static class SunkenTemple
     private static void Plunge(Course course)
     {
         course.Prop(mesh => mesh.Scaled(1.3f).Group(Ruins.Shrine), 6, z: 5.4f).Brazier(1.5f).Brazier(10.5f);
-        course.ItemBoxes(4).Run(12).Swing(11).Butterflies(3).Run(7);
+        course.ItemBoxes(4).Run(12).Swing(overMire: true).Butterflies(3).Brazier(4).Run(6);
 
         var fall = course.Pen.Y - HALL_FLOOR;
-        course.Idol(3.5f, up: 1.5f, fall + 1.5f).On(JUNGLE_ROCK, Footing.Bedrock).TurnDown(fall, width: 8, overhang: 5);
+        course.Idol(3, up: 2.6f, fall + 2.6f).On(JUNGLE_ROCK, Footing.Bedrock).TurnDown(fall, width: 8, overhang: 5);
         course.Aside(
             course.Ahead(8).XY(),
             Heading.Left,
@@ -40,24 +40,24 @@ internal static class SunkenTemple
         course.Run(9).Sand().ItemBoxes(2).Run(9).On(JUNGLE_JUNGLESTONE).Brazier(-1);
     }
 
-    /// <summary>Where those end up who do not jump, with the spears and a slow way out.</summary>
+    /// <summary>Where those end up who do not jump far enough, to wade and to face the spears.</summary>
     private static void Channel(Course course)
     {
-        course.Drop(2).Ramp(5, -2).RandomBox(1).Run(3).Spears(14);
-        course.Breakable(2).Run(5).Springboard(5).Run(6);
+        course.Drop(2).On(JUNGLE_ROCK).Ramp(4, -1.5f).RandomBox(1).Sand().Run(2).On(JUNGLE_JUNGLESTONE).Spears(13);
+        course.Breakable(1.5f).Run(3).Springboard(4.5f).Run(7);
     }
 
-    private static void Lintels(Course course)
+    /// <summary>Two double jumps, and what is left of a gallery between them.</summary>
+    private static void Gallery(Course course)
     {
         course.Signpost(course.Ahead(-1.5f, 3.6f), new Vector2(-1, 0.6f));
-        course.On(COMMON_EXTRA1, Footing.Deck(1)).Leap(4, 0.5f).Run(5.5f);
-        course.Leap(3, 1).GoldenBox(3, 2).Run(5.5f).Leap(3, 0.5f).Run(5).Leap(4, -1);
+        course.On(Footing.Deck()).Leap(7, 1).Run(7).GoldenBox(4, 2).Bridge(9).Run(5).Leap(7);
     }
 
     private static void Well(Course course)
     {
-        course.On(JUNGLE_ROCK).Prop(JunglePlants.GlowingToadstools, -2).MonkeyBar(10).ItemBoxes(3).Run(10);
-        course.Prop(JunglePlants.GlowingToadstools, 1).Urchin().Run(8).Gap(5).RandomBox(3).RunTo(-6);
+        course.On(JUNGLE_ROCK).MonkeyBar(10).ItemBoxes(3).Run(10);
+        course.Urchin().Run(6).Gap(4.5f).RandomBox(2).RunTo(-6);
         course.WaterGeyser(-WELL_HEIGHT - course.Pen.Y).On(JUNGLE_JUNGLESTONE).RunTo(-17);
         course.Prop(mesh => Ruins.Tower(mesh, WELL_HEIGHT), Course.SHAFT_WIDTH / 2, z: SolidShapes.BACK);
         course.Aside(course.Pen, Heading.Right, shaft => shaft.WaterGeyser(WELL_HEIGHT, Beat.Every(7, lasting: 5.5f)));
