@@ -74,19 +74,22 @@ public static class Contours
             ),
         ];
 
-    /// <summary>Cuts off one ear after another.</summary>
+    /// <summary>Cuts off one ear after another, going round and round: a fan from one corner is all slivers, which are slow to fill.</summary>
     internal static List<(int A, int B, int C)> Triangulate(Vector2[] corners)
     {
         List<(int, int, int)> triangles = [];
         var left = Enumerable.Range(0, corners.Length).ToList();
+        var next = 0;
         while (left.Count >= 3)
         {
             (int A, int B, int C) Around(int i) =>
                 (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Around(i)));
+            var ear =
+                Enumerable.Range(next, left.Count).FirstOrDefault(i => IsEar(Around(i % left.Count))) % left.Count;
             triangles.Add(Around(ear));
             left.RemoveAt(ear);
+            next = ear + 1;
         }
         return triangles;
 
