@@ -8,10 +8,9 @@ internal static class Foliage
     private static readonly Vector2[] halfLeaf =
     [
         new(0, 0),
-        new(0.14f, 0.12f),
-        new(0.24f, 0.36f),
-        new(0.22f, 0.62f),
-        new(0.11f, 0.85f),
+        new(0.19f, 0.19f),
+        new(0.25f, 0.48f),
+        new(0.16f, 0.78f),
         new(0, 1),
     ];
 
@@ -65,7 +64,7 @@ internal static class Foliage
         /// <summary>A scalloped mass of leaves round the origin.</summary>
         public MeshBuilder Clump(float width, float height, Paint paint, int lobes = 9)
         {
-            const int STEPS = 5;
+            const int STEPS = 4;
             var outline = new Vector2[lobes * STEPS];
             for (var i = 0; i < outline.Length; i++)
             {
@@ -75,15 +74,15 @@ internal static class Foliage
             return mesh.Scaled(width / 2, height / 2, 1).Polygon(outline, paint);
         }
 
-        /// <summary>The head of a tree or a bush: a dark mass, and smaller ones that catch the sun.</summary>
+        /// <summary>The head of a tree or a bush: two masses that catch the sun, drawn first to save filling the dark one behind them.</summary>
         public MeshBuilder Crown(float width, Color color) =>
             mesh.Group(crown =>
                 crown
-                    .Clump(width, 0.62f * width, Paint.Gradient(Shaded(color, 0.6f), color), 11)
-                    .At(-0.16f * width, 0.06f * width, -0.1f)
-                    .Clump(0.5f * width, 0.32f * width, Paint.Gradient(Shaded(color, 0.3f), Sunlit(color, 0.16f)), 7)
                     .At(0.14f * width, 0.14f * width, -0.2f)
                     .Clump(0.56f * width, 0.36f * width, Paint.Gradient(Shaded(color, 0.15f), Sunlit(color, 0.36f)), 7)
+                    .At(-0.16f * width, 0.06f * width, -0.1f)
+                    .Clump(0.5f * width, 0.32f * width, Paint.Gradient(Shaded(color, 0.3f), Sunlit(color, 0.16f)), 6)
+                    .Clump(width, 0.62f * width, Paint.Gradient(Shaded(color, 0.6f), color), 10)
             );
 
         /// <summary>Hangs from the origin.</summary>

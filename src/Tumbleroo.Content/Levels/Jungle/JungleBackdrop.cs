@@ -8,6 +8,10 @@ namespace Tumbleroo.Content.Levels;
 /// <summary>The forest behind the track: a thicket, giant trees, treetops with temples, cliffs with falls, and peaks.</summary>
 internal static class JungleBackdrop
 {
+    private const float THICKET_Z = 11;
+    private const float THICKET_WIDTH = 6;
+    private const int THICKET_TIERS = 3;
+    private const float TIER_HEIGHT = 3.4f;
     private const float CLIFF_Z = 58;
 
     private static readonly Color[] greens = [DeepGreen, Color.Hex(0x0F8A6A), Color.Hex(0x1C9650)];
@@ -15,43 +19,50 @@ internal static class JungleBackdrop
 
     public static IEnumerable<ISceneNode> Build(CourseLayout layout, Color clouds, Random random)
     {
-        var (groves, foot) = (0, layout.Area.Y);
+        var groves = 0;
         return
         [
-            .. Row(layout, 11, mesh => Thicket(mesh, foot, random)),
+            .. Row(layout, THICKET_Z, mesh => Thicket(mesh, 0, THICKET_TIERS, random)),
+            .. Slopes(layout, random),
             .. Row(layout, 21, mesh => Giant(mesh, random)),
-            .. Row(layout, 30, mesh => Treetops(mesh, -6.5f, -22, 10, random)),
-            .. Row(layout, 42, mesh => Grove(mesh, groves++, random)),
+            .. Row(layout, 38, mesh => Grove(mesh, groves++, random)),
             .. Cliffs(layout, random),
-            .. Row(layout, 92, mesh => Peak(mesh, random)),
             .. Row(layout, 72, mesh => Drifter(mesh, clouds, random)),
+            .. Row(layout, 92, mesh => Peak(mesh, random)),
         ];
     }
 
-    private static float Thicket(MeshBuilder mesh, float foot, Random random)
+    /// <summary>Past the ends of the course no ground hides the thicket's foot, so there it goes on down.</summary>
+    private static IEnumerable<ISceneNode> Slopes(CourseLayout layout, Random random)
     {
-        const float WIDTH = 6;
-        mesh.At(WIDTH / 2, (foot - 6) / 2, 0.6f).Quad(WIDTH, -6 - foot, Shaded(DeepGreen, 0.65f));
+        var (area, tiers) = (layout.Area, (int)((-6 - layout.Area.Y) / TIER_HEIGHT));
+        return Spread(area.X - 36, area.X + 6, THICKET_WIDTH)
+            .Concat(Spread(area.Max.X - 12, area.Max.X + 30, THICKET_WIDTH))
+            .Select(x => Still(mesh => Thicket(mesh, THICKET_TIERS, tiers, random)).At(x, 0, THICKET_Z));
+    }
 
-        // It goes down as far as the course does, for the sake of the views past the course's ends.
-        for (var tier = 0; -3.2f * tier > foot + 13; tier++)
+    private static float Thicket(MeshBuilder mesh, int fromTier, int toTier, Random random)
+    {
+        for (var tier = toTier - 1; tier >= fromTier; tier--)
         {
             var at = new Vector3(
                 random.Between(1.5f, 4.5f),
-                random.Between(-2, 0) - 3.2f * tier,
+                random.Between(-2, 0) - TIER_HEIGHT * tier,
                 random.Between(0, 0.4f) - 0.9f * MathF.Sqrt(tier)
             );
             var color = Shaded(random.Pick(greens), 0.12f * Math.Min(tier, 3));
             mesh.At(at).Crown(random.Between(8, 9.5f), color);
-            if (tier > 0 && random.Next(2) == 0)
+            if (tier % 3 != 0)
                 mesh.At(at + new Vector3(random.Between(-2, 2), 1.6f, -0.3f))
                     .Blossom(0.45f, Shaded(random.Pick(Petals), 0.2f));
-            if (tier % 3 == 0 && random.Next(2) == 0)
-                mesh.At(at + new Vector3(2, 1.2f, 0.4f)).Rosette(7, 4, 150, Sunlit(color, 0.12f));
-            else if (tier % 3 == 0)
-                mesh.At(at + new Vector3(-2, 1.5f, 0.4f)).Fronds(4, Color.Lerp(color, Jade, 0.5f), 60, 32, 5);
+            else if (random.Next(2) == 0)
+                mesh.At(at + new Vector3(2, 1.2f, 0.2f)).Rosette(7, 4, 150, Sunlit(color, 0.12f));
+            else
+                mesh.At(at + new Vector3(-2, 1.5f, 0.2f)).Fronds(4, Color.Lerp(color, Jade, 0.5f), 60, 32, 5);
         }
-        return WIDTH;
+        var (top, foot) = (-TIER_HEIGHT * fromTier - 2, -TIER_HEIGHT * toTier - 2);
+        mesh.At(THICKET_WIDTH / 2, (top + foot) / 2, 0.6f).Quad(THICKET_WIDTH, top - foot, Shaded(DeepGreen, 0.65f));
+        return THICKET_WIDTH;
     }
 
     private static float Giant(MeshBuilder mesh, Random random)
@@ -83,17 +94,6 @@ internal static class JungleBackdrop
         return gap;
     }
 
-    /// <summary>Two ranks of crowns, and the dark under them down to where the next row hides it.</summary>
-    private static float Treetops(MeshBuilder mesh, float y, float foot, float width, Random random)
-    {
-        var (color, step) = (random.Pick(greens), 0.7f * width);
-        mesh.At(0, y + random.Between(0, 0.3f) * width, random.Between(0, 1))
-            .Crown(width * random.Between(1, 1.25f), Sunlit(color, 0.12f));
-        mesh.At(step / 2, y - 0.25f * width, random.Between(-2, -1)).Crown(width * 1.1f, color);
-        mesh.At(0, (y + foot) / 2, 1.5f).Quad(step, y - foot, Shaded(DeepGreen, 0.4f));
-        return step;
-    }
-
     private static float Grove(MeshBuilder mesh, int number, Random random)
     {
         if (number % 7 == 2)
@@ -102,12 +102,18 @@ internal static class JungleBackdrop
             mesh.At(0, -5, 2)
                 .Scaled(1.6f)
                 .Group(palm => JunglePlants.Palm(palm, random.Between(4.5f, 7), random.Between(-2, 2), Emerald));
-        return Treetops(mesh, -5.5f, -22, 12, random);
+
+        const float WIDTH = 9;
+        mesh.At(WIDTH / 2, random.Between(-10, -8), random.Between(-6, -5)).Crown(14, random.Pick(greens));
+        mesh.At(0, random.Between(-5.5f, -2), random.Between(0, 1))
+            .Crown(random.Between(12, 15), Sunlit(random.Pick(greens), 0.12f));
+        mesh.At(0, -14, 1.5f).Quad(WIDTH, 16, Shaded(DeepGreen, 0.4f));
+        return WIDTH;
     }
 
     private static IEnumerable<ISceneNode> Cliffs(CourseLayout layout, Random random)
     {
-        const float FOOT = -26;
+        const float FOOT = -17;
         List<ISceneNode> falls = [];
         var cliffs = Row(layout, CLIFF_Z, Cliff).ToArray();
         return cliffs.Zip(falls, (cliff, fall) => cliff.Holding(fall));
@@ -141,7 +147,7 @@ internal static class JungleBackdrop
 
     private static float Peak(MeshBuilder mesh, Random random)
     {
-        const float FOOT = -36;
+        const float FOOT = -28;
         var (half, top) = (random.Between(14, 22), random.Between(4, 22));
         var ridge = Enumerable
             .Range(-8, 17)

@@ -23,7 +23,9 @@ public static class Backdrops
             .Also(new MeshRenderer { Material = DeviceMaterials.FallingWater, Tint = TransportModels.Water })
             .GenerateWaterfallMesh();
         var foam = Shape(mesh =>
-            mesh.Scaled(1, 1, 0.5f).Sphere(1, Paint.Gradient(TransportModels.Water.Lighter(0.7f), Color.White))
+            mesh.Detail(10)
+                .Scaled(1, 1, 0.5f)
+                .Sphere(1, Paint.Gradient(TransportModels.Water.Lighter(0.7f), Color.White))
         );
         var splashes = Scenery
             .Spread(-width / 2 - 0.6f, width / 2 + 0.6f, 0.8f)
