@@ -47,10 +47,7 @@ internal static class RooftopRun
     {
         course.On(CITY_PAVEMENT).Ramp(7, 2).Run(5).Gap(7).On(CITY_BRICKS).ItemBoxes(4).Run(13);
         course.Prop(mesh => ClockTower(mesh, TOWER_HEIGHT), Course.SHAFT_WIDTH / 2, z: SolidShapes.BACK);
-
-        // A burst main now and then lifts whoever has not got the knack of wall jumps yet.
-        course.Aside(course.Pen, Heading.Left, shaft => shaft.WaterGeyser(TOWER_HEIGHT, Beat.Every(7, lasting: 5.5f)));
-        course.Shaft(TOWER_HEIGHT, turn: true, overhang: 5);
+        course.ShaftSpring(TOWER_HEIGHT).Shaft(TOWER_HEIGHT, turn: true, overhang: 5);
     }
 
     private static void Jib(Course course)

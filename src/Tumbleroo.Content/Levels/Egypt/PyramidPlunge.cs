@@ -74,10 +74,7 @@ internal static class PyramidPlunge
     {
         course.Gap(4.5f, depth: 3).RampTo(5, -WELL_DEPTH).RandomBox(4).Run(7).Spikes().RunTo(-14);
         course.Murals(-12, 6, -WELL_DEPTH, 7).Tomb(-19, -12, CEILING + 1.5f, 0);
-
-        // The spring now and then lifts whoever has not got the knack of wall jumps yet.
-        course.Aside(course.Pen, Heading.Right, well => well.WaterGeyser(WELL_DEPTH, Beat.Every(7, lasting: 5.5f)));
-        course.On(EGYPT_PYRAMID).Shaft(WELL_DEPTH, turn: true);
+        course.ShaftSpring(WELL_DEPTH).On(EGYPT_PYRAMID).Shaft(WELL_DEPTH, turn: true);
         course.On(EGYPT_SAND, Footing.DownTo(-3)).CloseLoop();
     }
 }

@@ -39,10 +39,7 @@ internal static class SunTemple
     private static void Pylon(Course course)
     {
         course.On(EGYPT_TILES).Run(3).Spinner().Run(4).Tomb(course.Pen.X - 2, course.Pen.X + 5, -1, PYLON_HEIGHT);
-
-        // A fountain now and then lifts whoever has not got the knack of wall jumps yet.
-        course.Aside(course.Pen, Heading.Left, shaft => shaft.WaterGeyser(PYLON_HEIGHT, Beat.Every(7, lasting: 5.5f)));
-        course.On(EGYPT_PYRAMID).Shaft(PYLON_HEIGHT, turn: true);
+        course.ShaftSpring(PYLON_HEIGHT).On(EGYPT_PYRAMID).Shaft(PYLON_HEIGHT, turn: true);
     }
 
     private static void Causeway(Course course)

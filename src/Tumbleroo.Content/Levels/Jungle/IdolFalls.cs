@@ -42,10 +42,7 @@ internal static class IdolFalls
     {
         course.On(JUNGLE_JUNGLESTONE).Ledge().ItemBoxes(3).Brazier(2).Brazier(8).Run(12);
         course.Prop(mesh => Ruins.Tower(mesh, TOWER_HEIGHT), Course.SHAFT_WIDTH / 2, z: SolidShapes.BACK);
-
-        // A spring now and then lifts whoever has not got the knack of wall jumps yet.
-        course.Aside(course.Pen, Heading.Left, shaft => shaft.WaterGeyser(TOWER_HEIGHT, Beat.Every(7, lasting: 5.5f)));
-        course.Shaft(TOWER_HEIGHT, turn: true, overhang: 4);
+        course.ShaftSpring(TOWER_HEIGHT).Shaft(TOWER_HEIGHT, turn: true, overhang: 4);
     }
 
     private static void Treetops(Course course)

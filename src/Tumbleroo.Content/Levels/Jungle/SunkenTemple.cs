@@ -61,7 +61,10 @@ internal static class SunkenTemple
         course.WaterGeyser(-WELL_HEIGHT - course.Pen.Y).On(JUNGLE_JUNGLESTONE).RunTo(-17);
         course.Prop(mesh => Ruins.Tower(mesh, WELL_HEIGHT), Course.SHAFT_WIDTH / 2, z: SolidShapes.BACK);
         course.Cascade(21, ahead: 15, up: -12).Butterflies(10, up: 4);
-        course.Aside(course.Pen, Heading.Right, shaft => shaft.WaterGeyser(WELL_HEIGHT, Beat.Every(7, lasting: 5.5f)));
-        course.Shaft(WELL_HEIGHT, turn: true, overhang: 4).On(JUNGLE_LEAVES, Footing.DownTo(HALL_ROOF)).CloseLoop();
+        course
+            .ShaftSpring(WELL_HEIGHT)
+            .Shaft(WELL_HEIGHT, turn: true, overhang: 4)
+            .On(JUNGLE_LEAVES, Footing.DownTo(HALL_ROOF))
+            .CloseLoop();
     }
 }

@@ -38,6 +38,17 @@ public static class LiftWords
             return course.Install(fan, course.Ahead(-FROM_WALL), by).HintLetGo(-FROM_WALL, height).Rise(height);
         }
 
+        /// <summary>
+        /// Goes before a <see cref="Course.Shaft"/> that turns: a geyser that now and then lifts whoever has not got
+        /// the knack of wall jumps yet.
+        /// </summary>
+        public Course ShaftSpring(float height) =>
+            course.Aside(
+                course.Pen,
+                (Heading)(-course.Sign),
+                shaft => shaft.WaterGeyser(height, Beat.Every(7, lasting: 5.5f))
+            );
+
         /// <summary>It throws racers onto the wall by itself.</summary>
         public Course WaterGeyser(float height, EntityActivator? by = null)
         {
