@@ -67,11 +67,8 @@ public static class RacerTemplate
                 new(0, 0.1f, 0),
                 new(0.6f, 0.6f, 0.6f)
             ),
-            Box(
-                new() { detectedPlace = FULL, detectableLayers = triggers | LayerMask.Of(Layers.ITEM) },
-                waist,
-                new(1, HEIGHT, 1.1f)
-            ),
+            Box(new() { detectedPlace = FULL, detectableLayers = triggers }, waist, new(1, HEIGHT, 1.1f)),
+            BoxPicker(),
             // A little slimmer than it looks, so that a near miss is a miss.
             Box(
                     new CharacterVulnerableDetector { detectedPlace = VULNERABLE_BODY, detectableLayers = triggers },
@@ -86,6 +83,27 @@ public static class RacerTemplate
             ),
         ];
         return new SceneObject("Senses", detectors).Add(new CharacterReactor { detectors = detectors });
+    }
+
+    /// <summary>Item boxes are round, so one query finds them for two circles that stand for the legs and the chest.</summary>
+    private static CharacterSuperDetector BoxPicker()
+    {
+        const float REACH = 0.6f;
+        CharacterDetector[] halves = [Circle("Legs", RADIUS), Circle("Chest", HEIGHT - RADIUS)];
+        return new CharacterSuperDetector
+        {
+            detectedPlace = FULL,
+            detectableLayers = LayerMask.Of(Layers.ITEM),
+            radius = HEIGHT / 2 - RADIUS + REACH,
+            characterDetectors = halves,
+        }
+            .Named("Box picker")
+            .Holding(halves);
+
+        static CharacterDetector Circle(string name, float height) =>
+            new CharacterDetector { detectedPlace = FULL, radius = REACH }
+                .Named(name)
+                .At(0, height);
     }
 
     // The box is only a shape. Disabled, it costs the physics world nothing as the racer moves.

@@ -54,6 +54,7 @@ public static class Boxes
             .OnLayer(Layers.ITEM)
             .Holding(model, box.boxExplosionParticles)
             .Also(Disc(REACH))
+            .Also(new SimplifiedColliderManager { isDynamic = true })
             .Also(Speaker("ItemBoxPick"));
     }
 
