@@ -18,6 +18,25 @@ public sealed class RacerEffectTests : PresentationTest
     }
 
     [Fact]
+    public void A_boost_that_another_replaced_leaves_the_particles_to_it()
+    {
+        Start();
+        var (first, second, withdrawn) = (Boost(1), Boost(2), Boost(3));
+        first.Effect.RemoteApplyNonLocalClient(first);
+        second.Effect.RemoteApplyNonLocalClient(second);
+
+        first.Terminate(second.Tick);
+        withdrawn.Terminate(Interaction.WITHDRAWN_TICK);
+        Assert.True(Effects.speedBoostingFX.IsEmitting);
+
+        second.Terminate(second.Tick + 1);
+        Assert.False(Effects.speedBoostingFX.IsEmitting);
+
+        Interaction Boost(int id) =>
+            new(id, Race.Player, null, TickManager.CurrentServerTick, new SpeedBoostEffect(true, 1));
+    }
+
+    [Fact]
     public void A_shield_bursts_down_a_level_blinks_before_its_end_and_goes_out()
     {
         Start();

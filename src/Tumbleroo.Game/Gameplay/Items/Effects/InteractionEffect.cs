@@ -18,6 +18,9 @@ public abstract partial class InteractionEffect(InteractionEffectType type) : IE
 
     protected static ItemSettings ItemSettings => ItemSettings.Instance;
 
+    /// <summary>All of this kind on one racer switch the same look, which then stays until the last has ended.</summary>
+    protected virtual bool SharesItsLook => false;
+
     public virtual bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) => true;
 
     /// <summary>On the peer that created the interaction, before anybody hears of it.</summary>
@@ -28,24 +31,24 @@ public abstract partial class InteractionEffect(InteractionEffectType type) : IE
     {
         TakeHold(interaction);
         if (GlobalResources.IsSinglePlayer)
-            Show(interaction);
+            Present(interaction);
     }
 
     public void RemoteApplyLocalClient(Interaction interaction)
     {
         Confirm(interaction);
-        Show(interaction);
+        Present(interaction);
     }
 
     public void RemoteApplyNonLocalClient(Interaction interaction)
     {
         Mirror(interaction);
-        Show(interaction);
+        Present(interaction);
     }
 
     public void Terminate(Interaction interaction)
     {
-        if (GlobalResources.IsWorkingAsClient)
+        if (GlobalResources.IsWorkingAsClient && !(SharesItsLook && FX(interaction).Causes.AnyRunning(Type)))
             Hide(interaction);
     }
 
@@ -100,6 +103,13 @@ public abstract partial class InteractionEffect(InteractionEffectType type) : IE
     /// <summary>For kinds that do not stack: the racer's running one ends where the new one starts.</summary>
     protected void EndPrevious(Interaction interaction) =>
         interaction.Character.InteractionsManager.GetActiveInteractionWithEffectType(Type)?.Terminate(interaction.Tick);
+
+    private void Present(Interaction interaction)
+    {
+        if (SharesItsLook)
+            FX(interaction).Causes.Add(interaction);
+        Show(interaction);
+    }
 
     private sealed class NoEffect() : InteractionEffect(InteractionEffectType.NONE)
     {

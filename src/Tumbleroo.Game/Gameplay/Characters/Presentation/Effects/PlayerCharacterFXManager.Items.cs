@@ -6,6 +6,8 @@ public sealed partial class PlayerCharacterFXManager
     private Tween? fistDashTween;
     private bool eliminationSkullCurrentlyShown;
 
+    public EffectCauses Causes { get; } = new();
+
     public ActivableShieldFX ActivableShieldFX => field ??= new(shieldController, Sounds);
     private ActivableStarsFX ActivableStarsFX => field ??= new(starsFX, starsTrailFX);
     private ActivableElectricAuraFX ActivableElectricAuraFX => field ??= new(electricAuraFXByLevel);

@@ -18,6 +18,8 @@ public sealed class SpeedBoostEffect(bool toTheRight, float duration)
 
     public SmoothHorizontalSpeedMultiplierStatus? SpeedBoostStatus { get; private set; }
 
+    protected override bool SharesItsLook => true;
+
     /// <summary>The latest boost counts: a replay also meets the one that it replaced on that same tick.</summary>
     public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) =>
         entity is ItemInstance

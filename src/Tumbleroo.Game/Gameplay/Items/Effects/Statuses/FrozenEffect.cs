@@ -3,14 +3,14 @@ namespace Tumbleroo.Gameplay.Items;
 /// <summary>Slowed by a blizzard, whose level status decides how long and may weaken it by race position.</summary>
 public sealed class FrozenEffect(int level) : LevelledEffect(InteractionEffectType.FREEZE, level)
 {
-    private bool fxActivated;
-
     public float SpeedMultiplier => Of(ItemSettings.blizzard.speedMultiplier);
 
     public float AccelerationMultiplier => Of(ItemSettings.blizzard.accelerationMultiplier);
 
     /// <summary>Set once the effect has taken hold.</summary>
     public SmoothGlobalSpeedMultiplierStatus SpeedBoostStatus { get; private set; } = null!;
+
+    protected override bool SharesItsLook => true;
 
     public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) =>
         ItemSettings.blizzard.affectsUser || !IsUser(player, entity);
@@ -25,16 +25,7 @@ public sealed class FrozenEffect(int level) : LevelledEffect(InteractionEffectTy
             )
         );
 
-    protected override void Show(Interaction interaction)
-    {
-        if (!fxActivated)
-            FX(interaction).SetFrost(true);
-        fxActivated = true;
-    }
+    protected override void Show(Interaction interaction) => FX(interaction).SetFrost(true);
 
-    protected override void Hide(Interaction interaction)
-    {
-        if (fxActivated)
-            FX(interaction).SetFrost(false);
-    }
+    protected override void Hide(Interaction interaction) => FX(interaction).SetFrost(false);
 }

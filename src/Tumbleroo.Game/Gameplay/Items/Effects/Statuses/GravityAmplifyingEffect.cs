@@ -28,6 +28,8 @@ public sealed class GravityAmplifyingEffect(int level) : LevelledEffect(Interact
 
     private static GravityAmplifierSettings Settings => ItemSettings.gravityAmplifier;
 
+    protected override bool SharesItsLook => true;
+
     public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) =>
         Settings.affectsUser || !IsUser(player, entity);
 
