@@ -90,7 +90,7 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
         character.InteractionsManager.LastClientReceivedStateInteractionID = cmd.Input.LastStateInteractionID;
     }
 
-    private void Capture(CharacterCommandsResult result)
+    internal void Capture(CharacterCommandsResult result)
     {
         var motor = character.Motor.CaptureState();
         result.Position = motor.Position;

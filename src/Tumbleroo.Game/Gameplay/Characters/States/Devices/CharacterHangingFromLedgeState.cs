@@ -6,7 +6,6 @@ public sealed class CharacterHangingFromLedgeState : InteractionState<CharacterH
     /// <summary>The share of the remaining turn that is made each tick.</summary>
     private const float TURN = 0.1f;
 
-    private readonly Vector3 startPosition;
     private readonly Vector3 targetGrabbingPosition;
 
     public CharacterHangingFromLedgeState(
@@ -16,8 +15,6 @@ public sealed class CharacterHangingFromLedgeState : InteractionState<CharacterH
     )
         : base(character, stateToken, cause, StateHolds.NO_ITEMS | StateHolds.THROUGH_WALLS)
     {
-        // Here and not on entry, which a rebuild after a correction skips.
-        startPosition = Motor.Position;
         targetGrabbingPosition =
             Device<Ledge>().Transform.Position
             + new Vector3(Settings.ledgeGrabbingHOffset * Heading, Settings.ledgeGrabbingVOffset, 0);
@@ -51,12 +48,15 @@ public sealed class CharacterHangingFromLedgeState : InteractionState<CharacterH
     {
         if (State.isClimbingLedge)
         {
-            Step(targetGrabbingPosition, UpPosition, Settings.timeClimbingLedge);
+            State.framesSinceStartedClimbing++;
+            Motor.SetPosition(
+                Vectors.LerpClamped(targetGrabbingPosition, UpPosition, PhaseTime / Settings.timeClimbingLedge)
+            );
             if (PhaseTime >= Settings.timeClimbingLedge)
                 Leave();
         }
         else if (PhaseTime <= Settings.timeAttachingToLedge)
-            Step(startPosition, targetGrabbingPosition, Settings.timeAttachingToLedge);
+            PullToLedge();
         else
             Motor.SetPosition(targetGrabbingPosition);
     }
@@ -69,9 +69,11 @@ public sealed class CharacterHangingFromLedgeState : InteractionState<CharacterH
         character.SetVelocity(new Vector3(back, Settings.stunAirInitialVerticalSpeed, 0));
     }
 
-    private void Step(Vector3 from, Vector3 to, float duration)
+    /// <summary>Covers this tick's share of the way that is left, so a correction need not know where the pull began.</summary>
+    private void PullToLedge()
     {
+        var ticksLeft = MathF.Max(1, (Settings.timeAttachingToLedge - PhaseTime) / MatchNetwork.TICK_LENGTH);
         State.framesSinceStartedClimbing++;
-        Motor.SetPosition(Vectors.LerpClamped(from, to, PhaseTime / duration));
+        Motor.SetPosition(Vector3.Lerp(Motor.Position, targetGrabbingPosition, 1 / ticksLeft));
     }
 }

@@ -1,0 +1,106 @@
+using Tumbleroo.Content.Levels;
+using static Tumbleroo.Gameplay.Characters.CharacterStateTitle;
+
+namespace Tumbleroo.Game.Tests.Gameplay.Characters;
+
+/// <summary>A racer is put back to an earlier result and runs its commands again, as a client's does all the time.</summary>
+public sealed class ReplayTests : MovesTest
+{
+    private const int TICKS = 50;
+    private const int JUMP_AT = 25;
+
+    public static TheoryData<string> Carriers =>
+        [.. DeviceExhibit.All.Where(exhibit => exhibit.State != NONE).Select(exhibit => exhibit.Name)];
+
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void A_replay_on_a_device_goes_the_way_of_the_first_run(string name)
+    {
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
+        race.Until(() => race.Player.Character.StateManager.CurrentCharacterStateTitle == exhibit.State);
+        race.Player.IsBot = false;
+        AssertReplays(race);
+    }
+
+    [Theory]
+    [InlineData(DEFAULT)]
+    [InlineData(STUNNED)]
+    [InlineData(PARALYZED)]
+    [InlineData(FIST_DASHING)]
+    [InlineData(RIDING_ROCKET)]
+    [InlineData(ABDUCTION)]
+    [InlineData(MAGNET_TRAPPED)]
+    public void A_replay_under_an_item_goes_the_way_of_the_first_run(CharacterStateTitle state)
+    {
+        StartRunning();
+        var item = ItemOf(1);
+        InteractionEffect? effect = state switch
+        {
+            STUNNED => new StateStunEffect(1),
+            PARALYZED => new StateThunderElectrocutedEffect(1),
+            FIST_DASHING => new StateFistDashEffect(1),
+            RIDING_ROCKET => new StateRidingRocketEffect(),
+            ABDUCTION => new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT),
+            MAGNET_TRAPPED => new StateMagnetTrappedEffect(1),
+            _ => null,
+        };
+        if (effect is not null)
+            Give(effect, item);
+        Assert.Equal(state, State);
+
+        // Only a host looks for collisions, and in a replay it would find a dashing racer ramming its own first run.
+        Body.MakeInvulnerableByInteraction(Interaction.OwnedBy(Race.Player));
+        AssertReplays(Race);
+    }
+
+    private static void AssertReplays(TestRace race)
+    {
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        simulator.ResetInputs();
+        race.Ticks();
+        var reset = Command(simulator.LastCommandTick);
+        simulator.Capture(reset.Result);
+        reset.Result.CharacterStateToken = Sent(reset.Result.CharacterStateToken!);
+        reset.Result.ExtraCommands = Sent(reset.Result.ExtraCommands!);
+
+        List<(CharacterCommands Command, CharacterStateTitle State, Vector3 Position)> firstRun = [];
+        for (var i = 0; i < TICKS; i++)
+        {
+            simulator.CurrentPlayerInputs.JumpDown = i == JUMP_AT;
+            race.Ticks();
+            var command = Command(simulator.LastCommandTick);
+            command.Input.Jump = i == JUMP_AT;
+            firstRun.Add((command, body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
+        }
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.Equal(reset.Result.Position, body.Motor.Position);
+        foreach (var (command, state, position) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            var now = body.StateManager.CurrentCharacterStateTitle;
+            var off = Vector2.Distance(body.Motor.Position.XY(), position.XY());
+            Assert.True(
+                now == state && off <= 0.1f,
+                $"{command.ServerFrame - reset.ServerFrame} ticks on it is {now} for {state}, and {off} off."
+            );
+        }
+    }
+
+    // Only the network layer dates a command.
+    private static CharacterCommands Command(int tick)
+    {
+        var command = new CharacterCommands();
+        typeof(NetworkCommand).GetProperty(nameof(NetworkCommand.ServerFrame))!.SetValue(command, tick);
+        return command;
+    }
+
+    private static T Sent<T>(T token)
+        where T : IToken
+    {
+        var read = (T)Activator.CreateInstance(token.GetType())!;
+        read.Read(Written(token.Write));
+        return read;
+    }
+}
