@@ -43,6 +43,9 @@ public sealed class WorldText : WorldRenderer
     /// <summary>Faces the camera, however its transform is turned.</summary>
     public bool IsBillboard { get; set; }
 
+    /// <summary>In local units, as the text was last drawn.</summary>
+    public Vector2 DrawnSize { get; private set; }
+
     /// <inheritdoc cref="Label.SetText"/>
     public void SetText(ReadOnlySpan<char> text) => block.SetText(text);
 
@@ -59,6 +62,7 @@ public sealed class WorldText : WorldRenderer
         var width = MaxWidth / scale;
         block.Arrange(new Rect(-width * Alignment.ToPoint().X, 0, width, 0));
         var area = block.Bounds;
+        DrawnSize = area.Size * scale;
         var reach = (Vector3.Abs(right) * area.Width + Vector3.Abs(up) * area.Height) / 2;
         if (!list.View.Sees(Bounds.Around(At(area.Center), reach)))
             return;

@@ -3,7 +3,6 @@ namespace Tumbleroo.Gameplay.Characters;
 public abstract partial class RunnerPlayer
 {
     private const float LONGEST_DRAWN_LAG = 2;
-    private const float OWN_NAME_SIZE = 0.52f;
 
     private static readonly Quaternion facingRight = Rotations.Euler(0, 90, 0);
     private static readonly Quaternion facingLeft = Rotations.Euler(0, 270, 0);
@@ -32,6 +31,8 @@ public abstract partial class RunnerPlayer
     {
         if (RenderTransform.LocalPosition.Length() > LONGEST_DRAWN_LAG)
             RenderTransform.LocalPosition = Vector3.Zero;
+        if (Display.IsDrawing)
+            FadeCrowdedName();
     }
 
     protected virtual void OnModelControllerInitialized()
@@ -45,23 +46,6 @@ public abstract partial class RunnerPlayer
         ShowName();
         if (IsMyPlayer)
             InitCamera();
-    }
-
-    private void ShowName()
-    {
-        var label = Components.PlayerNameDisplay;
-        if (IsMyPlayer)
-        {
-            label.FontSize = OWN_NAME_SIZE;
-            label.SortOrder++;
-            Components.ownRacerPointer.Active = true;
-        }
-        label.Tint = PlayerColor;
-
-        // Players choose their names, so no part of one may be read as a tag.
-        label.RichText = false;
-        label.Text = PlayerName;
-        label.Require<PositionByReferenceKeeper>().SetReferenceTransform(ModelController.Transform);
     }
 
     private void SetUpEmotes()
