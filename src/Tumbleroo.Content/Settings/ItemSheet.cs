@@ -212,7 +212,7 @@ public static class ItemSheet
             blinkPeriodTime = [0.15f, 0.15f],
             breakGraceTime = [0.6f, 0.6f],
         };
-        sheet.speedBooster = new() { timeToFallOff = [1.5f, 2.6f], speedMultiplierFadeSmoothStep = 3 };
+        sheet.speedBooster = new() { timeToFallOff = [1.4f, 2.1f], speedMultiplierFadeSmoothStep = 3 };
         sheet.rocket = new()
         {
             rocketRidingSpeed = 22,

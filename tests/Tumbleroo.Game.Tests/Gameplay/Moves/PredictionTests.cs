@@ -42,6 +42,21 @@ public sealed class PredictionTests : SceneTest
     }
 
     [Fact]
+    public void APredictionThatHasAlreadyEndedIsWithdrawnTooWithItsStatus()
+    {
+        var (boost, slowDown) = (Predict(SPEED_BOOST, 500), Predict(SLOW_DOWN, 505));
+        var status = new Idle(boost);
+        new ActiveStatusManager<StatusBuff>(_ => false, 0).AddStatus(status);
+        boost.Terminate(507);
+        slowDown.Terminate(509);
+
+        manager.AddRemoteInteraction(Confirmed(1, SPEED_BOOST));
+        manager.RemoveFutureVolatileInteractions(502);
+
+        Assert.Equal([-1, -1, -1], [boost.TerminationTick, status.TerminationTick, slowDown.TerminationTick]);
+    }
+
+    [Fact]
     public void OfSeveralCopiesTheFirstIsAppliedOnceAndEndsOncePerTick()
     {
         var (byStateToken, byEvent) = (Confirmed(5, SHIELD), Confirmed(5, SHIELD));
@@ -64,6 +79,15 @@ public sealed class PredictionTests : SceneTest
         manager.GenerateInteraction(null!, zone, tick, new Probe(type));
 
     private Interaction Confirmed(int id, InteractionEffectType type) => new(id, null!, zone, 500, new Probe(type));
+
+    private sealed class Idle(Interaction cause) : StatusBuff(cause, cause.Tick)
+    {
+        protected override void StatusUpdated(float deltaTime) { }
+
+        protected override void StatusStartedOnce() { }
+
+        protected override void StatusTerminatedOnce() { }
+    }
 
     private sealed class Probe(InteractionEffectType type) : InteractionEffect(type)
     {

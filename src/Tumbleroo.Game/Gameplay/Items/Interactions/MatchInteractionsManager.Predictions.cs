@@ -5,12 +5,23 @@ public sealed partial class MatchInteractionsManager
     /// <summary>The predictions that have not ended, oldest first. Their ids are guesses at the host's next ones.</summary>
     private readonly List<Interaction> volatileClientInteractions = [];
 
+    /// <summary>Those that have ended, but whose ticks a replay can still reach. They too must give way to the host's.</summary>
+    private readonly List<Interaction> endedPredictions = [];
+
     /// <summary>Takes back what was predicted after the tick of a reset. The replay predicts it again.</summary>
-    public void RemoveFutureVolatileInteractions(int tick) =>
-        EndPredictions(Interaction.WITHDRAWN_TICK, tick, static (predicted, tick) => predicted.Tick > tick);
+    public void RemoveFutureVolatileInteractions(int tick)
+    {
+        Withdraw(tick, static (predicted, tick) => predicted.Tick > tick);
+        for (var i = endedPredictions.Count - 1; i >= 0; i--)
+        {
+            if (endedPredictions[i].TerminationTick < tick)
+                endedPredictions.RemoveAt(i);
+        }
+    }
 
     public void RemoveVolatileInteractionOnInteractionReceivedIfSameEntity(Interaction received) =>
         EndPredictions(
+            volatileClientInteractions,
             TickManager.CurrentServerTick,
             received,
             static (predicted, received) => predicted.Player == received.Player && predicted.Entity == received.Entity
@@ -19,7 +30,13 @@ public sealed partial class MatchInteractionsManager
     private void AddPrediction(Interaction interaction)
     {
         volatileClientInteractions.Add(interaction);
-        interaction.OnInteractionTerminated += () => volatileClientInteractions.Remove(interaction);
+        interaction.OnInteractionTerminated += () =>
+        {
+            if (volatileClientInteractions.Remove(interaction))
+                endedPredictions.Add(interaction);
+            if (interaction.TerminationTick == Interaction.WITHDRAWN_TICK)
+                endedPredictions.Remove(interaction);
+        };
     }
 
     private Interaction? FindPrediction(int id) => volatileClientInteractions.Find(each => each.MatchID == id);
@@ -28,8 +45,7 @@ public sealed partial class MatchInteractionsManager
     private void MakeWayFor(Interaction confirmed)
     {
         // Another racer touching the same booster confirms nothing about this one.
-        EndPredictions(
-            Interaction.WITHDRAWN_TICK,
+        Withdraw(
             confirmed,
             static (predicted, confirmed) =>
                 predicted.Player == confirmed.Player
@@ -39,11 +55,22 @@ public sealed partial class MatchInteractionsManager
         FindPrediction(confirmed.MatchID)?.MatchID = GenerateId();
     }
 
-    private void EndPredictions<T>(int tick, T subject, Func<Interaction, T, bool> matches)
+    private void Withdraw<T>(T subject, Func<Interaction, T, bool> matches)
+    {
+        EndPredictions(volatileClientInteractions, Interaction.WITHDRAWN_TICK, subject, matches);
+        EndPredictions(endedPredictions, Interaction.WITHDRAWN_TICK, subject, matches);
+    }
+
+    private static void EndPredictions<T>(
+        List<Interaction> predictions,
+        int tick,
+        T subject,
+        Func<Interaction, T, bool> matches
+    )
     {
         // Ending one may end or add others, so the chosen ones are collected first.
         List<Interaction>? chosen = null;
-        foreach (var predicted in volatileClientInteractions)
+        foreach (var predicted in predictions)
         {
             if (matches(predicted, subject))
                 (chosen ??= []).Add(predicted);

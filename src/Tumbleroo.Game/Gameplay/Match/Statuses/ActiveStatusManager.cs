@@ -73,6 +73,15 @@ public sealed class ActiveStatusManager<T>(Func<StatusBuff, bool> shouldRemoveSt
         {
             interaction.OnInteractionTerminated -= EndStatus;
             RemoveStatusBuff(status, interaction.TerminationTick);
+            if (interaction is { IsVolatile: true, TerminationTick: not Interaction.WITHDRAWN_TICK })
+                interaction.OnInteractionTerminated += CancelIfWithdrawn;
+        }
+
+        // Or a replay would run through the ended prediction as well as through the host's interaction.
+        void CancelIfWithdrawn()
+        {
+            if (interaction.TerminationTick == Interaction.WITHDRAWN_TICK)
+                RemoveStatusBuff(status, Interaction.WITHDRAWN_TICK);
         }
     }
 }

@@ -65,7 +65,10 @@ public sealed class CharacterRidingRocketState : RammingState<CharacterRidingRoc
         if (CurrentNode is not { } target)
             return;
 
-        var toTarget = (target.Transform.Position - tickStartPosition).Normalized();
+        // Kept to its lane it gains no speed in depth, which a correction could not restore.
+        var keepsLane = CanGetOffRocket();
+        var toTarget = target.Transform.Position - tickStartPosition;
+        toTarget = (keepsLane ? toTarget with { Z = 0 } : toTarget).Normalized();
         var velocity = Motor.BaseVelocity;
         currentDirection =
             velocity.LengthSquared() < NO_SPEED_SQUARED
@@ -73,7 +76,7 @@ public sealed class CharacterRidingRocketState : RammingState<CharacterRidingRoc
                 : Vectors
                     .RotateTowards(velocity.Normalized(), toTarget, Rocket.rocketRidingRotationSpeed * deltaTime)
                     .Normalized();
-        if (CanGetOffRocket())
+        if (keepsLane)
             Motor.SetPosition(tickStartPosition with { Z = character.LaneZPositionOffset });
     }
 

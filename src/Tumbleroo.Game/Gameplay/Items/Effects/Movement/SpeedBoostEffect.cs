@@ -13,8 +13,8 @@ public sealed class SpeedBoostEffect(bool toTheRight, float duration)
 
     public bool ToTheRight { get; set; } = toTheRight;
 
-    /// <summary>In seconds, and under 128 ticks.</summary>
-    public float Duration { get; set; } = duration;
+    /// <summary>In seconds. The host keeps to the most that the wire can tell a client.</summary>
+    public float Duration { get; } = Math.Min(duration, TickManager.FramesToTime((1 << DURATION_BITS) - 1));
 
     public SmoothHorizontalSpeedMultiplierStatus? SpeedBoostStatus { get; private set; }
 
