@@ -96,11 +96,16 @@ public sealed class AudioSource : Component
 
     protected override void OnEnable()
     {
-        if (PlayOnEnable)
+        if (PlayOnEnable && !(Loop && own is { HasEnded: false }))
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    // A loop stops at the end of the frame, so one that is switched off and on again meanwhile, as by a replay, runs on.
+    protected override void OnDisable()
+    {
+        if (!Loop)
+            Stop();
+    }
 
     private static void AdvanceAll() => sounding.RemoveAll(static source => !(source.isListed = source.Advance()));
 

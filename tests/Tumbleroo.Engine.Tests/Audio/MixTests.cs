@@ -83,6 +83,21 @@ public sealed class MixTests : SceneTest
     }
 
     [Fact]
+    public void ALoopOutlastsBeingSwitchedOffAndOnWithinAFrameButNoLonger()
+    {
+        source.Loop = true;
+        source.Play();
+
+        (source.Enabled, source.Enabled) = (false, true);
+        Frames();
+        Assert.True(source.IsPlaying);
+
+        source.Enabled = false;
+        Frames();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void APileOfLoudSoundsNeitherClipsNorAllocates()
     {
         for (var i = 0; i < 200; i++)

@@ -26,7 +26,7 @@ public sealed class Springboard : LevelEntityBehaviour, IActivableEntity
 
     public void Activate(Interaction interaction)
     {
-        if (!feedback.TryShow())
+        if (!feedback.TryShow(interaction.Tick))
             return;
         activationFX.Play();
         audioSource.Play();

@@ -26,7 +26,7 @@ public sealed class Teleporter : LevelEntityBehaviour, IActivableEntity
 
     public void Activate(Interaction interaction)
     {
-        if (!feedback.TryShow())
+        if (!feedback.TryShow(interaction.Tick))
             return;
         audioSource.Play();
         targetAudioSource.Play();

@@ -63,7 +63,10 @@ public sealed partial class BetaWorldSelectionClientController : GlobalEventList
             return;
         }
         if (!GlobalResources.IsWorkingAsClient)
+        {
+            title.Term = "ui/world_selection/title_random";
             return;
+        }
         if (Worlds.Length == 0)
         {
             ErrorPopups.Show("ui/error/world_selection_no_maps", Leave);

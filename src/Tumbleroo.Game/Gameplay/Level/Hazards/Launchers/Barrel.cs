@@ -33,7 +33,7 @@ public sealed partial class Barrel : Component
 
     public void Bounce()
     {
-        if (bounces.TryShow())
+        if (bounces.TryShow(TickManager.CurrentServerTick))
             Animator.SetTrigger("Bounce");
     }
 

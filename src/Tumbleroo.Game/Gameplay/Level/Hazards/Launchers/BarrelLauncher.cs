@@ -117,7 +117,8 @@ public sealed class BarrelLauncher : PosedActivableEntity
         if (route.SegmentAt(distance) is not { } segment)
             return;
         barrel.Transform.Position = route.PositionAt(segment, distance);
-        barrel.SetRumbling(!route.IsFall(segment));
+        if (TickManager.CurrentTickIsFirstExecution)
+            barrel.SetRumbling(!route.IsFall(segment));
 
         if (!isTrueUpdate)
             barrel.Roll(RadiusOf(size), keepsSpin: route.BeginsFall(segment));
