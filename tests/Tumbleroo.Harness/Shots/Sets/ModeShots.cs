@@ -8,8 +8,8 @@ internal sealed class ModeShots : IShotSet
         [
             new("mode-start-line", _ => TestRace.Load(new RaceSetup()).Seconds(3.5f)),
             new("mode-elimination", _ => ShowFirstKnockout(TestRace.Start(SlowPlayer(GameMode.ELIMINATION)))),
-            new("mode-lava", _ => TestRace.Start(LavaClimb()).Seconds(6)),
-            new("mode-lava-knockout", _ => ShowFirstKnockout(TestRace.Start(LavaClimb()))),
+            new("mode-lava", _ => TestRace.Start(LavaClimb()).Seconds(10)),
+            new("mode-lava-knockout", _ => ShowFirstKnockout(TestRace.Start(IdlePlayer()))),
         ];
 
     private static RaceSetup SlowPlayer(GameMode mode) =>
@@ -19,15 +19,9 @@ internal sealed class ModeShots : IShotSet
             Racers = [RacerSetup.Bot with { BotLevel = 1, Stats = new(0, 0, 0) }, .. RacerSetup.Bots(3)],
         };
 
-    public static RaceSetup LavaClimb() =>
-        RaceSetup.On(course => course.Start().Run(20).Ramp(30, 6).Run(20).Ramp(60, 8).Finish(), RacerSetup.Bots(4)) with
-        {
-            Mode = GameMode.LAVA_RACE,
-            Prepare = settings =>
-                settings.gameModeSettings.Deserialize(
-                    """{ "followFirstPlayer": false, "initialLavaHeight": -9, "lavaSpeed": 2 }"""
-                ),
-        };
+    public static RaceSetup LavaClimb() => new() { Mode = GameMode.LAVA_RACE };
+
+    private static RaceSetup IdlePlayer() => LavaClimb() with { Racers = [RacerSetup.Scripted, .. RacerSetup.Bots(3)] };
 
     private static void ShowFirstKnockout(TestRace race)
     {
