@@ -47,7 +47,7 @@ internal static class CalderaDash
     private static void Roost(Course course)
     {
         course.On(VOLCANO_FLOOR_OBSIDIAN).ItemBoxes(-2).Prop(Hoard, 6).Dragon(19).Run(3).DragonTail().Run(6);
-        course.Vent(11, Beat.Every(6, lasting: 4.5f));
+        course.Vent(11, Beat.Every(6, lasting: 3.5f));
     }
 
     private static void Summit(Course course)
@@ -60,7 +60,15 @@ internal static class CalderaDash
     private static void Descent(Course course)
     {
         course.On(VOLCANO_FLOOR_BLUEROCK).Run(7).Ramp(10, -3).RandomBox(2).Run(4).Windmill().Run(3).Gap(4.5f, depth: 2);
-        course.On(VOLCANO_FLOOR_LAVA).Run(4).Ramp(10, -3).Run(6).Hurdle(2.5f, 1.6f, VOLCANO_FLOOR_OBSIDIAN).RunTo(-14);
+        course
+            .On(VOLCANO_FLOOR_LAVA)
+            .Run(4)
+            .Ramp(10, -3)
+            .Run(6)
+            .Hurdle(2.5f, 1.6f, VOLCANO_FLOOR_OBSIDIAN)
+            .Run(3)
+            .Booster()
+            .RunTo(-12);
         course.On(Footing.Bedrock).TurnDown(course.Pen.Y).RandomBox(8).CloseLoop();
     }
 }

@@ -11,6 +11,14 @@ internal static class LavaSea
     private const float UNDER_LOWEST_FLOOR = 1;
     private static readonly Vector2 emberCell = new(30, 20);
 
+    private static readonly Material blazing = new()
+    {
+        IsLit = false,
+        IsHazy = false,
+        IsDoubleSided = true,
+        Blend = Blend.Transparent,
+    };
+
     private static readonly Material pouring = new()
     {
         IsLit = false,
@@ -113,13 +121,7 @@ internal static class LavaSea
             Prewarms = true,
             Rate = 16,
             Shape = EmitterShape.Cone(28, size * 0.4f),
-            Material = new()
-            {
-                IsLit = false,
-                IsHazy = false,
-                IsDoubleSided = true,
-                Blend = Blend.Transparent,
-            },
+            Material = blazing,
             Palette = [Lava.Bright, Lava.Hot],
             Speed = (size * 1.4f, size * 2.6f),
             Gravity = size * 1.7f,

@@ -48,6 +48,9 @@ internal static class VolcanoGround
             mesh.Patch(plate, FRONT - 0.03f, Underlit(Color.Lerp(color, rock.Top, 0.28f), sea, 3));
             mesh.Patch(face, FRONT - 0.05f, Underlit(color, sea, 3));
         }
+        if (solid.IsGrounded)
+            mesh.At(solid.TopMiddle.X, sea)
+                .Box(new(solid.Width + 0.5f, 0.16f, Solid.DEPTH + 0.7f), Paint.Glowing(Flame));
     }
 
     /// <summary>The crust runs over the edge like icing.</summary>
@@ -80,15 +83,17 @@ internal static class VolcanoGround
         Random random
     )
     {
+        // Racers pass close under a shelf, and must not be hidden.
+        var isShelf = verge == 0 && !solid.IsWall;
+        var hangingZ = isShelf ? BACK - 0.7f : FRONT + 0.7f;
         foreach (var x in Spread(solid.Left, solid.Right, 1.5f))
         {
             var length = solid.IsWall ? 0.6f : random.Between(0.5f, 1.5f);
-            mesh.At(x, solid.BottomAt(x) + 0.1f, FRONT + 0.7f)
+            mesh.At(x, solid.BottomAt(x) + 0.1f, hangingZ)
                 .Spike(0.72f, -length, rock.Body.Darker(0.15f), Color.Lerp(rock.Body, rock.Seam, 0.55f));
         }
 
-        var isHeld = solid.Width > 7 || verge == 0 && !solid.IsWall;
-        foreach (var (x, bottom, top) in isHeld ? solid.Legs(layout, 18) : [])
+        foreach (var (x, bottom, top) in isShelf || solid.Width > 7 ? solid.Legs(layout, 18) : [])
         {
             var (color, z) = (Color.Lerp(rock.Body, Plum, 0.5f), BACK + verge + 0.4f);
             mesh.At(x, 0, z).Column(0.7f, bottom - 1, top, color, Color.Lerp(color, Ember, 0.3f));
