@@ -95,6 +95,9 @@ internal static class VolcanoGround
 
         foreach (var (x, bottom, top) in isShelf || solid.Width > 7 ? solid.Legs(layout, 18) : [])
         {
+            // A shelf cannot do without its leg, but no other stands in front of a set piece.
+            if (!isShelf && !layout.HasRoomAt(new(x, bottom)))
+                continue;
             var (color, z) = (Color.Lerp(rock.Body, Plum, 0.5f), BACK + verge + 0.4f);
             mesh.At(x, 0, z).Column(0.7f, bottom - 1, top, color, Color.Lerp(color, Ember, 0.3f));
             mesh.At(x, top, z).Spike(1.7f, -MathF.Min(3.5f, top - bottom), color, color);
