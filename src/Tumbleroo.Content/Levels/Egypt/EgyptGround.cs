@@ -20,17 +20,22 @@ internal static class EgyptGround
     public static void Sand(MeshBuilder mesh, Solid solid, CourseLayout layout, Random random)
     {
         mesh.Body(solid, Clay, TERRACE).Cap(solid, PaleSand, Color.Hex(0xFFF6D6), TERRACE);
-        Stratum(mesh, solid, 3.1f, Color.Lerp(Clay, Sandstone, 0.5f), 0.02f);
-        Stratum(mesh, solid, 2, Sandstone, 0.04f);
-        Stratum(mesh, solid, 1, Dune, 0.06f);
-        foreach (var (i, x) in Spread(solid.Left + 0.5f, solid.Right - 0.5f, 1.9f).Index())
+        Stratum(mesh, solid, 12.5f, Color.Lerp(Clay, Umber, 0.2f), 0.02f);
+        Stratum(mesh, solid, 10, Color.Lerp(Clay, Sandstone, 0.3f), 0.04f);
+        Stratum(mesh, solid, 8, Color.Lerp(Clay, Umber, 0.12f), 0.06f);
+        Stratum(mesh, solid, 5.6f, Clay, 0.08f);
+        Stratum(mesh, solid, 3.1f, Color.Lerp(Clay, Sandstone, 0.5f), 0.1f);
+        Stratum(mesh, solid, 2, Sandstone, 0.12f);
+        Stratum(mesh, solid, 1, Dune, 0.14f);
+        foreach (var (i, x) in Spread(solid.Left + 0.5f, solid.Right - 0.5f, 1.2f).Index())
         {
-            var y = solid.TopAt(x) - random.Between(1.6f, 5);
+            var y = solid.TopAt(x) - random.Between(1.6f, Math.Clamp(solid.Top - solid.Bottom, 3, 14));
             if (y > solid.BottomAt(x) + 0.7f)
-                mesh.At(x, y, FRONT - 0.08f).Turned(z: random.Between(-40, 40)).Group(find => Buried(find, i, random));
-            mesh.At(x, solid.TopAt(x) + 0.02f, random.Between(FRONT + 0.5f, BACK + 1))
-                .Turned(z: solid.Slope)
-                .Group(ripple => ripple.Turned(x: 90).Quad(random.Between(0.7f, 1.4f), 0.22f, Dune));
+                mesh.At(x, y, FRONT - 0.16f).Turned(z: random.Between(-40, 40)).Group(find => Buried(find, i, random));
+            if (i % 2 == 0)
+                mesh.At(x, solid.TopAt(x) + 0.02f, random.Between(FRONT + 0.5f, BACK + 1))
+                    .Turned(z: solid.Slope)
+                    .Group(ripple => ripple.Turned(x: 90).Quad(random.Between(0.7f, 1.4f), 0.22f, Dune));
         }
         Clutter(mesh, solid, layout, DesertProps.OfTheSands, 4.2f, random);
     }
@@ -85,7 +90,7 @@ internal static class EgyptGround
                 foreach (var x in Spread(0, half - 2.4f, 1))
                     end.At(x, -0.9f, FRONT - 0.08f).Group(stud => Hieroglyphs.Disc(stud, 0.2f, Gilt, 8));
             });
-        mesh.At(solid.TopMiddle.WithZ(BACK)).Group(sail => DesertProps.Sail(sail));
+        mesh.At(solid.TopMiddle.WithZ(BACK)).Group(DesertProps.Sail);
     }
 
     /// <summary>A painted coffin, with its owner's likeness lying on the lid.</summary>
@@ -186,7 +191,7 @@ internal static class EgyptGround
     /// <summary>A layer of sand with a wavy underside, which runs on from one solid into the next.</summary>
     private static void Stratum(MeshBuilder mesh, Solid solid, float depth, Color color, float proud)
     {
-        var steps = Scalar.CeilToInt(solid.Width / 0.6f);
+        var steps = depth < solid.Top - solid.Bottom + 2.5f ? Scalar.CeilToInt(solid.Width / 0.7f) : 0;
         Vector3 Top(int i) =>
             Vector2.Lerp(solid.TopLeft, solid.TopRight, (float)i / steps).WithZ(FRONT - proud) + Vector3.Down * 0.1f;
         Vector3 Under(Vector3 top) =>

@@ -27,14 +27,14 @@ internal static class Monuments
         for (var i = 0; i < courses; i++)
         {
             var (reach, y, z) = (Scalar.Lerp(half, CAP + 0.5f, i / (courses - 1f)), COURSE * (i + 0.5f), 0.25f * i);
-            mesh.At(0, y, z + 2).Box(new(2 * reach, COURSE, 4), Color.Hex(0xEBBE84));
+            mesh.At(0, y, z + 2).Box(new(2 * reach, COURSE, 4), Color.Hex(0xCF9468));
             var blocks = Spread(-reach, reach, 2.8f).ToArray();
             foreach (var x in blocks)
                 mesh.At(x, y, z - 0.03f)
                     .Quad(
                         2 * reach / blocks.Length - 0.12f,
                         COURSE - 0.12f,
-                        Color.Lerp(Limestone, Dune, random.Between(0, 0.35f))
+                        Color.Lerp(Color.Hex(0xF3CF98), Color.Hex(0xE5B078), random.NextSingle())
                     );
         }
         mesh.At(0, COURSE * courses, 0.25f * courses)
@@ -50,8 +50,8 @@ internal static class Monuments
     /// <summary>Lies with its tail to the right, and turns its head to watch the race. It is 11 high.</summary>
     public static void Sphinx(MeshBuilder mesh)
     {
-        var hide = Paint.Gradient(Clay.Lighter(0.15f), Dune);
-        mesh.Detail(16).At(3, -1.5f).Box(new(19, 4, 7), Sandstone).At(3, 0.5f).Box(new(19.4f, 0.4f, 7.4f), Turquoise);
+        var hide = Paint.Gradient(Sandstone, Dune.Lighter(0.15f));
+        mesh.Detail(16).At(3, -2.5f).Box(new(19, 6, 7), Sandstone).At(3, 0.5f).Box(new(19.4f, 0.4f, 7.4f), Turquoise);
         mesh.At(5, 2.7f, 0.5f).Turned(z: 90).Capsule(2.3f, 12, hide).At(0, 3.2f).Ellipsoid(new(2.8f, 3, 2.4f), hide);
         mesh.At(8.6f, 2.3f, -1.2f)
             .Ellipsoid(new(2.3f, 1.9f, 1.2f), hide)
@@ -67,6 +67,9 @@ internal static class Monuments
                 .Capsule(0.9f, 6.4f, hide)
                 .At(-5, 1.5f, z)
                 .Ellipsoid(new(1.2f, 0.95f, 1.15f), hide);
+        foreach (var (i, paint) in ((Paint[])[Lapis, Gilt, Turquoise]).Index())
+            mesh.At(0, 4.9f - 0.45f * i).Scaled(1, 1, 0.88f).Torus(2.15f + 0.27f * i, 0.3f, paint);
+        mesh.At(1.8f, 3.2f, -2.1f).Turned(z: 16).Scaled(1.9f).Group(Hieroglyphs.Wing);
         mesh.At(-0.2f, 7.2f, -1.2f).Scaled(1.75f).Group(head => Pharaoh(head, Dune.Lighter(0.15f)));
     }
 
@@ -130,8 +133,8 @@ internal static class Monuments
     /// <summary>A winged ring round the origin, wide enough to be thrown through.</summary>
     public static void SunGate(MeshBuilder mesh)
     {
-        const float RADIUS = 3.7f;
-        mesh.Turned(y: -40)
+        const float RADIUS = 3.3f;
+        mesh.Turned(y: -32)
             .Group(ring =>
             {
                 ring.Detail(28).Turned(x: 90).Torus(RADIUS, 0.45f, Gilt);
@@ -143,8 +146,8 @@ internal static class Monuments
                                 .Cone(0.38f, i % 2 == 0 ? 1.2f : 0.7f, i % 2 == 0 ? Gilt : Turquoise)
                         );
             });
-        mesh.At(0, 0, BACK + 1)
-            .Mirrored(side => side.At(2.8f, 0.2f).Turned(z: 14).Scaled(2.3f).Group(Hieroglyphs.Wing));
+        mesh.At(0, RADIUS + 0.2f, -0.9f).Scaled(1.7f).Group(Hieroglyphs.WingedSun);
+        mesh.Mirrored(side => side.Bar(new(3.2f, -RADIUS - 8, BACK), new(1.2f, -RADIUS + 0.5f, BACK / 2), 0.4f, Gilt));
     }
 
     /// <summary>A head in a striped cloth, round the origin and about 3.6 wide.</summary>

@@ -23,29 +23,35 @@ internal static class PyramidPlunge
 
     private static void Camp(Course course)
     {
-        course.Start().On(EGYPT_SAND, Footing.DownTo(-3)).Prop(DesertProps.Tent, 11, z: 6).Breakable(9).Run(14);
-        course.On(Footing.DownTo(CEILING)).Prop(DesertProps.Camel, 3, z: 3.8f).Run(2).Urchin().ItemBoxes(4).Run(10);
+        course.Start().On(EGYPT_SAND, Footing.DownTo(-3)).Prop(DesertProps.Tent, 11, z: 6).Breakable(7).Run(14);
+        course
+            .On(Footing.DownTo(CEILING))
+            .Prop(DesertProps.Camel, 15, -1.2f, z: 7.5f)
+            .Run(2)
+            .Urchin()
+            .ItemBoxes(4)
+            .Run(10);
         course.On(EGYPT_TILES).Run(1).Sand().Run(3);
-        course.On(EGYPT_SAND).Prop(Monuments.Sphinx, 4, -1.6f, z: 10).Catapult(12, 1.5f);
+        course.On(EGYPT_SAND).Prop(Monuments.Sphinx, 5, 0.2f, z: 10).Catapult(8, 1.5f);
     }
 
     private static void Pyramid(Course course)
     {
         course.Stand(mesh => Monuments.GreatPyramid(mesh, 32, 13), 85, -3, z: 5.2f);
-        course.On(EGYPT_PYRAMID).Run(7).Step(2).Run(6).On(Footing.DownTo(HALL_CEILING)).Ledge();
+        course.On(EGYPT_PYRAMID).Run(9).Step(2).Run(8).On(EGYPT_TILES, Footing.DownTo(HALL_CEILING)).Ledge();
         course.RandomBox(3).Run(10).Windmill().Run(3);
         course.Ramp(11, -5).Booster(4, -1.7f).Run(6);
-        course.On(Footing.Bedrock).TurnDown(course.Pen.Y - TOMB_FLOOR);
+        course.On(EGYPT_PYRAMID, Footing.Bedrock).TurnDown(course.Pen.Y - TOMB_FLOOR);
         course
-            .Tomb(68, 120, CRYPT_FLOOR - 1, 0)
-            .Murals(72, 110, TOMB_FLOOR + 1.5f, 9)
+            .Tomb(68, 120, CRYPT_FLOOR - 1, -0.5f)
+            .Murals(72, 119, TOMB_FLOOR + 1.5f, 9)
             .Murals(72, 103, CRYPT_FLOOR, 7.5f);
     }
 
     /// <summary>Where those end up who do not jump.</summary>
     private static void Crypt(Course course)
     {
-        course.On(EGYPT_PYRAMID).Drop(2.5f).Ramp(7, -3.5f).Run(2).Sand().RandomBox(2).Run(5);
+        course.Drop(2.5f).Ramp(7, -3.5f).Run(2).Sand().RandomBox(2).Run(5);
         course.Spikes().Breakable(4).Run(11).Ladder(TOMB_FLOOR - CRYPT_FLOOR);
     }
 
@@ -73,7 +79,7 @@ internal static class PyramidPlunge
     private static void Well(Course course)
     {
         course.Gap(4.5f, depth: 3).RampTo(5, -WELL_DEPTH).RandomBox(4).Run(7).Spikes().RunTo(-14);
-        course.Murals(-12, 6, -WELL_DEPTH, 7).Tomb(-19, -12, CEILING + 1.5f, 0);
+        course.Murals(-12, 14, -WELL_DEPTH, 7).Tomb(-19, -12, CEILING + 1.5f, -0.5f);
         course.ShaftSpring(WELL_DEPTH).On(EGYPT_PYRAMID).Shaft(WELL_DEPTH, turn: true);
         course.On(EGYPT_SAND, Footing.DownTo(-3)).CloseLoop();
     }

@@ -46,7 +46,7 @@ internal static class RiverValley
             water,
             Sun(layout, isDusk),
             .. Spread(layout.Area.X, layout.Area.Max.X, 40).Select(x => DesertLife.BlownSand().At(x, 7, EDGE + 3)),
-            .. Along(layout, 13, 9, () => DesertLife.Palm(random).Scaled(random.Between(0.8f, 1.15f)), random),
+            .. Along(layout, 13, 11, () => DesertLife.Palm(random).Scaled(random.Between(0.8f, 1.15f)), random),
             .. Along(layout, 27, 34, () => DesertLife.Felucca(random), random),
             .. Row(layout, NEAR_BANK - 0.5f, mesh => Reeds(mesh, random)),
             .. Row(layout, FAR_BANK + 3, mesh => Grove(mesh, random)),
@@ -82,7 +82,7 @@ internal static class RiverValley
 
         // The bank that shows at the back of every hollow, and the earth in which both ends of the course are sunk.
         var (area, top) = (layout.Area, GroundAt(EDGE));
-        mesh.At(area.Center.X, top - 3, EDGE).Quad(area.Width, 6, Paint.Gradient(Clay, Sandstone));
+        mesh.At(area.Center.X, top - 3, EDGE).Quad(area.Width, 6, Paint.Gradient(Umber, Clay));
         foreach (var left in (float[])[area.X - 30, area.Max.X])
         {
             var earth = new Solid(

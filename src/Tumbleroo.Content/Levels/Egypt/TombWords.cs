@@ -22,7 +22,13 @@ internal static class TombWords
                 () =>
                     new SceneObject(
                         "Tomb",
-                        Still(mesh => mesh.Quad(room.Width, room.Height, Paint.Gradient(Plaster, Gloom))),
+                        Still(mesh =>
+                            mesh.Quad(
+                                room.Width,
+                                room.Height,
+                                Paint.Gradient(Plaster, Color.Lerp(Plaster, Gloom, 0.75f))
+                            )
+                        ),
                         DesertLife.Motes(room.Size).At(0, 0, -1)
                     )
             );
@@ -60,7 +66,8 @@ internal static class TombWords
     private static void Bay(MeshBuilder mesh, float width, float height, int number, Random random)
     {
         // All of it is kept close to the wall's own colour, so that racers and traps stand out before it.
-        var (faded, band) = (Color.Lerp(Plaster, Gold, 0.55f), Color.Lerp(Plaster, Turquoise, 0.5f));
+        var (faded, band) = (Color.Hex(0xB9A255), Color.Lerp(Plaster, Turquoise, 0.5f));
+        mesh.At(0, -0.2f, -0.6f).Box(new(width, 0.38f, 1.6f), Lapis);
         mesh.At(0, 0.45f).Quad(width, 0.9f, Gloom).At(0, 0.95f, -0.02f).Quad(width, 0.16f, faded);
         mesh.At(0, height - 0.9f).Quad(width, 0.8f, Gloom);
         foreach (var (i, x) in Spread(-width / 2, width / 2, 0.9f).Index())
@@ -79,10 +86,13 @@ internal static class TombWords
             );
 
         foreach (var x in (float[])[1.55f - width / 2, width / 2 - 1.55f])
-            mesh.At(x, height - 1.6f).Group(signs => Hieroglyphs.Column(signs, height - 2.9f, 0.85f, faded, random));
+            mesh.At(x, height - 1.6f)
+                .Group(signs => Hieroglyphs.Column(signs, height - 2.9f, 0.85f, x < 0 ? faded : band, random));
         if (number % 2 == 0)
-            mesh.At(0, 3.6f)
-                .Quad(3.9f, 4.9f, Color.Lerp(Plaster, Dune, 0.62f))
+            mesh.At(0, 3.6f, 0.02f)
+                .Quad(4.2f, 5.2f, faded)
+                .At(0, 3.6f)
+                .Quad(3.9f, 4.9f, Paint.Gradient(Color.Hex(0x2AA5AE), Color.Hex(0x62C9BE)))
                 .At(0, 1.35f, -0.04f)
                 .Group(god => Hieroglyphs.God(god, number / 2));
         else if (number % 4 == 1)
