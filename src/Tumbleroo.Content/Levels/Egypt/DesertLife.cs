@@ -54,6 +54,43 @@ internal static class DesertLife
 
     public static Animator Felucca(Random random) => Moving(felucca.Value, sailing, random);
 
+    /// <summary>Skeins that glide up the river, at every height that the course reaches.</summary>
+    public static IEnumerable<ISceneNode> Ibises(Rect area, Random random)
+    {
+        Vector2[] bird =
+        [
+            new(-0.9f, -0.1f),
+            new(0.1f, -0.18f),
+            new(0.6f, 0),
+            new(1.1f, -0.12f),
+            new(0.65f, 0.18f),
+            new(0.25f, 0.1f),
+            new(0, 0.6f),
+            new(-0.65f, 0.85f),
+            new(-0.3f, 0.08f),
+        ];
+        var skein = Toy.Shape(mesh =>
+        {
+            for (var i = -2; i <= 2; i++)
+                mesh.At(-1.7f * Math.Abs(i), 0.75f * i)
+                    .Scaled(0.8f, i % 2 == 0 ? 0.8f : -0.6f, 1)
+                    .Polygon(bird, Paint.Glowing(Color.White));
+        });
+        var (from, to) = (area.X - 45, area.Max.X + 45);
+        return Spread(from, to, 36)
+            .Select(x =>
+                new BackgroundCloud
+                {
+                    minSpeed = 2,
+                    maxSpeed = 3,
+                    minX = from,
+                    maxX = to,
+                }
+                    .Also(new MeshRenderer(skein))
+                    .At(x, random.Between(8, area.Max.Y), 30)
+            );
+    }
+
     public static SceneObject Flame(Random random) =>
         new(
             "Flame",

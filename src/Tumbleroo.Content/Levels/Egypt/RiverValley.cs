@@ -45,6 +45,7 @@ internal static class RiverValley
             Still(mesh => Land(mesh, layout)),
             water,
             Sun(layout, isDusk),
+            .. DesertLife.Ibises(layout.Area, random),
             .. Spread(layout.Area.X, layout.Area.Max.X, 40).Select(x => DesertLife.BlownSand().At(x, 7, EDGE + 3)),
             .. Along(layout, 13, 11, () => DesertLife.Palm(random).Scaled(random.Between(0.8f, 1.15f)), random),
             .. Along(layout, 27, 34, () => DesertLife.Felucca(random), random),
@@ -83,6 +84,9 @@ internal static class RiverValley
         // The bank that shows at the back of every hollow, and the earth in which both ends of the course are sunk.
         var (area, top) = (layout.Area, GroundAt(EDGE));
         mesh.At(area.Center.X, top - 3, EDGE).Quad(area.Width, 6, Paint.Gradient(Umber, Clay));
+        var carving = new Random(2);
+        foreach (var x in Spread(area.X, area.Max.X, 1.7f))
+            mesh.At(x, top - 1.2f, EDGE - 0.03f).Group(sign => Hieroglyphs.Any(sign, Sandstone, carving));
         foreach (var left in (float[])[area.X - 30, area.Max.X])
         {
             var earth = new Solid(

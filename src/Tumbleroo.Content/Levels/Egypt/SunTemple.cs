@@ -54,11 +54,7 @@ internal static class SunTemple
         course.On(EGYPT_TILES, Footing.Deck()).Column(10, -3.5f).Run(2).Windmill().RandomBox(1).Run(2);
 
         course.On(EGYPT_PYRAMID, Footing.DownTo(course.Pen.Y - 4.5f)).Column(1.5f, -1, under: 4.5f);
-        course
-            .Prop(Monuments.SunGate, 7.5f, 8.6f, z: 0)
-            .Catapult(8, 1.8f)
-            .Column(12, 0, under: 6.3f)
-            .RunTo(TOWER_RIGHT + Course.WALL_WIDTH);
+        course.Prop(Monuments.SunGate, 7.5f, 8.6f, z: 0).Catapult(8, 1.8f).RunTo(TOWER_RIGHT + Course.WALL_WIDTH);
     }
 
     private static void Tower(Course course)
