@@ -10,9 +10,7 @@ internal static class VolcanoWords
         /// <summary>A shaft that turns the course round, with a geyser for those who have not the knack of wall jumps.</summary>
         /// <param name="by">Switches the geyser off for a while, in which wall jumps are the only way up.</param>
         public Course Vent(float height, EntityActivator? by = null) =>
-            course
-                .Aside(course.Pen, (Heading)(-course.Sign), shaft => shaft.On(Footing.Bedrock).WaterGeyser(height, by))
-                .Shaft(height, turn: true);
+            course.ShaftSpring(height, by).Shaft(height, turn: true);
 
         /// <summary>Lava geysers that go off one after the other, towards the racers.</summary>
         public Course GeyserField(int count, float apart = 4.5f)

@@ -42,11 +42,15 @@ public static class LiftWords
         /// Goes before a <see cref="Course.Shaft"/> that turns: a geyser that now and then lifts whoever has not got
         /// the knack of wall jumps yet.
         /// </summary>
-        public Course ShaftSpring(float height) =>
+        public Course ShaftSpring(float height) => course.ShaftSpring(height, Beat.Every(7, lasting: 5.5f));
+
+        /// <param name="by">Switches the geyser off for a while. Without one it never rests.</param>
+        public Course ShaftSpring(float height, EntityActivator? by) =>
+            // On a deck the geyser would lay a riser across the shaft's door.
             course.Aside(
                 course.Pen,
                 (Heading)(-course.Sign),
-                shaft => shaft.WaterGeyser(height, Beat.Every(7, lasting: 5.5f))
+                shaft => shaft.On(Footing.Bedrock).WaterGeyser(height, by)
             );
 
         /// <summary>It throws racers onto the wall by itself.</summary>
