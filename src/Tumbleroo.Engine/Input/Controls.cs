@@ -35,6 +35,9 @@ public static class Controls
 
     public static bool IsHeld(Key key) => held.Contains(key);
 
+    /// <summary>Held now or earlier in this frame. A modifier is asked for so, because a whole chord can fit in one slow frame.</summary>
+    public static bool WasHeld(Key key) => IsHeld(key) || WasReleased(key);
+
     /// <summary>Queues an event for the next frame. The window calls it, and so does whatever plays the game in its place.</summary>
     public static void Push(InputEvent input) => queued.Enqueue(input);
 

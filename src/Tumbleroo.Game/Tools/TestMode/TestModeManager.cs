@@ -66,7 +66,7 @@ public sealed partial class TestModeManager : Component
             LeaveMatch();
     }
 
-    private static bool WasPressedWithControl(Key key) => Controls.IsHeld(Key.LeftControl) && Controls.WasPressed(key);
+    private static bool WasPressedWithControl(Key key) => Controls.WasHeld(Key.LeftControl) && Controls.WasPressed(key);
 
     private static void LeaveMatch()
     {

@@ -78,7 +78,7 @@ public class ClientControlledRunnerPlayer(RunnerPlayerManager playerManager) : C
         if (space || (Controls.TouchBegan && !UIInput.CaughtTouch))
             ManualJump();
 
-        var itemKey = Controls.WasPressed(Key.Return) && !Controls.IsHeld(Key.LeftControl);
+        var itemKey = Controls.WasPressed(Key.Return) && !Controls.WasHeld(Key.LeftControl);
         if (itemKey)
             ItemButton.Instance?.ButtonPressed();
         if (space || itemKey || Controls.TouchBegan)
