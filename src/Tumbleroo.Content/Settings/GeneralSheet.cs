@@ -49,7 +49,7 @@ public static class GeneralSheet
                 postProcessingEnabledByQuality = [false, false, true, true],
                 postProcessingEffectsEnabledByQuality = [false, true, true, true],
                 mipMapLevelByQuality = [1, 0, 0, 0],
-                heightResolutionByQuality = [540, 1080, 1440, 2160],
+                heightResolutionByQuality = [720, 1080, 1440, 2160],
             },
             emoteDuration = 2.5f,
             emoteCooldown = 3,
