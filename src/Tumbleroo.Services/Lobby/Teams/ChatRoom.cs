@@ -1,0 +1,57 @@
+using static Tumbleroo.Services.Lobby.Payloads;
+
+namespace Tumbleroo.Services.Lobby;
+
+/// <summary>What teammates say to each other. A line goes back to its author too, who shows it only then.</summary>
+internal sealed class ChatRoom(TimeProvider time, ILogger log)
+{
+    public const string TEXT = "TEXT";
+    public const string EVENT = "EVENT";
+
+    private const int LONGEST_TEXT = 300;
+    private const string MENU = "menu";
+
+    /// <param name="what">"CREATE", "JOIN", "LEFT" or "KICK".</param>
+    public void Note(Team team, Player member, string what) => Post(team, member, EVENT, what, MENU);
+
+    public void Say(Player player, Argument argument)
+    {
+        if (argument.Text.Trim() is { Length: > 0 and <= LONGEST_TEXT } text)
+            Post(player.Team, player, TEXT, text, MENU);
+    }
+
+    public void SayCanned(Player player, Argument argument) =>
+        Express(player, argument, "message_code", "member-send-message", "CANNED_MESSAGE");
+
+    public void Emote(Player player, Argument argument) =>
+        Express(player, argument, "emoticon", "member-send-emoticon", "EMOTICON");
+
+    public void Gesture(Player player, Argument argument) =>
+        Express(player, argument, "gesture", "member-send-gesture", lineType: null);
+
+    public void Delete(Player player, Argument argument)
+    {
+        var id = argument.Code("message_id");
+        if (player.Team is { } team && team.Chat.Delete(id, player.Id))
+            team.Tell("member-delete-text-message", new JObject { ["message_id"] = id });
+    }
+
+    public void Report(Player player, Argument argument)
+    {
+        if (player.Team?.Chat.Report(argument.Code("message_id"), player.Id) is { } line)
+            log.LogWarning("A chat line was reported: {Line}", line.ToText());
+    }
+
+    private void Express(Player player, Argument argument, string key, string eventName, string? lineType)
+    {
+        var (code, context) = (argument.Code(key), argument.Code("context"));
+        if (code == "")
+            return;
+        player.Team?.Tell(eventName, About(player.Id).With(key, code).With("context", context), except: player);
+        if (lineType is not null)
+            Post(player.Team, player, lineType, code, context);
+    }
+
+    private void Post(Team? team, Player author, string type, string text, string context) =>
+        team?.Tell("member-send-text-message", team.Chat.Add(author.Profile, type, text, context, time.GetUtcNow()));
+}

@@ -1,0 +1,216 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+using Tumbleroo.Services.Lobby;
+
+namespace Tumbleroo.Services.Tests;
+
+public sealed class LobbyServerTests : IAsyncLifetime
+{
+    private readonly LobbyWorld world = new();
+    private readonly List<LobbyClient> clients = [];
+    private readonly LobbyOptions options;
+    private readonly LobbyServer lobby;
+    private readonly WebApplication app;
+
+    public LobbyServerTests()
+    {
+        options = new LobbyOptions { Time = world };
+        lobby = new LobbyServer(world, world, options, NullLogger.Instance);
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        app = builder.Build();
+        app.Urls.Add("http://127.0.0.1:0");
+        lobby.MapTo(app);
+    }
+
+    public Task InitializeAsync() => app.StartAsync();
+
+    public async Task DisposeAsync()
+    {
+        clients.ForEach(client => client.Dispose());
+        await lobby.DisposeAsync();
+        await app.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task FriendsLearnOfRequestsPresenceAndProfiles()
+    {
+        var (ann, bob) = (await Enter("ann"), await Enter("bob"));
+
+        Befriend(accepted: false);
+        Assert.Equal("ann", (string?)(await bob.Next("new-friendship-request"))["public_player_id"]);
+        Befriend(accepted: true);
+        Assert.Equal(1, (int)(await ann.Next("accepted-friendship-request"))["status"]!);
+
+        lobby.ProfileChanged(LobbyWorld.Profile("bob") with { Level = 5 });
+        Assert.Equal(5, (int)(await ann.Next("friend-level-updated"))["level"]!);
+        await bob.Send("start-game");
+        Assert.Equal(2, (int)(await ann.Next("friend-status-updated"))["status"]!);
+
+        lobby.SignedInElsewhere("bob");
+        Assert.Equal(["42[\"login-from-other-device\"]", "41"], (await bob.Rest())[^2..]);
+        await ann.Next("friend-disconnected");
+
+        void Befriend(bool accepted)
+        {
+            world.Friendships[("ann", "bob")] = accepted;
+            lobby.FriendshipChanged("ann", "bob");
+        }
+    }
+
+    [Fact]
+    public async Task ATeamHoldsFourAndOnlyItsHostEjects()
+    {
+        var (code, team) = await Team("ann", "bob", "cy", "di");
+        var eve = await Enter("eve");
+        foreach (
+            var (typed, error) in new[] { (code.ToLowerInvariant(), "GROUP_FULL"), ("NOSUCH00", "INVALID_GROUP_ID") }
+        )
+        {
+            await eve.Send("accept-group-request", typed);
+            Assert.Equal(error, (string?)(await eve.Next("response-check-group-code"))["error_code"]);
+        }
+
+        await team[1].Send("eject-player", """{"public_player_id" : "cy"}""");
+        await team[1].Send("set-skin-char", """{"charId" : 9, "skinId" : 0}""");
+        await team[1].Send("set-skin-char", """{"charId" : 1, "skinId" : 2}""");
+        Assert.Equal(1, (int)(await team[0].Next("group-member-updated-char"))["charID"]!);
+        await team[0].Send("eject-player", """{"public_player_id" : "di"}""");
+        Assert.Equal("di", (string?)await team[1].Next("group-member-ejected"));
+
+        await team[0].Send("leave-group");
+        Assert.Equal("bob", (string?)await team[2].Next("new-host"));
+    }
+
+    [Fact]
+    public async Task ADroppedMemberGetsTheTeamAndItsChatBackUntilThePlaceIsGivenUp()
+    {
+        var (code, team) = await Team("ann", "bob");
+        var (ann, bob) = (team[0], team[1]);
+        var (kept, regretted) = (await Say("hello"), await Say("oops"));
+        await bob.Send("send-delete-message", $$"""{"message_id" : "{{kept}}"}""");
+        await ann.Send("send-delete-message", $$"""{"message_id" : "{{regretted}}"}""");
+        await bob.Next("member-delete-text-message");
+
+        await Drop();
+        bob = await Connect("bob");
+        var group = (await bob.Next("connected"))["group"]!;
+        Assert.Equal(code, (string?)group["public_group_id"]);
+        Assert.Equal(["CREATE", "JOIN", "hello", ""], group["messages"]!.Select(line => (string?)line["text"]));
+        await ann.Next("teammate-status-updated");
+
+        await Drop();
+        world.Skip(options.PlaceKeptFor);
+        Assert.Equal("bob", (string?)await ann.Next("player-left"));
+
+        async Task Drop()
+        {
+            bob.Dispose();
+            Assert.Equal(3, (int)(await ann.Next("teammate-status-updated"))["status"]!);
+        }
+
+        async Task<string?> Say(string text)
+        {
+            await ann.Send("send-text-message", text);
+            JToken line;
+            do line = await ann.Next("member-send-text-message");
+            while ((string?)line["type"] != "TEXT");
+            return (string?)line["message_id"];
+        }
+    }
+
+    [Fact]
+    public async Task AReadyTeamAndOthersOfItsEventShareAMatchAndTheRestWaitForBots()
+    {
+        var (_, team) = await Team("ann", "bob", "cy");
+        var (loner, quitter, di) = (await Searching("loner"), await Searching("quitter"), await Enter("di"));
+        await quitter.Send("cancel-matchmaking");
+        await quitter.Send("request-check-group-code", "");
+        await quitter.Next("response-check-group-code");
+        foreach (var member in team)
+            await member.Send("ready-player");
+        await di.Send("start-game");
+
+        var found = await Task.WhenAll(team.Append(di).Select(client => client.Next("match-found")));
+        Assert.Equal(
+            ["ann", "bob", "cy", "di"],
+            Assert.Single(world.Matches).Select(entrant => entrant.PlayerId).Order()
+        );
+        Assert.Equal(4, found.DistinctBy(match => (string?)match["playerSessionId"]).Count());
+        Assert.Equal(("127.0.0.1", LobbyWorld.PORT), ((string?)found[0]["ip"], (int)found[0]["port"]!));
+
+        world.Skip(options.BotsAfter);
+        Assert.Equal("match-of-loner", (string?)(await loner.Next("match-found"))["gameSessionId"]);
+
+        world.Skip(options.InactiveAfter);
+        await quitter.Next("inactive-player-disconnect");
+        await di.Send("request-check-group-code", "");
+        await di.Next("response-check-group-code");
+    }
+
+    [Fact]
+    public async Task AServerThatDoesNotStartFailsTheSearchAndClosesTheMatch()
+    {
+        world.ServersFail = true;
+        var ann = await Searching("ann");
+        world.Skip(options.BotsAfter);
+
+        await ann.Next("matchmaking-failed");
+        Assert.Equal(["match-of-ann"], world.Abandoned);
+    }
+
+    [Fact]
+    public async Task ABadTokenOrFrameEndsOnlyThatLink()
+    {
+        var ann = await Enter("ann");
+        Assert.StartsWith("44", (await (await Connect("forged")).Rest())[^1]);
+        foreach (
+            var frame in (string[])["nonsense", "42[", "42[7]", "42" + new string('[', 200), new string('4', 5000)]
+        )
+        {
+            var vandal = await Enter("vandal");
+            await vandal.SendFrame(frame);
+            Assert.Empty(await vandal.Rest());
+        }
+
+        await ann.SendFrame("""42["set-skin-char",{"charId":[]}]""");
+        await ann.Send("send-group-request", "");
+        await ann.Next("group-created");
+    }
+
+    private async Task<LobbyClient> Connect(string id)
+    {
+        clients.Add(await LobbyClient.Connect(new Uri(app.Urls.Single()), id));
+        return clients[^1];
+    }
+
+    private async Task<LobbyClient> Enter(string id)
+    {
+        var client = await Connect(id);
+        await client.Next("connected");
+        return client;
+    }
+
+    private async Task<LobbyClient> Searching(string id)
+    {
+        var client = await Enter(id);
+        await client.Send("start-game");
+        await client.Next("matchmaking-success");
+        return client;
+    }
+
+    private async Task<(string Code, List<LobbyClient> Members)> Team(string host, params string[] others)
+    {
+        List<LobbyClient> members = [await Enter(host)];
+        await members[0].Send("send-group-request", "");
+        var code = (string)(await members[0].Next("group-created"))!;
+        foreach (var id in others)
+        {
+            members.Add(await Enter(id));
+            await members[^1].Send("accept-group-request", code);
+            await members[^1].Next("group-joined");
+        }
+        return (code, members);
+    }
+}
