@@ -54,16 +54,12 @@ internal static class Aiming
         }
 
         /// <summary>The launch velocity of a jelly block, which is turned and sped up to suit a slope.</summary>
-        public Vector3 AimJelly(int level)
+        public Vector3 AimJelly(int level, bool toTheRight)
         {
-            var (jelly, normal, toTheRight) = (
-                ItemSettings.Instance.jellyBlock,
-                player.GroundNormal,
-                player.Character.RunningRight
-            );
+            var (jelly, normal) = (ItemSettings.Instance.jellyBlock, player.GroundNormal);
             var velocity =
                 GeneralUtils.DirectionFloatToVector(jelly.launchDirection[level - 1]) * jelly.speed[level - 1];
-            velocity.X *= player.Ahead.X;
+            velocity.X *= toTheRight ? 1 : -1;
             if (MathF.Abs(normal.X) <= FLAT)
                 return velocity;
             var (turn, boost) =

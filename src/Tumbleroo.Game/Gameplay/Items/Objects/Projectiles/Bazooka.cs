@@ -25,7 +25,7 @@ public sealed class Bazooka : ExplosiveProjectile
     }
 
     private void ThrowExplosiveFragmentWithDirection(bool toTheRight) =>
-        ProjectileGenerators.ExplosiveFragment(
+        ExplosiveFragmentGenerator.Generate(
             (ControlledRunnerPlayer)User,
             toTheRight,
             Data.CollisionPosition,
