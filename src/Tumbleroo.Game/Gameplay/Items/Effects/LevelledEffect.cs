@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>The effect of an item that comes in two strengths.</summary>
@@ -19,7 +21,7 @@ public abstract class LevelledEffect(InteractionEffectType type, int level) : In
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["lvl"] = Level;
+        json[EFFECT_LEVEL] = Level;
         return json;
     }
 

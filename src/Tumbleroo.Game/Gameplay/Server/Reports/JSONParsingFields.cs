@@ -36,6 +36,25 @@ public static class JSONParsingFields
     public const string SUMMARY_NUM_HITS_TO_ENEMIES = "numHitsToEnemies";
     public const string SUMMARY_NUM_HITS_FROM_ENEMIES = "numHitsFromEnemies";
 
+    public const string ITEM_START_POSITION = "sPos";
+    public const string ITEM_GRAVITY_PROJECTILE_LAUNCH_VELOCITY = "lVel";
+    public const string ITEM_GRAVITY_PROJECTILE_COLLISION_POSITION = "cPos";
+    public const string ITEM_GRAVITY_PROJECTILE_COLLISION_TICK = "cTk";
+    public const string ITEM_BANANARANG_TURN_AROUND_TICK = "tATk";
+    public const string ITEM_BANANARANG_TURN_AROUND_POSITION = "tAPo";
+    public const string ITEM_BANANARANG_BOUNCED_OFF_WALL = "boun";
+    public const string ITEM_BANANARANG_BOUNCE_DIRECTION = "bDir";
+    public const string ITEM_FAKE_ITEM_BOX_COLLIDER_ENABLE_TICK = "cETk";
+    public const string ITEM_HOOK_PULLED_USER = "pllU";
+    public const string ITEM_HOOK_HAS_TARGET = "hasT";
+    public const string ITEM_HOOK_TARGET_PLAYER = "tPla";
+    public const string ITEM_HOOK_WALL_ATTACH_POSITION = "wAPo";
+    public const string ITEM_MISSILE_TARGET_PLAYER = "tPla";
+    public const string ITEM_MISSILE_LOCK_ON_TICK = "lOTk";
+    public const string ITEM_UFO_FINAL_TARGET = "tPla";
+    public const string ITEM_UFO_RAY_SHOT_TICK = "shTk";
+    public const string EFFECT_LEVEL = "lvl";
+
     public const string MISSIONS = "missions";
     public const string MISSIONS_ID = "id";
     public const string MISSIONS_VALUE = "value";

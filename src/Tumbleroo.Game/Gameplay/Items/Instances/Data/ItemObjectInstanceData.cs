@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>An item that exists as a networked object.</summary>
@@ -8,7 +10,7 @@ public abstract class ItemObjectInstanceData(Vector3 startPosition) : ItemInstan
 
     public Vector3 StartPosition => startPosition;
 
-    public override JObject ToJSON() => new() { ["sPos"] = Planar(StartPosition) };
+    public override JObject ToJSON() => new() { [ITEM_START_POSITION] = Planar(StartPosition) };
 
     public override void Write(Packet packet)
     {

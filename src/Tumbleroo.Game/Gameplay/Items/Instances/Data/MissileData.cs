@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 public sealed class MissileData : ItemObjectInstanceData
@@ -20,8 +22,8 @@ public sealed class MissileData : ItemObjectInstanceData
     {
         var json = base.ToJSON();
         if (TargetPlayer is not null)
-            json["tPla"] = TargetPlayer.PlayerID;
-        json["lOTk"] = TickManager.ServerTickToMatchTick(LockOnTick);
+            json[ITEM_MISSILE_TARGET_PLAYER] = TargetPlayer.PlayerID;
+        json[ITEM_MISSILE_LOCK_ON_TICK] = TickManager.ServerTickToMatchTick(LockOnTick);
         return json;
     }
 

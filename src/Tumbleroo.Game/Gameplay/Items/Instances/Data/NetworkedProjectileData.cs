@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>A launch, and the end of the flight as it was worked out in advance.</summary>
@@ -56,9 +58,9 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["lVel"] = Planar(LaunchVelocity);
-        json["cPos"] = Planar(CollisionPosition);
-        json["cTk"] = CollisionTick;
+        json[ITEM_GRAVITY_PROJECTILE_LAUNCH_VELOCITY] = Planar(LaunchVelocity);
+        json[ITEM_GRAVITY_PROJECTILE_COLLISION_POSITION] = Planar(CollisionPosition);
+        json[ITEM_GRAVITY_PROJECTILE_COLLISION_TICK] = CollisionTick;
         return json;
     }
 

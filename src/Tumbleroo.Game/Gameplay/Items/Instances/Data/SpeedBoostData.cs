@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 public sealed class SpeedBoostData(int level) : ItemInstanceData
@@ -5,7 +7,7 @@ public sealed class SpeedBoostData(int level) : ItemInstanceData
     public int Level => level;
     public override ItemEntityType ItemEntityType => ItemEntityType.SPEED_BOOST;
 
-    public override JObject ToJSON() => new() { ["lvl"] = Level };
+    public override JObject ToJSON() => new() { [EFFECT_LEVEL] = Level };
 
     public override void Write(Packet packet)
     {

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>Whom the saucer chose, and when it shot, are known to the host only.</summary>
@@ -14,9 +16,9 @@ public sealed class UFOData(Vector3 startPosition) : ItemObjectInstanceData(star
     {
         var json = base.ToJSON();
         if (FinalTargetPlayer is not null)
-            json["tPla"] = FinalTargetPlayer.PlayerID;
+            json[ITEM_UFO_FINAL_TARGET] = FinalTargetPlayer.PlayerID;
         if (RayShotTick != 0)
-            json["shTk"] = TickManager.ServerTickToMatchTick(RayShotTick);
+            json[ITEM_UFO_RAY_SHOT_TICK] = TickManager.ServerTickToMatchTick(RayShotTick);
         return json;
     }
 }
