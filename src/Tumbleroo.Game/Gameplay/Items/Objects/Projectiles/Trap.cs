@@ -34,7 +34,8 @@ public sealed class Trap : HoldingProjectile
         MatchNetwork.IsHost
         && !TrapActivated
         && character.IsGrounded
-        && TickManager.CurrentServerTick >= CollisionTick + TickManager.TimeToFrames(Settings.timeToSetup);
+        && TickManager.CurrentServerTick
+            >= networkedProjectileData.CollisionTick + TickManager.TimeToFrames(Settings.timeToSetup);
 
     protected override void OnTouched(bool isFirst)
     {
