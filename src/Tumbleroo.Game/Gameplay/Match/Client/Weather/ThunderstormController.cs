@@ -69,9 +69,7 @@ public sealed class ThunderstormController : Singleton<ThunderstormController>
     protected override void OnDestroy() => ClearDarkBackground();
 
     private static void MuffleMusic(bool on) =>
-        GameplayMusicManager
-            .Instance[GameplayMusicManager.MusicManagerType.MUSIC]
-            .SetLowPass(on, GameplayMusicManager.LowPassType.THUNDERSTORM);
+        GameplayMusicManager.Main?.SetLowPass(on, GameplayMusicManager.LowPassType.THUNDERSTORM);
 
     private Color Darkened(Color color) => Color.Lerp(Color.Black, color, ambientLightIntensityWhenThunderCasted);
 
