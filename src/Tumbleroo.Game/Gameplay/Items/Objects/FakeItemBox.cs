@@ -10,14 +10,14 @@ public sealed class FakeItemBox : ItemObject, IActivableEntity
     public required float rotationSpeed;
     public float timeToScale = 0.5f;
 
-    private FakeItemBoxData data = null!;
+    private FakeItemBoxData fakeItemBoxData = null!;
     private Collider collider = null!;
 
     private static FakeItemBoxSettings Settings => ItemSettings.Instance.fakeItemBox;
 
     public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
     {
-        collider.Enabled = !Terminated && tick >= data.ColliderEnableTick;
+        collider.Enabled = !Terminated && tick >= fakeItemBoxData.ColliderEnableTick;
         if (Terminated)
             model.Active = false;
         else if (!model.Active && isFirstExecution && tick >= InstantiationFrame)
@@ -33,7 +33,7 @@ public sealed class FakeItemBox : ItemObject, IActivableEntity
     protected override void OnAttached()
     {
         base.OnAttached();
-        data = (FakeItemBoxData)Item.Data;
+        fakeItemBoxData = (FakeItemBoxData)Item.Data;
         collider = this.Require<Collider>();
         Gate(InteractionEffectType.ACTIVATE_ENTITY, static (_, _) => MatchNetwork.IsHost);
     }
@@ -46,10 +46,18 @@ public sealed class FakeItemBox : ItemObject, IActivableEntity
 
     private void ExplodeServer()
     {
-        data.ExplosionPosition = Transform.Position;
+        fakeItemBoxData.ExplosionPosition = Transform.Position;
         Finish(1);
-        var explosion = LeaveBehind(Settings.explosions[data.Level - 1], new ExplosionData(data.ExplosionPosition));
-        if (!Settings.playerLosesItem[data.Level - 1])
+        CreateExplosion();
+    }
+
+    private void CreateExplosion()
+    {
+        var explosion = LeaveBehind(
+            Settings.explosions[fakeItemBoxData.Level - 1],
+            new ExplosionData(fakeItemBoxData.ExplosionPosition)
+        );
+        if (!Settings.playerLosesItem[fakeItemBoxData.Level - 1])
             return;
         var applier = explosion.Require<CollisionEffectApplier>();
         applier.OnCollisionEffectApplied += RobFirstVictim;

@@ -16,11 +16,12 @@ public sealed class TemporaryEffectApplyingArea : ItemObject
     public bool affectsUser;
 
     private Collider explosionCollider = null!;
-    private TemporaryEffectApplyingAreaData data = null!;
+    private TemporaryEffectApplyingAreaData temporaryEffectApplyingAreaData = null!;
     private bool fxPlaying = true;
 
     public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
     {
+        var data = temporaryEffectApplyingAreaData;
         var age = TickManager.FramesToTime(tick - InstantiationFrame);
         explosionCollider.Enabled = age >= 0 && age < data.ColliderDuration;
         if (explosionCollider.Enabled && !explosionVisuals.Active)
@@ -37,7 +38,7 @@ public sealed class TemporaryEffectApplyingArea : ItemObject
     protected override void OnAttached()
     {
         base.OnAttached();
-        data = (TemporaryEffectApplyingAreaData)Item.Data;
+        temporaryEffectApplyingAreaData = (TemporaryEffectApplyingAreaData)Item.Data;
         explosionCollider = this.Require<Collider>();
         Gate(InteractionEffectType.STATE_STUN, (_, character) => affectsUser || character.Player != User);
     }

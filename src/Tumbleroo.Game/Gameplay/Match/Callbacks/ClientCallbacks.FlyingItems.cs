@@ -38,7 +38,7 @@ public sealed partial class ClientCallbacks
     public override void OnEvent(EV_MissileGoToNode evnt)
     {
         if (NodeOf(evnt.NodeID) is { } node)
-            MissileOf(evnt.Missile)?.CurrentNode = node;
+            MissileOf(evnt.Missile)?.GoToNodeClient(node);
     }
 
     public override void OnEvent(EV_MissileTeleportToNode evnt)

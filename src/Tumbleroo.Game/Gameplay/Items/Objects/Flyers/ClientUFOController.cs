@@ -5,9 +5,13 @@ public sealed class ClientUFOController(UFO ufo) : UFOController(ufo)
 {
     private const float SECONDS_TO_SHOOT_POSITION = 0.1f;
 
-    private Transform currentTarget = ufo.User.RenderTransform;
     private Vector3 currentTargetPosition = ufo.StartPosition;
     private float shootTime;
+
+    /// <summary>What it follows: its user, a node or the leader.</summary>
+    public Transform? CurrentTarget { get; private set; }
+
+    public void ComeAtPlayer(Transform player) => CurrentTarget = player;
 
     public void GoToNode(RocketPathNode node)
     {
@@ -19,20 +23,20 @@ public sealed class ClientUFOController(UFO ufo) : UFOController(ufo)
     public void TeleportToNode(RocketPathNode node, int tick)
     {
         FollowPathTo(node);
-        ufo.BeginTeleporting(node, tick);
+        ufo.TeleportToNode(node, tick);
     }
 
     public void FollowPlayer(Transform player, bool trulyFollowing)
     {
         if (!trulyFollowing)
             return;
-        (CurrentState, currentTarget) = (UFOState.FOLLOWING_PLAYER, player);
+        (CurrentState, CurrentTarget) = (UFOState.FOLLOWING_PLAYER, player);
         ufo.Descend();
     }
 
     public void AttachToPlayer(Transform player)
     {
-        (CurrentState, currentTarget) = (UFOState.ABOVE_PLAYER, player);
+        (CurrentState, CurrentTarget) = (UFOState.ABOVE_PLAYER, player);
         ufo.Charge();
     }
 
@@ -54,8 +58,8 @@ public sealed class ClientUFOController(UFO ufo) : UFOController(ufo)
 
     protected override void Update(float time, bool isTrueUpdate)
     {
-        if (currentTarget.Exists())
-            currentTargetPosition = currentTarget.DrawnPosition;
+        if (CurrentTarget.Exists())
+            currentTargetPosition = CurrentTarget.DrawnPosition;
         if (ufo.CurrentlyTeleporting)
             ufo.TryFinishTeleporting();
         else if (CurrentState is UFOState.COMING or UFOState.ABOVE_PLAYER)
@@ -73,6 +77,6 @@ public sealed class ClientUFOController(UFO ufo) : UFOController(ufo)
     {
         if (CurrentState == UFOState.COMING)
             CurrentState = UFOState.FOLLOWING_PATH;
-        currentTarget = node.Transform;
+        CurrentTarget = node.Transform;
     }
 }

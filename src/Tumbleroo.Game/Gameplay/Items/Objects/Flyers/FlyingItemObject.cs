@@ -18,7 +18,7 @@ public abstract class FlyingItemObject : ItemObject
 
     protected abstract float TeleportTime { get; }
 
-    public void BeginTeleporting(RocketPathNode node, int tick)
+    public virtual void TeleportToNode(RocketPathNode node, int tick)
     {
         currentTeleportNode = node;
         TeleportFinishTick = tick + TickManager.TimeToFrames(TeleportTime);
@@ -30,9 +30,7 @@ public abstract class FlyingItemObject : ItemObject
     {
         if (currentTeleportNode is null || TickManager.CurrentServerTick < TeleportFinishTick)
             return false;
-        Transform.SetPose(currentTeleportNode.Transform.Position, Quaternion.Identity);
-        (currentTeleportNode, CurrentDirection) = (null, Vector3.Zero);
-        Blink(visible: true);
+        FinishTeleporting(currentTeleportNode);
         return true;
     }
 
@@ -61,10 +59,22 @@ public abstract class FlyingItemObject : ItemObject
         teleportSource.SceneObject.Destroy();
     }
 
+    private void FinishTeleporting(RocketPathNode node)
+    {
+        Transform.SetPose(node.Transform.Position, Quaternion.Identity);
+        (currentTeleportNode, CurrentDirection) = (null, Vector3.Zero);
+        Blink(visible: true);
+    }
+
     private void Blink(bool visible)
     {
         SetVisible(visible);
         teleportParticleSystem.Play();
+        PlayTeleportSound();
+    }
+
+    private void PlayTeleportSound()
+    {
         teleportSource.Transform.Position = Transform.Position;
         teleportSource.Play();
     }

@@ -19,16 +19,16 @@ public sealed partial class Missile
     private static float Progress(RocketPathNode node, Transform at) =>
         1 - node.GetDistanceToGoal(at.Position) / node.NodePath.TotalDistance;
 
-    private void GoToNextNode()
+    private void ProcessFollowingPathWhenNextNodeReached()
     {
         if (MatchNetwork.IsHost)
-            GoToNode(RocketRoute.NextToward(CurrentNode!, currentTarget));
+            GoToNode(RocketRoute.FindPathToTargetNode(currentNode!, currentTarget));
     }
 
     private void GoToNode(RocketPathNode node)
     {
         var nodeId = (int)node.NetworkReferenciableId;
-        if (RocketRoute.IsJump(CurrentNode, node, User))
+        if (RocketRoute.IsJump(currentNode, node, User))
         {
             TeleportToNode(node, TickManager.CurrentServerTick);
             var jump = EV_MissileTeleportToNode.Create(GlobalTargets.AllClients);
@@ -36,7 +36,7 @@ public sealed partial class Missile
             jump.Send();
             return;
         }
-        CurrentNode = node;
+        currentNode = node;
         var order = EV_MissileGoToNode.Create(GlobalTargets.AllClients);
         (order.Missile, order.NodeID) = (Entity, nodeId);
         order.Send();
@@ -59,7 +59,7 @@ public sealed partial class Missile
                 && racer != User
                 && IsAhead(
                     Progress(racer.PathManager.CurrentRocketPathNode, racer.Transform),
-                    Progress(CurrentNode!, Transform)
+                    Progress(currentNode!, Transform)
                 )
             )
             {

@@ -17,11 +17,13 @@ public sealed partial class Missile : FlyingItemObject
     public ITemplate<ItemObject>? explosion;
 
     private MissileData missileData = null!;
+    private MissileState missileState;
     private RunnerPlayer? currentTarget;
+    private RocketPathNode? currentNode;
     private Vector3 positionWhenLockedOn;
     private Vector3 lastTargetPositionWhenLockedOn;
     private float timeWhenLockedOn;
-    private int? crashTick;
+    private int? frameWhenLockedOn;
 
     public enum MissileState
     {
@@ -30,31 +32,28 @@ public sealed partial class Missile : FlyingItemObject
         EXPLODED = 2,
     }
 
-    public MissileState Phase { get; private set; }
-
-    /// <summary>The node that it flies to. A client is told of each.</summary>
-    public RocketPathNode? CurrentNode { get; set; }
-
     protected override float TeleportTime => Settings.teleportTime;
 
     private static MissileSettings Settings => ItemSettings.Instance.missile;
     private int LevelIndex => missileData.Level - 1;
+    private int? CrashTick =>
+        frameWhenLockedOn + TickManager.TimeToFrames(Settings.timeToCrashOnceTargetLocked[LevelIndex]);
 
     public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
     {
         if (CurrentlyTeleporting)
         {
             if (TryFinishTeleporting())
-                GoToNextNode();
+                ProcessFollowingPathWhenNextNodeReached();
             return;
         }
         if (
-            tick == crashTick
+            tick == CrashTick
             && TickManager.CurrentRunnerPlayerUpdating is ControlledRunnerPlayer racer
             && racer == currentTarget
         )
             racer.Character.InteractionsManager.TryToInteract(Item, new StateStunEffect(missileData.Level));
-        if (Phase != MissileState.FOLLOWING_TARGET)
+        if (missileState != MissileState.FOLLOWING_TARGET)
             return;
         var age = TickManager.FramesToTime(tick - InstantiationFrame);
         if (age > Settings.maxLifeTime[LevelIndex])
@@ -63,17 +62,19 @@ public sealed partial class Missile : FlyingItemObject
             LockOnAnyRacerAhead();
     }
 
-    public void TeleportToNode(RocketPathNode node, int tick)
+    public void GoToNodeClient(RocketPathNode node) => currentNode = node;
+
+    public override void TeleportToNode(RocketPathNode node, int tick)
     {
-        CurrentNode = node;
-        BeginTeleporting(node, tick);
+        currentNode = node;
+        base.TeleportToNode(node, tick);
     }
 
     /// <summary>A host that shows the match hears its own announcement too, and then only has the sound to add.</summary>
     public void LockOnPlayerClient(RunnerPlayer player, int lockOnFrame)
     {
         audioSource.PlayOneShot(targetAcquiredClip);
-        if (Phase == MissileState.FOLLOWING_TARGET)
+        if (missileState == MissileState.FOLLOWING_TARGET)
             LockOn(player, lockOnFrame);
     }
 
@@ -88,15 +89,8 @@ public sealed partial class Missile : FlyingItemObject
 
     protected override void OnFrame()
     {
-        if (!Entity.IsAttached || CurrentlyTeleporting)
-            return;
-        var lastPosition = Transform.Position;
-        if (Phase == MissileState.LOCKED_ON)
-            Dive(currentTarget!);
-        else if (Phase == MissileState.FOLLOWING_TARGET && CurrentNode is not null)
-            Follow(CurrentNode.Transform);
-        if ((Transform.Position - lastPosition).Normalized() is var heading && heading != Vector3.Zero)
-            Transform.Rotation = Rotations.Lerp(Transform.Rotation, Rotations.Look(heading), TURN_PER_FRAME);
+        if (Entity.IsAttached && !CurrentlyTeleporting)
+            UpdateMissile();
     }
 
     protected override void OnDestroy()
@@ -106,6 +100,17 @@ public sealed partial class Missile : FlyingItemObject
     }
 
     protected override void SetVisible(bool visible) => model.Active = fireTrail.Active = visible;
+
+    private void UpdateMissile()
+    {
+        var lastPosition = Transform.Position;
+        if (missileState == MissileState.LOCKED_ON)
+            Dive(currentTarget!);
+        else if (missileState == MissileState.FOLLOWING_TARGET && currentNode is not null)
+            Follow(currentNode.Transform);
+        if ((Transform.Position - lastPosition).Normalized() is var heading && heading != Vector3.Zero)
+            Transform.Rotation = Rotations.Lerp(Transform.Rotation, Rotations.Look(heading), TURN_PER_FRAME);
+    }
 
     private void Follow(Transform node)
     {
@@ -118,14 +123,14 @@ public sealed partial class Missile : FlyingItemObject
         )
             ServerLockOnPlayer(target);
         else if (IsWithin(Settings.distanceToGoToNextNode[LevelIndex], node))
-            GoToNextNode();
+            ProcessFollowingPathWhenNextNodeReached();
     }
 
     private void LockOn(RunnerPlayer player, int tick)
     {
-        Phase = MissileState.LOCKED_ON;
+        missileState = MissileState.LOCKED_ON;
         currentTarget = player;
-        crashTick = tick + TickManager.TimeToFrames(Settings.timeToCrashOnceTargetLocked[LevelIndex]);
+        frameWhenLockedOn = tick;
         timeWhenLockedOn = Clock.Time;
         positionWhenLockedOn = Transform.Position;
         lastTargetPositionWhenLockedOn = player.Transform.Position + Vector3.Up;
@@ -151,9 +156,9 @@ public sealed partial class Missile : FlyingItemObject
 
     private void Explode()
     {
-        if (Phase == MissileState.EXPLODED)
+        if (missileState == MissileState.EXPLODED)
             return;
-        Phase = MissileState.EXPLODED;
+        missileState = MissileState.EXPLODED;
         Terminate();
         model.Active = false;
         explosionParticleSystem?.Active = true;

@@ -11,10 +11,10 @@ internal static class RocketRoute
             : from.IsRaceBoundary && from.nextNode == to;
 
     /// <summary>The main way, unless the target can only be reached by the other.</summary>
-    public static RocketPathNode NextToward(RocketPathNode from, RunnerPlayer? target) =>
+    public static RocketPathNode FindPathToTargetNode(RocketPathNode from, RunnerPlayer? target) =>
         target is not null
         && from.alternativePathNode is { } other
-        && !CanReach(from.NextRocketNode, target.PathManager.CurrentRocketPathNode, [other])
+        && !CanReachPlayerFromNode(from.NextRocketNode, target.PathManager.CurrentRocketPathNode, [other])
             ? other
             : from.NextRocketNode;
 
@@ -22,12 +22,16 @@ internal static class RocketRoute
     public static Vector3 Steer(Vector3 direction, Vector3 toPoint, float smoothness) =>
         Vectors.LerpClamped(direction, toPoint, smoothness).Normalized();
 
-    private static bool CanReach(RocketPathNode? from, RocketPathNode goal, HashSet<RocketPathNode> travelled) =>
+    private static bool CanReachPlayerFromNode(
+        RocketPathNode? from,
+        RocketPathNode goal,
+        HashSet<RocketPathNode> travelled
+    ) =>
         from is not null
         && travelled.Add(from)
         && (
             from == goal
-            || CanReach(from.NextRocketNode, goal, travelled)
-            || CanReach(from.alternativePathNode, goal, travelled)
+            || CanReachPlayerFromNode(from.NextRocketNode, goal, travelled)
+            || CanReachPlayerFromNode(from.alternativePathNode, goal, travelled)
         );
 }

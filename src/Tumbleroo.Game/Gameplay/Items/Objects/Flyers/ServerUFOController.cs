@@ -3,14 +3,15 @@ namespace Tumbleroo.Gameplay.Items;
 /// <summary>Takes the saucer to whoever leads, and tells the clients of each step.</summary>
 public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
 {
+    private readonly UFOData ufoData = (UFOData)ufo.Item.Data;
     private ControlledRunnerPlayer? currentTarget;
     private RocketPathNode? currentNode;
+    private readonly float startTime = Clock.Time;
     private float lastUpdateTime = Clock.Time;
+    private float timeWhenAttachedToPlayer;
 
-    /// <summary>When it came, then when it settled above its target, then when it shot or gave up.</summary>
-    private float stageStartTime = Clock.Time;
-
-    private UFOData Data => (UFOData)ufo.Item.Data;
+    /// <summary>Or when it gave up.</summary>
+    private float timeWhenShot;
 
     private static ControlledRunnerPlayer? Leader =>
         GameController.Required.RaceFinished
@@ -28,10 +29,10 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
         {
             Move(distance);
             if (isTrueUpdate)
-                Decide(time - stageStartTime);
+                Decide(time);
         }
         else if (ufo.TryFinishTeleporting())
-            GoToNode(RocketRoute.NextToward(currentNode!, currentTarget));
+            ProcessFollowingPathWhenNextNodeReached();
     }
 
     private void Move(float distance)
@@ -54,11 +55,11 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
         }
     }
 
-    private void Decide(float stageTime)
+    private void Decide(float time)
     {
         switch (CurrentState)
         {
-            case UFOState.COMING when stageTime >= Settings.timeToStartMoving:
+            case UFOState.COMING when time - startTime >= Settings.timeToStartMoving:
                 CurrentState = UFOState.FOLLOWING_PATH;
                 GoToNode(ufo.User.PathManager.CurrentRocketPathNode.NextRocketNode);
                 break;
@@ -68,21 +69,21 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
             case UFOState.FOLLOWING_PLAYER
                 when ufo.IsWithin(Settings.distanceToAppendToTarget, currentTarget!.Transform):
                 if (Leader is { } leader && leader != currentTarget)
-                    Follow(leader, trulyFollowing: true);
+                    UpdateFollowingPlayer(leader, trulyFollowing: true);
                 else
                     AttachToPlayer(currentTarget);
                 break;
             case UFOState.ABOVE_PLAYER
-                when stageTime >= Settings.timeToShootAfterAppended
+                when time - timeWhenAttachedToPlayer >= Settings.timeToShootAfterAppended
                     && currentTarget!.Character.StateManager.CurrentCharacterStateTitle
                         != CharacterStateTitle.MOVING_IN_PIPE:
                 Shoot(cancelled: currentTarget == ufo.User);
                 break;
-            case UFOState.SHOOTING when stageTime > Settings.timeShooting:
+            case UFOState.SHOOTING when time - timeWhenShot > Settings.timeShooting:
                 GoAway();
                 break;
             case UFOState.GOING_AWAY
-                when stageTime
+                when time - timeWhenShot
                     > Settings.timeToShootAfterAppended + Settings.timeShooting + Settings.timeToDestroyAfterFinished:
                 ufo.DestroyEverywhere();
                 break;
@@ -92,17 +93,20 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     private void FollowPath()
     {
         if (Leader is { } leader && leader != currentTarget)
-            Follow(leader, trulyFollowing: false);
+            UpdateFollowingPlayer(leader, trulyFollowing: false);
         if (currentTarget is null)
             Shoot(cancelled: true);
         else if (ufo.IsWithin(Settings.distanceToFollowTarget, currentTarget.Transform))
         {
             CurrentState = UFOState.FOLLOWING_PLAYER;
-            Follow(currentTarget, trulyFollowing: true);
+            UpdateFollowingPlayer(currentTarget, trulyFollowing: true);
         }
         else if (ufo.IsWithin(Settings.distanceToGoToNextNode, currentNode!.Transform))
-            GoToNode(RocketRoute.NextToward(currentNode, currentTarget));
+            ProcessFollowingPathWhenNextNodeReached();
     }
+
+    private void ProcessFollowingPathWhenNextNodeReached() =>
+        GoToNode(RocketRoute.FindPathToTargetNode(currentNode!, currentTarget));
 
     private void GoToNode(RocketPathNode node)
     {
@@ -110,7 +114,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
         currentNode = node;
         if (isJump)
         {
-            ufo.BeginTeleporting(node, TickManager.CurrentServerTick);
+            ufo.TeleportToNode(node, TickManager.CurrentServerTick);
             var jump = EV_UFOTeleportToNode.Create(GlobalTargets.AllClients);
             (jump.UFO, jump.NodeID, jump.Tick) = (ufo.Entity, nodeId, TickManager.CurrentServerTick);
             jump.Send();
@@ -121,7 +125,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
         order.Send();
     }
 
-    private void Follow(ControlledRunnerPlayer leader, bool trulyFollowing)
+    private void UpdateFollowingPlayer(ControlledRunnerPlayer leader, bool trulyFollowing)
     {
         ForgetTarget();
         currentTarget = leader;
@@ -135,8 +139,8 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
 
     private void AttachToPlayer(ControlledRunnerPlayer player)
     {
-        Data.FinalTargetPlayer = player;
-        (CurrentState, stageStartTime) = (UFOState.ABOVE_PLAYER, Clock.Time);
+        ufoData.FinalTargetPlayer = player;
+        (CurrentState, timeWhenAttachedToPlayer) = (UFOState.ABOVE_PLAYER, Clock.Time);
         ufo.Charge();
         var order = EV_UFOAttachToPlayer.Create(GlobalTargets.AllClients);
         (order.UFO, order.PlayerID, order.FrameWhenAttached) = (
@@ -149,14 +153,14 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
 
     private void Shoot(bool cancelled)
     {
-        stageStartTime = Clock.Time;
+        timeWhenShot = Clock.Time;
         if (cancelled)
             GoAway();
         else
         {
             CurrentState = UFOState.SHOOTING;
-            Data.RayShotTick = TickManager.CurrentServerTick;
-            ufo.Shoot(Data.RayShotTick);
+            ufoData.RayShotTick = TickManager.CurrentServerTick;
+            ufo.Shoot(ufoData.RayShotTick);
         }
         var order = EV_UFOShoot.Create(GlobalTargets.AllClients);
         (order.UFO, order.CancelShoot) = (ufo.Entity, cancelled);

@@ -20,7 +20,7 @@ public sealed class UFO : FlyingItemObject
     public float laughVolumeMultiplier = 10;
     public float endVolumeMultiplier = 12.5f;
 
-    private Tween? descent;
+    private Tween? movementTween;
 
     public UFOController UFOController { get; private set; } = null!;
 
@@ -33,8 +33,8 @@ public sealed class UFO : FlyingItemObject
 
     public void Descend()
     {
-        descent?.Kill();
-        descent = Tween.Value(
+        movementTween?.Kill();
+        movementTween = Tween.Value(
             this,
             ufoModel.LocalPosition.Y,
             Settings.followingHeight,
@@ -57,7 +57,7 @@ public sealed class UFO : FlyingItemObject
     {
         var wasShooting = suctionCollider.Enabled;
         suctionLight.Active = suctionCollider.Enabled = false;
-        descent?.Kill();
+        movementTween?.Kill();
         animator.SetTrigger("GoAway");
         if (MatchNetwork.IsHost)
             StartRoutine(MakeWayForTheNext());
@@ -78,6 +78,7 @@ public sealed class UFO : FlyingItemObject
         User.Components.OneShotSFXManager.PlaySFX("UFOCall");
         ufoModel.LocalPosition = Vector3.Up * Settings.movingHeight;
         UFOController = MatchNetwork.IsHost ? new ServerUFOController(this) : new ClientUFOController(this);
+        (UFOController as ClientUFOController)?.ComeAtPlayer(User.RenderTransform);
         Gate(
             InteractionEffectType.STATE_ABDUCTION,
             (effect, _) =>

@@ -18,31 +18,38 @@ public sealed partial class Hook
         Finish(1);
     }
 
-    /// <summary>Each racer is pulled once, in a command of its own.</summary>
     private void UpdatePull(float elapsed)
     {
         if (isMoving && elapsed >= pullTime + Settings.extraTimeAttached[LevelIndex])
             SetOut(false);
-        if (elapsed < pullTime || TickManager.CurrentRunnerPlayerUpdating is not ControlledRunnerPlayer racer)
+        if (elapsed >= pullTime)
+            TryToExecutePull();
+    }
+
+    /// <summary>Each racer is pulled once, in a command of its own.</summary>
+    private void TryToExecutePull()
+    {
+        if (TickManager.CurrentRunnerPlayerUpdating is not ControlledRunnerPlayer racer)
             return;
-        var pull = pullDirection * Settings.pullVelocity[LevelIndex];
-        var lift = Vector3.Up * (2 * Settings.extraVelocity[LevelIndex]);
-        var character = racer.Character;
         if (!hasPulledUser && racer == User)
         {
             hasPulledUser = true;
-            character.InteractionsManager.TryToInteract(
-                Item,
-                new SetVelocityEffect((2 * pull + lift) * character.GlobalSpeedMultiplier, false, false)
-            );
+            PullWithHook(racer, pullDirection, isUser: true);
         }
         else if (!hasPulledTarget && racer == hookData.TargetPlayer)
         {
             hasPulledTarget = true;
-            character.InteractionsManager.TryToInteract(
-                Item,
-                new StateStunPushEffect(Settings.stunPower[LevelIndex], lift - pull)
-            );
+            PullWithHook(racer, -pullDirection, isUser: false);
         }
+    }
+
+    private void PullWithHook(ControlledRunnerPlayer player, Vector3 direction, bool isUser)
+    {
+        var pull = direction * Settings.pullVelocity[LevelIndex];
+        var lift = Vector3.Up * (2 * Settings.extraVelocity[LevelIndex]);
+        InteractionEffect effect = isUser
+            ? new SetVelocityEffect((2 * pull + lift) * player.Character.GlobalSpeedMultiplier, false, false)
+            : new StateStunPushEffect(Settings.stunPower[LevelIndex], pull + lift);
+        player.Character.InteractionsManager.TryToInteract(Item, effect);
     }
 }

@@ -20,17 +20,20 @@ public sealed class Bananarang : NetworkedProjectile
     /// <summary>The pull on it once it is spent.</summary>
     public float gravity = 150;
 
-    private readonly List<(Vector3 Position, Quaternion Rotation)> residualImagesRecords = [];
-    private BananarangData data = null!;
+    private readonly List<BanananaTransform> residualImagesRecords = [];
+    private BananarangData bananarangData = null!;
     private Vector3 velocityWhenCrashed;
     private int lastRecordedTick;
+    private int numFramesToRecord;
+    private bool visualsActive;
 
     private static BananarangSettings Settings => ItemSettings.Instance.bananarang;
 
     protected override void OnAttached()
     {
         base.OnAttached();
-        data = (BananarangData)Item.Data;
+        bananarangData = (BananarangData)Item.Data;
+        numFramesToRecord = trailFramesOffset * bananaTrails.Length;
         foreach (var trail in bananaTrails)
             trail.SceneObject.SetParent(null, keepWorldPose: true);
         Gate(
@@ -53,8 +56,8 @@ public sealed class Bananarang : NetworkedProjectile
         if (!Terminated)
             return base.PositionAt(time, isFlying);
         var fallen = SinceCollision(time);
-        var drift = data.DidCollide ? velocityWhenCrashed : -velocityWhenCrashed;
-        return data.CollisionPosition + drift * fallen + Vector3.Down * (gravity / 2 * fallen * fallen);
+        var drift = bananarangData.DidCollide ? velocityWhenCrashed : -velocityWhenCrashed;
+        return bananarangData.CollisionPosition + drift * fallen + Vector3.Down * (gravity / 2 * fallen * fallen);
     }
 
     protected override void UpdateProjectile(float time, bool isTrueUpdate)
@@ -65,43 +68,51 @@ public sealed class Bananarang : NetworkedProjectile
             return;
         if (isTrueUpdate && !Terminated)
             velocityWhenCrashed = ReboundAt(age);
-        bouncePivot.SceneObject.Active = !Terminated || SinceCollision(time) <= FALL_SECONDS;
+        ShowBananarang(!Terminated || SinceCollision(time) <= FALL_SECONDS);
         if (!Display.IsDrawing)
             return;
         if (collider.Enabled && !SquashAgainstWall(age) && !isTrueUpdate)
-            model.Tumble(-modelRotationSpeed * Scalar.Sign(data.LaunchVelocity.X));
+            VisualRotate();
         if (isTrueUpdate && TickManager.CurrentServerTick > lastRecordedTick)
             UpdateTrails();
     }
 
-    private float SinceCollision(float time) => time - TickManager.FramesToTime(data.CollisionTick);
+    private void ShowBananarang(bool show) => bouncePivot.SceneObject.Active = visualsActive = show;
+
+    private void VisualRotate() => model.Tumble(-modelRotationSpeed * Scalar.Sign(bananarangData.LaunchVelocity.X));
+
+    private float SinceCollision(float time) => time - TickManager.FramesToTime(bananarangData.CollisionTick);
 
     /// <summary>Half its present velocity, backwards.</summary>
     private Vector3 ReboundAt(float age)
     {
-        if (data.BouncedOffWall)
+        if (bananarangData.BouncedOffWall)
             return -0.5f
                 * (
-                    age < TickManager.FramesToTime(data.FirstCollisionDeltaTicks)
-                        ? data.LaunchVelocity
-                        : Settings.speed * data.BounceDirection
+                    age < TickManager.FramesToTime(bananarangData.FirstCollisionDeltaTicks)
+                        ? bananarangData.LaunchVelocity
+                        : Settings.speed * bananarangData.BounceDirection
                 );
-        return data.LaunchVelocity * (age < Settings.timeToTurnAround + Settings.timeToCompleteTurning ? -0.5f : 0.5f);
+        return bananarangData.LaunchVelocity
+            * (age < Settings.timeToTurnAround + Settings.timeToCompleteTurning ? -0.5f : 0.5f);
     }
 
     private bool SquashAgainstWall(float age)
     {
-        var progress = (age - TickManager.FramesToTime(data.FirstCollisionDeltaTicks)) / Settings.bounceCompressionTime;
-        if (!data.BouncedOffWall || progress is < 0 or >= 1)
+        var progress =
+            (age - TickManager.FramesToTime(bananarangData.FirstCollisionDeltaTicks)) / Settings.bounceCompressionTime;
+        if (!bananarangData.BouncedOffWall || progress is < 0 or >= 1)
         {
             (bouncePivot.LocalPosition, bouncePivot.LocalScale) = (Vector3.Zero, Vector3.One);
             return false;
         }
-        var normal = (data.BounceDirection.Normalized() - data.LaunchVelocity.Normalized()).Normalized();
+        var normal = (
+            bananarangData.BounceDirection.Normalized() - bananarangData.LaunchVelocity.Normalized()
+        ).Normalized();
         bouncePivot.LocalScale = new(1, 1, MathF.Abs(1 - 2 * progress));
         // With this up it stays in the plane of the course, even against a floor or a ceiling.
         bouncePivot.SetPose(
-            data.FirstCollisionPosition - normal * data.ColliderRadius,
+            bananarangData.FirstCollisionPosition - normal * bananarangData.ColliderRadius,
             Rotations.Look(normal, Vector3.Cross(Vector3.Forward, normal))
         );
         model.LocalRotation = Quaternion.Identity;
@@ -114,11 +125,13 @@ public sealed class Bananarang : NetworkedProjectile
         for (var i = 0; i < residualImagesRecords.Count / trailFramesOffset; i++)
         {
             var (position, rotation) = residualImagesRecords[trailFramesOffset * (i + 1) - 1];
-            bananaTrails[i].SceneObject.Active = bouncePivot.SceneObject.Active;
+            bananaTrails[i].SceneObject.Active = visualsActive;
             bananaTrails[i].SetPose(position, rotation);
         }
-        residualImagesRecords.Insert(0, (visuals.Position, model.Rotation));
-        if (residualImagesRecords.Count > trailFramesOffset * bananaTrails.Length)
+        residualImagesRecords.Insert(0, new(visuals.Position, model.Rotation));
+        if (residualImagesRecords.Count > numFramesToRecord)
             residualImagesRecords.RemoveAt(residualImagesRecords.Count - 1);
     }
+
+    private readonly record struct BanananaTransform(Vector3 Position, Quaternion Rotation);
 }

@@ -3,22 +3,23 @@ namespace Tumbleroo.Gameplay.Items;
 /// <summary>A shell that flies straight. At level 2 its explosion throws a fragment to each side.</summary>
 public sealed class Bazooka : ExplosiveProjectile
 {
+    private BazookaData bazookaData = null!;
+
     protected override float MinimumAge => ItemSettings.Instance.bazooka.minTimeToBeAbleToCollideWithPlayers;
     protected override ITemplate<ItemObject> Explosion =>
-        ItemSettings.Instance.explosion.bigExplosions[Data.ExplosionLevel];
-
-    private BazookaData Data => (BazookaData)Item.Data;
+        ItemSettings.Instance.explosion.bigExplosions[bazookaData.ExplosionLevel];
 
     protected override void OnAttached()
     {
         base.OnAttached();
-        visuals.Rotation = Rotations.Look(Data.LaunchVelocity);
+        bazookaData = (BazookaData)Item.Data;
+        visuals.Rotation = Rotations.Look(bazookaData.LaunchVelocity);
     }
 
     protected override void Explode()
     {
         base.Explode();
-        if (!Data.GenerateFragments)
+        if (!bazookaData.GenerateFragments)
             return;
         ThrowExplosiveFragmentWithDirection(false);
         ThrowExplosiveFragmentWithDirection(true);
@@ -28,8 +29,8 @@ public sealed class Bazooka : ExplosiveProjectile
         ExplosiveFragmentGenerator.Generate(
             (ControlledRunnerPlayer)User,
             toTheRight,
-            Data.CollisionPosition,
-            Data.ExplosionLevel,
+            bazookaData.CollisionPosition,
+            bazookaData.ExplosionLevel,
             Item.FromCollection
         );
 }

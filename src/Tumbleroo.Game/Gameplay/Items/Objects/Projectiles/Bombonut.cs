@@ -6,17 +6,24 @@ public sealed class Bombonut : ExplosiveProjectile
     /// <summary>In degrees a second.</summary>
     public required float rotationSpeed;
 
+    private BombonutData bombonutData = null!;
+
     protected override float MinimumAge => ItemSettings.Instance.bombonut.minTimeToBeAbleToCollideWithPlayers;
 
     protected override ITemplate<ItemObject> Explosion
     {
         get
         {
-            var (data, explosions) = ((BombonutData)Item.Data, ItemSettings.Instance.explosion);
-            return (data.UseSpecialExplosion ? explosions.specialExplosions : explosions.bigExplosions)[
-                data.ExplosionLevel
-            ];
+            var settings = ItemSettings.Instance.explosion;
+            var byLevel = bombonutData.UseSpecialExplosion ? settings.specialExplosions : settings.bigExplosions;
+            return byLevel[bombonutData.ExplosionLevel];
         }
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        bombonutData = (BombonutData)Item.Data;
     }
 
     protected override void UpdateProjectile(float time, bool isTrueUpdate)

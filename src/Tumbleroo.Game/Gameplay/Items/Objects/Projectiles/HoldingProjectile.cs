@@ -32,28 +32,28 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
         var stun = this.Require<CollisionEffectApplier>()
             .collisionEffects.Find(configured => configured.effect.Type == HoldingEffect);
         var power = (stun?.effect as StateStunEffect)?.Power ?? 1;
+        var trappedTime = TickManager.FramesToTime(interaction.Tick);
         timeWhenItWillBreak =
-            TickManager.FramesToTime(interaction.Tick)
-            + racer.Stats.stunTime * CharacterSettings.Instance.stunTimeMultiplierByPower[power - 1];
+            trappedTime + racer.Stats.stunTime * CharacterSettings.Instance.stunTimeMultiplierByPower[power - 1];
     }
 
     protected abstract bool CanHold(CharacterCoreController character);
 
     protected abstract void OnTouched(bool isFirst);
 
-    protected abstract void ShowBreaking();
+    protected abstract void ShowDestroyFX();
 
     protected override void OnAttached()
     {
         base.OnAttached();
         Gate(HoldingEffect, (_, character) => !Terminated && CanHold(character));
-        Item.OnItemTerminated += Break;
+        Item.OnItemTerminated += OnItemInstanceTerminated;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Item?.OnItemTerminated -= Break;
+        Item?.OnItemTerminated -= OnItemInstanceTerminated;
     }
 
     protected override void UpdateProjectile(float time, bool isTrueUpdate)
@@ -69,10 +69,10 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
             Terminate();
     }
 
-    private void Break(int tick)
+    private void OnItemInstanceTerminated(int tick)
     {
         if (Display.IsDrawing)
-            ShowBreaking();
+            ShowDestroyFX();
         DestroyAfterTime(SECONDS_TO_DESTROY);
     }
 }

@@ -15,10 +15,16 @@ public sealed class ToxicBomb : NetworkedProjectile
             visuals.Tumble(rotationSpeed);
     }
 
-    protected override void OnProjectileCollidedServer()
+    protected override void OnProjectileCollidedServer() => Explode();
+
+    private void Explode()
     {
-        var data = (ToxicBombData)Item.Data;
+        var toxicBombData = (ToxicBombData)Item.Data;
         Finish(1);
-        LeaveBehind(toxicCloud, new ToxicCloudData(data.CollisionPosition, data.Level), EntityTag.TOXIC_GAS);
+        LeaveBehind(
+            toxicCloud,
+            new ToxicCloudData(toxicBombData.CollisionPosition, toxicBombData.Level),
+            EntityTag.TOXIC_GAS
+        );
     }
 }

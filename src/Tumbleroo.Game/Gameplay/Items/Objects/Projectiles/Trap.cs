@@ -65,7 +65,7 @@ public sealed class Trap : HoldingProjectile
         audioSource.PlayOneShot(preparingClip);
     }
 
-    protected override void ShowBreaking()
+    protected override void ShowDestroyFX()
     {
         fxWhenDestroyed.SetParent(null, keepWorldPose: true);
         fxWhenDestroyed.Active = true;

@@ -22,6 +22,7 @@ public sealed class EmoteController : Component
 
     private readonly Queue<int> queuedEmotes = [];
     private Sprite?[] emoteSprites = [];
+    private string[] emoteClips = [];
     private float lastCooldownUsedTime;
     private float cooldown;
     private float emoteDuration;
@@ -49,9 +50,10 @@ public sealed class EmoteController : Component
             return;
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
         EmoteNames = emotes;
-        var sprites = emoteSprites = new Sprite?[emotes.Length];
+        emoteSprites = new Sprite?[emotes.Length];
+        emoteClips = Array.ConvertAll(emotes, code => emoteSoundDictionary.GetEmoteSFX(code, isMale: true));
         foreach (var (slot, code) in emotes.Index())
-            RemoteAssetsManager.Instance?.GetDynamicSprite(this, code, sprite => sprites[slot] = sprite);
+            LoadEmote(emoteSprites, slot, code);
     }
 
     public void ShowEmote(int emoteIndex)
@@ -97,13 +99,16 @@ public sealed class EmoteController : Component
             ClientGameController.Instance?.globalSFXManager.PlaySFX(sound);
     }
 
+    private void LoadEmote(Sprite?[] sprites, int index, string name) =>
+        RemoteAssetsManager.Instance?.GetDynamicSprite(this, name, sprite => sprites[index] = sprite);
+
     private void DoShowEmote(int index)
     {
         currentlyShowingEmote = true;
         lastCooldownUsedTime = Clock.Time;
         emoteSpriteRenderer.Sprite = emoteSprites[index];
         if (CharacterIsVisible())
-            PlayGlobally(emoteSoundDictionary.GetEmoteSFX(EmoteNames[index], isMale: true));
+            PlayGlobally(emoteClips[index]);
         StartRoutine(ShowSticker());
     }
 
@@ -125,6 +130,11 @@ public sealed class EmoteController : Component
         yield return Wait.Seconds(emoteShowAnimTime);
 
         emoteObject.Active = currentlyShowingEmote = false;
+        ShowNextQueuedEmoteIfAny();
+    }
+
+    private void ShowNextQueuedEmoteIfAny()
+    {
         if (queuedEmotes.TryDequeue(out var next))
             DoShowEmote(next);
     }

@@ -12,6 +12,7 @@ public sealed class CameraPostProcessingEffectManager : Singleton<CameraPostProc
 
     private readonly SortedSet<CameraEffectType> activeEffects = [];
     private readonly Dictionary<CameraEffectType, Tween> fades = [];
+    private readonly Dictionary<CameraEffectType, ScreenMaterial> runtimeMaterials = [];
     private Image? uiEffectImage;
 
     /// <summary>True when the first effect becomes active, and false when the last is gone.</summary>
@@ -21,8 +22,7 @@ public sealed class CameraPostProcessingEffectManager : Singleton<CameraPostProc
     public bool UsingPostProcessingEffects { get; private set; }
     public SortedSet<CameraEffectType> ActiveEffects => activeEffects;
 
-    public ScreenMaterial GetEffectMaterial(CameraEffectType type) =>
-        UsingPostProcessingEffects ? effects[type].material : effects[type].uiMaterial;
+    public ScreenMaterial GetEffectMaterial(CameraEffectType type) => runtimeMaterials[type];
 
     public void ActivateCameraEffect(CameraEffectType type, Action? callback = null)
     {
@@ -56,6 +56,8 @@ public sealed class CameraPostProcessingEffectManager : Singleton<CameraPostProc
         Instance = this;
         var quality = GeneralSettings.Instance.qualitySettings;
         UsingPostProcessingEffects = quality.PostProcessingEffectsEnabled;
+        foreach (var (type, effect) in effects)
+            runtimeMaterials[type] = UsingPostProcessingEffects ? effect.material : effect.uiMaterial;
         if (quality.PostProcessingEnabled && postProcessingLayer is not null)
             this.Require<Camera>().Passes.Add(postProcessingLayer);
         uiEffectImage = SceneLoader.FindTagged(UI_EFFECT_OBJECT_TAG)?.Get<Image>();

@@ -59,7 +59,7 @@ public sealed partial class FogController : Component
             FadeToAlpha(0, instantaneously ? 0 : data.deactivationTime).OnComplete(Hide);
     }
 
-    public void Restart() => Material.Set(ALPHA, 0);
+    public void Restart() => SetAlpha(0);
 
     public void DisableForThisMatch()
     {
@@ -75,19 +75,25 @@ public sealed partial class FogController : Component
         Restart();
     }
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => UpdateFogPosition();
+
+    /// <summary>From the middle of the screen, in shares of its size.</summary>
+    private static Vector3 GetObjectScreenPosition(Vector3 position) =>
+        RunnerFollowPlayerCameraController.Required.MainCamera.WorldToViewport(position) - new Vector3(0.5f, 0.5f, 0);
+
+    private void UpdateFogPosition()
     {
         if (ObjectToFollow.Exists())
             lastFollowPosition = ObjectToFollow.DrawnPosition;
-        var onScreen = RunnerFollowPlayerCameraController.Required.MainCamera.WorldToViewport(lastFollowPosition);
-        Material.Set(CENTER_POSITION, (onScreen - new Vector3(0.5f, 0.5f, 0)) * Scalar.Clamp01(followObjectAlpha));
+        Material.Set(CENTER_POSITION, GetObjectScreenPosition(lastFollowPosition) * Scalar.Clamp01(followObjectAlpha));
     }
 
     private void DoActivateFog(FogActivationData data)
     {
         fadeTween?.Kill();
         currentFogActivationData = data;
-        SetLook(data.mainColor, data.secondaryColor, data.radius);
+        SetColor(data.mainColor, data.secondaryColor);
+        SetRadius(data.radius);
         (ObjectToFollow, followObjectAlpha) = data.followPlayer ? (LocalRacer, 1) : (null, 0);
         if (!isUsable)
             return;
@@ -109,12 +115,9 @@ public sealed partial class FogController : Component
 
         void Blend(float t)
         {
-            SetLook(
-                Color.Lerp(main, data.mainColor, t),
-                Color.Lerp(secondary, data.secondaryColor, t),
-                Scalar.Lerp(radius, data.radius, t)
-            );
-            Material.Set(ALPHA, Scalar.Lerp(alpha, 1, t));
+            SetColor(Color.Lerp(main, data.mainColor, t), Color.Lerp(secondary, data.secondaryColor, t));
+            SetRadius(Scalar.Lerp(radius, data.radius, t));
+            SetAlpha(Scalar.Lerp(alpha, 1, t));
             followObjectAlpha = Scalar.Lerp(followObjectAlpha, data.followPlayer ? 1 : 0, t);
         }
     }
@@ -122,17 +125,15 @@ public sealed partial class FogController : Component
     private Tween FadeToAlpha(float toAlpha, float timeToFade)
     {
         fadeTween?.Kill();
-        return fadeTween = Tween.Value(
-            this,
-            Material.GetFloat(ALPHA),
-            toAlpha,
-            timeToFade,
-            alpha => Material.Set(ALPHA, alpha)
-        );
+        return fadeTween = Tween.Value(this, Material.GetFloat(ALPHA), toAlpha, timeToFade, SetAlpha);
     }
 
-    private void SetLook(Color main, Color secondary, float radius) =>
-        Material.Set(MAIN_COLOR, main).Set(SECONDARY_COLOR, secondary).Set(RADIUS, radius);
+    private void SetColor(Color main, Color secondary) =>
+        Material.Set(MAIN_COLOR, main).Set(SECONDARY_COLOR, secondary);
+
+    private void SetRadius(float radius) => Material.Set(RADIUS, radius);
+
+    private void SetAlpha(float value) => Material.Set(ALPHA, value);
 
     private void Hide()
     {

@@ -13,7 +13,7 @@ public sealed class ThunderstormController : Singleton<ThunderstormController>
 
     private Atmosphere atmosphere = null!;
     private Color[] normalLight = [];
-    private Color[] normalMaterialColors = [];
+    private Color[] materialsToDarkenWhenThunderCastedStartColor = [];
     private Tween? darkScenaryFadeTween;
 
     private Color[] Light =>
@@ -62,7 +62,10 @@ public sealed class ThunderstormController : Singleton<ThunderstormController>
         Instance = this;
         atmosphere = Atmosphere.Current;
         normalLight = Light;
-        normalMaterialColors = [.. materialsToDarkenWhenThunderCasted.Select(material => material.Color)];
+        materialsToDarkenWhenThunderCastedStartColor =
+        [
+            .. materialsToDarkenWhenThunderCasted.Select(material => material.Color),
+        ];
     }
 
     // Materials outlive the scene.
@@ -79,9 +82,9 @@ public sealed class ThunderstormController : Singleton<ThunderstormController>
         (atmosphere.AmbientEquator, atmosphere.AmbientGround) = (At(2), At(3));
         (atmosphere.SkyTop, atmosphere.SkyMiddle, atmosphere.SkyBottom) = (At(4), At(5), At(6));
         atmosphere.HazeColor = At(7);
-        for (var i = 0; i < normalMaterialColors.Length; i++)
+        for (var i = 0; i < materialsToDarkenWhenThunderCastedStartColor.Length; i++)
         {
-            var normal = normalMaterialColors[i];
+            var normal = materialsToDarkenWhenThunderCastedStartColor[i];
             materialsToDarkenWhenThunderCasted[i].Color = Color.Lerp(normal, Darkened(normal), toDark ? t : 1 - t);
         }
 

@@ -22,7 +22,7 @@ public sealed class JellyBlock : HoldingProjectile
     public required AudioClip? splatSFX;
     public required AudioClip? shootSFX;
 
-    private JellyDeformationManager deformation = null!;
+    private JellyDeformationManager jellyDeformationManager = null!;
     private Vector3 lastPosition;
 
     protected override InteractionEffectType HoldingEffect => InteractionEffectType.STATE_JELLY_TRAPPED;
@@ -36,8 +36,8 @@ public sealed class JellyBlock : HoldingProjectile
     protected override void OnCreate()
     {
         base.OnCreate();
-        deformation = visuals.Require<JellyDeformationManager>();
-        deformation.DeformationScale = deformationScaleWhenMoving;
+        jellyDeformationManager = visuals.Require<JellyDeformationManager>();
+        jellyDeformationManager.DeformationScale = deformationScaleWhenMoving;
         audioSource.PlayOneShot(shootSFX, SHOOT_VOLUME);
     }
 
@@ -46,7 +46,7 @@ public sealed class JellyBlock : HoldingProjectile
 
     protected override void OnTouched(bool isFirst)
     {
-        deformation.Bloop();
+        jellyDeformationManager.Bloop();
         if (isFirst)
             audioSource.PlayOneShot(splatSFX);
     }
@@ -78,16 +78,17 @@ public sealed class JellyBlock : HoldingProjectile
         base.OnProjectileCollided();
         if (!networkedProjectileData.DidCollide)
             Terminate();
-        deformation.ModelRotation = Rotations.AngleAxis(networkedProjectileData.HitRotation, Vector3.Forward);
-        deformation.MakeJellyShake();
-        audioSource.PlayOneShot(splatSFX);
-        splatFX.Transform.Position = deformation.pivot.Position + 0.1f * SurfaceNormal;
-        Splat(SurfaceNormal);
+        jellyDeformationManager.ModelRotation = Rotations.AngleAxis(
+            networkedProjectileData.HitRotation,
+            Vector3.Forward
+        );
+        jellyDeformationManager.MakeJellyShake();
+        ShowSplatFX(SurfaceNormal);
         // Running into a block that lies there is no direct hit.
         Item.RemoveTag(EntityTag.DIRECT_HIT);
     }
 
-    protected override void ShowBreaking()
+    protected override void ShowDestroyFX()
     {
         visuals.SceneObject.Active = false;
         audioSource.PlayOneShot(destructionSFX);
@@ -101,6 +102,13 @@ public sealed class JellyBlock : HoldingProjectile
         }
     }
 
+    private void ShowSplatFX(Vector3 direction)
+    {
+        audioSource.PlayOneShot(splatSFX);
+        splatFX.Transform.Position = jellyDeformationManager.pivot.Position + 0.1f * direction;
+        Splat(direction);
+    }
+
     private void Splat(Vector3 direction)
     {
         splatFX.Transform.Rotation = Rotations.FromTo(Vector3.Up, direction);
@@ -110,8 +118,9 @@ public sealed class JellyBlock : HoldingProjectile
     private void Wobble()
     {
         var spin = -rotationSpeed * Clock.Delta * Scalar.Sign(networkedProjectileData.CurrentVelocity.X);
-        deformation.ModelRotation = Rotations.AngleAxis(spin, Vector3.Forward) * deformation.ModelRotation;
-        deformation.DeformationDirection = (Transform.Position - lastPosition).Normalized();
+        jellyDeformationManager.ModelRotation =
+            Rotations.AngleAxis(spin, Vector3.Forward) * jellyDeformationManager.ModelRotation;
+        jellyDeformationManager.DeformationDirection = (Transform.Position - lastPosition).Normalized();
         lastPosition = Transform.Position;
     }
 }
