@@ -67,6 +67,15 @@ public sealed partial class CollisionEffectApplier : DetectableElement
         return effectsToApply.AsSpan(0, count);
     }
 
+    /// <summary>Treats an effect that came over the network like a copy that was given out here.</summary>
+    public void Adopt(InteractionEffect received)
+    {
+        if (collisionEffects.Find(configured => configured.effect.Type == received.Type) is not { } source)
+            return;
+        copiesToRefresh.Add((received, source));
+        received.UpdateEffect(source.effect);
+    }
+
     /// <summary>Adds the callback to every configured effect of the type.</summary>
     public void SetOnObtainEffectDelegate(InteractionEffectType type, OnObtainEffectDelegate callback)
     {

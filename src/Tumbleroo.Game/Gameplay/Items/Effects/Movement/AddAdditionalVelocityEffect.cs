@@ -30,4 +30,11 @@ public sealed class AddAdditionalVelocityEffect(Vector3 additionalVelocity)
 
     protected override void TakeHold(Interaction interaction) =>
         status = Give(new AdditionalVelocityStatus(interaction, interaction.Tick, AdditionalVelocity));
+
+    /// <summary>The host's effect replaces the predicted one, and must follow the belt as that did when it reverses.</summary>
+    protected override void Confirm(Interaction interaction)
+    {
+        interaction.Source?.Get<CollisionEffectApplier>()?.Adopt(this);
+        TakeHold(interaction);
+    }
 }
