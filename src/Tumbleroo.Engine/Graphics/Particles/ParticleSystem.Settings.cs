@@ -46,6 +46,9 @@ public sealed partial class ParticleSystem
     /// <summary>How far particles wander from their way, as leaves and butterflies do.</summary>
     public float Flutter { get; set; }
 
+    /// <summary>Walls that particles bounce off from inside, in the space in which they move.</summary>
+    public Bounds? Cage { get; set; }
+
     public Spread Size { get; set; } = 0.3f;
 
     /// <summary>Scales the size over a life from 0 to 1. Null keeps it.</summary>

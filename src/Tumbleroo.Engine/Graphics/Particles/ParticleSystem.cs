@@ -157,10 +157,21 @@ public sealed partial class ParticleSystem : WorldRenderer
             particle.Velocity = (particle.Velocity + fall) * slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Degrees += particle.Spin * seconds;
+            if (Cage is { } cage)
+                Bounce(ref particle, cage);
             if (particle.Age < particle.Lifetime)
                 all[kept++] = particle;
         }
         CollectionsMarshal.SetCount(particles, kept);
+    }
+
+    private static void Bounce(ref Particle particle, Bounds cage)
+    {
+        var inside = cage.ClosestPoint(particle.Position);
+        if (inside == particle.Position)
+            return;
+        particle.Velocity = Vector3.Reflect(particle.Velocity, Vector3.Normalize(inside - particle.Position));
+        particle.Position = inside;
     }
 
     /// <summary>True when the particles should really be made.</summary>

@@ -135,8 +135,8 @@ public static class Animals
             PlaysOnEnable = true,
             FollowsEmitter = true,
             Lifetime = 3600,
-            Speed = 0,
-            Flutter = 1.4f,
+            Speed = (0.6f, 1.4f),
+            Flutter = 1,
             Size = (0.6f, 0.9f),
             SizeOverLife = null,
             Rotation = (-30, 30),
@@ -181,14 +181,22 @@ public static class Animals
             )
             .Holding(Sensor(new(12, height, 8), -height / 2));
 
-    public static ButterflyGenerator Butterflies() =>
-        new()
+    public static ButterflyGenerator Butterflies()
+    {
+        var generator = new ButterflyGenerator
         {
             butterflyTemplate = swarm,
             butterflyCatalog = wings.Value,
             butterfliesToGenerate = [.. Enum.GetValues<ButterflyType>().Select(type => new ButterflyNest(type, 2))],
             areaHeight = 3,
         };
+
+        // The walls stop butterflies alone. Only the front and the back one are placed by hand.
+        foreach (var z in (float[])[-5, 5, 0, 0, 0, 0])
+            generator.Also(new BoxCollider { Center = Vector3.Forward * z, Enabled = false });
+        generator.FlyArea();
+        return generator;
+    }
 
     private static TriggerSensor Sensor(Vector3 size, float y) =>
         new TriggerSensor { VisitorTag = RacerTemplate.TAG }

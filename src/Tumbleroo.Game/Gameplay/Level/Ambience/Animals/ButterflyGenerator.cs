@@ -48,8 +48,19 @@ public sealed class ButterflyGenerator : Component
             swarm.Frames = [.. wingBeat.Select(frame => butterflyCatalog[type][frame])];
             swarm.Bursts = [new(numButterflies)];
             swarm.Shape = EmitterShape.Box(new(areaWidth, areaHeight, AREA_DEPTH), degrees: 180);
+            swarm.Cage = SpaceBetweenWalls();
             swarm.Under(this);
         }
+    }
+
+    private Bounds SpaceBetweenWalls()
+    {
+        var walls = this.GetAll<BoxCollider>();
+        var (front, back, top, bottom, right, left) = (walls[0], walls[1], walls[2], walls[3], walls[4], walls[5]);
+        return new Bounds(
+            new(left.Center.X, bottom.Center.Y, front.Center.Z),
+            new(right.Center.X, top.Center.Y, back.Center.Z)
+        ).Grown(-WALL_THICKNESS / 2);
     }
 
     public readonly record struct ButterflyNest(ButterflyType Type, int NumButterflies);
