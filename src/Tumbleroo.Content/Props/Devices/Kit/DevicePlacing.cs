@@ -69,10 +69,13 @@ internal static class DevicePlacing
         }
 
         /// <summary>Has the better bots jump a trap that begins so far ahead.</summary>
-        public Course HintDodge(float ahead)
+        /// <param name="onlyWhile">A trap that is not worth a jump while it is off.</param>
+        public Course HintDodge(float ahead, ActivableEntity? onlyWhile = null)
         {
             var hint = course.BotJump(ahead - 2.6f, ahead - 1.4f, type: BotHelperJumpType.ONLY_FLOOR_JUMP);
             (hint.usesLevelInterpolation, hint.minLevelProbabilityToJump) = (true, WEAKEST_BOTS_DODGE);
+            if (onlyWhile is not null)
+                hint.observedActivablesToActivate = new ObservedLeaf { observableActivable = onlyWhile.SceneObject };
             return course;
         }
 

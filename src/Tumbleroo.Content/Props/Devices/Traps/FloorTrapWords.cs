@@ -151,7 +151,10 @@ public static class FloorTrapWords
                 .Hurting(volume, new StateElectrocutedEffect(1))
                 .Holding(LaserModels.Emitters(course.Palette, beam, Toy.Model(rotor), lamp))
                 .AsEntity(LevelEntityType.RETRACTABLE_PERIODIC_WALL_TRAP, EntityTag.ELECTRIC);
-            return course.SetTrap(laser, by ?? Beat.Every(2.8f, lasting: 1.7f));
+
+            // It spins up for long enough that a bot who finds it off is past it in time.
+            course.HintDodge(ROOM / 2 - 1, onlyWhile: laser);
+            return course.Arm(laser, course.Ahead(ROOM / 2), by ?? Beat.Every(2.8f, lasting: 1.7f)).Run(ROOM);
         }
 
         /// <summary>A gate of light that hurts nobody, but lets nobody by until it is switched off.</summary>
@@ -171,6 +174,13 @@ public static class FloorTrapWords
                 .OnLayer(Settings.Layers.SOLID)
                 .Holding(curtain, lamps, LaserModels.Gate(height, course.Palette))
                 .AsEntity(LevelEntityType.STATIC_WALL_TRAP);
+
+            // Nobody can turn back, so whoever has missed the button presses it by running into the wall.
+            if (by is FloorButton)
+            {
+                var foot = course.Ahead(ROOM / 2 - 0.5f) - by.Transform.Position;
+                by.With(Zone(1.8f, 0.5f, foot.X, foot.Y)).IsTrigger = true;
+            }
             return course.Install(wall, course.Ahead(ROOM / 2), by ?? Beat.Every(2.4f, lasting: 1.5f)).Run(ROOM);
         }
 

@@ -116,6 +116,7 @@ public static class MovingTrapWords
         public Course Urchin()
         {
             var urchin = new StunningLevelEntity { power = 1 }
+                .Also(new AttachablesDestroyer())
                 .Hurting(Ball(0.7f))
                 .Holding(Toy.Fixed(mesh => mesh.SpikedBall(0.85f)))
                 .AsEntity(LevelEntityType.STATIC_WALL_TRAP);

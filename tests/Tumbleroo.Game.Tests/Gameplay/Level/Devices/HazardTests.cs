@@ -140,6 +140,13 @@ public sealed class HazardTests : DeviceTest
     }
 
     [Fact]
+    public void A_laser_wall_lets_by_a_racer_who_comes_too_late_after_its_button()
+    {
+        Lay(course => course.FloorButton(out var button, seconds: 0.2f).Run(30).LaserWall(button));
+        Race.Until(() => Position.X > The<ActivableLaserWall>().Transform.Position.X + 2, 15);
+    }
+
+    [Fact]
     public void A_laser_wall_holds_racers_until_it_goes_out()
     {
         Lay(course => course.LaserWall(Beat.Every(1000)));
