@@ -3,7 +3,7 @@ using static Tumbleroo.Gameplay.Level.TerrainType;
 
 namespace Tumbleroo.Content.Levels;
 
-/// <summary>Along the avenue, up a pylon, and home on the skyway, down a tunnel of hoops.</summary>
+/// <summary>Along the avenue, up a pylon, and home on the skyway, through a tunnel of hoops and down a tube.</summary>
 internal static class HoopAvenue
 {
     private const int HOOPS = 8;
@@ -55,6 +55,7 @@ internal static class HoopAvenue
             .Booster(5, 5 * SLOPE)
             .Ramp(5, 5 * SLOPE);
         course.Gap(7, -1, depth: 2).RunTo(-16);
-        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(course.Pen.Y).RandomBox(5).CloseLoop();
+        course.On(CYBERPUNK_FLOOR_BLUE).Pipe(new Vector2(-15, 0), Heading.Right, doors: false, far: Footing.Bedrock);
+        course.RandomBox(5).CloseLoop();
     }
 }
