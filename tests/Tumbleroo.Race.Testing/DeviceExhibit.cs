@@ -94,23 +94,7 @@ public sealed record DeviceExhibit(
             },
             racers
         );
-        var style = LevelCatalog.All.FirstOrDefault(level => level.World == World)?.Style;
-        return setup with { Level = setup.Level! with { Style = style ?? new Borrowed(World, setup.Level.Style) } };
-    }
-
-    /// <summary>Stands in for a world that has no level.</summary>
-    private sealed class Borrowed(World world, WorldStyle from) : WorldStyle
-    {
-        public override World World => world;
-        public override TerrainType DefaultTerrain => from.DefaultTerrain;
-        public override string Music => from.Music;
-
-        public override Atmosphere BuildAtmosphere() => from.BuildAtmosphere();
-
-        public override void Dress(MeshBuilder mesh, Solid solid, CourseLayout layout, Random random) =>
-            from.Dress(mesh, solid, layout, random);
-
-        public override IEnumerable<ISceneNode> Backdrop(CourseLayout layout, Random random) =>
-            from.Backdrop(layout, random);
+        var style = LevelCatalog.All.First(level => level.World == World).Style;
+        return setup with { Level = setup.Level! with { Style = style } };
     }
 }

@@ -16,6 +16,7 @@ public static class CourseAssembler
 
         var groups = course.Groups;
         CourseColliders.Build(layout, groups);
+        var builder = CourseGround.Mark(course, layout);
         var paths = new CoursePaths(course, layout);
         var (racePath, rocketPath) = (paths.BuildRacePath(), paths.BuildRocketPath());
         var spawnPoint = new SceneObject("SpawnPoint").Tagged(GameController.SPAWN_POINT_TAG).At(spawn.WithZ(0));
@@ -26,7 +27,7 @@ public static class CourseAssembler
             CourseDresser.Dress(course, layout, spawnPoint, goal);
 
         // The registries wake first, so that whatever wakes after them can use them.
-        return new SceneObject(course.Name, registries, spawnPoint, racePath, rocketPath, level);
+        return new SceneObject(course.Name, registries, spawnPoint, racePath, rocketPath, level, builder);
     }
 
     private static (Vector2 Spawn, Vector2 Goal) CheckRoute(Course course)

@@ -18,6 +18,7 @@ public sealed class CourseTests : SceneTest
         ["fall out of it at x = 10"] = course => course.Start().Run(10).Leap(4).Run(10).Finish(),
         ["rocket path goes through a solid"] = course => course.Start().Block(5, 0, 2, 6).Run(20).Finish(),
         ["the loop does not close"] = course => course.Start().Run(20).CloseLoop(),
+        ["CITY has no ground of EGYPT_SAND"] = course => course.Start().On(TerrainType.EGYPT_SAND).Run(20).Finish(),
         ["listed for laps"] = course => course.Start().Run(20).Finish(),
     };
 
@@ -76,6 +77,24 @@ public sealed class CourseTests : SceneTest
         {
             Display.IsDrawing = false;
         }
+    }
+
+    [Fact]
+    public void Every_kind_of_level_entity_stands_in_some_level()
+    {
+        GameContent.Register();
+        var placed = LevelCatalog
+            .All.SelectMany(level => level.Assemble().GetAllInChildren<LevelEntityBehaviour>())
+            .ToList();
+        var behaviours = typeof(LevelEntityBehaviour)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSealed && type.IsSubclassOf(typeof(LevelEntityBehaviour)));
+
+        Assert.Empty(behaviours.Except(placed.Select(entity => entity.GetType())));
+        Assert.Empty(
+            Enum.GetValues<LevelEntityType>()
+                .Except(placed.Select(entity => entity.Require<LevelEntityObject>().EntityType))
+        );
     }
 
     private static LevelEntityObject Entity() => new LevelEntityObject().Also(new GeneralLevelEntity());
