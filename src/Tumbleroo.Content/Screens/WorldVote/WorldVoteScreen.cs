@@ -25,6 +25,8 @@ public static class WorldVoteScreen
         scene.Add(
             new BetaWorldSelectionServerController
             {
+                // Only ever waited out for a slow machine, which may need that long to draw this screen the first time.
+                timeToCheckIfAnyPlayerConnected = 15,
                 timeToConfirmWorldWhenVotationAllowed = VOTE_TIME,
                 timeToConfirmWorldWhenNoVotationAllowed = 0.6f,
                 timeToConfirmWorldWhenNoVotationAllowedAndOnlyOneWorld = 0.6f,

@@ -39,7 +39,8 @@ public sealed class CharacterAbductionState : InteractionState<CharacterAbductio
 
     public override void AfterCharacterUpdate(float deltaTime)
     {
-        if (!ufo.Exists())
+        // A client's UFO trails the host's and follows the racer, so only the host's may draw it sideways.
+        if (!MatchNetwork.IsHost || !ufo.Exists())
             return;
         var x = Scalar.Lerp(Motor.Position.X, ufo.Position.X, deltaTime * Settings.abductedHorizontalFixSpeed);
         Motor.SetPosition(Motor.Position with { X = x });

@@ -5,7 +5,9 @@ public sealed class StateAbductionEffect(int abductionEndTick)
 {
     public int AbductionEndTick { get; set; } = abductionEndTick;
 
-    public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) => player.Character.IsVulnerable;
+    /// <summary>On a client the beam lingers after its time, and would stop the racer in every tick.</summary>
+    public override bool ShouldApply(ControlledRunnerPlayer player, Entity? entity) =>
+        player.Character.IsVulnerable && TickManager.CurrentServerTick <= AbductionEndTick;
 
     public override void Write(Packet packet)
     {
