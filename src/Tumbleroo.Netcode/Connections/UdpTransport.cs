@@ -12,6 +12,12 @@ internal sealed class UdpTransport
 {
     private const int CONNECT_RETRY_MS = 250;
 
+    /// <summary>
+    /// The library waits about two round trips before it resends, and counts a lost ping as a trip of this length. At
+    /// its usual second, one loss holds up the stream, and every command result behind it, for several.
+    /// </summary>
+    private const int PING_INTERVAL_MS = 150;
+
     /// <summary>About two megabytes. A message's first fragment reserves room for as many as it claims.</summary>
     private const ushort MOST_FRAGMENTS = 2048;
 
@@ -33,6 +39,7 @@ internal sealed class UdpTransport
             IPv6Enabled = false,
             MaxFragmentsCount = MOST_FRAGMENTS,
             DisconnectTimeout = config.ConnectionTimeoutMs,
+            PingInterval = PING_INTERVAL_MS,
             ReconnectDelay = CONNECT_RETRY_MS,
             MaxConnectAttempts = Math.Max(1, config.ConnectionTimeoutMs / CONNECT_RETRY_MS),
         };
