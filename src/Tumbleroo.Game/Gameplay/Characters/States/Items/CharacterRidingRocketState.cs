@@ -9,6 +9,7 @@ public sealed class CharacterRidingRocketState : RammingState<CharacterRidingRoc
     private const float BODY_TURN_RATE = 5;
     private const float NO_SPEED_SQUARED = 1e-10f;
 
+    private readonly ExecuteCallbackOnPositionDependentTimeStatus timer;
     private Vector3 tickStartPosition;
     private Vector3 currentDirection;
 
@@ -20,7 +21,7 @@ public sealed class CharacterRidingRocketState : RammingState<CharacterRidingRoc
         : base(character, stateToken, cause, StateHolds.NO_ITEMS | StateHolds.INVULNERABLE | StateHolds.OFF_THE_GROUND)
     {
         character.StatusBuffsManager.AddStatus(
-            new ExecuteCallbackOnPositionDependentTimeStatus(
+            timer = new ExecuteCallbackOnPositionDependentTimeStatus(
                 Cause,
                 TickManager.CurrentServerTick,
                 CanGetOffRocket,
@@ -55,6 +56,9 @@ public sealed class CharacterRidingRocketState : RammingState<CharacterRidingRoc
     public override void OnStateExitSoft(CharacterStateTitle title)
     {
         base.OnStateExitSoft(title);
+
+        // A correction back into the ride makes a new timer. This one has run out, and would end that replay at once.
+        timer.TerminationTick = StatusBuff.CANCELLED_TICK;
         character.RunningRight = character.CurrentPathDirectionRight;
         character.SetVelocity(Motor.Velocity * character.GlobalSpeedMultiplier);
     }
