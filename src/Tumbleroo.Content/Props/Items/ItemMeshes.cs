@@ -12,10 +12,10 @@ internal static class ItemMeshes
 
     public static Mesh Banana => field ??= BuildBanana();
     public static Mesh[] Bombonuts => field ??= [BuildBombonut(husk), BuildBombonut(Color.Hex(0xD8384A))];
-    public static Mesh[] Shells => field ??= [BuildShell(Color.Hex(0x5FAF4B)), BuildShell(Palette.Purple)];
+    public static Mesh[] Shells => field ??= [BuildShell(Color.Hex(0x5FAF4B)), BuildShell(Color.Hex(0xFF8C1A))];
     public static Mesh Fragment => field ??= BuildFragment();
     public static Mesh[] Flasks => field ??= [BuildFlask(Color.Hex(0x8FE03A)), BuildFlask(Color.Hex(0xC06BFF))];
-    public static Mesh[] Missiles => field ??= [BuildMissile(Palette.Danger), BuildMissile(Palette.Azure)];
+    public static Mesh[] Missiles => field ??= [BuildMissile(Palette.Azure), BuildMissile(Palette.Danger)];
     public static Mesh[] Grapples => field ??= [BuildGrapple(steel), BuildGrapple(Palette.Yellow)];
 
     private static Mesh BuildBanana()

@@ -9,7 +9,7 @@ public static class Jellies
 {
     private const int DROPS = 9;
 
-    private static readonly Color[] flavours = [Color.Hex(0xF72C88), Color.Hex(0x10BF80)];
+    private static readonly Color[] flavours = [Color.Hex(0x10BF80), Color.Hex(0xF72C88)];
     private static readonly Material glossy = new() { Blend = Material.Transparent.Blend, Rim = 0.45f };
 
     public static ITemplate<ItemObject>[] Blocks { get; } = ByLevel(Build);
