@@ -61,7 +61,7 @@ public static partial class RacerEffects
             Shape = EmitterShape.Box(new(1, 0.6f, 1.9f)),
             Speed = (8, 13),
             Lifetime = 0.22f,
-            Size = (0.08f, 0.14f),
+            Size = (0.16f, 0.3f),
             Stretch = 0.14f,
             StartColor = color,
             ColorOverLife = fadingOut,

@@ -28,7 +28,7 @@ public static partial class RacerEffects
             waterRipplesFX = Ripples().Under(feet),
             waterSplashFX = Spray(water, StockSprites.Dot).Under(feet),
             zipLineFX = Looping(Sparks(spark, 0, 6), rate: 55, sound: "ZipLine").At(0, 2.1f).Under(feet),
-            speedBoostingFX = Streaks(Color.White).Under(center),
+            speedBoostingFX = Streaks(Color.Hex(0xFFE45C)).Under(center),
 
             hitStunFXs = [.. Enumerable.Range(1, 3).Select(power => Hit(power).Under(center))],
             stunnedFX = StunStars().At(0, 2.15f).Under(feet),
