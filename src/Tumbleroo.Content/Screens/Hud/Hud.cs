@@ -36,7 +36,7 @@ public static class Hud
             .Anchored(Align.BottomRight, y: 12)
             .Inactive();
 
-        var edges = Frames.SafeArea(ItemSlot.Build(), Toasts.Finishes(), Toasts.Hits(), timeLeft, spectating, exit);
+        var edges = Frames.SafeArea(Toasts.Hits(), ItemSlot.Build(), Toasts.Finishes(), timeLeft, spectating, exit);
         edges.Holding(EmotePanel.Build(edges.AsRect()));
         var hud = Frames
             .Canvas("Hud", SortingOrders.VIEWS, dark, edges, finishGlow, raceOverGlow, digit, finish, raceOver)

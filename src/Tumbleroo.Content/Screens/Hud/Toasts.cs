@@ -4,7 +4,7 @@ using static Tumbleroo.Gameplay.Items.InteractionEffectType;
 
 namespace Tumbleroo.Content.Screens;
 
-/// <summary>The two stacks at the HUD's right edge: finishes hang under the clocks, hits pile up over the item slot.</summary>
+/// <summary>Finishes hang under the clocks, and hits pile up beside the item slot: both clear of the way ahead.</summary>
 public static class Toasts
 {
     private const float WIDTH = 430;
@@ -82,7 +82,7 @@ public static class Toasts
         }
             .Named("Hits")
             .Sized(WIDTH, HEIGHT)
-            .Anchored(Align.BottomRight, y: ItemSlot.SIZE + 40);
+            .Anchored(Align.BottomRight, x: -(ItemSlot.SIZE + 24), y: 8);
 
     private static Template<PlayerFinishedNotification> Finish(string term, Tone tone) =>
         new(() =>
