@@ -57,6 +57,20 @@ public sealed class EveryItemTests : ItemTest
     }
 
     [Fact]
+    public void AUseThatTheRacersStateRefusesEndsAtOnce()
+    {
+        Watch(ItemDuel.Start(-8));
+        Race.UseItem(ItemType.BANANARANG, playerId: 1);
+        Race.Until(() => Got(User, STATE_STUN), seconds: 2);
+        User.ItemManager.GetItemInServer(null, ItemType.DASH, false);
+
+        ItemUsageManager.UseCurrentItem(User);
+
+        Assert.False(Got(User, STATE_FIST_DASH));
+        Assert.NotEqual(0, Assert.Single(Instances, instance => instance.Data is DashData).TerminationTick);
+    }
+
+    [Fact]
     public void ARacerWhoRidesRocketsAllTheWayHasEveryLapCounted()
     {
         Watch(TestRace.Start(new RaceSetup { Racers = RacerSetup.Bots(2), Laps = 2 }));

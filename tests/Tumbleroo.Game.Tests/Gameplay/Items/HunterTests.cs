@@ -55,6 +55,18 @@ public sealed class HunterTests : ItemTest
         Assert.Equal(isAhead, Missile.IsAhead(racer, missile));
 
     [Fact]
+    public void AMissileLocksOnOnlyOnce()
+    {
+        Watch(ItemDuel.Start(25));
+        var data = (MissileData)Use<Missile>(ItemType.MISSILE).Item.Data;
+        Race.Until(() => data.LockOnTick != 0, seconds: 5);
+        var lockedOn = data.LockOnTick;
+        Race.Seconds(3);
+        Assert.Equal(lockedOn, data.LockOnTick);
+        Assert.Single(Instances, instance => instance.Data is ExplosionData);
+    }
+
+    [Fact]
     public void AUFOSparesTheLeaderWhoCalledItAndBarsASecondOneOnlyForAWhile()
     {
         Watch(ItemDuel.Start(-10));

@@ -28,6 +28,19 @@ public sealed class ProjectileTests : ItemTest
     }
 
     [Fact]
+    public void OnASlopeALevelTwoBombonutGoesSteeplyUphillAndThenFlatDownhill()
+    {
+        Watch(ItemDuel.Start(-2, course => course.Start().Run(5).Ramp(60, 15).Run(40).Finish()));
+        Race.Until(() => User.Character.Motor.GroundingStatus.GroundNormal.X < -0.2f, seconds: 5);
+        Use<Bombonut>(ItemType.BOMBONUT_2);
+
+        var throws = Instances.ConvertAll(bomb => ((BombonutData)bomb.Data).LaunchVelocity / Items.bombonut.speed[1]);
+        Assert.Equal(2, throws.Count);
+        Assert.Equal(0, Vector3.Distance(new(0.707f, 0.805f, 0), throws[0]), 0.01f);
+        Assert.Equal(0, Vector3.Distance(new(-0.857f, 0.412f, 0), throws[1]), 0.01f);
+    }
+
+    [Fact]
     public void ALevelTwoShellExplodesOnTheRacerItMeetsAndThrowsAFragmentEachWay()
     {
         Watch(ItemDuel.Start(8));

@@ -65,6 +65,10 @@ public sealed class HudTests : SceneTest
     {
         Start();
         var (emotes, panel) = (race.Player.EmoteController, SceneLoader.Find<GameplayEmoteGroupController>()!);
+        emotes.ShowEmote(-1);
+        emotes.ShowEmote(emotes.EmoteNames.Length);
+        Assert.False(emotes.emoteObject.Active);
+
         Driver.Click("Emotes");
         Seconds(0.5f);
         Driver.Click("Emote2");
