@@ -82,7 +82,7 @@ public static class Toasts
         }
             .Named("Hits")
             .Sized(WIDTH, HEIGHT)
-            .Anchored(Align.BottomRight, x: -(ItemSlot.SIZE + 24), y: 8);
+            .Anchored(Align.BottomRight, x: -(ItemSlot.SIZE + 24), y: 136);
 
     private static Template<PlayerFinishedNotification> Finish(string term, Tone tone) =>
         new(() =>
