@@ -57,10 +57,10 @@ public static partial class RacerEffects
         new ParticleSystem
         {
             Loops = true,
-            Rate = 70,
+            Rate = 110,
             Shape = EmitterShape.Box(new(1, 0.6f, 1.9f)),
             Speed = (8, 13),
-            Lifetime = 0.22f,
+            Lifetime = 0.36f,
             Size = (0.16f, 0.3f),
             Stretch = 0.14f,
             StartColor = color,
