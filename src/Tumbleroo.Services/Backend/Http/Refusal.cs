@@ -1,0 +1,17 @@
+namespace Tumbleroo.Services.Backend;
+
+/// <summary>Ends a request with an error, and undoes all that it did.</summary>
+/// <param name="key">Under which the client looks for the code, where that is not "error_code".</param>
+internal sealed class Refusal(string code, int status = StatusCodes.Status400BadRequest, string key = "error_code")
+    : Exception(code)
+{
+    public int Status => status;
+
+    public JObject Body => new() { ["error_code"] = Message, [key] = Message };
+
+    public static Refusal BadField(string name) => new($"INVALID_{name.ToUpperInvariant()}");
+
+    public static Refusal Unauthorized() => new("BAD_AUTHORIZATION", StatusCodes.Status401Unauthorized);
+
+    public static Refusal NotFound(string code) => new(code, StatusCodes.Status404NotFound);
+}

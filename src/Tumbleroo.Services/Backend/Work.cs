@@ -1,0 +1,60 @@
+using Newtonsoft.Json;
+using Tumbleroo.Services.Storage;
+
+namespace Tumbleroo.Services.Backend;
+
+/// <summary>One transaction. The players that it finds are saved with it, and the lobby hears only of what was saved.</summary>
+internal sealed class Work(Database database, DateTimeOffset now)
+{
+    private static readonly JsonSerializerSettings Format = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+    };
+
+    private readonly Dictionary<string, (PlayerRecord Player, string Stored, PlayerProfile Profile)> found = [];
+
+    public Database Database => database;
+
+    public DateTimeOffset Now => now;
+
+    public List<Action<ILobbyPushes>> Pushes { get; } = [];
+
+    public static string Write(object record) => JsonConvert.SerializeObject(record, Format);
+
+    public static T Read<T>(string document) => JsonConvert.DeserializeObject<T>(document, Format)!;
+
+    public PlayerRecord? FindPlayer(string id)
+    {
+        if (found.TryGetValue(id, out var known))
+            return known.Player;
+        if (database.Text("SELECT document FROM players WHERE id = $1", id) is not { } stored)
+            return null;
+        var player = Read<PlayerRecord>(stored);
+        found[id] = (player, stored, player.ToProfile());
+        return player;
+    }
+
+    public void AddPlayer(PlayerRecord player)
+    {
+        var stored = Write(player);
+        database.Execute("INSERT INTO players (id, document) VALUES ($1, $2)", player.Id, stored);
+        found[player.Id] = (player, stored, player.ToProfile());
+    }
+
+    /// <summary>Has the player's client fetch something again.</summary>
+    public void Refresh(PlayerRecord player, StaleData data) => Pushes.Add(lobby => lobby.Refresh(player.Id, data));
+
+    public void SavePlayers()
+    {
+        foreach (var (player, stored, earlier) in found.Values)
+        {
+            var document = Write(player);
+            if (document != stored)
+                database.Execute("UPDATE players SET document = $2 WHERE id = $1", player.Id, document);
+            var profile = player.ToProfile();
+            if (profile != earlier)
+                Pushes.Add(lobby => lobby.ProfileChanged(profile));
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Tumbleroo.Services.Lobby;
+
+namespace Tumbleroo.Services;
+
+public sealed record ServicesOptions
+{
+    public required HandedContent Content { get; init; }
+
+    /// <summary>Where the database is kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>What a build must show to be given guest keys.</summary>
+    public required string GuestKeyAuthorization { get; init; }
+
+    /// <summary>Port 0 takes any that is free.</summary>
+    public Uri Listen { get; init; } = new("http://127.0.0.1:0/");
+
+    /// <summary>The program and arguments that start a match server.</summary>
+    public required IReadOnlyList<string> MatchServerCommand { get; init; }
+
+    /// <summary>A player without a team races bots on their own device, rather than looking for others.</summary>
+    public bool SoloRacesOnDevice { get; init; } = true;
+
+    /// <summary>Every request of a client is answered with "come back later".</summary>
+    public bool Maintenance { get; init; }
+
+    public LobbyOptions Lobby { get; init; } = new();
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Takes warnings and errors, on any thread.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+}

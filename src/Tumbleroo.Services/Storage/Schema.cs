@@ -1,0 +1,16 @@
+namespace Tumbleroo.Services.Storage;
+
+/// <summary>What only one player or match needs is a JSON document. What is looked up across them has columns.</summary>
+internal static class Schema
+{
+    public const string SCRIPT = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        PRAGMA foreign_keys = ON;
+
+        CREATE TABLE IF NOT EXISTS players (
+            id TEXT PRIMARY KEY,
+            document TEXT NOT NULL
+        );
+        """;
+}
