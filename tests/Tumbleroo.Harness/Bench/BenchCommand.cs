@@ -12,10 +12,16 @@ internal sealed class BenchCommand : Command
         Add(new EngineBenchCommand());
         var level = new Option<string>("--level") { Description = "By default the first." };
         Add(level.AcceptOnlyFromAmong([.. LevelCatalog.For(GameMode.BRUZZ_RACE).Select(known => known.SceneName)]));
+        var quality = new Option<QualityLevel>("--quality") { DefaultValueFactory = _ => QualityLevel.MEDIUM };
+        Add(quality);
         SetAction(arguments =>
         {
             var figures = new JObject();
-            var succeeded = GameBench.Measure(figures, LevelCatalog.Find(arguments.GetValue(level) ?? ""));
+            var succeeded = GameBench.Measure(
+                figures,
+                LevelCatalog.Find(arguments.GetValue(level) ?? ""),
+                arguments.GetValue(quality)
+            );
             Console.WriteLine(figures.ToString(Formatting.None));
             return succeeded ? 0 : 1;
         });

@@ -15,9 +15,9 @@ internal static class GameBench
     private const int TIMED_FRAMES = 2400;
 
     /// <returns>False if a race went wrong, which makes its figures worthless.</returns>
-    public static bool Measure(JObject figures, LevelDefinition? level)
+    public static bool Measure(JObject figures, LevelDefinition? level, QualityLevel quality)
     {
-        MeasureDrawnRace(figures, level);
+        MeasureDrawnRace(figures, level, quality);
 
         FrameLoop.Reset();
         var warmUp = BotRace.Run(BotRace.Setup(RACERS, seed: 1) with { Level = level });
@@ -28,7 +28,7 @@ internal static class GameBench
         return warmUp.Succeeded && race.Succeeded;
     }
 
-    private static void MeasureDrawnRace(JObject figures, LevelDefinition? level)
+    private static void MeasureDrawnRace(JObject figures, LevelDefinition? level, QualityLevel quality)
     {
         using var studio = new Studio(1280, 720);
         GameHost.Boot(launcher: true);
@@ -38,13 +38,17 @@ internal static class GameBench
             (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds
         );
 
+        var settings = GameQualityManager.Required;
+        (settings.AutoQuality, settings.GraphicsQuality, settings.EffectsQuality) = (false, quality, quality);
         var watch = Stopwatch.StartNew();
         var race = TestRace.Load(BotRace.Setup(RACERS, seed: 1) with { Level = level });
         figures["level_load_ms"] = watch.ElapsedMilliseconds;
         race.Until(() => race.Match.CountdownFinished);
 
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         MeasureDrawing(race, studio, figures);
         figures["frame_cpu_ms_p99"] = Math.Round(FrameMilliseconds(race).Order().ElementAt(TIMED_FRAMES * 99 / 100), 2);
+        figures["full_collections"] = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
         figures["game_rss_mb"] = BotRace.PeakMegabytes;
     }
 
