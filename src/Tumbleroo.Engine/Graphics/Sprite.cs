@@ -16,5 +16,5 @@ public abstract class Sprite(string name, Vector2 size)
 
     /// <summary>For the world, where sizes never stop changing: only a few sharpnesses are ever asked for.</summary>
     internal TextureRegion ResolveForHeight(float pixels) =>
-        Resolve(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, 32, 512)) / Size.Y);
+        Resolve(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, 32, 256)) / Size.Y);
 }

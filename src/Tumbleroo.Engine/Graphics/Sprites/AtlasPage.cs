@@ -1,15 +1,18 @@
 namespace Tumbleroo.Engine.Graphics;
 
-/// <summary>One texture of the atlas, filled in shelves of pictures of like height.</summary>
+/// <summary>One texture of the atlas, filled from the bottom: each picture drops into the lowest place that is wide enough.</summary>
 internal sealed class AtlasPage
 {
+    private const int COLUMN_WIDTH = 4;
+
     private readonly PixelTexture texture;
-    private readonly List<(int Bottom, int Height, int Filled)> shelves = [];
-    private int top;
+
+    /// <summary>How high each column is filled.</summary>
+    private readonly int[] skyline;
 
     public AtlasPage(int width, int height)
     {
-        texture = new PixelTexture(width, height);
+        (texture, skyline) = (new PixelTexture(width, height), new int[width / COLUMN_WIDTH]);
         TryAdd([uint.MaxValue], 1, 1, out var white);
         White = white with { Uv = new Rect(white.Uv.Center, Vector2.Zero) };
     }
@@ -39,23 +42,20 @@ internal sealed class AtlasPage
 
     private bool TryReserve(int width, int height, out int left, out int bottom)
     {
-        (left, bottom) = (0, 0);
-        var step = height <= 64 ? 8 : 32;
-        var shelfHeight = (height + step - 1) / step * step;
-        var index = shelves.FindLastIndex(shelf =>
-            shelf.Height == shelfHeight && shelf.Filled + width <= texture.Width
-        );
-        if (index < 0)
+        var columns = (width + COLUMN_WIDTH - 1) / COLUMN_WIDTH;
+        (left, bottom) = (0, texture.Height);
+        for (var first = 0; first + columns <= skyline.Length; first++)
         {
-            if (top + shelfHeight > texture.Height)
-                return false;
-            index = shelves.Count;
-            shelves.Add((top, shelfHeight, 0));
-            top += shelfHeight;
+            var rest = 0;
+            for (var i = first; i < first + columns && rest < bottom; i++)
+                rest = Math.Max(rest, skyline[i]);
+            if (rest < bottom)
+                (left, bottom) = (first * COLUMN_WIDTH, rest);
         }
 
-        (bottom, _, left) = shelves[index];
-        shelves[index] = (bottom, shelfHeight, left + width);
+        if (bottom + height > texture.Height)
+            return false;
+        skyline.AsSpan(left / COLUMN_WIDTH, columns).Fill(bottom + height);
         return true;
     }
 }
