@@ -1,6 +1,6 @@
 namespace Tumbleroo.Engine.Graphics;
 
-/// <summary>The static meshes of one part of the world that look alike, merged when they first come into view.</summary>
+/// <summary>The static meshes of one part of the world that look alike, merged when the level is first drawn, so that no later frame pays for it.</summary>
 internal sealed class StaticChunk
 {
     // About half a screen of track: larger chunks would save calls, but shade many vertices that are out of view.
@@ -35,9 +35,9 @@ internal sealed class StaticChunk
     {
         foreach (var (key, chunk) in chunks)
         {
+            chunk.merged ??= chunk.Merge();
             if (!mask.Contains(key.Layer) || !list.View.Sees(chunk.bounds))
                 continue;
-            chunk.merged ??= chunk.Merge();
             list.AddMesh(
                 chunk.merged,
                 Matrix4x4.Identity,
