@@ -42,6 +42,7 @@ internal static class GameBench
         (settings.AutoQuality, settings.GraphicsQuality, settings.EffectsQuality) = (false, quality, quality);
         var watch = Stopwatch.StartNew();
         var race = TestRace.Load(BotRace.Setup(RACERS, seed: 1) with { Level = level });
+        studio.Present();
         figures["level_load_ms"] = watch.ElapsedMilliseconds;
         race.Until(() => race.Match.CountdownFinished);
 

@@ -15,6 +15,10 @@ public sealed partial class ClientGameController
         Log.Info($"COUNTDOWN STARTED: {remaining}");
         lastCountdownNumberShown = (int)remaining;
         GameplayMusicManager.Ambience?.FadeVolume(on: false, AMBIENCE_FADE_OUT_TIME);
+
+        // Nobody moves yet, and building the level has left garbage that would otherwise be collected in mid-race.
+        if (Display.IsDrawing)
+            GC.Collect();
     }
 
     private void OnCountdownUpdated(float remaining)
