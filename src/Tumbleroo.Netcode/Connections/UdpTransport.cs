@@ -18,6 +18,9 @@ internal sealed class UdpTransport
     /// </summary>
     private const int PING_INTERVAL_MS = 150;
 
+    /// <summary>How often the library's thread wakes by itself. In a match <see cref="Flush"/> wakes it sooner.</summary>
+    private const int IDLE_UPDATE_MS = 50;
+
     /// <summary>About two megabytes. A message's first fragment reserves room for as many as it claims.</summary>
     private const ushort MOST_FRAGMENTS = 2048;
 
@@ -39,6 +42,7 @@ internal sealed class UdpTransport
             IPv6Enabled = false,
             MaxFragmentsCount = MOST_FRAGMENTS,
             DisconnectTimeout = config.ConnectionTimeoutMs,
+            UpdateTime = IDLE_UPDATE_MS,
             PingInterval = PING_INTERVAL_MS,
             ReconnectDelay = CONNECT_RETRY_MS,
             MaxConnectAttempts = Math.Max(1, config.ConnectionTimeoutMs / CONNECT_RETRY_MS),
