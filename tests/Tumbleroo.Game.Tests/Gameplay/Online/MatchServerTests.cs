@@ -89,6 +89,24 @@ public sealed class MatchServerTests : OnlineTest
     }
 
     [Fact]
+    public void WhenTheLastPlayerLeavesAfterFinishingEveryRacerStillGetsAPlace()
+    {
+        Start(Describe(players: 1));
+        var peer = Bring(Stage.IN_THE_LEVEL)[0];
+        Until(() => GameController.Required.CountdownFinished);
+        ServerGameController.Required.FinishPlayer(GameController.Required.Players[0]!, FinishPlayerType.FINISHED);
+        Until(() => Posted("games/finish").Any());
+
+        peer.Shutdown();
+        Await(() => MatchNetwork.Connections.Count == 0);
+        Until(() => App.IsQuitRequested, seconds: 10);
+
+        Assert.Equal(SEATS, Posted("games/finish").Count());
+        Assert.Equal("player-0", Posted("games/missions-results").Single().Form["player"]);
+        Assert.Equal($"{SUCCESSFUL}", Posted("games/update-game-status").Single().Form["status"]);
+    }
+
+    [Fact]
     public void ARefusedReportEndsTheProcessAsAFailure()
     {
         Backend.Answer = _ => new HttpReply(401, $"no such key: {API_KEY}");

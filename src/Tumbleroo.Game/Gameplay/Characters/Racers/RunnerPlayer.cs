@@ -132,6 +132,10 @@ public abstract partial class RunnerPlayer
         if (!MatchNetwork.IsHost)
             return;
 
+        // A launcher's host has no racer of its own, and watches one that is still in.
+        if (!GlobalResources.IsWorkingAsClient)
+            GameController.Required.Racers.FirstOrDefault(racer => racer.IsActive)?.InitCamera();
+
         var evnt = EV_DisablePlayer.Create(GlobalTargets.Everyone);
         evnt.PlayerID = PlayerID;
         evnt.Send();
