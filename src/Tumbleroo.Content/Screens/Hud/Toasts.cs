@@ -82,7 +82,8 @@ public static class Toasts
         }
             .Named("Hits")
             .Sized(WIDTH, HEIGHT)
-            .Anchored(Align.BottomRight, x: -(ItemSlot.SIZE + 24), y: 136);
+            .Scaled(0.8f)
+            .Anchored(Align.BottomRight, x: -(ItemSlot.SIZE + 24), y: 24);
 
     private static Template<PlayerFinishedNotification> Finish(string term, Tone tone) =>
         new(() =>
