@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Characters;
 
 /// <summary>A timed condition of one racer. Most kinds only say what they switch on and off.</summary>
@@ -15,7 +17,7 @@ public abstract class CharacterStatusBuff(CharacterStatusBuffType type, Interact
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["cSTp"] = (int)Type;
+        json[CHAR_STATUS_TYPE] = (int)Type;
         return json;
     }
 

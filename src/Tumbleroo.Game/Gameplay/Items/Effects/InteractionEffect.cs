@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>
@@ -60,9 +62,9 @@ public abstract partial class InteractionEffect(InteractionEffectType type) : IE
     /// <summary>Every interaction owns its effect, so whatever hands one out hands out a copy.</summary>
     public InteractionEffect ShallowCopy() => (InteractionEffect)MemberwiseClone();
 
-    public virtual JObject ToJSON() => new() { ["iETp"] = (int)Type };
+    public virtual JObject ToJSON() => new() { [EFFECT_TYPE] = (int)Type };
 
-    protected static JObject PlanarJson(Vector3 vector) => new() { ["x"] = vector.X, ["y"] = vector.Y };
+    protected static JObject PlanarJson(Vector3 vector) => new() { [AXIS_X] = vector.X, [AXIS_Y] = vector.Y };
 
     protected static PlayerCharacterFXManager FX(Interaction interaction) => interaction.Player.Components.FXManager;
 

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Level;
 
 /// <summary>What an item does to the whole level for a while. It is never sent: each peer makes its own from the cast.</summary>
@@ -12,7 +14,7 @@ public abstract class LevelStatus(Interaction? applyingInteraction, int startTic
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["lSTp"] = (int)Type;
+        json[LEVEL_STATUS_TYPE] = (int)Type;
         return json;
     }
 

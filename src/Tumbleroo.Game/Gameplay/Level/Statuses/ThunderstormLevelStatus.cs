@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Level;
 
 /// <summary>The sky darkens, and then lightning strikes the racers ahead of the caster.</summary>
@@ -11,7 +13,7 @@ public sealed class ThunderstormLevelStatus(Interaction applyingInteraction, int
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["lSTFF"] = thunderFallFrame;
+        json[LEVEL_STATUS_THUNDERSTORM_FALL_FRAME] = thunderFallFrame;
         return json;
     }
 

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Match;
 
 /// <summary>
@@ -75,9 +77,9 @@ public abstract class StatusBuff(Interaction? applyingInteraction, int startTick
 
     public virtual JObject ToJSON()
     {
-        var json = new JObject { ["sStk"] = TickManager.ServerTickToMatchTick(StartTick) };
+        var json = new JObject { [STATUS_START_TICK] = TickManager.ServerTickToMatchTick(StartTick) };
         if (ApplyingInteraction is not null)
-            json["sAI"] = ApplyingInteraction.MatchID;
+            json[STATUS_APPLYING_INTERACTION] = ApplyingInteraction.MatchID;
         return json;
     }
 

@@ -1,6 +1,6 @@
 namespace Tumbleroo.Gameplay.Server;
 
-/// <summary>The keys of the match reports.</summary>
+/// <summary>The keys of the match reports, and of the records of effects, items and statuses. Missions test effects by them.</summary>
 public static class JSONParsingFields
 {
     public const string GENERAL = "general";
@@ -53,7 +53,40 @@ public static class JSONParsingFields
     public const string ITEM_MISSILE_LOCK_ON_TICK = "lOTk";
     public const string ITEM_UFO_FINAL_TARGET = "tPla";
     public const string ITEM_UFO_RAY_SHOT_TICK = "shTk";
+
+    public const string VELOCITY = "vel";
+    public const string AXIS_X = "x";
+    public const string AXIS_Y = "y";
+
+    public const string CHARACTER_STATE_DEFAULT_TURNING_AROUND = "turn";
+    public const string CHARACTER_STATE_DEFAULT_SLIDING_WALL = "sWll";
+    public const string CHARACTER_STATE_DEFAULT_RUNNING_DOWN = "rDwn";
+
+    public const string EFFECT_TYPE = "iETp";
     public const string EFFECT_LEVEL = "lvl";
+    public const string EFFECT_APPLY_EFFECT_COLLISION = "eff";
+    public const string EFFECT_MAGNET_WAVES_TO_THE_RIGHT = "rght";
+    public const string EFFECT_MAGNET_TARGET_POS = "tPos";
+    public const string EFFECT_SET_VELOCITY_SET_RUNNING_RIGHT = "stRR";
+    public const string EFFECT_SET_VELOCITY_RUNNING_RIGHT = "runR";
+    public const string EFFECT_SLOW_DOWN_TYPE = "sDT";
+    public const string EFFECT_SPEED_BOOST_DURATION = "dur";
+    public const string EFFECT_STUN_POWER = "pow";
+    public const string EFFECT_STUN_RESULT = "res";
+    public const string EFFECT_STUN_BLOCKING_INTERACTION = "bInt";
+
+    public const string STATUS_START_TICK = "sStk";
+    public const string STATUS_APPLYING_INTERACTION = "sAI";
+    public const string CHAR_STATUS_TYPE = "cSTp";
+    public const string CHAR_STATUS_COLLISION_EFFECT_TYPE = "sCET";
+    public const string CHAR_STATUS_MOVEMENT_MOD_SPEED = "sMMS";
+    public const string CHAR_STATUS_MOVEMENT_MOD_ACCELERATION = "sMMA";
+    public const string CHAR_STATUS_SHIELD_REMAINING_HITS = "sSRH";
+    public const string CHAR_STATUS_SHIELD_CURRENTLY_INVULNERABLE = "sSCI";
+    public const string CHAR_STATUS_GRAVITY_MOD_GRAVITY = "sGMG";
+    public const string CHAR_STATUS_GRAVITY_MOD_FALL_SPEED = "sGMF";
+    public const string LEVEL_STATUS_TYPE = "lSTp";
+    public const string LEVEL_STATUS_THUNDERSTORM_FALL_FRAME = "lSTFF";
 
     public const string MISSIONS = "missions";
     public const string MISSIONS_ID = "id";

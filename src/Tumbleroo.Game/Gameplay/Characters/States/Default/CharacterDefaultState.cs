@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Characters;
 
 /// <summary>Running by oneself along the course and jumping. Every other state returns to this one.</summary>
@@ -100,9 +102,9 @@ public sealed partial class CharacterDefaultState : CharacterState<CharacterDefa
     public override JObject ToJSON() =>
         new()
         {
-            ["turn"] = TurningAround,
-            ["sWll"] = LateralSlidingOnWall,
-            ["rDwn"] = RunningDown,
+            [CHARACTER_STATE_DEFAULT_TURNING_AROUND] = TurningAround,
+            [CHARACTER_STATE_DEFAULT_SLIDING_WALL] = LateralSlidingOnWall,
+            [CHARACTER_STATE_DEFAULT_RUNNING_DOWN] = RunningDown,
         };
 
     private Vector3 TakeImposedVelocity()

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Characters;
 
 /// <summary>An aura: the host gives a copy of its effect to the racers who come close.</summary>
@@ -23,7 +25,7 @@ public sealed class ApplyingEffectOnCollisionStatus(
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["sCET"] = (int)EffectToApplyOnCollision.Type;
+        json[CHAR_STATUS_COLLISION_EFFECT_TYPE] = (int)EffectToApplyOnCollision.Type;
         return json;
     }
 }

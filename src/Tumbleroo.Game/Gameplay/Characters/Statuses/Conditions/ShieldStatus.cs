@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Characters;
 
 /// <summary>Takes hits for the racer. Each one, the last included, is followed by a moment of invulnerability.</summary>
@@ -32,8 +34,8 @@ public sealed class ShieldStatus(Interaction applyingInteraction, int startTick,
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["sSRH"] = CurrentRemainingHits;
-        json["sSCI"] = currentlyMakingCharacterInvulnerable;
+        json[CHAR_STATUS_SHIELD_REMAINING_HITS] = CurrentRemainingHits;
+        json[CHAR_STATUS_SHIELD_CURRENTLY_INVULNERABLE] = currentlyMakingCharacterInvulnerable;
         return json;
     }
 

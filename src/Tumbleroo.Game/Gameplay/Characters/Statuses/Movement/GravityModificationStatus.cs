@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Characters;
 
 public sealed class GravityModificationStatus : CharacterStatusBuff
@@ -49,8 +51,8 @@ public sealed class GravityModificationStatus : CharacterStatusBuff
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["sGMG"] = AccumulableGravityValue.RawValue;
-        json["sGMF"] = AccumulableMaxFallSpeedValue.RawValue;
+        json[CHAR_STATUS_GRAVITY_MOD_GRAVITY] = AccumulableGravityValue.RawValue;
+        json[CHAR_STATUS_GRAVITY_MOD_FALL_SPEED] = AccumulableMaxFallSpeedValue.RawValue;
         return json;
     }
 

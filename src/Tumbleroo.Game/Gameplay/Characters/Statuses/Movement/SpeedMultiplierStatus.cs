@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Characters;
 
 /// <summary>Multiplies either the racer's running speed, and perhaps its acceleration, or the pace of all it does.</summary>
@@ -20,9 +22,9 @@ public abstract class SpeedMultiplierStatus<TValue>(
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["sMMS"] = AccumulableSpeedValue.RawValue;
+        json[CHAR_STATUS_MOVEMENT_MOD_SPEED] = AccumulableSpeedValue.RawValue;
         if (AccelerationMultiplierObject is { } acceleration)
-            json["sMMA"] = acceleration.RawValue;
+            json[CHAR_STATUS_MOVEMENT_MOD_ACCELERATION] = acceleration.RawValue;
         return json;
     }
 

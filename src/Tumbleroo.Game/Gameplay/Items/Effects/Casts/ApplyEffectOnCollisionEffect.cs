@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>Only carries another effect, and never travels.</summary>
@@ -9,7 +11,7 @@ public sealed class ApplyEffectOnCollisionEffect(InteractionEffect interactionEf
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["eff"] = (int)InteractionEffectToApply.Type;
+        json[EFFECT_APPLY_EFFECT_COLLISION] = (int)InteractionEffectToApply.Type;
         return json;
     }
 

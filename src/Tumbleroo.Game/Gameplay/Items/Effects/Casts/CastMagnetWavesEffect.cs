@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>A cone of waves that, after a short delay, traps the racers inside it.</summary>
@@ -29,7 +31,7 @@ public sealed class CastMagnetWavesEffect(int level, bool waveToTheRight)
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["rght"] = WavesToTheRight;
+        json[EFFECT_MAGNET_WAVES_TO_THE_RIGHT] = WavesToTheRight;
         return json;
     }
 

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>A launch, as from a springboard.</summary>
@@ -19,10 +21,10 @@ public sealed class SetVelocityEffect(Vector3 velocity, bool setRunningRight = f
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["vel"] = PlanarJson(Velocity);
-        json["stRR"] = SetRunningRight;
+        json[VELOCITY] = PlanarJson(Velocity);
+        json[EFFECT_SET_VELOCITY_SET_RUNNING_RIGHT] = SetRunningRight;
         if (SetRunningRight)
-            json["runR"] = RunningRight;
+            json[EFFECT_SET_VELOCITY_RUNNING_RIGHT] = RunningRight;
         return json;
     }
 

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>Sand or a river. The racer's controller ends it on the first tick without contact.</summary>
@@ -33,7 +35,7 @@ public sealed class SlowDownEffect(SlowDownEffect.SlowDownType slowDownType)
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["sDT"] = (int)ThisSlowDownType;
+        json[EFFECT_SLOW_DOWN_TYPE] = (int)ThisSlowDownType;
         return json;
     }
 

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>A timed burst of running speed. Boosts do not stack: a new one goes on from the speed the last had reached.</summary>
@@ -37,7 +39,7 @@ public sealed class SpeedBoostEffect(bool toTheRight, float duration)
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["dur"] = Duration;
+        json[EFFECT_SPEED_BOOST_DURATION] = Duration;
         return json;
     }
 

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>Caught by magnet waves. The pull is fixed at that moment and travels, so that every peer pulls alike.</summary>
@@ -37,7 +39,7 @@ public sealed class StateMagnetTrappedEffect(int level)
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["tPos"] = PlanarJson(TargetPosition);
+        json[EFFECT_MAGNET_TARGET_POS] = PlanarJson(TargetPosition);
         return json;
     }
 

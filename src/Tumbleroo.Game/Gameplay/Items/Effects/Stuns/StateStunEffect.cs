@@ -1,3 +1,4 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
 using static Tumbleroo.Networking.Schema.PacketParameterSizes;
 
 namespace Tumbleroo.Gameplay.Items;
@@ -79,10 +80,10 @@ public class StateStunEffect : InteractionEffect
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["pow"] = Power;
-        json["res"] = (int)Result;
+        json[EFFECT_STUN_POWER] = Power;
+        json[EFFECT_STUN_RESULT] = (int)Result;
         if (IsBlocked)
-            json["bInt"] = blockingInteractionId;
+            json[EFFECT_STUN_BLOCKING_INTERACTION] = blockingInteractionId;
         return json;
     }
 

@@ -1,3 +1,5 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
+
 namespace Tumbleroo.Gameplay.Items;
 
 /// <summary>A hit that also throws the racer.</summary>
@@ -20,7 +22,7 @@ public sealed class StateStunPushEffect : StateStunEffect
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
-        json["vel"] = PlanarJson(Velocity);
+        json[VELOCITY] = PlanarJson(Velocity);
         return json;
     }
 }

@@ -1,3 +1,4 @@
+using static Tumbleroo.Gameplay.Server.JSONParsingFields;
 using static Tumbleroo.Networking.Schema.PacketParameterSizes;
 
 namespace Tumbleroo.Gameplay.Items;
@@ -44,5 +45,5 @@ public abstract class ItemInstanceData
 
     public virtual void Write(Packet packet) => packet.WriteInt((int)ItemEntityType, ITEM_ENTITY_TYPE);
 
-    protected static JObject Planar(Vector3 vector) => new() { ["x"] = vector.X, ["y"] = vector.Y };
+    protected static JObject Planar(Vector3 vector) => new() { [AXIS_X] = vector.X, [AXIS_Y] = vector.Y };
 }
