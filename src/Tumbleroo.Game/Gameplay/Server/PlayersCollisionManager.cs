@@ -20,7 +20,7 @@ public sealed class PlayersCollisionManager
             && (!status.LimitAngleToApply || AngleBetween(status.ApplyingDirection, offset) <= status.MaxAngleToApply);
     }
 
-    /// <summary>After the racer's motor has been stepped for the current tick.</summary>
+    /// <summary>After each step of a racer's motor. The bot that takes over from a leaver can step its last tick again.</summary>
     public void UpdateCollision(ControlledRunnerPlayer player)
     {
         var frame = playerRecordsByFrame[TickManager.CurrentServerTick & (OPEN_TICKS - 1)] ??= new();
@@ -30,7 +30,7 @@ public sealed class PlayersCollisionManager
         {
             foreach (var other in frame.EarlierRecords)
             {
-                if (other.isVulnerable && Reaches(status, own.pos, other.pos))
+                if (other.player != player && other.isVulnerable && Reaches(status, own.pos, other.pos))
                     Apply(status, other.player);
             }
         }
@@ -39,7 +39,7 @@ public sealed class PlayersCollisionManager
         {
             foreach (var status in other.applyingCollisionEffectStatus)
             {
-                if (Reaches(status, other.pos, own.pos))
+                if (other.player != player && Reaches(status, other.pos, own.pos))
                     Apply(status, player);
             }
         }

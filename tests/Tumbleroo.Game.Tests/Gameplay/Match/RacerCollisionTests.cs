@@ -21,4 +21,18 @@ public sealed class RacerCollisionTests : SceneTest
 
         Assert.Single(race.Racers, racer => racer.Character.StateManager.IsStunned);
     }
+
+    [Fact]
+    public void ARacerThatMovesTwiceInATickIsNotHitByItsOwnAura()
+    {
+        var race = TestRace.Start(Sprint(50));
+        race.UseItem(ItemType.ELECTRIC_AURA);
+        race.Seconds(0.5f);
+        var interactions = 0;
+        race.Player.Character.InteractionsManager.OnInteractedWithEntity += _ => interactions++;
+
+        race.Host.PlayerCollisionsManager.UpdateCollision(race.Player);
+
+        Assert.Equal(0, interactions);
+    }
 }
