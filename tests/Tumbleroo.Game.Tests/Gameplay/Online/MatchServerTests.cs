@@ -125,6 +125,8 @@ public sealed class MatchServerTests : OnlineTest
     [InlineData("maps", "{ '0': [99] }")]
     [InlineData("maps", "{ 'north': [0] }")]
     [InlineData("port", "70000")]
+    [InlineData("players[0].statistics", "[1, 2]")]
+    [InlineData("bots[0]", "7")]
     [InlineData("api_key", "''")]
     [InlineData("game_settings.settings.generalSettings.raceNumPlayers", "1")]
     public void ADescriptionThatNoMatchCanRunOnIsRefused(string path, string value)

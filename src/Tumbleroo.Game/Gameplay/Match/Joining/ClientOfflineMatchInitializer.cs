@@ -69,7 +69,9 @@ public sealed class ClientOfflineMatchInitializer : GlobalEventListener
         resources.ClientVotationAllowed = matchData.Int("allow_vote") == 1;
 
         // The local player comes first, which makes it player 0.
-        var local = new MatchPlayerData(isBot: false, (JObject)matchData.Array("players")[0], 0, isInGroup: false);
+        var players = matchData.Array("players");
+        var player = players.First ?? throw RecordException.Expected("the local player", players);
+        var local = new MatchPlayerData(isBot: false, player.AsObject(), 0, isInGroup: false);
         MatchPlayerData[] participants = [local, .. ReadBots(matchData.Array("bots"))];
         foreach (var participant in participants)
             PlayerObjectRegistry.CreateServerPlayer(new PlayerObject.PlayerData(participant, ""));
@@ -78,7 +80,7 @@ public sealed class ClientOfflineMatchInitializer : GlobalEventListener
     /// <summary>The back end sends a bot for every seat, the local player's too.</summary>
     private static IEnumerable<MatchPlayerData> ReadBots(JArray bots) =>
         bots.Take(1..GeneralSettings.Instance.raceNumPlayers)
-            .Select(bot => new MatchPlayerData(isBot: true, (JObject)bot, bot.Int("bot_level"), isInGroup: false));
+            .Select(bot => new MatchPlayerData(isBot: true, bot.AsObject(), bot.Int("bot_level"), isInGroup: false));
 
     private static void Report(string message) =>
         ClientManager.Instance?.ClientSendLogsToServerManager.SendMessageToAPI(LOGGING_SCOPE, message);

@@ -56,6 +56,8 @@ public struct MatchPlayerData
         (this.isBot, this.playerID, this.playerName, this.botLevel) = (isBot, playerID, playerName, botLevel);
         (this.character, this.skinID, this.inGroup) = (character, skinID, inGroup);
         playerColor = GeneralUtils.GetColorFromHex(playerColorString);
+        if (stats.Count < 3)
+            throw RecordException.Expected("speed, acceleration and recovery", stats);
         this.stats = new CharacterStats(stats[0].AsInt(), stats[1].AsInt(), stats[2].AsInt());
         this.passives = [.. passives.Select(passive => (PassiveAbilityIdentity)passive.AsInt())];
         this.itemDeck = [.. itemDeck.Select(item => (ItemType)item.AsInt())];

@@ -14,8 +14,8 @@ public sealed class MatchDescription
         AllowsVote = json.Int("allow_vote") == 1;
         Maps = json.Object("maps");
         Settings = json.Object("game_settings").Object("settings");
-        Players = [.. json.List("players", player => new Participant((JObject)player, isBot: false))];
-        Bots = [.. json.List("bots", bot => new Participant((JObject)bot, isBot: true))];
+        Players = [.. json.List("players", player => new Participant(player.AsObject(), isBot: false))];
+        Bots = [.. json.List("bots", bot => new Participant(bot.AsObject(), isBot: true))];
         (ApiUrl, ApiKey) = (json.Text("api_url"), json.Text("api_key"));
 
         if (!IPAddress.TryParse(json.OptionalText("bind_address") ?? $"{IPAddress.Loopback}", out var address))
@@ -106,7 +106,7 @@ public sealed class MatchDescription
                 isBot,
                 json,
                 isBot ? json.Int("bot_level") : 0,
-                (bool?)json["in_group"] ?? false
+                json.OptionalBool("in_group") ?? false
             );
             SessionId = json.Text(SESSION_ID);
             Record = (JObject)json.DeepClone();
