@@ -17,7 +17,8 @@ public abstract class GameModePlayerRegistry
     public static GameModePlayerRegistry? GetGameModePlayerRegistry(ControlledRunnerPlayer player) =>
         GameSettings.Instance.gameMode switch
         {
-            GameMode.BRUZZ_RACE or GameMode.ELIMINATION => new BruzzRacePlayerRegistry(player),
+            GameMode.BRUZZ_RACE => new BruzzRacePlayerRegistry(player),
+            GameMode.ELIMINATION => new EliminationPlayerRegistry(player),
             GameMode.LAVA_RACE => new LavaFloodPlayerRegistry(player),
             _ => null,
         };

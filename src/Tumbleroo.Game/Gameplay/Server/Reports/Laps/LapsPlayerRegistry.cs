@@ -1,7 +1,7 @@
 namespace Tumbleroo.Gameplay.Server;
 
-/// <summary>One record for each completed lap. An elimination counts its laps the same way.</summary>
-public sealed class BruzzRacePlayerRegistry(ControlledRunnerPlayer player) : GameModePlayerRegistry(player)
+/// <summary>One record for each completed lap.</summary>
+public abstract class LapsPlayerRegistry(ControlledRunnerPlayer player) : GameModePlayerRegistry(player)
 {
     protected override void Record(int lap, IReadOnlyList<int> lapTimes)
     {
@@ -10,3 +10,7 @@ public sealed class BruzzRacePlayerRegistry(ControlledRunnerPlayer player) : Gam
             laps.Add(new RaceLapData(TickManager.TicksSinceStarted, lapTimes[lap - 2]));
     }
 }
+
+public sealed class BruzzRacePlayerRegistry(ControlledRunnerPlayer player) : LapsPlayerRegistry(player);
+
+public sealed class EliminationPlayerRegistry(ControlledRunnerPlayer player) : LapsPlayerRegistry(player);
