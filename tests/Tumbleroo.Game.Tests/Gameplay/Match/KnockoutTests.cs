@@ -55,6 +55,20 @@ public sealed class KnockoutTests : SceneTest
         Assert.Equal([ELIMINATED, FINISHED, ELIMINATED], race.FinishTypes());
     }
 
+    [Fact]
+    public void DetachedRacersAreLevelWithEachOtherAndBehindTheRest()
+    {
+        var race = TestRace.Start(Sprint(50, 50, 50) with { Mode = GameMode.ELIMINATION });
+        var (present, gone, alsoGone) = (race.Racers[0], race.Racers[1], race.Racers[2]);
+        MatchNetwork.Destroy(gone.Entity);
+        MatchNetwork.Destroy(alsoGone.Entity);
+        race.Ticks(2);
+
+        var order = PlayerProgressComparer.Knockout;
+        Assert.Equal((0, 0), (order.Compare(gone, alsoGone), order.Compare(gone, gone)));
+        Assert.Same(present, race.Match.PlayersByPosition[0]);
+    }
+
     [Theory]
     [InlineData(1, 5, 5)]
     [InlineData(1, 15, 20)]

@@ -30,6 +30,19 @@ public sealed class MatchReportingTests : SceneTest
     }
 
     [Fact]
+    public void ARacerThatIsGoneWhenItsReportIsAcceptedStillCounts()
+    {
+        var race = Start(Sprint(0, 100));
+        race.Until(() => race.Finishes.Count == 1);
+        MatchNetwork.Destroy(race.Racers[1].Entity);
+
+        race.RunToEnd();
+        Until(() => race.Host.GameOfficiallyFinished);
+
+        Assert.Equal("SUCCESSFUL", ReportedStatus());
+    }
+
+    [Fact]
     public void AMatchThatTheWatchdogEndsIsStillReported()
     {
         var race = Start(

@@ -22,6 +22,7 @@ public sealed class ReportAndMissionTests : SceneTest
     ];
 
     private readonly TestRace race;
+    private readonly JToken countersHalfway;
 
     /// <summary>The slowest racer jumps three times, takes a box and strikes the two ahead of it.</summary>
     public ReportAndMissionTests()
@@ -45,9 +46,11 @@ public sealed class ReportAndMissionTests : SceneTest
         foreach (var pause in (float[])[1, 2, 0.3f])
         {
             race.Seconds(pause);
-            race.Jump();
+            Driver.Press(Key.Space);
+            race.Ticks();
         }
         race.Until(() => race.Player.ItemManager.HasItem);
+        countersHalfway = MatchDataCollector.Required.CollectPlayerCounters()["0"]!;
         race.UseItem(ItemType.THUNDER);
         race.Until(() => race.Racers.All(racer => racer.HasFinishedTheRace), seconds: 60);
     }
@@ -69,7 +72,8 @@ public sealed class ReportAndMissionTests : SceneTest
             )
         );
         Assert.Equal(race.Host.PlayerResultsData[0]!.LapTimes, own.List("laps", lap => lap.Int("tm")));
-        Assert.InRange(counters.Float("apm"), 0, 60);
+        Assert.Equal(3, counters.Int("taps"));
+        Assert.InRange(counters.Float("apm"), 1, countersHalfway.Float("apm"));
         Assert.Equal(("the-seat", JTokenType.Null), (own.Text("sesID"), own["disconnection"]!.Type));
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("the-seat"));
     }
