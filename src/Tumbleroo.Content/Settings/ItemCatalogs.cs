@@ -38,6 +38,14 @@ public static class ItemCatalogs
         new(ROCKET, null, 0, 0, 0, 4),
     ];
 
+    /// <summary>The forms of each power-up, the plain one first. An item belongs to one power-up only.</summary>
+    public static IEnumerable<ItemType[]> PowerUps =>
+        families.Select<Family, ItemType[]>(family =>
+            family.Strong is { } strong && families.All(other => other.Plain != strong)
+                ? [family.Plain, strong]
+                : [family.Plain]
+        );
+
     public static ItemCatalog Standard() => Build(plainShare: USUAL, strongShare: 1);
 
     /// <summary>The same choice, but always the stronger level of an item that has two.</summary>

@@ -17,6 +17,7 @@ internal sealed partial class PlayerRecord
     public int Character { get; set; }
     public int Skin { get; set; }
     public int Theme { get; set; }
+    public string Language { get; set; } = "";
     public int EventId { get; set; }
     public int Level { get; set; } = 1;
 

@@ -1,0 +1,29 @@
+namespace Tumbleroo.Services.Backend;
+
+/// <summary>A permanent game mode or, with a schedule, a ranked event that comes round again and again.</summary>
+/// <param name="Id">Below 100. The first event of the file is the default.</param>
+/// <param name="World">The only world that it plays, if there is one.</param>
+/// <param name="Criteria">"race_time" (the best) or "victories".</param>
+/// <param name="Prizes">By place in the ranking.</param>
+internal sealed record EventData(
+    int Id,
+    string Code,
+    string Mode,
+    int? World,
+    int Players,
+    int MinLevel,
+    bool Teams,
+    string Icon,
+    string WorldIcon,
+    string[] Colors,
+    Dictionary<string, Phrase> Texts,
+    EventData.Timetable? Schedule,
+    string? Criteria,
+    Prize[]? Prizes
+)
+{
+    public bool IsTimed => Criteria == "race_time";
+
+    /// <summary>Each cycle announces the event, runs it, settles it and then shows its results to the end.</summary>
+    public sealed record Timetable(Cycle Cycle, int AnnouncedDays, int RunningDays, int SettlingMinutes);
+}

@@ -1,0 +1,6 @@
+namespace Tumbleroo.Services.Backend;
+
+internal sealed partial class PlayerRecord
+{
+    public EconomyState Economy { get; } = new();
+}
