@@ -30,6 +30,13 @@ public static class GameHost
     {
         App.IsDevelopmentBuild = launcher;
         GameContent.Register();
+        if (Display.IsDrawing)
+            CodeWarmUp.Start(
+                typeof(FrameLoop).Assembly,
+                typeof(GameContent).Assembly,
+                typeof(Gameplay.Match.GameController).Assembly,
+                typeof(Netcode.MatchNetwork).Assembly
+            );
 
         // TODO(tutorial): without the launcher switch, GameContent.FIRST_SCENE.
         SceneLoader.Load(GameContent.LAUNCHER_SCENE);
