@@ -6,7 +6,7 @@ internal sealed class EconomyState
     /// <summary>Ends each of the player's claim and buy tokens, which are thus of no use to anybody else.</summary>
     public string? ClaimKey { get; set; }
 
-    public Dictionary<Currency, int> Wallet { get; } = [];
+    public Dictionary<Currency, int> Wallet { get; init; } = [];
 
     /// <summary>How many levels' prizes have been claimed.</summary>
     public int RoadmapClaims { get; set; }
@@ -14,17 +14,17 @@ internal sealed class EconomyState
     /// <summary>How many more tokens from races will be doubled.</summary>
     public int TokenBonus { get; set; }
 
-    public Dictionary<int, OwnedCharacter> Characters { get; } = [];
+    public Dictionary<int, OwnedCharacter> Characters { get; init; } = [];
 
     /// <summary>The avatars, emotes, gestures and themes, each written as a prize.</summary>
-    public HashSet<string> Cosmetics { get; } = [];
+    public HashSet<string> Cosmetics { get; init; } = [];
 
-    public List<int> SelectedGestures { get; } = [];
+    public List<int> SelectedGestures { get; init; } = [];
 
-    public Dictionary<int, EventRecord> Events { get; } = [];
+    public Dictionary<int, EventRecord> Events { get; init; } = [];
 
     /// <summary>When each product with a cooldown was last taken.</summary>
-    public Dictionary<string, DateTime> Cooldowns { get; } = [];
+    public Dictionary<string, DateTime> Cooldowns { get; init; } = [];
 
     /// <summary>The last race's box has yet to be earned by a video.</summary>
     public bool RaceBoxOffered { get; set; }
@@ -32,8 +32,8 @@ internal sealed class EconomyState
     /// <summary>The last race's gold, until a video has doubled it.</summary>
     public int GoldToDouble { get; set; }
 
-    public Ledger Lifetime { get; } = new();
+    public Ledger Lifetime { get; init; } = new();
 
     /// <summary>The current period of each cycle, by its length in days.</summary>
-    public Dictionary<int, Ledger> Periods { get; } = [];
+    public Dictionary<int, Ledger> Periods { get; init; } = [];
 }

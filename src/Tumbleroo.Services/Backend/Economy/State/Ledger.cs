@@ -5,10 +5,10 @@ internal sealed class Ledger
 {
     public int Number { get; init; }
 
-    public HashSet<string> Claimed { get; } = [];
+    public HashSet<string> Claimed { get; init; } = [];
 
-    public Dictionary<string, int> Counts { get; } = [];
+    public Dictionary<string, int> Counts { get; init; } = [];
 
     /// <summary>The prizes chosen for the player's offers, which must stay the same once shown.</summary>
-    public Dictionary<string, string> Picks { get; } = [];
+    public Dictionary<string, string> Picks { get; init; } = [];
 }

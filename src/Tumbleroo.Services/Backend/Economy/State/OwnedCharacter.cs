@@ -10,9 +10,9 @@ internal sealed class OwnedCharacter
     public int Points { get; set; }
 
     /// <summary>The equipped emotes of each owned skin.</summary>
-    public Dictionary<int, List<string>> Skins { get; } = [];
+    public Dictionary<int, List<string>> Skins { get; init; } = [];
 
-    public List<List<int>> Decks { get; } = [];
+    public List<List<int>> Decks { get; init; } = [];
 
     /// <summary>From 0.</summary>
     public int SelectedDeck { get; set; }

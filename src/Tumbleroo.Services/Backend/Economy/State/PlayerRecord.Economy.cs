@@ -2,5 +2,5 @@ namespace Tumbleroo.Services.Backend;
 
 internal sealed partial class PlayerRecord
 {
-    public EconomyState Economy { get; } = new();
+    public EconomyState Economy { get; init; } = new();
 }
