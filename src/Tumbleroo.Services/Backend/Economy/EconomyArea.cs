@@ -3,6 +3,8 @@ namespace Tumbleroo.Services.Backend;
 /// <summary>The addresses of all that is earned, bought, claimed and equipped.</summary>
 internal sealed class EconomyArea(HandedContent content) : IBackendArea
 {
+    private readonly Reminders reminders = new();
+
     public EconomyCatalog Catalog { get; } = new(content);
 
     public PlayerEconomy Of(Work work, PlayerRecord player) => new(Catalog, work, player);
@@ -18,9 +20,10 @@ internal sealed class EconomyArea(HandedContent content) : IBackendArea
 
     public void Welcome(Work work, PlayerRecord player) => Of(work, player).Welcome();
 
-    public void DescribeSystem(Call call, JObject system) => Of(call).DescribeSystem(system);
+    public void DescribeSystem(Call call, JObject system) => Watching(call, StaleData.Events).DescribeSystem(system);
 
-    public void DescribePlayer(Call call, JObject player) => Of(call).DescribePlayer(player);
+    public void DescribePlayer(Call call, JObject player) =>
+        Watching(call, StaleData.Missions, StaleData.BattlePass).DescribePlayer(player);
 
     private static JObject Under(string key, JToken value) => new() { [key] = value };
 
@@ -29,9 +32,21 @@ internal sealed class EconomyArea(HandedContent content) : IBackendArea
 
     private PlayerEconomy Of(Call call) => Of(call.Work, call.Player);
 
+    /// <summary>For a request that fetches what changes with the time.</summary>
+    private PlayerEconomy Watching(Call call, params ReadOnlySpan<StaleData> fetched)
+    {
+        var economy = Of(call);
+        foreach (var data in fetched)
+        {
+            if (economy.NextChangeOf(data) is { } due)
+                reminders.Set(call.Work, call.Player.Id, data, due);
+        }
+        return economy;
+    }
+
     private void MapShop(Api api)
     {
-        api.Get("store/products", call => Under("products", Of(call).WriteProducts()));
+        api.Get("store/products", call => Under("products", Watching(call, StaleData.Store).WriteProducts()));
         api.Post("store/buy", call => Of(call).Buy(call.Text("buy_token")));
         api.Post("store/purchase", call => Of(call).Buy(call.Int("character"), call.OptionalInt("skin") ?? 0));
         api.Post("voucher/claim", call => Of(call).RedeemVoucher(call.Text("code")));
@@ -67,16 +82,16 @@ internal sealed class EconomyArea(HandedContent content) : IBackendArea
     {
         api.Get("players/roadmap/{level}", call => Of(call).ClaimRoadmapLevel(call.Int("level")));
         api.Post("milestones/save", call => Of(call).ReachMilestone(call.Text("code")));
-        api.Get("players/missions", call => Under("missions", Of(call).WriteMissions()));
+        api.Get("players/missions", call => Under("missions", Watching(call, StaleData.Missions).WriteMissions()));
         api.Post("players/missions/claim-reward", call => Of(call).ClaimMission(call.Text("claim_token")));
-        api.Get("players/battle-pass", call => Under("battle_pass", Of(call).WritePass()));
+        api.Get("players/battle-pass", call => Under("battle_pass", Watching(call, StaleData.BattlePass).WritePass()));
         api.Post("players/battle-pass/claim", call => Of(call).ClaimPassPrize(call.Text("claim_token")));
         api.Post("players/battle-pass/unlock-level", call => Of(call).BuyPassLevel(call.Int("level")));
     }
 
     private void MapEvents(Api api)
     {
-        api.Get("players/events", call => Under("events", Of(call).WriteEvents()));
+        api.Get("players/events", call => Under("events", Watching(call, StaleData.Events).WriteEvents()));
         api.Command(
             "players/events/event-check",
             call => Of(call).SelectEvent(call.Int("event_id"), List(call, "group_members"))

@@ -24,6 +24,8 @@ internal sealed record Offer(
 
     public DateTime? TakenAt { get; init; }
 
+    public DateTime? CooldownEnd => TakenAt?.AddMinutes(Data.CooldownMinutes);
+
     private int Percentage =>
         Data.PreviousAmount is { } amount ? 100 * Prize.Number / amount - 100
         : Data.PreviousPrice is { } price ? 100 - 100 * Price / price

@@ -6,15 +6,14 @@ internal sealed partial class PlayerEconomy
     private const int WEEKEND_DAYS = 2;
     private const int OFFERED_POINTS = 30;
 
+    private IEnumerable<Offer> Offers => catalog.Shop.Products.Keys.Select(FindOffer).OfType<Offer>();
+
     public JObject WriteProducts() =>
         new(
-            catalog
-                .Shop.Products.Keys.Select(FindOffer)
-                .OfType<Offer>()
-                .Select(offer => new JProperty(
-                    offer.Id,
-                    offer.ToJson(catalog, player.Language, WriteToken(offer.Id, offer.Edition))
-                ))
+            Offers.Select(offer => new JProperty(
+                offer.Id,
+                offer.ToJson(catalog, player.Language, WriteToken(offer.Id, offer.Edition))
+            ))
         );
 
     public JObject Buy(string buyToken)
@@ -38,7 +37,7 @@ internal sealed partial class PlayerEconomy
     public JObject Buy(int character, int skin)
     {
         var prize = skin == 0 ? Prize.Character(character) : Prize.Skin(character, skin);
-        var offer = catalog.Shop.Products.Keys.Select(FindOffer).FirstOrDefault(each => each?.Prize == prize);
+        var offer = Offers.FirstOrDefault(each => each.Prize == prize);
         return offer is null ? throw new Refusal("NOT_AVAILABLE") : Buy(WriteToken(offer.Id, offer.Edition));
     }
 

@@ -60,6 +60,19 @@ internal sealed partial class PlayerEconomy
         document["missions"] = WriteMissions();
     }
 
+    /// <summary>When the passing of time alone will next change it.</summary>
+    public DateTime? NextChangeOf(StaleData data)
+    {
+        IEnumerable<DateTime?> dates = data switch
+        {
+            StaleData.Store => Offers.SelectMany(offer => new[] { offer.Start, offer.End, offer.CooldownEnd }),
+            StaleData.Missions => [.. catalog.Missions.Categories.Select(category => category.Renewal.EndAt(now))],
+            StaleData.BattlePass => [catalog.Pass.Season.EndAt(now)],
+            _ => catalog.EventsAt(now).SelectMany(run => new[] { run.Settlement, run.Expiration }),
+        };
+        return dates.Where(date => date > now).Min();
+    }
+
     public int Balance(Currency currency) => state.Wallet.GetValueOrDefault(currency);
 
     public void Earn(Currency currency, int amount)
