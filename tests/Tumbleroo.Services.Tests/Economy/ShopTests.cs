@@ -1,0 +1,133 @@
+using Tumbleroo.Core;
+using Tumbleroo.Services.Backend;
+
+namespace Tumbleroo.Services.Tests.Economy;
+
+public sealed class ShopTests : EconomyTest
+{
+    [Theory]
+    [InlineData("BOX")]
+    [InlineData("AD_CHEST")]
+    [InlineData("DAILY_GIFT")]
+    [InlineData("STAR_PASS")]
+    public void A_purchase_sent_twenty_times_at_once_is_made_once(string product)
+    {
+        Do(economy => economy.Earn(Currency.Gems, 10_000));
+        var token = TokenOf(Product(product));
+        var refusals = Enumerable
+            .Range(0, 20)
+            .AsParallel()
+            .Select(_ => Record.Exception(() => Do(economy => economy.Buy(token))))
+            .ToList();
+
+        Assert.Single(refusals, refusal => refusal is null);
+        Assert.Equal(19, refusals.OfType<Refusal>().Count());
+    }
+
+    [Fact]
+    public void A_purchase_needs_the_money_the_level_the_date_and_the_players_own_token()
+    {
+        string big = TokenOf(Product("BIG_BOX")),
+            starter = TokenOf(Product("STARTER_PACK"));
+        string weekend = TokenOf(Product("WEEKEND_PACK")),
+            gift = TokenOf(Product("DAILY_GIFT"));
+        AssertRefused("NOT_ENOUGHT_CURRENCY", economy => economy.Buy(big));
+        AssertRefused("INVALID_TOKEN", economy => economy.Buy(gift), MOE);
+        Do(economy => economy.Earn(Currency.Gems, 1000));
+        AssertRefused("NOT_AVAILABLE", economy => economy.Buy(starter));
+        AssertRefused("NOT_AVAILABLE", economy => economy.Buy(weekend));
+
+        Now = Now.AddDays(3);
+        AssertRefused("OUT_OF_DATE", economy => economy.Buy(gift));
+        Assert.Contains(Buy("WEEKEND_PACK").rewards, reward => reward.type == RewardTypes.Lootbox);
+    }
+
+    [Fact]
+    public void The_video_chest_keeps_its_token_through_its_cooldown()
+    {
+        var chest = Product("AD_CHEST");
+        Assert.Equal(3, Buy("AD_CHEST").rewards.Count);
+        Assert.Equal("COOL_DOWN", (string?)Product("AD_CHEST")["persistent_product_status"]);
+
+        var ready = Now.AddMinutes((int)chest["cool_down_minutes"]!);
+        Assert.Equal(ready.UtcDateTime, Ask(economy => economy.NextChangeOf(StaleData.Store)));
+        Now = ready;
+        Assert.True(Claim(chest, (economy, token) => economy.Buy(token)).IsLootbox());
+    }
+
+    [Fact]
+    public void Buying_everything_day_after_day_never_gives_a_collectible_twice_or_a_skin_without_its_character()
+    {
+        Do(economy => economy.AddExperience(1000));
+        Do(economy => economy.Earn(Currency.Gems, 1_000_000));
+        Do(economy => economy.Earn(Currency.Gold, 1_000_000));
+        HashSet<string> won = ["Character 0", "Character 1"];
+        for (var day = 0; day < 20; day++, Now = Now.AddDays(1))
+        {
+            foreach (var code in Ask(economy => economy.WriteProducts()).Properties().Select(product => product.Name))
+            {
+                if ((string?)Product(code)["persistent_product_status"] != "AVAILABLE")
+                    continue;
+                foreach (var reward in Buy(code).rewards)
+                {
+                    Assert.NotEqual(RewardTypes.None, reward.type);
+                    if (
+                        reward.type
+                        is RewardTypes.Character
+                            or RewardTypes.Skin
+                            or RewardTypes.Avatar
+                            or RewardTypes.Emote
+                            or RewardTypes.Gesture
+                    )
+                        Assert.True(
+                            won.Add(
+                                $"{reward.type} {reward.character}{reward.skin}{reward.avatar}{reward.emote}{reward.gesture}"
+                            )
+                        );
+                    if (reward.type == RewardTypes.Skin)
+                        Assert.Contains($"Character {reward.character}", won);
+                }
+            }
+        }
+        Assert.True(won.Count > 30);
+    }
+
+    [Fact]
+    public void A_voucher_works_once_for_each_player()
+    {
+        Assert.Equal(45, new TransactionData(Ask(economy => economy.RedeemVoucher("WELCOME"))).wallet.gems);
+        AssertRefused("CONSUMED_VOUCHER", economy => economy.RedeemVoucher("WELCOME"));
+        AssertRefused("EXPIRED_VOUCHER", economy => economy.RedeemVoucher("EARLY-BIRD"));
+        AssertRefused("INVALID_VOUCHER", economy => economy.RedeemVoucher("GUESS"));
+        Do(economy => economy.RedeemVoucher("WELCOME"), MOE);
+    }
+
+    [Fact]
+    public void The_ladder_is_climbed_in_order_and_renewed_each_day()
+    {
+        var steps = new BruzzTVData(Login()["advertising_roadmap"]!).rewards;
+        AssertRefused("INVALID_TOKEN", economy => economy.ClaimLadderStep(steps[1].claimToken));
+        foreach (var step in steps)
+            Assert.NotEmpty(new TransactionData(Ask(economy => economy.ClaimLadderStep(step.claimToken))).rewards);
+        AssertRefused("ALREADY_UNLOCKED", economy => economy.ClaimLadderStep(steps[0].claimToken));
+
+        Now = Now.AddDays(1);
+        AssertRefused("EXPIRED_ROADMAP", economy => economy.ClaimLadderStep(steps[0].claimToken));
+        Assert.DoesNotContain(new BruzzTVData(Login()["advertising_roadmap"]!).rewards, step => step.claimed);
+    }
+
+    [Fact]
+    public void A_video_earns_one_box_a_race_and_only_a_level_that_is_near()
+    {
+        AssertRefused("NOT_AVAILABLE", economy => economy.ClaimRaceBox());
+        Do(economy => economy.RecordRace(1, 1, 90_000, 0));
+        Do(economy => economy.ClaimRaceBox());
+        AssertRefused("NOT_AVAILABLE", economy => economy.ClaimRaceBox());
+
+        AssertRefused("NOT_AVAILABLE", economy => economy.SkipToNextLevel());
+        Do(economy => economy.AddExperience(30));
+        Do(economy => economy.SkipToNextLevel());
+        Assert.Equal(2, (int)Login()["level"]!);
+        AssertRefused("NOT_AVAILABLE", economy => economy.SkipToNextLevel());
+    }
+}
