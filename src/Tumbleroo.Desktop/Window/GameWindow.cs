@@ -94,7 +94,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Left to itself SDL falls back on drawing off screen, and the game would run where nobody sees it.
         // SDL_VIDEO_DRIVER in the environment still overrides this.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen,x11,wayland" : "x11,wayland");
+        {
+            // Asked without a session, Wayland's library complains on standard error by itself.
+            var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland";
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? $"offscreen,{drivers}" : drivers);
+        }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowUnavailableException($"{title} found no display to open a window on ({SDL_GetError()}).");
