@@ -35,6 +35,12 @@ internal sealed class Work(Database database, DateTimeOffset now)
         return player;
     }
 
+    /// <summary>For looking only, which is cheaper: changes to it are not saved.</summary>
+    public PlayerRecord? PeekPlayer(string id) =>
+        found.TryGetValue(id, out var known) ? known.Player
+        : database.Text("SELECT document FROM players WHERE id = $1", id) is { } stored ? Read<PlayerRecord>(stored)
+        : null;
+
     public void AddPlayer(PlayerRecord player)
     {
         var stored = Write(player);
@@ -51,7 +57,15 @@ internal sealed class Work(Database database, DateTimeOffset now)
         {
             var document = Write(player);
             if (document != stored)
-                database.Execute("UPDATE players SET document = $2 WHERE id = $1", player.Id, document);
+            {
+                database.Execute(
+                    "UPDATE players SET document = $2, level = $3, experience = $4 WHERE id = $1",
+                    player.Id,
+                    document,
+                    player.Level,
+                    player.Experience
+                );
+            }
             var profile = player.ToProfile();
             if (profile != earlier)
                 Pushes.Add(lobby => lobby.ProfileChanged(profile));

@@ -15,6 +15,11 @@ public sealed partial class HandedContent
     /// <summary>By the name of a game mode, the numbers of the levels that suit it, by world.</summary>
     public required IReadOnlyDictionary<string, IReadOnlyDictionary<int, int[]>> ModeLevels { get; init; }
 
-    /// <summary>What the content server offers, by path.</summary>
-    public required IReadOnlyDictionary<string, Lazy<byte[]>> Files { get; init; }
+    public required IReadOnlyDictionary<int, string> WorldNames { get; init; }
+
+    /// <summary>Writes what the content server offers into a folder. Called once, on any thread.</summary>
+    public required Action<string> Publish { get; init; }
+
+    /// <summary>The sprite of that name as a PNG, or null. Called on any thread.</summary>
+    public required Func<string, byte[]?> Picture { get; init; }
 }

@@ -18,6 +18,56 @@ internal static class Schema
 
         CREATE TABLE IF NOT EXISTS players (
             id TEXT PRIMARY KEY,
+            document TEXT NOT NULL,
+            level INTEGER NOT NULL DEFAULT 1,
+            experience INTEGER NOT NULL DEFAULT 0
+        );
+        CREATE INDEX IF NOT EXISTS players_by_progress ON players (level DESC, experience DESC, id);
+
+        CREATE TABLE IF NOT EXISTS credentials (
+            kind TEXT NOT NULL,
+            hash TEXT NOT NULL,
+            player TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            PRIMARY KEY (kind, hash)
+        );
+        CREATE INDEX IF NOT EXISTS credentials_by_player ON credentials (player, kind);
+
+        CREATE TABLE IF NOT EXISTS aliases (
+            alias TEXT PRIMARY KEY,
+            player TEXT NOT NULL UNIQUE REFERENCES players ON DELETE CASCADE
+        );
+
+        -- A row for each of the two players.
+        CREATE TABLE IF NOT EXISTS friendships (
+            player TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            other TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            token TEXT NOT NULL,
+            asked INTEGER NOT NULL,
+            accepted_at INTEGER,
+            PRIMARY KEY (player, other)
+        );
+
+        CREATE TABLE IF NOT EXISTS matches (
+            id TEXT PRIMARY KEY,
+            opened_at INTEGER NOT NULL,
+            document TEXT NOT NULL
+        );
+        CREATE INDEX IF NOT EXISTS matches_by_age ON matches (opened_at);
+
+        -- The holder is a player's id, or empty for the best of all.
+        CREATE TABLE IF NOT EXISTS best_times (
+            holder TEXT NOT NULL,
+            course TEXT NOT NULL,
+            milliseconds INTEGER NOT NULL,
+            PRIMARY KEY (holder, course)
+        );
+
+        CREATE TABLE IF NOT EXISTS seasons (number INTEGER PRIMARY KEY);
+
+        CREATE TABLE IF NOT EXISTS reports (
+            id INTEGER PRIMARY KEY,
+            received_at INTEGER NOT NULL,
+            kind TEXT NOT NULL,
             document TEXT NOT NULL
         );
         """;

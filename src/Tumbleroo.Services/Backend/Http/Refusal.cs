@@ -7,7 +7,7 @@ internal sealed class Refusal(string code, int status = StatusCodes.Status400Bad
 {
     public int Status => status;
 
-    public JObject Body => new() { ["error_code"] = Message, [key] = Message };
+    public JObject Body { get; } = new() { ["error_code"] = code, [key] = code };
 
     public static Refusal BadField(string name) => new($"INVALID_{name.ToUpperInvariant()}");
 

@@ -1,0 +1,109 @@
+using Tumbleroo.Services.Lobby;
+
+namespace Tumbleroo.Services.Backend;
+
+/// <summary>Books matches, and describes them to whoever will host them.</summary>
+internal sealed class MatchBooking(HandedContent content, EconomyArea economy, Rivals rivals) : IBackendArea
+{
+    private const int RACES_PER_BOT_LEVEL = 4;
+
+    private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
+
+    private readonly Random random = new();
+
+    public void Map(Api api) =>
+        api.Post(
+            "single-player/request-game",
+            call =>
+            {
+                var (match, description) = Book(call.Work, call.Player.EventId, [call.Player]);
+                match.OwnerId = call.Player.Id;
+                match.Save(call.Work);
+                return description;
+            }
+        );
+
+    public JObject BookForServer(Work work, int eventId, IReadOnlyList<MatchEntrant> entrants)
+    {
+        var (match, description) = Book(
+            work,
+            eventId,
+            [.. entrants.Select(entrant => work.FindPlayer(entrant.PlayerId)!)]
+        );
+        foreach (var (player, entrant) in description["players"]!.Cast<JObject>().Zip(entrants))
+            player.With("player_session_id", entrant.PlayerSessionId).With("in_group", entrant.IsInTeam);
+
+        var key = Tokens.New();
+        match.ServerKeyHash = Tokens.Hash(key);
+        match.Save(work);
+        return description.With("api_key", key);
+    }
+
+    private static JObject Named(JObject racer, PlayerRecord player) =>
+        racer.With("id", player.Id).With("alias", player.Alias).With("alias_color", player.AliasColor);
+
+    private static Seat SeatFor(JObject racer, bool isBot) =>
+        new((string)racer["id"]!, isBot, (int)racer["character"]!, (int)racer["skin"]!);
+
+    private (MatchRecord, JObject) Book(Work work, int eventId, PlayerRecord[] players)
+    {
+        var chosen = economy.Catalog.OpenEvent(eventId, work.Now) ?? throw new Refusal("EVENT_NOT_AVAILABLE");
+        var settings = (JObject)content.GameSettings.DeepClone();
+        settings.Merge(chosen.Settings, Overriding);
+        ((JValue)settings.SelectToken("..raceNumPlayers")!).Value = chosen.Players;
+
+        var racers = players
+            .Select(player => Named(economy.Of(work, player).Racer(player.Character, player.Skin), player))
+            .ToList();
+        var bots = Bots(
+            work,
+            chosen.Players,
+            (int)players.Average(player => player.Races),
+            (int)settings.SelectToken("..maxBotLevel")!
+        );
+        var match = new MatchRecord
+        {
+            Id = Guid.NewGuid().ToString(),
+            EventId = eventId,
+            Mode = (string)settings["gameMode"]!,
+            Places = chosen.Players,
+            Laps = (int?)settings["gameModeSettings"]!["numLaps"] ?? 1,
+            Maps = chosen.Maps.ToObject<Dictionary<int, int[]>>()!,
+            Seats =
+            [
+                .. racers.Select(racer => SeatFor(racer, isBot: false)),
+                .. bots.Select(bot => SeatFor(bot, isBot: true)),
+            ],
+        };
+        MatchRecord.ForgetOld(work);
+        return (
+            match,
+            new JObject
+            {
+                ["game_session_id"] = match.Id,
+                ["event_id"] = eventId,
+                ["allow_vote"] = chosen.AllowsVote ? 1 : 0,
+                ["maps"] = chosen.Maps.DeepClone(),
+                ["game_settings"] = new JObject { ["settings"] = settings },
+                ["players"] = new JArray(racers),
+                ["bots"] = new JArray(bots),
+            }
+        );
+    }
+
+    /// <summary>They get better as the players gain races, and differ a little among themselves.</summary>
+    private List<JObject> Bots(Work work, int count, int races, int bestLevel)
+    {
+        var ids = rivals.Ids.ToArray();
+        random.Shuffle(ids);
+        var level = Math.Min(1 + races / RACES_PER_BOT_LEVEL, bestLevel);
+        return
+        [
+            .. ids.Take(count)
+                .Select(id =>
+                    Named(economy.Catalog.BotRacer(random), work.PeekPlayer(id)!)
+                        .With("bot_level", Math.Clamp(level + random.Next(-1, 2), 1, bestLevel))
+                ),
+        ];
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using Tumbleroo.Services.Lobby;
+
+namespace Tumbleroo.Services.Backend;
+
+/// <summary>Everyone by experience. Those at the top when a season ends win its titles.</summary>
+internal sealed class GlobalRanking(HouseRules rules, EconomyArea economy) : IBackendArea
+{
+    private const int ROWS = 50;
+
+    public void Map(Api api)
+    {
+        api.Get("players/ranking", Rank);
+        api.Post(
+            "players/player-info",
+            call =>
+                call.Work.PeekPlayer(call.Text("public_player_id")) is { IsDisabled: false } player
+                    ? PublicInfo(call.Work, player)
+                    : throw Refusal.NotFound("INVALID_CODE")
+        );
+    }
+
+    public void DescribeSystem(Call call, JObject system)
+    {
+        AwardTitles(call.Work);
+        var end = DateTimeOffset.UnixEpoch.AddDays((SeasonAt(call.Now) + 1) * rules.SeasonDays);
+        system["ranking_duration"] = rules.SeasonDays;
+        system["ranking_next_reset_date"] = end.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Only those who have chosen a name, and still have their account, are ranked.</summary>
+    private static List<string> Leaders(Work work, int count) =>
+        work.Database.Texts(
+            "SELECT id FROM players JOIN aliases ON player = id ORDER BY level DESC, experience DESC, id LIMIT $1",
+            count
+        );
+
+    private static int PositionOf(Work work, PlayerRecord player) =>
+        work.Database.Query(
+            """
+            SELECT count(*) + 1 FROM players JOIN aliases ON player = id
+            WHERE (level, experience) > ($1, $2) OR ((level, experience) = ($1, $2) AND id < $3)
+            """,
+            row => row.GetInt32(0),
+            player.Level,
+            player.Experience,
+            player.Id
+        )[0];
+
+    private int SeasonAt(DateTimeOffset time) => (time - DateTimeOffset.UnixEpoch).Days / rules.SeasonDays;
+
+    /// <summary>Whoever is first to look in a new season closes the last one.</summary>
+    private void AwardTitles(Work work)
+    {
+        if (work.Database.Execute("INSERT OR IGNORE INTO seasons VALUES ($1)", SeasonAt(work.Now)) == 0)
+            return;
+        foreach (var (index, id) in Leaders(work, rules.Titles[^1].LastPlace).Index())
+        {
+            var (player, title) = (work.FindPlayer(id)!, rules.Titles.First(title => index < title.LastPlace).Name);
+            player.Titles[title] = player.Titles.GetValueOrDefault(title) + 1;
+            player.LatestTitle = title;
+        }
+    }
+
+    private JObject Rank(Call call)
+    {
+        var work = call.Work;
+        AwardTitles(work);
+        return new JObject
+        {
+            ["player_position"] = call.Player.HasChosenAlias ? PositionOf(work, call.Player) : 0,
+            ["ranking"] = new JArray(Leaders(work, ROWS).Select(id => PublicInfo(work, work.PeekPlayer(id)!))),
+        };
+    }
+
+    private JObject PublicInfo(Work work, PlayerRecord player)
+    {
+        var profile = player.ToProfile();
+        var info = Payloads
+            .Friend(profile)
+            .WithCharacter(profile)
+            .With("theme", player.Theme)
+            .With("experience", player.Experience)
+            .With("wins", player.Wins)
+            .With("fast_laps", player.FastLaps)
+            .With("bruzzers_unlocked", economy.Of(work, player).CharactersOwned)
+            .With("ranking_title", player.LatestTitle);
+        foreach (var title in rules.Titles)
+            info[title.Name] = player.Titles.GetValueOrDefault(title.Name);
+        return info;
+    }
+}
