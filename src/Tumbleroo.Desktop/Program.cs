@@ -19,6 +19,7 @@ var game = new RootCommand($"{GameContent.TITLE}, a party race game.")
     dataFolder,
     launcher,
     new MatchServerCommand(),
+    new ServicesCommand(),
 };
 game.SetAction(given => GameHost.Run(given.GetRequiredValue(dataFolder), given.GetValue(launcher)));
 

@@ -23,16 +23,18 @@ public static class DownloadableContent
         };
 
     /// <summary>Writes the content server's files: a bundle for each folder of sprites, the catalog and the check file.</summary>
-    public static void Publish(string folder)
+    public static void Publish(string folder) => BundleWriter.Publish(folder, Bundles());
+
+    public static List<BundleSource> Bundles()
     {
         Sprites.LoadFrom(typeof(DownloadableContent).Assembly);
-        BundleWriter.Publish(
-            folder,
-            Sprites.Folders.Select(name => new BundleSource(
+        return
+        [
+            .. Sprites.Folders.Select(name => new BundleSource(
                 name,
                 [name, Sprites.ALL, qualities.high, qualities.medium, qualities.low],
                 [.. Sprites.Labelled(name).OfType<SvgSprite>()]
-            ))
-        );
+            )),
+        ];
     }
 }

@@ -10,6 +10,7 @@ internal sealed class BenchCommand : Command
         : base("bench", "Measure speed and memory, and print one line of JSON.")
     {
         Add(new EngineBenchCommand());
+        Add(new ServicesBenchCommand());
         var level = new Option<string>("--level") { Description = "By default the first." };
         Add(level.AcceptOnlyFromAmong([.. LevelCatalog.For(GameMode.BRUZZ_RACE).Select(known => known.SceneName)]));
         var quality = new Option<QualityLevel>("--quality") { DefaultValueFactory = _ => QualityLevel.MEDIUM };

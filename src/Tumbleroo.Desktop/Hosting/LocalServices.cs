@@ -1,0 +1,26 @@
+using Tumbleroo.Services;
+
+namespace Tumbleroo.Desktop;
+
+/// <summary>The services as this executable runs them, on its own content.</summary>
+public static class LocalServices
+{
+    /// <summary>A private server and its players set the same variable to keep strangers from making guests.</summary>
+    public static string GuestKeyAuthorization =>
+        Environment.GetEnvironmentVariable("TUMBLEROO_GUEST_AUTHORIZATION") ?? "tumbleroo-desktop";
+
+    /// <summary>Call it on the main thread. It returns once the content is gathered, and starts them in the background.</summary>
+    public static Task<GameServices> Start(string dataFolder) => GameServices.Start(Options(dataFolder));
+
+    public static ServicesOptions Options(string dataFolder) =>
+        new()
+        {
+            Content = ContentHandover.Gather(),
+            DataFolder = Path.Combine(dataFolder, "services"),
+            GuestKeyAuthorization = GuestKeyAuthorization,
+            MatchServerCommand = [Executable(), MatchServerCommand.NAME],
+        };
+
+    private static string Executable() =>
+        Path.ChangeExtension(typeof(LocalServices).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+}

@@ -1,0 +1,190 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Tumbleroo.Core;
+using Tumbleroo.Services.Lobby;
+
+namespace Tumbleroo.Desktop.Tests;
+
+/// <summary>What the back end does for, and against, clients that may say anything.</summary>
+public sealed class BackendRulesTests : ServicesTest
+{
+    private const string PROFILE = "players/save-player-profile-customization";
+    private const string PLATFORM_TOKEN = "token-of-one-platform-account";
+
+    [Fact]
+    public void A_platform_identity_joins_one_guest_and_brings_it_back()
+    {
+        var (guest, other, stranger) = (NewGuest(), NewGuest(), new HttpPlayer(Address, ""));
+        var id = guest.Id;
+        Assert.Equal(200, Join(guest).Status);
+        Assert.Equal(1, Join(other).Body.Int("login_platform_error"));
+
+        var session = stranger.Post("players/login", ("token", PLATFORM_TOKEN), ("login_platform", "GOOGLE"));
+        var returned = new HttpPlayer(Address, session.Text("api_access_token"));
+        Assert.Equal(id, returned.Id);
+        Assert.Equal(401, guest.Try("players/sync-player").Status);
+        Assert.Equal(401, stranger.Try("players/guest/request-key").Status);
+
+        var stored = string.Concat(
+            Directory.GetFiles(Options.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1))
+        );
+        Assert.Contains(id, stored);
+        Assert.All(
+            [guest.GuestKey, PLATFORM_TOKEN, session.Text("api_access_token")],
+            secret => Assert.DoesNotContain(secret, stored)
+        );
+
+        returned.Post("players/disable-account");
+        Assert.Equal(401, stranger.Try("players/login", ("token", guest.GuestKey), ("guest", 1)).Status);
+
+        (int Status, JObject Body) Join(HttpPlayer player) =>
+            stranger.Try(
+                "players/guest/sync-account",
+                ("platform_token", PLATFORM_TOKEN),
+                ("guest_token", player.GuestKey),
+                ("login_platform", "GOOGLE")
+            );
+    }
+
+    [Fact]
+    public void Bad_requests_get_an_error_code_and_change_nothing()
+    {
+        var (player, other) = (NewGuest(), NewGuest());
+        other.Post(PROFILE, ("alias", "Pip"));
+        var match = player.Post("single-player/request-game").Text("game_session_id");
+        var before = player.State();
+        (string, object) session = ("game_session_id", match);
+        (string, object)[] start = [session, ("world_id", 0), ("map_id", 0)];
+
+        (int Status, JObject Body)[] answers =
+        [
+            player.Try(PROFILE, ("alias", "pIP")),
+            player.Try(PROFILE, ("alias", "<b>Bold</b>")),
+            player.Try(PROFILE, ("alias", "Fine"), ("character", 999), ("skin", 0)),
+            player.Try(PROFILE, ("avatar", "'; DROP TABLE players; --")),
+            player.Try(PROFILE, ("theme", "99999999999")),
+            player.Try("report", ("description", new string('x', 300_000))),
+            player.Send(HttpMethod.Post, "report", new StringContent("?", null, "multipart/form-data")),
+            player.Send(HttpMethod.Get, "/content/..%2Fbackend.db", null),
+            player.Try("no/such/thing"),
+            other.Try("single-player/start-game", start),
+            player.Try("/server/v1/games/start", start),
+            player.Try("single-player/finish-game", session, ("results", "{}")),
+            player.Try("single-player/start-game", session, ("world_id", 0), ("map_id", 77)),
+            .. Started(),
+            other.Try("players/games/details", session),
+        ];
+
+        Assert.All(
+            answers,
+            answer =>
+                Assert.True(answer.Status is >= 400 and < 500 && answer.Body.ContainsKey("error_code"), $"{answer}")
+        );
+        Assert.Equal(before, player.State(), JToken.EqualityComparer);
+
+        IEnumerable<(int, JObject)> Started()
+        {
+            player.Post("single-player/start-game", start);
+            string[] broken =
+            [
+                "[",
+                """{"players":[3]}""",
+                """{"players":[{"dbId":{}}]}""",
+                $$"""{"players":[{"dbId":"{{player.Id}}","rPos":-1}]}""",
+            ];
+            return broken.Select(results => player.Try("single-player/finish-game", session, ("results", results)));
+        }
+    }
+
+    [Fact]
+    public async Task A_friend_request_is_answered_only_by_whom_it_was_sent_to()
+    {
+        var (ana, ben, cal) = (NewGuest(), NewGuest(), NewGuest());
+        using var lobby = await Connect(ben);
+        await Hear(lobby, "connected");
+
+        Assert.Null(Invite(ana, ben));
+        Assert.Equal(
+            ("INVITATION_SENT", "INVITATION_RECEIVED", "INVALID_CODE"),
+            (Invite(ana, ben), Invite(ben, ana), Invite(ana, ana))
+        );
+        var token = ("token", (await Hear(lobby, "new-friendship-request")).SelectToken("..token")!.ToString());
+        Assert.Equal(404, ana.Try("friendship-requests/accept", token).Status);
+        ben.Post("friendship-requests/accept", token);
+        Assert.Equal("ALREADY_FRIEND", Invite(ana, ben));
+
+        var link = ben.State().Text("add_friend_link");
+        cal.Post("friendship-requests/accept", ("token", link.Split('=')[1]), ("is_add_friend_token", 1));
+        Assert.Equal([ana.Id], SuggestedTo(cal));
+        cal.Post("friendship-requests/decline-suggestion", ("public_player_id", ana.Id));
+        Assert.Empty(SuggestedTo(cal));
+        ben.Post("friendship-requests/delete", token);
+        Assert.Null(Invite(ana, ben));
+
+        static string? Invite(HttpPlayer from, HttpPlayer to) =>
+            (string?)from.Try("friendship-requests/create", ("public_player_id", to.Id)).Body["error_code"];
+
+        static List<string> SuggestedTo(HttpPlayer player) =>
+            player
+                .Get("friendship-requests/suggest-friends")
+                .List("suggestions", other => other.Text("public_player_id"));
+    }
+
+    [Fact]
+    public async Task A_search_ends_in_a_match_server_that_accepts_the_booking()
+    {
+        Restart(
+            Options with
+            {
+                Lobby = new LobbyOptions { BotsAfter = TimeSpan.Zero },
+                Log = _ => { },
+            }
+        );
+        using var lobby = await Connect(NewGuest());
+        await Hear(lobby, "connected");
+
+        await lobby.SendAsync("""42["start-game"]"""u8.ToArray(), WebSocketMessageType.Text, true, default);
+
+        await Hear(lobby, "match-found");
+    }
+
+    [Fact]
+    public async Task A_client_finds_the_back_end_and_its_files_and_is_told_of_maintenance()
+    {
+        using var http = new HttpClient();
+        var player = NewGuest();
+        var files = player.Post("players/sync-system").Text("remote_assets_url");
+
+        Assert.Equal($"{Address}", player.Get("/router/android/eu/1.0.0.json").Text("server_url"));
+        Assert.Equal(HttpStatusCode.OK, (await http.SendAsync(new(HttpMethod.Head, $"{files}/check.txt"))).StatusCode);
+        Assert.Equal("PNG"u8.ToArray(), (await http.GetByteArrayAsync($"{files}/images/ui_star.png"))[1..4]);
+
+        Restart(Options with { Maintenance = true });
+        Assert.Equal(503, player.Try("players/sync-player").Status);
+    }
+
+    private static async Task<JToken> Hear(ClientWebSocket lobby, string name)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var buffer = new byte[16_384];
+        while (true)
+        {
+            var frame = Encoding.UTF8.GetString(buffer, 0, (await lobby.ReceiveAsync(buffer, patience.Token)).Count);
+            if (frame.StartsWith($"42[\"{name}\"", StringComparison.Ordinal))
+                return Json.Parse(frame[2..]).Last!;
+        }
+    }
+
+    private async Task<ClientWebSocket> Connect(HttpPlayer player)
+    {
+        var socket = new ClientWebSocket();
+        var token = player.State().Text("node_token");
+        await socket.ConnectAsync(
+            new($"ws://{Address.Authority}/socket.io/?EIO=3&transport=websocket&token={token}"),
+            default
+        );
+        return socket;
+    }
+}
