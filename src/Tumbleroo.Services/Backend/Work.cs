@@ -6,11 +6,7 @@ namespace Tumbleroo.Services.Backend;
 /// <summary>One transaction. The players that it finds are saved with it, and the lobby hears only of what was saved.</summary>
 internal sealed class Work(Database database, DateTimeOffset now)
 {
-    private static readonly JsonSerializerSettings Format = new()
-    {
-        DateParseHandling = DateParseHandling.None,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-    };
+    private static readonly JsonSerializerSettings Format = new() { DateParseHandling = DateParseHandling.None };
 
     private readonly Dictionary<string, (PlayerRecord Player, string Stored, PlayerProfile Profile)> found = [];
 
