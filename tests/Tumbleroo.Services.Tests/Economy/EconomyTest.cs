@@ -32,7 +32,9 @@ public abstract class EconomyTest : TimeProvider, IDisposable
                         mode => $"{mode}",
                         mode => LevelCatalog.Table(mode).ToObject<IReadOnlyDictionary<int, int[]>>()!
                     ),
-                Files = new Dictionary<string, Lazy<byte[]>>(),
+                WorldNames = new Dictionary<int, string>(),
+                Publish = _ => { },
+                Picture = _ => null,
             }
         );
         store = new Store(database, this);
