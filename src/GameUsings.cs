@@ -10,6 +10,7 @@ global using Tumbleroo.Netcode;
 global using Tumbleroo.Networking.Client.Backend;
 global using Tumbleroo.Networking.Client.Lobby;
 global using Tumbleroo.Networking.Schema;
+global using Tumbleroo.Startup;
 global using Tumbleroo.Tools;
 global using Tumbleroo.UI.MainMenu;
 global using Tumbleroo.UI.MainMenu.Chat;

@@ -4,7 +4,6 @@ public sealed partial class APIClientManager
 {
     private const string LOCATION_PATH = APIRequest.CLIENT_URL_SUFFIX + "ip-location";
 
-    // TODO(services): bind to FacebookManager.userFacebookToken and to the games service's ID token
     /// <summary>The token that a sign-in provider holds for the player.</summary>
     public Func<LoginPlatfom, string?>? platformToken;
 
@@ -32,7 +31,7 @@ public sealed partial class APIClientManager
     /// <summary>Calls back only on success: a failure shows a popup that restarts the sign-in.</summary>
     public void GetLocationByIP(Action<JObject> callback) => StartRoutine(LookUpLocation(callback));
 
-    internal static void RestartSignIn() => SceneLoader.Load("IntroLoadScreen");
+    internal static void RestartSignIn() => SceneLoader.Load(StartupScenes.INTRO);
 
     private APIRequest CreateSessionRequest(ClientManager client)
     {

@@ -4,7 +4,6 @@ namespace Tumbleroo.Networking.Client.Lobby;
 public sealed partial class LobbyManager : Singleton<LobbyManager>
 {
     private const float CONNECT_DELAY = 2;
-    private const string INTRO_SCENE = "IntroLoadScreen";
 
     private readonly SoftReconnectionController softReconnectionController;
     private SocketIOConnectionManager? socketIOManager;
@@ -129,7 +128,7 @@ public sealed partial class LobbyManager : Singleton<LobbyManager>
     private void LoadIntro()
     {
         SceneLoader.Loaded += ReleaseLeftScene;
-        SceneLoader.Load(INTRO_SCENE);
+        SceneLoader.Load(StartupScenes.INTRO);
     }
 
     private void ReleaseLeftScene(Scene loaded)

@@ -6,8 +6,6 @@ namespace Tumbleroo.Networking.Client.Backend;
 /// </summary>
 public sealed partial class ClientManager : Singleton<ClientManager>
 {
-    private const string CLOUD_SAVING_KEY = "cloud_saving";
-
     /// <summary>The kept managers that only a run against the services needs.</summary>
     public ITemplate<ISceneNode>? mobileClientManagers;
 
@@ -36,7 +34,7 @@ public sealed partial class ClientManager : Singleton<ClientManager>
         set
         {
             field = value;
-            Preferences.SetInt(CLOUD_SAVING_KEY, value ? 0 : 1);
+            Preferences.SetInt(SignInPreferences.CLOUD_SAVING, value ? 0 : 1);
         }
     }
 

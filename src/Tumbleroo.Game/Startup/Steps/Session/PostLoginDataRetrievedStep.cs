@@ -1,0 +1,39 @@
+namespace Tumbleroo.Startup;
+
+/// <summary>Sets the player's state up from the login data.</summary>
+public sealed class PostLoginDataRetrievedStep : IntroLoadingScreenStep
+{
+    public static void ShowBanPopup(PlayerBanData ban) =>
+        GlobalUIManager
+            .Required.ShowPopup(PlayerBanPopup.NAME, GlobalUIManager.Priority.HIGH_PRIORITY)
+            ?.Require<PlayerBanPopup>()
+            .Setup(ban);
+
+    protected override void Execute()
+    {
+        var intro = IntroScreenController.Required;
+        var isFirstSignIn = !Client.AlreadyInitialized;
+        if (!Client.Setup(intro.LoginData))
+        {
+            GlobalUIManager.Required.ShowErrorGenericPopup(
+                "ui/error/selected_theme_disabled_content",
+                "ui/error/selected_theme_disabled_button",
+                () => Fail(StepError.ActionType.QUIT_GAME)
+            );
+            return;
+        }
+
+        if (isFirstSignIn)
+            ViewTrackingController.Required.ViewEntered(ViewType.LOGIN);
+        if (!intro.GameObjectsToInstantiateOnceLoggedInAlreadyInstantiated)
+        {
+            intro.GameObjectsToInstantiateOnceLoggedInAlreadyInstantiated = true;
+            intro.InstantiateObjectsToInstantiateOnLoggedIn();
+        }
+        FinishStep(
+            intro.LoginData.player.Bool("privacy_policy")
+                ? StepFinishedStatus.LOGIN_DONE
+                : StepFinishedStatus.LOGIN_DONE_TERMS_AND_CONDITIONS_NOT_ACCEPTED
+        );
+    }
+}

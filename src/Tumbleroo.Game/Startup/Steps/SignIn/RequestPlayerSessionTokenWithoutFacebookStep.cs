@@ -1,0 +1,6 @@
+namespace Tumbleroo.Startup;
+
+public sealed class RequestPlayerSessionTokenWithoutFacebookStep : RequestPlayerSessionTokenStep
+{
+    protected override bool UseFacebook => false;
+}
