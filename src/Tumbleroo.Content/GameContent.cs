@@ -8,7 +8,7 @@ namespace Tumbleroo.Content;
 public static class GameContent
 {
     public const string TITLE = "Tumbleroo";
-    public const string FIRST_SCENE = "VelmoraScreen";
+    public const string FIRST_SCENE = StartupScenes.SPLASH;
     public const string LAUNCHER_SCENE = MatchScenes.LAUNCHER;
 
     /// <summary>Registers every scene and asset. It builds nothing yet, and is needed again after a reset.</summary>
@@ -23,6 +23,7 @@ public static class GameContent
         MatchNetwork.Schema = NetworkTemplates.Schema();
         Screens.CommonPopups.Register();
         Screens.LauncherScreen.Register();
+        Screens.StartupScreens.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
     }
 }

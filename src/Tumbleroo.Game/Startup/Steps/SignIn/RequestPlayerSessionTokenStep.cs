@@ -13,6 +13,9 @@ public abstract class RequestPlayerSessionTokenStep : IntroLoadingScreenStep
         Api.RequestPlayerSessionToken(OnAnswer, UseFacebook);
     }
 
+    private static bool IsPlatformRefusal(APIRequest.Response response) =>
+        response is { code: 401, data: { } body } && body["login_platform_error"] is JValue { Value: 1L };
+
     private static void KeepSession(JObject data)
     {
         var (token, key) = (data.Text("api_access_token"), data.Text("guest_key"));
@@ -41,8 +44,15 @@ public abstract class RequestPlayerSessionTokenStep : IntroLoadingScreenStep
             case APIRequest.ResponseStatus.MAINTENANCE:
                 Fail(StepError.ActionType.NONE);
                 break;
-            case APIRequest.ResponseStatus.HTTP_ERROR when response.code == 401 && response.data?["login_platform_error"] is JValue { Value: 1L }:
-                Ask(rebootAsGuest ? JoinRefusal() : PlatformRefusal() with { openSFX = DynamicGenericPopup.PopupSFX.ERROR });
+            case APIRequest.ResponseStatus.HTTP_ERROR when IsPlatformRefusal(response):
+                Ask(
+                    rebootAsGuest
+                        ? JoinRefusal()
+                        : PlatformRefusal() with
+                        {
+                            openSFX = DynamicGenericPopup.PopupSFX.ERROR,
+                        }
+                );
                 break;
             default:
                 Fail(response.code == 500 ? "ui/error/generic_server_login" : "ui/error/generic_unexpected_login");
@@ -55,6 +65,9 @@ public abstract class RequestPlayerSessionTokenStep : IntroLoadingScreenStep
         {
             title = null,
             content = new("ui/error/guest_account_sync", processGlobalParameters: true),
-            button2 = Answer("ui/error/wrong_guest_token_button_connect", () => Fail(StepError.ActionType.RESTART_LOGIN)),
+            button2 = Answer(
+                "ui/error/wrong_guest_token_button_connect",
+                () => Fail(StepError.ActionType.RESTART_LOGIN)
+            ),
         };
 }
