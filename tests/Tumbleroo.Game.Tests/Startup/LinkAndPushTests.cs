@@ -23,6 +23,8 @@ public sealed class LinkAndPushTests : StartupTest
     {
         DeepLinksManager.StartAddress = "tumbleroo://open/jointeam?token=ABCD1234";
         StartAsGuest();
+        ReachMainMenu();
+        using var realTime = MainThread.BeginAwaiting();
         Until(() => Services.Lobby.Frames.Any(frame => frame.Contains("ABCD1234")));
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("ABCD1234"));
     }

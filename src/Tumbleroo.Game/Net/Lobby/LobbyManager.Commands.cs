@@ -32,7 +32,11 @@ public sealed partial class LobbyManager
     /// <param name="playerID">Empty to create a team without inviting anybody.</param>
     public void SendTeamInvitation(string playerID) => Send(EVENT_SEND_TEAM_INVITATION, playerID);
 
-    public void CheckTeamCode(string code) => Send(EVENT_CHECK_TEAM_CODE, code, "CHECK TEAM CODE: ");
+    public void CheckTeamCode(string code)
+    {
+        Send(EVENT_CHECK_TEAM_CODE, code);
+        Log.Info($"CHECK TEAM CODE: {Secrets.MASK}");
+    }
 
     public void AcceptTeamInvitation(string groupID) =>
         Send(EVENT_ACCEPT_TEAM_INVITATION, groupID, "ACCEPT INVITATION: ");

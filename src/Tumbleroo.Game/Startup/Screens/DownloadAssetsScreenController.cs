@@ -29,6 +29,9 @@ public sealed class DownloadAssetsScreenController : Component
         runningAnimation.Active = true;
         GameQualityManager.Required.AutoQuality = false;
         GameQualityManager.Required.GraphicsQuality = QualityLevel.LOW;
+
+        // From here on the game's own files serve; the preload would otherwise fetch what was just declined.
+        RemoteAssetsManager.RemoteAssetsURL = "";
         Preload();
     }
 

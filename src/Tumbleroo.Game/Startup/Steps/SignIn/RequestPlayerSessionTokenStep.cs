@@ -18,7 +18,7 @@ public abstract class RequestPlayerSessionTokenStep : IntroLoadingScreenStep
 
     private static void KeepSession(JObject data)
     {
-        var (token, key) = (data.Text("api_access_token"), data.Text("guest_key"));
+        var (token, key) = (data.Required("api_access_token").AsText(), data.Required("guest_key").AsText());
         Client.APIAccessToken = token;
         SignInPreferences.KeepGuestKey(key);
     }

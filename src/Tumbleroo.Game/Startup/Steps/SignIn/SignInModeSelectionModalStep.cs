@@ -30,7 +30,7 @@ public sealed class SignInModeSelectionModalStep : IntroLoadingScreenStep
     {
         response = response.Read(data =>
         {
-            var key = data.Text("guest_key");
+            var key = data.Required("guest_key").AsText();
             Client.IsGuestAccount = true;
             SignInPreferences.KeepGuestKey(key);
         });
