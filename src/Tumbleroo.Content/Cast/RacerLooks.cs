@@ -13,15 +13,17 @@ public static class RacerLooks
     /// <param name="drawn">The child of the root that states move and turn for show.</param>
     public static void Dress(SceneObject root, SceneObject drawn)
     {
+        var (body, marks) = (new SceneObject("Body").Under(drawn), new SceneObject("Marks").Under(root));
+        root.Add(new StartingGrid { shown = [body.Transform, marks.Transform], Enabled = Display.IsDrawing });
         var model = new CharacterModelController { scaleChangeLerpPower = 4, weaponModels = HeldWeapons.All }.Under(
-            drawn
+            body
         );
         var center = new SceneObject("Center").At(0, 1).Under(drawn).Transform;
         var overhead = new Upright { Enabled = Display.IsDrawing }
             .Named("Overhead")
             .Under(root);
         var oneShots = Speaker(loops: false).Under(root);
-        new BlobShadow { Radius = 0.75f, Ground = LayerMask.Of(Layers.SOLID) }.Under(root);
+        new BlobShadow { Radius = 0.75f, Ground = LayerMask.Of(Layers.SOLID) }.Under(marks);
         var pointer = new SpriteRenderer(Sprites.Get("fx_pointer"))
         {
             Size = new(0.8f),
@@ -33,7 +35,7 @@ public static class RacerLooks
         model.components = root.Add(
             new RunnerPlayerReferenceHolder
             {
-                playerNameDisplay = NameLabel().Holding(pointer.At(0, 0.7f).Inactive()).Under(root),
+                playerNameDisplay = NameLabel().Holding(pointer.At(0, 0.7f).Inactive()).Under(marks),
                 ownRacerPointer = pointer.SceneObject,
                 oneShotSFXManager = oneShots,
                 loopingSFXManager = Speaker(loops: true).Under(root),
