@@ -1,22 +1,26 @@
 using Tumbleroo.Content;
 using Tumbleroo.Desktop.Rendering;
 using Tumbleroo.Desktop.Window;
+using Tumbleroo.Startup;
 
 namespace Tumbleroo.Desktop;
 
 /// <summary>The game in a window, from the first frame to the last.</summary>
 public static class GameHost
 {
+    /// <summary>In place of an address: the services run inside the game.</summary>
+    public const string EMBEDDED_SERVICES = "local";
+
     private const int FAILURE = 1;
 
     /// <returns>The process's exit code.</returns>
-    public static int Run(string dataFolder, bool launcher)
+    public static int Run(string dataFolder, bool launcher, string? services)
     {
         SvgSprite.WarmUp();
         try
         {
             using var window = GameWindow.Open(GameContent.TITLE);
-            return TryOpen(dataFolder) ? Play(window, launcher) : FAILURE;
+            return TryOpen(dataFolder) ? Play(window, launcher, services) : FAILURE;
         }
         catch (WindowUnavailableException exception)
         {
@@ -26,7 +30,8 @@ public static class GameHost
     }
 
     /// <summary>All that comes between opening the data folder and the first frame, with or without a window.</summary>
-    public static void Boot(bool launcher)
+    /// <param name="services">A web address, or <see cref="EMBEDDED_SERVICES"/>.</param>
+    public static void Boot(bool launcher, string? services = null)
     {
         App.IsDevelopmentBuild = launcher;
         GameContent.Register();
@@ -38,15 +43,24 @@ public static class GameHost
                 typeof(Netcode.MatchNetwork).Assembly
             );
 
-        // TODO(tutorial): without the launcher switch, GameContent.FIRST_SCENE.
-        SceneLoader.Load(GameContent.LAUNCHER_SCENE);
+        // TODO(menu): with neither switch, the embedded services in place of the launcher.
+        if (launcher || services is null)
+        {
+            SceneLoader.Load(GameContent.LAUNCHER_SCENE);
+            return;
+        }
+        if (services == EMBEDDED_SERVICES)
+            SceneLoader.Kept.Add(new EmbeddedServices());
+        else
+            Deployment.Current = new Deployment(services.TrimEnd('/') + "/", LocalServices.GuestKeyAuthorization);
+        SceneLoader.Load(GameContent.FIRST_SCENE);
     }
 
-    private static int Play(GameWindow window, bool launcher)
+    private static int Play(GameWindow window, bool launcher, string? services)
     {
         using var signals = new QuitSignals();
         using var speakers = AudioDevice.TryOpen();
-        Boot(launcher);
+        Boot(launcher, services);
         SoundBank.WarmUp();
 
         using var renderer = new Renderer(window.Gl);

@@ -14,6 +14,8 @@ internal sealed class PlayCommand : Command
           drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
           wait NAME, gone NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
           autopilot         a bot drives the player's racer for the rest of the race
+          services URL      restarts and signs in there; "local" is the embedded services
+          forget            clears the preferences
           load SCENE, restart, shot FILE, tree
         """;
 

@@ -17,6 +17,7 @@ internal sealed class PlayedGame : IDisposable
     private readonly Renderer? renderer;
     private readonly Action step;
     private readonly Journey journey;
+    private string? services;
 
     public PlayedGame(string? dataFolder, bool isWatched, bool takesShots)
     {
@@ -33,6 +34,8 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("autopilot", _ => HandOverRacer(driver));
         journey.Add("load", Load);
         journey.Add("restart", _ => Restart());
+        journey.Add("services", RestartWith);
+        journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
     }
 
@@ -65,7 +68,7 @@ internal sealed class PlayedGame : IDisposable
     private void Start()
     {
         DataFolder.Open(dataFolder);
-        GameHost.Boot(launcher: false);
+        GameHost.Boot(launcher: false, services);
         PopupYard.Register();
     }
 
@@ -73,6 +76,12 @@ internal sealed class PlayedGame : IDisposable
     {
         App.ShutDown();
         Start();
+    }
+
+    private void RestartWith(string address)
+    {
+        services = address;
+        Restart();
     }
 
     private void Load(string scene)
