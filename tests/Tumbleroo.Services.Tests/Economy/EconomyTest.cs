@@ -76,7 +76,7 @@ public abstract class EconomyTest : TimeProvider, IDisposable
         return (JObject)Documents.TryParse(player.ToText())!;
     }
 
-    protected JToken Product(string code, string id = PIP) => Ask(economy => economy.WriteProducts(), id)[code]!;
+    protected JToken Product(string code, string id = PIP) => Ask(economy => economy.WriteProducts(""), id)[code]!;
 
     protected TransactionData Buy(string code) => Claim(Product(code), (economy, token) => economy.Buy(token));
 

@@ -64,7 +64,7 @@ public sealed class ShopTests : EconomyTest
         HashSet<string> won = ["Character 0", "Character 1"];
         for (var day = 0; day < 20; day++, Now = Now.AddDays(1))
         {
-            foreach (var code in Ask(economy => economy.WriteProducts()).Properties().Select(product => product.Name))
+            foreach (var code in Ask(economy => economy.WriteProducts("")).Properties().Select(product => product.Name))
             {
                 if ((string?)Product(code)["persistent_product_status"] != "AVAILABLE")
                     continue;

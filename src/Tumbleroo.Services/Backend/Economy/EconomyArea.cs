@@ -46,7 +46,7 @@ internal sealed class EconomyArea(HandedContent content) : IBackendArea
 
     private void MapShop(Api api)
     {
-        api.Get("store/products", call => Under("products", Watching(call, StaleData.Store).WriteProducts()));
+        api.Get("store/products", call => Under("products", Watching(call, StaleData.Store).WriteProducts(call.Root)));
         api.Post("store/buy", call => Of(call).Buy(call.Text("buy_token")));
         api.Post("store/purchase", call => Of(call).Buy(call.Int("character"), call.OptionalInt("skin") ?? 0));
         api.Post("voucher/claim", call => Of(call).RedeemVoucher(call.Text("code")));
@@ -111,7 +111,7 @@ internal sealed class EconomyArea(HandedContent content) : IBackendArea
             case "loot_box":
                 return Of(call).ClaimRaceBox();
             case "double_gold":
-                return Of(call).DoubleRaceGold();
+                return Of(call).DoubleRaceReward();
             case "level_up":
                 Of(call).SkipToNextLevel();
                 return Api.Done();

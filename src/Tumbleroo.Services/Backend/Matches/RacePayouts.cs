@@ -1,4 +1,3 @@
-
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>What racing earns. The client adds the same sums itself when it shows them.</summary>
@@ -23,7 +22,12 @@ internal sealed class RacePayouts(HouseRules rules, EconomyArea economy) : IBack
         seat.Records = new BestTimes(work, match).Enter(player.Id, outcome);
         account.Earn(Currency.Tokens, earned.Tokens + seat.Bonus.Tokens);
         account.AddExperience(earned.Experience);
-        account.RecordRace(match.EventId, outcome.HasFinished ? outcome.Place : null, outcome.RaceTime(), gold: 0);
+        account.RecordRace(
+            match.EventId,
+            outcome.HasFinished ? outcome.Place : null,
+            outcome.RaceTime(),
+            earned.Tokens
+        );
 
         player.Races++;
         player.Wins += outcome.Place == 1 ? 1 : 0;

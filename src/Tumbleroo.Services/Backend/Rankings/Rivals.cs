@@ -1,4 +1,3 @@
-
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>The house's racers: accounts that nobody can sign in to. They fill the ranking and name the bots.</summary>
@@ -25,5 +24,5 @@ internal sealed class Rivals(HouseRules rules, EconomyArea economy)
         }
     }
 
-    private static string IdOf(int index) => $"0000-0000-{index + 1:D4}";
+    public static string IdOf(int index) => $"0000-0000-{index + 1:D4}";
 }

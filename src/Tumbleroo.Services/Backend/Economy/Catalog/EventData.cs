@@ -19,7 +19,8 @@ internal sealed record EventData(
     Dictionary<string, Phrase> Texts,
     EventData.Timetable? Schedule,
     string? Criteria,
-    Prize[]? Prizes
+    Prize[]? Prizes,
+    int[]? RivalResults
 )
 {
     public bool IsTimed => Criteria == "race_time";

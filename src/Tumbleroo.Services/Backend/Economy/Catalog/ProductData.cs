@@ -4,6 +4,7 @@ namespace Tumbleroo.Services.Backend;
 /// <param name="Prize">Null when one of the kind <paramref name="Pick"/> is chosen for the player each day.</param>
 /// <param name="Currency">GOLD, GEMS or AD.</param>
 /// <param name="Price">For a picked character or skin, its rarity's price holds instead.</param>
+/// <param name="Poster">The picture with which a popup announces it. Without one it is not announced.</param>
 internal sealed record ProductData(
     string Section,
     string Size,
@@ -19,7 +20,7 @@ internal sealed record ProductData(
     string? Label = null,
     int CooldownMinutes = 0,
     int MinLevel = 0,
-    bool Announced = false
+    string? Poster = null
 )
 {
     public enum Stock

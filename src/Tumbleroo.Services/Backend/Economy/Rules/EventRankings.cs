@@ -26,6 +26,21 @@ internal static class EventRankings
             work.Now.UtcTicks
         );
 
+    /// <summary>Gives a lone player somebody to beat. Who has which of the house's results changes from run to run.</summary>
+    public static void EnterRivals(Work work, EventRun run)
+    {
+        var results = run.Data.RivalResults ?? [];
+        foreach (var (place, result) in results.Index())
+        {
+            work.Database.Execute(
+                "INSERT OR IGNORE INTO event_results SELECT $1, id, $3, 0 FROM players WHERE id = $2",
+                run.Id,
+                Rivals.IdOf((run.Id + place) % results.Length),
+                result
+            );
+        }
+    }
+
     public static List<(string PlayerId, int Result)> Top(Work work, EventRun run, int count) =>
         work.Database.Query(
             "SELECT player_id, result FROM event_results WHERE event_id = $1 ORDER BY result * $2, reached_at LIMIT $3",

@@ -1,3 +1,5 @@
+using Tumbleroo.Services.Delivery;
+
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>A product as it stands for one player at one moment.</summary>
@@ -31,7 +33,7 @@ internal sealed record Offer(
         : Data.PreviousPrice is { } price ? 100 - 100 * Price / price
         : 0;
 
-    public JObject ToJson(EconomyCatalog catalog, string language, string buyToken)
+    public JObject ToJson(EconomyCatalog catalog, string language, string buyToken, string root)
     {
         var section = catalog.Shop.Sections[Data.Section];
         var collectible = catalog.Collectibles.GetValueOrDefault(Prize);
@@ -58,7 +60,7 @@ internal sealed record Offer(
             ["percentage_discount"] = Percentage,
             ["label"] = Data.Label,
             ["require_confirmation"] = Price > 0,
-            ["show_notifications"] = Data.Announced && Status == AVAILABLE ? 1 : 0,
+            ["show_notifications"] = Data.Poster is not null && Status == AVAILABLE ? 1 : 0,
             ["min_level_requirement"] = Data.MinLevel,
             ["cool_down_minutes"] = Data.CooldownMinutes,
             ["purchased_at"] = Cycle.Write(TakenAt),
@@ -79,7 +81,7 @@ internal sealed record Offer(
                 ["description_bg_color"] = dark,
                 ["description_bg_opacity"] = 60,
             },
-            ["product_image"] = WriteImage(light, dark),
+            ["product_image"] = WriteImage(light, dark, root),
         };
 
         JObject WriteText(Phrase? phrase) =>
@@ -89,12 +91,13 @@ internal sealed record Offer(
             new() { ["code"] = code, ["name"] = catalog.Shop.Sections[code].Name.In(language) };
     }
 
-    private static JObject WriteImage(string light, string dark) =>
+    private JObject WriteImage(string light, string dark, string root) =>
         new()
         {
             ["type"] = "DEFAULT",
             ["pop_up"] = new JObject
             {
+                ["source"] = Data.Poster is null ? "" : $"{root}{ContentServer.PATH}/images/{Data.Poster}.png",
                 ["description_color"] = "#FFFFFF",
                 ["description_bg_color"] = dark,
                 ["description_bg_opacity"] = 60,

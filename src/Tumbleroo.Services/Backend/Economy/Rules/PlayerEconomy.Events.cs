@@ -10,10 +10,10 @@ internal sealed partial class PlayerEconomy
 
     /// <summary>Counts a race for the missions and the event's ranking, and opens the offers of its results.</summary>
     /// <param name="place">From 1; null for a racer who did not finish.</param>
-    /// <param name="gold">What the race paid.</param>
-    public void RecordRace(int eventId, int? place, int raceMilliseconds, int gold)
+    /// <param name="tokens">What the race paid.</param>
+    public void RecordRace(int eventId, int? place, int raceMilliseconds, int tokens)
     {
-        (state.RaceBoxOffered, state.GoldToDouble) = (true, gold);
+        (state.RaceBoxOffered, state.TokensToDouble) = (true, tokens);
         foreach (var mission in OpenMissions.Where(mission => place <= mission.Data.Place))
             mission.Progress++;
 
@@ -21,6 +21,7 @@ internal sealed partial class PlayerEconomy
         if (FindEvent(eventId) is not { Data.Criteria: not null, IsSettled: false } run)
             return;
         RecordOf(run).Played = true;
+        EventRankings.EnterRivals(work, run);
         if (run.Data.IsTimed && place is not null && raceMilliseconds > 0)
             EventRankings.AddTime(work, run.Id, player.Id, raceMilliseconds);
         else if (!run.Data.IsTimed && place == 1)
@@ -36,7 +37,7 @@ internal sealed partial class PlayerEconomy
             throw new Refusal("EVENT_PLAYER_REQUIREMENTS");
         if (
             teammates.Length >= run.Players
-            || teammates.Any(mate => !run.AllowsTeams || !(work.FindPlayer(mate)?.Level >= run.Data.MinLevel))
+            || teammates.Any(mate => !run.AllowsTeams || !(work.PeekPlayer(mate)?.Level >= run.Data.MinLevel))
         )
             throw new Refusal("EVENT_INCOMPATIBLE_WITH_TEAM");
         player.EventId = id;
@@ -59,6 +60,8 @@ internal sealed partial class PlayerEconomy
     {
         if (FindEvent(id) is not { Data.Prizes: { } prizes } run)
             return new JObject { ["available"] = 0, ["ranking"] = new JArray() };
+        if (now >= run.Start)
+            EventRankings.EnterRivals(work, run);
         var top = EventRankings.Top(work, run, RANKING_ROWS);
         // A place that nobody holds yet still shows its prize.
         var rows = Enumerable.Range(0, Math.Max(top.Count, prizes.Length)).Select(WriteRow);
@@ -66,7 +69,7 @@ internal sealed partial class PlayerEconomy
 
         JObject WriteRow(int place)
         {
-            var holder = place < top.Count ? work.FindPlayer(top[place].PlayerId) : null;
+            var holder = place < top.Count ? work.PeekPlayer(top[place].PlayerId) : null;
             var prize = prizes.ElementAtOrDefault(place);
             return new JObject
             {

@@ -8,11 +8,12 @@ internal sealed partial class PlayerEconomy
 
     private IEnumerable<Offer> Offers => catalog.Shop.Products.Keys.Select(FindOffer).OfType<Offer>();
 
-    public JObject WriteProducts() =>
+    /// <param name="root">The services' address, for the pictures.</param>
+    public JObject WriteProducts(string root) =>
         new(
             Offers.Select(offer => new JProperty(
                 offer.Id,
-                offer.ToJson(catalog, player.Language, WriteToken(offer.Id, offer.Edition))
+                offer.ToJson(catalog, player.Language, WriteToken(offer.Id, offer.Edition), root)
             ))
         );
 

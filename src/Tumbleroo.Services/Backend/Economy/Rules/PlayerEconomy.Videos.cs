@@ -56,10 +56,10 @@ internal sealed partial class PlayerEconomy
         return WriteToken(RACE_BOX, player.Races);
     }
 
-    public JObject DoubleRaceGold()
+    public JObject DoubleRaceReward()
     {
-        (var gold, state.GoldToDouble) = (state.GoldToDouble, 0);
-        return gold > 0 ? Grant(new Prize(PrizeKind.GOLD, gold)) : throw new Refusal("NOT_AVAILABLE");
+        (var tokens, state.TokensToDouble) = (state.TokensToDouble, 0);
+        return tokens > 0 ? Grant(new Prize(PrizeKind.TOKENS, tokens)) : throw new Refusal("NOT_AVAILABLE");
     }
 
     public void SkipToNextLevel()

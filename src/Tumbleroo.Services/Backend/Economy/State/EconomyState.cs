@@ -29,8 +29,8 @@ internal sealed class EconomyState
     /// <summary>The last race's box has yet to be earned by a video.</summary>
     public bool RaceBoxOffered { get; set; }
 
-    /// <summary>The last race's gold, until a video has doubled it.</summary>
-    public int GoldToDouble { get; set; }
+    /// <summary>The last race's tokens, until a video has doubled them.</summary>
+    public int TokensToDouble { get; set; }
 
     public Ledger Lifetime { get; init; } = new();
 
