@@ -10,7 +10,7 @@ using Tumbleroo.UI.Match;
 namespace Tumbleroo.Desktop.Tests;
 
 /// <summary>The game's own requests and records against the real services.</summary>
-public sealed class RealClientTests : ServicesTest
+public sealed partial class RealClientTests : ServicesTest
 {
     private readonly ClientManager client;
     private readonly APIClientManager api;
