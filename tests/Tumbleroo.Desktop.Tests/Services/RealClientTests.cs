@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using Tumbleroo.Content.Settings;
+using Tumbleroo.Content.Scenes;
 using Tumbleroo.Core;
 using Tumbleroo.Gameplay.Match;
 using Tumbleroo.Gameplay.Server;
@@ -20,7 +20,7 @@ public sealed partial class RealClientTests : ServicesTest
         var mixer = new AudioMixer();
         foreach (var group in (string[])["MusicVolume", "UIVolume", "SFXVolume"])
             mixer.AddGroup(group);
-        Spawn(GameResources.Build());
+        CoreObjects.Ensure();
         Spawn(new ExtraURLListManager());
         client = Spawn(new ClientManager { generalAudioMixer = mixer });
         var settings = new BackendSettings
@@ -115,6 +115,22 @@ public sealed partial class RealClientTests : ServicesTest
                 [JSONParsingFields.FINISH_PLAYER_TYPE] = $"{FinishPlayerType.FINISHED}",
                 [JSONParsingFields.PLAYER_LAPS] = new JArray(laps.Select(time => new RaceLapData(0, time).ToJSON())),
             };
+    }
+
+    [Fact]
+    public void A_booked_race_is_run_reported_and_shown()
+    {
+        SceneLoader.Register(MatchScenes.RACE_RESULTS, _ => { });
+        var host = Spawn(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 0 });
+
+        host.StartOfflineGame(Ask(api.PlayOfflineMatchRequest));
+        Until(() => SceneLoader.Current.Name == MatchScenes.RACE_RESULTS, seconds: 480);
+
+        var cards = client.LastPlayedGameResultsData!.Value.players;
+        Assert.All(cards, card => Assert.True(card.hasFinished));
+        Assert.Contains(cards, card => card.publicID == client.PublicPlayerID);
+        Assert.Equal(cards[0].raceInfo.lapTimes.Sum(), cards[0].raceInfo.raceTime);
+        Assert.True(cards[0].raceInfo.raceTime > 0);
     }
 
     private APIClientManager.LoginResult Load()

@@ -6,6 +6,7 @@ namespace Tumbleroo.Services.Backend;
 internal sealed class MatchBooking(HandedContent content, EconomyArea economy, Rivals rivals) : IBackendArea
 {
     private const int RACES_PER_BOT_LEVEL = 4;
+    private const string ONE_CLIMB = "LAVA_RACE";
 
     private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
 
@@ -61,13 +62,14 @@ internal sealed class MatchBooking(HandedContent content, EconomyArea economy, R
             (int)players.Average(player => player.Races),
             (int)settings.SelectToken("..maxBotLevel")!
         );
+        var mode = (string)settings["gameMode"]!;
         var match = new MatchRecord
         {
             Id = Guid.NewGuid().ToString(),
             EventId = eventId,
-            Mode = (string)settings["gameMode"]!,
+            Mode = mode,
             Places = chosen.Players,
-            Laps = (int?)settings["gameModeSettings"]!["numLaps"] ?? 1,
+            Laps = mode == ONE_CLIMB ? 1 : (int)settings["gameModeSettings"]!["numLaps"]!,
             Maps = chosen.Maps.ToObject<Dictionary<int, int[]>>()!,
             Seats =
             [
