@@ -34,8 +34,10 @@ public sealed class CharacterExtraCommandToken : IToken
 
     public void Restore(CharacterCoreController character)
     {
-        if (recentlyStunned)
-            character.LastStunExitFrame = TickManager.CurrentServerTick - framesSinceLastStunned;
+        // The end of a stun that was only predicted must not leave the racer safe from the hit that the replay meets.
+        character.LastStunExitFrame = recentlyStunned
+            ? TickManager.CurrentServerTick - framesSinceLastStunned
+            : CharacterCoreController.NEVER_STUNNED;
 
         var data = character.CurrentCharacterControllerData;
         data.setVelocityToValue = setVelocity;

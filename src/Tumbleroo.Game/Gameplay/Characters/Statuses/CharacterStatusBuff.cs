@@ -39,7 +39,13 @@ public abstract class CharacterStatusBuff(CharacterStatusBuffType type, Interact
         if (!inForce)
         {
             // Before the start there is nothing to fade: a boost's initial value would count on top of the one before it.
-            accumulator.RemoveAccumulableValue(value, forceRemove: TickManager.CurrentServerTick < StartTick);
+            // So would a withdrawn prediction, on top of the host's status that replaces it.
+            var neverBegan = TickManager.CurrentServerTick < StartTick || TerminationTick == CANCELLED_TICK;
+            accumulator.RemoveAccumulableValue(value, forceRemove: neverBegan);
+
+            // A client hears of an end when it is already some ticks past it.
+            if (value is SmoothCharacterAccumulableValue<T> fading && MatchNetwork.IsClient)
+                fading.EndTick = Math.Min(fading.EndTick, TerminationTick);
             return;
         }
 

@@ -6,7 +6,7 @@ namespace Tumbleroo.Gameplay.Level;
 public sealed class ThunderstormLevelStatus(Interaction applyingInteraction, int startTick, int thunderFallFrame)
     : LevelStatus(applyingInteraction, startTick)
 {
-    private readonly List<RunnerPlayer> playersHit = [];
+    private readonly HashSet<RunnerPlayer> playersHit = [];
 
     public override LevelStatusType Type => LevelStatusType.THUNDERSTORM;
 
@@ -29,16 +29,20 @@ public sealed class ThunderstormLevelStatus(Interaction applyingInteraction, int
             sinceFall > 0
             && TickManager.CurrentRunnerPlayerUpdating is ControlledRunnerPlayer racer
             && sinceFall < TickManager.TimeToFrames(racer.Stats.stunTime)
+            && IsDue(racer, sinceFall)
         )
             FallOn(racer);
     }
 
+    /// <summary>A reset takes a predicted bolt back, so on a client it falls in every run of its one tick.</summary>
+    private bool IsDue(RunnerPlayer racer, int sinceFall) =>
+        MatchNetwork.IsClient ? sinceFall == 1 : playersHit.Add(racer);
+
     private void FallOn(ControlledRunnerPlayer racer)
     {
         var cast = ApplyingInteraction!;
-        if (racer == cast.Player || playersHit.Contains(racer))
+        if (racer == cast.Player)
             return;
-        playersHit.Add(racer);
         var settings = ItemSettings.Instance.thunder;
         if (
             !settings.hitsPlayersBehind

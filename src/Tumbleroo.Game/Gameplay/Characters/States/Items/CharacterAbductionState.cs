@@ -7,7 +7,7 @@ public sealed class CharacterAbductionState : InteractionState<CharacterAbductio
     private const float STRAIGHTENING_TIME = 0.1f;
 
     private readonly StateAbductionEffect abductionEffect;
-    private readonly Transform? ufo;
+    private readonly Vector3? beam;
 
     public CharacterAbductionState(
         CharacterCoreController character,
@@ -17,7 +17,7 @@ public sealed class CharacterAbductionState : InteractionState<CharacterAbductio
         : base(character, stateToken, cause, StateHolds.NO_ITEMS | StateHolds.INVULNERABLE)
     {
         abductionEffect = (StateAbductionEffect)Cause.Effect;
-        ufo = Cause.Source?.Transform;
+        beam = (Cause.Source as UFO)?.BeamPosition;
         model.Transform.TweenLocalRotation(Quaternion.Identity, STRAIGHTENING_TIME);
         Motor.ForceUnground(LIFT_OFF_TIME);
         Strike(static (animator, on) => animator.SetAbducting(on));
@@ -39,10 +39,9 @@ public sealed class CharacterAbductionState : InteractionState<CharacterAbductio
 
     public override void AfterCharacterUpdate(float deltaTime)
     {
-        // A client's UFO trails the host's and follows the racer, so only the host's may draw it sideways.
-        if (!MatchNetwork.IsHost || !ufo.Exists())
+        if (beam is not { } centre)
             return;
-        var x = Scalar.Lerp(Motor.Position.X, ufo.Position.X, deltaTime * Settings.abductedHorizontalFixSpeed);
+        var x = Scalar.Lerp(Motor.Position.X, centre.X, deltaTime * Settings.abductedHorizontalFixSpeed);
         Motor.SetPosition(Motor.Position with { X = x });
     }
 }

@@ -38,5 +38,10 @@ public sealed class CharacterTrappedByJellyState : HelplessState<CharacterTrappe
 
     public override void UpdateRotation(ref Quaternion currentRotation, float deltaTime) => currentRotation = Face();
 
-    private void OnTrappedInteractionTerminated() => Leave();
+    // A prediction that is taken back is no escape: the reset that follows replaces the state.
+    private void OnTrappedInteractionTerminated()
+    {
+        if (Cause.TerminationTick != Interaction.WITHDRAWN_TICK)
+            Leave();
+    }
 }

@@ -53,7 +53,7 @@ public sealed class ClientUFOController(UFO ufo) : UFOController(ufo)
             SECONDS_TO_SHOOT_POSITION,
             t => ufo.Transform.Position = Vector3.Lerp(from, shootPosition, t)
         );
-        ufo.Shoot(shootFrame);
+        ufo.Shoot(shootFrame, shootPosition);
     }
 
     protected override void Update(float time, bool isTrueUpdate)

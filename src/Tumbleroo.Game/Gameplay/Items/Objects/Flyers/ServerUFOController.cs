@@ -160,7 +160,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
         {
             CurrentState = UFOState.SHOOTING;
             ufoData.RayShotTick = TickManager.CurrentServerTick;
-            ufo.Shoot(ufoData.RayShotTick);
+            ufo.Shoot(ufoData.RayShotTick, ufo.Transform.Position);
         }
         var order = EV_UFOShoot.Create(GlobalTargets.AllClients);
         (order.UFO, order.CancelShoot) = (ufo.Entity, cancelled);

@@ -24,6 +24,9 @@ public sealed class UFO : FlyingItemObject
 
     public UFOController UFOController { get; private set; } = null!;
 
+    /// <summary>Where the host's saucer stopped to shoot. A client's takes a moment to get there.</summary>
+    public Vector3? BeamPosition { get; private set; }
+
     protected override float TeleportTime => Settings.teleportTime;
 
     private static UFOSettings Settings => ItemSettings.Instance.ufo;
@@ -46,8 +49,9 @@ public sealed class UFO : FlyingItemObject
     public void Charge() => animator.SetTrigger("Shoot");
 
     /// <summary>The item's end is fixed now, because it is also the end of every abduction.</summary>
-    public void Shoot(int tick)
+    public void Shoot(int tick, Vector3 position)
     {
+        BeamPosition = position;
         Item.Terminate(tick + TickManager.TimeToFrames(Settings.timeShooting));
         suctionLight.Active = suctionCollider.Enabled = true;
         ufoSource.Volume = attenuationVolume;

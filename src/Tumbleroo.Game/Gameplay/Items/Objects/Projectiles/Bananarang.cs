@@ -53,7 +53,8 @@ public sealed class Bananarang : NetworkedProjectile
 
     protected override Vector3 PositionAt(float time, bool isFlying)
     {
-        if (!Terminated)
+        // A replay, or a racer who lags, still runs ticks of the flight after its end is known.
+        if (!Terminated || isFlying)
             return base.PositionAt(time, isFlying);
         var fallen = SinceCollision(time);
         var drift = bananarangData.DidCollide ? velocityWhenCrashed : -velocityWhenCrashed;
@@ -81,7 +82,7 @@ public sealed class Bananarang : NetworkedProjectile
 
     private void VisualRotate() => model.Tumble(-modelRotationSpeed * Scalar.Sign(bananarangData.LaunchVelocity.X));
 
-    private float SinceCollision(float time) => time - TickManager.FramesToTime(bananarangData.CollisionTick);
+    private float SinceCollision(float time) => time - TickManager.FramesToTime(CollisionTick);
 
     /// <summary>Half its present velocity, backwards.</summary>
     private Vector3 ReboundAt(float age)

@@ -46,7 +46,8 @@ public sealed class JellyBlock : HoldingProjectile
 
     protected override void OnTouched(bool isFirst)
     {
-        jellyDeformationManager.Bloop();
+        if (isFirst || TickManager.CurrentTickIsFirstExecution)
+            jellyDeformationManager.Bloop();
         if (isFirst)
             audioSource.PlayOneShot(splatSFX);
     }
