@@ -6,7 +6,7 @@ namespace Tumbleroo.Netcode;
 
 /// <summary>
 /// One socket. Its threads keep the links alive while the main thread loads a level; whatever they receive is
-/// handed over in <see cref="Poll"/>.
+/// handed over in <see cref="Poll"/>. A threadless one reads in <see cref="Poll"/> and sends in <see cref="Flush"/>.
 /// </summary>
 internal sealed class UdpTransport
 {
@@ -24,10 +24,16 @@ internal sealed class UdpTransport
     /// <summary>About two megabytes. A message's first fragment reserves room for as many as it claims.</summary>
     private const ushort MOST_FRAGMENTS = 2048;
 
+    /// <summary>A threadless host's own stall is not its clients' silence.</summary>
+    private const float LONGEST_STEP_MS = 250;
+
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1.5);
 
     private readonly EventBasedLiteNetListener listener = new();
     private readonly LiteNetManager manager;
+    private readonly bool isThreadless;
+    private readonly Queue<Action> linkChanges = [];
+    private long lastUpdate = Stopwatch.GetTimestamp();
     private Thread? closing;
     private volatile bool mustCloseNow;
     private bool isPolling;
@@ -36,6 +42,7 @@ internal sealed class UdpTransport
 
     public UdpTransport(NetworkPeer peer, NetworkConfig config)
     {
+        isThreadless = config.IsThreadless && peer.IsHost;
         manager = new LiteNetManager(listener)
         {
             AutoRecycle = true,
@@ -54,18 +61,12 @@ internal sealed class UdpTransport
             else
                 peer.OnConnectRequest(request);
         };
-        listener.PeerConnectedEvent += link =>
-        {
-            if (!isClosed && link.Tag is Connection connection)
-                peer.OnLinkOpened(connection);
-        };
+        listener.PeerConnectedEvent += link => Report(link, peer.OnLinkOpened);
         listener.PeerDisconnectedEvent += (link, info) =>
-        {
-            if (!isClosed && link.Tag is Connection connection)
-                peer.OnLinkClosed(connection, info);
-        };
+            Report(link, connection => peer.OnLinkClosed(connection, info));
         listener.NetworkReceiveEvent += (link, reader, _) =>
         {
+            ReportLinkChanges();
             if (!isClosed && link.Tag is Connection connection)
                 peer.Receive(connection, reader.GetRemainingBytesSpan());
         };
@@ -76,7 +77,8 @@ internal sealed class UdpTransport
 
     public int Port => manager.LocalPort;
 
-    public bool Open(IPAddress address, int port) => manager.Start(address, IPAddress.IPv6Any, port);
+    public bool Open(IPAddress address, int port) =>
+        manager.Start(address, IPAddress.IPv6Any, port, manualMode: isThreadless);
 
     public LiteNetPeer? Connect(IPEndPoint endPoint, ReadOnlySpan<byte> request) => manager.Connect(endPoint, request);
 
@@ -91,8 +93,8 @@ internal sealed class UdpTransport
 
     public void Flush()
     {
-        if (hasUnsent)
-            manager.TriggerUpdate();
+        if (hasUnsent || isThreadless)
+            Update();
         hasUnsent = false;
     }
 
@@ -102,6 +104,7 @@ internal sealed class UdpTransport
         try
         {
             manager.PollEvents();
+            ReportLinkChanges();
         }
         finally
         {
@@ -115,7 +118,7 @@ internal sealed class UdpTransport
     public void Close()
     {
         isClosed = true;
-        manager.TriggerUpdate();
+        Update();
         closing = new Thread(Linger) { Name = "Network goodbye" };
         if (!isPolling)
             closing.Start();
@@ -129,12 +132,46 @@ internal sealed class UdpTransport
             closing?.Join();
     }
 
+    /// <summary>Without threads the library tells of a change from inside the call that made it, so that one waits.</summary>
+    private void Report(LiteNetPeer link, Action<Connection> change)
+    {
+        if (isClosed)
+            return;
+        linkChanges.Enqueue(() =>
+        {
+            if (link.Tag is Connection connection)
+                change(connection);
+        });
+        if (!isThreadless)
+            ReportLinkChanges();
+    }
+
+    private void ReportLinkChanges()
+    {
+        while (!isClosed && linkChanges.TryDequeue(out var report))
+            report();
+    }
+
+    private void Update()
+    {
+        if (!isThreadless)
+        {
+            manager.TriggerUpdate();
+            return;
+        }
+        var now = Stopwatch.GetTimestamp();
+        var elapsed = (float)Stopwatch.GetElapsedTime(lastUpdate, now).TotalMilliseconds;
+        lastUpdate = now;
+        manager.ManualUpdate(Math.Min(elapsed, LONGEST_STEP_MS));
+    }
+
     private void Linger()
     {
         var watch = Stopwatch.StartNew();
         while (!mustCloseNow && manager.ConnectedPeersCount > 0 && watch.Elapsed < LongestGoodbye)
         {
             manager.PollEvents();
+            Update();
             Thread.Sleep(10);
         }
         manager.Stop();

@@ -8,4 +8,10 @@ public sealed record NetworkConfig
     public int ConnectionTimeoutMs { get; init; } = 5000;
 
     public IPAddress BindAddress { get; init; } = IPAddress.Any;
+
+    /// <summary>
+    /// For a host whose frames never stall for long: its frames do the socket's work. That spares it two threads which
+    /// wake for every datagram, but nothing keeps its links alive between frames. A client ignores it.
+    /// </summary>
+    public bool IsThreadless { get; init; }
 }

@@ -96,7 +96,10 @@ public sealed class DedicatedServerLauncher(MatchDescription match) : GlobalEven
     }
 
     protected override void OnStart() =>
-        MatchNetwork.StartHost(match.EndPoint.Port, new NetworkConfig { BindAddress = match.EndPoint.Address });
+        MatchNetwork.StartHost(
+            match.EndPoint.Port,
+            new NetworkConfig { BindAddress = match.EndPoint.Address, IsThreadless = true }
+        );
 
     private static IEnumerator<Wait> QuitProcess(int exitCode)
     {
