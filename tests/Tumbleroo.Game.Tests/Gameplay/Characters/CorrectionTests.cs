@@ -75,6 +75,30 @@ public sealed class CorrectionTests : RacerTest
         Assert.False(Sent(token).setVelocity);
     }
 
+    [Fact]
+    public void A_result_without_a_stun_takes_away_the_safety_that_a_predicted_one_left()
+    {
+        var token = new CharacterExtraCommandToken();
+        token.Capture(Character);
+        Character.LastStunExitFrame = TickManager.CurrentServerTick;
+        Sent(token).Restore(Character);
+        Assert.False(Character.IsTemporaryInvulnerable);
+    }
+
+    [Fact]
+    public void A_withdrawn_slow_down_leaves_no_fade_behind()
+    {
+        var (cause, pace) = (Interaction.OwnedBy(Racer), Character.GlobalSpeedMultiplier);
+        Character.StatusBuffsManager.AddStatus(
+            new SmoothGlobalSpeedMultiplierStatus(cause, TickManager.CurrentServerTick, 0.5f, 2)
+        );
+        Frames(10);
+        Assert.True(Character.GlobalSpeedMultiplier < pace);
+
+        cause.Terminate(Interaction.WITHDRAWN_TICK);
+        Assert.Equal(pace, Character.GlobalSpeedMultiplier);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1_000_000)]

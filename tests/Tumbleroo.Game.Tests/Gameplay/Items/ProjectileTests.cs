@@ -16,6 +16,19 @@ public sealed class ProjectileTests : ItemTest
     }
 
     [Fact]
+    public void ABananarangThatHasEndedKeepsItsFlightForAReplay()
+    {
+        Watch(ItemDuel.Start(-40));
+        var banana = Use<Bananarang>(ItemType.BANANARANG);
+        Race.Until(() => banana.Transform.Position.X > User.Transform.Position.X + 8);
+        var (tick, position) = (TickManager.CurrentServerTick, banana.Transform.Position);
+        Race.Until(() => banana.Terminated);
+
+        banana.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+        Assert.Equal(0, Vector3.Distance(position, banana.Transform.Position), 0.001f);
+    }
+
+    [Fact]
     public void ABananarangBouncesOffAWallOnItsWayOut()
     {
         Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
