@@ -20,6 +20,9 @@ public sealed class AudioSource : Component
 
     static AudioSource() => FrameLoop.Add(FramePhase.EndOfFrame, AdvanceAll);
 
+    /// <summary>Lets a tool listen in on every sound that begins.</summary>
+    public static event Action<AudioSource, AudioClip>? Beginning;
+
     /// <summary>Changing it stops the old one.</summary>
     public AudioClip? Clip
     {
@@ -117,6 +120,7 @@ public sealed class AudioSource : Component
         if (!isListed)
             sounding.Add(this);
         isListed = true;
+        Beginning?.Invoke(this, clip);
         var playback = new Playback(clip, Group ?? clip.Group, volumeScale);
         playbacks.Add(playback);
         return playback;

@@ -16,6 +16,7 @@ internal sealed class Autopilot : GlobalEventListener
             ["places"] = new JArray(placesBySeat.Values),
             ["corrections"] = new JArray(witness?.Corrections ?? []),
             ["replay_errors"] = JObject.FromObject(witness?.ReplayErrors ?? []),
+            ["repeated_sounds"] = new JArray(witness?.RepeatedSounds ?? []),
             ["states"] = new JArray(states.Select(state => $"{state}")),
             ["items"] = new JArray(items.Select(item => $"{item}")),
         };

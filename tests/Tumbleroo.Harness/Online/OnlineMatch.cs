@@ -145,6 +145,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ["correction_p99"] = Math.Round(corrections.ElementAtOrDefault(corrections.Count * 99 / 100), 4),
             ["corrections_per_s"] = Math.Round(corrections.Count / seconds / Math.Max(1, reports.Count), 1),
             ["replay_error"] = WorstReplays(reports),
+            ["repeated_sounds"] = Union("repeated_sounds"),
             ["down_kb_per_s"] = Busiest(usage => usage.BytesDown),
             ["up_kb_per_s"] = Busiest(usage => usage.BytesUp),
             ["host_rss_mb"] = Math.Round((atEnd?.PeakMemory ?? 0) / MEGABYTE),

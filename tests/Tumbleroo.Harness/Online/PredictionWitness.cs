@@ -13,11 +13,19 @@ internal sealed class PredictionWitness
     private const float SAME_PLACE = 0.01f;
     private const float SAME_VELOCITY = 0.1f;
 
+    /// <summary>A replay that begins a sound so soon after its source last did is repeating it.</summary>
+    private const int ECHO_TICKS = 60;
+
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
+    private readonly Dictionary<(AudioSource, AudioClip), int> lastBegun = [];
+    private readonly HashSet<(int Id, bool HasEnded)> itemsSeen = [];
+    private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
+    private readonly List<string> hearsay = [];
     private (Moment Predicted, Moment Told) reset;
     private string? firstDifference;
     private bool hasNews;
+    private bool isReplaying;
 
     public PredictionWitness(ControlledRunnerPlayer racer)
     {
@@ -25,13 +33,17 @@ internal sealed class PredictionWitness
         racer.Simulator.AfterMotorTick += NoteTick;
         racer.Simulator.OnResetState += NoteReset;
         MatchNetwork.Peer.Corrected += NoteCorrection;
-        MatchInteractionsManager.Required.OnNewInteraction += interaction => hasNews |= !interaction.IsVolatile;
+        MatchInteractionsManager.Required.OnNewInteraction += NoteInteraction;
+        AudioSource.Beginning += NoteSound;
     }
 
     public List<float> Corrections { get; } = [];
 
     /// <summary>By the state that it began in, the most that a replay ended away from the run that it repeated.</summary>
     public Dictionary<CharacterStateTitle, float> ReplayErrors { get; } = [];
+
+    /// <summary>The sounds that a replay played again.</summary>
+    public HashSet<string> RepeatedSounds { get; } = [];
 
     private Moment Now =>
         new(
@@ -48,15 +60,71 @@ internal sealed class PredictionWitness
         moments[tick] = Now;
     }
 
-    private void NoteReset() =>
+    private void NoteReset()
+    {
         (reset, firstDifference) = ((moments.GetValueOrDefault(TickManager.CurrentServerTick), Now), null);
+        isReplaying = true;
+    }
+
+    private void NoteInteraction(Interaction interaction)
+    {
+        hasNews |= !interaction.IsVolatile;
+        var whose = interaction.Player == racer ? "own" : "another's";
+        var kind = interaction.IsVolatile ? "predicted" : "told";
+        var item = interaction.Entity is ItemInstance cause ? $" by {cause.ItemInstanceType} {cause.MatchID}" : "";
+        hearsay.Add(
+            $"{kind} {whose} {interaction.Effect.Type} at {TickManager.ServerTickToMatchTick(interaction.Tick)}{item}"
+        );
+    }
+
+    private void NoteSound(AudioSource source, AudioClip clip)
+    {
+        var tick = TickManager.CurrentServerTick;
+        if (isReplaying && lastBegun.TryGetValue((source, clip), out var last) && tick - last < ECHO_TICKS)
+            echoes.Add((source, clip));
+        lastBegun[(source, clip)] = tick;
+    }
+
+    /// <summary>Items and their ends are the host's news too, but count against the replay all the same.</summary>
+    private void NoteItems()
+    {
+        foreach (
+            var item in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<ItemObject>()
+        )
+        {
+            if (itemsSeen.Add((item.MatchId, item.Terminated)))
+            {
+                var (what, tick) = item.Terminated
+                    ? ("ended", item.Item.TerminationTick)
+                    : ("new", item.InstantiationFrame);
+                hearsay.Add($"{what} {item.ItemType} {item.MatchId} at {TickManager.ServerTickToMatchTick(tick)}");
+            }
+        }
+    }
 
     private void NoteCorrection(float distance)
     {
         var wasConfirmed = !hasNews && reset.Predicted.Resembles(reset.Told);
-        hasNews = false;
+        hasNews = isReplaying = false;
+
+        // One that the same replay switched off again never reaches the mixer.
+        RepeatedSounds.UnionWith(
+            echoes.Where(echo => echo.Source.SceneObject.IsActiveInScene).Select(echo => echo.Clip.Name)
+        );
+        echoes.Clear();
         if (racer.HasFinishedTheRace || GameController.Instance is not { CountdownFinished: true })
             return;
+
+        NoteItems();
+        if (
+            racer.Character.StatusBuffsManager.GetFirstStatus(
+                CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME
+            ) is
+            { } timer
+        )
+            hearsay.Add($"{timer.ApplyingInteraction.Effect.Type} follows the host's standings");
+        var since = string.Join(", ", hearsay);
+        hearsay.Clear();
 
         Corrections.Add(distance);
         if (wasConfirmed)
@@ -66,8 +134,8 @@ internal sealed class PredictionWitness
         var from = TickManager.ServerTickToMatchTick(racer.Simulator.LastResetTick);
         Log.Info(
             wasConfirmed
-                ? $"Corrected by {distance:0.00} in a replay from {from}: {firstDifference}"
-                : $"Corrected by {distance:0.00} on news of {from}: {reset.Told} in place of {reset.Predicted}"
+                ? $"Corrected by {distance:0.00} in a replay from {from}: {firstDifference} [{since}]"
+                : $"Corrected by {distance:0.00} on news of {from}: {reset.Told} in place of {reset.Predicted} [{since}]"
         );
     }
 
