@@ -26,6 +26,19 @@ public sealed class ConnectionTests : NetworkTest
     }
 
     [Fact]
+    public void AThreadlessHostWelcomesHearsAndTakesItsLeave()
+    {
+        Host.Shutdown();
+        Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        var (client, connection) = Join(NewRelay(PoorLink));
+        Settle(client, connection);
+
+        Host.Shutdown();
+        Await(() => !client.IsRunning);
+        Assert.Equal("shutdown Shutdown", Heard(client).Calls[^1]);
+    }
+
+    [Fact]
     public void WhatAClientSendsJustBeforeItShutsDownArrives()
     {
         var (client, _) = Join(NewRelay(new LinkConditions(RoundTripMs: 100)));

@@ -21,5 +21,6 @@ public sealed class OnlineRaceTests
         Assert.True(process.ExitCode == 0, report);
         Assert.InRange((double)JObject.Parse(report)["down_kb_per_s"]!, 1, 16);
         Assert.InRange((double)JObject.Parse(report)["up_kb_per_s"]!, 0.1, 4);
+        Assert.Empty(JObject.Parse(report)["repeated_sounds"]!);
     }
 }
