@@ -97,7 +97,7 @@ public abstract class AfflictingLevelStatus(Interaction applyingInteraction, int
             statuses.AddStatus(
                 new ExecuteCallbackOnPositionDependentTimeStatus(
                     interaction,
-                    TickManager.CurrentServerTick,
+                    ExecuteCallbackOnPositionDependentTimeStatus.StartOf(interaction),
                     static () => false,
                     0,
                     power,

@@ -48,7 +48,10 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
         Interaction interaction,
         float timeToFinish,
         SerializedQuadraticFunction mitigationFunction
-    ) => new(interaction, TickManager.CurrentServerTick, static () => true, timeToFinish, mitigationFunction);
+    ) => new(interaction, StartOf(interaction), static () => true, timeToFinish, mitigationFunction);
+
+    /// <summary>Now, unless the racer has been under the interaction for longer: a client hears of it late.</summary>
+    public static int StartOf(Interaction interaction) => Math.Min(TickManager.CurrentServerTick, interaction.Tick + 1);
 
     protected override void StatusUpdated(float deltaTime)
     {
