@@ -12,6 +12,8 @@ public sealed class StepMachineTests : StartupTest
         foreach (var box in (string[])["Service", "Privacy", "Newsletter"])
             Driver.Click(box);
         Assert.False(SceneLoader.Find<TermsAndConditionsScreen>()!.continueButton.Interactable);
+        Driver.Click("ServiceLink");
+        Assert.Equal([ClientManager.Required.ServicesURL], ((HeadlessShell)App.Shell).OpenedUrls);
         Driver.Click("Age");
         Driver.Click("Continue");
         Answer("ui/download/extra_assets/title", "Button2");
@@ -28,6 +30,7 @@ public sealed class StepMachineTests : StartupTest
         ReachMainMenu();
         Assert.Single(Services.Asked("players/login"));
         Assert.Single(Services.Asked("ip-location"));
+        Assert.Equal(0, RemoteAssetsManager.Required.PendingDownloadBytesCount);
     }
 
     [Theory]

@@ -9,12 +9,9 @@ public static class Covers
 {
     public const string SPLASH = "ui_splash";
 
-    public static LoadingScreen Loading()
-    {
-        var splash = new Image { Sprite = Sprites.Get(SPLASH), Mode = ImageMode.Cover }
-            .Blocking()
-            .Stretched();
-        var mascot = Icons
+    /// <summary>The hopping mascot, in its place in the splash picture.</summary>
+    public static Image Mascot() =>
+        Icons
             .Of("ui_mascot", 300)
             .Pinned(Align.Center, y: -100)
             .Also(
@@ -25,6 +22,12 @@ public static class Covers
                     Period = 1.1f,
                 }
             );
+
+    public static LoadingScreen Loading()
+    {
+        var splash = new Image { Sprite = Sprites.Get(SPLASH), Mode = ImageMode.Cover }
+            .Blocking()
+            .Stretched();
         var dots = Box("Dots").Sized(96, 40);
         for (var i = 0; i < 3; i++)
             dots.Holding(
@@ -42,7 +45,7 @@ public static class Covers
             );
 
         // Cut off as the picture is, so that the mascot keeps its place in it.
-        var stage = Box("Stage", mascot).InProportion(16f / 9, AspectMode.CoverParent);
+        var stage = Box("Stage", Mascot()).InProportion(16f / 9, AspectMode.CoverParent);
         var canvas = Frames.Canvas(
             "LoadingScreen",
             SortingOrders.LOADING_COVER,

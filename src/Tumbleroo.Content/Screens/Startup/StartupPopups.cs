@@ -37,7 +37,7 @@ public static class StartupPopups
             Toggles.Check("ui/terms/accept_privacy").Named("Privacy"),
             Toggles.Check("ui/terms/newsletter").Named("Newsletter")
         );
-        var (serviceLink, privacyLink) = (Link(), Link());
+        var (serviceLink, privacyLink) = (Link().Named("ServiceLink"), Link().Named("PrivacyLink"));
         var proceed = Buttons.Primary("ui/kit/continue").Named("Continue").AtLeast(420);
         var ticks = Column(
                 22,

@@ -9,8 +9,6 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>The scenes between the program's start and the main menu.</summary>
 public static class StartupScreens
 {
-    private const string MASCOT = "ui_mascot";
-
     public static void Register()
     {
         SceneLoader.Register(StartupScenes.SPLASH, BuildSplash);
@@ -28,7 +26,7 @@ public static class StartupScreens
         var logo = Box(
                 "Maker",
                 Shine.Rays(Color.White.WithAlpha(0.25f), 1000).Pinned(Align.Center, y: 90),
-                Icons.Of(MASCOT, 380).Pinned(Align.Center, y: 110).Also(new Idling { Sway = 6 }),
+                Icons.Of("ui_mascot", 380).Pinned(Align.Center, y: 110).Also(new Idling { Sway = 6 }),
                 Labels.Heading(size: 150).Saying("Velmora").Pinned(Align.Center, y: -190)
             )
             .Pinned(Align.Center);
@@ -70,14 +68,14 @@ public static class StartupScreens
             }
         );
         scene.Add(
-            Poster("Intro", splash, Mascot(), bar)
+            Poster("Intro", splash, Covers.Mascot(), bar)
                 .Also(new IntroScreenController { loadingBar = stages, splashImage = splash })
         );
     }
 
     private static void BuildDownload(Scene scene)
     {
-        var (splash, bar, runner) = (Picture(), Bar(), Mascot());
+        var (splash, bar, runner) = (Picture(), Bar(), Covers.Mascot());
         var notice = Row(18, Icons.Of(Icons.GIFT), Labels.Outlined("ui/download/waiting", 40))
             .Padded((40, 16))
             .On(Panels.Glass())
@@ -124,19 +122,6 @@ public static class StartupScreens
 
     private static Image Picture() =>
         new Image { Sprite = Sprites.Get(Covers.SPLASH), Mode = ImageMode.Cover }.Stretched();
-
-    private static Image Mascot() =>
-        Icons
-            .Of(MASCOT, 300)
-            .Pinned(Align.Center, y: -100)
-            .Also(
-                new Idling
-                {
-                    Bob = 22,
-                    Sway = 10,
-                    Period = 1.1f,
-                }
-            );
 
     private static LoadingBar Bar()
     {
