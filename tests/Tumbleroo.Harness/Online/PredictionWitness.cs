@@ -13,12 +13,12 @@ internal sealed class PredictionWitness
     private const float SAME_PLACE = 0.01f;
     private const float SAME_VELOCITY = 0.1f;
 
-    /// <summary>A replay that begins a sound so soon after its source last did is repeating it.</summary>
+    /// <summary>Beginnings of one sound on one source that lie closer than this count as a series.</summary>
     private const int ECHO_TICKS = 60;
 
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
-    private readonly Dictionary<(AudioSource, AudioClip), int> lastBegun = [];
+    private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
     private readonly HashSet<(int Id, bool HasEnded)> itemsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
     private readonly List<string> hearsay = [];
@@ -80,9 +80,13 @@ internal sealed class PredictionWitness
     private void NoteSound(AudioSource source, AudioClip clip)
     {
         var tick = TickManager.CurrentServerTick;
-        if (isReplaying && lastBegun.TryGetValue((source, clip), out var last) && tick - last < ECHO_TICKS)
+        var last = lastBegun.GetValueOrDefault((source, clip));
+        var times = tick - last.Tick < ECHO_TICKS ? last.Times + 1 : 1;
+
+        // Twice on different ticks may be two events: a jelly splats as it lands and again as it is touched.
+        if (isReplaying && (times > 2 || tick == last.Tick))
             echoes.Add((source, clip));
-        lastBegun[(source, clip)] = tick;
+        lastBegun[(source, clip)] = (tick, times);
     }
 
     /// <summary>Items and their ends are the host's news too, but count against the replay all the same.</summary>
