@@ -1,4 +1,3 @@
-
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>The back end's areas, put together.</summary>

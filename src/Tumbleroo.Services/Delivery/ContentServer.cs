@@ -9,8 +9,15 @@ internal static class ContentServer
 
     public static void MapTo(WebApplication app, string folder, Func<string, byte[]?> picture)
     {
-        app.MapGet($"{PATH}/images/{{name}}.png", context =>
-            (picture((string)context.Request.RouteValues["name"]!) is { } png ? Results.Bytes(png, "image/png") : Results.NotFound()).ExecuteAsync(context));
+        app.MapGet(
+            $"{PATH}/images/{{name}}.png",
+            context =>
+                (
+                    picture((string)context.Request.RouteValues["name"]!) is { } png
+                        ? Results.Bytes(png, "image/png")
+                        : Results.NotFound()
+                ).ExecuteAsync(context)
+        );
         app.UseStaticFiles(
             new StaticFileOptions
             {

@@ -1,4 +1,3 @@
-
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>How players present themselves, and their preferences.</summary>

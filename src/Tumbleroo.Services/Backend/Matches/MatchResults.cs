@@ -28,8 +28,7 @@ internal sealed class MatchResults(HandedContent content, EconomyArea economy) :
                 Achievement("fx_impact", outcome.Hits),
                 Achievement("fx_skull", outcome.HitsTaken)
             ),
-            ["missions_progress"] =
-                missions,
+            ["missions_progress"] = missions,
             ["rewards_v3"] = new JObject
             {
                 ["rewards_total"] = (seat.ForPlace + seat.ForFinishing + seat.Bonus)
