@@ -27,7 +27,7 @@ public sealed class LoopbackHttpServer : IDisposable
     public Func<ReceivedRequest, HttpReply?> Answer { get; set; } = _ => HttpReply.Ok("{}");
 
     /// <summary>From then on connections are refused.</summary>
-    public void Dispose() => listener.Close();
+    public void Dispose() => Close(listener);
 
     // The listener cannot pick a port itself, and another process may take a free one before it binds.
     internal static HttpListener Listen()
@@ -42,6 +42,16 @@ public sealed class LoopbackHttpServer : IDisposable
             }
             catch (HttpListenerException) when (attempt < PORT_ATTEMPTS) { }
         }
+    }
+
+    // The listener ends its open connections one by one, and trips over any that is ending by itself just then.
+    internal static void Close(HttpListener listener)
+    {
+        try
+        {
+            listener.Close();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException) { }
     }
 
     private static int FreePort()

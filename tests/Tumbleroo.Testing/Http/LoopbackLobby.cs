@@ -33,7 +33,7 @@ public sealed class LoopbackLobby : IDisposable
     public void Drop() =>
         Links[^1].Socket.CloseOutputAsync(WebSocketCloseStatus.EndpointUnavailable, "", default).Wait();
 
-    public void Dispose() => listener.Close();
+    public void Dispose() => LoopbackHttpServer.Close(listener);
 
     private static string Event(string name, string? json) =>
         json is null ? $"42[\"{name}\"]" : $"42[\"{name}\",{json}]";
