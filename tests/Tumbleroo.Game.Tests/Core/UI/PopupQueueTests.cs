@@ -30,6 +30,21 @@ public sealed class PopupQueueTests : CoreTest
     }
 
     [Fact]
+    public void TheHighestQueueGoesFirstWhateverPriorityClosed()
+    {
+        var low = Say(Priority.LOW_PRIORITY);
+        var high = Say(Priority.HIGH_PRIORITY);
+        var (nextHigh, nextLow) = (Say(Priority.HIGH_PRIORITY), Say(Priority.LOW_PRIORITY));
+        Seconds(1);
+        Assert.Equal([low, high], Popups.Visible);
+
+        low.Hide();
+        Seconds(1);
+        Assert.Equal([high, nextHigh], Popups.Visible);
+        Assert.False(nextLow.WasShown);
+    }
+
+    [Fact]
     public void LowerPopupsCanBeClearedAndNoneThatWaitsOutlivesItsScene()
     {
         Popup[] lower = [Say(Priority.MEDIUM_PRIORITY), Say(Priority.LOW_PRIORITY)];
