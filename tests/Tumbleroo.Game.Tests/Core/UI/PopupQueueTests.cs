@@ -132,6 +132,28 @@ public sealed class PopupQueueTests : CoreTest
         }
     }
 
+    [Fact]
+    public void AShorterTimedBlockIsIgnoredAndALongerOneRestartsIt()
+    {
+        var blocker = ButtonBlocker.Required;
+        blocker.BlockForTime(5);
+        Seconds(1);
+        blocker.BlockForTime(2);
+        Seconds(3.5f);
+        AssertBlocked(true);
+        blocker.BlockForTime(2);
+        Seconds(1.5f);
+        AssertBlocked(true);
+        Seconds(0.6f);
+        AssertBlocked(false);
+
+        void AssertBlocked(bool expected)
+        {
+            Frames();
+            Assert.Equal(expected, blocker.IsBlocked);
+        }
+    }
+
     private static Popup Say(Priority priority) =>
         Manager.ShowGenericPopup(new PopupConfig { content = new PopupText("ui/kit/ok") }, priority)!;
 }
