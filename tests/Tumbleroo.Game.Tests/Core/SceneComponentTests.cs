@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Tumbleroo.Content.Screens;
 
 namespace Tumbleroo.Game.Tests;
 
@@ -48,5 +49,29 @@ public sealed class SceneComponentTests : SceneTest
         Seconds(2);
 
         Assert.Equal(-1, rotator.Transform.Up.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(20, 20, true)]
+    [InlineData(20, 700, true)]
+    [InlineData(60, 20, false)]
+    [InlineData(20, 360, false)]
+    public void TheFrameRateOverlayOpensFromALeftCornerAndNamesEachFigure(float x, float y, bool opens)
+    {
+        var overlay = Spawn(Covers.FrameRate()).Require<FPSDisplay>();
+        overlay.Enabled = true;
+        Frames(10);
+
+        Driver.TapAt(new Vector2(x, y));
+        Frames(2);
+
+        Assert.Equal(opens, overlay.show);
+        if (opens)
+            Assert.Matches(
+                @"^\d+\.\d ms \(\d+ fps\)\nTotal Allocated Memory: \d+ MB\n\d+ MB\n\d+ MB\n"
+                    + @"Total Reserved Memory: \d+ MB\nTotal Unused Memory: \d+ MB\n"
+                    + @"Screen Resolution: 1280 x 720 px\nRender Resolution: \d+ x \d+ px$",
+                overlay.text.Text
+            );
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class AdsManager
     {
         Log.Info($"HandleRewardedAdFailedToShow event received with message: {message}");
         Guard.Run(OnAdFailedToShow, currentAdPlacement);
+        // Hidden after a quick second failure too: that one shows no popup, and a spinner left up would hold the screen.
         GlobalUIManager.Instance?.HideLoadingSpinner();
         if (Clock.Time - lastErrorTime > SECONDS_BETWEEN_ERRORS)
         {

@@ -5,7 +5,10 @@ namespace Tumbleroo.Core;
 /// <summary>Frame time, memory and resolution. While it is enabled, a touch in a left corner shows or hides them.</summary>
 public sealed class FPSDisplay : Component
 {
-    private const float B_TO_MB = 1e-6f;
+    private const string FSP_DISP = "{0:0.0} ms ({1:0.} fps)";
+
+    // One step above the float nearest to a millionth.
+    private const float B_TO_MB = 1.0000001111620804e-6f;
     private const float SMOOTHING = 0.1f;
     private const float SECONDS_BETWEEN_READINGS = 0.25f;
 
@@ -49,18 +52,20 @@ public sealed class FPSDisplay : Component
         heap = Math.Max(heap, used);
         var unused = heap - used;
         var rendered = Display.Size * Quality.RenderScale;
-        text.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"""
-            {deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)
-            Total Allocated Memory: {(reserved - unused) * B_TO_MB:0} MB
-            Heap Size: {heap * B_TO_MB:0} MB
-            Heap Used: {used * B_TO_MB:0} MB
-            Total Reserved Memory: {reserved * B_TO_MB:0} MB
-            Total Unused Memory: {unused * B_TO_MB:0} MB
-            Screen Resolution: {initialResolution.Width} x {initialResolution.Height} px
-            Render Resolution: {rendered.X:0} x {rendered.Y:0} px
-            """
-        );
+        string[] lines =
+        [
+            Line(FSP_DISP, deltaTime * 1000, 1 / deltaTime),
+            Line("Total Allocated Memory: {0:0} MB", (reserved - unused) * B_TO_MB),
+            Line("{0:0} MB", heap * B_TO_MB),
+            Line("{0:0} MB", used * B_TO_MB),
+            Line("Total Reserved Memory: {0:0} MB", reserved * B_TO_MB),
+            Line("Total Unused Memory: {0:0} MB", unused * B_TO_MB),
+            Line("Screen Resolution: {0:0} x {1:0} px", initialResolution.Width, initialResolution.Height),
+            Line("Render Resolution: {0:0} x {1:0} px", rendered.X, rendered.Y),
+        ];
+        text.Text = string.Join('\n', lines);
     }
+
+    private static string Line(string format, params object[] figures) =>
+        string.Format(CultureInfo.InvariantCulture, format, figures);
 }

@@ -77,6 +77,30 @@ public sealed class LobbyConnectionTests : LobbyTest
     }
 
     [Fact]
+    public void ThePlayerIsReportedActiveOnlyAfterATouchAndAtMostOnceAPeriod()
+    {
+        Connect();
+        NotifyTouchActivity.Required.maxNotificationTime = 1;
+        int Notices() => Remote.Frames.Count(frame => frame.Contains("player-active", StringComparison.Ordinal));
+
+        Seconds(2.5f);
+        Assert.Equal(0, Notices());
+
+        // The first tap is told at once; the others, all in the period that it opens, once that period is over.
+        for (var i = 0; i < 5; i++)
+        {
+            Driver.TapAt(new Vector2(640, 360));
+            Seconds(0.1f);
+        }
+        Await(() => Notices() == 2);
+        Seconds(2.5f);
+        Lobby.RefreshConnection();
+        Await(() => Remote.Frames.LastOrDefault() == "2");
+
+        Assert.Equal(2, Notices());
+    }
+
+    [Fact]
     public void EventsArriveInOrderAMalformedOneSpoilsOnlyItselfAndNoCredentialIsLogged()
     {
         List<string> heard = [];
