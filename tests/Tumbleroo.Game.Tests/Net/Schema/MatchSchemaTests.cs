@@ -129,6 +129,25 @@ public sealed class MatchSchemaTests : SceneTest
         Assert.Equal(("waving", ItemType.FAKE_ITEM_BOX_2), (arrived.emotes[0], arrived.availableItems[^1]));
     }
 
+    [Theory]
+    [InlineData("#FF8000", "#FF8000FF")]
+    [InlineData("#FF800040", "#FF8000FF")]
+    [InlineData("orange", "#FFFFFFFF")]
+    public void ASpawnTokensColourArrivesOpaqueAndWhiteWhenItIsNoColour(string sent, string arrives)
+    {
+        var packet = new Packet();
+        packet.WriteUInt(0, PacketParameterSizes.PLAYERS);
+        packet.WriteString("Pip");
+        packet.WriteString(sent);
+        packet.WriteUInt(0, PacketParameterSizes.CHARACTER_IDENTITIES + PacketParameterSizes.SKIN_IDS);
+        new CharacterStats().Write(packet);
+        packet.WriteUInt(0, PacketParameterSizes.ITEM_TYPE + PacketParameterSizes.PASSIVE + PacketParameterSizes.EMOTE);
+
+        var arrived = new PlayerInstantiationToken();
+        arrived.Read(packet);
+        Assert.Equal((arrives, 0), (arrived.playerColor.ToHex(withAlpha: true), packet.BitsLeft));
+    }
+
     [Fact]
     public void CountersSurviveTheWireButACountThatThePacketCannotHoldDoesNot()
     {
