@@ -130,6 +130,34 @@ public sealed class MatchSchemaTests : SceneTest
     }
 
     [Theory]
+    [InlineData(nameof(ICharacterState.RaceProgress), 1, 999, 0.999f)]
+    [InlineData(nameof(ICharacterState.RaceProgress), 1.2f, 999, 0.999f)]
+    [InlineData(nameof(ICharacterState.RaceProgress), -0.1f, 0, 0)]
+    [InlineData(nameof(ICharacterState.AnimSpeed), 2.99f, 29, 2.9f)]
+    [InlineData(nameof(ICharacterState.AnimSpeed), 5, 30, 3)]
+    [InlineData(nameof(ILavaFloodState.Height), 700, 130000, 650)]
+    [InlineData(nameof(ILavaFloodState.Height), 123.456f, 77345, 123.45f)]
+    public void AStateValueIsHeldInItsRangeAndArrivesOnItsGrid(string name, float value, int code, float arrives)
+    {
+        var (state, grid) = name switch
+        {
+            nameof(ICharacterState.RaceProgress) => (
+                (EntityState)new Networking.Schema.CharacterState(),
+                Compressions.RaceProgress
+            ),
+            nameof(ICharacterState.AnimSpeed) => (new Networking.Schema.CharacterState(), Compressions.AnimSpeed),
+            _ => (new LavaFloodState(), Compressions.LavaHeight),
+        };
+        var property = (StateProperty<float>)state.Properties.Single(property => property.Name == name);
+        property.Value = value;
+
+        var packet = new Packet();
+        grid.Write(packet, property.Value);
+        Assert.Equal(code, new Packet(packet.Bytes).ReadInt(packet.Length));
+        Assert.Equal(arrives, grid.Read(packet), 0.0001f);
+    }
+
+    [Theory]
     [InlineData("#FF8000", "#FF8000FF")]
     [InlineData("#FF800040", "#FF8000FF")]
     [InlineData("orange", "#FFFFFFFF")]
