@@ -32,6 +32,33 @@ public sealed class MatchSchemaTests : SceneTest
     }
 
     [Fact]
+    public void AHostHearsFromClientsOnlyTheRequestsAndReports()
+    {
+        string[] fromClients =
+        [
+            nameof(Test_UseItemTest),
+            nameof(Test_TestStun),
+            nameof(EV_WorldSelectionClientSelectWorld),
+            nameof(EV_ClientEnteredWorldSelection),
+            nameof(EV_PlayerEnteredLevel),
+            nameof(Test_SetPlayerRespawnPointPosition),
+            nameof(Test_MovePlayersToPlayerRespawnPositions),
+            nameof(Test_SetPlayerRespawnPointDirection),
+            nameof(Test_SetLap),
+            nameof(EV_ClientReceivedGameSettings),
+            nameof(EV_PlayerWantsToQuitAfterFinishing),
+            nameof(EV_RequestEmote),
+            nameof(EV_SendClientMatchCounters),
+        ];
+        var heard = MatchNetwork
+            .Schema.Types.Where(type => type.Sender is Sender.Anyone or Sender.Clients)
+            .Where(type => type.Class.IsAssignableTo(typeof(NetworkEvent)))
+            .Select(type => type.Class.Name);
+
+        Assert.Equal(fromClients, heard);
+    }
+
+    [Fact]
     public void AnEventIsClampedAndHeardOnTheNextPassUnlessItIsForClientsOnly()
     {
         EV_FinishPlayer.Create().Post(16, 0, 2);
