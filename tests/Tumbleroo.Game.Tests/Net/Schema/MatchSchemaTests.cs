@@ -32,6 +32,33 @@ public sealed class MatchSchemaTests : SceneTest
     }
 
     [Fact]
+    public void AHostHearsFromClientsOnlyTheRequestsAndReports()
+    {
+        string[] fromClients =
+        [
+            nameof(Test_UseItemTest),
+            nameof(Test_TestStun),
+            nameof(EV_WorldSelectionClientSelectWorld),
+            nameof(EV_ClientEnteredWorldSelection),
+            nameof(EV_PlayerEnteredLevel),
+            nameof(Test_SetPlayerRespawnPointPosition),
+            nameof(Test_MovePlayersToPlayerRespawnPositions),
+            nameof(Test_SetPlayerRespawnPointDirection),
+            nameof(Test_SetLap),
+            nameof(EV_ClientReceivedGameSettings),
+            nameof(EV_PlayerWantsToQuitAfterFinishing),
+            nameof(EV_RequestEmote),
+            nameof(EV_SendClientMatchCounters),
+        ];
+        var heard = MatchNetwork
+            .Schema.Types.Where(type => type.Sender is Sender.Anyone or Sender.Clients)
+            .Where(type => type.Class.IsAssignableTo(typeof(NetworkEvent)))
+            .Select(type => type.Class.Name);
+
+        Assert.Equal(fromClients, heard);
+    }
+
+    [Fact]
     public void AnEventIsClampedAndHeardOnTheNextPassUnlessItIsForClientsOnly()
     {
         EV_FinishPlayer.Create().Post(16, 0, 2);
@@ -127,6 +154,53 @@ public sealed class MatchSchemaTests : SceneTest
             (arrived.playerColor.ToHex(true), arrived.stats.speed, arrived.stats.acceleration)
         );
         Assert.Equal(("waving", ItemType.FAKE_ITEM_BOX_2), (arrived.emotes[0], arrived.availableItems[^1]));
+    }
+
+    [Theory]
+    [InlineData(nameof(ICharacterState.RaceProgress), 1, 999, 0.999f)]
+    [InlineData(nameof(ICharacterState.RaceProgress), 1.2f, 999, 0.999f)]
+    [InlineData(nameof(ICharacterState.RaceProgress), -0.1f, 0, 0)]
+    [InlineData(nameof(ICharacterState.AnimSpeed), 2.99f, 29, 2.9f)]
+    [InlineData(nameof(ICharacterState.AnimSpeed), 5, 30, 3)]
+    [InlineData(nameof(ILavaFloodState.Height), 700, 130000, 650)]
+    [InlineData(nameof(ILavaFloodState.Height), 123.456f, 77345, 123.45f)]
+    public void AStateValueIsHeldInItsRangeAndArrivesOnItsGrid(string name, float value, int code, float arrives)
+    {
+        var (state, grid) = name switch
+        {
+            nameof(ICharacterState.RaceProgress) => (
+                (EntityState)new Networking.Schema.CharacterState(),
+                Compressions.RaceProgress
+            ),
+            nameof(ICharacterState.AnimSpeed) => (new Networking.Schema.CharacterState(), Compressions.AnimSpeed),
+            _ => (new LavaFloodState(), Compressions.LavaHeight),
+        };
+        var property = (StateProperty<float>)state.Properties.Single(property => property.Name == name);
+        property.Value = value;
+
+        var packet = new Packet();
+        grid.Write(packet, property.Value);
+        Assert.Equal(code, new Packet(packet.Bytes).ReadInt(packet.Length));
+        Assert.Equal(arrives, grid.Read(packet), 0.0001f);
+    }
+
+    [Theory]
+    [InlineData("#FF8000", "#FF8000FF")]
+    [InlineData("#FF800040", "#FF8000FF")]
+    [InlineData("orange", "#FFFFFFFF")]
+    public void ASpawnTokensColourArrivesOpaqueAndWhiteWhenItIsNoColour(string sent, string arrives)
+    {
+        var packet = new Packet();
+        packet.WriteUInt(0, PacketParameterSizes.PLAYERS);
+        packet.WriteString("Pip");
+        packet.WriteString(sent);
+        packet.WriteUInt(0, PacketParameterSizes.CHARACTER_IDENTITIES + PacketParameterSizes.SKIN_IDS);
+        new CharacterStats().Write(packet);
+        packet.WriteUInt(0, PacketParameterSizes.ITEM_TYPE + PacketParameterSizes.PASSIVE + PacketParameterSizes.EMOTE);
+
+        var arrived = new PlayerInstantiationToken();
+        arrived.Read(packet);
+        Assert.Equal((arrives, 0), (arrived.playerColor.ToHex(withAlpha: true), packet.BitsLeft));
     }
 
     [Fact]

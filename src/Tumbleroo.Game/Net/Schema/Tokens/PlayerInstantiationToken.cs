@@ -34,7 +34,7 @@ public sealed class PlayerInstantiationToken : IToken
     {
         playerID = packet.ReadUInt(PLAYERS);
         playerName = packet.ReadString();
-        playerColor = Color.TryParse(packet.ReadString(), out var color) ? color : Color.White;
+        playerColor = Color.TryParse(packet.ReadString(), out var color) ? color.WithAlpha(1) : Color.White;
         identity = (CharacterIdentity)packet.ReadInt(CHARACTER_IDENTITIES);
         skin = packet.ReadInt(SKIN_IDS);
         stats = new CharacterStats(packet);
