@@ -23,6 +23,16 @@ public sealed class TeamAndFriendsTests : LobbyTest
 
         Push(("player-left", "\"cat\""), ("new-host", $"\"{Own}\""));
         Assert.Equal("me", Hosts);
+
+        // While the link was down, the host left and bob took over: the greeting says so.
+        Remote.Greeting = $$$"""
+            {"friends_requests": [], "friends": [], "group": {"id": "g", "public_group_id": "C", "host": "bob",
+             "accepted_members": [{{{Member(Own)}}}, {{{Member("bob")}}}], "pending_members": [], "messages": []}}
+            """;
+        Remote.Drop();
+        Await(() => !Lobby.IsConnected);
+        Connect();
+        Assert.Equal(("bob", "bob"), (Hosts, Team.Host?.publicID));
     }
 
     [Theory]
