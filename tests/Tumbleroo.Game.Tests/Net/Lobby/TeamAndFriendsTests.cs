@@ -109,6 +109,82 @@ public sealed class TeamAndFriendsTests : LobbyTest
     }
 
     [Fact]
+    public void EachFriendEventChangesItsOwnFieldsAndOnesAboutStrangersChangeNothing()
+    {
+        Remote.Greeting = $$$"""
+            {"friends_requests": [{{{Relation("pal", "\"2026-01-01\"", 0)}}}], "friends": [], "group": {}}
+            """;
+        List<string> heard = [];
+        void Hear(string name, Friend f) =>
+            heard.Add($"{name} {f.publicID} {f.state} {f.inTeam} {f.level} {f.alias} {f.avatar} {f.requestToken}");
+        Friends.OnFriendConnected += f => Hear("connected", f);
+        Friends.OnFriendStateUpdated += f => Hear("state", f);
+        Friends.OnFriendTeamStateUpdated += f => Hear("team", f);
+        Friends.OnFriendLevelUpdated += f => Hear("level", f);
+        Friends.OnFriendProfileUpdated += f => Hear("profile", f);
+        Friends.OnFriendDisconnected += f => Hear("disconnected", f);
+        Friends.OnFriendRequestReceived += f => Hear("request", f);
+        Connect();
+
+        (string Name, string Json)[] about(string id) =>
+            [
+                ("friend-connected", $$"""{"public_player_id": "{{id}}", "in_group": true}"""),
+                ("friend-status-updated", $$"""{"public_player_id": "{{id}}", "status": 3}"""),
+                ("friend-group-updated", $$"""{"public_player_id": "{{id}}", "in_group": false}"""),
+                ("friend-level-updated", $$"""{"public_player_id": "{{id}}", "level": 9.9}"""),
+                (
+                    "friend-profile-updated",
+                    $$"""{"public_player_id": "{{id}}", "alias": "Pal", "alias_color": "#000000", "avatar": "b", "avatar_color": "#FFFFFF"}"""
+                ),
+                ("friend-disconnected", $$"""{"public_player_id": "{{id}}"}"""),
+            ];
+        Push([
+            .. about("stranger"),
+            .. about("pal"),
+            (
+                "new-friendship-request",
+                """
+                {"public_player_id": "new", "alias": "N", "level": 1, "alias_color": "#FFFFFF", "avatar": "a",
+                 "avatar_color": "#000000", "num_races": 0, "token": "secret-of-new"}
+                """
+            ),
+        ]);
+
+        Assert.Equal(
+            [
+                "connected pal CONNECTED True 2 A a secret-of-pal",
+                "state pal PLAYING True 2 A a secret-of-pal",
+                "team pal PLAYING False 2 A a secret-of-pal",
+                "level pal PLAYING False 9 A a secret-of-pal",
+                "profile pal PLAYING False 9 Pal b secret-of-pal",
+                "disconnected pal DISCONNECTED False 9 Pal b secret-of-pal",
+                "request new DISCONNECTED False 1 N a secret-of-new",
+            ],
+            heard
+        );
+        Assert.Equal(["pal"], Friends.FriendsByID.Keys);
+        Assert.DoesNotContain("secret-of", LogText);
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(409, false)]
+    public void AFriendRequestIsAnnouncedAtOnceAndListedOnlyOnceTheBackEndTakesIt(int status, bool listed)
+    {
+        Server.Answer = _ => new HttpReply(status, "{}");
+        List<string> sent = [];
+        Friends.OnFriendRequestSent += sent.Add;
+        List<APIRequest.Response> answers = [];
+
+        Friends.SendFriendInvitationRequest("1234-5678-9012", answers.Add);
+        Assert.Equal(["1234-5678-9012"], sent);
+        Settle();
+
+        Assert.Equal(status, Assert.Single(answers).code);
+        Assert.Equal(listed ? ["1234-5678-9012"] : [], Friends.FriendSentRequestsByID);
+    }
+
+    [Fact]
     public void TheChatMarksDeletionsAndStartsAfreshWithANewTeam()
     {
         var messages = ChatManager.Required.messages;
