@@ -35,6 +35,73 @@ public sealed class TeamAndFriendsTests : LobbyTest
         Assert.Equal(("bob", "bob"), (Hosts, Team.Host?.publicID));
     }
 
+    [Fact]
+    public void TeamEventsKeepTheMirrorAndSayWhoTheyConcern()
+    {
+        List<string> heard = [];
+        Team.OnInvitationSent += id => heard.Add($"invited {id}");
+        Team.OnTeamInvitationRejected += id => heard.Add($"refused {id}");
+        Team.OnTeammateSelectedChar += id => heard.Add($"character {id}");
+        Team.OnOwnStateUpdated += () => heard.Add($"own {Team.CurrentStatus}");
+        Team.OnTeammateStateUpdated += id => heard.Add($"status {id}");
+        Team.OnTeammateLeft += id => heard.Add($"left {id}");
+        Team.OnTeammateKickedOut += id => heard.Add($"ejected {id}");
+        Team.OnTeamInvitationCancelled += id => heard.Add($"withdrawn {id}");
+        Connect();
+        var own = $"\"{Own}\"";
+
+        Push(
+            ("group-created", "\"CODE\""),
+            ("invitation-sent", "\"ann\""),
+            ("invitation-sent", "\"bob\""),
+            ("invitation-sent", "\"ann\""),
+            ("request-rejected", "\"ann\""),
+            ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""),
+            ("group-member-updated-char", """{"public_player_id": "ann", "charID": 2, "skinID": 1}"""),
+            ("group-member-updated-char", $$"""{"public_player_id": {{own}}, "charID": 3, "skinID": 3}"""),
+            ("teammate-status-updated", """{"public_player_id": "ann", "status": 2}"""),
+            ("teammate-status-updated", $$"""{"public_player_id": {{own}}, "status": 2}"""),
+            ("teammate-status-updated", """{"public_player_id": "zed", "status": 3}"""),
+            ("group-member-event-updated", """{"event_id": 5}"""),
+            ("new-host", "\"ann\""),
+            ("group-member-event-updated", """{"event_id": 6}"""),
+            ("group-member-level-updated", """{"public_player_id": "ann", "level": 12}"""),
+            ("friend-level-updated", """{"public_player_id": "ann", "level": 13.5}"""),
+            ("player-left", "\"zed\""),
+            ("group-member-ejected", "\"zed\""),
+            ("receive-group-request", """{"alias": "Cat", "public_player_id": "cat", "group_id": "t1"}"""),
+            ("receive-group-request", """{"alias": "Cat", "public_player_id": "cat", "group_id": "t2"}"""),
+            ("group-dissolved", "\"t1\"")
+        );
+        var ann = Team.Teammates.Single();
+        Assert.Equal(
+            (2, 1, TeamManager.PlayerStatus.READY, 6, 13),
+            ((int)ann.characterID, ann.skinID, ann.currentStatus, ann.selectedEvent, ann.level)
+        );
+        Assert.Equal(["bob"], Team.PendingTeamInvitations);
+        Assert.Equal(["t2"], Team.ReceivedTeamInvitations.Select(invitation => invitation.teamID));
+
+        Push(("match-found", """{"gameSessionId": "g", "ip": "h", "port": 7777, "playerSessionId": "s"}"""));
+        Assert.Equal(
+            [TeamManager.PlayerStatus.NOTREADY, TeamManager.PlayerStatus.NOTREADY],
+            [Team.CurrentStatus, ann.currentStatus]
+        );
+        Assert.Equal(
+            [
+                "invited ann",
+                "invited bob",
+                "invited ann",
+                "refused ann",
+                "character ann",
+                "status ann",
+                "own READY",
+                "ejected zed",
+                "withdrawn t1",
+            ],
+            heard
+        );
+    }
+
     [Theory]
     [InlineData("group-left")]
     [InlineData("ejected-from-group")]
