@@ -23,6 +23,83 @@ public sealed class TeamAndFriendsTests : LobbyTest
 
         Push(("player-left", "\"cat\""), ("new-host", $"\"{Own}\""));
         Assert.Equal("me", Hosts);
+
+        // While the link was down, the host left and bob took over: the greeting says so.
+        Remote.Greeting = $$$"""
+            {"friends_requests": [], "friends": [], "group": {"id": "g", "public_group_id": "C", "host": "bob",
+             "accepted_members": [{{{Member(Own)}}}, {{{Member("bob")}}}], "pending_members": [], "messages": []}}
+            """;
+        Remote.Drop();
+        Await(() => !Lobby.IsConnected);
+        Connect();
+        Assert.Equal(("bob", "bob"), (Hosts, Team.Host?.publicID));
+    }
+
+    [Fact]
+    public void TeamEventsKeepTheMirrorAndSayWhoTheyConcern()
+    {
+        List<string> heard = [];
+        Team.OnInvitationSent += id => heard.Add($"invited {id}");
+        Team.OnTeamInvitationRejected += id => heard.Add($"refused {id}");
+        Team.OnTeammateSelectedChar += id => heard.Add($"character {id}");
+        Team.OnOwnStateUpdated += () => heard.Add($"own {Team.CurrentStatus}");
+        Team.OnTeammateStateUpdated += id => heard.Add($"status {id}");
+        Team.OnTeammateLeft += id => heard.Add($"left {id}");
+        Team.OnTeammateKickedOut += id => heard.Add($"ejected {id}");
+        Team.OnTeamInvitationCancelled += id => heard.Add($"withdrawn {id}");
+        Connect();
+        var own = $"\"{Own}\"";
+
+        Push(
+            ("group-created", "\"CODE\""),
+            ("invitation-sent", "\"ann\""),
+            ("invitation-sent", "\"bob\""),
+            ("invitation-sent", "\"ann\""),
+            ("request-rejected", "\"ann\""),
+            ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""),
+            ("group-member-updated-char", """{"public_player_id": "ann", "charID": 2, "skinID": 1}"""),
+            ("group-member-updated-char", $$"""{"public_player_id": {{own}}, "charID": 3, "skinID": 3}"""),
+            ("teammate-status-updated", """{"public_player_id": "ann", "status": 2}"""),
+            ("teammate-status-updated", $$"""{"public_player_id": {{own}}, "status": 2}"""),
+            ("teammate-status-updated", """{"public_player_id": "zed", "status": 3}"""),
+            ("group-member-event-updated", """{"event_id": 5}"""),
+            ("new-host", "\"ann\""),
+            ("group-member-event-updated", """{"event_id": 6}"""),
+            ("group-member-level-updated", """{"public_player_id": "ann", "level": 12}"""),
+            ("friend-level-updated", """{"public_player_id": "ann", "level": 13.5}"""),
+            ("player-left", "\"zed\""),
+            ("group-member-ejected", "\"zed\""),
+            ("receive-group-request", """{"alias": "Cat", "public_player_id": "cat", "group_id": "t1"}"""),
+            ("receive-group-request", """{"alias": "Cat", "public_player_id": "cat", "group_id": "t2"}"""),
+            ("group-dissolved", "\"t1\"")
+        );
+        var ann = Team.Teammates.Single();
+        Assert.Equal(
+            (2, 1, TeamManager.PlayerStatus.READY, 6, 13),
+            ((int)ann.characterID, ann.skinID, ann.currentStatus, ann.selectedEvent, ann.level)
+        );
+        Assert.Equal(["bob"], Team.PendingTeamInvitations);
+        Assert.Equal(["t2"], Team.ReceivedTeamInvitations.Select(invitation => invitation.teamID));
+
+        Push(("match-found", """{"gameSessionId": "g", "ip": "h", "port": 7777, "playerSessionId": "s"}"""));
+        Assert.Equal(
+            [TeamManager.PlayerStatus.NOTREADY, TeamManager.PlayerStatus.NOTREADY],
+            [Team.CurrentStatus, ann.currentStatus]
+        );
+        Assert.Equal(
+            [
+                "invited ann",
+                "invited bob",
+                "invited ann",
+                "refused ann",
+                "character ann",
+                "status ann",
+                "own READY",
+                "ejected zed",
+                "withdrawn t1",
+            ],
+            heard
+        );
     }
 
     [Theory]
@@ -96,6 +173,82 @@ public sealed class TeamAndFriendsTests : LobbyTest
         Assert.Equal(["old"], deleted);
         Assert.Empty(Friends.FriendSentRequestsByID);
         Assert.DoesNotContain("secret-of", LogText);
+    }
+
+    [Fact]
+    public void EachFriendEventChangesItsOwnFieldsAndOnesAboutStrangersChangeNothing()
+    {
+        Remote.Greeting = $$$"""
+            {"friends_requests": [{{{Relation("pal", "\"2026-01-01\"", 0)}}}], "friends": [], "group": {}}
+            """;
+        List<string> heard = [];
+        void Hear(string name, Friend f) =>
+            heard.Add($"{name} {f.publicID} {f.state} {f.inTeam} {f.level} {f.alias} {f.avatar} {f.requestToken}");
+        Friends.OnFriendConnected += f => Hear("connected", f);
+        Friends.OnFriendStateUpdated += f => Hear("state", f);
+        Friends.OnFriendTeamStateUpdated += f => Hear("team", f);
+        Friends.OnFriendLevelUpdated += f => Hear("level", f);
+        Friends.OnFriendProfileUpdated += f => Hear("profile", f);
+        Friends.OnFriendDisconnected += f => Hear("disconnected", f);
+        Friends.OnFriendRequestReceived += f => Hear("request", f);
+        Connect();
+
+        (string Name, string Json)[] about(string id) =>
+            [
+                ("friend-connected", $$"""{"public_player_id": "{{id}}", "in_group": true}"""),
+                ("friend-status-updated", $$"""{"public_player_id": "{{id}}", "status": 3}"""),
+                ("friend-group-updated", $$"""{"public_player_id": "{{id}}", "in_group": false}"""),
+                ("friend-level-updated", $$"""{"public_player_id": "{{id}}", "level": 9.9}"""),
+                (
+                    "friend-profile-updated",
+                    $$"""{"public_player_id": "{{id}}", "alias": "Pal", "alias_color": "#000000", "avatar": "b", "avatar_color": "#FFFFFF"}"""
+                ),
+                ("friend-disconnected", $$"""{"public_player_id": "{{id}}"}"""),
+            ];
+        Push([
+            .. about("stranger"),
+            .. about("pal"),
+            (
+                "new-friendship-request",
+                """
+                {"public_player_id": "new", "alias": "N", "level": 1, "alias_color": "#FFFFFF", "avatar": "a",
+                 "avatar_color": "#000000", "num_races": 0, "token": "secret-of-new"}
+                """
+            ),
+        ]);
+
+        Assert.Equal(
+            [
+                "connected pal CONNECTED True 2 A a secret-of-pal",
+                "state pal PLAYING True 2 A a secret-of-pal",
+                "team pal PLAYING False 2 A a secret-of-pal",
+                "level pal PLAYING False 9 A a secret-of-pal",
+                "profile pal PLAYING False 9 Pal b secret-of-pal",
+                "disconnected pal DISCONNECTED False 9 Pal b secret-of-pal",
+                "request new DISCONNECTED False 1 N a secret-of-new",
+            ],
+            heard
+        );
+        Assert.Equal(["pal"], Friends.FriendsByID.Keys);
+        Assert.DoesNotContain("secret-of", LogText);
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(409, false)]
+    public void AFriendRequestIsAnnouncedAtOnceAndListedOnlyOnceTheBackEndTakesIt(int status, bool listed)
+    {
+        Server.Answer = _ => new HttpReply(status, "{}");
+        List<string> sent = [];
+        Friends.OnFriendRequestSent += sent.Add;
+        List<APIRequest.Response> answers = [];
+
+        Friends.SendFriendInvitationRequest("1234-5678-9012", answers.Add);
+        Assert.Equal(["1234-5678-9012"], sent);
+        Settle();
+
+        Assert.Equal(status, Assert.Single(answers).code);
+        Assert.Equal(listed ? ["1234-5678-9012"] : [], Friends.FriendSentRequestsByID);
     }
 
     [Fact]
