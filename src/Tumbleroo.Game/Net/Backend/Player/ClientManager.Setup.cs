@@ -58,15 +58,20 @@ public sealed partial class ClientManager
             assets.DownloadSpriteToCacheFromURL(address, onFinished: null, resolutionByQuality: false);
     }
 
+    // Read in full even where no content is downloaded, so that a faulty document fails in every run alike.
     private static void ReadContentSettings(JObject system)
     {
+        var (address, fallback) = (system.Text("remote_assets_url"), system.Text("remote_assets_url_fallback"));
+        var cacheTimestamp = system.Date("cache_timestamp");
+        var automaticBytes = system.Int("download_automatically_updates_size");
+        var timeout = system.Float("download_assets_timeout");
         if (RemoteAssetsManager.Instance is not { } assets)
             return;
-        assets.CachedRemoteURL = system.Text("remote_assets_url");
-        assets.CachedRemoteURLFallback = system.Text("remote_assets_url_fallback");
-        assets.CleanURLImagesCacheIfNeeded(system.Date("cache_timestamp"));
-        assets.DownloadAutomaticallyUpdatesSizeBytes = system.Int("download_automatically_updates_size");
-        assets.DownloadTimeout = system.Float("download_assets_timeout");
+
+        (assets.CachedRemoteURL, assets.CachedRemoteURLFallback) = (address, fallback);
+        assets.CleanURLImagesCacheIfNeeded(cacheTimestamp);
+        assets.DownloadAutomaticallyUpdatesSizeBytes = automaticBytes;
+        assets.DownloadTimeout = timeout;
         RemoteAssetsManager.RemoteAssetsURL = assets.CachedRemoteURL;
     }
 
