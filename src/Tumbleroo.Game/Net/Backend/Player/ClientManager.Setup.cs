@@ -45,16 +45,18 @@ public sealed partial class ClientManager
     private static void KeepSplashScreen(string address)
     {
         if (address == "")
-        {
             Preferences.Delete(RemoteAssetsManager.SPLASH_SCREEN_KEY);
+        else
+            Preferences.SetString(RemoteAssetsManager.SPLASH_SCREEN_KEY, address);
+    }
+
+    // Only after the cache's clean-up, which would otherwise take away a picture that it held or that had just come.
+    private static void FetchSplashScreen(RemoteAssetsManager assets)
+    {
+        if (!Preferences.Has(RemoteAssetsManager.SPLASH_SCREEN_KEY))
             return;
-        }
-        Preferences.SetString(RemoteAssetsManager.SPLASH_SCREEN_KEY, address);
-        if (
-            RemoteAssetsManager.Instance is { } assets
-            && !assets.CacheIsAlreadyDownloading(address)
-            && !assets.CacheContainsDownloadedURL(address)
-        )
+        var address = Preferences.GetString(RemoteAssetsManager.SPLASH_SCREEN_KEY);
+        if (!assets.CacheIsAlreadyDownloading(address) && !assets.CacheContainsDownloadedURL(address))
             assets.DownloadSpriteToCacheFromURL(address, onFinished: null, resolutionByQuality: false);
     }
 
@@ -70,6 +72,7 @@ public sealed partial class ClientManager
 
         (assets.CachedRemoteURL, assets.CachedRemoteURLFallback) = (address, fallback);
         assets.CleanURLImagesCacheIfNeeded(cacheTimestamp);
+        FetchSplashScreen(assets);
         assets.DownloadAutomaticallyUpdatesSizeBytes = automaticBytes;
         assets.DownloadTimeout = timeout;
         RemoteAssetsManager.RemoteAssetsURL = assets.CachedRemoteURL;
