@@ -103,6 +103,27 @@ public sealed class WebImageTests : BackendTest
     }
 
     [Fact]
+    public void TheSplashPictureOfTheSignInOutlastsTheCachesCleanUpAndIsFetchedOnce()
+    {
+        assets.DownloadSpriteToCacheFromURL(Url, null);
+        Settle();
+        Login.With("splash_screen", Url);
+
+        SignIn();
+        Settle();
+        Assert.True(assets.CacheContainsDownloadedURL(Url));
+        SignIn();
+        SignIn();
+        Settle();
+
+        Assert.Equal(Url, Preferences.GetString("splash_screen"));
+        Assert.Equal(2, Server.Received.Count(request => request.Path.EndsWith("picture.png")));
+        Login.With("splash_screen", "");
+        SignIn();
+        Assert.False(Preferences.Has("splash_screen"));
+    }
+
+    [Fact]
     public void TheCacheIsEmptiedAtFirstAndThenOnlyForALaterDate()
     {
         var survived = new[] { -1, -1, 1 }.Select(days =>

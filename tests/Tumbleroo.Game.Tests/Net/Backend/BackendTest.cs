@@ -9,7 +9,8 @@ public abstract class BackendTest : SceneTest
     protected const string GUEST_KEY = "guest-key-of-pip";
     protected const string GUEST_AUTHORIZATION = "authorization-of-this-build";
 
-    protected BackendTest()
+    /// <param name="keptManagers">What the player state sets up as it starts, as in a run against the services.</param>
+    protected BackendTest(ITemplate<ISceneNode>? keptManagers = null)
     {
         var mixer = new AudioMixer();
         foreach (var group in (string[])["MusicVolume", "UIVolume", "SFXVolume"])
@@ -21,6 +22,7 @@ public abstract class BackendTest : SceneTest
             new ClientManager
             {
                 generalAudioMixer = mixer,
+                mobileClientManagers = keptManagers,
                 APIAccessToken = ACCESS_TOKEN,
                 PlayerIDToken = GUEST_KEY,
             }

@@ -33,6 +33,8 @@ public sealed class LoginSetupTests : BackendTest
     [InlineData("wallet.GEMS", "null")]
     [InlineData("join_timeout", "'soon'")]
     [InlineData("ranking_next_reset_date", "'one day'")]
+    [InlineData("cache_timestamp", "'one day'")]
+    [InlineData("download_assets_timeout", "null")]
     [InlineData("characters.1.skins[0].skin_id", "{}")]
     [InlineData("themes.5.configuration.opacity", "null")]
     [InlineData("roadmap.2.rewards", "{}")]

@@ -122,6 +122,30 @@ public sealed class LobbyConnectionTests : LobbyTest
         Assert.DoesNotContain(Client.SocketToken, LogText);
     }
 
+    [Fact]
+    public void ThePlayerStateFollowsTheLobbysNewsOfThePassTheEventsAndAMatch()
+    {
+        var (pass, events) = (Login.With("battle_pass.levels[1].unlock_price", 300).Player, Login.System);
+        Server.Answer = request => HttpReply.Ok(request.Path.EndsWith("/battle-pass") ? pass : events);
+        var refreshed = 0;
+        MatchEventDataManager.OnEventListUpdatedAndParsed += () => refreshed++;
+        Connect();
+
+        Push(
+            (LobbyManager.BATTLE_PASS_UPDATE, null),
+            (LobbyManager.EVENT_EVENTS_LIST_UPDATED, null),
+            ("match-found", """{"gameSessionId": "g", "ip": "h", "port": 7777, "playerSessionId": "seat-1"}""")
+        );
+        Settle();
+
+        Assert.Equal(
+            ["GET players/battle-pass", "GET players/events"],
+            Server.Received.Select(request => $"{request.Method} {request.Path.Replace("/client/v1/", "")}").Order()
+        );
+        Assert.Equal((1, 1), (Client.CurrentBattlePassLevel, refreshed));
+        Assert.Equal("g", GlobalResources.Required.CurrentGameSessionId);
+    }
+
     [Theory]
     [InlineData("refused token")]
     [InlineData("nobody listening")]

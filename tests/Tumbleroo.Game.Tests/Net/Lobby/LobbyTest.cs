@@ -7,10 +7,10 @@ namespace Tumbleroo.Game.Tests;
 public abstract class LobbyTest : BackendTest
 {
     protected LobbyTest()
+        : base(new Template<SceneObject>(LobbyServices.Build))
     {
         GameContent.Register();
         CoreObjects.Ensure();
-        Spawn(LobbyServices.Build());
         SignIn();
         Lobby.LobbyServerEndpoint = Remote.Address;
         Remote.AcceptedToken = Client.SocketToken;

@@ -45,28 +45,36 @@ public sealed partial class ClientManager
     private static void KeepSplashScreen(string address)
     {
         if (address == "")
-        {
             Preferences.Delete(RemoteAssetsManager.SPLASH_SCREEN_KEY);
+        else
+            Preferences.SetString(RemoteAssetsManager.SPLASH_SCREEN_KEY, address);
+    }
+
+    // Only after the cache's clean-up, which would otherwise take away a picture that it held or that had just come.
+    private static void FetchSplashScreen(RemoteAssetsManager assets)
+    {
+        if (!Preferences.Has(RemoteAssetsManager.SPLASH_SCREEN_KEY))
             return;
-        }
-        Preferences.SetString(RemoteAssetsManager.SPLASH_SCREEN_KEY, address);
-        if (
-            RemoteAssetsManager.Instance is { } assets
-            && !assets.CacheIsAlreadyDownloading(address)
-            && !assets.CacheContainsDownloadedURL(address)
-        )
+        var address = Preferences.GetString(RemoteAssetsManager.SPLASH_SCREEN_KEY);
+        if (!assets.CacheIsAlreadyDownloading(address) && !assets.CacheContainsDownloadedURL(address))
             assets.DownloadSpriteToCacheFromURL(address, onFinished: null, resolutionByQuality: false);
     }
 
+    // Read in full even where no content is downloaded, so that a faulty document fails in every run alike.
     private static void ReadContentSettings(JObject system)
     {
+        var (address, fallback) = (system.Text("remote_assets_url"), system.Text("remote_assets_url_fallback"));
+        var cacheTimestamp = system.Date("cache_timestamp");
+        var automaticBytes = system.Int("download_automatically_updates_size");
+        var timeout = system.Float("download_assets_timeout");
         if (RemoteAssetsManager.Instance is not { } assets)
             return;
-        assets.CachedRemoteURL = system.Text("remote_assets_url");
-        assets.CachedRemoteURLFallback = system.Text("remote_assets_url_fallback");
-        assets.CleanURLImagesCacheIfNeeded(system.Date("cache_timestamp"));
-        assets.DownloadAutomaticallyUpdatesSizeBytes = system.Int("download_automatically_updates_size");
-        assets.DownloadTimeout = system.Float("download_assets_timeout");
+
+        (assets.CachedRemoteURL, assets.CachedRemoteURLFallback) = (address, fallback);
+        assets.CleanURLImagesCacheIfNeeded(cacheTimestamp);
+        FetchSplashScreen(assets);
+        assets.DownloadAutomaticallyUpdatesSizeBytes = automaticBytes;
+        assets.DownloadTimeout = timeout;
         RemoteAssetsManager.RemoteAssetsURL = assets.CachedRemoteURL;
     }
 
