@@ -1,3 +1,4 @@
+using System.IO;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Settings;
 
@@ -24,6 +25,11 @@ public sealed class RewardTests : BackendTest
             { new GestureReward(2), "gesture 2" },
             { new SkinReward(CharacterIdentity.ALEX, 1, true), "" },
             { new BoxReward(5), "" },
+            { new CharacterReward(CharacterIdentity.BETTY, true), "" },
+            { new ShardReward(CharacterIdentity.DIREDO, 0, 3, true), "" },
+            { new EmoteReward("LAUGH_0_0"), "" },
+            { new GamersReward(), "" },
+            { new MultiplierReward(2), "" },
         };
 
     [Theory]
@@ -70,6 +76,28 @@ public sealed class RewardTests : BackendTest
     [MemberData(nameof(Rewards))]
     public void ARewardChangesExactlyWhatItGives(Reward reward, string changes) =>
         Assert.Equal(changes, ChangesOf(reward.ApplyReward));
+
+    [Fact]
+    public void OnlyACurrencyThatIsGainedIsReportedAsEarned()
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        Frames();
+        SignIn();
+
+        Reward[] rewards = [new MoneyReward(0), new MoneyReward(50), new TokensReward(10), new PowerPointsReward(2)];
+        foreach (var reward in rewards)
+            reward.ApplyReward();
+
+        var log = analytics.eventSenders[AnalysisEventTarget.FIREBASE].service switch
+        {
+            LocalAnalyticsService local when File.Exists(local.LogPath) => File.ReadLines(local.LogPath),
+            _ => [],
+        };
+        var earned = log.Select(Json.ParseObject)
+            .Where(line => line.Text("event") == "Earn_Virtual_Currency")
+            .Select(line => $"{line.Object("fields").Text("currency")} {line.Object("fields").Int("amount")}");
+        Assert.Equal(["Gold 50", "Tokens 10", "ImprovementPoints 2"], earned);
+    }
 
     [Fact]
     public void ABoxInABundleIsFollowedByItsContentsAndIsNotItselfClaimed()

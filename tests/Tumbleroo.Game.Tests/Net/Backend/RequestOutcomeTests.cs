@@ -1,3 +1,6 @@
+using Tumbleroo.Content;
+using Tumbleroo.Content.Scenes;
+
 namespace Tumbleroo.Game.Tests;
 
 public sealed class RequestOutcomeTests : BackendTest
@@ -53,6 +56,35 @@ public sealed class RequestOutcomeTests : BackendTest
 
         Assert.Equal([new(APIRequest.ResponseStatus.NETWORK_ERROR)], answers);
         Assert.Empty(Server.Received);
+    }
+
+    [Fact]
+    public void MaintenanceShowsItsPopupOnceAndStillCallsBack()
+    {
+        ShowPopups();
+        Server.Answer = _ => new HttpReply(503);
+
+        Assert.Equal(APIRequest.ResponseStatus.MAINTENANCE, Ask(Api.GetRanking).status);
+
+        Assert.Equal(1, GlobalUIManager.Required.ShownPopupCount);
+        Assert.Contains(Localizer.Translate("ui/error/maintenance/content"), LogText);
+    }
+
+    [Fact]
+    public void WithNoNetworkTheReconnectPopupOpensASecondLaterEvenWithTheGamePaused()
+    {
+        ShowPopups();
+        (Device.Reachability, Clock.Scale) = (Reachability.None, 0);
+        List<APIRequest.Response> answers = [];
+
+        Api.GetRanking(answers.Add);
+        Seconds(0.9f);
+        Assert.Equal(0, GlobalUIManager.Required.ShownPopupCount);
+        Seconds(0.2f);
+
+        Assert.Equal(1, GlobalUIManager.Required.ShownPopupCount);
+        Assert.Contains(Localizer.Translate("ui/error/reconnect/content"), LogText);
+        Assert.Empty(answers);
     }
 
     [Theory]
@@ -122,5 +154,12 @@ public sealed class RequestOutcomeTests : BackendTest
             ["/client/v1/players/sync-player", "/client/v1/players/sync-system"],
             Server.Received.Select(request => request.Path).Order()
         );
+    }
+
+    private void ShowPopups()
+    {
+        GameContent.Register();
+        CoreObjects.Ensure();
+        Frames();
     }
 }

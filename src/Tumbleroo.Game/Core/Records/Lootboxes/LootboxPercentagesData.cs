@@ -5,8 +5,6 @@ public readonly struct LootboxPercentagesData(JToken data)
 {
     public readonly float coins = data.Float("GOLD");
     public readonly float gems = data.Float("GEMS");
-    public readonly float powerPoints = data.Float("IMPROVEMENTS_POINTS");
-    public readonly float tokens = data.Float("TOKENS");
 
     public readonly float itemAvatar = data.Float("AVATAR_ITEM");
     public readonly float totemAvatar = data.Float("AVATAR_TOTEM");
@@ -33,6 +31,9 @@ public readonly struct LootboxPercentagesData(JToken data)
     public readonly float epicCharacter = data.Float("CHARACTER_EPIC");
     public readonly float legendaryCharacter = data.Float("CHARACTER_LEGENDARY");
     public readonly float mythicCharacter = data.Float("CHARACTER_MYTHIC");
+
+    public readonly float powerPoints = data.Float("IMPROVEMENTS_POINTS");
+    public readonly float tokens = data.Float("TOKENS");
 
     public readonly float commonTheme = data.Float("THEME_COMMON");
     public readonly float rareTheme = data.Float("THEME_RARE");
