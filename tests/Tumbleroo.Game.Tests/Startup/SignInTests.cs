@@ -30,6 +30,18 @@ public sealed class SignInTests : StartupTest
         Assert.True(App.IsQuitRequested);
     }
 
+    [Fact]
+    public void LoginDataThatCannotBeReadSaysSoInsteadOfWaiting()
+    {
+        Services.Login.With("join_timeout", "soon");
+        StartAsGuest();
+        Answer("ui/error/server_unavailable/content");
+        Expect("ui/error/server_unavailable/content");
+
+        Assert.Equal(2, Services.Asked("sync-system").Count());
+        Assert.NotEqual(StartupScenes.MAIN_MENU, SceneLoader.Current.Name);
+    }
+
     [Theory]
     [InlineData(false, false, -1)]
     [InlineData(true, true, 0)]

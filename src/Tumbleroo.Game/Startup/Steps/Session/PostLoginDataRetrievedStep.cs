@@ -13,7 +13,19 @@ public sealed class PostLoginDataRetrievedStep : IntroLoadingScreenStep
     {
         var intro = IntroScreenController.Required;
         var isFirstSignIn = !Client.AlreadyInitialized;
-        if (!Client.Setup(intro.LoginData))
+        bool isClientManagerOK;
+        try
+        {
+            isClientManagerOK = Client.Setup(intro.LoginData);
+        }
+        catch (RecordException failure)
+        {
+            // A document the game cannot read would otherwise leave the player under the bar until the overall time-out.
+            Log.Error($"The login data cannot be read: {failure.Message}");
+            Fail("ui/error/server_unavailable");
+            return;
+        }
+        if (!isClientManagerOK)
         {
             GlobalUIManager.Required.ShowErrorGenericPopup(
                 "ui/error/selected_theme_disabled_content",
