@@ -57,7 +57,7 @@ public class CharacterDetector : Component
         ReadOnlySpan<SimplifiedCollider?> simpleColliders
     )
     {
-        var circle = new CircleSimplifiedCollider(Transform.Position.XY(), radius);
+        var circle = new CircleSimplifiedCollider(Transform.Position.XY(), MathF.Abs(radius));
         for (var i = 0; i < colliders.Length; i++)
         {
             if (detectableLayers.Contains(colliders[i].Layer) && simpleColliders[i]?.DoesCollide(circle) == true)
