@@ -19,4 +19,26 @@ public sealed class CastEffectTests : ItemTest
         Race.Until(() => statuses.GetStatus(type) is not null, seconds: 1);
         Race.Until(() => statuses.GetStatus(type) is null, seconds: 20);
     }
+
+    [Theory]
+    [InlineData("a live box", true)]
+    [InlineData("a destroyed box", false)]
+    [InlineData("nothing", false)]
+    public void AnActivationSetsOffOnlyWhatIsStillThereAndEndsAtOnce(string met, bool explodes)
+    {
+        Watch(ItemDuel.Start(30));
+        var box = Use<FakeItemBox>(ItemType.FAKE_ITEM_BOX);
+        if (met == "a destroyed box")
+            box.SceneObject.Destroy();
+        Race.Ticks();
+
+        var activation = Rival.Character.InteractionsManager.TryToInteract(
+            met == "nothing" ? null : box.Item,
+            new EntityActivationEffect()
+        );
+
+        Assert.NotNull(activation);
+        Assert.NotEqual(0, activation.TerminationTick);
+        Assert.Equal(explodes, Instances.Exists(instance => instance.Data is ExplosionData));
+    }
 }
