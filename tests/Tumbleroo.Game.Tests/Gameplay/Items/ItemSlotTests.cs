@@ -60,6 +60,45 @@ public sealed class ItemSlotTests : ItemTest
     }
 
     [Fact]
+    public void RespawnPointsTakeTheOrderOfTheirSiblingsAndEqualThemselves()
+    {
+        ItemBoxRandomRespawnPoint[] points = [new(), new(), new()];
+        _ = new SceneObject("Points", points[0], points[1], points[2]);
+        List<ItemBoxRandomRespawnPoint> found = [points[2], points[0], points[1]];
+
+        found.Sort(ItemBoxRandomRespawnPointsManager.CompareRespawnPointsBySiblingIndex);
+
+        Assert.Equal(points, found);
+        Assert.All(points, point => Assert.Equal(0, Compare(point, point)));
+        Assert.Equal((-1, 1), (Compare(points[0], points[2]), Compare(points[2], points[0])));
+
+        static int Compare(ItemBoxRandomRespawnPoint x, ItemBoxRandomRespawnPoint y) =>
+            Math.Sign(ItemBoxRandomRespawnPointsManager.CompareRespawnPointsBySiblingIndex(x, y));
+    }
+
+    [Theory]
+    [InlineData(63, 0, false)]
+    [InlineData(0, 31, false)]
+    [InlineData(0, 2, true)]
+    public void AReappearanceOfABoxOrAtAPointThatDoesNotExistIsIgnored(int boxIndex, int pointIndex, bool shows)
+    {
+        var race = TestRace.Load(
+            RaceSetup.On(course =>
+                course.Start().Run(10).RandomBox().RandomBox(5, 9).RandomBox(10, 9).Run(200).Finish()
+            )
+        );
+        var box = Assert.Single(NetworkReferencesManager.Required.itemBoxes);
+        var point = ItemBoxRandomRespawnPointsManager.Required.GetRandomRespawnPointWithIndex(2)!;
+
+        var reappearance = EV_RandomSpawningItemBoxReappears.Create(GlobalTargets.Everyone);
+        (reappearance.ItemBoxIndex, reappearance.RespawnPointIndex) = (boxIndex, pointIndex);
+        reappearance.Send();
+        race.Ticks(2);
+
+        Assert.Equal((shows, shows), (box.IsActive, point.IsActive));
+    }
+
+    [Fact]
     public void AUseOfWhatIsNotHeldIsRefusedAndMakesNothing()
     {
         Watch(ItemDuel.Start(-30));
