@@ -28,6 +28,18 @@ public sealed class ActivableEntityTests : SceneTest
     }
 
     [Fact]
+    public void A_tick_that_is_stepped_once_for_each_racer_tells_of_its_change_once()
+    {
+        var gate = Wake(new ActivableEntity { isActivable = true });
+        SwitchAt(gate, 100, on: true);
+
+        foreach (var tick in (int[])[99, 99, 100, 100, 100, 101, 101])
+            gate.UpdateTimeDependentEntity(tick, isFirstExecution: true);
+
+        Assert.Equal([true, false], heard);
+    }
+
+    [Fact]
     public void Only_two_activations_are_remembered_and_one_wins_a_tie()
     {
         var trap = Wake(new ActivableEntity { isActivable = true, defaultActivated = false });

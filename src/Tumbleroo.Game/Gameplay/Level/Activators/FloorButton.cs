@@ -18,8 +18,11 @@ public sealed class FloorButton : EntityActivator, IActivableEntity
         ActivateActivator(interaction);
         if (!GlobalResources.IsWorkingAsClient)
             return;
-        if (TickManager.CurrentTickIsFirstExecution)
-            activatedParticleSystem?.Play();
+        if (TickManager.CurrentTickIsFirstExecution && activatedParticleSystem is not null)
+        {
+            Log.Info("Play particles");
+            activatedParticleSystem.Play();
+        }
         activatedAudioSource?.Play();
     }
 

@@ -55,7 +55,9 @@ public sealed class Breakable : LevelEntityBehaviour, INetworkReferenciableEleme
     {
         var offset = chunk.Position - Transform.Position;
         var speed = Rng.Range(minChunkFromOriginVelocity, maxChunkFromOriginVelocity);
-        return (offset.XY().Normalized() * speed).WithZ(offset.Z > 0 ? zVelocity : -zVelocity);
+        var velocity = (offset.XY().Normalized() * speed).WithZ(offset.Z > 0 ? zVelocity : -zVelocity);
+        Log.Info($"Chunk velocity: {velocity}");
+        return velocity;
     }
 
     private Vector3 AnyWay()

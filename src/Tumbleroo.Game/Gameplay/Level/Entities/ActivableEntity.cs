@@ -20,6 +20,9 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
     private int activationDelayFrames;
     private int deactivationDelayFrames;
 
+    /// <summary>A host steps a tick once for each racer, and each of those steps is a first execution.</summary>
+    private int lastToldTick = RecentTicks.NONE;
+
     /// <summary>The state at the tick last stepped, which may be a replayed one.</summary>
     public bool CurrentlyActivated { get; protected set; }
 
@@ -89,8 +92,9 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
         LastDeactivationFrame = deactivationFrames.LastNotAfter(tick);
         CurrentlyActivated = CheckActivatedAtTick(tick);
 
-        if (!isFirstExecution || CurrentlyActivated == CheckActivatedAtTick(tick - 1))
+        if (!isFirstExecution || tick == lastToldTick || CurrentlyActivated == CheckActivatedAtTick(tick - 1))
             return;
+        lastToldTick = tick;
         if (CurrentlyActivated)
             PerformActivation(false);
         else

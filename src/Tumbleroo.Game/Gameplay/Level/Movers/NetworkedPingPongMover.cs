@@ -24,6 +24,10 @@ public sealed class NetworkedPingPongMover : PosedActivableEntity
     private float velocityWhenDeactivated;
     private float timeToDeccelerate;
 
+    // What the last two switches set, so that a replay that goes back past one finds what held before it.
+    private Switched<float> runs;
+    private Switched<(float Value, float Velocity, float Time)> stops;
+
     public enum MovementType
     {
         LINEAR = 0,
@@ -81,6 +85,7 @@ public sealed class NetworkedPingPongMover : PosedActivableEntity
         base.PerformActivation(isStartActivation);
         if (!isStartActivation)
             initialOffset = DistanceBraking(TickManager.FramesToTime(LastActivationFrame)) / speed;
+        runs.Add(isStartActivation ? 0 : LastActivationFrame, initialOffset);
     }
 
     public override void PerformDeactivation()
@@ -90,6 +95,7 @@ public sealed class NetworkedPingPongMover : PosedActivableEntity
         var ranFor = TickManager.FramesToTime(LastDeactivationFrame - LastActivationFrame);
         timeToDeccelerate = MathF.Min(timeToReachMaxSpeedAfterActivated, ranFor);
         velocityWhenDeactivated = ActivationAcceleration * timeToDeccelerate;
+        stops.Add(LastDeactivationFrame, (deactivationValue, velocityWhenDeactivated, timeToDeccelerate));
     }
 
     protected override void OnFrame()
@@ -103,12 +109,29 @@ public sealed class NetworkedPingPongMover : PosedActivableEntity
     {
         var elapsed = time - TickManager.FramesToTime(LastActivationFrame);
         var speedingUp = MathF.Min(elapsed, timeToReachMaxSpeedAfterActivated);
-        return speed * (initialOffset + elapsed - speedingUp) + ActivationAcceleration * speedingUp * speedingUp / 2;
+        var offset = runs.At(LastActivationFrame, initialOffset);
+        return speed * (offset + elapsed - speedingUp) + ActivationAcceleration * speedingUp * speedingUp / 2;
     }
 
     private float DistanceBraking(float time)
     {
-        var braking = MathF.Min(time - TickManager.FramesToTime(LastDeactivationFrame), timeToDeccelerate);
-        return deactivationValue + velocityWhenDeactivated * braking - ActivationAcceleration * braking * braking / 2;
+        var (value, velocity, stopsIn) = stops.At(
+            LastDeactivationFrame,
+            (deactivationValue, velocityWhenDeactivated, timeToDeccelerate)
+        );
+        var braking = MathF.Min(time - TickManager.FramesToTime(LastDeactivationFrame), stopsIn);
+        return value + velocity * braking - ActivationAcceleration * braking * braking / 2;
+    }
+
+    private struct Switched<T>()
+    {
+        private (int Tick, T Value) older = (RecentTicks.NONE, default!);
+        private (int Tick, T Value) latest = (RecentTicks.NONE, default!);
+
+        public void Add(int tick, T value) => (older, latest) = (latest, (tick, value));
+
+        /// <summary>What the switch at the tick set; the latest when there was none.</summary>
+        public readonly T At(int tick, T latestValue) =>
+            tick == older.Tick && tick != latest.Tick ? older.Value : latestValue;
     }
 }

@@ -22,7 +22,10 @@ public sealed class SeparatingAxisTest : Component
         Vector3[] allAxes = [.. aAxes, .. bAxes, .. aAxes.SelectMany(_ => bAxes, Vector3.Cross)];
         DrawAxes(a);
         DrawAxes(b);
-        var collides = ProjectionHasOverlap(allAxes, b.GetVertices(), a.GetVertices());
+        var (aVertices, bVertices) = (a.GetVertices(), b.GetVertices());
+        PenetrationAxes.Clear();
+        var collides =
+            ProjectionHasOverlap(allAxes, bVertices, aVertices) || ProjectionHasOverlap(allAxes, aVertices, bVertices);
         Log.Info(FormattableString.Invariant($"{MinOverlap} : {MinOverlapAxis}"));
         return collides;
     }
@@ -46,7 +49,6 @@ public sealed class SeparatingAxisTest : Component
     private bool ProjectionHasOverlap(Vector3[] axes, Vector3[] first, Vector3[] second)
     {
         (MinOverlap, MinOverlapAxis) = (float.PositiveInfinity, Vector3.Zero);
-        PenetrationAxes.Clear();
 
         // With a pair of parallel edges the faces, which come first, have settled the matter.
         foreach (var axis in axes.TakeWhile(axis => axis.LengthSquared() >= NO_AXIS))

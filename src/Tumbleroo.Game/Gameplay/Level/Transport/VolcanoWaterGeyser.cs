@@ -52,6 +52,11 @@ public sealed class VolcanoWaterGeyser : ActivableEntity
 
     private void SetErupting(bool erupts)
     {
+        Log.Info(
+            erupts
+                ? "ACTIVATEEEEEEEEEEEEEEEEEEEEEEEEEEEEEEED"
+                : "DEEEEEEEEEEEEEEEACTIVATEEEEEEEEEEEEEEEEEEEEEEEEEEEEEEED"
+        );
         activatedParticles.SetPlaying(erupts);
         audioSource.Clip = erupts ? eruptionSound : bubblesSound;
         audioSource.Play();

@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Props;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Level;
 
@@ -59,10 +60,24 @@ public sealed class EveryDeviceTests : SceneTest
 
     [Theory]
     [MemberData(nameof(TickDriven))]
-    public void Stepping_back_20_ticks_and_forward_again_goes_through_the_same_poses(string name)
+    public void Stepping_back_20_ticks_and_forward_again_goes_through_the_same_poses(string name) =>
+        AssertReplaysGoThroughTheSamePoses(DeviceExhibit.Named(name).Race(Heading.Right));
+
+    /// <summary>A saw that is switched off brakes from where it was, and one switched on sets out from there.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    public void A_switched_saw_goes_through_the_same_poses_when_stepped_back(float lasting) =>
+        AssertReplaysGoThroughTheSamePoses(
+            (DeviceExhibit.Named("saw") with { Words = course => course.Saw(by: Beat.Every(1, lasting)) }).Race(
+                Heading.Right
+            )
+        );
+
+    private static void AssertReplaysGoThroughTheSamePoses(RaceSetup setup)
     {
         const int REPLAYED = 20;
-        var race = TestRace.Start(DeviceExhibit.Named(name).Race(Heading.Right));
+        var race = TestRace.Start(setup);
         race.Stepped += () => race.Player.Character.Motor.SetPosition(Vector3.Zero);
         var triggers = SceneLoader
             .FindAll<Collider>(includeInactive: true)

@@ -74,6 +74,35 @@ public sealed class SurfaceTests : DeviceTest
     }
 
     [Fact]
+    public void A_water_geyser_lifts_by_its_switch_in_every_replay_and_tells_of_each_change_once()
+    {
+        const int REPLAYED = 20;
+        Watch(course => course.WaterGeyser(6, Beat.Every(1, lasting: 0.5f)));
+        var lift = The<VolcanoWaterGeyser>().Require<Collider>();
+        int Told() => Logged.Count(entry => entry.Message.EndsWith("ACTIVATEEEEEEEEEEEEEEEEEEEEEEEEEEEEEEED"));
+        var (told, changes, wasLifting) = (Told(), 0, lift.Enabled);
+        Dictionary<int, bool> lifts = [];
+        Race.Stepped += () =>
+        {
+            lifts[TickManager.CurrentServerTick] = lift.Enabled;
+            changes += lift.Enabled == wasLifting ? 0 : 1;
+            wasLifting = lift.Enabled;
+        };
+
+        Race.Seconds(3);
+        var now = TickManager.CurrentServerTick;
+        for (var tick = now - REPLAYED * 3; tick <= now; tick++)
+        {
+            (TickManager.CurrentServerTick, TickManager.CurrentTickIsFirstExecution) = (tick, false);
+            Race.Match.TimeDependentEntitiesManager.UpdateTimeDependentEntities(false);
+            Assert.Equal(lifts[tick], lift.Enabled);
+        }
+
+        Assert.InRange(changes, 4, 6);
+        Assert.Equal(changes, Told() - told);
+    }
+
+    [Fact]
     public void A_button_sinks_switches_its_trap_for_a_while_and_rises()
     {
         Lay(course => course.FloorButton(out var button, seconds: 2).Run(100).ElectricFence(button));
@@ -88,5 +117,6 @@ public sealed class SurfaceTests : DeviceTest
         // The second racer crossed it too, while it was down, which must not prolong anything.
         Assert.InRange(TicksUntil(() => !fence.stunningCollider.Active), 119, 121);
         Assert.Equal(button.deactivatedButtonHeight, button.button.LocalPosition.Y);
+        Assert.Single(Logged, entry => entry.Message == "Play particles");
     }
 }
