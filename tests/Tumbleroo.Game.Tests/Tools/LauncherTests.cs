@@ -51,6 +51,22 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
+    public void ARandomSkinOfACharacterWithNoModelledSkinIsItsFirst()
+    {
+        Click("Offline", "Racers");
+        Find<Dropdown>("P. 1/Character").Value = 2;
+        var betty = GlobalResources.Required.characterLocalCatalog.characterLocalCatalog[CharacterIdentity.BETTY];
+        betty.skins.ForEach(skin => skin.modelName = "");
+        Click("RacerSetup/Done", "Start");
+
+        Assert.Equal(((int)CharacterIdentity.BETTY, 0), (Players[0].chosenCharacterID, Players[0].chosenSkinID));
+        Assert.Contains(
+            Logged,
+            entry => entry.Message == $"No skins available for character {(int)CharacterIdentity.BETTY}"
+        );
+    }
+
+    [Fact]
     public void APresetIsOfferedToEveryRacerAndOutlivesItsScreen()
     {
         Click("Offline", "Racers", "CustomStats");

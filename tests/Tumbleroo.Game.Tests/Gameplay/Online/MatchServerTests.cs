@@ -89,6 +89,22 @@ public sealed class MatchServerTests : OnlineTest
     }
 
     [Fact]
+    public void AnEntryReportedTwiceCountsOnceAndTheStartWaitsForTheOthers()
+    {
+        Start(Describe(players: 2));
+        var peers = Bring(Stage.IN_THE_LEVEL, Stage.HAS_SETTINGS);
+        var waitStart = Clock.Time;
+
+        Send<EV_PlayerEnteredLevel>(peers[0]);
+        Await(() => Logged.Count(entry => entry.Message == "PLAYER ENTERED") == 2);
+        Frames();
+
+        Assert.DoesNotContain("START GAME 2", LogText);
+        Until(() => LogText.Contains("START GAME 2", StringComparison.Ordinal), seconds: 30);
+        Assert.True(Clock.Time - waitStart > 5);
+    }
+
+    [Fact]
     public void WhenTheLastPlayerLeavesAfterFinishingEveryRacerStillGetsAPlace()
     {
         Start(Describe(players: 1));
