@@ -143,6 +143,71 @@ public sealed class CorrectionTests : RacerTest
         }
     }
 
+    // The packing loses a step or two on the grid's own points, as every peer does alike.
+    public static TheoryData<StatusSynchronizedData, int, float[]> StatusRecords =>
+        new()
+        {
+            {
+                new GravityStatusSyncData
+                {
+                    speedMultiplierCurrentValue = 4.5f,
+                    speedMultiplierRawValue = 1.23456f,
+                    gravityMultiplierCurrentValue = -1,
+                    gravityMultiplierRawValue = 2,
+                },
+                48,
+                [3.998f, 1.234f, 0, 1.999f]
+            },
+            {
+                new ExecuteCallbackOnpPositionDependentTimeSyncData
+                {
+                    currentTranscurredTime = 12,
+                    currentFrameRValue = 0.4567f,
+                },
+                24,
+                [9.999f, 0.456f]
+            },
+            {
+                new SmoothSpeedMultiplierSyncData { multiplierCurrentValue = 0.75f, multiplierRawValue = 5 },
+                52,
+                [0.75f, 4]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(StatusRecords))]
+    public void A_status_record_travels_in_its_own_bits_clamped_and_cut_to_its_precision(
+        StatusSynchronizedData record,
+        int bits,
+        float[] arrived
+    )
+    {
+        var packet = new Packet();
+        record.Write(packet);
+        Assert.Equal(bits, packet.Length);
+
+        var read = (StatusSynchronizedData)Activator.CreateInstance(record.GetType())!;
+        read.Read(new Packet(packet.Bytes));
+        float[] values = read switch
+        {
+            GravityStatusSyncData gravity =>
+            [
+                gravity.speedMultiplierCurrentValue,
+                gravity.speedMultiplierRawValue,
+                gravity.gravityMultiplierCurrentValue,
+                gravity.gravityMultiplierRawValue,
+            ],
+            ExecuteCallbackOnpPositionDependentTimeSyncData timer =>
+            [
+                timer.currentTranscurredTime,
+                timer.currentFrameRValue,
+            ],
+            SmoothSpeedMultiplierSyncData speed => [speed.multiplierCurrentValue, speed.multiplierRawValue],
+            _ => [],
+        };
+        Assert.Equal(arrived, values, (expected, actual) => MathF.Abs(expected - actual) < 1e-5f);
+    }
+
     private static T Sent<T>(T token)
         where T : IToken
     {

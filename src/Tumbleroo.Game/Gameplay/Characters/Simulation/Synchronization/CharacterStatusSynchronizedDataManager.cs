@@ -28,6 +28,8 @@ public sealed class CharacterStatusSynchronizedDataManager
     /// <summary>A status whose value is still fading goes on being sent until it says so.</summary>
     public void RemoveSynchronizedStatus(CharacterStatusBuff status)
     {
+        if (match.ExitingGameScene)
+            return;
         if (status.InstantlyDiscardSyncData)
             DoRemoveSynchronizedStatus(status);
         else
@@ -102,6 +104,8 @@ public sealed class CharacterStatusSynchronizedDataManager
 
     private void DoRemoveSynchronizedStatus(CharacterStatusBuff status)
     {
+        if (match.ExitingGameScene)
+            return;
         statusBuffsToSynchronize.Remove(status);
         receivedSynchronizedDataByStatus.Remove(GetStatusTuple(status));
     }
