@@ -207,7 +207,37 @@ public sealed class ItemSlotTests : ItemTest
         var catalog = new ItemCatalog();
         catalog.SetFromJSON("""[{"4":30,"1":0,"2":5}]""");
         Assert.Throws<FormatException>(() => catalog.SetFromJSON("""[{"7":1},{"shield":1}]"""));
+        Assert.Throws<FormatException>(() => catalog.SetFromJSON("""[{"7":1},{"40":1}]"""));
         Assert.Equal("""[{"4":30,"2":5}]""", catalog.ToJson().ToString(Newtonsoft.Json.Formatting.None));
+    }
+
+    [Fact]
+    public void EachPlaceDrawsFromItsPositionOrTheLastAndAnEmptyCatalogGivesNothing()
+    {
+        Watch(ItemDuel.Start(1));
+        GeneralSettings.Instance.raceNumPlayers = 8;
+        (string Catalog, ItemType?[] ByPlace)[] cases =
+        [
+            ("[]", [null, null, null, null, null, null, null, null]),
+            ("""[{"4":1}]""", [BOMBONUT, BOMBONUT, BOMBONUT, BOMBONUT, BOMBONUT, BOMBONUT, BOMBONUT, BOMBONUT]),
+            (
+                """[{"1":1},{"9":1},{"13":1}]""",
+                [BANANARANG, DASH, MISSILE, MISSILE, MISSILE, MISSILE, MISSILE, MISSILE]
+            ),
+        ];
+        var catalog = new ItemCatalog();
+        foreach (var (json, byPlace) in cases)
+        {
+            catalog.SetFromJSON(json);
+            var places = catalog.GetItemWeights();
+            Assert.Equal(byPlace, places.Select(weights => weights.Keys.Cast<ItemType?>().SingleOrDefault()));
+            foreach (var weights in places)
+                weights.Clear();
+            Assert.Equal(
+                byPlace.Count(item => item is not null),
+                catalog.GetItemWeights().Sum(weights => weights.Count)
+            );
+        }
     }
 
     private sealed class Refusals : GlobalEventListener

@@ -105,6 +105,42 @@ public sealed class ProjectileTests : ItemTest
         Assert.False(trap.Terminated);
     }
 
+    [Theory]
+    [InlineData(1, 0, true, true)]
+    [InlineData(-1, 0, true, true)]
+    [InlineData(1, 1, true, false)]
+    [InlineData(-1, 1, true, false)]
+    [InlineData(0, 0, false, false)]
+    public void ATrapOpensOnGroundNoSteeperThanItsLimitAndEndsAnywhereElse(
+        int side,
+        float beyondLimit,
+        bool didCollide,
+        bool opens
+    )
+    {
+        Watch(ItemDuel.Start(1));
+        var (tick, at) = (TickManager.CurrentServerTick, new Vector3(250, 5, 0));
+        var data = new TrapData(new ProjectileLaunch(at, Vector3.Zero, 0.3f, 3, UseColliderRadius: false), gravity: 0)
+        {
+            DidCollide = didCollide,
+            CollisionTick = tick + 2,
+            CollisionPosition = at,
+            HitRotation = side * (Items.trap.maxRotation + beyondLimit),
+        };
+        var collection = MatchItemCollectionsManager.Required.GenerateLocalItemCollection(
+            User,
+            null,
+            tick,
+            ItemType.TRAP,
+            1,
+            false
+        );
+        var trap = (Trap)ItemObject.Spawn(Items.trap.itemObjects[0], collection, tick, data);
+
+        Race.Ticks(5);
+        Assert.Equal((false, !opens), (trap.IsMoving, trap.Terminated));
+    }
+
     [Fact]
     public void AJellyBlockRidesABeltToItsEndAndExpiresThere()
     {

@@ -59,7 +59,13 @@ public sealed partial class ItemCatalog
     {
         var position = new ItemPositionWeights();
         foreach (var (key, weight) in json as JObject ?? throw new FormatException($"{json.Path} is not an object."))
-            position.itemWeightsCatalog[(ItemType)int.Parse(key, CultureInfo.InvariantCulture)] = new((int)weight!);
+        {
+            // A drawn type that does not exist would reach its owner as another item, cut to the wire's bits.
+            var item = (ItemType)int.Parse(key, CultureInfo.InvariantCulture);
+            if (!Enum.IsDefined(item))
+                throw new FormatException($"{json.Path}: there is no item type {key}.");
+            position.itemWeightsCatalog[item] = new((int)weight!);
+        }
         return position;
     }
 }

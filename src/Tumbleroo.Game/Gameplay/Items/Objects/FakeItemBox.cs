@@ -20,7 +20,8 @@ public sealed class FakeItemBox : ItemObject, IActivableEntity
         collider.Enabled = !Terminated && tick >= fakeItemBoxData.ColliderEnableTick;
         if (Terminated)
             model.Active = false;
-        else if (!model.Active && isFirstExecution && tick >= InstantiationFrame)
+        // It appears with the match's clock, not with the tick of whichever racer is being stepped.
+        else if (!model.Active && isFirstExecution && TickManager.CurrentServerTick >= InstantiationFrame)
             model.Transform.GrowIn(timeToScale, Eases.OutElastic());
     }
 

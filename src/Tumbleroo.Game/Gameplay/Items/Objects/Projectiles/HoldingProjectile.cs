@@ -13,6 +13,9 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
     protected abstract InteractionEffectType HoldingEffect { get; }
     protected abstract CharacterStateTitle HeldState { get; }
 
+    /// <summary>Whether it may break while it falls, after the surface under it has gone.</summary>
+    protected virtual bool BreaksWhileMoving => true;
+
     /// <summary>Comes after the stun, so a racer who is still free has shrugged it off, and that breaks it.</summary>
     public void Activate(Interaction interaction)
     {
@@ -62,6 +65,7 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
         // Each racer has a clock of its own on the host, and the one that counts is the captive's.
         if (
             isTrueUpdate
+            && (BreaksWhileMoving || !IsMoving)
             && TrappedRunnerPlayer is { } captive
             && time >= timeWhenItWillBreak
             && (MatchNetwork.IsClient || TickManager.CurrentRunnerPlayerUpdating == captive)

@@ -28,6 +28,9 @@ public sealed class Trap : HoldingProjectile
     protected override InteractionEffectType HoldingEffect => InteractionEffectType.STATE_TRAP_STUN;
     protected override CharacterStateTitle HeldState => CharacterStateTitle.STUNNED_BY_TRAP;
 
+    // It breaks where it lies, not while it falls after the ground under it has gone.
+    protected override bool BreaksWhileMoving => false;
+
     private static TrapSettings Settings => ItemSettings.Instance.trap;
 
     protected override bool CanHold(CharacterCoreController character) =>
