@@ -31,6 +31,20 @@ public sealed class HunterTests : ItemTest
     }
 
     [Theory]
+    [InlineData(6, 60)]
+    [InlineData(7, 51)]
+    public void AHookCableIsATubeWhoseSidesStepByWholeDegrees(int sides, float step)
+    {
+        var cable = CableMesh.Build(sides, 0.2f);
+        Assert.Equal((2 * sides, 6 * sides), (cable.Vertices.Length, cable.Indices.Length));
+        var rim = cable.Vertices[1].Position;
+        Assert.Equal(step, MathF.Atan2(rim.Y, rim.X) * Scalar.RAD_TO_DEG, 0.01f);
+        Assert.Equal(0.2f, new Vector2(rim.X, rim.Y).Length(), 0.001f);
+        Assert.Equal((-0.5f, 0.5f), (rim.Z, cable.Vertices[sides + 1].Position.Z));
+        Assert.Equal([0, sides, 1, 1, sides, sides + 1], cable.Indices[..6].ToArray());
+    }
+
+    [Theory]
     [InlineData(ItemType.MISSILE, STATE_STUN)]
     [InlineData(ItemType.UFO, STATE_ABDUCTION)]
     public void AFlyerFollowsTheCourseRoundItsCornersToTheLeader(ItemType item, InteractionEffectType effect)
