@@ -30,6 +30,21 @@ public sealed class HunterTests : ItemTest
         Assert.Empty(Interactions);
     }
 
+    [Fact]
+    public void AHookOnItsWayOutOfTheMatchIgnoresItsTargetVanishing()
+    {
+        Watch(ItemDuel.Start(12));
+        var hook = Use<Hook>(ItemType.HOOK);
+        Assert.True(((HookData)hook.Item.Data).HasTargetPlayer);
+
+        // It has left the network at once, but stays in the scene until the frame ends.
+        hook.DestroyEverywhere();
+        Rival.OnTeleported!();
+        Race.Until(() => hook.IsDestroyed, seconds: 1);
+        Assert.Equal(Rival, ((HookData)hook.Item.Data).TargetPlayer);
+        Assert.Empty(Interactions);
+    }
+
     [Theory]
     [InlineData(6, 60)]
     [InlineData(7, 51)]
