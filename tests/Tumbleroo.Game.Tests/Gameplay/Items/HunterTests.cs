@@ -30,6 +30,35 @@ public sealed class HunterTests : ItemTest
         Assert.Empty(Interactions);
     }
 
+    [Fact]
+    public void AHookOnItsWayOutOfTheMatchIgnoresItsTargetVanishing()
+    {
+        Watch(ItemDuel.Start(12));
+        var hook = Use<Hook>(ItemType.HOOK);
+        Assert.True(((HookData)hook.Item.Data).HasTargetPlayer);
+
+        // It has left the network at once, but stays in the scene until the frame ends.
+        hook.DestroyEverywhere();
+        Rival.OnTeleported!();
+        Race.Until(() => hook.IsDestroyed, seconds: 1);
+        Assert.Equal(Rival, ((HookData)hook.Item.Data).TargetPlayer);
+        Assert.Empty(Interactions);
+    }
+
+    [Theory]
+    [InlineData(6, 60)]
+    [InlineData(7, 51)]
+    public void AHookCableIsATubeWhoseSidesStepByWholeDegrees(int sides, float step)
+    {
+        var cable = CableMesh.Build(sides, 0.2f);
+        Assert.Equal((2 * sides, 6 * sides), (cable.Vertices.Length, cable.Indices.Length));
+        var rim = cable.Vertices[1].Position;
+        Assert.Equal(step, MathF.Atan2(rim.Y, rim.X) * Scalar.RAD_TO_DEG, 0.01f);
+        Assert.Equal(0.2f, new Vector2(rim.X, rim.Y).Length(), 0.001f);
+        Assert.Equal((-0.5f, 0.5f), (rim.Z, cable.Vertices[sides + 1].Position.Z));
+        Assert.Equal([0, sides, 1, 1, sides, sides + 1], cable.Indices[..6].ToArray());
+    }
+
     [Theory]
     [InlineData(ItemType.MISSILE, STATE_STUN)]
     [InlineData(ItemType.UFO, STATE_ABDUCTION)]

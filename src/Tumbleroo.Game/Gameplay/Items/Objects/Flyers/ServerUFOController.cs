@@ -68,7 +68,10 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
                 break;
             case UFOState.FOLLOWING_PLAYER
                 when ufo.IsWithin(Settings.distanceToAppendToTarget, currentTarget!.Transform):
-                if (Leader is { } leader && leader != currentTarget)
+                // Nobody leads once all have finished: it does not shoot one who has.
+                if (Leader is not { } leader)
+                    break;
+                if (leader != currentTarget)
                     UpdateFollowingPlayer(leader, trulyFollowing: true);
                 else
                     AttachToPlayer(currentTarget);

@@ -19,6 +19,8 @@ public sealed class ToxicBomb : NetworkedProjectile
 
     private void Explode()
     {
+        if (Terminated)
+            return;
         var toxicBombData = (ToxicBombData)Item.Data;
         Finish(1);
         LeaveBehind(

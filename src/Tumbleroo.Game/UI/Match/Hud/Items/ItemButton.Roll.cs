@@ -83,7 +83,9 @@ public sealed partial class ItemButton
             collection.FromItemBox?.BoxType == ItemBox.ItemBoxType.GOLDEN
                 ? itemWeightsArraysByPositionGolden
                 : itemWeightsArraysByPositionStandard;
-        List<ItemWeight> pool = [.. table[Math.Clamp(collection.PositionWhenPicked, 1, table.Length) - 1]];
+        // An empty catalog gives nothing to draw, and the roll shows only the item itself.
+        List<ItemWeight> pool =
+            table.Length == 0 ? [] : [.. table[Math.Clamp(collection.PositionWhenPicked, 1, table.Length) - 1]];
         var allDiffer = Math.Min(numMandatoryDifferentItems, pool.Count) + 1 >= numItemsToRoll;
         var picks = new ItemType[numItemsToRoll];
         for (var i = 0; i < picks.Length; i++)
