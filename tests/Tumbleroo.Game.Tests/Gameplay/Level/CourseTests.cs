@@ -1,5 +1,6 @@
 using Tumbleroo.Content;
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Props;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Level;
 
@@ -15,6 +16,11 @@ public sealed class CourseTests : SceneTest
         ["rocket path nodes, and the limit is 128"] = course => Repeat(course.Start(), 130, c => c.Run(1)).Finish(),
         ["level entities, and the limit is 1024"] = course =>
             Repeat(course.Start(), 1025, c => c.Place(Entity(), default)).Run(9).Finish(),
+        ["item boxes, and the limit is 64"] = course => course.Start().Run(20).ItemBoxes(count: 65).Finish(),
+        ["box respawn points, and the limit is 32"] = course =>
+            Repeat(course.Start(), 33, c => c.RandomBox()).Run(20).Finish(),
+        ["65 item boxes"] = course =>
+            Repeat(course.Start().Run(20).ItemBoxes(count: 40), 25, c => c.RandomBox()).Finish(),
         ["fall out of it at x = 10"] = course => course.Start().Run(10).Leap(4).Run(10).Finish(),
         ["rocket path goes through a solid"] = course => course.Start().Block(5, 0, 2, 6).Run(20).Finish(),
         ["the loop does not close"] = course => course.Start().Run(20).CloseLoop(),
@@ -30,6 +36,7 @@ public sealed class CourseTests : SceneTest
     [MemberData(nameof(Faults))]
     public void A_faulty_level_is_refused_by_name(string fault)
     {
+        GameContent.Register();
         GameMode[] modes = fault == "listed for laps" ? LevelCatalog.LapModes : [GameMode.LAVA_RACE];
         var level = new LevelDefinition(new CityStyle(), 7, modes, faulty[fault]);
 

@@ -80,13 +80,14 @@ public sealed partial class BotController
 
     private bool HasTargetInReach()
     {
-        var (position, reach) = (Player.Transform.Position, ItemSettings.Instance.hook.maxRange[0]);
+        // Aimed from the waist, where the driver sits, so that a racer at its very feet is not in the sights.
+        var (position, reach) = (Transform.Position, ItemSettings.Instance.hook.maxRange[0]);
         foreach (var hit in Overlap(position + Vector3.Up, reach, GeneralSettings.Instance.characterLayerMask))
         {
             if (
                 TargetIn(hit) is { } target
                 && target != Player
-                && Vectors.Angle(Transform.Forward, target.Transform.Position - position) <= AIM_DEGREES
+                && Vectors.Angle(Transform.Forward, hit.Transform.Position - position) <= AIM_DEGREES
             )
                 return true;
         }
