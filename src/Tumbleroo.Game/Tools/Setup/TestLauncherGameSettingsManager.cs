@@ -64,7 +64,11 @@ public sealed partial class TestLauncherGameSettingsManager : Component
             {
                 var text = File.ReadAllText(selectedSettingsFilePath);
                 Log.Info($"FILE: {text}");
-                GlobalResources.Required.DeserializeSettings(Json.ParseObject(ProcessSettingsJSON(text)));
+                var json = ProcessSettingsJSON(text);
+                Log.Info(json);
+                GlobalResources.Required.DeserializeSettings(Json.ParseObject(json));
+                reloadButton.Interactable = true;
+                Log.Info("Interactable");
             },
             "Settings loaded",
             "Error when loading settings"
