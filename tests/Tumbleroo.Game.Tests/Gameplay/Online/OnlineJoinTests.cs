@@ -57,6 +57,8 @@ public sealed class OnlineJoinTests : OnlineTest
             ],
         ];
 
+    private string PostedMessages => string.Concat(Backend.Received.Select(request => request.Form["message"]));
+
     private JObject ErrorReport =>
         Posted("app-error/save").Where(report => report.Form["message"]!.Contains("error_title")).Select(Read).Single();
 
@@ -107,10 +109,7 @@ public sealed class OnlineJoinTests : OnlineTest
 
         Assert.Equal(11, ErrorReport.Int("code"));
         Assert.False(MatchNetwork.IsRunning);
-        Assert.Contains(
-            "MATCH FOUND: match-1",
-            LogText + string.Concat(Backend.Received.Select(request => request.Form["message"]))
-        );
+        Assert.Contains("MATCH FOUND: match-1", LogText + PostedMessages);
         Assert.DoesNotContain(SESSION, LogText + string.Concat(Backend.Received.Select(request => request.Body)));
     }
 
@@ -159,6 +158,27 @@ public sealed class OnlineJoinTests : OnlineTest
         Assert.Equal(code, ErrorReport.Int("code"));
     }
 
+    /// <summary>A port that takes what is sent and never answers, as a server that has gone would.</summary>
+    [Theory]
+    [InlineData("127.0.0.1", 10)]
+    [InlineData("localhost", 15)]
+    [InlineData("300.1.2.3", 15)]
+    [InlineData("::1", 15)]
+    public void AWrongAddressIsDiagnosedAndOnlyAnIPv4AddressIsProbed(string ip, int code)
+    {
+        using var machine = new TcpListener(IPAddress.Loopback, 0);
+        machine.Start();
+        initializer.probePort = ((IPEndPoint)machine.LocalEndpoint).Port;
+        using var silent = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+
+        Join(ip, (ushort)((IPEndPoint)silent.Client.LocalEndPoint!).Port);
+        AwaitError();
+
+        Assert.Equal(code, ErrorReport.Int("code"));
+        Assert.Equal(code == 10, LogText.Contains("Ping to server", StringComparison.Ordinal));
+        Assert.Contains("CONNECTION FAILED - EndPointAddress:", LogText + PostedMessages);
+    }
+
     private static JObject Read(ReceivedRequest report)
     {
         var data = Json.ParseObject(report.Form["message"]!);
@@ -166,10 +186,12 @@ public sealed class OnlineJoinTests : OnlineTest
         return data;
     }
 
-    private void Join()
+    private void Join() => Join("127.0.0.1", (ushort)host.LocalEndPoint!.Port);
+
+    private void Join(string ip, ushort port)
     {
         ClientManager.Required.Setup(new APIClientManager.LoginData { system = login.System, player = login.Player });
-        initializer.StartNetworkAfterMatchFound("match-1", "127.0.0.1", (ushort)host.LocalEndPoint!.Port, SESSION);
+        initializer.StartNetworkAfterMatchFound("match-1", ip, port, SESSION);
     }
 
     private void AwaitError()

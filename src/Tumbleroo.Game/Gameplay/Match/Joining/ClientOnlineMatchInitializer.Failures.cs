@@ -45,7 +45,7 @@ public sealed partial class ClientOnlineMatchInitializer
     public override void ConnectFailed(IPEndPoint endpoint, IToken? token)
     {
         if (IsJoining)
-            FailToConnect($"{endpoint.Address}", $"{endpoint}");
+            FailToConnect(endpoint.Address, $"{endpoint.Address}", $"{endpoint}");
     }
 
     /// <summary>It shows nothing: the menu's limit on the time to join does.</summary>
@@ -70,18 +70,21 @@ public sealed partial class ClientOnlineMatchInitializer
         LoadingScreen.Instance?.SetShow(false, false, false, null);
     }
 
-    private void FailToConnect(string address, string endpoint)
+    /// <param name="ip">Null when the lobby's address is no IPv4 address, which is then never looked up as a name.</param>
+    private void FailToConnect(IPAddress? ip, string address, string endpoint)
     {
         ReportFailure($"CONNECTION FAILED - EndPointAddress:{address} - EndPoint:{endpoint}");
-        DoErroredTest(address);
+        DoErroredTest(ip);
     }
 
     /// <summary>Names the first cause that it finds. The probe holds up the frame for a second at most.</summary>
-    private void DoErroredTest(string address)
+    private void DoErroredTest(IPAddress? ip)
     {
         if (!Device.IsInternetReachable)
             Fail(NETWORK_CONNECTION_FAILED_NO_NETWORK);
-        else if (!PingTest.DoPing(address, probePort, out var latency, out var error))
+        else if (ip is null)
+            Fail(NETWORK_CONNECTION_FAILED_PING_ERROR, (ERROR, "The server's address is no IPv4 address."));
+        else if (!PingTest.DoPing($"{ip}", probePort, out var latency, out var error))
             Fail(NETWORK_CONNECTION_FAILED_PING_ERROR, (ERROR, error));
         else if (latency >= ClientManager.Required.FleetPingMaxLatency)
             Fail(NETWORK_CONNECTION_FAILED_HIGH_PING, (LATENCY, latency));

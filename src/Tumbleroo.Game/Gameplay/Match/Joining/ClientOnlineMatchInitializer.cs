@@ -112,7 +112,7 @@ public sealed partial class ClientOnlineMatchInitializer : GlobalEventListener
         else if (MatchNetwork.IsRunning)
             Report("Network is already running");
         else if (!IPAddress.TryParse(session.IpAddress, out var ip) || ip.AddressFamily != AddressFamily.InterNetwork)
-            FailToConnect(session.IpAddress, $"{session.IpAddress}:{session.Port}");
+            FailToConnect(null, session.IpAddress, $"{session.IpAddress}:{session.Port}");
         else
         {
             currentEndPoint = new IPEndPoint(ip, session.Port);

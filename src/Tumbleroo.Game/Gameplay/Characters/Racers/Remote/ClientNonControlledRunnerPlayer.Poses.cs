@@ -130,7 +130,9 @@ public sealed partial class ClientNonControlledRunnerPlayer
     {
         var side = isRunningRight ? Vector3.Left : Vector3.Right;
         var grabDirection = climbable.isHorizontal ? -climbable.Transform.Forward : side;
-        BlendRotation(climbable.GetRotation(Transform.Position), climbable.isLadder ? 0 : Heading);
+        // Once it holds on, the lean follows the host's place on a rope, not the one drawn a frame ago.
+        var leanAt = attachAlpha < 1 ? Transform.Position : ReplicatedPosition;
+        BlendRotation(climbable.GetRotation(leanAt), climbable.isLadder ? 0 : Heading);
         BlendPosition(Transform.Position, PointOn(climbable, grabDirection * climbable.offsetToGrab));
     }
 
