@@ -16,4 +16,7 @@ public interface ILobbyPushes
     void SignedInElsewhere(string playerId);
 
     void Refresh(string playerId, StaleData data);
+
+    /// <summary>The player looks for a match, as if the lobby had been asked directly.</summary>
+    void Search(string playerId);
 }

@@ -70,6 +70,8 @@ public sealed partial class LobbyServer : ILobbyPushes, IAsyncDisposable
                 )
         );
 
+    public void Search(string playerId) => PostFor(playerId, matchmaker.Search);
+
     /// <summary>Ends every link and every match server.</summary>
     public async ValueTask DisposeAsync()
     {

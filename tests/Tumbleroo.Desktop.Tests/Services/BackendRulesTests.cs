@@ -151,6 +151,19 @@ public sealed class BackendRulesTests : ServicesTest
     }
 
     [Fact]
+    public async Task A_search_asked_of_the_back_end_is_made_by_the_lobby_with_an_owned_character()
+    {
+        var player = NewGuest();
+        using var lobby = await Connect(player);
+        await Hear(lobby, "connected");
+
+        Assert.Equal(400, player.Try("games/start-matchmaking", ("charID", 999), ("skinID", 0)).Status);
+        player.Post("games/start-matchmaking", ("charID", 0), ("skinID", 0));
+
+        await Hear(lobby, "matchmaking-success");
+    }
+
+    [Fact]
     public async Task A_client_finds_the_back_end_and_its_files_and_is_told_of_maintenance()
     {
         using var http = new HttpClient();

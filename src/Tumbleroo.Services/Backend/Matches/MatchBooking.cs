@@ -12,7 +12,8 @@ internal sealed class MatchBooking(HandedContent content, EconomyArea economy, R
 
     private readonly Random random = new();
 
-    public void Map(Api api) =>
+    public void Map(Api api)
+    {
         api.Post(
             "single-player/request-game",
             call =>
@@ -23,6 +24,8 @@ internal sealed class MatchBooking(HandedContent content, EconomyArea economy, R
                 return description;
             }
         );
+        api.Command("games/start-matchmaking", SearchWith);
+    }
 
     public JObject BookForServer(Work work, int eventId, IReadOnlyList<MatchEntrant> entrants)
     {
@@ -38,6 +41,16 @@ internal sealed class MatchBooking(HandedContent content, EconomyArea economy, R
         match.ServerKeyHash = Tokens.Hash(key);
         match.Save(work);
         return description.With("api_key", key);
+    }
+
+    /// <summary>The lobby tells the player's link how the search goes, as it does when asked itself.</summary>
+    private void SearchWith(Call call)
+    {
+        var (player, character, skin) = (call.Player, call.Int("charID"), call.Int("skinID"));
+        if (!economy.Of(call.Work, player).OwnsSkin(character, skin))
+            throw Refusal.BadField("charID");
+        (player.Character, player.Skin) = (character, skin);
+        call.Work.Pushes.Add(lobby => lobby.Search(player.Id));
     }
 
     private static JObject Named(JObject racer, PlayerRecord player) =>
