@@ -65,6 +65,42 @@ public sealed class StepMachineTests : StartupTest
         Assert.Equal(logins, Services.Asked("players/login").Count);
     }
 
+    [Theory]
+    [InlineData("nothing saved", "ip-location")]
+    [InlineData("a saved guest", "players/login")]
+    [InlineData("a held access token", "sync-")]
+    public void MaintenanceShowsItsOwnPopupAndNothingElse(string player, string firstRefused)
+    {
+        if (player != "nothing saved")
+        {
+            SaveChoice(isGuest: true);
+            Preferences.SetString("ContinentCode", "EU");
+            Preferences.SetString("CountryCode", "ES");
+        }
+        if (player == "a held access token")
+        {
+            Start();
+            ReachMainMenu();
+        }
+        Services.Faults["client/"] = new HttpReply(503, """{"error_code": "MAINTENANCE"}""");
+        if (player == "a held access token")
+            LobbyManager.Required.DoLoginAgain();
+        else
+            Start();
+        Expect("ui/error/maintenance/content");
+        Seconds(IntroScreenController.LOADING_TIMEOUT_SECONDS + 1);
+
+        Assert.NotEmpty(Services.Asked(firstRefused));
+        string[] others = ["reconnect", "loading_timeout", "get_region", "server_unavailable"];
+        Assert.Empty(
+            others
+                .Select(term => Localizer.Translate($"ui/error/{term}/content"))
+                .Intersect(Logged.Select(entry => entry.Message))
+        );
+        Answer("ui/error/maintenance/content");
+        Assert.True(App.IsQuitRequested);
+    }
+
     [Fact]
     public void TheFallbackRouterAndContentServerStandIn()
     {

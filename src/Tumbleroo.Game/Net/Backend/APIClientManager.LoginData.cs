@@ -56,17 +56,19 @@ public sealed partial class APIClientManager
             else
             {
                 status.gotError = true;
-                data.result = ResultOfFailure(response.code);
+                data.result = ResultOfFailure(response);
             }
             callback(data);
         }
     }
 
-    private static LoginResult ResultOfFailure(long httpStatus) =>
-        httpStatus switch
+    // Maintenance has a popup of its own already, whose button quits: a reconnect popup on top of it would contradict it.
+    private static LoginResult ResultOfFailure(APIRequest.Response response) =>
+        response switch
         {
-            401 => LoginResult.BAD_AUTHORIZATION,
-            500 => LoginResult.INTERNAL_ERROR,
+            { status: APIRequest.ResponseStatus.MAINTENANCE } => LoginResult.MAINTENANCE,
+            { code: 401 } => LoginResult.BAD_AUTHORIZATION,
+            { code: 500 } => LoginResult.INTERNAL_ERROR,
             _ => LoginResult.ERROR,
         };
 

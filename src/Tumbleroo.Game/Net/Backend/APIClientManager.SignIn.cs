@@ -29,7 +29,9 @@ public sealed partial class APIClientManager
     }
 
     /// <summary>Calls back only on success: a failure shows a popup that restarts the sign-in.</summary>
-    public void GetLocationByIP(Action<JObject> callback) => StartRoutine(LookUpLocation(callback));
+    /// <param name="onMaintenance">Told after the maintenance popup, whose button quits, has been shown.</param>
+    public void GetLocationByIP(Action<JObject> callback, Action? onMaintenance = null) =>
+        StartRoutine(LookUpLocation(callback, onMaintenance));
 
     internal static void RestartSignIn() => SceneLoader.Load(StartupScenes.INTRO);
 
@@ -54,7 +56,7 @@ public sealed partial class APIClientManager
         return new PlayerSessionAPIRequest(token, platform);
     }
 
-    private IEnumerator<Wait> LookUpLocation(Action<JObject> callback)
+    private IEnumerator<Wait> LookUpLocation(Action<JObject> callback, Action? onMaintenance)
     {
         var address = settings.LocationHost + LOCATION_PATH;
         Log.Info($"Sent IP Request - {address}");
@@ -68,7 +70,13 @@ public sealed partial class APIClientManager
             ErrorPopups.Show(ErrorPopups.RECONNECT, RestartSignIn);
         else if (!answer.IsHttpError && answer.ReadObject() is { } location)
             callback(location);
-        else if (!answer.IsMaintenance)
+        else if (answer.IsMaintenance)
+        {
+            // The lookup is the back end's, so on a first run it is the first to know.
+            APIRequest.ShowMaintenanceModal();
+            onMaintenance?.Invoke();
+        }
+        else
             ErrorPopups.Show("ui/error/get_region", RestartSignIn);
     }
 }

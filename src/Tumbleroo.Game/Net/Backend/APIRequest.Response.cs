@@ -14,7 +14,7 @@ public abstract partial class APIRequest
 
     private string Description => $"{UsedRequestMethod} - {Scope} / {URL}";
 
-    private static void ShowMaintenanceModal() => ErrorPopups.Show("ui/error/maintenance", () => App.Quit());
+    internal static void ShowMaintenanceModal() => ErrorPopups.Show("ui/error/maintenance", () => App.Quit());
 
     private void ManageRequestResponse(HttpAnswer answer, Callback? callback)
     {

@@ -138,7 +138,7 @@ public sealed class RequestOutcomeTests : BackendTest
     [InlineData("{0}", "null", 200, "ERROR")]
     [InlineData("{0}", "true", 401, "BAD_AUTHORIZATION")]
     [InlineData("{0}", "true", 500, "INTERNAL_ERROR")]
-    [InlineData("{0}", "true", 503, "ERROR")]
+    [InlineData("{0}", "true", 503, "MAINTENANCE")]
     public void TheTwoHalvesOfTheLoginDataGiveOneResult(string version, string named, int status, string expected)
     {
         Login.With("version", string.Format(version, App.Version)).With("alias_updated", Json.Parse(named));

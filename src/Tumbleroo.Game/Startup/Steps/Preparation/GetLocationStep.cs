@@ -11,7 +11,7 @@ public sealed class GetLocationStep : IntroLoadingScreenStep
         if (Preferences.Has(CONTINENT_KEY) && Preferences.Has(COUNTRY_KEY))
             UseSavedLocation();
         else
-            Api.GetLocationByIP(OnLocation);
+            Api.GetLocationByIP(OnLocation, onMaintenance: () => Fail(StepError.ActionType.NONE));
     }
 
     private void OnLocation(JObject location)

@@ -48,6 +48,10 @@ public sealed class RetrieveLoginDataStep : IntroLoadingScreenStep
             case LoginResult.ERROR:
                 Fail(ErrorPopups.RECONNECT);
                 break;
+            case LoginResult.MAINTENANCE:
+                // The back end's client has shown its popup; the time-out must not put another over it.
+                Fail(StepError.ActionType.NONE);
+                break;
         }
     }
 }
