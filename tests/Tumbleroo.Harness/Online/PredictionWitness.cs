@@ -89,21 +89,28 @@ internal sealed class PredictionWitness
         lastBegun[(source, clip)] = (tick, times);
     }
 
-    /// <summary>Items and their ends are the host's news too, but count against the replay all the same.</summary>
-    private void NoteItems()
+    /// <summary>
+    /// Another racer's item, or its end, that has come since the last correction is the host's news: the run that the
+    /// replay repeats could not meet it. One's own items, and any that were known before, count against the replay.
+    /// </summary>
+    /// <returns>Whether another racer's item or end has come.</returns>
+    private bool NoteItems()
     {
+        var isNews = false;
         foreach (
             var item in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<ItemObject>()
         )
         {
             if (itemsSeen.Add((item.MatchId, item.Terminated)))
             {
+                isNews |= item.User != racer;
                 var (what, tick) = item.Terminated
                     ? ("ended", item.Item.TerminationTick)
                     : ("new", item.InstantiationFrame);
                 hearsay.Add($"{what} {item.ItemType} {item.MatchId} at {TickManager.ServerTickToMatchTick(tick)}");
             }
         }
+        return isNews;
     }
 
     private void NoteCorrection(float distance)
@@ -119,7 +126,7 @@ internal sealed class PredictionWitness
         if (racer.HasFinishedTheRace || GameController.Instance is not { CountdownFinished: true })
             return;
 
-        NoteItems();
+        wasConfirmed &= !NoteItems();
         if (
             racer.Character.StatusBuffsManager.GetFirstStatus(
                 CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME
