@@ -7,11 +7,14 @@ public static class Quality
         FrameLoop.Resetting += () =>
             (Preset, RenderScale, MipLimit, DrawsOutlines, IsAnisotropic, VSyncCount) = (2, 1, 0, true, false, 1);
 
-    /// <summary>0 leaves edges jagged and halves the particles, 1 smooths edges with a filter, 2 multisamples them where that is affordable.</summary>
+    /// <summary>
+    /// 0 leaves edges jagged and halves the particles, 1 smooths edges with a filter, 2 multisamples them where that
+    /// is affordable, and 3 also sharpens textures seen aslant and draws half as many particles again.
+    /// </summary>
     public static int Preset
     {
         get;
-        set => (field, Samples) = (Math.Clamp(value, 0, 2), value >= 2 ? 4 : 0);
+        set => (field, Samples, IsAnisotropic) = (Math.Clamp(value, 0, 3), value >= 2 ? 4 : 0, value >= 3);
     } = 2;
 
     /// <summary>Samples to a pixel, or 0 for no multisampling. Setting the preset sets it too.</summary>
@@ -38,5 +41,11 @@ public static class Quality
 
     public static bool DrawsOutlines { get; set; } = true;
 
-    internal static float ParticleDensity => Preset == 0 ? 0.5f : 1;
+    internal static float ParticleDensity =>
+        Preset switch
+        {
+            0 => 0.5f,
+            3 => 1.5f,
+            _ => 1,
+        };
 }

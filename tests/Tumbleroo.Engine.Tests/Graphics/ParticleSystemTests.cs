@@ -34,6 +34,35 @@ public class ParticleSystemTests : SceneTest
         Assert.Equal(expectedRoll, Rng.Value());
     }
 
+    [Theory]
+    [InlineData(0, 15, false)]
+    [InlineData(1, 30, false)]
+    [InlineData(2, 30, false)]
+    [InlineData(3, 45, true)]
+    public void ThePresetThinsOrThickensAStreamAndSharpensTexturesOnlyAtTheTop(
+        int preset,
+        int particles,
+        bool anisotropic
+    )
+    {
+        Display.IsDrawing = true;
+        Quality.Preset = preset;
+        var stream = Spawn(
+            new ParticleSystem
+            {
+                Loops = true,
+                Rate = 30,
+                Lifetime = 5,
+            }
+        );
+
+        stream.Play();
+        Seconds(1);
+
+        Assert.InRange(stream.ParticleCount, particles - 1, particles + 1);
+        Assert.Equal(anisotropic, Quality.IsAnisotropic);
+    }
+
     [Fact]
     public void StoppingReachesChildrenAndLetsParticlesLiveOut()
     {

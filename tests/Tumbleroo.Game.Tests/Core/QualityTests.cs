@@ -31,7 +31,7 @@ public sealed class QualityTests : SceneTest
     }
 
     [Theory]
-    [InlineData(3, MEDIUM, VERY_HIGH, 2)]
+    [InlineData(3, MEDIUM, VERY_HIGH, 3)]
     [InlineData(-1, MEDIUM, MEDIUM, 1)]
     [InlineData(0, LOW, LOW, 0)]
     public void SavedLevelsOutsideTheListsBecomeMedium(
@@ -48,6 +48,27 @@ public sealed class QualityTests : SceneTest
         var manager = Start();
 
         Assert.Equal((graphics, effects, preset), (manager.GraphicsQuality, manager.EffectsQuality, Quality.Preset));
+    }
+
+    [Fact]
+    public void EachEffectsLevelDrawsOtherwiseThanEveryOther()
+    {
+        var manager = Start();
+        var settings = GlobalResources.Required.GeneralSettings.qualitySettings;
+        var drawn = manager.EffectsQualityLevels.Select(level =>
+        {
+            manager.EffectsQuality = level;
+            return (
+                settings.OutlineTypeToUse,
+                settings.PostProcessingEnabled,
+                settings.PostProcessingEffectsEnabled,
+                Quality.Preset,
+                Quality.Samples,
+                Quality.IsAnisotropic
+            );
+        });
+
+        Assert.Distinct(drawn);
     }
 
     [Fact]

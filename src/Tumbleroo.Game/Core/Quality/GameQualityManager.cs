@@ -107,7 +107,7 @@ public sealed class GameQualityManager : Singleton<GameQualityManager>
     private void Apply()
     {
         Log.Info($"UpdateQualityEffects: {effectsQuality}");
-        Quality.Preset = Math.Min((int)effectsQuality, 2);
+        Quality.Preset = (int)effectsQuality;
         Quality.MipLimit = Settings.MipMapLevel;
         RenderTextureAssigner.ReassignAllRenderTextures();
         FitResolution();

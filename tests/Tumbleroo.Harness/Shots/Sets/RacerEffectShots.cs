@@ -51,6 +51,7 @@ internal sealed class RacerEffectShots : IShotSet
             new("racer-fog", _ => Weather(() => Fog(FogController.FogEffectType.FOG, Color.Hex(0xC9C2E8)))),
             new("racer-blizzard-low", _ => Weather(Blizzard, QualityLevel.LOW)),
             new("racer-blizzard", _ => Weather(Blizzard)),
+            new("racer-blizzard-very-high", _ => Weather(Blizzard, QualityLevel.VERY_HIGH)),
             new("racer-storm-and-gravity", _ => Weather(StormAndGravity)),
         ];
 
