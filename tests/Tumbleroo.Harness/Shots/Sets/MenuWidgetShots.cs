@@ -16,11 +16,14 @@ public sealed class MenuWidgetShots : IShotSet
           "shots/menu/squad": { "en": "Squad", "es": "Equipo" },
           "shots/menu/shop": { "en": "Shop", "es": "Tienda" },
           "shots/menu/events": { "en": "Events", "es": "Eventos" },
-          "shots/menu/friends": { "en": "Friends", "es": "Amigos" }
+          "shots/menu/friends": { "en": "Friends", "es": "Amigos" },
+          "shots/menu/characters": { "en": "Character pieces", "es": "Piezas de personaje" },
+          "shots/menu/wave": { "en": "Wave", "es": "Saludo" },
+          "shots/menu/long_gesture": { "en": "Happy victory dance", "es": "Baile de la victoria feliz" }
         }
         """;
 
-    public IEnumerable<Shot> Shots => [new("menu-widgets", Widgets)];
+    public IEnumerable<Shot> Shots => [new("menu-widgets", Widgets), new("menu-character-widgets", CharacterPieces)];
 
     private static ClientManager SignIn()
     {
@@ -63,4 +66,60 @@ public sealed class MenuWidgetShots : IShotSet
         chest.SceneObject.Active = true;
         studio.Seconds(1);
     }
+
+    private static void CharacterPieces(Studio studio)
+    {
+        Localizer.AddTable(TERMS);
+        CoreObjects.Ensure();
+        StatBar[] stats = [new("SPEED", 3, 5, true), new("ACCELERATION", 6, 6, false), new("RECOVERY", 0, 4, false)];
+        var bars = stats.Select(_ => CharacterWidgets.StatBar()).ToArray();
+        var (longName, shortName) = (CharacterWidgets.Scroller(220), CharacterWidgets.Scroller(220));
+        var rarities = Enum.GetValues<Rarity>().Where(rarity => rarity != Rarity.None).ToArray();
+        var cards = rarities.Select(_ => CharacterWidgets.RarityBackground()).ToArray();
+        var dots = CharacterWidgets.SkinDots();
+        var gestures = Row(24, Gesture(longName), Gesture(shortName));
+        var left = Column(28, [.. bars]).Padded(new Insets(28, 24, 28, 28)).On(Panels.Paper()).Wide(760);
+        var right = Column(
+                32,
+                gestures,
+                Row(
+                    16,
+                    [
+                        .. cards.Select(
+                            (card, i) =>
+                                card.Sized(130, 170)
+                                    .Holding(
+                                        Labels
+                                            .Heading($"ui/kit/rarity/{rarities[i].ToString().ToLowerInvariant()}", 24)
+                                            .Anchored(Align.Bottom, y: 12)
+                                    )
+                        ),
+                    ]
+                ),
+                dots
+            )
+            .Padded(new Insets(28, 24, 28, 28))
+            .On(Panels.Paper());
+        KitShots.Show(studio, () => Frames.Screen("shots/menu/characters", Row(40, left, right)));
+        studio.Frames();
+        for (var i = 0; i < stats.Length; i++)
+            bars[i].SetupStatBar(stats[i].name, stats[i].level, stats[i].max, stats[i].highlight);
+        longName.Setup(Localizer.Translate("shots/menu/long_gesture"));
+        shortName.Setup(Localizer.Translate("shots/menu/wave"));
+        longName.SceneObject.Active = false;
+        longName.SceneObject.Active = true;
+        for (var i = 0; i < cards.Length; i++)
+            cards[i].Setup(rarities[i]);
+        dots.Init(4);
+        dots.SelectSkin(0);
+        dots.SelectSkin(2);
+        studio.Seconds(2.5f);
+    }
+
+    private static StackLayout Gesture(TextScroller name) =>
+        Column(10, Icons.Of("icon_gesture_01", 120), name)
+            .Padded(new Insets(16, 12, 16, 12))
+            .On(Panels.Raised(Tone.Deep));
+
+    private readonly record struct StatBar(string name, int level, int max, bool highlight);
 }
