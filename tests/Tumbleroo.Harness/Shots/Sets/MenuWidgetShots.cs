@@ -1,3 +1,5 @@
+using Tumbleroo.Content;
+using Tumbleroo.Content.Cast;
 using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
@@ -17,19 +19,26 @@ public sealed class MenuWidgetShots : IShotSet
           "shots/menu/shop": { "en": "Shop", "es": "Tienda" },
           "shots/menu/events": { "en": "Events", "es": "Eventos" },
           "shots/menu/friends": { "en": "Friends", "es": "Amigos" },
+          "shots/menu/player": { "en": "Player and wallet", "es": "Jugador y monedero" },
           "shots/menu/characters": { "en": "Character pieces", "es": "Piezas de personaje" },
           "shots/menu/wave": { "en": "Wave", "es": "Saludo" },
           "shots/menu/long_gesture": { "en": "Happy victory dance", "es": "Baile de la victoria feliz" }
         }
         """;
 
-    public IEnumerable<Shot> Shots => [new("menu-widgets", Widgets), new("menu-character-widgets", CharacterPieces)];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("menu-widgets", Widgets),
+            new("menu-character-widgets", CharacterPieces),
+            new("menu-player-widgets", PlayerPieces),
+        ];
 
-    private static ClientManager SignIn()
+    private static ClientManager SignIn(Action<LoginDocument>? alter = null)
     {
         CoreObjects.Ensure();
         SceneLoader.Kept.Add(new ExtraURLListManager());
         var login = new LoginDocument();
+        alter?.Invoke(login);
         var client = SceneLoader.Kept.Add(new ClientManager { generalAudioMixer = GameAudio.Mixer });
         client.Setup(new APIClientManager.LoginData { system = login.System, player = login.Player });
         return client;
@@ -122,4 +131,39 @@ public sealed class MenuWidgetShots : IShotSet
             .On(Panels.Raised(Tone.Deep));
 
     private readonly record struct StatBar(string name, int level, int max, bool highlight);
+
+    private static void PlayerPieces(Studio studio)
+    {
+        Localizer.AddTable(TERMS);
+        GameContent.Register();
+        // The avatar that the cast draws for the selected skin, and a next reward with a picture of its own.
+        var client = SignIn(login =>
+            login
+                .With("player_customization.avatar", CastCatalog.NamesOf(0, 0).miniatureName)
+                .With("roadmap.2.rewards", Json.Parse("{gold: 150}"))
+        );
+        Preferences.SetFloat(PlayerDataDisplay.WIDGET_FILL_PLAYERPREF, 0.3f);
+        var header = PlayerWidgets.Header();
+        var (coins, gems) = (
+            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Coins),
+            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Gems, 210)
+        );
+        var money = PlayerWidgets.Money();
+        var wallet = Row(16, coins, gems).Anchored(Align.TopRight, -24, -24);
+        var price = Row(0, money).Padded(new Insets(28, 18, 28, 18)).On(Panels.Paper()).Anchored(Align.Bottom, y: 80);
+        KitShots.Show(
+            studio,
+            () =>
+                Frames.Screen(
+                    "shots/menu/player",
+                    Box("Corners", header.Anchored(Align.TopLeft, 24, -24), wallet, price).Stretched()
+                )
+        );
+        studio.Frames();
+        client.UpdateWallet(
+            new WalletData(Json.Parse("{GOLD: 100400, GEMS: 1250, TOKENS: 0, IMPROVEMENTS_POINTS: 0}")),
+            false
+        );
+        studio.Seconds(2.5f);
+    }
 }
