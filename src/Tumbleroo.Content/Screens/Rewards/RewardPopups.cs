@@ -34,7 +34,36 @@ public static class RewardPopups
         return popup.With(new SingleRewardScreenController { rewardContainer = container, rewardDisplays = Table() });
     });
 
-    public static void Register() => Popups.Register(SingleRewardScreenController.NAME, Single);
+    public static readonly Template<MultipleRewardsScreenController> Multiple = new(() =>
+    {
+        var (popup, container) = Frame();
+        var (badge, number) = RewardSummary.Badge();
+        var (summary, rows, title, close) = RewardSummary.Panel();
+        popup.Holding(badge, summary);
+        var controller = popup.With(
+            new MultipleRewardsScreenController
+            {
+                rewardContainer = container,
+                rewardDisplays = Table(),
+                remainingItemsArea = badge,
+                remainingItemsText = number,
+                lootboxResumen = summary,
+                lootboxResumenContainer = rows,
+                lootboxResumenRow = RewardSummary.Row,
+                resumenTitle = title,
+                resumenButton = close,
+                resumenElement = RewardSummary.Tile,
+            }
+        );
+        close.Clicked += controller.CloseLootboxResumen;
+        return controller;
+    });
+
+    public static void Register()
+    {
+        Popups.Register(SingleRewardScreenController.NAME, Single);
+        Popups.Register(MultipleRewardsScreenController.NAME, Multiple);
+    }
 
     /// <summary>The displays come and go by themselves, so neither Back nor a touch outside closes it.</summary>
     private static (Popup popup, UIRect container) Frame()

@@ -30,7 +30,70 @@ public sealed class RewardPopupShots : IShotSet
             Single("reward-theme", "{theme: 5}"),
             Single("reward-gamers", $"{{gamers: [{{skin: {{character: 0, skin: 1, character_content: {OWNED}}}}}]}}"),
             Single("reward-lootbox", "{gold: 40}", box: 5),
+            Box("reward-box-closed", Eight, opened: -1),
+            Box("reward-box-counting", Eight, opened: 2),
+            Box("reward-box-summary", Eight, opened: 8),
+            Box("reward-box-summary-few", Few, opened: 3),
         ];
+
+    private static string[] Eight =>
+        [
+            "{gold: 320}",
+            "{gems: 45}",
+            "{tokens: 90}",
+            "{improvements_points: {character: 0, character_level: 1, amount: 10, total: 16}}",
+            "{avatar: '3_1_Avatar'}",
+            "{emoticon: {code: '0_0_Laugh', character: 0, skin: 0}}",
+            "{gesture: 2}",
+            $"{{skin: {{character: 0, skin: 1, character_content: {OWNED}}}}}",
+        ];
+
+    private static string[] Few =>
+        [
+            "{theme: 5}",
+            "{multiplier: {currency: 'TOKENS', factor: 2, amount: 3, max_amount: 5}}",
+            $"{{character: 3, character_content: {OWNED}}}",
+        ];
+
+    /// <param name="opened">How many of the box's rewards have been shown; none, and the box is still closed.</param>
+    private static Shot Box(string name, string[] rewards, int opened) =>
+        new(
+            name,
+            studio =>
+            {
+                CoreObjects.Ensure();
+                SignIn(studio);
+                KitShots.ShowScreen(studio);
+                studio.Frames();
+                var transaction = new TransactionData(
+                    Json.Parse(
+                        $"{{wallet: {WALLET}, transaction: {{value: {{loot_box: 5}}, content: [{string.Join(',', rewards)}]}}}}"
+                    )
+                );
+                var popup = GlobalUIManager.Required.ShowPopup(
+                    MultipleRewardsScreenController.NAME,
+                    GlobalUIManager.Priority.HIGH_PRIORITY
+                )!;
+                popup.Require<MultipleRewardsScreenController>().Setup(transaction, null);
+                studio.Seconds(1.4f);
+                if (opened < 0)
+                    return;
+                SceneLoader.Find<LootboxRewardDisplay>()!.OpenChest();
+                for (var shown = 0; shown < opened; shown++)
+                {
+                    studio.Seconds(1.2f);
+                    if (shown < opened - 1 || opened == rewards.Length)
+                        Dismiss(studio);
+                }
+                studio.Seconds(opened == rewards.Length ? 2.8f : 1.2f);
+            }
+        );
+
+    private static void Dismiss(Studio studio)
+    {
+        SceneLoader.FindAll<RewardDisplay>().Single(display => !display.IsDestroyed).Dismiss();
+        studio.Frames();
+    }
 
     private static Shot Single(string name, string reward, int? box = null) =>
         new(
