@@ -17,5 +17,6 @@ global using Tumbleroo.UI.MainMenu.Chat;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;
+global using Tumbleroo.UI.Rewards;
 global using Tumbleroo.UI.Transitions;
 global using CharacterState = Tumbleroo.Gameplay.Characters.CharacterState;

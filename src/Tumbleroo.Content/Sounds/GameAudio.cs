@@ -18,6 +18,7 @@ public static class GameAudio
     {
         Mixer.RestoreDefaults();
         Add(Interface, InterfaceSounds.All());
+        Add(Interface, RewardSounds.All());
         Add(Effects, MatchSounds.All());
         Add(Effects, RacerSounds.All());
         Add(Effects, EmoteSounds.All());

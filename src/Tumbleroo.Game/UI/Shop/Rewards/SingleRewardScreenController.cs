@@ -1,0 +1,22 @@
+namespace Tumbleroo.UI.Rewards;
+
+/// <summary>Shows the first reward of a transaction; the wallet written on close carries any others.</summary>
+public sealed class SingleRewardScreenController : RewardScreenController
+{
+    public const string NAME = "SingleRewardPopup";
+    public const int REWARD_INDEX = 0;
+
+    public override void Setup(TransactionData transaction, Action? onPopupClosedCallback)
+    {
+        base.Setup(transaction, onPopupClosedCallback);
+        InstantiateRewardDisplay(transaction.rewards[REWARD_INDEX].type)
+            .Setup(transaction, REWARD_INDEX, ClosePopup, ClaimRewards, isSingleReward: true);
+    }
+
+    /// <summary>The wallet is written at once as well, so that the counters move while the display leaves.</summary>
+    public void ClaimRewards()
+    {
+        ClaimReward(transaction.rewards[REWARD_INDEX]);
+        ClientManager.Required.UpdateWallet(transaction.wallet, sendEarnCurrencyEvent: true);
+    }
+}

@@ -1,0 +1,188 @@
+using Tumbleroo.Content;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Sounds;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The popup that a claim ends in, driven by its buttons as a player would.</summary>
+public sealed class RewardPopupTests : BackendTest
+{
+    private const string WALLET = "{GOLD: 900, GEMS: 70, TOKENS: 120, IMPROVEMENTS_POINTS: 8}";
+
+    private readonly List<string> heard = [];
+
+    public RewardPopupTests()
+    {
+        Login.System["characters"]!["103"] = Login.System["characters"]!["3"]!.DeepClone();
+        GameContent.Register();
+        CoreObjects.Ensure();
+        SignIn();
+        Frames();
+        RewardScreenController.OnFirstRewardClaim += () => heard.Add("first");
+        RewardScreenController.OnClaimCompleted += popup => heard.Add($"completed {popup.Name}");
+    }
+
+    private static string Content =>
+        "{improvements_points: 6, last_level: 1, experience: 0, skins: [0, 1], deck: {}, selected_emoticons: {}}";
+
+    [Fact]
+    public void ClaimingAppliesTheFirstRewardAtTheDismissalAndTheWalletAtOnceThenClosesOnceTheCardIsGone()
+    {
+        var transaction = Bundle(
+            $"{{skin: {{character: 0, skin: 1, character_content: {Content}}}}}",
+            "{avatar: 'avatar_star'}"
+        );
+        var popup = Open(transaction, () => heard.Add("callback"));
+        Assert.Equal(["first"], heard);
+        Seconds(0.7f);
+
+        Driver.Click("Claim");
+        Assert.Equal([0, 1], Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].skins);
+        Assert.Equal(900, Client.Coins);
+        Assert.Equal(["first"], heard);
+
+        Until(() => heard.Count > 1);
+        Assert.Equal(["first", "callback", $"completed {SingleRewardScreenController.NAME}"], heard);
+        Assert.False(Client.HasAvatar("avatar_star"));
+        Seconds(0.5f);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("{loot_box: 5}, content: [{gold: 5}]", "MultipleRewardsPopup")]
+    [InlineData("{bundle: 2}, content: [{gold: 5}]", "MultipleRewardsPopup")]
+    [InlineData("{gold: 5}", "SingleRewardPopup")]
+    public void ABoxOrABundleShowsEveryRewardWhateverItsFirstIs(string value, string popup)
+    {
+        var transaction = new TransactionData(Json.Parse($"{{wallet: {WALLET}, transaction: {{value: {value}}}}}"));
+
+        Assert.Equal(popup, RewardScreenController.PopupNameOf(transaction));
+    }
+
+    [Fact]
+    public void AKindWithoutACardFailsByName()
+    {
+        var controller = Open(Plain("{gold: 5}"), null).Require<SingleRewardScreenController>();
+        controller.rewardDisplays.Clear();
+
+        var error = Assert.Throws<InvalidOperationException>(() => controller.GetRewardDisplay(RewardTypes.Gamers));
+        Assert.Equal("Invalid reward display for reward type: Gamers", error.Message);
+    }
+
+    [Theory]
+    [InlineData("{character: 3, character_content: CONTENT}", true)]
+    [InlineData("{skin: {character: 0, skin: 1, character_content: CONTENT}}", true)]
+    [InlineData("{skin: {character: 1, skin: 1, character_content: CONTENT}}", false)]
+    public void ASkinCanBePickedOnlyForACharacterThatThePlayerOwns(string reward, bool selectable)
+    {
+        Open(Plain(reward.Replace("CONTENT", Content)), null);
+
+        Assert.Equal(selectable, Card<CharacterRewardDisplay>().CanSelect);
+    }
+
+    [Fact]
+    public void PickingAnUnlockedCharacterClaimsItSelectsItAndGoesToTheMenu()
+    {
+        UIEvents.Sent += heard.Add;
+        Open(Plain($"{{character: 3, character_content: {Content}}}"), null);
+        Seconds(0.7f);
+
+        Driver.Click("Select");
+
+        Assert.True(Client.PlayerUnlockedCharacters.ContainsKey(CharacterIdentity.BOB));
+        Assert.Equal((CharacterIdentity.BOB, 0), (Client.SelectedCharacterID, Client.SelectedSkinID));
+        Assert.Contains("GoToMainMenu", heard);
+    }
+
+    [Theory]
+    [InlineData("shard_103_2", 2, false)]
+    [InlineData("shard_103_3", 3, true)]
+    public void ShardsFillTheirSlotsAndTheThirdLetsThePlayerPick(string shard, int filled, bool selectable)
+    {
+        var content = shard.EndsWith('3') ? $", character_content: {Content}" : "";
+        Open(Plain($"{{shard: '{shard}'{content}}}"), null);
+
+        var card = Card<CharacterShardRewardDisplay>();
+        Assert.Equal(filled, card.shardBarSlotFillImages.Count(fill => fill.SceneObject.Active));
+        Assert.Equal(selectable, card.CanSelect);
+    }
+
+    [Theory]
+    [InlineData(200, 5, false)]
+    [InlineData(500, 0, true)]
+    public void TheThemeGoesOnShowOnlyOnceSavedAndTheCardLeavesEitherWay(int status, int shown, bool error)
+    {
+        Server.Answer = _ => new HttpReply(status, "{}");
+        Open(Plain("{theme: 5}"), null);
+        Seconds(0.7f);
+
+        Driver.Click("Apply");
+        Settle();
+
+        Assert.Equal(shown, ClientManager.MainMenuThemesManager.CurrentShownThemeID);
+        Assert.Equal("5", Received("theme"));
+        Until(() => heard.Any(line => line.StartsWith("completed")));
+        Seconds(0.5f);
+        Assert.Equal(error, Popups.Visible.Any(popup => popup.Name == GlobalUIManager.GENERIC_POPUP));
+    }
+
+    [Fact]
+    public void APowerPointBarStartsFromWhereTheLastOneForThatCharacterStopped()
+    {
+        const string POINTS = "{improvements_points: {character: 0, character_level: 1, amount: 4, total: 10}}";
+        Open(Plain(POINTS), null);
+        Seconds(0.7f);
+        Driver.Click("Claim");
+        Until(() => heard.Count > 1);
+        Seconds(0.5f);
+
+        Open(Plain(POINTS), null);
+
+        Assert.Equal("10 / 20", Card<PowerPointsRewardDisplay>().progressBar.progressBarText.Text);
+        Assert.Equal(14, Preferences.GetInt("lastPowerPointsValue_ALEX"));
+    }
+
+    [Fact]
+    public void OnlyTheLastRewardOfATransactionGetsTheFanfare()
+    {
+        var transaction = Bundle("{gold: 5}", "{gems: 6}");
+
+        var sounds = Enumerable
+            .Range(0, 2)
+            .Select(index =>
+            {
+                var card = RewardDisplays.Standard.Instantiate(Spawn(new Canvas()));
+                card.Setup(transaction, index, null, null, isSingleReward: false);
+                return card.AppearanceSound?.Name;
+            });
+
+        Assert.Equal([RewardSounds.REWARD, RewardSounds.LAST_REWARD], sounds);
+    }
+
+    private static TransactionData Plain(string value) =>
+        new(Json.Parse($"{{wallet: {WALLET}, transaction: {{value: {value}}}}}"));
+
+    private static TransactionData Bundle(params string[] rewards) =>
+        new(
+            Json.Parse(
+                $"{{wallet: {WALLET}, transaction: {{value: {{bundle: 1}}, content: [{string.Join(',', rewards)}]}}}}"
+            )
+        );
+
+    private Popup Open(TransactionData transaction, Action? callback)
+    {
+        var popup = GlobalUIManager.Required.ShowPopup(
+            SingleRewardScreenController.NAME,
+            GlobalUIManager.Priority.HIGH_PRIORITY
+        )!;
+        popup.Require<SingleRewardScreenController>().Setup(transaction, callback);
+        Frames();
+        return popup;
+    }
+
+    private static T Card<T>()
+        where T : RewardDisplay => SceneLoader.Find<T>()!;
+
+    private string? Received(string field) => Server.Received.LastOrDefault()?.Form[field];
+}
