@@ -24,6 +24,7 @@ public static class GameContent
         Screens.CommonPopups.Register();
         Screens.LauncherScreen.Register();
         Screens.StartupScreens.Register();
+        Screens.SettingsScreens.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
     }
 }

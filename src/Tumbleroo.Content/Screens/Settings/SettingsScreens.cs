@@ -1,0 +1,11 @@
+namespace Tumbleroo.Content.Screens;
+
+/// <summary>The settings' popups, by the names that the menu shows them by.</summary>
+public static class SettingsScreens
+{
+    public static void Register()
+    {
+        Popups.Register(AlphaBugReport.NAME, BugReportPopup.Popup);
+        Popups.Register(PrivacySettings.NAME, PrivacyPanel.Popup);
+    }
+}
