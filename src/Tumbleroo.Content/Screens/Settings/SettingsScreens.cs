@@ -7,5 +7,7 @@ public static class SettingsScreens
     {
         Popups.Register(AlphaBugReport.NAME, BugReportPopup.Popup);
         Popups.Register(PrivacySettings.NAME, PrivacyPanel.Popup);
+        Popups.Register(SettingsControllerV2.NAME, SettingsPopup.Popup);
+        Popups.Register(SettingsController.NAME, SettingsPanel.Popup);
     }
 }

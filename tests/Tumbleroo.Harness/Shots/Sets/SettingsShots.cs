@@ -36,12 +36,46 @@ public sealed class SettingsShots : IShotSet
                 },
                 seconds: 0.6f
             ),
+            SignedIn("settings", (_, _) => ShowSettings()),
+            SignedIn(
+                "settings-quality-question",
+                (_, studio) =>
+                {
+                    var settings = ShowSettings();
+                    studio.Seconds(0.5f);
+                    settings.ToggleAutomaticQuality(false);
+                    settings.ChangeGraphicsQuality(-1);
+                    settings.CloseButtonPressed();
+                }
+            ),
+            SignedIn(
+                "settings-delete-account",
+                (_, studio) =>
+                {
+                    var settings = ShowSettings();
+                    studio.Seconds(0.5f);
+                    settings.OpenDeleteAccountPopUp();
+                }
+            ),
+            SignedIn(
+                "settings-panel",
+                (_, _) =>
+                    GlobalUIManager.Required.ShowPopup(
+                        SettingsController.NAME,
+                        GlobalUIManager.Priority.MEDIUM_PRIORITY
+                    )
+            ),
             SignedIn(
                 "settings-privacy",
                 (_, _) =>
                     GlobalUIManager.Required.ShowPopup(PrivacySettings.NAME, GlobalUIManager.Priority.HIGH_PRIORITY)
             ),
         ];
+
+    private static SettingsControllerV2 ShowSettings() =>
+        GlobalUIManager
+            .Required.ShowPopup(SettingsControllerV2.NAME, GlobalUIManager.Priority.MEDIUM_PRIORITY)!
+            .Require<SettingsControllerV2>();
 
     private static void Fill(AlphaBugReport report)
     {
@@ -76,16 +110,12 @@ public sealed class SettingsShots : IShotSet
                 CoreObjects.Ensure();
                 var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
                 studio.Spawn(new ExtraURLListManager());
-                studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
-                studio
-                    .Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer })
-                    .Setup(
-                        new APIClientManager.LoginData
-                        {
-                            system = services.Login.System,
-                            player = services.Login.Player,
-                        }
-                    );
+                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
+                var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
+                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
+                var signedIn = false;
+                api.RetrieveLoginData(data => signedIn = client.Setup(data));
+                studio.Until(() => signedIn);
                 KitShots.ShowScreen(studio);
                 studio.Frames();
                 show(services, studio);
