@@ -18,7 +18,8 @@ public sealed class PrivacySettingsTests : BackendTest
         var sent = Server
             .Received.Where(request => request.Path.Contains("privacy"))
             .Select(request => request.Form["personalized_ads"]);
-        Assert.Equal(["0", "1"], sent);
+        // Both go at once, so they may arrive in either order.
+        Assert.Equal(["0", "1"], sent.Order());
         Assert.True(Client.PersonalizedAds);
         Assert.Equal(
             Localizer.Translate("ui/mm/settings/privacy_personalized_ads")

@@ -10,14 +10,11 @@ public sealed class MissionShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
         [
-            SettingsShots.SignedIn("missions-cards", (_, studio) => Show(studio, MissionCards.Card, Missions, 1)),
-            SettingsShots.SignedIn(
-                "missions-cards-rewards",
-                (_, studio) => Show(studio, MissionCards.Card, Rewards, 1)
-            ),
+            SettingsShots.SignedIn("missions-cards", (_, studio) => Show(studio, MissionCards.Card, Missions)),
+            SettingsShots.SignedIn("missions-cards-rewards", (_, studio) => Show(studio, MissionCards.Card, Rewards)),
             SettingsShots.SignedIn(
                 "missions-results",
-                (_, studio) => Show(studio, MissionCards.ResultsCard, Results, 0),
+                (_, studio) => Show(studio, MissionCards.ResultsCard, Results),
                 seconds: 2
             ),
         ];
@@ -96,7 +93,7 @@ public sealed class MissionShots : IShotSet
             """;
     }
 
-    private static void Show(Studio studio, Template<MissionElement> card, (string Json, int Before)[] missions, int _)
+    private static void Show(Studio studio, Template<MissionElement> card, (string Json, int Before)[] missions)
     {
         var list = Column(18).Filled().Padded(new Insets(8, 8, 28, 8));
         var view = Frames.Screen("ui/mm/missions/title", Lists.Vertical(list));

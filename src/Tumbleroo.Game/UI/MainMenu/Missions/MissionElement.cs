@@ -1,5 +1,3 @@
-using Currency = Tumbleroo.UI.MainMenu.Shop.ShopProductData.CurrencyTypes;
-
 namespace Tumbleroo.UI.MainMenu.Missions;
 
 /// <summary>The card of one mission: its text, its progress, its countdown, its reward and the way to claim it.</summary>
@@ -101,7 +99,7 @@ public sealed partial class MissionElement : Component
     {
         description.Text =
             data.category != PREMIUM_CATEGORY || ClientManager.Required.BattlePassUnlocked
-                ? data.missionDescriptions.GetValueOrDefault(languageCode).description
+                ? data.missionDescriptions.GetValueOrDefault(languageCode).description ?? ""
                 : Localizer.Translate(LOCKED_TERM);
         if (data.rewardData.type == "MULTIPLIER")
             rewardText.Text = Localizer.Translate(MULTIPLIER_TERM) + data.rewardData.value;
