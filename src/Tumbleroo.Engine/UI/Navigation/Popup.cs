@@ -10,6 +10,9 @@ public sealed class Popup() : Panel(PanelTransition.Pop)
 
     public bool HidesOnBack { get; set; } = true;
 
+    /// <summary>Runs on Back in place of hiding, for a popup that must decide first whether it may close.</summary>
+    public Action? BackAction { get; set; }
+
     /// <summary>Whether it keeps touches and Back from everything behind it.</summary>
     public bool IsModal { get; set; } = true;
 

@@ -51,7 +51,9 @@ public static class Popups
             .Where(popup => popup.IsModal || popup.HidesOnBack)
             .OrderBy(popup => popup.GetEnabled<UILayer>()?.SortingOrder ?? SORTING_ORDER)
             .LastOrDefault();
-        if (front is { HidesOnBack: true })
+        if (front?.BackAction is { } back)
+            Guard.Run(back);
+        else if (front is { HidesOnBack: true })
             front.Hide();
         return front is not null;
     }

@@ -34,10 +34,11 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         DISCONNECTED = 3,
     }
 
+    /// <summary>Cleared from outside too, when the player's account goes.</summary>
     public bool IsCurrentlyInTeam
     {
         get => isCurrentlyInTeam;
-        private set
+        set
         {
             if (isCurrentlyInTeam == value)
                 return;

@@ -1,0 +1,51 @@
+namespace Tumbleroo.UI.MainMenu.Missions;
+
+public sealed partial class MissionElement
+{
+    public const string ERROR_BUTTON_TERM = "ui/mm/missions/error_ok";
+    public const string UNKNOWN_ERROR_TERM = "ui/mm/missions/claim_error_unknown";
+
+    private static readonly Dictionary<string, string> claimErrorTerms = new()
+    {
+        ["INVALID_TOKEN"] = "ui/mm/missions/claim_error_invalid_token",
+        ["INVALID_MISSION"] = "ui/mm/missions/claim_error_invalid_mission",
+        ["MISSION_EXPIRED"] = "ui/mm/missions/claim_error_expired",
+        ["ALREADY_UNLOCKED"] = "ui/mm/missions/claim_error_already_unlocked",
+        ["MISSION_NOT_ACCOMPLISHED"] = "ui/mm/missions/claim_error_not_accomplished",
+        ["EMPTY_REWARD"] = "ui/mm/missions/empty_reward",
+    };
+
+    public static string ClaimErrorTerm(string? errorCode) =>
+        errorCode is not null && claimErrorTerms.TryGetValue(errorCode, out var term) ? term : UNKNOWN_ERROR_TERM;
+
+    /// <summary>Each tap asks; the back end refuses a second claim of the same mission.</summary>
+    public void ClaimReward() =>
+        APIClientManager.Required.ClaimMissionReward(OnGetRewardResponse, data.rewardData.claimToken);
+
+    public void ActivatePass()
+    {
+        // TODO(shop): send "GoToShop", then 0.1 s later call the shop's JumpToSection("SPECIAL", snapToPosition: false).
+    }
+
+    public void OnGetRewardResponse(APIRequest.Response response)
+    {
+        if (response.status != APIRequest.ResponseStatus.SUCCESS)
+        {
+            var code = response.data?["error_code"] is JValue { Value: string text } ? text : null;
+            GlobalUIManager.Required.ShowErrorGenericPopup(ClaimErrorTerm(code), ERROR_BUTTON_TERM, null);
+            Log.Info("Claim Mission Reward FAILED: " + response.error);
+            return;
+        }
+        if (response.data is { } transaction)
+            ProcessRewardTransaction(transaction);
+        ClientManager.Required.PlayerMissions.Remove(data.code);
+        AnalysisEventManager.Instance?.SendEvent("Mission_Reward_Claimed", data.category);
+        OnRewardClaimed?.Invoke(data.code);
+        SceneObject.Destroy();
+    }
+
+    public void ProcessRewardTransaction(JObject transactionData)
+    {
+        // TODO(menu): MainMenuController.Instance.OpenRewardPopup(new TransactionData(transactionData), null).
+    }
+}

@@ -1,0 +1,151 @@
+using Tumbleroo.Content;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class MissionCardTests : BackendTest
+{
+    public MissionCardTests()
+    {
+        GameContent.Register();
+        CoreObjects.Ensure();
+        Assert.True(SignIn());
+        Frames();
+    }
+
+    [Theory]
+    [InlineData(29 * 3600, "1d 5h")]
+    [InlineData(3 * 3600 + 20 * 60, "3h 20m")]
+    [InlineData(42, "42s")]
+    [InlineData(9, "09s")]
+    public void TheCountdownShowsItsTwoLargestUnits(int seconds, string shown) =>
+        Assert.Equal(shown, MissionElement.Countdown(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData("MISSION_EXPIRED", "ui/mm/missions/claim_error_expired")]
+    [InlineData("EMPTY_REWARD", "ui/mm/missions/empty_reward")]
+    [InlineData(null, "ui/mm/missions/claim_error_unknown")]
+    [InlineData("", "ui/mm/missions/claim_error_unknown")]
+    [InlineData("SOMETHING_NEW", "ui/mm/missions/claim_error_unknown")]
+    public void EachRefusalOfAClaimHasItsText(string? code, string term) =>
+        Assert.Equal(term, MissionElement.ClaimErrorTerm(code));
+
+    [Theory]
+    [InlineData(3, 5, true, false, "lock activate", "PREMIUM")]
+    [InlineData(5, 5, true, true, "claim shine check outline", "PREMIUM")]
+    [InlineData(6, 5, false, false, "bar", "DAILY")]
+    [InlineData(2, 5, false, false, "bar", "DAILY")]
+    public void ACardShowsWhatItsMissionAllows(
+        int progress,
+        int goal,
+        bool premium,
+        bool pass,
+        string shown,
+        string category
+    )
+    {
+        Client.BattlePassUnlocked = pass;
+        var card = Card(Mission(progress, goal, "GOLD", "100", premium, category));
+
+        string[] parts =
+        [
+            .. new (string Name, ISceneNode Node)[]
+            {
+                ("lock", card.lockedIcon),
+                ("activate", card.activatePassButton),
+                ("claim", card.claimButton),
+                ("shine", card.shine),
+                ("check", card.checkIcon),
+                ("outline", card.completedOutline),
+                ("bar", card.ProgressBarContainer),
+            }
+                .Where(part => part.Node.SceneObject.Active)
+                .Select(part => part.Name),
+        ];
+        Assert.Equal(shown, string.Join(' ', parts));
+        Assert.Equal(premium && !pass ? 0.35f : 1, card.rewardImage.Color.A, 2);
+        if (premium && !pass)
+            Assert.Equal(Localizer.Translate(MissionElement.LOCKED_TERM), card.description.Text);
+        if (card.ProgressBarContainer.SceneObject.Active)
+            Assert.Equal($"{progress} / {goal}", card.progressText.Text);
+    }
+
+    [Fact]
+    public void InTheResultsTheBarGrowsFromTheOldProgressAndACompletedMissionGoesFirst()
+    {
+        var list = Spawn(new Canvas());
+        MissionCards.ResultsCard.Instantiate(list).Setup(Parse(Mission(1, 4, "GOLD", "10")), 0);
+        var card = MissionCards.ResultsCard.Instantiate(list);
+        card.Setup(Parse(Mission(5, 5, "GOLD", "10")), 2);
+
+        Assert.Equal("+3", card.updatedPoints.Text);
+        Assert.Equal(0, card.SceneObject.SiblingIndex);
+        Until(() => card.progressFill.AnchorMax.X > 0);
+        Assert.InRange(card.progressFill.AnchorMax.X, 0.4f, 0.45f);
+        Seconds(1.2f);
+        Assert.Equal(1, card.progressFill.AnchorMax.X, 3);
+        Assert.Same(card.fullFillSprite, card.fillImage.Sprite);
+        Assert.True(card.checkIcon.SceneObject.Active);
+    }
+
+    [Theory]
+    [InlineData("LOOT_BOX", "5")]
+    [InlineData("SKIN", "1_0")]
+    [InlineData("EMOTICON", "0_0_LAUGH")]
+    [InlineData("GESTURE", "1")]
+    [InlineData("THEME", "0")]
+    [InlineData("MULTIPLIER", "2")]
+    public void EveryKindOfRewardIsDrawn(string type, string value)
+    {
+        var card = Card(Mission(1, 3, type, value));
+        Seconds(0.5f);
+
+        Assert.NotNull(card.rewardImage.Sprite);
+        Assert.NotSame(Sprites.Placeholder, card.rewardImage.Sprite);
+    }
+
+    [Theory]
+    [InlineData("2", MissionElement.LOOTBOX_BIG_SCALE)]
+    [InlineData("3", MissionElement.LOOTBOX_MEGA_SCALE)]
+    [InlineData("5", 1)]
+    public void TheLargerBoxesAreDrawnLarger(string value, float scale) =>
+        Assert.Equal(scale, Card(Mission(1, 3, "LOOT_BOX", value)).rewardImage.Transform.LocalScale.X);
+
+    [Fact]
+    public void AnUnknownRewardTypeFailsTheSetUp()
+    {
+        var card = MissionCards.Card.Instantiate(Spawn(new Canvas()));
+
+        var error = Assert.Throws<NotSupportedException>(() => card.Setup(Parse(Mission(1, 3, "SOMETHING", "1")), 0));
+        Assert.Equal("Tipo no soportado: SOMETHING", error.Message);
+    }
+
+    private static PlayerMissionData Parse(string json) => new(Json.ParseObject(json));
+
+    private MissionElement Card(string json)
+    {
+        var card = MissionCards.Card.Instantiate(Spawn(new Canvas()));
+        card.Setup(Parse(json), 0);
+        Seconds(0.3f);
+        return card;
+    }
+
+    private static string Mission(
+        int progress,
+        int goal,
+        string type,
+        string value,
+        bool premium = false,
+        string category = "DAILY"
+    ) =>
+        $$"""
+            {
+              "code": "M", "category": "{{category}}", "goal": {{goal}}, "current_progress": {{progress}}, "premium": {{(
+                premium ? 1 : 0
+            )}},
+              "descriptions": { "en-US": { "description": "Run" }, "es-ES": { "description": "Corre" } },
+              "reward": { "type": "{{type}}", "value": "{{value}}", "claimed": 0, "claim_token": "t" }
+            }
+            """;
+}
