@@ -57,6 +57,14 @@ internal static class RewardCards
         return display;
     }
 
+    /// <summary>A card that its claim button takes away.</summary>
+    public static T Sounding<T>(this T display, Button claim)
+        where T : RewardDisplay
+    {
+        claim.Clicked += display.Dismiss;
+        return display.Sounding();
+    }
+
     public static Sprite Coin => Sprites.Get("heap_coins_1");
 
     public static Sprite Gem => Sprites.Get("heap_gems_1");

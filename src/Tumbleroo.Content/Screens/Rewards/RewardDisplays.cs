@@ -25,8 +25,7 @@ public static class RewardDisplays
                     tokenIconSprite = Token,
                 }
             )
-            .Sounding();
-        claim.Clicked += display.Dismiss;
+            .Sounding(claim);
         return display;
     });
 
@@ -53,8 +52,7 @@ public static class RewardDisplays
                     tokenIconSprite = Token,
                 }
             )
-            .Sounding();
-        claim.Clicked += display.Dismiss;
+            .Sounding(claim);
         return display;
     });
 
@@ -74,9 +72,8 @@ public static class RewardDisplays
                     characterImage = portrait,
                 }
             )
-            .Sounding();
+            .Sounding(claim);
         select.Clicked += display.SelectCharacter;
-        claim.Clicked += display.Dismiss;
         return display;
     });
 
@@ -107,9 +104,8 @@ public static class RewardDisplays
                     shardBarSlotFillImages = fills,
                 }
             )
-            .Sounding();
+            .Sounding(claim);
         select.Clicked += display.SelectCharacter;
-        claim.Clicked += display.Dismiss;
         return display;
 
         static Image Fill() =>
@@ -148,8 +144,7 @@ public static class RewardDisplays
                     gestureImage = gesture,
                 }
             )
-            .Sounding();
-        claim.Clicked += display.Dismiss;
+            .Sounding(claim);
         return display;
     });
 
@@ -206,8 +201,7 @@ public static class RewardDisplays
                     progressBar = bar,
                 }
             )
-            .Sounding();
-        claim.Clicked += display.Dismiss;
+            .Sounding(claim);
         return display;
     });
 
@@ -235,9 +229,8 @@ public static class RewardDisplays
                     rewardText = text,
                 }
             )
-            .Sounding();
+            .Sounding(claim);
         apply.Clicked += display.SelectTheme;
-        claim.Clicked += display.Dismiss;
         return display;
     });
 
@@ -252,8 +245,7 @@ public static class RewardDisplays
         var note = Labels.Outlined("ui/reward/gamers_text", 36).AtMost(900);
         var card = Card("GamersReward", Stage(picture), Caption(icon, text), note, claim);
         var display = card.With(new GamersRewardDisplay { container = card, canvasGroup = UIGroup.Of(card) })
-            .Sounding();
-        claim.Clicked += display.Dismiss;
+            .Sounding(claim);
         return display;
     });
 
