@@ -14,6 +14,7 @@ global using Tumbleroo.Startup;
 global using Tumbleroo.Tools;
 global using Tumbleroo.UI.MainMenu;
 global using Tumbleroo.UI.MainMenu.Chat;
+global using Tumbleroo.UI.MainMenu.Main;
 global using Tumbleroo.UI.MainMenu.Missions;
 global using Tumbleroo.UI.MainMenu.Settings;
 global using Tumbleroo.UI.MainMenu.Shop;
