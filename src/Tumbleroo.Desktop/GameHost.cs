@@ -62,6 +62,7 @@ public static class GameHost
         using var speakers = AudioDevice.TryOpen();
         Boot(launcher, services);
         SoundBank.WarmUp();
+        SvgSprite.RasterisesWorldInBackground = true;
 
         using var renderer = new Renderer(window.Gl);
         new WindowLoop(window, renderer.DrawFrame).RunUntilQuit();

@@ -16,5 +16,8 @@ public abstract class Sprite(string name, Vector2 size)
 
     /// <summary>For the world, where sizes never stop changing: only a few sharpnesses are ever asked for.</summary>
     internal TextureRegion ResolveForHeight(float pixels) =>
-        Resolve(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, 32, 256)) / Size.Y);
+        ResolveInWorld(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, 32, 256)) / Size.Y);
+
+    /// <summary>As <see cref="Resolve"/>, but a picture that is not ready may be given as nothing for a frame or two.</summary>
+    private protected virtual TextureRegion ResolveInWorld(float pixelsPerUnit) => Resolve(pixelsPerUnit);
 }

@@ -48,6 +48,35 @@ public sealed class SpriteTests : SceneTest
         Assert.Equal(2, Defects.Take().Count);
     }
 
+    [Fact]
+    public void AWorldPictureRasterisedInTheBackgroundShowsNothingUntilItIsReadyAndThenStays()
+    {
+        var sprite = Square(Color.Hex(0x00FF00), 64);
+        try
+        {
+            SvgSprite.RasterisesWorldInBackground = true;
+            var waiting = sprite.ResolveForHeight(64);
+            Assert.Equal(0u, PixelAt(waiting, 0.5f, 0.5f));
+
+            var ready = waiting;
+            for (var tries = 0; tries < 500 && ready == Atlas.Clear; tries++)
+            {
+                Thread.Sleep(2);
+                ready = sprite.ResolveForHeight(64);
+            }
+            Assert.Equal(Color.Hex(0x00FF00).Pack(), PixelAt(ready, 0.5f, 0.5f));
+            Assert.Equal(ready, sprite.ResolveForHeight(64));
+
+            // Without it, a new size is there in the frame that asks for it.
+            SvgSprite.RasterisesWorldInBackground = false;
+            Assert.Equal(Color.Hex(0x00FF00).Pack(), PixelAt(sprite.ResolveForHeight(128), 0.5f, 0.5f));
+        }
+        finally
+        {
+            SvgSprite.RasterisesWorldInBackground = false;
+        }
+    }
+
     private static SvgSprite Square(Color color, int side) =>
         SvgSprite.FromShapes(
             "square",

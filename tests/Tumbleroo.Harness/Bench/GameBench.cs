@@ -32,6 +32,8 @@ internal static class GameBench
     {
         using var studio = new Studio(1280, 720);
         GameHost.Boot(launcher: true);
+        // As in the game's window, which a screenshot is not.
+        SvgSprite.RasterisesWorldInBackground = true;
         studio.Frames();
         studio.Renderer.Capture();
         figures["first_frame_ms"] = Math.Round(

@@ -23,6 +23,9 @@ public static class Atlas
     /// <summary>A spot of opaque white, for quads of plain colour.</summary>
     public static TextureRegion White => Page.White;
 
+    /// <summary>A spot of nothing, for a picture that is not ready.</summary>
+    public static TextureRegion Clear => Page.Clear;
+
     private static AtlasPage Page => page ??= NewPage();
 
     /// <param name="pixels">Multiplied by their alpha, top row first.</param>

@@ -15,9 +15,13 @@ internal sealed class AtlasPage
         (texture, skyline) = (new PixelTexture(width, height), new int[width / COLUMN_WIDTH]);
         TryAdd([uint.MaxValue], 1, 1, out var white);
         White = white with { Uv = new Rect(white.Uv.Center, Vector2.Zero) };
+        TryAdd([0], 1, 1, out var clear);
+        Clear = clear with { Uv = new Rect(clear.Uv.Center, Vector2.Zero) };
     }
 
     public TextureRegion White { get; }
+
+    public TextureRegion Clear { get; }
 
     public bool TryAdd(ReadOnlySpan<uint> pixels, int width, int height, out TextureRegion region)
     {

@@ -38,6 +38,13 @@ public static class Pictures
         return Atlas.Add(PixelsOf(bitmap), width, height);
     }
 
+    /// <returns>Multiplied by their alpha, top row first.</returns>
+    internal static uint[] DrawPixels(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = Draw(width, height, draw);
+        return PixelsOf(bitmap).ToArray();
+    }
+
     internal static byte[] DrawAsPng(int width, int height, Action<SKCanvas> draw)
     {
         using var bitmap = Draw(width, height, draw);

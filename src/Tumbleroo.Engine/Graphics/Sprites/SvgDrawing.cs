@@ -30,6 +30,10 @@ internal sealed class SvgDrawing
     public TextureRegion DrawIntoAtlas(int width, int height) =>
         Pictures.DrawIntoAtlas(width, height, canvas => Draw(canvas, width, height));
 
+    /// <summary>Any thread may call it.</summary>
+    public uint[] DrawPixels(int width, int height) =>
+        Pictures.DrawPixels(width, height, canvas => Draw(canvas, width, height));
+
     public byte[] DrawAsPng(int width, int height) =>
         Pictures.DrawAsPng(width, height, canvas => Draw(canvas, width, height));
 

@@ -10,8 +10,8 @@ public sealed partial class SvgSprite : Sprite
     private const int LONGEST_SIDE = 4096;
 
     private readonly Dictionary<int, TextureRegion> rasters = [];
+    private readonly Lazy<SvgDrawing?> parsed;
     private int atlasGeneration;
-    private SvgDrawing? drawing;
 
     /// <param name="source">
     /// A document whose root has a <c>viewBox</c>, which gives the size. <c>data-border="left bottom right top"</c>
@@ -27,6 +27,8 @@ public sealed partial class SvgSprite : Sprite
         )
     {
         Source = source;
+        parsed = new Lazy<SvgDrawing?>(() => SvgDrawing.Parse(Source), LazyThreadSafetyMode.ExecutionAndPublication);
+        ParseSoon(parsed);
         Border = NumbersOf(source, "data-border") switch
         {
             [var all] => new Vector4(all),
@@ -37,7 +39,7 @@ public sealed partial class SvgSprite : Sprite
 
     public string Source { get; }
 
-    private SvgDrawing Drawing => drawing ??= SvgDrawing.Parse(Source) ?? ReportBroken();
+    private SvgDrawing Drawing => parsed.Value ?? ReportBroken();
 
     [GeneratedRegex("""\s([\w-]+)\s*=\s*["']([^"']*)["']""")]
     private static partial Regex Attribute { get; }
@@ -68,6 +70,16 @@ public sealed partial class SvgSprite : Sprite
 
     public override TextureRegion Resolve(float pixelsPerUnit)
     {
+        var step = StepOf(pixelsPerUnit);
+        if (rasters.TryGetValue(step, out var region))
+            return region;
+
+        var (width, height) = PixelSize(ScaleOf(step));
+        return Keep(step, width, height, Drawing.DrawIntoAtlas(width, height));
+    }
+
+    private int StepOf(float pixelsPerUnit)
+    {
         if (atlasGeneration != Atlas.Generation)
         {
             atlasGeneration = Atlas.Generation;
@@ -76,15 +88,17 @@ public sealed partial class SvgSprite : Sprite
 
         // Sizes come in steps, so that a picture which grows or shrinks smoothly is not rasterised every frame.
         var scale = Math.Min(Math.Max(pixelsPerUnit, 0.02f), LONGEST_SIDE / Math.Max(Size.X, Size.Y));
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * SIZES_PER_DOUBLING - 0.1f);
-        if (rasters.TryGetValue(step, out var region))
-            return region;
+        return (int)MathF.Ceiling(MathF.Log2(scale) * SIZES_PER_DOUBLING - 0.1f);
+    }
 
-        var (width, height) = PixelSize(MathF.Pow(2, step / SIZES_PER_DOUBLING));
+    private static float ScaleOf(int step) => MathF.Pow(2, step / SIZES_PER_DOUBLING);
+
+    private TextureRegion Keep(int step, int width, int height, TextureRegion region)
+    {
         // A picture with a texture of its own keeps only its latest size.
         if (Math.Max(width, height) > Atlas.LARGEST_SHARED_SIDE)
             ForgetLargeRasters();
-        return rasters[step] = Drawing.DrawIntoAtlas(width, height);
+        return rasters[step] = region;
     }
 
     public byte[] ToPng(float pixelsPerUnit = 1)
