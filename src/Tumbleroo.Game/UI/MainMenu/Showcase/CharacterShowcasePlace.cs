@@ -81,7 +81,7 @@ public sealed partial class CharacterShowcasePlace : Component
         if (CurrentModel is { } old)
         {
             RemoteAssetsManager.Required.ReleaseInstantiatedGameObject(old);
-            CurrentModel = null;
+            SetModel(null);
         }
         var silhouette = currentlyShowingSilhouette;
         var key = silhouette
@@ -98,7 +98,7 @@ public sealed partial class CharacterShowcasePlace : Component
                     RemoteAssetsManager.Required.ReleaseInstantiatedGameObject(model);
                     return;
                 }
-                CurrentModel = model.OnLayer(characterModelParent.SceneObject.Layer, withDescendants: true);
+                SetModel(model.OnLayer(characterModelParent.SceneObject.Layer, withDescendants: true));
                 if (silhouette)
                 {
                     foreach (var mesh in characterModelParent.GetAllInChildren<SolidRenderer>(includeInactive: true))
@@ -117,7 +117,7 @@ public sealed partial class CharacterShowcasePlace : Component
         if (!Initialized || CurrentModel is not { } model)
             return;
         RemoteAssetsManager.Required.ReleaseInstantiatedGameObject(model);
-        CurrentModel = null;
+        SetModel(null);
         Initialized = false;
     }
 
@@ -156,6 +156,8 @@ public sealed partial class CharacterShowcasePlace : Component
 
     public void SetShadowColor(Color color) => shadow.Tint = color;
 
+    protected override void OnCreate() => SetModel(null);
+
     protected override void OnDestroy()
     {
         if (CurrentModel is { IsDestroyed: false } model)
@@ -167,6 +169,13 @@ public sealed partial class CharacterShowcasePlace : Component
         catalog.characterLocalCatalog.TryGetValue(character, out var info) && skin >= 0 && skin < info.skins.Count
             ? info.skins[skin]
             : null;
+
+    /// <summary>An empty showcase casts no shadow.</summary>
+    private void SetModel(SceneObject? model)
+    {
+        CurrentModel = model;
+        shadow.SceneObject.Active = model is not null;
+    }
 
     private void UpdateShadow(bool shouldDisableShadowIfNeeded) =>
         shadow.Enabled = !(shouldDisableShadowIfNeeded && disableShadowWhenNormalAnimation);
