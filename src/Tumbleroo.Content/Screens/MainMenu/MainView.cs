@@ -22,6 +22,7 @@ public static class MainView
     public const string TEAM_CODE = "TeamCode";
     private const float STACK_WIDTH = 540;
     private const float TILE = 140;
+    private const float PANEL_WIDTH = 640;
 
     /// <summary>Where the cards stand over the pedestals, from the middle of the view: alone or with room, and full.</summary>
     private static readonly float[] ownX = [0, -200];
@@ -60,7 +61,7 @@ public static class MainView
             .Badged(badges.Social)
             .Holding(friendsCounter.Floating().Anchored(Align.TopLeft, -14, 20));
         var right = Column(
-                16,
+                30,
                 missions,
                 Tile("ui/mm/mainview/ranking", Icons.TROPHY, Tone.Violet, "GoToRanking"),
                 friendsTile
@@ -73,10 +74,11 @@ public static class MainView
 
         var play = PlayStack();
         var team = TeamBar();
-        var own = OwnPlate(stage.Manager.LocalCharacterShowcase);
+        var camera = stage.Manager.SceneCamera.MainMenuCamera;
+        var own = OwnPlate(stage.Manager.LocalCharacterShowcase, camera);
         var slots = Enumerable
             .Range(0, MainViewController.MAX_FRIENDS_PER_PARTY)
-            .Select(i => TeamSlots.Build(stage.Manager.GetPlayerShowcase(i + 1)))
+            .Select(i => TeamSlots.Build(stage.Manager.GetPlayerShowcase(i + 1), camera))
             .ToArray();
         var markers = Box("Markers").Stretched().Inactive();
         var ownPosition = Positions(markers, "Own", ownX);
@@ -141,8 +143,8 @@ public static class MainView
                 // TODO(shop): the rewarded-video screen, for bruzzTV.
                 sceneViewImage = stage.SceneView,
                 scenesManager = stage.Manager,
-                buttonsToLock = [.. new[] { team.Exit, team.Invite, own.Figure }, .. slots.Select(slot => slot.Tap)],
-                imagesToGrey = [team.Exit.Face(), team.Invite.Face()],
+                buttonsToLock = [.. new[] { team.Leave, team.Invite, own.Figure }, .. slots.Select(slot => slot.Tap)],
+                imagesToGrey = [team.Leave.Face(), team.Invite.Face()],
                 whiteImagesToGrey = [.. slots.Select(slot => slot.Slot.playerNameText)],
                 playerName = own.Name,
             }
@@ -158,7 +160,7 @@ public static class MainView
         play.Ready.Clicked += controller.HandleReadyButtonPressed;
         play.Waiting.Clicked += controller.HandleReadyButtonPressed;
         play.Events.Clicked += () => UIEvents.Send("GoToEvents");
-        team.Exit.Clicked += controller.ExitTeam;
+        team.Leave.Clicked += controller.ExitTeam;
         team.Chat.Clicked += controller.ToggleChatWindow;
         team.CopyButton.Clicked += controller.CopyTeamCode;
         // TODO(social): the invite button opens the list of friends to add to the team.
@@ -199,7 +201,7 @@ public static class MainView
     private sealed record OwnParts(UIRect Plate, Label Name, ISceneNode Crown, Button Figure);
 
     /// <summary>The own name under the own pedestal, and the crown over it while the player hosts a team.</summary>
-    private static OwnParts OwnPlate(CharacterShowcasePlace showcase)
+    private static OwnParts OwnPlate(CharacterShowcasePlace showcase, Camera camera)
     {
         var figure = Buttons.Bare(new Image { Color = Color.White.WithAlpha(0) }.Blocking()).Named("OwnFigure");
         var rotator = figure.SceneObject.Add(new CharacterShowcaseRotator { button = figure });
@@ -209,12 +211,15 @@ public static class MainView
         spinner.Enabled = false;
         var name = Labels.Heading("ui/mm/mainview/own_name", 40).Named("OwnName");
         var crown = Icons.Of(Icons.CROWN, 72).Named("HostCrown").Inactive();
-        var plate = Box(
-            "OwnSlot",
-            figure.Sized(TeamSlots.WIDTH, 420).Anchored(Align.Bottom, 0, TeamSlots.HEIGHT - 40),
-            Row(0, name).Padded((24, 4)).On(Panels.Glass(26)).Anchored(Align.Bottom),
-            crown.Anchored(Align.Top, 0, 470)
-        );
+        var look = Box(
+                "OwnLook",
+                figure.Sized(TeamSlots.WIDTH, 420).Anchored(Align.Top, 0, -TeamSlots.HEIGHT),
+                Row(0, name).Padded((24, 4)).On(Panels.Glass(26)).Anchored(Align.Bottom),
+                crown.Anchored(Align.Top)
+            )
+            .Sized(TeamSlots.WIDTH, TeamSlots.HEIGHT);
+        TeamSlots.Follow(look, showcase, camera);
+        var plate = Box("OwnSlot", look).Sized(TeamSlots.WIDTH, TeamSlots.HEIGHT);
         return new(plate, name, crown, figure);
     }
 
@@ -254,13 +259,13 @@ public static class MainView
             .Sized(140, 220)
             .Inactive();
         var events = Buttons
-            .Holding(Tone.Violet, Icons.Of(Icons.CALENDAR, 64), name.Growing(x: 1))
+            .Holding(Tone.Violet, Icons.Of(Icons.CALENDAR, 64), name.Justified(Align.Left).Sized(STACK_WIDTH - 170, 70))
             .Named(EVENTS)
             .Sized(STACK_WIDTH, 120);
         events.Holding(Box("ShineMask", shine).Stretched(8).Masked());
         var disabledName = Labels.Heading(size: 44).Named("DisabledEventName");
         var disabledEvents = Buttons
-            .Holding(Grey, Icons.Of(Icons.LOCK, 60), disabledName.Growing(x: 1))
+            .Holding(Grey, Icons.Of(Icons.LOCK, 60), disabledName.Justified(Align.Left).Sized(STACK_WIDTH - 170, 70))
             .Named("DisabledEvents")
             .Sized(STACK_WIDTH, 120)
             .Inactive();
@@ -346,7 +351,8 @@ public static class MainView
 
     private sealed record TeamParts(
         StackLayout Bar,
-        Button Exit,
+        StackLayout Exit,
+        Button Leave,
         Button Chat,
         Button Invite,
         Button CopyButton,
@@ -367,8 +373,9 @@ public static class MainView
             .On(Panels.Glass(30, 0.7f))
             .Named("CodePill")
             .Holding(copied);
-        var exit = Buttons.Danger("ui/mm/mainview/exit_team", Icons.EXIT, Buttons.SMALL_HEIGHT).Named(EXIT_TEAM);
-        var chat = Buttons.Round(Icons.CHAT, Tone.Secondary, 96).Named(CHAT);
+        var leave = Buttons.Danger("ui/mm/mainview/exit_team", Icons.EXIT, Buttons.SMALL_HEIGHT).Named(EXIT_TEAM);
+        var exit = Row(16, codePill, leave).Named("TeamCodeAndLeave").Inactive();
+        var chat = Buttons.Round(Icons.CHAT, Tone.Secondary, 96).Named(CHAT).Inactive();
 
         var pendingText = Labels.Outlined(size: 28).Named("PendingText");
         var pending = Row(8, Icons.Of(Icons.CLOCK, 36), pendingText)
@@ -380,10 +387,8 @@ public static class MainView
             .Inactive();
         var invite = Buttons.Confirm("ui/mm/mainview/invite", Icons.PLUS, Buttons.SMALL_HEIGHT).Named(INVITE);
         invite.Holding(pending);
-        var bar = Row(18, codePill, exit, chat, invite).Named("TeamBar").Anchored(Align.Bottom, -120, 6);
-        foreach (var node in (ISceneNode[])[codePill, exit, chat])
-            node.SceneObject.Active = false;
-        return new(bar, exit, chat, invite, copy, code, copied, pending, pendingText);
+        var bar = Row(18, exit, chat, invite).Named("TeamBar").Anchored(Align.Bottom, -120, 6);
+        return new(bar, exit, leave, chat, invite, copy, code, copied, pending, pendingText);
     }
 
     private static FriendConnectedNotification FriendToast()
@@ -406,7 +411,7 @@ public static class MainView
     private static LateralParts LateralPanel(Button burger)
     {
         Button Entry(string term, string icon, string name) =>
-            Buttons.Of(Tone.Plain, term, icon, 96).Named(name).Wide(460);
+            Buttons.Of(Tone.Plain, term, icon, 92).Named(name).Wide(560);
 
         var settings = Entry("ui/mm/lateral/settings", Icons.GEAR, "Settings");
         var terms = Entry("ui/mm/lateral/terms", Icons.DOCUMENT, "Terms");
@@ -414,19 +419,15 @@ public static class MainView
         var bug = Entry("ui/mm/lateral/bug_report", Icons.BUG, "BugReport");
         var close = Buttons.Close(88);
         var title = Labels.Heading("ui/mm/lateral/title", 60);
-        var column = Column(22, Row(20, title.Growing(x: 1), close).Wide(460), settings, terms, guide, bug)
+        var column = Column(22, Row(20, title.Growing(x: 1), close).Wide(560), settings, terms, guide, bug)
             .Aligned(Align.Top)
             .Padded(new Insets(40, 48, 40, 40))
             .Anchored(Align.Top);
-        var panel = Box(
-                "LateralMenu",
-                Panels.Flat(Palette.Ink.Darker(0.2f).WithAlpha(0.94f), 0).Stretched().Blocking(),
-                column
-            )
-            .Wide(540);
+        var panel = Box("LateralMenu", Panels.Flat(Palette.Ink.Darker(0.2f), 0).Stretched().Blocking(), column)
+            .Wide(PANEL_WIDTH);
         var rect = panel.AsRect();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 0.5f));
-        (rect.AnchoredPosition, rect.SizeDelta) = (Vector2.Zero, new Vector2(540, 0));
+        (rect.AnchoredPosition, rect.SizeDelta) = (Vector2.Zero, new Vector2(PANEL_WIDTH, 0));
         var menu = panel.With(new LateralMenu { lateralMenuTransform = rect, burguerButton = burger });
         close.Clicked += () => menu.ToggleLateralMenu(false);
         settings.Clicked += menu.OpenSettings;

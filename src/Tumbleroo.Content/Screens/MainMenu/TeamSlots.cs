@@ -6,14 +6,18 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>A teammate's card over a pedestal of the stage: crown, name, league and ready text, and a bubble of options.</summary>
 public static class TeamSlots
 {
-    public const float WIDTH = 320;
-    public const float HEIGHT = 200;
+    public const float WIDTH = 290;
+    public const float HEIGHT = 190;
+
+    /// <summary>Over the head of a figure on its pedestal.</summary>
+    public static readonly Vector3 overHead = new(0, 2.5f, 0);
 
     /// <param name="Card">Its rectangle is the slot's; the main view moves it from pedestal to pedestal.</param>
     /// <param name="Tap">Opens and closes the options; it covers the teammate's character.</param>
     public sealed record Parts(UIRect Card, TeamFriendCharacterSlot Slot, Button Tap);
 
-    public static Parts Build(CharacterShowcasePlace showcase)
+    /// <param name="camera">Films the showcase; the card keeps over the figure's head in its picture.</param>
+    public static Parts Build(CharacterShowcasePlace showcase, Camera? camera)
     {
         var crown = Icons.Of(Icons.CROWN, 64).Named("Crown").Inactive();
         var name = Labels.Heading(size: 38).Literal().Named("Name");
@@ -38,7 +42,7 @@ public static class TeamSlots
         var one = Bubble(profileOnly).Named("OneButtonBubble");
         var two = Bubble(Column(12, profile, kick)).Named("TwoButtonsBubble");
 
-        // The character stands above the plate; the tap area covers it.
+        // The figure stands under the card; the tap area covers it.
         var tap = Buttons
             .Bare(
                 new Image { Color = Color.White.WithAlpha(0) }
@@ -46,8 +50,10 @@ public static class TeamSlots
                     .Sized(WIDTH, 420)
             )
             .Named("Character");
-        tap.Anchored(Align.Bottom, 0, HEIGHT - 40);
-        var look = Box("Look", tap, plate, crown.Anchored(Align.Top, 0, 470), one, two).Stretched().Inactive();
+        tap.Anchored(Align.Top, 0, -HEIGHT);
+        // The slot's own rectangle takes the view's places; what it shows keeps over the figure.
+        var look = Box("Look", tap, plate, crown.Anchored(Align.Top), one, two).Sized(WIDTH, HEIGHT).Inactive();
+        Follow(look, showcase, camera);
         var card = Box("TeammateSlot", look).Sized(WIDTH, HEIGHT);
         var slot = card.With(
             new TeamFriendCharacterSlot
@@ -75,6 +81,20 @@ public static class TeamSlots
         return new(card, slot, tap);
     }
 
+    /// <summary>Keeps a card over the head of the showcase's figure, wherever the stage's camera puts it.</summary>
+    public static void Follow(UIRect card, CharacterShowcasePlace showcase, Camera? camera)
+    {
+        card.Pivot = Align.Bottom.ToPoint();
+        card.SceneObject.Add(
+            new UIWorldPositionFollower
+            {
+                camera = camera,
+                offset3D = overHead,
+                TargetTransform = showcase.Transform,
+            }
+        );
+    }
+
     private static StackLayout Bubble(ISceneNode content) =>
-        Row(0, content).Padded(18).On(Panels.Paper(30)).Floating().Anchored(Align.Bottom, 0, 300).Inactive();
+        Row(0, content).Padded(18).On(Panels.Paper(30)).Floating().Anchored(Align.Top, 0, -HEIGHT - 30).Inactive();
 }

@@ -31,6 +31,11 @@ public sealed class MainViewTests : LobbyTest
 
     private string Own => Client.PublicPlayerID;
 
+    private Button Leave =>
+        view
+            .exitTeamButton.SceneObject.GetAllInChildren<Button>()
+            .Single(button => button.SceneObject.Name == MainView.EXIT_TEAM);
+
     private static bool Shown(ISceneNode node) => node.SceneObject.Active;
 
     private string Look =>
@@ -68,7 +73,7 @@ public sealed class MainViewTests : LobbyTest
 
         Push(("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 2}"""));
         Assert.Equal("waiting exit", Look);
-        Assert.False(view.exitTeamButton.Require<Button>().Interactable);
+        Assert.False(Leave.Interactable);
 
         Push(
             ("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 1}"""),
@@ -77,7 +82,7 @@ public sealed class MainViewTests : LobbyTest
         Seconds(1);
         Assert.Equal("ready greyEvents exit", Look);
         Assert.False(view.eventsButton.Interactable);
-        Assert.True(view.exitTeamButton.Require<Button>().Interactable);
+        Assert.True(Leave.Interactable);
 
         Push(("group-left", null));
         Seconds(1);

@@ -11,7 +11,7 @@ public sealed class TeammateSlotTests : LobbyTest
     {
         var showcase = Showcases.Build(new Vector3(0, 100, 0));
         Spawn(showcase.Stage);
-        parts = TeamSlots.Build(showcase.Place);
+        parts = TeamSlots.Build(showcase.Place, null);
         Spawn(parts.Card);
         Frames();
     }

@@ -1,7 +1,11 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
+using Tumbleroo.Content.Cast;
 using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
+using Tumbleroo.Content.Sounds;
 using Tumbleroo.Testing;
 using static Tumbleroo.Networking.Client.Backend.Roadmap;
 
@@ -75,23 +79,45 @@ public sealed class MainViewShots : IShotSet
         ];
 
     private static Shot View(string name, Action<MainViewController, Studio> then, float seconds = 1.5f) =>
-        SettingsShots.SignedIn(
+        new(
             name,
-            (_, studio) =>
+            studio =>
             {
+                using var services = new ScriptedServices(DownloadableContent.Publish);
+                // The avatar that the cast draws for the selected skin, and a next reward with a picture of its own.
+                services
+                    .Login.With("player_customization.avatar", CastCatalog.NamesOf(0, 0).miniatureName)
+                    .With("roadmap.2.rewards", Json.Parse("{gold: 150}"));
+                CoreObjects.Ensure();
+                var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
+                studio.Spawn(new ExtraURLListManager());
+                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
+                var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
+                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
+                var signedIn = false;
+                api.RetrieveLoginData(data => signedIn = client.Setup(data));
+                studio.Until(() => signedIn);
                 studio.Spawn(LobbyServices.Build());
                 studio.Frames();
                 foreach (var (alias, colour) in new[] { ("Lulu", "#FFD23F"), ("Ozzy", "#5BD65B"), ("Kit", "#3EC1FF") })
-                    FriendsManager.Required.FriendsByID[alias] = Friend(alias, colour);
+                {
+                    var friend = FriendsManager.Required.FriendsByID[alias] = Friend(alias, colour);
+                    friend.state = Networking.Client.Lobby.Friend.State.CONNECTED;
+                }
+                Events();
                 var stage = MenuStage.Build();
                 studio.Spawn(stage.Stage);
                 var view = MainView.Build(stage);
                 studio.Spawn(Frames.Canvas("Menu", SortingOrders.VIEWS, Backdrops.Drifting(), view));
                 view.Show(instantly: true);
+                var themes = ClientManager.MainMenuThemesManager;
+                stage.Manager.StartLoadingScene(themes.GetTheme(themes.CurrentSelectedThemeID), null);
+                stage.Manager.FinishLoadingScene();
+                stage.Manager.ShowcaseSelectedCharacterInMainView(true);
                 studio.Seconds(0.5f);
                 then(view.Require<MainViewController>(), studio);
-            },
-            seconds
+                studio.Seconds(seconds);
+            }
         );
 
     private static void Team(Studio studio, bool host, int count)
@@ -137,11 +163,69 @@ public sealed class MainViewShots : IShotSet
             ["avatar"] = "a",
             ["avatar_color"] = "#000000",
             ["theme"] = 0,
-            ["charID"] = 2 + level % 5,
-            ["skinID"] = skin % 2,
+            ["charID"] = skin switch
+            {
+                0 => 1,
+                1 => 3,
+                _ => 0,
+            },
+            ["skinID"] = skin == 2 ? 1 : 0,
             ["status"] = status,
             ["selected_event_id"] = 1,
         };
+
+    /// <summary>The events as the back end describes them, one with a countdown.</summary>
+    private static void Events()
+    {
+        var events = ClientManager.MatchEventDataManager;
+        foreach (var id in events.EventsAndModes.Keys.ToList())
+        {
+            var data = JObject.FromObject(
+                new
+                {
+                    code = "EVENT",
+                    ranking_criteria = "",
+                    race_type_icon = "",
+                    illustration = "",
+                    world_icon = "",
+                    price = 0,
+                    allow_world_vote = 1,
+                    new_notified = 1,
+                    finish_notified = 0,
+                    event_played = 0,
+                    has_reward = 0,
+                    worlds_maps = new { },
+                    race_type_icon_type = "",
+                    illustration_type = "",
+                    default_event = id == events.DefaultEventID ? 1 : 0,
+                    layout_type = id == events.DefaultEventID ? "GAME_MODE" : "EVENT",
+                    countdown = id == events.DefaultEventID ? 0 : 1,
+                    end_date = DateTimeUtils
+                        .Now.AddDays(2)
+                        .AddHours(5)
+                        .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+                    min_level = 1,
+                    allow_team = 1,
+                    num_players = 4,
+                    colors = new { },
+                    descriptions = new Dictionary<string, object>
+                    {
+                        ["en-US"] = new
+                        {
+                            BUTTON_NAME = id == events.DefaultEventID ? "Classic race" : "Lava rush",
+                            HEADER_TEXT = id == events.DefaultEventID ? "Game mode" : "Weekend event",
+                        },
+                        ["es-ES"] = new
+                        {
+                            BUTTON_NAME = id == events.DefaultEventID ? "Carrera clásica" : "Huida de la lava",
+                            HEADER_TEXT = id == events.DefaultEventID ? "Modo de juego" : "Evento de fin de semana",
+                        },
+                    },
+                }
+            );
+            events.EventsAndModes[id] = new EventData(id, data);
+        }
+    }
 
     private static Friend Friend(string alias, string colour) =>
         new(
