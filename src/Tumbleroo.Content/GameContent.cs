@@ -25,7 +25,9 @@ public static class GameContent
         Screens.LauncherScreen.Register();
         Screens.StartupScreens.Register();
         Screens.RewardPopups.Register();
+        MenuThemes.Register();
         Screens.SettingsScreens.Register();
+        Screens.LobbyPopups.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
     }
 }

@@ -10,7 +10,8 @@ public sealed class UIWorldPositionFollower : Widget
     public bool updateX = true;
     public bool updateY = true;
 
-    private Camera? camera;
+    /// <summary>What films the point, such as a camera whose picture a view shows; by default the main camera.</summary>
+    public Camera? camera;
 
     public Transform? TargetTransform { get; set; }
 

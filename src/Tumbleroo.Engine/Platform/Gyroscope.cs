@@ -1,0 +1,13 @@
+namespace Tumbleroo.Engine.Platform;
+
+/// <summary>The device's rotation sensor. A desktop has none; a shell that finds one says so and feeds its readings.</summary>
+public static class Gyroscope
+{
+    public static bool IsSupported { get; set; }
+
+    /// <summary>Readings come only while it is on.</summary>
+    public static bool Enabled { get; set; }
+
+    /// <summary>Radians a second about each axis of the device.</summary>
+    public static Vector3 RotationRate { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Tumbleroo.UI.MainMenu;
+
+/// <summary>Marks the menu's own canvas, for whoever looks for it.</summary>
+public sealed class MainMenuView : Component;
