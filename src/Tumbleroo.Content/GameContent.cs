@@ -25,6 +25,7 @@ public static class GameContent
         Screens.LauncherScreen.Register();
         Screens.StartupScreens.Register();
         Screens.RewardPopups.Register();
+        Screens.LootboxDetails.Register();
         Screens.SettingsScreens.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
     }
