@@ -113,6 +113,19 @@ public sealed class MissionCardTests : BackendTest
         Assert.Equal(scale, Card(Mission(1, 3, "LOOT_BOX", value)).rewardImage.Transform.LocalScale.X);
 
     [Fact]
+    public void TheInformationButtonOfABoxShowsWhatItHolds()
+    {
+        Card(Mission(1, 3, "LOOT_BOX", "5"));
+
+        Driver.Click("Info");
+        Seconds(0.5f);
+
+        var view = Assert.Single(SceneLoader.FindAll<ShopLootboxDetailedView>());
+        Assert.Equal("RACE BOX", view.titleText.Text);
+        Assert.False(view.buyProductButton.SceneObject.Active);
+    }
+
+    [Fact]
     public void AnUnknownRewardTypeFailsTheSetUp()
     {
         var card = MissionCards.Card.Instantiate(Spawn(new Canvas()));
