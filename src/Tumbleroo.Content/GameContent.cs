@@ -18,6 +18,7 @@ public static class GameContent
         Sprites.LoadFrom(typeof(GameContent).Assembly);
         GameAudio.Register();
         Cast.CastCatalog.Register();
+        Cast.AbilityIcons.Register();
         LevelCatalog.Register();
         SceneLoader.Register(SeparatingAxesScene.NAME, SeparatingAxesScene.Build);
         MatchNetwork.Schema = NetworkTemplates.Schema();
