@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Tumbleroo.Content.Cast;
 
-/// <summary>The badge of each passive ability: its family's colour and sign, and a mark for what it acts on.</summary>
+/// <summary>The badge of each passive ability: its family's colour and sign, and an emblem of what it acts on.</summary>
 public static class AbilityIcons
 {
     private const string INK = "#2A1B4D";
@@ -15,6 +13,31 @@ public static class AbilityIcons
         ["arrow"] = "M64 24 L92 56 H74 V100 H54 V56 H36Z",
         ["clock"] = "M64 30 A34 34 0 1 1 63.9 30Z M64 44 V64 L78 74",
         ["bomb"] = "M60 44 A28 28 0 1 1 59.9 44Z M74 42 L84 30",
+    };
+
+    // What each ability acts on, drawn small on the badge's edge so that no two badges are alike.
+    private static readonly Dictionary<PassiveAbilityIdentity, string> emblems = new()
+    {
+        [PassiveAbilityIdentity.TOXIC_GAS_RESIST] = "item_toxic_bomb",
+        [PassiveAbilityIdentity.SPEAR_RESIST] = "item_trap",
+        [PassiveAbilityIdentity.FOG_IMMUNITY] = "item_fog",
+        [PassiveAbilityIdentity.ELECTRIC_RESIST] = "item_thunder",
+        [PassiveAbilityIdentity.HOOK_SPEED_BOOST] = "item_hook",
+        [PassiveAbilityIdentity.DOUBLE_JUMP_SPEED_BOOST] = "ui_up",
+        [PassiveAbilityIdentity.ENEMY_HIT_SPEED_BOOST] = "item_missile",
+        [PassiveAbilityIdentity.WALL_JUMP_SPEED_BOOST] = "ui_left",
+        [PassiveAbilityIdentity.GROUNDED_SPEED_MULTIPLIER] = "ui_down",
+        [PassiveAbilityIdentity.AIRBORNE_SPEED_MULTIPLIER] = "item_ufo",
+        [PassiveAbilityIdentity.INITIAL_SPEED_MULTIPLIER] = "ui_flag",
+        [PassiveAbilityIdentity.SPEED_MULTIPLIERT_BY_POS] = "ui_trophy",
+        [PassiveAbilityIdentity.GROUNDED_STUN_RESIST] = "ui_down",
+        [PassiveAbilityIdentity.AIRBORNE_STUN_RESIST] = "item_ufo",
+        [PassiveAbilityIdentity.SLOW_DOWN_RESIST] = "item_jelly_gun",
+        [PassiveAbilityIdentity.USE_ITEM_IMMUNITY] = "item_shield",
+        [PassiveAbilityIdentity.STUN_DEALING_BOOST] = "ui_star",
+        [PassiveAbilityIdentity.ACC_SPEED_MULTIPLIER_ON_STUN] = "ui_star",
+        [PassiveAbilityIdentity.ACC_RECOV_MULTIPLIER_ON_STUN] = "ui_heart",
+        [PassiveAbilityIdentity.REVENGE_STUN_DEALIING_BOOST] = "ui_crown",
     };
 
     /// <summary>Such as "ability_fog_immunity", the name by which the back end's catalog gives each ability its icon.</summary>
@@ -30,6 +53,20 @@ public static class AbilityIcons
     private static string Outlined(string path) =>
         $"<path d=\"{path}\" fill=\"none\" stroke-width=\"18\"/><path d=\"{path}\" fill=\"none\" stroke=\"#FFF7E8\" stroke-width=\"8\"/>";
 
+    private static string Emblem(string sprite)
+    {
+        var source = EmbeddedFile
+            .Under(typeof(AbilityIcons).Assembly, "Sprites")
+            .Single(file => file.Name == sprite)
+            .ReadText();
+        var nested = source.Replace(
+            "<svg ",
+            "<svg x=\"80\" y=\"80\" width=\"40\" height=\"40\" ",
+            StringComparison.Ordinal
+        );
+        return $"<circle cx=\"100\" cy=\"100\" r=\"26\" fill=\"#FFF7E8\" stroke-width=\"5\"/>{nested}";
+    }
+
     private static string Svg(PassiveAbilityIdentity ability)
     {
         var name = ability.ToString();
@@ -43,26 +80,15 @@ public static class AbilityIcons
             _ when name.Contains("STUN_DEALI", StringComparison.Ordinal) => ("bolt", "#FFD23F"),
             _ => ("chevrons", "#5BD65B"),
         };
-        var filled = sign is "shield" or "bolt" or "arrow";
-        // A row of pips, one more for each later ability of a family, tells the badges of a family apart.
-        var count = (int)ability % 4 + 1;
-        var pips = string.Concat(
-            Enumerable
-                .Range(0, count)
-                .Select(pip =>
-                    string.Create(
-                        CultureInfo.InvariantCulture,
-                        $"<circle cx=\"{64 - 9 * (count - 1) + 18 * pip}\" cy=\"112\" r=\"5\" fill=\"#FFFFFF\"/>"
-                    )
-                )
-        );
+        var filled = sign is "shield" or "bolt" or "arrow" or "bomb";
+        var emblem = emblems.TryGetValue(ability, out var picture) ? Emblem(picture) : "";
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" stroke="{INK}" stroke-width="6" stroke-linecap="round" stroke-linejoin="round">
               <circle cx="64" cy="64" r="56" fill="{color}"/>
               <circle cx="64" cy="64" r="44" fill="none" stroke="#FFFFFF" stroke-width="4" opacity="0.45"/>
               {(filled ? $"<path d=\"{signs[sign]}\" fill=\"#FFF7E8\"/>" : Outlined(signs[sign]))}
               <path d="M30 40 A40 40 0 0 1 48 20" fill="none" stroke="#FFFFFF" stroke-width="5" opacity="0.8"/>
-              <g stroke-width="2">{pips}</g>
+              {emblem}
             </svg>
             """;
     }
