@@ -18,6 +18,7 @@ public static class GameContent
         Sprites.LoadFrom(typeof(GameContent).Assembly);
         GameAudio.Register();
         Cast.CastCatalog.Register();
+        Cast.AbilityIcons.Register();
         LevelCatalog.Register();
         SceneLoader.Register(SeparatingAxesScene.NAME, SeparatingAxesScene.Build);
         MatchNetwork.Schema = NetworkTemplates.Schema();
@@ -26,6 +27,7 @@ public static class GameContent
         Screens.StartupScreens.Register();
         Screens.RewardPopups.Register();
         MenuThemes.Register();
+        Screens.LootboxDetails.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);

@@ -42,15 +42,15 @@ public sealed class RewardTests : BackendTest
     [InlineData("'theme': 5", "Theme", "theme 5")]
     [InlineData("'gesture': 2", "Gesture", "gesture 2")]
     [InlineData("'premium_battle_pass': 'SEASON_1'", "BattlePass", "pass True")]
-    [InlineData("'character': 1, CONTENT", "Character", "BETTY points 6, BETTY skins 0+1, avatar avatar_1_0")]
+    [InlineData("'character': 1, CONTENT", "Character", "BETTY points 6, BETTY skins 0+1, avatar 1_0_Avatar")]
     [InlineData("'skin': {'character': 0, 'skin': 1, CONTENT}", "Skin", "ALEX skins 0+1")]
     [InlineData(
         "'gamers': [{'skin': {'character': 0, 'skin': 1, CONTENT}}]",
         "Gamers",
-        "ALEX skins 0+1, avatar avatar_0_1"
+        "ALEX skins 0+1, avatar 0_1_Avatar"
     )]
     [InlineData("'shard': 'shard_103_2'", "Shard", "")]
-    [InlineData("'shard': 3, CONTENT", "Shard", "DIREDO points 6, DIREDO skins 0+1, avatar avatar_3_0")]
+    [InlineData("'shard': 3, CONTENT", "Shard", "DIREDO points 6, DIREDO skins 0+1, avatar 3_0_Avatar")]
     [InlineData("'emoticon': {'character': 0, 'skin': 0, 'code': 'LAUGH_0_0'}", "Emote", "emote Laugh_0_0")]
     [InlineData(
         "'improvements_points': {'character': 0, 'character_level': 1, 'amount': 4, 'total': 15}",

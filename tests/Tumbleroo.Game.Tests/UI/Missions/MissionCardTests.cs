@@ -23,6 +23,25 @@ public sealed class MissionCardTests : BackendTest
         Assert.Equal(shown, MissionElement.Countdown(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
+    [InlineData("+01:00")]
+    [InlineData("-03:30")]
+    [InlineData("+00:00")]
+    [InlineData("")]
+    public void AnExpiryInTheBackEndsZoneCountsDownTheWholeTimeLeft(string zone)
+    {
+        ServerTime.Zone = zone;
+        var expiry = ServerDates.Text(DateTimeUtils.Now.AddHours(3).AddMinutes(20).AddSeconds(30));
+        var mission = Json.ParseObject(Mission(1, 3, "GOLD", "10"));
+        mission["expiration_date"] = expiry;
+
+        var card = MissionCards.Card.Instantiate(Spawn(new Canvas()));
+        card.Setup(new PlayerMissionData(mission), 0);
+        Seconds(0.3f);
+
+        Assert.Equal("3h 20m", card.timerText.Text);
+    }
+
+    [Theory]
     [InlineData("MISSION_EXPIRED", "ui/mm/missions/claim_error_expired")]
     [InlineData("EMPTY_REWARD", "ui/mm/missions/empty_reward")]
     [InlineData(null, "ui/mm/missions/claim_error_unknown")]
@@ -111,6 +130,19 @@ public sealed class MissionCardTests : BackendTest
     [InlineData("5", 1)]
     public void TheLargerBoxesAreDrawnLarger(string value, float scale) =>
         Assert.Equal(scale, Card(Mission(1, 3, "LOOT_BOX", value)).rewardImage.Transform.LocalScale.X);
+
+    [Fact]
+    public void TheInformationButtonOfABoxShowsWhatItHolds()
+    {
+        Card(Mission(1, 3, "LOOT_BOX", "5"));
+
+        Driver.Click("Info");
+        Seconds(0.5f);
+
+        var view = Assert.Single(SceneLoader.FindAll<ShopLootboxDetailedView>());
+        Assert.Equal("RACE BOX", view.titleText.Text);
+        Assert.False(view.buyProductButton.SceneObject.Active);
+    }
 
     [Fact]
     public void AnUnknownRewardTypeFailsTheSetUp()

@@ -1,6 +1,7 @@
 using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.Engine.UI;
+using Tumbleroo.Testing;
 using static Tumbleroo.Engine.UI.Layouts;
 
 namespace Tumbleroo.Harness.Shots;
@@ -81,7 +82,7 @@ public sealed class MissionShots : IShotSet
     )
     {
         var expiry = hours is { } h
-            ? $"\"expiration_date\": \"{DateTimeUtils.Now.AddHours(h).AddSeconds(30):yyyy-MM-dd HH:mm:ss}\","
+            ? $"\"expiration_date\": \"{ServerDates.Text(DateTimeUtils.Now.AddHours(h).AddSeconds(30))}\","
             : "";
         return $$"""
             {

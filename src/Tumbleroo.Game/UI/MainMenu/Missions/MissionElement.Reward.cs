@@ -108,10 +108,11 @@ public sealed partial class MissionElement
         rewardText.SceneObject.Active = false;
     }
 
-    public void ShowInfo()
-    {
-        // TODO(menu): GlobalUIManager.ShowPopup("ShopLootboxDetailedView", MEDIUM_PRIORITY), then ShopLootboxDetailedView.Setup(the box's id).
-    }
+    public void ShowInfo() =>
+        GlobalUIManager
+            .Required.ShowPopup(ShopLootboxDetailedView.NAME, GlobalUIManager.Priority.MEDIUM_PRIORITY)
+            ?.Require<ShopLootboxDetailedView>()
+            .Setup(ValueNumber);
 
     private int ValueNumber => int.TryParse(Reward.value, out var number) ? number : 0;
 
