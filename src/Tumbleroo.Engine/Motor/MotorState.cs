@@ -17,6 +17,23 @@ public readonly record struct MotorState
 
     public float MustUngroundTime { get; init; }
 
+    /// <summary>How many of the coming steps of this length find no ground, counted as the motor counts them down.</summary>
+    public int StepsOffGround(float deltaTime)
+    {
+        var (time, steps) = (MathF.Max(MustUngroundTime, MustUnground ? float.Epsilon : 0), 0);
+        if (deltaTime <= 0)
+            return time > 0 ? 1 : 0;
+        for (; time > 0; steps++)
+            time = MathF.Max(0, time - deltaTime);
+        return steps;
+    }
+
+    /// <summary>
+    /// A time that holds a motor off the ground for exactly so many steps of this length. Half a step spare keeps the
+    /// count safe from rounding.
+    /// </summary>
+    public static float TimeOffGround(int steps, float deltaTime) => steps > 0 ? (steps - 0.5f) * deltaTime : 0;
+
     /// <summary>The last move ended standing on the ground.</summary>
     public bool LastMovementIterationFoundAnyGround { get; init; }
 

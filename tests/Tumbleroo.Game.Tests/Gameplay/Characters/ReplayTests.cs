@@ -54,6 +54,25 @@ public sealed class ReplayTests : MovesTest
         AssertReplays(Race);
     }
 
+    [Theory]
+    [InlineData(12, 0)]
+    [InlineData(8, -4)]
+    public void A_replay_from_the_middle_of_a_launch_leaves_the_ground_for_as_long_as_the_first_run(float x, float y)
+    {
+        StartRunning();
+        Give(new SetVelocityEffect(new Vector3(x, y, 0)), ItemOf(1));
+        var (motor, simulator) = (Body.Motor, Race.Player.Simulator);
+        Race.Ticks();
+        var reset = Command(simulator.LastCommandTick);
+        simulator.Capture(reset.Result);
+        var offGround = motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH);
+        Race.Ticks(3);
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.Equal(offGround, motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH));
+        AssertReplays(Race);
+    }
+
     private static void AssertReplays(TestRace race)
     {
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);

@@ -96,6 +96,22 @@ public sealed class ProjectileTests : ItemTest
     }
 
     [Fact]
+    public void AToxicBombThatAStepReachesLateLandsAndLeavesItsCloudWhenItsUserSawItLand()
+    {
+        Watch(ItemDuel.For(ItemType.TOXIC_BOMB));
+        var bomb = Use<ToxicBomb>(ItemType.TOXIC_BOMB);
+        var landing = bomb.CollisionTick;
+        Assert.True(landing > TickManager.CurrentServerTick + 3);
+
+        // The host steps it once for each racer, and another racer's step may be the first to find it down.
+        TickManager.CurrentServerTick = landing + 3;
+        bomb.UpdateTimeDependentEntity(landing + 3, isFirstExecution: true);
+
+        var cloud = Instances.Single(instance => instance.Data is ToxicCloudData);
+        Assert.Equal((landing, landing), (bomb.Item.TerminationTick, cloud.UsageTick));
+    }
+
+    [Fact]
     public void ATrapCatchesNobodyBeforeItIsArmed()
     {
         Watch(ItemDuel.Start(-5));

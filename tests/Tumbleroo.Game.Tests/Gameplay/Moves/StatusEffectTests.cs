@@ -75,6 +75,24 @@ public sealed class StatusEffectTests : MovesTest
         Assert.Equal([1, 0.25f], times.Select(time => MathF.Round(time, 2)));
     }
 
+    [Fact]
+    public void ASlowDownThatItsTimerEndsFadesFromTheTickAtWhichAReplayEndsIt()
+    {
+        StartRunning();
+        var cause = Give(new FrozenEffect(1))!;
+        var slowDown = ((FrozenEffect)cause.Effect).SpeedBoostStatus;
+        Body.StatusBuffsManager.AddStatus(
+            ExecuteCallbackOnPositionDependentTimeStatus.Ending(cause, 0.5f, new() { c = 1, maxRVal = 1 })
+        );
+        Race.Seconds(1);
+
+        Assert.InRange(cause.TerminationTick, cause.Tick + 30, cause.Tick + 32);
+        Assert.Equal(
+            (cause.TerminationTick, cause.TerminationTick),
+            (slowDown.TerminationTick, slowDown.AccumulableSpeedValue.EndTick)
+        );
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -75,6 +75,7 @@ public sealed partial class PlayerSimulator
                 Rotation = result.Rotation,
                 BaseVelocity = result.BaseVelocity,
                 MustUnground = result.MustUnground,
+                MustUngroundTime = MotorState.TimeOffGround(result.UngroundSteps, MatchNetwork.TICK_LENGTH),
                 LastMovementIterationFoundAnyGround = result.LastMovementIterationFoundAnyGround,
                 GroundingStatus = new GroundingStatus
                 {

@@ -97,6 +97,7 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
         result.Rotation = motor.Rotation;
         result.BaseVelocity = motor.BaseVelocity;
         result.MustUnground = motor.MustUnground;
+        result.UngroundSteps = motor.StepsOffGround(MatchNetwork.TICK_LENGTH);
         result.LastMovementIterationFoundAnyGround = motor.LastMovementIterationFoundAnyGround;
         result.FoundAnyGround = motor.GroundingStatus.FoundAnyGround;
         result.IsStableOnGround = motor.GroundingStatus.IsStableOnGround;

@@ -3,6 +3,9 @@ namespace Tumbleroo.Networking.Schema;
 /// <summary>All that a racer needs to go on from the host's tick. Nothing fills the velocity to set or the template id.</summary>
 public class CharacterCommandsResult : PropertySet
 {
+    /// <summary>More than the longest lift-off, which is a fifth of a second.</summary>
+    private const int MAX_UNGROUND_STEPS = 63;
+
     public Vector3 Position;
     public Quaternion Rotation;
     public Vector3 BaseVelocity;
@@ -24,7 +27,9 @@ public class CharacterCommandsResult : PropertySet
     public int CurrentRocketPathNodeID;
     public int CurrentRacePathNodeID;
     public CharacterExtraCommandToken? ExtraCommands;
-    public int NewProperty;
+
+    /// <summary>The steps that the motor has still to spend off the ground, which a jump or a launch begins.</summary>
+    public int UngroundSteps;
     public CharacterStateToken? CharacterStateToken;
     public PlayerSynchronizedDataToken? StatusTokens;
 
@@ -50,7 +55,7 @@ public class CharacterCommandsResult : PropertySet
             .Int(ref CurrentRocketPathNodeID, 0, 127)
             .Int(ref CurrentRacePathNodeID, 0, 63)
             .Token(ref ExtraCommands)
-            .Int(ref NewProperty)
+            .Int(ref UngroundSteps, 0, MAX_UNGROUND_STEPS)
             .Token(ref CharacterStateToken)
             .Token(ref StatusTokens);
 }

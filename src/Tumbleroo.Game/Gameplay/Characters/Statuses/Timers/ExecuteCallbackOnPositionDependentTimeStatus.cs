@@ -60,7 +60,9 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
         Record.currentTranscurredTime += deltaTime / stretch;
         if (canFinishFunction() && Record.currentTranscurredTime > timeToFinish)
         {
-            TerminateAt(TickManager.CurrentServerTick);
+            // It has run this tick, so it ends with the next: there the statuses of its interaction end too, on the host,
+            // in a prediction and in every replay alike, and a fading one fades from there.
+            TerminateAt(TickManager.CurrentServerTick + 1);
             FinishedCallback?.Invoke();
         }
         UpdatedCallback?.Invoke(rValue, stretch, Record.currentTranscurredTime);

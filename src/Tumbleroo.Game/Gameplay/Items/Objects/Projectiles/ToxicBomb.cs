@@ -21,10 +21,15 @@ public sealed class ToxicBomb : NetworkedProjectile
     {
         if (Terminated)
             return;
-        var toxicBombData = (ToxicBombData)Item.Data;
-        Finish(1);
-        LeaveBehind(
+        // The host reaches it in whichever racer's step first sees it land, and some see it later than others. It lands
+        // when its user sees it land, as the user's own replays have it.
+        var (toxicBombData, landed) = ((ToxicBombData)Item.Data, networkedProjectileData.CollisionTick);
+        Item.Terminate(landed);
+        DestroyAfterTime(1);
+        Spawn(
             toxicCloud,
+            Item.FromCollection,
+            landed,
             new ToxicCloudData(toxicBombData.CollisionPosition, toxicBombData.Level),
             EntityTag.TOXIC_GAS
         );
