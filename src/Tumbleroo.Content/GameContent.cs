@@ -25,6 +25,7 @@ public static class GameContent
         Screens.CommonPopups.Register();
         Screens.LauncherScreen.Register();
         Screens.StartupScreens.Register();
+        Screens.MainMenuScene.Register();
         Screens.RewardPopups.Register();
         MenuThemes.Register();
         Screens.LootboxDetails.Register();
