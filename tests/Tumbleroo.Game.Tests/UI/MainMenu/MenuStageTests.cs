@@ -205,6 +205,52 @@ public sealed class MenuStageTests : SceneTest
         Assert.Equal(turns, start != (Rig.Pitch, Rig.Yaw));
     }
 
+    [Fact]
+    public void On_a_device_with_a_gyroscope_a_tilt_sways_the_camera_and_the_sensor_runs_only_while_turning_is_on()
+    {
+        Gyroscope.IsSupported = true;
+        var stage = MenuStage.Build();
+        Spawn(stage.Stage);
+        Frames();
+        var rig = stage.Manager.SceneCamera;
+        stage.Manager.StartLoadingScene(Theme(MenuThemes.PLAZA), null);
+        stage.Manager.FinishLoadingScene();
+        Frames(3);
+        Assert.True(Gyroscope.Enabled);
+        var start = (rig.Pitch, rig.Yaw);
+
+        Gyroscope.RotationRate = new Vector3(-0.5f, 0.5f, 0);
+        Frames(2);
+        Assert.True(rig.Pitch > start.Pitch);
+        Assert.True(rig.Yaw < start.Yaw);
+
+        rig.CameraRotationIsEnabled = false;
+        Assert.False(Gyroscope.Enabled);
+        Assert.Equal((rig.defaultPitch, rig.defaultYaw), (rig.Pitch, rig.Yaw));
+    }
+
+    [Theory]
+    [InlineData(true, "IntroStart")]
+    [InlineData(false, "IntroLoop")]
+    public void The_selected_character_enters_in_full_at_the_start_and_goes_straight_to_its_idle_later(
+        bool atStart,
+        string state
+    )
+    {
+        var player = Spawn(new ClientManager());
+        (player.SelectedCharacterID, player.SelectedSkinID) = (CharacterIdentity.JIN, 1);
+        Manager.LocalCharacterShowcase.CharacterModelParent.LocalRotation = Rotations.Euler(0, 40, 0);
+
+        Manager.ShowcaseSelectedCharacterInMainView(atStart);
+        Until(() => Manager.LocalCharacterShowcase.CurrentModel is not null);
+        Seconds(0.3f);
+
+        var showcase = Manager.LocalCharacterShowcase;
+        Assert.True(showcase.IsShowcased(CharacterIdentity.JIN, 1));
+        Assert.Equal(Quaternion.Identity, showcase.CharacterModelParent.LocalRotation);
+        Assert.True(showcase.CurrentModel!.Require<CharacterModelExtraController>().animator.IsIn(state));
+    }
+
     private void Drag(Vector2 from, Vector2 by)
     {
         Controls.Push(new InputEvent(InputKind.TouchBegan, from));
