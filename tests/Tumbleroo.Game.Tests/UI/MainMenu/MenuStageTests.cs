@@ -153,6 +153,20 @@ public sealed class MenuStageTests : SceneTest
         Assert.All(left, item => Assert.True(item.Active));
     }
 
+    [Fact]
+    public void The_stage_camera_can_leave_the_figures_out_and_take_them_back()
+    {
+        var layer = LayerMask.Of(Rig.charactersLayer);
+        Assert.True(Rig.RenderCharacters);
+
+        Rig.RenderCharacters = false;
+        Assert.Equal(LayerMask.None, Rig.MainMenuCamera.Mask & layer);
+        Assert.NotEqual(LayerMask.None, Rig.MainMenuCamera.Mask);
+
+        Rig.RenderCharacters = true;
+        Assert.Equal(LayerMask.All, Rig.MainMenuCamera.Mask);
+    }
+
     [Theory]
     [InlineData(4, 1, 0.05f)]
     [InlineData(4, -1, 1)]
