@@ -24,9 +24,11 @@ public static class GameContent
         Screens.CommonPopups.Register();
         Screens.LauncherScreen.Register();
         Screens.StartupScreens.Register();
+        Screens.MainMenuScene.Register();
         Screens.RewardPopups.Register();
         MenuThemes.Register();
         Screens.SettingsScreens.Register();
+        Screens.LobbyPopups.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
     }
 }

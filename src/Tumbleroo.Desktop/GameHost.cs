@@ -30,7 +30,8 @@ public static class GameHost
     }
 
     /// <summary>All that comes between opening the data folder and the first frame, with or without a window.</summary>
-    /// <param name="services">A web address, or <see cref="EMBEDDED_SERVICES"/>.</param>
+    /// <param name="launcher">The developer launcher, with no services; the address is then not read.</param>
+    /// <param name="services">A web address, or <see cref="EMBEDDED_SERVICES"/>, as without one.</param>
     public static void Boot(bool launcher, string? services = null)
     {
         App.IsDevelopmentBuild = launcher;
@@ -43,12 +44,12 @@ public static class GameHost
                 typeof(Netcode.MatchNetwork).Assembly
             );
 
-        // TODO(menu): with neither switch, the embedded services in place of the launcher.
-        if (launcher || services is null)
+        if (launcher)
         {
             SceneLoader.Load(GameContent.LAUNCHER_SCENE);
             return;
         }
+        services ??= EMBEDDED_SERVICES;
         if (services == EMBEDDED_SERVICES)
             SceneLoader.Kept.Add(new EmbeddedServices());
         else

@@ -5,6 +5,7 @@ public static class Icons
 {
     public const string BACK = "ui_back";
     public const string BOLT = "ui_bolt";
+    public const string BUG = "ui_bug";
     public const string CALENDAR = "ui_calendar";
     public const string CHAT = "ui_chat";
     public const string CHECK = "ui_check";
@@ -12,6 +13,7 @@ public static class Icons
     public const string CLOSE = "ui_close";
     public const string COPY = "ui_copy";
     public const string CROWN = "ui_crown";
+    public const string DOCUMENT = "ui_document";
     public const string DOWN = "ui_down";
     public const string EDIT = "ui_edit";
     public const string EXIT = "ui_exit";
@@ -25,6 +27,7 @@ public static class Icons
     public const string INFO = "ui_info";
     public const string LEFT = "ui_left";
     public const string LOCK = "ui_lock";
+    public const string MENU = "ui_menu";
     public const string MINUS = "ui_minus";
     public const string MISSIONS = "ui_missions";
     public const string MUSIC = "ui_music";
@@ -37,6 +40,7 @@ public static class Icons
     public const string RIGHT = "ui_right";
     public const string SEARCH = "ui_search";
     public const string SHARE = "ui_share";
+    public const string SHIELD = "ui_shield";
     public const string SHOP = "ui_shop";
     public const string SIGNAL = "ui_signal";
     public const string SKIP = "ui_skip";

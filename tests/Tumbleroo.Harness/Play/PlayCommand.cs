@@ -15,6 +15,7 @@ internal sealed class PlayCommand : Command
           wait NAME, gone NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
           autopilot         a bot drives the player's racer for the rest of the race
           services URL      restarts and signs in there; "local" is the embedded services
+          account NAME      restarts on the embedded services as that player, in the menu
           forget            clears the preferences
           load SCENE, restart, shot FILE, tree
         """;

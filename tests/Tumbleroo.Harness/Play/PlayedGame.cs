@@ -1,4 +1,6 @@
 using System.IO;
+using System.Security.Cryptography;
+using System.Text;
 using Tumbleroo.Content;
 using Tumbleroo.Desktop;
 using Tumbleroo.Desktop.Rendering;
@@ -35,6 +37,7 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("load", Load);
         journey.Add("restart", _ => Restart());
         journey.Add("services", RestartWith);
+        journey.Add("account", name => SignInAs(driver, name));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
     }
@@ -68,7 +71,8 @@ internal sealed class PlayedGame : IDisposable
     private void Start()
     {
         DataFolder.Open(dataFolder);
-        GameHost.Boot(launcher: false, services);
+        // A journey that names no services starts on the launcher, as it always has.
+        GameHost.Boot(launcher: services is null, services);
         PopupYard.Register();
     }
 
@@ -82,6 +86,56 @@ internal sealed class PlayedGame : IDisposable
     {
         services = address;
         Restart();
+    }
+
+    /// <summary>
+    /// Restarts on the embedded services as the player of that name, through the platform's own sign-in, so that the
+    /// same name is the same player in the same data folder. A new one takes the terms; either ends in the menu.
+    /// </summary>
+    private void SignInAs(UIDriver driver, string name)
+    {
+        if (name.Length == 0)
+            throw new StepFailedException("It takes the player's name.");
+        App.ShutDown();
+        services = GameHost.EMBEDDED_SERVICES;
+        DataFolder.Open(dataFolder);
+        Preferences.DeleteAll();
+        Preferences.SetInt(SignInPreferences.CLOUD_SAVING, 1);
+        Preferences.Save();
+
+        // The local games service knows the user by this file alone.
+        var identity = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"journey account {name}")));
+        File.WriteAllText(DataFolder.PathOf("games-service.identity"), identity);
+        GameHost.Boot(launcher: false, services);
+        PopupYard.Register();
+
+        driver.Until(() =>
+            SceneLoader.Current.Name == StartupScenes.MAIN_MENU || Popups.Visible.Any(IsTerms)
+                ? null
+                : "Neither the terms nor the menu came."
+        );
+        if (Popups.Visible.Any(IsTerms))
+        {
+            foreach (var box in (string[])["Age", "Service", "Privacy", "Continue"])
+                driver.Click(box);
+        }
+        driver.WaitFor(StartupScenes.MAIN_MENU);
+        if (ClientManager.Required.PlayerAlias != name)
+            Rename(driver, name);
+    }
+
+    private static bool IsTerms(Popup popup) => popup.Name == TermsAndConditionsScreen.NAME;
+
+    private static void Rename(UIDriver driver, string name)
+    {
+        APIRequest.Response? answer = null;
+        APIClientManager.Required.SaveProfileChanges(name, null, null, null, null, response => answer = response);
+        using (MainThread.BeginAwaiting())
+            driver.Until(() => answer is null ? "The back end did not answer the new name." : null);
+        if (answer is not { Succeeded: true })
+            throw new StepFailedException($"The back end refused the name \"{name}\": {answer?.error}");
+        var client = ClientManager.Required;
+        (client.PlayerAlias, client.AliasUpdated) = (name, true);
     }
 
     private void Load(string scene)

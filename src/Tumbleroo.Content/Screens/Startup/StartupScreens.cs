@@ -14,7 +14,6 @@ public static class StartupScreens
         SceneLoader.Register(StartupScenes.SPLASH, BuildSplash);
         SceneLoader.Register(StartupScenes.INTRO, BuildIntro);
         SceneLoader.Register(StartupScenes.DOWNLOAD, BuildDownload);
-        SceneLoader.Register(StartupScenes.MAIN_MENU, BuildMainMenu);
         Popups.Register(SelectLoginPlatformPopup.NAME, StartupPopups.Platforms);
         Popups.Register(TermsAndConditionsScreen.NAME, StartupPopups.Terms);
         Popups.Register(PlayerBanPopup.NAME, StartupPopups.Ban);
@@ -98,14 +97,6 @@ public static class StartupScreens
                     }
                 )
         );
-    }
-
-    // The link listeners stand here, so that a link waits until the player is signed in and can see what comes of it.
-    // TODO(menu): the menu itself, in place of the bare backdrop.
-    private static void BuildMainMenu(Scene scene)
-    {
-        scene.Add(Frames.Canvas("MainMenu", 0, Backdrops.Drifting()));
-        scene.Add(new SceneObject("DeepLinks").Also(new AddFriendDeepLink()).Also(new JoinTeamDeepLink()));
     }
 
     private static Canvas Poster(string name, Image splash, Image mascot, LoadingBar bar) =>

@@ -18,9 +18,11 @@ public sealed partial class FacebookManager
 
     private void OnLobbyChecked(bool connected)
     {
-        // TODO(menu): when connected, MainMenuController.GoToLoadScreenWhenDisconnected = true.
         if (connected)
+        {
+            MainMenuController.GoToLoadScreenWhenDisconnected = true;
             return;
+        }
         softLoadingScreen.OrNull()?.Hide();
         LobbyRejoin.ShowFailure();
     }

@@ -48,7 +48,7 @@ public sealed class FirebaseNotificationController : Singleton<FirebaseNotificat
         if (openSection == "")
             return;
         Log.Info($"Open section requested: {openSection}");
-        // TODO(menu): MainMenuShortcutsController.UseShortcut(openSection).
+        MainMenuShortcutsController.UseShortcut(openSection);
     }
 
     protected override void OnCreate()

@@ -59,7 +59,9 @@ public sealed partial class TeamManager
 
     private void Disconnected()
     {
-        // TODO(menu): while MainMenuController.GoToLoadScreenWhenDisconnected is on, clear ReceivedTeamInvitations.
+        // A drop that the menu will mend in place voids the invitations; one it ignores keeps them for later.
+        if (MainMenuController.GoToLoadScreenWhenDisconnected)
+            ReceivedTeamInvitations.Clear();
     }
 
     private void Created(string groupID)

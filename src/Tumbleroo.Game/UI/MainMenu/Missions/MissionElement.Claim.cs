@@ -46,6 +46,6 @@ public sealed partial class MissionElement
 
     public void ProcessRewardTransaction(JObject transactionData)
     {
-        // TODO(menu): MainMenuController.Instance.OpenRewardPopup(new TransactionData(transactionData), null).
+        MainMenuController.Instance?.OpenRewardPopup(new TransactionData(transactionData), null);
     }
 }

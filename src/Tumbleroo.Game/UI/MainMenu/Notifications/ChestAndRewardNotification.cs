@@ -59,7 +59,8 @@ public sealed class ChestAndRewardNotification : Widget
     {
         if (lastUnclaimedReward is not null)
             CenterOnUnclaimedCard();
-        // TODO(menu): otherwise MainMenuController.Instance.ChestShortcoutPressed(), which opens the shop's daily section.
+        else
+            MainMenuController.Instance?.ChestShortcoutPressed();
     }
 
     public void CenterOnUnclaimedCard()

@@ -47,7 +47,8 @@ public sealed partial class NotificationsController
 
     public void UpdateSocialNotification(Friend friend)
     {
-        // TODO(menu): play invitationSound once on MainMenuController.Instance.mainMenuAudioSource.
+        if (invitationSound is not null)
+            MainMenuController.Instance?.mainMenuAudioSource.PlayOneShot(invitationSound);
         ShowRequests(ReceivedRequests());
     }
 

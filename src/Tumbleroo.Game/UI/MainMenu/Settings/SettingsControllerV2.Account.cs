@@ -129,7 +129,8 @@ public sealed partial class SettingsControllerV2
 
     private void LinkFacebook()
     {
-        // TODO(menu): MainMenuController.GoToLoadScreenWhenDisconnected = false, so that leaving for the dialog is no drop.
+        // Leaving for the dialog is no drop.
+        MainMenuController.GoToLoadScreenWhenDisconnected = false;
         FacebookManager.OnLoggedOnFacebook += OnFacebookResult;
         FacebookManager.Required.Login(false);
     }

@@ -1,0 +1,217 @@
+using Tumbleroo.Content.Kit;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Sounds;
+using Tumbleroo.UI.MainMenu.Main;
+using static Tumbleroo.Engine.UI.Layouts;
+
+namespace Tumbleroo.Content.Screens;
+
+/// <summary>
+/// The menu scene: the themed stage behind a canvas with the 2D background, the main view and the daily chest, the
+/// searching overlay above them, and the navigator that moves between the menu's views.
+/// </summary>
+public static class MainMenuScene
+{
+    /// <summary>Sent by the profile and the themes on the way back to the main view.</summary>
+    public const string BACK_FROM_PROFILE = "BackFromProfile";
+    public const string BACK_TO_MAIN_MENU = "BackToMainMenu";
+
+    public const string SEARCHING = "Searching";
+    public const string FOUND = "Found";
+
+    private const string CARD = "Card";
+    private const string SPINNER = "Spinner";
+
+    public static void Register() => SceneLoader.Register(StartupScenes.MAIN_MENU, Build);
+
+    // The link listeners stand here, so that a link waits until the player is signed in and can see what comes of it.
+    private static void Build(Scene scene)
+    {
+        var shortcuts = new MainMenuShortcutsController();
+        var root = new SceneObject("MainMenu").Also(shortcuts);
+        root.Add(
+            new MainMenuInitializer
+            {
+                clientMainMenu = new Template<SceneObject>(() => Menu(shortcuts)),
+                // TODO(tutorial): the first-run story, for a player who has not chosen a name yet.
+            }
+        );
+        scene.Add(root);
+        scene.Add(new SceneObject("DeepLinks").Also(new AddFriendDeepLink()).Also(new JoinTeamDeepLink()));
+    }
+
+    /// <summary>The menu itself, as the initializer places it.</summary>
+    public static SceneObject Menu(MainMenuShortcutsController shortcuts)
+    {
+        var stage = MenuStage.Build();
+        var main = MainView.Build(stage);
+        var view = main.GetInChildren<MainViewController>(includeInactive: true) ?? main.Require<MainViewController>();
+        var background = Background();
+        var chest = DailyChest();
+        var overlay = MatchOverlay();
+
+        var canvas = Frames.Canvas("MainMenu", SortingOrders.VIEWS, background.Root, main, Frames.SafeArea(chest.Root));
+        canvas.With(Navigation(main));
+
+        // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
+        var joining = new SceneObject("MatchJoining")
+            .Also(MatchJoining.Online())
+            .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
+        var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
+        menu.Add(
+            new MainMenuController
+            {
+                auxiliaryCharacterShowcase = stage.Auxiliary,
+                matchFoundModal = overlay.SceneObject,
+                playButton = view.PlayButton,
+                nonAvailableChestShortcount = chest.Waiting.SceneObject,
+                nonAvailableChestShortcountTimer = chest.Timer,
+                nonAvailableChestShortcountProgressBar = chest.Track.UIRect,
+                nonAvailableChestShortcountProgressFill = chest.Fill.UIRect,
+                availableChestShortcount = chest.Free.SceneObject,
+                backgroundPatterns = [.. MainMenuController.LOCAL_PATTERN_NAMES.Select(name => Sprites.Get(name))],
+                backgroundImage = background.Gradient,
+                backgroundCenter = background.Center,
+                backgroundPattern = background.Pattern,
+                backgroundRemote = background.Remote,
+                mainViewController = view,
+                mainMenu3DScenesManager = stage.Manager,
+                shortcutsController = shortcuts,
+                mainMenuAudioSource = menu.Add(new AudioSource { Group = GameAudio.Interface }),
+                canvasScaler = canvas.Scaler,
+            }
+        );
+        return menu;
+    }
+
+    /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>
+    public static Navigator Navigation(View main)
+    {
+        var navigator = new Navigator { Home = [main] }
+            .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
+            .Route(BACK_TO_MAIN_MENU, main)
+            .Route(BACK_FROM_PROFILE, main);
+        // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
+        // TODO(shop): route "GoToShop", "GoToRoadmap", "GoToBattlePass", "GoToEvents" and "GoToRanking" to their screens.
+        // TODO(social): route "GoToSocial" to the social screen.
+        return navigator;
+    }
+
+    /// <summary>The theme's gradient, its glow, its pattern and its downloaded picture, all stretched over the window.</summary>
+    public static MenuBackground Background()
+    {
+        var gradient = new Image().Shaded(Palette.Violet, Palette.Azure);
+        var center = Shine.Glow(Color.White.WithAlpha(0.35f), 1500).Named("Center").Pinned(Align.Center);
+        var pattern = new Image
+        {
+            Sprite = Sprites.Get(MainMenuController.LOCAL_PATTERN_NAMES[0]),
+            Mode = ImageMode.Tile,
+            Color = Color.White.WithAlpha(0.08f),
+        }
+            .Named("Pattern")
+            .Stretched()
+            .Also(new Idling { Drift = new Vector2(0.05f, 0.035f) });
+        var remote = new Image { Mode = ImageMode.Cover }
+            .Named("Remote")
+            .Stretched()
+            .Inactive();
+        var root = gradient.Blocking().Named("Background").Stretched().Holding(center, pattern, remote);
+        return new MenuBackground(root, gradient.Require<LinearGradient>(), center, pattern, remote);
+    }
+
+    /// <summary>The free chest's shortcut, or while it cools down the time left on a bar; hidden until it is counted.</summary>
+    public static MenuChest DailyChest()
+    {
+        var (fill, timer) = (Bars.Fill(Palette.Yellow, height: 24), Labels.Outlined(size: 30).Named("Timer"));
+        var track = Bars.Track(fill, height: 24).Wide(180);
+        var waiting = Row(
+                14,
+                Icons.Of("lootbox_default", 76).Named("Chest"),
+                Column(4, Labels.Outlined("ui/mm/daily_chest", 26), timer, track)
+            )
+            .Padded((18, 10))
+            .On(Panels.Glass())
+            .Named("Waiting")
+            .Inactive();
+        var free = Row(
+                14,
+                Icons.Of("lootbox_default", 84).Also(new Idling { Bob = 6, Sway = 4 }),
+                Column(2, Labels.Outlined("ui/mm/daily_chest", 26), Labels.Gold("ui/mm/free", 44))
+            )
+            .Padded((18, 10))
+            .On(Panels.Glass())
+            .Named("Free")
+            .Inactive();
+        var root = Box("DailyChest", waiting.Pinned(Align.Center), free.Pinned(Align.Center))
+            .Sized(400, 120)
+            .Pinned(Align.Top, y: -90);
+        return new MenuChest(root, waiting, free, timer, track, fill);
+    }
+
+    /// <summary>
+    /// The card that takes the play button's place while a match is looked for, and cheers when one is found. It sits
+    /// on a canvas of its own, over the views and under the popups.
+    /// </summary>
+    public static Canvas MatchOverlay()
+    {
+        var spinner = Icons.Of(Icons.SEARCH, 88).Named(SPINNER);
+        var searching = Row(
+                20,
+                spinner,
+                Column(4, Labels.Heading("ui/mm/searching", 44), Labels.Outlined("ui/mm/searching_hint", 26)).Wide(400)
+            )
+            .Named(SEARCHING);
+        var found = Box(
+                FOUND,
+                Shine.Rays(Color.White.WithAlpha(0.25f), 300).Pinned(Align.Center).Also(new Idling { Spin = 20 }),
+                Column(2, Labels.Gold("ui/mm/match_found", 60), Labels.Outlined("ui/mm/match_found_hint", 28))
+                    .Wide(500)
+                    .Pinned(Align.Center)
+            )
+            .Stretched()
+            .Inactive();
+
+        // It stands where the play button was, and leaves the event's button above it in sight.
+        var card = Box(CARD, searching.Pinned(Align.Center), found)
+            .Sized(560, 180)
+            .On(Panels.Glass(alpha: 0.8f))
+            .Pinned(Align.BottomRight, -270, 92);
+
+        var canvas = Frames.Canvas("MatchFound", MainMenuController.MATCH_OVERLAY_SORTING_ORDER, Frames.SafeArea(card));
+        canvas.With(new Animator(OverlayGraph(searching.SceneObject, found.SceneObject)));
+        canvas.With(new AudioSource { Clip = SoundBank.Get(MainMenuV2.POPUP_OPEN), Group = GameAudio.Interface });
+        return canvas.Inactive();
+    }
+
+    // The spinner turns while searching; at the trigger the card swells once and shows the news.
+    private static AnimatorGraph OverlayGraph(SceneObject searching, SceneObject found)
+    {
+        var graph = new AnimatorGraph();
+        var looking = graph.Base.Add(
+            SEARCHING,
+            new AnimationClip(SEARCHING, 1.2f, loops: true)
+                .Turns(SPINNER, t => new Vector3(0, 0, -360 * t))
+                .Drives((_, _) => (searching.Active, found.Active) = (true, false))
+        );
+        var cheering = graph.Base.Add(
+            MainMenuController.MATCH_FOUND_TRIGGER,
+            new AnimationClip(MainMenuController.MATCH_FOUND_TRIGGER, 0.5f)
+                .Scales(CARD, t => new Vector3(1 + 0.18f * MathF.Sin(MathF.PI * t)))
+                .Drives((_, _) => (searching.Active, found.Active) = (false, true))
+                .Calls(0, animator => animator.Get<AudioSource>()?.Play())
+        );
+        looking.To(cheering, graph.Trigger(MainMenuController.MATCH_FOUND_TRIGGER)).Blending(0);
+        return graph;
+    }
+}
+
+public sealed record MenuBackground(Image Root, LinearGradient Gradient, Image Center, Image Pattern, Image Remote);
+
+public sealed record MenuChest(
+    ISceneNode Root,
+    ISceneNode Waiting,
+    ISceneNode Free,
+    Label Timer,
+    Image Track,
+    Image Fill
+);

@@ -1,0 +1,80 @@
+using Tumbleroo.Content.Kit;
+using static Tumbleroo.Engine.UI.Layouts;
+
+namespace Tumbleroo.Content.Screens;
+
+/// <summary>A teammate's card over a pedestal of the stage: crown, name, league and ready text, and a bubble of options.</summary>
+public static class TeamSlots
+{
+    public const float WIDTH = 320;
+    public const float HEIGHT = 200;
+
+    /// <param name="Card">Its rectangle is the slot's; the main view moves it from pedestal to pedestal.</param>
+    /// <param name="Tap">Opens and closes the options; it covers the teammate's character.</param>
+    public sealed record Parts(UIRect Card, TeamFriendCharacterSlot Slot, Button Tap);
+
+    public static Parts Build(CharacterShowcasePlace showcase)
+    {
+        var crown = Icons.Of(Icons.CROWN, 64).Named("Crown").Inactive();
+        var name = Labels.Heading(size: 38).Literal().Named("Name");
+        var league = new Image { Mode = ImageMode.KeepAspect }
+            .Named("League")
+            .Sized(56);
+        var level = Labels.Heading(size: 32).Named("Level");
+        var state = Labels.Outlined(size: 28).Named("State");
+        var stateRow = Row(0, state).Named("StateContainer");
+        var plate = Column(2, name, Row(8, league, level, Gap(6), stateRow))
+            .Padded(new Insets(20, 6, 20, 10))
+            .On(Panels.Glass(26, 0.7f))
+            .Named("Plate")
+            .Wide(WIDTH)
+            .Anchored(Align.Bottom);
+
+        var profile = Buttons.Secondary("ui/mm/mainview/profile", Icons.PERSON, Buttons.SMALL_HEIGHT).Named("Profile");
+        var profileOnly = Buttons
+            .Secondary("ui/mm/mainview/profile", Icons.PERSON, Buttons.SMALL_HEIGHT)
+            .Named("ProfileOnly");
+        var kick = Buttons.Danger("ui/mm/mainview/kick_out", Icons.EXIT, Buttons.SMALL_HEIGHT).Named("KickOut");
+        var one = Bubble(profileOnly).Named("OneButtonBubble");
+        var two = Bubble(Column(12, profile, kick)).Named("TwoButtonsBubble");
+
+        // The character stands above the plate; the tap area covers it.
+        var tap = Buttons
+            .Bare(
+                new Image { Color = Color.White.WithAlpha(0) }
+                    .Blocking()
+                    .Sized(WIDTH, 420)
+            )
+            .Named("Character");
+        tap.Anchored(Align.Bottom, 0, HEIGHT - 40);
+        var look = Box("Look", tap, plate, crown.Anchored(Align.Top, 0, 470), one, two).Stretched().Inactive();
+        var card = Box("TeammateSlot", look).Sized(WIDTH, HEIGHT);
+        var slot = card.With(
+            new TeamFriendCharacterSlot
+            {
+                characterShowcase = showcase,
+                character = look,
+                leagueIcon = league,
+                leagueLevel = level,
+                rectTransform = card,
+                playerNameText = name,
+                hostCrownSpriteObject = crown,
+                oneButtonBubble = one,
+                twoButtonsBubble = two,
+                playerStateText = state,
+                stateContainer = stateRow.AsRect(),
+                notReadyColor = Color.Hex(0xFFD23F),
+                readyColor = Palette.Confirm,
+                disconnectedColor = Color.Hex(0xB9B2CC),
+            }
+        );
+        tap.Clicked += () => slot.ShowSlotOptions(!one.SceneObject.Active && !two.SceneObject.Active);
+        profile.Clicked += slot.ShowProfile;
+        profileOnly.Clicked += slot.ShowProfile;
+        kick.Clicked += slot.KickOutTeammate;
+        return new(card, slot, tap);
+    }
+
+    private static StackLayout Bubble(ISceneNode content) =>
+        Row(0, content).Padded(18).On(Panels.Paper(30)).Floating().Anchored(Align.Bottom, 0, 300).Inactive();
+}

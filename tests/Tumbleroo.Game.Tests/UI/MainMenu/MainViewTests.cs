@@ -1,0 +1,239 @@
+using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The main view over the menu's stage, following the team as the lobby reports it.</summary>
+public sealed class MainViewTests : LobbyTest
+{
+    private readonly View screen;
+    private readonly MainViewController view;
+
+    public MainViewTests()
+    {
+        Spawn(DownloadableContent.BuildManager(Sprites.White));
+        // Avatars are drawn from the downloaded models, which a test has not; gold needs no picture.
+        Login.With("player_customization.avatar", "0_0_Avatar");
+        var track = Enumerable
+            .Range(1, 3)
+            .Select(level => new JProperty($"{level}", Json.Parse("{rewards: {gold: 50}, milestones: []}")));
+        Login.With("roadmap", new JObject(track));
+        SignIn();
+        (Lobby.LobbyServerEndpoint, Remote.AcceptedToken) = (Remote.Address, Client.SocketToken);
+        var stage = MenuStage.Build();
+        Spawn(stage.Stage);
+        screen = Spawn(MainView.Build(stage));
+        screen.Show(instantly: true);
+        Frames();
+        view = screen.Require<MainViewController>();
+        Connect();
+    }
+
+    private string Own => Client.PublicPlayerID;
+
+    private static bool Shown(ISceneNode node) => node.SceneObject.Active;
+
+    private string Look =>
+        string.Join(
+            ' ',
+            new (string Name, ISceneNode Node)[]
+            {
+                ("play", view.playButton),
+                ("ready", view.readyButton),
+                ("greyReady", view.disabledReadyButton),
+                ("waiting", view.waitingButton),
+                ("events", view.eventsButtonObject),
+                ("greyEvents", view.disabledEventsButton),
+                ("invite", view.addFriendsToTeamButton),
+                ("exit", view.exitTeamButton),
+            }
+                .Where(each => Shown(each.Node))
+                .Select(each => each.Name)
+        );
+
+    private IEnumerable<string?> Shows =>
+        view.friendSlots.Select(slot => slot.State == TeamManager.PlayerStatus.EMPTY ? null : slot.FriendID);
+
+    [Fact]
+    public void WhatTheViewShowsFollowsTheTeamAndThePlayersPlaceInIt()
+    {
+        Assert.Equal("play events invite", Look);
+
+        Push(("group-created", "\"CODE\""));
+        Assert.Equal("greyReady greyEvents invite exit", Look);
+        Assert.Equal("CODE", view.teamCodeText.Text);
+
+        Push(("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""));
+        Assert.Equal("ready events invite exit", Look);
+
+        Push(("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 2}"""));
+        Assert.Equal("waiting exit", Look);
+        Assert.False(view.exitTeamButton.Require<Button>().Interactable);
+
+        Push(
+            ("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 1}"""),
+            ("new-host", "\"ann\"")
+        );
+        Seconds(1);
+        Assert.Equal("ready greyEvents exit", Look);
+        Assert.False(view.eventsButton.Interactable);
+        Assert.True(view.exitTeamButton.Require<Button>().Interactable);
+
+        Push(("group-left", null));
+        Seconds(1);
+        Assert.Equal("play events invite", Look);
+        Assert.All(Shows, Assert.Null);
+    }
+
+    [Fact]
+    public void ShownTeammatesCloseUpAndAFullTeamTakesTheFullPositions()
+    {
+        Push(Join(Own, Own, "ann", "bob", "cat"));
+        Seconds(1);
+        Assert.Equal(["ann", "bob", "cat"], Shows);
+        Assert.False(Shown(view.addFriendsToTeamButton));
+        Assert.Equal(
+            view.friendSlotPositions.Select(place => place.fullTeamPosition.AnchoredPosition),
+            view.friendSlots.Select(slot => slot.SlotRectTransform.AnchoredPosition)
+        );
+        Assert.Equal(
+            view.playerSlotPosition.fullTeamPosition.AnchoredPosition,
+            view.playerCharacterSlot.AnchoredPosition
+        );
+
+        Push(("player-left", "\"ann\""));
+        Assert.Equal(["bob", "cat", null], Shows);
+        Assert.Equal(
+            view.friendSlotPositions.Take(2).Select(place => place.defaultPosition.AnchoredPosition),
+            view.friendSlots.Take(2).Select(slot => slot.SlotRectTransform.AnchoredPosition)
+        );
+        Assert.True(Shown(view.addFriendsToTeamButton));
+    }
+
+    [Fact]
+    public void WhileAnotherScreenShowsItsThemeATeamChangeStillRebuildsTheView()
+    {
+        MainViewController.CanLoadThemeScene = false;
+        var shown = ClientManager.MainMenuThemesManager.CurrentShownThemeID;
+
+        Push(Join("ann", Own, "ann"));
+        Assert.Equal(["ann", null, null], Shows);
+        Assert.True(Shown(view.exitTeamButton));
+
+        Push(("new-host", $"\"{Own}\""));
+        Assert.True(Shown(view.hostCrownObject));
+        Push(("group-left", null));
+        Assert.Equal("play events invite", Look);
+        Assert.Equal(1, view.sceneViewImage.Alpha);
+        Assert.Equal(shown, ClientManager.MainMenuThemesManager.CurrentShownThemeID);
+    }
+
+    [Theory]
+    [InlineData(99, 0, "99")]
+    [InlineData(100, 0, "99+")]
+    [InlineData(3, 4, "3")] // Those in a team or busy cannot join.
+    public void TheConnectedFriendsCounterCountsThoseWhoCouldJoin(int free, int taken, string text)
+    {
+        for (var i = 0; i < free + taken; i++)
+        {
+            var friend = new Friend(
+                Json.ParseObject(
+                    $$"""{"public_player_id": "f{{i}}", "alias": "F", "level": 2, "alias_color": "#FFFFFF", "avatar": "a", "avatar_color": "#000000"}"""
+                )
+            );
+            (friend.state, friend.inTeam) =
+                i < free ? (Friend.State.CONNECTED, false)
+                : i % 2 == 0 ? (Friend.State.CONNECTED, true)
+                : (Friend.State.BUSY, false);
+            Friends.FriendsByID[friend.publicID] = friend;
+        }
+
+        view.UpdatedFriendsConnectedBadgeNumber(true);
+
+        Assert.Equal((text, free), (view.friendsConnectedNumText.Text, Friends.lastConnectedFriends));
+        Assert.Equal(view.newConnectedFriendCounterColor, view.friendsCounterBackground.Color);
+        view.UpdatedFriendsConnectedBadgeNumber(true);
+        Assert.Equal(view.defaultFriendCounterColor, view.friendsCounterBackground.Color);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, "1d 0h")]
+    [InlineData(2, 5, 30, "2d 5h")]
+    [InlineData(0, 23, 59, "23h 59m")]
+    [InlineData(0, 0, 45, "0h 45m")]
+    public void TheCountdownReadsDaysAndHoursFromADayOnElseHoursAndMinutes(
+        int days,
+        int hours,
+        int minutes,
+        string text
+    ) => Assert.Equal(text, MainViewController.FormatTimer(new TimeSpan(days, hours, minutes, 12)));
+
+    [Fact]
+    public void OnlyTheThirdAndLaterReturnsToTheViewOpenItsPopups()
+    {
+        List<string> sent = [];
+        UIEvents.Sent += sent.Add;
+        for (var i = 0; i < 3; i++)
+        {
+            screen.Hide(instantly: true);
+            screen.Show(instantly: true);
+        }
+        MainViewController.BlockNotifications = true;
+        screen.Hide(instantly: true);
+        screen.Show(instantly: true);
+
+        Assert.Equal(5, view.ExecutionCount);
+        Assert.Equal(
+            [MainViewController.TRIGGER_INVITATIONS_EVENT, MainViewController.TRIGGER_INVITATIONS_EVENT],
+            sent
+        );
+        Assert.False(MainViewController.BlockNotifications);
+    }
+
+    [Fact]
+    public void AnOfferOfSomethingOwnedWaitsAndAnExpiredOneGoesUnseen()
+    {
+        Preferences.SetString(MainViewController.SHOP_PRODUCT_NOTIFICATION_PREF, "seen");
+        var owned = $"{Client.SelectedSkinID}_{(int)Client.SelectedCharacterID}";
+        List<string> ids = ["seen", "owned", "expired"];
+        List<ShopProductData> products =
+        [
+            Product("SKIN", "0_0"),
+            Product("SKIN", owned),
+            Product("GOLD", "5", "2000-01-01 00:00:00"),
+        ];
+
+        Assert.False(MainViewController.TryShowShopOffer(ids, products));
+        Assert.Equal(["owned", "expired"], ids);
+
+        ids.RemoveAt(0);
+        products.RemoveAt(0);
+        Assert.True(MainViewController.TryShowShopOffer(ids, products));
+        Assert.Empty(ids);
+        Assert.False(Client.ShopProductPopUpShown);
+    }
+
+    private static ShopProductData Product(string type, string value, string? expires = null)
+    {
+        var data = Json.ParseObject(
+            """
+            {"name": {}, "description": {}, "pop_up_header_text": {}, "category": {"code": "SKINS", "parent": {}},
+             "layout": {"container_size": "BIG"}, "product_image": {"pop_up": {}, "bg": {"attributes": {"degrees": 0}}},
+             "sticker": {"displayed": false}, "require_confirmation": false, "show_notifications": 1, "price": 5,
+             "prev_price": 0, "prev_value": 0, "percentage_discount": 0, "discount_is_extra": false,
+             "cool_down_minutes": 0, "rarity": {}, "tag": null, "currency_type": "GEMS",
+             "persistent_product_status": "AVAILABLE"}
+            """
+        );
+        data["entity_type"] = new JObject { ["type"] = type, ["value"] = value };
+        if (expires is not null)
+            data["expiration_date"] = expires;
+        return new ShopProductData(data, value);
+    }
+
+    private static (string, string?) Join(string host, params string[] members) =>
+        (
+            "group-joined",
+            $$"""{"public_group_id": "C", "group_id": "g", "host": "{{host}}", "members": [{{string.Join(',', members.Select(id => Member(id)))}}]}"""
+        );
+}
