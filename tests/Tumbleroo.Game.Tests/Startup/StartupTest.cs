@@ -10,6 +10,13 @@ public abstract class StartupTest : SceneTest
     {
         GameContent.Register();
         Services = new ScriptedServices(DownloadableContent.Publish);
+
+        // The start-up ends in the menu, which draws the avatar and the track's rewards: these have pictures.
+        Services.Login.With("player_customization.avatar", "0_0_Avatar");
+        var track = Enumerable
+            .Range(1, 3)
+            .Select(level => new JProperty($"{level}", Json.Parse("{rewards: {gold: 50}, milestones: []}")));
+        Services.Login.With("roadmap", new JObject(track));
         Deployment.Current = new Deployment(Services.Address, "authorization")
         {
             FallbackRouter = Services.Address + "spare/android",
