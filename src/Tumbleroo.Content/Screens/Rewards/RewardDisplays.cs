@@ -8,6 +8,11 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>The cards of the reward popups, one template for each family of rewards.</summary>
 public static class RewardDisplays
 {
+    /// <summary>Stages for the cards' live figures take turns among these places, far enough apart never to film each other.</summary>
+    private const int STAGE_PLACES = 8;
+
+    private static int stagesBuilt;
+
     public static readonly Template<RewardDisplay> Standard = new(() =>
     {
         var (picture, icon, text, claim) = (Picture(), CaptionIcon(), CaptionText(), Claim());
@@ -58,9 +63,11 @@ public static class RewardDisplays
 
     public static readonly Template<RewardDisplay> Character = new(() =>
     {
-        var (portrait, icon, text, claim) = (Picture(STAGE, "Character"), CaptionIcon(), CaptionText(), Claim());
+        var (showcase, icon, text, claim) = (LiveFigure(), CaptionIcon(), CaptionText(), Claim());
+        var portrait = showcase.View.Sized(STAGE).Pinned(Align.Center);
         var select = Buttons.Confirm("ui/reward/select", Icons.PLAY).Named("Select").AtLeast(380);
-        var card = Card("CharacterReward", Stage(portrait), Caption(icon, text), Row(32, select, claim));
+        var card = Card("CharacterReward", Stage(portrait), Caption(icon, text), Row(32, select, claim))
+            .Holding(showcase.Stage);
         var display = card.With(
                 new CharacterRewardDisplay
                 {
@@ -70,6 +77,7 @@ public static class RewardDisplays
                     rewardText = text,
                     selectBruzzerButton = select,
                     characterImage = portrait,
+                    characterShowcase = showcase.Place,
                 }
             )
             .Sounding(claim);
@@ -79,9 +87,8 @@ public static class RewardDisplays
 
     public static readonly Template<RewardDisplay> Shard = new(() =>
     {
-        var portrait = new Image { Mode = ImageMode.KeepAspect }
-            .Named("Character")
-            .Sized(330);
+        var showcase = LiveFigure();
+        var portrait = showcase.View.Sized(330);
         var (icon, text, claim) = (CaptionIcon(), CaptionText(), Claim());
         var select = Buttons.Confirm("ui/reward/select", Icons.PLAY).Named("Select").AtLeast(380);
         Image[] fills =
@@ -91,7 +98,7 @@ public static class RewardDisplays
         var slots = Row(14, [.. fills.Select(fill => Panels.Inset(22).Sized(120, 64).Holding(fill))]).Named("Shards");
         var hint = Labels.Outlined("ui/reward/shards", 34).AtMost(900);
         var stage = Stage(Column(12, portrait, slots, hint).Pinned(Align.Center));
-        var card = Card("ShardReward", stage, Caption(icon, text), Row(32, select, claim));
+        var card = Card("ShardReward", stage, Caption(icon, text), Row(32, select, claim)).Holding(showcase.Stage);
         var display = card.With(
                 new CharacterShardRewardDisplay
                 {
@@ -101,6 +108,7 @@ public static class RewardDisplays
                     rewardText = text,
                     selectBruzzerButton = select,
                     characterImage = portrait,
+                    characterShowcase = showcase.Place,
                     shardBarSlotFillImages = fills,
                 }
             )
@@ -117,7 +125,8 @@ public static class RewardDisplays
 
     public static readonly Template<RewardDisplay> Gesture = new(() =>
     {
-        var (portrait, icon, text, claim) = (Picture(STAGE, "Character"), CaptionIcon(), CaptionText(), Claim());
+        var (showcase, icon, text, claim) = (LiveFigure(), CaptionIcon(), CaptionText(), Claim());
+        var portrait = showcase.View.Sized(STAGE);
         var gesture = new Image { Mode = ImageMode.KeepAspect }
             .Named("Gesture")
             .Stretched(new Insets(18));
@@ -127,12 +136,8 @@ public static class RewardDisplays
             .Holding(gesture)
             .Pinned(Align.Center, 300, 90)
             .Also(new Idling { Sway = 6 });
-        var card = Card(
-            "GestureReward",
-            Stage(portrait.Pinned(Align.Center, -110), bubble),
-            Caption(icon, text),
-            claim
-        );
+        var card = Card("GestureReward", Stage(portrait.Pinned(Align.Center, -110), bubble), Caption(icon, text), claim)
+            .Holding(showcase.Stage);
         var display = card.With(
                 new GestureRewardDisplay
                 {
@@ -141,6 +146,7 @@ public static class RewardDisplays
                     icon = icon,
                     rewardText = text,
                     characterImage = portrait,
+                    characterShowcase = showcase.Place,
                     gestureImage = gesture,
                 }
             )
@@ -287,4 +293,12 @@ public static class RewardDisplays
         chest.Clicked += display.OpenChest;
         return display;
     });
+
+    /// <summary>A figure on a stage of its own, whose picture stands in the card.</summary>
+    private static ShowcaseParts LiveFigure()
+    {
+        var parts = Showcases.Build(new Vector3(-7 - 40 * (stagesBuilt++ % STAGE_PLACES), 100, 0));
+        parts.View.Named("Character");
+        return parts;
+    }
 }

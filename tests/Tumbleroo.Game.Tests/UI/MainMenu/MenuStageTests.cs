@@ -153,6 +153,20 @@ public sealed class MenuStageTests : SceneTest
         Assert.All(left, item => Assert.True(item.Active));
     }
 
+    [Fact]
+    public void The_stage_camera_can_leave_the_figures_out_and_take_them_back()
+    {
+        var layer = LayerMask.Of(Rig.charactersLayer);
+        Assert.True(Rig.RenderCharacters);
+
+        Rig.RenderCharacters = false;
+        Assert.Equal(LayerMask.None, Rig.MainMenuCamera.Mask & layer);
+        Assert.NotEqual(LayerMask.None, Rig.MainMenuCamera.Mask);
+
+        Rig.RenderCharacters = true;
+        Assert.Equal(LayerMask.All, Rig.MainMenuCamera.Mask);
+    }
+
     [Theory]
     [InlineData(4, 1, 0.05f)]
     [InlineData(4, -1, 1)]
@@ -203,6 +217,52 @@ public sealed class MenuStageTests : SceneTest
         Drag(new Vector2(640, 400), new Vector2(-200, 200));
 
         Assert.Equal(turns, start != (Rig.Pitch, Rig.Yaw));
+    }
+
+    [Fact]
+    public void On_a_device_with_a_gyroscope_a_tilt_sways_the_camera_and_the_sensor_runs_only_while_turning_is_on()
+    {
+        Gyroscope.IsSupported = true;
+        var stage = MenuStage.Build();
+        Spawn(stage.Stage);
+        Frames();
+        var rig = stage.Manager.SceneCamera;
+        stage.Manager.StartLoadingScene(Theme(MenuThemes.PLAZA), null);
+        stage.Manager.FinishLoadingScene();
+        Frames(3);
+        Assert.True(Gyroscope.Enabled);
+        var start = (rig.Pitch, rig.Yaw);
+
+        Gyroscope.RotationRate = new Vector3(-0.5f, 0.5f, 0);
+        Frames(2);
+        Assert.True(rig.Pitch > start.Pitch);
+        Assert.True(rig.Yaw < start.Yaw);
+
+        rig.CameraRotationIsEnabled = false;
+        Assert.False(Gyroscope.Enabled);
+        Assert.Equal((rig.defaultPitch, rig.defaultYaw), (rig.Pitch, rig.Yaw));
+    }
+
+    [Theory]
+    [InlineData(true, "IntroStart")]
+    [InlineData(false, "IntroLoop")]
+    public void The_selected_character_enters_in_full_at_the_start_and_goes_straight_to_its_idle_later(
+        bool atStart,
+        string state
+    )
+    {
+        var player = Spawn(new ClientManager());
+        (player.SelectedCharacterID, player.SelectedSkinID) = (CharacterIdentity.JIN, 1);
+        Manager.LocalCharacterShowcase.CharacterModelParent.LocalRotation = Rotations.Euler(0, 40, 0);
+
+        Manager.ShowcaseSelectedCharacterInMainView(atStart);
+        Until(() => Manager.LocalCharacterShowcase.CurrentModel is not null);
+        Seconds(0.3f);
+
+        var showcase = Manager.LocalCharacterShowcase;
+        Assert.True(showcase.IsShowcased(CharacterIdentity.JIN, 1));
+        Assert.Equal(Quaternion.Identity, showcase.CharacterModelParent.LocalRotation);
+        Assert.True(showcase.CurrentModel!.Require<CharacterModelExtraController>().animator.IsIn(state));
     }
 
     private void Drag(Vector2 from, Vector2 by)

@@ -171,6 +171,24 @@ public sealed class ShowcaseTests : SceneTest
         float Yaw() => Rotations.ToEuler(place.CharacterModelParent.LocalRotation).Y;
     }
 
+    [Fact]
+    public void A_button_that_a_drag_starts_on_does_not_fire_and_works_again_once_the_finger_is_up()
+    {
+        var taps = 0;
+        var button = new Button().Sized(300).Also(new UIButtonDisablerOnDrag());
+        button.Clicked += () => taps++;
+        Spawn(new Canvas().Holding(button));
+        Frames();
+
+        Driver.Drag(button, new Vector2(0, 120));
+        Frames();
+        Assert.Equal(0, taps);
+        Assert.True(button.Interactable);
+
+        Driver.Click(button);
+        Assert.Equal(1, taps);
+    }
+
     private void Show(CharacterIdentity who, int skin, Action<SceneObject>? then = null) =>
         place.ShowcaseCharacter(new(who, skin, then, true, true, false));
 }

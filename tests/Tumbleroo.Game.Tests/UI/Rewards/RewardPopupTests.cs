@@ -160,6 +160,31 @@ public sealed class RewardPopupTests : BackendTest
         Assert.Equal([RewardSounds.REWARD, RewardSounds.LAST_REWARD], sounds);
     }
 
+    [Theory]
+    [InlineData("{character: 3, character_content: CONTENT}", CharacterIdentity.BOB, 0)]
+    [InlineData("{skin: {character: 0, skin: 1, character_content: CONTENT}}", CharacterIdentity.ALEX, 1)]
+    [InlineData("{shard: 'DIREDO_SHARD_2'}", CharacterIdentity.DIREDO, 0)]
+    public void A_card_with_a_character_shows_it_live_on_a_stage_of_its_own_that_leaves_with_the_card(
+        string reward,
+        CharacterIdentity who,
+        int skin
+    )
+    {
+        Open(Plain(reward.Replace("CONTENT", Content)), null);
+        Until(() => SceneLoader.Find<CharacterShowcasePlace>()?.CurrentModel is not null);
+        var place = SceneLoader.Find<CharacterShowcasePlace>()!;
+        Seconds(0.3f);
+
+        Assert.False(place.IsShowingSilhouette);
+        Assert.True(place.IsShowcased(who, skin));
+        Assert.True(place.CurrentModel!.Require<CharacterModelExtraController>().animator.IsIn("IntroStart"));
+        Assert.Null(place.GetInParents<Canvas>());
+        Assert.Same(place.AssociatedCamera.Target, UIQueries.Find("Character").Single().Require<Image>().Texture);
+
+        Driver.Click("Claim");
+        Until(() => place.IsDestroyed);
+    }
+
     private static TransactionData Plain(string value) =>
         new(Json.Parse($"{{wallet: {WALLET}, transaction: {{value: {value}}}}}"));
 

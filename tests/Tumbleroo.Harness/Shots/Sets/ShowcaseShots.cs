@@ -29,8 +29,18 @@ internal sealed class ShowcaseShots : IShotSet
                         0.7f
                     )
             ),
+            new("showcase-blink", Blink),
             new("showcase-unknown", studio => Show(studio, (CharacterIdentity)99, 0, place => { }, 1)),
         ];
+
+    /// <summary>Caught with its eyes shut, in the middle of a blink.</summary>
+    private static void Blink(Studio studio)
+    {
+        Show(studio, CharacterIdentity.BETTY, 0, place => place.SetPresentationAnimation(true), 0.2f);
+        var place = SceneLoader.Find<CharacterShowcasePlace>()!;
+        var eyes = place.CurrentModel!.Require<CharacterModelExtraController>().eyes[EyeType.CLOSED_EYES];
+        studio.Until(() => eyes.IsActiveInScene, 10);
+    }
 
     private static void Show(
         Studio studio,

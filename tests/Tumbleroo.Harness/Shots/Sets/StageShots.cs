@@ -16,17 +16,35 @@ internal sealed class StageShots : IShotSet
     ];
 
     public IEnumerable<Shot> Shots =>
-        MenuThemes.All.Keys.SelectMany(scene =>
-        {
-            var name = scene.Replace("Theme_", "").ToLowerInvariant();
-            return new Shot[]
+        [
+            .. MenuThemes.All.Keys.SelectMany(scene =>
             {
-                new($"stage-{name}-solo", studio => Show(studio, scene, team: false)),
-                new($"stage-{name}-team", studio => Show(studio, scene, team: true)),
-            };
-        });
+                var name = scene.Replace("Theme_", "").ToLowerInvariant();
+                return new Shot[]
+                {
+                    new($"stage-{name}-solo", studio => Show(studio, scene, team: false)),
+                    new($"stage-{name}-team", studio => Show(studio, scene, team: true)),
+                };
+            }),
+            new("stage-entrance", studio => Show(studio, MenuThemes.PLAZA, team: false, seconds: 0.5f)),
+            new("stage-swayed", Swayed),
+        ];
 
-    private static void Show(Studio studio, string scene, bool team)
+    /// <summary>Held at the end of a drag to the left and up, as far as the camera goes.</summary>
+    private static void Swayed(Studio studio)
+    {
+        Show(studio, MenuThemes.PLAZA, team: true, seconds: 0.5f);
+        var from = new Vector2(Display.Width / 2f, Display.Height / 2f);
+        Controls.Push(new InputEvent(InputKind.TouchBegan, from));
+        for (var step = 1; step <= 30; step++)
+        {
+            Controls.Push(new InputEvent(InputKind.Moved, from + new Vector2(-25, 25) * step));
+            studio.Frames();
+        }
+        studio.Seconds(0.6f);
+    }
+
+    private static void Show(Studio studio, string scene, bool team, float seconds = 2.4f)
     {
         CoreObjects.Ensure();
         studio.Spawn(LobbyServices.Build()).Require<TeamManager>().IsCurrentlyInTeam = team;
@@ -54,6 +72,6 @@ internal sealed class StageShots : IShotSet
                 new(who, skin, _ => showcase.SetPresentationAnimation(slot > 0), true, true, false)
             );
         }
-        studio.Seconds(2.4f);
+        studio.Seconds(seconds);
     }
 }

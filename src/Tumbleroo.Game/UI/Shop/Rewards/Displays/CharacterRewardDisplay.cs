@@ -10,9 +10,11 @@ public sealed class CharacterRewardDisplay : RewardDisplay
     public required Label rewardText;
     public required ISceneNode selectBruzzerButton;
 
-    // TODO(menu): showcase the model on a CharacterShowcasePlace at (-7, 100, 0), turned -180, with its presentation animation, and destroy it 1 s after the dismissal.
-    /// <summary>Where the character stands.</summary>
+    /// <summary>Shows the picture of <see cref="characterShowcase"/>.</summary>
     public required Image characterImage;
+
+    /// <summary>Where the character makes its entrance.</summary>
+    public required CharacterShowcasePlace characterShowcase;
 
     private CharacterIdentity rewardedCharacterIdentity;
     private int rewardedCharacterSkinId;
@@ -42,7 +44,12 @@ public sealed class CharacterRewardDisplay : RewardDisplay
             rewardText.Text = name;
             rewardedCharacterSkinId = CharacterGlobals.BASE_SKIN;
         }
-        Load(characterImage, Portraits.FullOf(rewardedCharacterIdentity, rewardedCharacterSkinId));
+        RewardShowcase.Show(
+            characterShowcase,
+            rewardedCharacterIdentity,
+            rewardedCharacterSkinId,
+            place => place.SetPresentationAnimation(instantIdle: false)
+        );
         selectBruzzerButton.SceneObject.Active =
             reward.skin is null
             || ClientManager.Required.PlayerUnlockedCharacters.ContainsKey(rewardedCharacterIdentity);
@@ -56,5 +63,11 @@ public sealed class CharacterRewardDisplay : RewardDisplay
         ClientManager.Required.SetSelectedCharacter(rewardedCharacterIdentity, rewardedCharacterSkinId);
         if (isSingleReward)
             UIEvents.Send("GoToMainMenu");
+    }
+
+    protected override void OnDestroy()
+    {
+        RewardShowcase.Remove(characterShowcase);
+        base.OnDestroy();
     }
 }

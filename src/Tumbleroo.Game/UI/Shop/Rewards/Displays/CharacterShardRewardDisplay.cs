@@ -10,8 +10,11 @@ public sealed class CharacterShardRewardDisplay : RewardDisplay
     public required Label rewardText;
     public required ISceneNode selectBruzzerButton;
 
-    // TODO(menu): showcase the model on a CharacterShowcasePlace, as the character display does.
+    /// <summary>Shows the picture of <see cref="characterShowcase"/>.</summary>
     public required Image characterImage;
+
+    /// <summary>Where the pieced-together character makes its entrance.</summary>
+    public required CharacterShowcasePlace characterShowcase;
 
     /// <summary>One fill a slot, in order.</summary>
     public required Image[] shardBarSlotFillImages;
@@ -29,7 +32,12 @@ public sealed class CharacterShardRewardDisplay : RewardDisplay
         base.Setup(transaction, index, onDestroyCallback, onDismissCallback, isSingleReward);
         rewardText.Text = ProjectLocalizationManager.GetCharacterName(CharacterIdentity.DIREDO);
         icon.Sprite = Shared(REWARD_BRUZZER_SPRITE);
-        Load(characterImage, Portraits.FullOf(CharacterIdentity.DIREDO, CharacterGlobals.BASE_SKIN));
+        RewardShowcase.Show(
+            characterShowcase,
+            CharacterIdentity.DIREDO,
+            CharacterGlobals.BASE_SKIN,
+            place => place.SetPresentationAnimation(instantIdle: false)
+        );
         var shards = reward.shard ?? 0;
         foreach (var (slot, fill) in shardBarSlotFillImages.Index())
             fill.SceneObject.Active = slot < shards;
@@ -44,5 +52,11 @@ public sealed class CharacterShardRewardDisplay : RewardDisplay
         if (isSingleReward)
             UIEvents.Send("GoToMainMenu");
         Dismiss();
+    }
+
+    protected override void OnDestroy()
+    {
+        RewardShowcase.Remove(characterShowcase);
+        base.OnDestroy();
     }
 }

@@ -8,8 +8,11 @@ public sealed class GestureRewardDisplay : RewardDisplay
     public required Image icon;
     public required Label rewardText;
 
-    // TODO(menu): showcase the player's character on a CharacterShowcasePlace, playing the gesture in a loop, and destroy it 1 s after the dismissal.
+    /// <summary>Shows the picture of <see cref="characterShowcase"/>.</summary>
     public required Image characterImage;
+
+    /// <summary>Where the player's own character performs the gesture, over and over.</summary>
+    public required CharacterShowcasePlace characterShowcase;
 
     /// <summary>The gesture's own picture, beside the character.</summary>
     public required Image gestureImage;
@@ -29,12 +32,24 @@ public sealed class GestureRewardDisplay : RewardDisplay
         var player = ClientManager.Required;
         (rewardedCharacterIdentity, rewardedCharacterSkinId) = (player.SelectedCharacterID, player.SelectedSkinID);
         icon.Sprite = Shared(REWARD_GESTURE_SPRITE);
-        var gesture = player.Gestures[reward.gesture ?? 0];
+        var gestureID = reward.gesture ?? 0;
+        var gesture = player.Gestures[gestureID];
         rewardText.Text = gesture.descriptions.TryGetValue(Localizer.Language.CultureName, out var description)
             ? description.title
             : "";
-        Load(characterImage, Portraits.FullOf(rewardedCharacterIdentity, rewardedCharacterSkinId));
+        RewardShowcase.Show(
+            characterShowcase,
+            rewardedCharacterIdentity,
+            rewardedCharacterSkinId,
+            place => place.PlayGesture(gestureID, loop: true)
+        );
         Load(gestureImage, gesture.thumbnaiBorder);
         Show();
+    }
+
+    protected override void OnDestroy()
+    {
+        RewardShowcase.Remove(characterShowcase);
+        base.OnDestroy();
     }
 }

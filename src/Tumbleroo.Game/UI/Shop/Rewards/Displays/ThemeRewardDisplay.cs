@@ -54,7 +54,11 @@ public sealed class ThemeRewardDisplay : RewardDisplay
         if (response.Succeeded)
         {
             ClientManager.MainMenuThemesManager.CurrentShownThemeID = themeData.ID;
-            // TODO(menu): MainMenu3DScenesManager.StartLoadingScene(themeData), then FinishLoadingScene().
+            if (MainMenuController.Instance is { } menu)
+            {
+                menu.MainMenu3DScenesManager.StartLoadingScene(themeData, null);
+                menu.MainMenu3DScenesManager.FinishLoadingScene();
+            }
         }
         else
         {

@@ -1,0 +1,24 @@
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The small copy of the menu's downloaded background, in the signed-in menu.</summary>
+public sealed class RemoteBackgroundTests : MenuTest
+{
+    [Fact]
+    public void The_copy_shows_the_menu_s_downloaded_picture_when_enabled_and_hides_when_a_change_hides_it()
+    {
+        var image = new Image();
+        var copy = image.With(new RemoteBackground2D { backgroundImage = image });
+        Spawn(new Canvas().Holding(image));
+        Frames();
+        var picture = Sprites.Get("theme_2");
+        (Menu.backgroundRemote.SceneObject.Active, Menu.backgroundRemote.Sprite) = (true, picture);
+
+        copy.Enabled = false;
+        copy.Enabled = true;
+        Assert.True(image.Enabled);
+        Assert.Same(picture, image.Sprite);
+
+        Menu.Set2DBackgroundColors(ClientManager.MainMenuThemesManager.GetTheme(5));
+        Assert.False(image.Enabled);
+    }
+}
