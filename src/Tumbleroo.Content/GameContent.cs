@@ -27,5 +27,6 @@ public static class GameContent
         Screens.RewardPopups.Register();
         Screens.SettingsScreens.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
+        SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
     }
 }
