@@ -135,6 +135,55 @@ public sealed class RaceResultsTests : BackendTest
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(0, 3)]
+    public void TheEmotesOfTheRacedSkinFillTheFirstSlotsOrThoseOfTheSelectedOne(int character, int skin)
+    {
+        Open(Document(mine: 1, racers: 2, character: character, skin: skin));
+        var emotes = SceneLoader.Find<RaceResultsEmotePanel>()!;
+
+        Assert.Equal((CharacterIdentity.ALEX, 0), (emotes.Character, emotes.Skin));
+        Assert.Equal(["0_0_hello", "0_0_laugh", "0_0_angry", "0_0_cry"], emotes.Offered);
+        Assert.Equal(
+            [true, true, true, true, false, false],
+            emotes.emotesButtons.Select(button => button.Interactable)
+        );
+        Assert.True(emotes.emptyEmotes[4].Active && !emotes.emptyEmotes[3].Active);
+    }
+
+    [Fact]
+    public void WithoutGesturesTheButtonOpensNothing()
+    {
+        Client.selectedGestures.Clear();
+        Open(Document(mine: 1, racers: 2));
+        var none = SceneLoader.Find<RaceResultsGesturePanel>()!;
+
+        none.TogglePanel(false);
+
+        Assert.False(none.ButtonActive || none.PanelActive);
+        Assert.Same(none.disabledButtonImage, none.buttonImage.Sprite);
+        Assert.Same(none.disabledGestureSound, none.gestureButton.ClickSound);
+    }
+
+    [Fact]
+    public void OneEmoteShowsOnTheOwnCardAndTheButtonGoesForTheRestOfTheScreen()
+    {
+        var screen = Open(Document(mine: 2, racers: 3));
+        var emotes = SceneLoader.Find<RaceResultsEmotePanel>()!;
+
+        emotes.TogglePanel(false);
+        emotes.SelectEmote(1);
+        Seconds(1);
+
+        Assert.True(screen.MainPlayerDisplay!.emote.SceneObject.Active);
+        Assert.False(screen.Cards[0].emote.SceneObject.Active);
+        Assert.False(
+            emotes.PanelActive || emotes.emoteButton.SceneObject.Active || emotes.emotesPanel.SceneObject.Active
+        );
+    }
+
+    [Theory]
     [InlineData(0, true, false, "")]
     [InlineData(4, false, true, "+1 more mission")]
     [InlineData(5, false, true, "+2 more missions")]
@@ -308,7 +357,9 @@ public sealed class RaceResultsTests : BackendTest
         string currency = "TOKENS",
         string totalTrophies = "{}",
         bool records = false,
-        int missions = 0
+        int missions = 0,
+        int character = 0,
+        int skin = 0
     )
     {
         var entries = Enumerable
@@ -318,8 +369,10 @@ public sealed class RaceResultsTests : BackendTest
                 var me = rank == mine;
                 var progress = me ? string.Join(',', Codes.Take(missions).Select(code => $"'{code}': 1")) : "";
                 return $$"""
-                    {'public_player_id': '{{(me ? ME : $"bot-{rank}")}}', 'alias': 'Racer {{rank}}', 'character': 0,
-                     'skin': 0, 'level': 2, 'trophies': 40, 'trophies_icon': 'ui_trophy', 'league_icon': 'league_gold',
+                    {'public_player_id': '{{(me ? ME : $"bot-{rank}")}}', 'alias': 'Racer {{rank}}',
+                     'character': {{(me ? character : 0)}}, 'skin': {{(
+                        me ? skin : 0
+                    )}}, 'level': 2, 'trophies': 40, 'trophies_icon': 'ui_trophy', 'league_icon': 'league_gold',
                      'total_trophies': {{(me ? totalTrophies : "{}")}},
                      'race_info': {'rank': {{rank}}, 'race_time': {{90000 + rank}}, 'lap_times': [31000, 30000, 32000],
                       'achievements': [{'icon': 'ui_gift', 'value': 3}],
