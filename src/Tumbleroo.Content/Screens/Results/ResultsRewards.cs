@@ -55,16 +55,8 @@ public static class ResultsRewards
         var rewards = Column(18, title, totals, lines).Named("Rewards");
 
         var missions = Column(16).Named("MissionCards");
-        var noMissions = Labels
-            .Body("ui/results/reward/no_missions", 32)
-            .Named("NoMissions")
-            .Justified(Align.Center)
-            .Wide(900);
-        var locked = Labels
-            .Body("ui/results/reward/roadmap_locked", 32)
-            .Named("Locked")
-            .Justified(Align.Center)
-            .Wide(900);
+        var noMissions = Notice("ui/results/reward/no_missions", Icons.MISSIONS).Named("NoMissions");
+        var locked = Notice("ui/results/reward/roadmap_locked", Icons.LOCK).Named("Locked");
         var moreText = Labels.Heading(size: 30);
         var more = Badges.Tag(moreText, Tone.Secondary).Named("MoreMissions");
         var missionsColumn = Column(
@@ -84,7 +76,7 @@ public static class ResultsRewards
             .Named("Video")
             .Tall(Buttons.HEIGHT);
         var info = Buttons.Round(Icons.INFO, size: 84).Named("BoxInfo");
-        var next = Buttons.Primary("ui/results/continue", Icons.PLAY).Named("Continue").Wide(360);
+        var next = Buttons.Primary("ui/results/continue", Icons.PLAY).Named("ToMenu").Wide(360);
         var bottom = Row(24, video, info, Spacer(), next).Named("Buttons").Wide(1680);
 
         var body = Column(30, Row(60, rewards, missionsColumn).Aligned(Align.Top), bottom);
@@ -108,7 +100,7 @@ public static class ResultsRewards
                 rewardsCanvasGroup = UIGroup.Of(rewards),
                 missionsCanvasGroup = UIGroup.Of(missionsColumn),
                 botomButtonsCanvasGroup = UIGroup.Of(bottom),
-                contentCanvasGroup = UIGroup.Of(content),
+                contentCanvasGroup = UIGroup.Of(sheet),
                 darkScreen = dark.SceneObject,
                 rewardsTitle = title.SceneObject,
                 experiencePortrait = portrait,
@@ -140,6 +132,14 @@ public static class ResultsRewards
         next.Clicked += leave;
         return element;
     }
+
+    /// <summary>A line in place of the mission cards, under a large icon, so that their room is not left bare.</summary>
+    private static Label Notice(string term, string icon) =>
+        Labels
+            .Body(term, 32)
+            .Justified(Align.Bottom)
+            .Sized(900, 250)
+            .Holding(Icons.Of(icon, 150).Floating().Pinned(Align.Top, y: -80));
 
     private static Label Figure(string name) => Labels.Strong(size: 34).Named(name).Justified(Align.Right).Wide(150);
 

@@ -268,7 +268,8 @@ public sealed class RaceResultsTests : BackendTest
         var screen = Open(Document(mine: 1, racers: 2));
         var tokens = Client.Tokens;
         AdsManager.Required.Initialize();
-        Frames(2);
+        screen.ShowRewardsModal();
+        Seconds(1.5f);
 
         screen.ShowAd();
         Until(() => SceneLoader.Find<AdClip>() is not null);
@@ -279,6 +280,8 @@ public sealed class RaceResultsTests : BackendTest
 
         Assert.Equal(tokens, Client.Tokens);
         Assert.Equal(0, GlobalUIManager.Required.ShownPopupCount);
+        Assert.False(screen.modal.darkScreen.Active);
+        Assert.Equal(1, screen.modal.contentCanvasGroup.Alpha, 2);
     }
 
     [Fact]

@@ -65,6 +65,7 @@ public sealed class ResultsShots : IShotSet
                     studio.Seconds(1.5f);
                     screen.ShowAd();
                     studio.Until(() => SceneLoader.Find<LootboxRewardDisplay>() is not null, 40);
+                    studio.Until(() => !ButtonBlocker.Required.IsBlocked);
                     studio.Seconds(1.4f);
                     SceneLoader.Find<LootboxRewardDisplay>()!.OpenChest();
                 }

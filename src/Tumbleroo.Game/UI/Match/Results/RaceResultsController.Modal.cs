@@ -79,6 +79,7 @@ public sealed partial class RaceResultsController
         AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Claimed", rank);
         AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Started", rank);
         ButtonBlocker.Instance?.Block();
+        modal.Darken();
         ClientManager.Required.MuteMusic(false, 2);
         if (AdsManager.Instance is { } ads)
             ads.ShowAd(AD_PLACEMENT, () => adHasBeenWatched = true, AdCanceled);

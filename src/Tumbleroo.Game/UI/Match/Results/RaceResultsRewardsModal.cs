@@ -72,6 +72,13 @@ public sealed class RaceResultsRewardsModal : Widget
         );
     }
 
+    /// <summary>While a video plays and its box opens, the sheet gives way to a dark screen.</summary>
+    public void Darken()
+    {
+        darkScreen.Active = true;
+        contentCanvasGroup.TweenAlpha(0, 0.1f).InRealTime();
+    }
+
     /// <summary>After a video that gave nothing: the sheet is back, as it was.</summary>
     public void Restore()
     {
