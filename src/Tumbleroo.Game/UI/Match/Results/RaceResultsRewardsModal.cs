@@ -44,8 +44,11 @@ public sealed class RaceResultsRewardsModal : Widget
 
     private RaceResultsController? controller;
 
+    /// <summary>Once a screen: it brings the stored missions up to date, which a second time would find unmoved.</summary>
     public void Show(RaceResultsController owner, RaceResultsData.PlayerData main)
     {
+        if (controller is not null)
+            return;
         controller = owner;
         SceneObject.Active = true;
         StartRoutine(SetupRewardsModal(main));
