@@ -245,17 +245,20 @@ public sealed class RaceResultsTests : BackendTest
         Assert.Equal(0, Client.PlayerMissions["RUN_3"].currentProgress);
     }
 
-    [Fact]
-    public void TheBreakdownShowsOnlyTheLinesAndFiguresThatEarnedSomething()
+    [Theory]
+    [InlineData("GOLD", RaceResultsController.GOLD_SPRITE)]
+    [InlineData("GEMS", RaceResultsController.GEM_SPRITE)]
+    [InlineData("TOKENS", RaceResultsController.TOKEN_SPRITE)]
+    public void TheBreakdownShowsOnlyTheLinesAndFiguresThatEarnedSomething(string currency, string tag)
     {
-        var screen = Open(Document(mine: 1, racers: 2, currency: "GOLD"));
+        var screen = Open(Document(mine: 1, racers: 2, currency: currency));
 
         screen.ShowRewardsModal();
         Frames(3);
 
         var modal = screen.modal;
         Assert.Equal("+40" + RaceResultsController.EXPERIENCE_TROPHIE_ICON, modal.rankExperience.Text);
-        Assert.Equal("+30" + RaceResultsController.GOLD_SPRITE, modal.rankReward.Text);
+        Assert.Equal("+30" + tag, modal.rankReward.Text);
         Assert.True(modal.finishRaceContainer.Active);
         Assert.True(modal.finishRaceExperience.SceneObject.Active);
         Assert.False(modal.finishRaceReward.SceneObject.Active);
