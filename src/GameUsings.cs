@@ -20,6 +20,7 @@ global using Tumbleroo.UI.MainMenu.Settings;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;
+global using Tumbleroo.UI.Results;
 global using Tumbleroo.UI.Rewards;
 global using Tumbleroo.UI.Transitions;
 global using CharacterState = Tumbleroo.Gameplay.Characters.CharacterState;

@@ -6,6 +6,7 @@ using Tumbleroo.Gameplay.Server;
 using Tumbleroo.Networking.Client.Backend;
 using Tumbleroo.Networking.Client.Lobby;
 using Tumbleroo.UI.Match;
+using Tumbleroo.UI.Results;
 
 namespace Tumbleroo.Desktop.Tests;
 
@@ -120,8 +121,8 @@ public sealed partial class RealClientTests : ServicesTest
     [Fact]
     public void A_booked_race_is_run_reported_and_shown()
     {
-        SceneLoader.Register(MatchScenes.RACE_RESULTS, _ => { });
         var host = Spawn(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 0 });
+        var tokens = client.Tokens;
 
         host.StartOfflineGame(Ask(api.PlayOfflineMatchRequest));
         Until(() => SceneLoader.Current.Name == MatchScenes.RACE_RESULTS, seconds: 480);
@@ -131,6 +132,16 @@ public sealed partial class RealClientTests : ServicesTest
         Assert.Contains(cards, card => card.publicID == client.PublicPlayerID);
         Assert.Equal(cards[0].raceInfo.lapTimes.Sum(), cards[0].raceInfo.raceTime);
         Assert.True(cards[0].raceInfo.raceTime > 0);
+
+        // The screen shows every rank with the time that the race took, and pays what the back end counted.
+        var screen = SceneLoader.Find<RaceResultsController>()!;
+        Until(() => screen.Cards.Count == cards.Count && screen.Cards.All(card => card.group.Alpha >= 1), seconds: 30);
+        Assert.Equal(
+            cards.Select(card => GeneralUtils.MilisecondsToString(card.raceInfo.raceTime)),
+            screen.Cards.Select(card => card.raceTimeText.Text)
+        );
+        var own = cards.Single(card => card.publicID == client.PublicPlayerID);
+        Assert.Equal(tokens + own.raceInfo.rewardsTotal.divise, client.Tokens);
     }
 
     private APIClientManager.LoginResult Load()

@@ -14,6 +14,7 @@ internal sealed class PlayCommand : Command
           drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
           wait NAME, gone NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
           autopilot         a bot drives the player's racer for the rest of the race
+          book              the back end books a race against bots, which starts
           services URL      restarts and signs in there; "local" is the embedded services
           account NAME      restarts on the embedded services as that player, in the menu
           forget            clears the preferences

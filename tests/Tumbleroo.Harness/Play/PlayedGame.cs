@@ -40,6 +40,7 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("account", name => SignInAs(driver, name));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
+        journey.Add("book", _ => Book(driver));
     }
 
     /// <exception cref="StepFailedException">A step failed, or the game logged a defect.</exception>
@@ -66,6 +67,26 @@ internal sealed class PlayedGame : IDisposable
         var racer = ClientControlledRunnerPlayer.Local!;
         racer.Bot.InitBotController(GeneralSettings.Instance.botSettings.maxBotLevel);
         racer.IsBot = true;
+    }
+
+    /// <summary>Books a race of the player against bots with the back end and starts it, as a player without a lobby would.</summary>
+    private static void Book(UIDriver driver)
+    {
+        JObject? match = null;
+        string? failure = null;
+        APIClientManager.Required.PlayOfflineMatchRequest(response =>
+        {
+            if (response.Succeeded && response.data is { } data)
+                match = data;
+            else
+                failure = $"The back end booked no race: {response.status}.";
+        });
+        driver.Until(() => match is null && failure is null ? "The back end has not answered." : null);
+        if (failure is not null)
+            throw new StepFailedException(failure);
+        SceneLoader
+            .Kept.Add(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 0 })
+            .StartOfflineGame(match!);
     }
 
     private void Start()

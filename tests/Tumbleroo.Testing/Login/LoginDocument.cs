@@ -18,6 +18,28 @@ public sealed class LoginDocument
         return this;
     }
 
+    /// <summary>Four stickers equipped on the first racer and two gestures chosen, by the names that the content draws.</summary>
+    public LoginDocument WithDrawnExpressions()
+    {
+        string[] moods = ["hello", "laugh", "angry", "cry"];
+        JObject Emote(string mood) =>
+            new()
+            {
+                ["code"] = $"0_0_{mood}",
+                ["requirement"] = "free",
+                ["special"] = 0,
+                ["unlocked"] = 1,
+            };
+        return With("characters.0.skins[0].emoticons", new JArray(moods.Select(Emote)))
+            .With(
+                "unlocked_characters_v2.0.selected_emoticons",
+                new JObject { ["0"] = new JArray(moods.Select(mood => $"0_0_{mood}")) }
+            )
+            .With("gestures.1.thumbnail", "gesture_hello")
+            .With("gestures.2.thumbnail", "gesture_cheer")
+            .With("selected_gestures", new JArray(1, 2));
+    }
+
     public LoginDocument Without(string path)
     {
         Find(path).Parent!.Remove();
