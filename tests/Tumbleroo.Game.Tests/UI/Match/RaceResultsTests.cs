@@ -207,6 +207,19 @@ public sealed class RaceResultsTests : BackendTest
     }
 
     [Fact]
+    public void TheVideosBoxOpensItsDetailsFilledIn()
+    {
+        var screen = Open(Document(mine: 1, racers: 2));
+
+        screen.ShowLootBoxInfo();
+        Frames(3);
+
+        var details = SceneLoader.Find<ShopLootboxDetailedView>()!;
+        var box = Client.AvailableLootBoxes[RaceResultsController.ADS_LOOTBOX_ID];
+        Assert.Equal(box.localizedName[Localizer.Language.CultureName].ToUpperInvariant(), details.titleText.Text);
+    }
+
+    [Fact]
     public void AMissionThatDidNotMoveOrNeedsTheMissingPassIsNeitherStoredNorCounted()
     {
         Dictionary<string, PlayerMissionData> stored = new()

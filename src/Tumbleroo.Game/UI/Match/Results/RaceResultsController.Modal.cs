@@ -11,7 +11,6 @@ public sealed partial class RaceResultsController
     public const int ADS_LOOTBOX_ID = 5;
     public const string AD_PLACEMENT = "race_results_ad";
     public const string LOOT_BOX_ECONOMY = "loot_box";
-    public const string LOOTBOX_DETAILED_VIEW = "ShopLootboxDetailedView";
     public const string REMAINING_TERM = "ui/results/reward/remaining";
     public const string MORE_MISSIONS_ONE_TERM = "ui/results/reward/more_missions_one";
     public const string MORE_MISSIONS_MULTI_TERM = "ui/results/reward/more_missions_multi";
@@ -88,7 +87,10 @@ public sealed partial class RaceResultsController
     }
 
     public void ShowLootBoxInfo() =>
-        GlobalUIManager.Instance?.ShowPopup(LOOTBOX_DETAILED_VIEW, GlobalUIManager.Priority.MEDIUM_PRIORITY);
+        GlobalUIManager
+            .Instance?.ShowPopup(ShopLootboxDetailedView.NAME, GlobalUIManager.Priority.MEDIUM_PRIORITY)
+            ?.Require<ShopLootboxDetailedView>()
+            .Setup(ADS_LOOTBOX_ID);
 
     /// <summary>The ad may call back off the main thread; all that follows runs here.</summary>
     private void ConsumeWatchedAd()
