@@ -55,11 +55,13 @@ public sealed class ChestAndRewardNotification : Widget
         return null;
     }
 
+    /// <summary>To the waiting reward on the track, or else to the free chest in the shop's daily section.</summary>
     public void ClaimChestOrRoadmapReward()
     {
         if (lastUnclaimedReward is not null)
             CenterOnUnclaimedCard();
-        // TODO(menu): otherwise MainMenuController.Instance.ChestShortcoutPressed(), which opens the shop's daily section.
+        else
+            MainMenuController.Instance?.ChestShortcoutPressed();
     }
 
     public void CenterOnUnclaimedCard()
