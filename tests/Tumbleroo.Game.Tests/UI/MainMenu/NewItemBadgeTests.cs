@@ -122,6 +122,38 @@ public sealed class NewItemBadgeTests : BackendTest
         Assert.False(badges.Squad.SceneObject.Active);
     }
 
+    [Fact]
+    public void NewAvatarsAndGesturesStayOffTheSquadBadgeAndClearWhenSeen()
+    {
+        Start();
+        NotificationEventLauncher.LaunchSquadOpenedEvent();
+
+        Client.UnlockAvatar("avatar_star");
+        Client.UnlockGesture(2);
+
+        Assert.Equal(("0", false), Squad());
+        Assert.Equal((true, true), (Keeper.IsNewAvatar("avatar_star"), Keeper.IsNewGesture(2)));
+        Assert.Equal(
+            ("avatar_star", "2"),
+            (
+                Preferences.GetString(NotificationsController.AVATAR_UPDATES),
+                Preferences.GetString(NotificationsController.GESTURE_UPDATES)
+            )
+        );
+
+        NotificationEventLauncher.LaunchAvatarWatchedEvent("avatar_star");
+        NotificationEventLauncher.LaunchGesturesSectionShown();
+
+        Assert.Equal((0, 0), (Keeper.GetAvatarUpdateCount(), Keeper.GetGestureUpdateCount()));
+        Assert.Equal(
+            ("", ""),
+            (
+                Preferences.GetString(NotificationsController.AVATAR_UPDATES),
+                Preferences.GetString(NotificationsController.GESTURE_UPDATES)
+            )
+        );
+    }
+
     [Theory]
     [InlineData("b,a", false)]
     [InlineData("a,b,c", true)]

@@ -55,6 +55,7 @@ public sealed class ChestAndRewardNotification : Widget
         return null;
     }
 
+    /// <summary>To the waiting reward on the track, or else to the free chest in the shop's daily section.</summary>
     public void ClaimChestOrRoadmapReward()
     {
         if (lastUnclaimedReward is not null)

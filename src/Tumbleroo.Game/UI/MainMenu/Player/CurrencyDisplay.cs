@@ -43,6 +43,7 @@ public sealed class CurrencyDisplay : Widget
     {
         var client = ClientManager.Required;
         currencyAmountText.Text = AmountText(currencyType == CurrencyType.Coins ? client.Coins : client.Gems, Cap);
+        RelayoutContainer();
     }
 
     // A second change while counting runs alongside the first, and the first's end settles the padding.
