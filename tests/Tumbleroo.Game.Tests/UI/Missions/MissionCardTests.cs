@@ -205,6 +205,19 @@ public sealed class MissionCardTests : BackendTest
     }
 
     [Fact]
+    public void ALockedMissionSendsThePlayerToTheShopForThePass()
+    {
+        Client.BattlePassUnlocked = false;
+        var sent = new List<string>();
+        UIEvents.Sent += sent.Add;
+        Card(Mission(1, 3, "GOLD", "10", premium: true, category: "PREMIUM"));
+
+        Driver.Click("ActivatePass");
+
+        Assert.Equal(["GoToShop"], sent);
+    }
+
+    [Fact]
     public void AnUnknownRewardTypeFailsTheSetUp()
     {
         var card = MissionCards.Card.Instantiate(Spawn(new Canvas()));
