@@ -8,6 +8,7 @@ public sealed class MissionCardTests : BackendTest
 {
     public MissionCardTests()
     {
+        Login.System["themes"]!["5"]!["image"] = "theme_2";
         GameContent.Register();
         CoreObjects.Ensure();
         Assert.True(SignIn());
@@ -145,6 +146,17 @@ public sealed class MissionCardTests : BackendTest
         Assert.Equal(icon, card.rewardIcon.SceneObject.Active ? card.rewardIcon.Sprite?.Name : null);
         if (picture is not null)
             Assert.Equal(picture, card.rewardImage.Sprite?.Name);
+    }
+
+    [Fact]
+    public void AGestureAndAThemeAreDrawnByTheirOwnPictures()
+    {
+        var gesture = Card(Mission(1, 3, "GESTURE", "1"));
+        var theme = Card(Mission(1, 3, "THEME", "5"));
+        Seconds(0.5f);
+
+        Assert.Equal(Client.Gestures[1].thumbnaiBorder, gesture.rewardImage.Sprite?.Name);
+        Assert.Equal(ClientManager.MainMenuThemesManager.MainMenuThemes[5].Image, theme.rewardImage.Sprite?.Name);
     }
 
     [Fact]
