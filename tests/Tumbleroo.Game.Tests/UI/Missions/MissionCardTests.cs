@@ -8,6 +8,7 @@ public sealed class MissionCardTests : BackendTest
 {
     public MissionCardTests()
     {
+        Login.System["themes"]!["5"]!["image"] = "theme_2";
         GameContent.Register();
         CoreObjects.Ensure();
         Assert.True(SignIn());
@@ -125,6 +126,51 @@ public sealed class MissionCardTests : BackendTest
     }
 
     [Theory]
+    [InlineData("GOLD", "100", "icon_currency_resource_coin_01", "heap_coins_1")]
+    [InlineData("GEMS", "20", "icon_currency_resource_gem_01", null)]
+    [InlineData("TOKENS", "30", "icon_currency_resource_token_01", "heap_tokens_1")]
+    [InlineData("UNASSIGNED_IMPROVEMENTS_POINTS", "5", "icon_currency_resource_ir_01", "heap_power_points_1")]
+    [InlineData("CHARACTER", "0_3", "icon_reward_bruzzer_01", null)]
+    [InlineData("SKIN", "1_0", "icon_skin_01", null)]
+    [InlineData("AVATAR", "3_1_Avatar", "icon_reward_avatar_01", "3_1_Avatar")]
+    [InlineData("EMOTICON", "0_0_LAUGH", "icon_emotes_01", "0_0_laugh")]
+    [InlineData("GESTURE", "1", "icon_gesture_01", null)]
+    [InlineData("THEME", "0", "icon_theme_01", null)]
+    [InlineData("MULTIPLIER", "2", null, "tokensX2")]
+    [InlineData("LOOT_BOX", "5", null, null)]
+    public void EachKindOfRewardWearsTheIconOfItsKind(string type, string value, string? icon, string? picture)
+    {
+        var card = Card(Mission(1, 3, type, value));
+        Seconds(0.5f);
+
+        Assert.Equal(icon, card.rewardIcon.SceneObject.Active ? card.rewardIcon.Sprite?.Name : null);
+        if (picture is not null)
+            Assert.Equal(picture, card.rewardImage.Sprite?.Name);
+    }
+
+    [Fact]
+    public void AGestureAndAThemeAreDrawnByTheirOwnPictures()
+    {
+        var gesture = Card(Mission(1, 3, "GESTURE", "1"));
+        var theme = Card(Mission(1, 3, "THEME", "5"));
+        Seconds(0.5f);
+
+        Assert.Equal(Client.Gestures[1].thumbnaiBorder, gesture.rewardImage.Sprite?.Name);
+        Assert.Equal(ClientManager.MainMenuThemesManager.MainMenuThemes[5].Image, theme.rewardImage.Sprite?.Name);
+    }
+
+    [Fact]
+    public void InTheResultsACurrencyIsDrawnByTheIconOfItsKindAlone()
+    {
+        var card = MissionCards.ResultsCard.Instantiate(Spawn(new Canvas()));
+        card.Setup(Parse(Mission(1, 3, "GEMS", "20")), 0);
+        Seconds(0.5f);
+
+        Assert.False(card.rewardIcon.SceneObject.Active);
+        Assert.Equal(MissionElement.GEM_ICON_KEY, card.rewardImage.Sprite?.Name);
+    }
+
+    [Theory]
     [InlineData("2", MissionElement.LOOTBOX_BIG_SCALE)]
     [InlineData("3", MissionElement.LOOTBOX_MEGA_SCALE)]
     [InlineData("5", 1)]
@@ -142,6 +188,45 @@ public sealed class MissionCardTests : BackendTest
         var view = Assert.Single(SceneLoader.FindAll<ShopLootboxDetailedView>());
         Assert.Equal("RACE BOX", view.titleText.Text);
         Assert.False(view.buyProductButton.SceneObject.Active);
+    }
+
+    [Theory]
+    [InlineData(
+        200,
+        "{wallet: {GOLD: 110, GEMS: 0, TOKENS: 0, IMPROVEMENTS_POINTS: 0}, transaction: {value: {gold: 10}}}"
+    )]
+    [InlineData(409, "{error_code: 'ALREADY_UNLOCKED'}")]
+    public void OnlyAGrantedClaimTakesTheMissionAwayAndARefusedOneLeavesTheCardToTryAgain(int status, string reply)
+    {
+        Server.Answer = _ => new HttpReply(status, reply);
+        var claimed = new List<string>();
+        MissionElement.OnRewardClaimed += claimed.Add;
+        var card = Card(Mission(3, 3, "GOLD", "10"));
+        Client.PlayerMissions["M"] = card.Data;
+
+        Driver.Click("Claim");
+        Settle();
+        Seconds(0.5f);
+
+        var granted = status == 200;
+        Assert.Equal("t", Server.Received.Last().Form["claim_token"]);
+        Assert.Equal(!granted, Client.PlayerMissions.ContainsKey("M"));
+        Assert.Equal(granted ? ["M"] : [], claimed);
+        Assert.Equal(granted, card.IsDestroyed);
+        Assert.Equal(!granted, Popups.Visible.Any(popup => popup.Name == GlobalUIManager.GENERIC_POPUP));
+    }
+
+    [Fact]
+    public void ALockedMissionSendsThePlayerToTheShopForThePass()
+    {
+        Client.BattlePassUnlocked = false;
+        var sent = new List<string>();
+        UIEvents.Sent += sent.Add;
+        Card(Mission(1, 3, "GOLD", "10", premium: true, category: "PREMIUM"));
+
+        Driver.Click("ActivatePass");
+
+        Assert.Equal(["GoToShop"], sent);
     }
 
     [Fact]

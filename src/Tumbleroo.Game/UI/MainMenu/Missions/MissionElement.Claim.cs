@@ -24,7 +24,8 @@ public sealed partial class MissionElement
 
     public void ActivatePass()
     {
-        // TODO(shop): send "GoToShop", then 0.1 s later call the shop's JumpToSection("SPECIAL", snapToPosition: false).
+        UIEvents.Send(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME);
+        // TODO(shop): 0.1 s of game time later, the shop's JumpToSection("SPECIAL", snapToPosition: false).
     }
 
     public void OnGetRewardResponse(APIRequest.Response response)
@@ -44,8 +45,6 @@ public sealed partial class MissionElement
         SceneObject.Destroy();
     }
 
-    public void ProcessRewardTransaction(JObject transactionData)
-    {
+    public void ProcessRewardTransaction(JObject transactionData) =>
         MainMenuController.Instance?.OpenRewardPopup(new TransactionData(transactionData), null);
-    }
 }

@@ -94,7 +94,7 @@ public sealed partial class MissionElement
     public void BuildGesture(string key)
     {
         var found = ClientManager.Required.Gestures.TryGetValue(ValueNumber, out var gesture);
-        AssignOr(found ? gesture.thumbnaiBorder : null, key, rewardImage);
+        Assign(found ? gesture.thumbnaiBorder : key, rewardImage);
         Assign(key, rewardIcon);
         rewardText.SceneObject.Active = false;
         rewardImage.Transform.LocalScale = new Vector3(GESTURE_SCALE, GESTURE_SCALE, 1);
@@ -103,7 +103,10 @@ public sealed partial class MissionElement
     public void BuildTheme(string key)
     {
         var themes = ClientManager.MainMenuThemesManager.MainMenuThemes;
-        AssignOr(themes.TryGetValue(ValueNumber, out var theme) ? theme.Image : null, key, rewardImage);
+        Assign(
+            themes.TryGetValue(ValueNumber, out var theme) && theme.Image is not "" ? theme.Image : key,
+            rewardImage
+        );
         Assign(key, rewardIcon);
         rewardText.SceneObject.Active = false;
     }
@@ -166,13 +169,6 @@ public sealed partial class MissionElement
                 throw new NotSupportedException("Tipo no soportado: " + Reward.type);
         }
     }
-
-    /// <summary>A gesture or theme whose picture is not there yet shows its kind's icon, large.</summary>
-    private void AssignOr(string? name, string fallback, Image image) =>
-        Assign(
-            RemoteAssetsManager.Required.SpriteExists(name, RemoteAssetsManager.SpriteTypes.Shared) ? name! : fallback,
-            image
-        );
 
     private void Assign(string name, Image image) =>
         RemoteAssetsManager.Required.AssignDynamicSpriteToImage(this, name, image, null);

@@ -3,17 +3,17 @@ namespace Tumbleroo.UI.MainMenu.Missions;
 /// <summary>The card of one mission: its text, its progress, its countdown, its reward and the way to claim it.</summary>
 public sealed partial class MissionElement : Component
 {
-    public const string GEM_ICON_KEY = "heap_gems_1";
-    public const string GOLD_ICON_KEY = "heap_coins_1";
-    public const string TOKEN_ICON_KEY = "heap_tokens_1";
-    public const string AVATAR_ICON_KEY = "ui_person";
-    public const string SKIN_ICON_KEY = "ui_star";
-    public const string CHARACTER_ICON_KEY = "ui_friends";
-    public const string POWER_POINT_ICON_KEY = "heap_power_points_1";
-    public const string EMOTE_ICON_KEY = "ui_chat";
-    public const string GESTURE_ICON_KEY = GestureReward.ICON_PATH;
-    public const string THEME_ICON_KEY = ThemeReward.ICON_PATH;
-    public const string MULTIPLIER = MultiplierReward.SPRITE_KEY;
+    public const string GEM_ICON_KEY = "icon_currency_resource_gem_01";
+    public const string GOLD_ICON_KEY = "icon_currency_resource_coin_01";
+    public const string TOKEN_ICON_KEY = "icon_currency_resource_token_01";
+    public const string AVATAR_ICON_KEY = "icon_reward_avatar_01";
+    public const string SKIN_ICON_KEY = "icon_skin_01";
+    public const string CHARACTER_ICON_KEY = "icon_reward_bruzzer_01";
+    public const string POWER_POINT_ICON_KEY = "icon_currency_resource_ir_01";
+    public const string EMOTE_ICON_KEY = "icon_emotes_01";
+    public const string GESTURE_ICON_KEY = "icon_gesture_01";
+    public const string THEME_ICON_KEY = "icon_theme_01";
+    public const string MULTIPLIER = "tokensX2";
     public const string MULTIPLIER_TERM = "ui/battle_pass/multiplier_up_to";
     public const string LOCKED_TERM = "ui/mm/missions/battlepass_locked";
     public const string PREMIUM_CATEGORY = "PREMIUM";
