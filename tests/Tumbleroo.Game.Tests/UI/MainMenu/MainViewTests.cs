@@ -176,6 +176,21 @@ public sealed class MainViewTests : LobbyTest
     }
 
     [Theory]
+    [InlineData("{}", "")]
+    [InlineData("""{"fr-FR": {"BUTTON_NAME": "Course"}}""", "COURSE")]
+    public void AnEventWithoutTextsInTheLanguageShowsWhatItHas(string descriptions, string name)
+    {
+        var json = Login.System["events"]!["7"]!.DeepClone();
+        json["descriptions"] = Json.Parse(descriptions);
+        ClientManager.MatchEventDataManager.EventsAndModes[7] = new EventData(7, json);
+
+        view.SetEventButtonState(7);
+
+        Assert.Equal((name, name), (view.eventButtonText.Text, view.disabledEventButtonText.Text));
+        Assert.Equal(7, ClientManager.MatchEventDataManager.ActiveEventID);
+    }
+
+    [Theory]
     [InlineData(1, 0, 0, "1d 0h")]
     [InlineData(2, 5, 30, "2d 5h")]
     [InlineData(0, 23, 59, "23h 59m")]
