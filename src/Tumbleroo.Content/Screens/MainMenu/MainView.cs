@@ -145,7 +145,8 @@ public static class MainView
                 scenesManager = stage.Manager,
                 buttonsToLock = [.. new[] { team.Leave, team.Invite, own.Figure }, .. slots.Select(slot => slot.Tap)],
                 imagesToGrey = [team.Leave.Face(), team.Invite.Face()],
-                whiteImagesToGrey = [.. slots.Select(slot => slot.Slot.playerNameText)],
+                // The teammates' names keep their own colours; only the white captions of what locks go grey.
+                whiteImagesToGrey = [.. new[] { team.Leave, team.Invite }.SelectMany(Captions)],
                 playerName = own.Name,
             }
         );
@@ -168,6 +169,8 @@ public static class MainView
         burger.Clicked += () => lateral.Menu.ToggleLateralMenu(true);
         return view;
     }
+
+    private static IEnumerable<Label> Captions(Button button) => button.SceneObject.GetAllInChildren<Label>();
 
     private static readonly Tone Grey = new(Color.Hex(0xC9C3D6), Color.Hex(0x9F97B4), Color.Hex(0x6F6787));
 

@@ -133,6 +133,20 @@ public sealed class MainViewTests : LobbyTest
         Assert.Equal(shown, ClientManager.MainMenuThemesManager.CurrentShownThemeID);
     }
 
+    [Fact]
+    public void NamesKeepTheirAliasColoursUntilThePlayerIsReady()
+    {
+        Client.AliasColorHex = "#5BD65B";
+        var orange = Member("ann").Replace("\"#FFFFFF\"", "\"#FF8C1A\"", StringComparison.Ordinal);
+        Push(("group-created", "\"CODE\""), ("new-member-added", $$"""{"new_player": {{orange}}}"""));
+        var mate = view.friendSlots[0].playerNameText;
+        Assert.Equal((Color.Hex(0xFF8C1A), Color.Hex(0x5BD65B)), (mate.Color, view.playerName.Color));
+
+        Push(("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 2}"""));
+        Assert.Equal(Color.White, view.playerName.Color);
+        Assert.Equal(Color.Hex(0xFF8C1A), mate.Color);
+    }
+
     [Theory]
     [InlineData(99, 0, "99")]
     [InlineData(100, 0, "99+")]
@@ -159,6 +173,21 @@ public sealed class MainViewTests : LobbyTest
         Assert.Equal(view.newConnectedFriendCounterColor, view.friendsCounterBackground.Color);
         view.UpdatedFriendsConnectedBadgeNumber(true);
         Assert.Equal(view.defaultFriendCounterColor, view.friendsCounterBackground.Color);
+    }
+
+    [Theory]
+    [InlineData("{}", "")]
+    [InlineData("""{"fr-FR": {"BUTTON_NAME": "Course"}}""", "COURSE")]
+    public void AnEventWithoutTextsInTheLanguageShowsWhatItHas(string descriptions, string name)
+    {
+        var json = Login.System["events"]!["7"]!.DeepClone();
+        json["descriptions"] = Json.Parse(descriptions);
+        ClientManager.MatchEventDataManager.EventsAndModes[7] = new EventData(7, json);
+
+        view.SetEventButtonState(7);
+
+        Assert.Equal((name, name), (view.eventButtonText.Text, view.disabledEventButtonText.Text));
+        Assert.Equal(7, ClientManager.MatchEventDataManager.ActiveEventID);
     }
 
     [Theory]

@@ -61,11 +61,14 @@ public sealed partial class MainViewController
         eventButtonModeText.Text = Describe(data, Localizer.Language.CultureName).headerText;
     }
 
-    /// <summary>An event without texts in that culture is shown with its English ones, or none.</summary>
+    /// <summary>An event without texts in that culture is shown with its English ones, or any, or blank.</summary>
     private static EventDescription Describe(EventData data, string culture) =>
         data.eventDescriptions.TryGetValue(culture, out var description) ? description
         : data.eventDescriptions.TryGetValue(Language.English.CultureName, out var english) ? english
-        : data.eventDescriptions.Values.FirstOrDefault();
+        : data.eventDescriptions.Count > 0 ? data.eventDescriptions.Values.First()
+        : untitled;
+
+    private static readonly EventDescription untitled = new(new JObject());
 
     private void UpdateFriendsConnectedInfo(Friend friend) => UpdatedFriendsConnectedBadgeNumber(true);
 
