@@ -91,7 +91,28 @@ public sealed class RaceResultsTests : BackendTest
 
         Assert.Equal((tokens, experience), (Client.Tokens, ClientManager.PlayerLevelManager.PlayerExperience));
         Assert.Empty(screen.Cards);
+        Assert.False(screen.modal.SceneObject.Active);
         Assert.Contains("Unexpected currency type: STARS", LogText);
+    }
+
+    [Fact]
+    public void WithoutTheMainPlayerNothingIsAppliedAndTheErrorLeavesUnderTheCover()
+    {
+        var (tokens, games) = (Client.Tokens, Client.NumGamesPlayed);
+        string? loaded = null;
+        SceneLoader.Changing += name => loaded = name;
+        var screen = Open(Document(mine: 0, racers: 3));
+
+        Assert.Equal((tokens, games), (Client.Tokens, Client.NumGamesPlayed));
+        Assert.Empty(screen.Cards);
+        Assert.False(screen.modal.SceneObject.Active);
+        Assert.Contains("Main Player Not Found", LogText);
+        Assert.Equal(1, LoadingScreen.Required.loadingGroup.Alpha);
+
+        Driver.Click("Button1");
+        Until(() => loaded is not null);
+        Assert.Equal("IntroLoadScreen", loaded);
+        Assert.Equal(1, LoadingScreen.Required.loadingGroup.Alpha);
     }
 
     [Fact]

@@ -74,6 +74,7 @@ public sealed partial class RaceResultsController : Widget
     protected override void OnStart()
     {
         audioSource = SceneObject.Get<AudioSource>() ?? SceneObject.Add(new AudioSource());
+        SetupRewardsModalClosed();
         var client = ClientManager.Required;
         raceResultsData = client.LastPlayedGameResultsData ?? throw new InvalidOperationException("No results to show");
         if (GetMainPlayerRank() is not { } main)
@@ -95,7 +96,6 @@ public sealed partial class RaceResultsController : Widget
         SetupPlayers();
         SetupWorldInfo();
         SetupTitle();
-        SetupRewardsModalClosed();
 
         Delay.Call(0.3f, () => audioSource.PlayOneShot(resultsMusic), this);
         ViewTrackingController.Instance?.ResetViews();
