@@ -87,6 +87,7 @@ public sealed partial class RaceResultsController : Widget
         LoadingScreen.Instance?.SetShow(false);
         client.GameAlreadyPlayed = true;
         client.IsPlaying = false;
+        this.GetInParents<Canvas>()?.Scaler.AdaptToDeviceAspectRatio();
         SendTutorialCompletedIfApplicable();
         if (!ApplyRewards())
             return;
