@@ -204,6 +204,36 @@ public sealed class RaceResultsTests : BackendTest
         );
     }
 
+    [Fact]
+    public void AGestureBringsTheOwnCardBackIntoViewBeforeItPlays()
+    {
+        var screen = Open(Document(mine: 4, racers: 4));
+        Seconds(4);
+        var gestures = SceneLoader.Find<RaceResultsGesturePanel>()!;
+        var row = screen.playersLayoutGroup;
+        row.AnchoredPosition = new Vector2(row.Width / 2, 0);
+        List<(int Code, string Player, string Context, float RowX)> played = [];
+        RaceResultsGesturePanel.GestureSelected seen = (code, player, context) =>
+            played.Add((code, player, context, row.AnchoredPosition.X));
+        RaceResultsGesturePanel.OnGestureSelected += seen;
+        try
+        {
+            gestures.TogglePanel(false);
+            gestures.SelectGesture(0);
+            Seconds(1);
+        }
+        finally
+        {
+            RaceResultsGesturePanel.OnGestureSelected -= seen;
+        }
+
+        var (code, player, context, rowX) = Assert.Single(played);
+        Assert.Equal((Client.selectedGestures[0], ME, "results"), (code, player, context));
+        Assert.Equal(screen.GetCenterOnElementPosition(screen.MainPlayerDisplay!.UIRect), rowX, 1);
+        Assert.NotEqual(row.Width / 2, rowX, 1);
+        Assert.False(gestures.PanelActive || gestures.gestureButton.SceneObject.Active);
+    }
+
     [Theory]
     [InlineData(0, true, false, "")]
     [InlineData(4, false, true, "+1 more mission")]
