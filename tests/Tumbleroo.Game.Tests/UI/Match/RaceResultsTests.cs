@@ -1,6 +1,8 @@
+using System.IO;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
 
 namespace Tumbleroo.Game.Tests;
 
@@ -81,6 +83,45 @@ public sealed class RaceResultsTests : BackendTest
         Assert.Equal(["1st", "2nd", "3rd", "4th"], screen.Cards.Select(card => card.rankText.Text));
         Assert.False(screen.IsScrolling);
         Assert.True(screen.screenInput.CatchesTouches);
+    }
+
+    [Fact]
+    public void AFirstRaceReportsTheTutorialBeforeTheMatchAndTheVideoClaimBeforeItsStart()
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        Login.With("experience", 0);
+        Assert.True(SignIn());
+        Frames();
+        var levels = ClientManager.PlayerLevelManager;
+        Assert.Equal((1, 0), (levels.PlayerLevel, levels.PlayerExperience));
+        Client.NumGamesPlayed = 0;
+        GlobalResources.Required.CurrentGameSessionId = "arn:hosting:eu-west-1::gamesession/fleet-1/abc";
+
+        var screen = Open(Document(mine: 2, racers: 3));
+        screen.ShowAd();
+        Seconds(1);
+
+        var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        var sent = File.ReadLines(service.LogPath)
+            .Select(Json.ParseObject)
+            .Where(line =>
+                line.Text("event") is var name
+                && (name.StartsWith("Tutorial_") || name.Contains("_Match_") || name.StartsWith("Ad_Reward_End_Game"))
+            )
+            .ToList();
+        Assert.Equal(
+            [
+                "Tutorial_Game_Completed",
+                "Game_Match_Completed",
+                "Tutorial_Race_Pass_Results_Screen",
+                "Ad_Reward_End_Game_Loot_box_Claimed",
+                "Ad_Reward_End_Game_Loot_box_Started",
+            ],
+            sent.Select(line => line.Text("event"))
+        );
+        var match = sent[1].Object("fields");
+        Assert.Equal((2, "eu-west-1:fleet-1/abc"), (match.Int("rank"), match.Text("session")));
+        Assert.All(sent.Skip(3), line => Assert.Equal(2, line.Object("fields").Int("rank")));
     }
 
     [Fact]
