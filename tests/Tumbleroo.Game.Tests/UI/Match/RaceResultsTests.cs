@@ -429,6 +429,24 @@ public sealed class RaceResultsTests : BackendTest
         Assert.Equal(scene, loaded);
     }
 
+    [Fact]
+    public void EscapeWaitsForTheIntroToRunTheRowAndThenLeavesForTheMenu()
+    {
+        string? loaded = null;
+        SceneLoader.Changing += name => loaded = name;
+        var screen = Open(Document(mine: 3, racers: 4));
+
+        Until(() => screen.IsScrolling);
+        Driver.Press(Key.Escape);
+        Seconds(1);
+        Assert.Null(loaded);
+
+        Until(() => !screen.IsScrolling);
+        Driver.Press(Key.Escape);
+        Until(() => loaded is not null);
+        Assert.Equal("IntroLoadScreen", loaded);
+    }
+
     private static readonly string[] Codes = ["RUN_3", "JUMP_50", "BOX_1", "HIT_4", "WIN_1"];
 
     private static void SetLevel(int level)

@@ -71,6 +71,10 @@ public sealed partial class RaceResultsController : Widget
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnEnable() => GlobalUIManager.Instance?.AddBackUIAction(TakeBack);
+
+    protected override void OnDisable() => GlobalUIManager.Instance?.RemoveBackUIAction(TakeBack);
+
     protected override void OnStart()
     {
         audioSource = SceneObject.Get<AudioSource>() ?? SceneObject.Add(new AudioSource());
