@@ -1,6 +1,8 @@
+using System.IO;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
 
 namespace Tumbleroo.Game.Tests;
 
@@ -84,6 +86,45 @@ public sealed class RaceResultsTests : BackendTest
     }
 
     [Fact]
+    public void AFirstRaceReportsTheTutorialBeforeTheMatchAndTheVideoClaimBeforeItsStart()
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        Login.With("experience", 0);
+        Assert.True(SignIn());
+        Frames();
+        var levels = ClientManager.PlayerLevelManager;
+        Assert.Equal((1, 0), (levels.PlayerLevel, levels.PlayerExperience));
+        Client.NumGamesPlayed = 0;
+        GlobalResources.Required.CurrentGameSessionId = "arn:hosting:eu-west-1::gamesession/fleet-1/abc";
+
+        var screen = Open(Document(mine: 2, racers: 3));
+        screen.ShowAd();
+        Seconds(1);
+
+        var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        var sent = File.ReadLines(service.LogPath)
+            .Select(Json.ParseObject)
+            .Where(line =>
+                line.Text("event") is var name
+                && (name.StartsWith("Tutorial_") || name.Contains("_Match_") || name.StartsWith("Ad_Reward_End_Game"))
+            )
+            .ToList();
+        Assert.Equal(
+            [
+                "Tutorial_Game_Completed",
+                "Game_Match_Completed",
+                "Tutorial_Race_Pass_Results_Screen",
+                "Ad_Reward_End_Game_Loot_box_Claimed",
+                "Ad_Reward_End_Game_Loot_box_Started",
+            ],
+            sent.Select(line => line.Text("event"))
+        );
+        var match = sent[1].Object("fields");
+        Assert.Equal((2, "eu-west-1:fleet-1/abc"), (match.Int("rank"), match.Text("session")));
+        Assert.All(sent.Skip(3), line => Assert.Equal(2, line.Object("fields").Int("rank")));
+    }
+
+    [Fact]
     public void AnUnknownCurrencyAppliesNothingAndBuildsNoCard()
     {
         var (tokens, experience) = (Client.Tokens, ClientManager.PlayerLevelManager.PlayerExperience);
@@ -91,7 +132,28 @@ public sealed class RaceResultsTests : BackendTest
 
         Assert.Equal((tokens, experience), (Client.Tokens, ClientManager.PlayerLevelManager.PlayerExperience));
         Assert.Empty(screen.Cards);
+        Assert.False(screen.modal.SceneObject.Active);
         Assert.Contains("Unexpected currency type: STARS", LogText);
+    }
+
+    [Fact]
+    public void WithoutTheMainPlayerNothingIsAppliedAndTheErrorLeavesUnderTheCover()
+    {
+        var (tokens, games) = (Client.Tokens, Client.NumGamesPlayed);
+        string? loaded = null;
+        SceneLoader.Changing += name => loaded = name;
+        var screen = Open(Document(mine: 0, racers: 3));
+
+        Assert.Equal((tokens, games), (Client.Tokens, Client.NumGamesPlayed));
+        Assert.Empty(screen.Cards);
+        Assert.False(screen.modal.SceneObject.Active);
+        Assert.Contains("Main Player Not Found", LogText);
+        Assert.Equal(1, LoadingScreen.Required.loadingGroup.Alpha);
+
+        Driver.Click("Button1");
+        Until(() => loaded is not null);
+        Assert.Equal("IntroLoadScreen", loaded);
+        Assert.Equal(1, LoadingScreen.Required.loadingGroup.Alpha);
     }
 
     [Fact]
@@ -181,6 +243,36 @@ public sealed class RaceResultsTests : BackendTest
         Assert.False(
             emotes.PanelActive || emotes.emoteButton.SceneObject.Active || emotes.emotesPanel.SceneObject.Active
         );
+    }
+
+    [Fact]
+    public void AGestureBringsTheOwnCardBackIntoViewBeforeItPlays()
+    {
+        var screen = Open(Document(mine: 4, racers: 4));
+        Seconds(4);
+        var gestures = SceneLoader.Find<RaceResultsGesturePanel>()!;
+        var row = screen.playersLayoutGroup;
+        row.AnchoredPosition = new Vector2(row.Width / 2, 0);
+        List<(int Code, string Player, string Context, float RowX)> played = [];
+        RaceResultsGesturePanel.GestureSelected seen = (code, player, context) =>
+            played.Add((code, player, context, row.AnchoredPosition.X));
+        RaceResultsGesturePanel.OnGestureSelected += seen;
+        try
+        {
+            gestures.TogglePanel(false);
+            gestures.SelectGesture(0);
+            Seconds(1);
+        }
+        finally
+        {
+            RaceResultsGesturePanel.OnGestureSelected -= seen;
+        }
+
+        var (code, player, context, rowX) = Assert.Single(played);
+        Assert.Equal((Client.selectedGestures[0], ME, "results"), (code, player, context));
+        Assert.Equal(screen.GetCenterOnElementPosition(screen.MainPlayerDisplay!.UIRect), rowX, 1);
+        Assert.NotEqual(row.Width / 2, rowX, 1);
+        Assert.False(gestures.PanelActive || gestures.gestureButton.SceneObject.Active);
     }
 
     [Theory]
@@ -335,6 +427,24 @@ public sealed class RaceResultsTests : BackendTest
             GlobalResources.IsDevTesting = false;
         }
         Assert.Equal(scene, loaded);
+    }
+
+    [Fact]
+    public void EscapeWaitsForTheIntroToRunTheRowAndThenLeavesForTheMenu()
+    {
+        string? loaded = null;
+        SceneLoader.Changing += name => loaded = name;
+        var screen = Open(Document(mine: 3, racers: 4));
+
+        Until(() => screen.IsScrolling);
+        Driver.Press(Key.Escape);
+        Seconds(1);
+        Assert.Null(loaded);
+
+        Until(() => !screen.IsScrolling);
+        Driver.Press(Key.Escape);
+        Until(() => loaded is not null);
+        Assert.Equal("IntroLoadScreen", loaded);
     }
 
     private static readonly string[] Codes = ["RUN_3", "JUMP_50", "BOX_1", "HIT_4", "WIN_1"];

@@ -61,6 +61,13 @@ public sealed partial class RaceResultsController
         playersLayoutGroup.LocalPosition = position with { X = -player.Transform.LocalPosition.X };
     }
 
+    /// <summary>Back leaves for the menu, as the sheet's way on does; not while the intro runs the row.</summary>
+    private void TakeBack()
+    {
+        if (!IsScrolling)
+            ExitToMainMenu();
+    }
+
     public void ExitToMainMenu()
     {
         if (isExiting)

@@ -137,5 +137,6 @@ public sealed partial class RaceResultsController
         modal.Restore();
     }
 
+    /// <summary>The sheet waits for its button, also on a screen whose opening stopped short.</summary>
     private void SetupRewardsModalClosed() => modal.SceneObject.Active = false;
 }

@@ -71,9 +71,14 @@ public sealed partial class RaceResultsController : Widget
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnEnable() => GlobalUIManager.Instance?.AddBackUIAction(TakeBack);
+
+    protected override void OnDisable() => GlobalUIManager.Instance?.RemoveBackUIAction(TakeBack);
+
     protected override void OnStart()
     {
         audioSource = SceneObject.Get<AudioSource>() ?? SceneObject.Add(new AudioSource());
+        SetupRewardsModalClosed();
         var client = ClientManager.Required;
         raceResultsData = client.LastPlayedGameResultsData ?? throw new InvalidOperationException("No results to show");
         if (GetMainPlayerRank() is not { } main)
@@ -86,6 +91,7 @@ public sealed partial class RaceResultsController : Widget
         LoadingScreen.Instance?.SetShow(false);
         client.GameAlreadyPlayed = true;
         client.IsPlaying = false;
+        this.GetInParents<Canvas>()?.Scaler.AdaptToDeviceAspectRatio();
         SendTutorialCompletedIfApplicable();
         if (!ApplyRewards())
             return;
@@ -95,7 +101,6 @@ public sealed partial class RaceResultsController : Widget
         SetupPlayers();
         SetupWorldInfo();
         SetupTitle();
-        SetupRewardsModalClosed();
 
         Delay.Call(0.3f, () => audioSource.PlayOneShot(resultsMusic), this);
         ViewTrackingController.Instance?.ResetViews();
