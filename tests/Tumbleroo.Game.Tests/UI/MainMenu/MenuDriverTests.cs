@@ -47,6 +47,35 @@ public sealed class MenuDriverTests : MenuTest
         Assert.IsType(screen, shown.GetInChildren<RewardScreenController>(includeInactive: true));
     }
 
+    [Theory]
+    [InlineData(false, "IntroLoop")]
+    [InlineData(true, "IntroStart")]
+    public void ShowingTheFigureOnShowAgainKeepsItsModelAndReplaysTheEntranceOnlyWhenAsked(bool ensure, string state)
+    {
+        var showcase = Menu.AuxiliaryCharacterShowcase;
+        Menu.ShowcaseCharacter(CharacterIdentity.BOB, 0, true, false, true, true, false);
+        Until(() => showcase.CurrentModel?.Get<CharacterModelExtraController>()?.animator.IsIn("IntroLoop") == true);
+        var model = showcase.CurrentModel!;
+
+        Menu.ShowcaseCharacter(CharacterIdentity.BOB, 0, false, ensure, true, true, false);
+        Seconds(0.2f);
+
+        Assert.Same(model, showcase.CurrentModel);
+        Assert.Single(showcase.CharacterModelParent.SceneObject.Children);
+        Assert.True(model.Require<CharacterModelExtraController>().animator.IsIn(state));
+    }
+
+    [Fact]
+    public void ALoginOnAnotherDeviceAsksToQuitAndTheMenuTakesNoMoreShortcuts()
+    {
+        Push((LobbyManager.EVENT_OTHER_DEVICE_LOGIN, null));
+        Settle();
+
+        Assert.True(Shows(MainMenuController.SECOND_DEVICE_CONTENT));
+        MainMenuShortcutsController.UseShortcut(MainMenuShortcutsController.SHORTCUT_SHOP);
+        Assert.Null(MainMenuShortcutsController.currentShortcut);
+    }
+
     private static ShopProductData Chest(int? takenMinutesAgo)
     {
         var data = Json.ParseObject(DAILY_CHEST);
