@@ -2,6 +2,7 @@ namespace Tumbleroo.Game.Tests;
 
 public sealed class MenuDriverTests : MenuTest
 {
+    private const string ELSEWHERE = "Elsewhere";
     private const string WALLET = "{GOLD: 900, GEMS: 70, TOKENS: 120, IMPROVEMENTS_POINTS: 8}";
 
     private const string DAILY_CHEST = """
@@ -74,6 +75,21 @@ public sealed class MenuDriverTests : MenuTest
         Assert.True(Shows(MainMenuController.SECOND_DEVICE_CONTENT));
         MainMenuShortcutsController.UseShortcut(MainMenuShortcutsController.SHORTCUT_SHOP);
         Assert.Null(MainMenuShortcutsController.currentShortcut);
+    }
+
+    [Fact]
+    public void TheMenuPlaysItsMusicAndFadesItOutOnLeaving()
+    {
+        var music = GameplayMusicManager.Main!.Require<AudioSource>();
+        Until(() => music.IsPlaying);
+        var tune = music.Clip;
+
+        SceneLoader.Register(ELSEWHERE, _ => { });
+        SceneLoader.Load(ELSEWHERE);
+        Seconds(1);
+
+        Assert.Equal(MainMenuController.MENU_MUSIC, tune?.Name);
+        Assert.False(music.IsPlaying);
     }
 
     private static ShopProductData Chest(int? takenMinutesAgo)
