@@ -2,6 +2,7 @@ namespace Tumbleroo.Game.Tests;
 
 public sealed class MenuDriverTests : MenuTest
 {
+    private const string ELSEWHERE = "Elsewhere";
     private const string WALLET = "{GOLD: 900, GEMS: 70, TOKENS: 120, IMPROVEMENTS_POINTS: 8}";
 
     private const string DAILY_CHEST = """
@@ -45,6 +46,50 @@ public sealed class MenuDriverTests : MenuTest
 
         var shown = Assert.Single(Popups.Visible);
         Assert.IsType(screen, shown.GetInChildren<RewardScreenController>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(false, "IntroLoop")]
+    [InlineData(true, "IntroStart")]
+    public void ShowingTheFigureOnShowAgainKeepsItsModelAndReplaysTheEntranceOnlyWhenAsked(bool ensure, string state)
+    {
+        var showcase = Menu.AuxiliaryCharacterShowcase;
+        Menu.ShowcaseCharacter(CharacterIdentity.BOB, 0, true, false, true, true, false);
+        Until(() => showcase.CurrentModel?.Get<CharacterModelExtraController>()?.animator.IsIn("IntroLoop") == true);
+        var model = showcase.CurrentModel!;
+
+        Menu.ShowcaseCharacter(CharacterIdentity.BOB, 0, false, ensure, true, true, false);
+        Seconds(0.2f);
+
+        Assert.Same(model, showcase.CurrentModel);
+        Assert.Single(showcase.CharacterModelParent.SceneObject.Children);
+        Assert.True(model.Require<CharacterModelExtraController>().animator.IsIn(state));
+    }
+
+    [Fact]
+    public void ALoginOnAnotherDeviceAsksToQuitAndTheMenuTakesNoMoreShortcuts()
+    {
+        Push((LobbyManager.EVENT_OTHER_DEVICE_LOGIN, null));
+        Settle();
+
+        Assert.True(Shows(MainMenuController.SECOND_DEVICE_CONTENT));
+        MainMenuShortcutsController.UseShortcut(MainMenuShortcutsController.SHORTCUT_SHOP);
+        Assert.Null(MainMenuShortcutsController.currentShortcut);
+    }
+
+    [Fact]
+    public void TheMenuPlaysItsMusicAndFadesItOutOnLeaving()
+    {
+        var music = GameplayMusicManager.Main!.Require<AudioSource>();
+        Until(() => music.IsPlaying);
+        var tune = music.Clip;
+
+        SceneLoader.Register(ELSEWHERE, _ => { });
+        SceneLoader.Load(ELSEWHERE);
+        Seconds(1);
+
+        Assert.Equal(MainMenuController.MENU_MUSIC, tune?.Name);
+        Assert.False(music.IsPlaying);
     }
 
     private static ShopProductData Chest(int? takenMinutesAgo)

@@ -2,6 +2,8 @@ namespace Tumbleroo.Game.Tests;
 
 public sealed class MenuShortcutTests : MenuTest
 {
+    private const string ELSEWHERE = "Elsewhere";
+
     private readonly List<string> sent = [];
 
     public MenuShortcutTests() => UIEvents.Sent += sent.Add;
@@ -40,5 +42,23 @@ public sealed class MenuShortcutTests : MenuTest
         Assert.Null(MainMenuShortcutsController.currentShortcut);
         Assert.DoesNotContain("GoToShop", sent);
         Assert.DoesNotContain("GoToRanking", sent);
+    }
+
+    [Fact]
+    public void AShortcutFromAnotherSceneWaitsForTheMenuAndThenNavigates()
+    {
+        SceneLoader.Register(ELSEWHERE, _ => { });
+        SceneLoader.Load(ELSEWHERE);
+        Frames();
+
+        MainMenuShortcutsController.UseShortcut(MainMenuShortcutsController.SHORTCUT_RANKING);
+        Seconds(2);
+        Assert.Equal(MainMenuShortcutsController.SHORTCUT_RANKING, MainMenuShortcutsController.currentShortcut);
+        Assert.DoesNotContain("GoToRanking", sent);
+
+        SceneLoader.Load(StartupScenes.MAIN_MENU);
+        Seconds(1);
+        Assert.Contains("GoToRanking", sent);
+        Assert.Null(MainMenuShortcutsController.currentShortcut);
     }
 }

@@ -61,6 +61,20 @@ public sealed class OfflineSearchTests : MenuTest
         Assert.Empty(ErrorsShown);
     }
 
+    [Fact]
+    public void InATeamThePlayerSearchesOnlineWhateverTheSoloSettingSays()
+    {
+        Push(("group-created", "\"CODE\""));
+        Assert.True(Team.IsCurrentlyInTeam);
+
+        Menu.PlayMatch();
+        Await(() => Sent("start-game") == 1);
+        Settle();
+
+        Assert.False(GlobalResources.Required.OfflineModeActivated);
+        Assert.DoesNotContain(Server.Received, request => request.Path.Contains("single-player/request-game"));
+    }
+
     private static JObject Seat(string id) =>
         Json.ParseObject(
             $$"""

@@ -96,6 +96,20 @@ public sealed class ShowcaseTests : SceneTest
     }
 
     [Fact]
+    public void A_gesture_that_the_catalogue_lacks_leaves_the_figure_as_it_was()
+    {
+        Show(CharacterIdentity.ALEX, 0);
+        Until(() => place.CurrentModel is not null);
+        place.SetPresentationAnimation(instantIdle: true);
+        Seconds(0.3f);
+
+        place.PlayGesture(9999, loop: true);
+        Seconds(0.3f);
+
+        Assert.True(Extras.animator.IsIn("IntroLoop"));
+    }
+
+    [Fact]
     public void A_defeat_puts_the_keepsake_away_at_once_and_shows_the_losing_eyes()
     {
         Show(CharacterIdentity.ALEX, 0);
