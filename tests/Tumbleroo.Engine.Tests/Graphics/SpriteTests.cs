@@ -77,6 +77,27 @@ public sealed class SpriteTests : SceneTest
         }
     }
 
+    [Fact]
+    public void OnlyWhatDrawsReadsItsPicturesAhead()
+    {
+        var drawing = Display.IsDrawing;
+        try
+        {
+            Display.IsDrawing = false;
+            var headless = Square(Color.Hex(0x0000FF), 16);
+            Display.IsDrawing = true;
+            var drawn = Square(Color.Hex(0x0000FF), 16);
+            for (var tries = 0; tries < 500 && !drawn.HasBeenRead; tries++)
+                Thread.Sleep(2);
+
+            Assert.Equal((false, true), (headless.HasBeenRead, drawn.HasBeenRead));
+        }
+        finally
+        {
+            Display.IsDrawing = drawing;
+        }
+    }
+
     private static SvgSprite Square(Color color, int side) =>
         SvgSprite.FromShapes(
             "square",

@@ -42,8 +42,13 @@ public sealed partial class SvgSprite
             : Resolve(pixelsPerUnit);
     }
 
+    // Nothing headless ever draws, and a document read costs memory that a match server cannot spare.
+    internal bool HasBeenRead => parsed.IsValueCreated;
+
     private static void ParseSoon(Lazy<SvgDrawing?> drawing)
     {
+        if (!Display.IsDrawing)
+            return;
         _ = parser.Value;
         toParse.Add(drawing);
     }
