@@ -19,7 +19,7 @@ internal sealed class PredictionWitness
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
     private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
-    private readonly HashSet<(int Id, bool HasEnded)> itemsSeen = [];
+    private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
     private readonly List<string> hearsay = [];
     private (Moment Predicted, Moment Told) reset;
@@ -89,11 +89,22 @@ internal sealed class PredictionWitness
         lastBegun[(source, clip)] = (tick, times);
     }
 
+    /// <summary>What of an item reaches a client, each once.</summary>
+    private enum ItemStage
+    {
+        NEW,
+
+        /// <summary>A saucer's beam: where and when it falls is the host's choice, whoever called the saucer.</summary>
+        BEAMING,
+        ENDED,
+    }
+
     /// <summary>
     /// Another racer's item, or its end, that has come since the last correction is the host's news: the run that the
-    /// replay repeats could not meet it. One's own items, and any that were known before, count against the replay.
+    /// replay repeats could not meet it. So is a saucer's beam, one's own too. One's own items otherwise, and any that
+    /// were known before, count against the replay.
     /// </summary>
-    /// <returns>Whether another racer's item or end has come.</returns>
+    /// <returns>Whether any such news has come.</returns>
     private bool NoteItems()
     {
         var isNews = false;
@@ -101,13 +112,22 @@ internal sealed class PredictionWitness
             var item in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<ItemObject>()
         )
         {
-            if (itemsSeen.Add((item.MatchId, item.Terminated)))
+            var (stage, when) = item switch
             {
-                isNews |= item.User != racer;
-                var (what, tick) = item.Terminated
-                    ? ("ended", item.Item.TerminationTick)
-                    : ("new", item.InstantiationFrame);
-                hearsay.Add($"{what} {item.ItemType} {item.MatchId} at {TickManager.ServerTickToMatchTick(tick)}");
+                { Terminated: true } => (
+                    ItemStage.ENDED,
+                    $"at {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
+                ),
+                UFO { BeamPosition: not null } => (
+                    ItemStage.BEAMING,
+                    $"until {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
+                ),
+                _ => (ItemStage.NEW, $"at {TickManager.ServerTickToMatchTick(item.InstantiationFrame)}"),
+            };
+            if (itemsSeen.Add((item.MatchId, stage)))
+            {
+                isNews |= item.User != racer || stage == ItemStage.BEAMING;
+                hearsay.Add($"{stage.ToString().ToLowerInvariant()} {item.ItemType} {item.MatchId} {when}");
             }
         }
         return isNews;
