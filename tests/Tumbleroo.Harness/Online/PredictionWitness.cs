@@ -94,15 +94,16 @@ internal sealed class PredictionWitness
     {
         NEW,
 
-        /// <summary>A saucer's beam: where and when it falls is the host's choice, whoever called the saucer.</summary>
+        /// <summary>A saucer's beam, which falls where and when the host chooses.</summary>
         BEAMING,
         ENDED,
     }
 
     /// <summary>
     /// Another racer's item, or its end, that has come since the last correction is the host's news: the run that the
-    /// replay repeats could not meet it. So is a saucer's beam, one's own too. One's own items otherwise, and any that
-    /// were known before, count against the replay.
+    /// replay repeats could not meet it. So is what the host alone decides of one's own: a saucer's beam, and the blast
+    /// or cloud that an item leaves where the host saw it hit. One's own items otherwise, and any that were known
+    /// before, count against the replay.
     /// </summary>
     /// <returns>Whether any such news has come.</returns>
     private bool NoteItems()
@@ -126,12 +127,15 @@ internal sealed class PredictionWitness
             };
             if (itemsSeen.Add((item.MatchId, stage)))
             {
-                isNews |= item.User != racer || stage == ItemStage.BEAMING;
+                isNews |= item.User != racer || IsTheHostsChoice(item, stage);
                 hearsay.Add($"{stage.ToString().ToLowerInvariant()} {item.ItemType} {item.MatchId} {when}");
             }
         }
         return isNews;
     }
+
+    private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
+        stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
 
     private void NoteCorrection(float distance)
     {
