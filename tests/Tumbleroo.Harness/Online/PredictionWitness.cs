@@ -115,13 +115,14 @@ internal sealed class PredictionWitness
         {
             var (stage, when) = item switch
             {
-                { Terminated: true } => (
-                    ItemStage.ENDED,
-                    $"at {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
-                ),
+                // A saucer's end is set when it shoots.
                 UFO { BeamPosition: not null } => (
                     ItemStage.BEAMING,
                     $"until {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
+                ),
+                { Terminated: true } => (
+                    ItemStage.ENDED,
+                    $"at {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
                 ),
                 _ => (ItemStage.NEW, $"at {TickManager.ServerTickToMatchTick(item.InstantiationFrame)}"),
             };
