@@ -9,7 +9,7 @@ internal sealed class PredictionWitness
     /// <summary>A larger correction can be seen, so the log says where it happened.</summary>
     private const float VISIBLE_CORRECTION = 0.1f;
 
-    /// <summary>A little above the wire's rounding.</summary>
+    /// <summary>The first difference that the log names is one of at least this much.</summary>
     private const float SAME_PLACE = 0.01f;
     private const float SAME_VELOCITY = 0.1f;
 
@@ -49,7 +49,8 @@ internal sealed class PredictionWitness
         new(
             racer.Character.StateManager.CurrentCharacterStateTitle,
             racer.Character.Motor.Position,
-            racer.Character.Motor.BaseVelocity
+            racer.Character.Motor.BaseVelocity,
+            racer.Character.Motor.Rotation
         );
 
     private void NoteTick()
@@ -140,7 +141,7 @@ internal sealed class PredictionWitness
 
     private void NoteCorrection(float distance)
     {
-        var wasConfirmed = !hasNews && reset.Predicted.Resembles(reset.Told);
+        var wasConfirmed = !hasNews && reset.Told.Confirms(reset.Predicted);
         hasNews = isReplaying = false;
 
         // One that the same replay switched off again never reaches the mixer.
@@ -175,8 +176,23 @@ internal sealed class PredictionWitness
         );
     }
 
-    private readonly record struct Moment(CharacterStateTitle State, Vector3 Position, Vector3 Velocity)
+    private readonly record struct Moment(
+        CharacterStateTitle State,
+        Vector3 Position,
+        Vector3 Velocity,
+        Quaternion Rotation
+    )
     {
+        /// <summary>
+        /// A result carries the racer's pose as the host left it, so one that only confirms the prediction is the same
+        /// to the bit. One that moves the racer at all, however little, brings news that the prediction lacked.
+        /// </summary>
+        public bool Confirms(Moment predicted) =>
+            State == predicted.State
+            && Position == predicted.Position
+            && Velocity.XY() == predicted.Velocity.XY()
+            && Rotation == predicted.Rotation;
+
         public bool Resembles(Moment other) =>
             State == other.State
             && Vector2.Distance(Position.XY(), other.Position.XY()) < SAME_PLACE
