@@ -20,6 +20,7 @@ internal sealed class PredictionWitness
     private readonly Dictionary<int, Moment> moments = [];
     private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
+    private readonly Dictionary<StatusBuff, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
     private readonly List<string> hearsay = [];
     private (Moment Predicted, Moment Told) reset;
@@ -136,6 +137,34 @@ internal sealed class PredictionWitness
         return isNews;
     }
 
+    /// <summary>
+    /// A timer that runs by the racer's standing takes it from the host's records, and a replay that meets a standing
+    /// other than the one that its first run knew runs the timer at another pace. The same standing is no excuse.
+    /// </summary>
+    /// <returns>Whether a timer has heard of a new standing.</returns>
+    private bool NoteStandings()
+    {
+        var isNews = false;
+        foreach (var timer in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
+        {
+            if (
+                timer.SyncData
+                is not ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue: var standing }
+            )
+                continue;
+            var type = timer.ApplyingInteraction.Effect.Type;
+            if (standingsSeen.TryGetValue(timer, out var known) && known == standing)
+                hearsay.Add($"{type} follows the host's standings");
+            else
+            {
+                isNews = true;
+                hearsay.Add($"{type} follows the host's new standing {standing:0.###}");
+            }
+            standingsSeen[timer] = standing;
+        }
+        return isNews;
+    }
+
     private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
         stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
 
@@ -153,13 +182,7 @@ internal sealed class PredictionWitness
             return;
 
         wasConfirmed &= !NoteItems();
-        if (
-            racer.Character.StatusBuffsManager.GetFirstStatus(
-                CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME
-            ) is
-            { } timer
-        )
-            hearsay.Add($"{timer.ApplyingInteraction.Effect.Type} follows the host's standings");
+        wasConfirmed &= !NoteStandings();
         var since = string.Join(", ", hearsay);
         hearsay.Clear();
 
