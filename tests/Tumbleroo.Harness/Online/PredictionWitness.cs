@@ -9,7 +9,7 @@ internal sealed class PredictionWitness
     /// <summary>A larger correction can be seen, so the log says where it happened.</summary>
     private const float VISIBLE_CORRECTION = 0.1f;
 
-    /// <summary>A little above the wire's rounding.</summary>
+    /// <summary>The first difference that the log names is one of at least this much.</summary>
     private const float SAME_PLACE = 0.01f;
     private const float SAME_VELOCITY = 0.1f;
 
@@ -19,7 +19,8 @@ internal sealed class PredictionWitness
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
     private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
-    private readonly HashSet<(int Id, bool HasEnded)> itemsSeen = [];
+    private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
+    private readonly Dictionary<StatusBuff, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
     private readonly List<string> hearsay = [];
     private (Moment Predicted, Moment Told) reset;
@@ -49,7 +50,8 @@ internal sealed class PredictionWitness
         new(
             racer.Character.StateManager.CurrentCharacterStateTitle,
             racer.Character.Motor.Position,
-            racer.Character.Motor.BaseVelocity
+            racer.Character.Motor.BaseVelocity,
+            racer.Character.Motor.Rotation
         );
 
     private void NoteTick()
@@ -89,11 +91,23 @@ internal sealed class PredictionWitness
         lastBegun[(source, clip)] = (tick, times);
     }
 
+    /// <summary>What of an item reaches a client, each once.</summary>
+    private enum ItemStage
+    {
+        NEW,
+
+        /// <summary>A saucer's beam, which falls where and when the host chooses.</summary>
+        BEAMING,
+        ENDED,
+    }
+
     /// <summary>
     /// Another racer's item, or its end, that has come since the last correction is the host's news: the run that the
-    /// replay repeats could not meet it. One's own items, and any that were known before, count against the replay.
+    /// replay repeats could not meet it. So is what the host alone decides of one's own: a saucer's beam, and the blast
+    /// or cloud that an item leaves where the host saw it hit. One's own items otherwise, and any that were known
+    /// before, count against the replay.
     /// </summary>
-    /// <returns>Whether another racer's item or end has come.</returns>
+    /// <returns>Whether any such news has come.</returns>
     private bool NoteItems()
     {
         var isNews = false;
@@ -101,21 +115,62 @@ internal sealed class PredictionWitness
             var item in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<ItemObject>()
         )
         {
-            if (itemsSeen.Add((item.MatchId, item.Terminated)))
+            var (stage, when) = item switch
             {
-                isNews |= item.User != racer;
-                var (what, tick) = item.Terminated
-                    ? ("ended", item.Item.TerminationTick)
-                    : ("new", item.InstantiationFrame);
-                hearsay.Add($"{what} {item.ItemType} {item.MatchId} at {TickManager.ServerTickToMatchTick(tick)}");
+                // A saucer's end is set when it shoots.
+                UFO { BeamPosition: not null } => (
+                    ItemStage.BEAMING,
+                    $"until {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
+                ),
+                { Terminated: true } => (
+                    ItemStage.ENDED,
+                    $"at {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
+                ),
+                _ => (ItemStage.NEW, $"at {TickManager.ServerTickToMatchTick(item.InstantiationFrame)}"),
+            };
+            if (itemsSeen.Add((item.MatchId, stage)))
+            {
+                isNews |= item.User != racer || IsTheHostsChoice(item, stage);
+                hearsay.Add($"{stage.ToString().ToLowerInvariant()} {item.ItemType} {item.MatchId} {when}");
             }
         }
         return isNews;
     }
 
+    /// <summary>
+    /// A timer that runs by the racer's standing takes it from the host's records, and a replay that meets a standing
+    /// other than the one that its first run knew runs the timer at another pace. The same standing is no excuse.
+    /// </summary>
+    /// <returns>Whether a timer has heard of a new standing.</returns>
+    private bool NoteStandings()
+    {
+        var isNews = false;
+        foreach (var timer in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
+        {
+            if (
+                timer.SyncData
+                is not ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue: var standing }
+            )
+                continue;
+            var type = timer.ApplyingInteraction.Effect.Type;
+            if (standingsSeen.TryGetValue(timer, out var known) && known == standing)
+                hearsay.Add($"{type} follows the host's standings");
+            else
+            {
+                isNews = true;
+                hearsay.Add($"{type} follows the host's new standing {standing:0.###}");
+            }
+            standingsSeen[timer] = standing;
+        }
+        return isNews;
+    }
+
+    private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
+        stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
+
     private void NoteCorrection(float distance)
     {
-        var wasConfirmed = !hasNews && reset.Predicted.Resembles(reset.Told);
+        var wasConfirmed = !hasNews && reset.Told.Confirms(reset.Predicted);
         hasNews = isReplaying = false;
 
         // One that the same replay switched off again never reaches the mixer.
@@ -127,13 +182,7 @@ internal sealed class PredictionWitness
             return;
 
         wasConfirmed &= !NoteItems();
-        if (
-            racer.Character.StatusBuffsManager.GetFirstStatus(
-                CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME
-            ) is
-            { } timer
-        )
-            hearsay.Add($"{timer.ApplyingInteraction.Effect.Type} follows the host's standings");
+        wasConfirmed &= !NoteStandings();
         var since = string.Join(", ", hearsay);
         hearsay.Clear();
 
@@ -150,8 +199,23 @@ internal sealed class PredictionWitness
         );
     }
 
-    private readonly record struct Moment(CharacterStateTitle State, Vector3 Position, Vector3 Velocity)
+    private readonly record struct Moment(
+        CharacterStateTitle State,
+        Vector3 Position,
+        Vector3 Velocity,
+        Quaternion Rotation
+    )
     {
+        /// <summary>
+        /// A result carries the racer's pose as the host left it, so one that only confirms the prediction is the same
+        /// to the bit. One that moves the racer at all, however little, brings news that the prediction lacked.
+        /// </summary>
+        public bool Confirms(Moment predicted) =>
+            State == predicted.State
+            && Position == predicted.Position
+            && Velocity.XY() == predicted.Velocity.XY()
+            && Rotation == predicted.Rotation;
+
         public bool Resembles(Moment other) =>
             State == other.State
             && Vector2.Distance(Position.XY(), other.Position.XY()) < SAME_PLACE

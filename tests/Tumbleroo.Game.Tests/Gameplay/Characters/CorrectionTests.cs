@@ -143,7 +143,8 @@ public sealed class CorrectionTests : RacerTest
         }
     }
 
-    // The packing loses a step or two on the grid's own points, as every peer does alike.
+    // The packing loses a step or two on the grid's own points, as every peer does alike. Gravity and the timer go
+    // as they are, within their ranges.
     public static TheoryData<StatusSynchronizedData, int, float[]> StatusRecords =>
         new()
         {
@@ -155,8 +156,8 @@ public sealed class CorrectionTests : RacerTest
                     gravityMultiplierCurrentValue = -1,
                     gravityMultiplierRawValue = 2,
                 },
-                48,
-                [3.998f, 1.234f, 0, 1.999f]
+                128,
+                [4, 1.23456f, 0, 2]
             },
             {
                 new ExecuteCallbackOnpPositionDependentTimeSyncData
@@ -164,8 +165,8 @@ public sealed class CorrectionTests : RacerTest
                     currentTranscurredTime = 12,
                     currentFrameRValue = 0.4567f,
                 },
-                24,
-                [9.999f, 0.456f]
+                64,
+                [10, 0.4567f]
             },
             {
                 new SmoothSpeedMultiplierSyncData { multiplierCurrentValue = 0.75f, multiplierRawValue = 5 },

@@ -23,6 +23,41 @@ public sealed class ReplayTests : MovesTest
         AssertReplays(race);
     }
 
+    /// <summary>In a pipe the racer moves in depth too, and a turn tilts or swings its detectors.</summary>
+    [Theory]
+    [InlineData("pipe", 0)]
+    [InlineData("swing", 0)]
+    [InlineData("springboard", 20)]
+    public void A_replay_from_a_result_off_the_wire_repeats_the_first_run_exactly(string name, float askew)
+    {
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        if (exhibit.State == NONE)
+            race.Seconds(1);
+        else
+            race.Until(() => body.StateManager.CurrentCharacterStateTitle == exhibit.State);
+        race.Player.IsBot = false;
+        simulator.ResetInputs();
+        body.Motor.SetRotation(body.Motor.Rotation * Rotations.Euler(0, askew, 0));
+        race.Ticks();
+        var reset = Received(simulator);
+
+        List<(CharacterCommands Command, Vector3 Position, Quaternion Rotation)> firstRun = [];
+        for (var i = 0; i < TICKS; i++)
+        {
+            race.Ticks();
+            firstRun.Add((Command(simulator.LastCommandTick), body.Motor.Position, body.Motor.Rotation));
+        }
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        foreach (var (command, position, rotation) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            Assert.Equal((position, rotation), (body.Motor.Position, body.Motor.Rotation));
+        }
+    }
+
     [Theory]
     [InlineData(DEFAULT)]
     [InlineData(STUNNED)]
@@ -105,6 +140,25 @@ public sealed class ReplayTests : MovesTest
                 $"{command.ServerFrame - reset.ServerFrame} ticks on it is {now} for {state}, and {off} off."
             );
         }
+    }
+
+    /// <summary>The result of the last command, as a client reads it from the host.</summary>
+    private static CharacterCommands Received(PlayerSimulator simulator)
+    {
+        var (sent, received) = (Command(simulator.LastCommandTick), Command(simulator.LastCommandTick));
+        simulator.Capture(sent.Result);
+        var (state, extra, statuses) = (
+            sent.Result.CharacterStateToken!,
+            sent.Result.ExtraCommands!,
+            sent.Result.StatusTokens
+        );
+
+        // A host's peer reads no tokens in a result, so those travel by themselves.
+        (sent.Result.CharacterStateToken, sent.Result.ExtraCommands, sent.Result.StatusTokens) = (null, null, null);
+        received.Result.Read(Written(packet => sent.Result.Write(packet, MatchNetwork.Peer)), MatchNetwork.Peer);
+        (received.Result.CharacterStateToken, received.Result.ExtraCommands) = (Sent(state), Sent(extra));
+        received.Result.StatusTokens = statuses;
+        return received;
     }
 
     // Only the network layer dates a command.

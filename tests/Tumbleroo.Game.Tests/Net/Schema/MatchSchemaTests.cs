@@ -114,7 +114,8 @@ public sealed class MatchSchemaTests : SceneTest
     {
         var sent = new CharacterCommandsResult
         {
-            Position = new(1.2345f, -400, 0),
+            Position = new(1.2345f, -400, 0.3f),
+            Rotation = new(0, 0.70361567f, 0, -0.71058077f),
             BaseVelocity = new(50, -60, 7),
             GroundNormalDirection = 45.5f,
             CurrentRacePathNodeID = 100,
@@ -122,11 +123,12 @@ public sealed class MatchSchemaTests : SceneTest
         var arrived = new CharacterCommandsResult();
         arrived.Read(Written(sent), MatchNetwork.Peer);
 
-        Assert.InRange(Vector3.Distance(new(1.234f, -320, -0.04f), arrived.Position), 0, 1e-4f);
+        // The own racer's pose arrives as the host left it; the rest keeps to its grids.
         Assert.Equal(
-            (new Vector3(40, -40, 0), 44f, 63),
-            (arrived.BaseVelocity, arrived.GroundNormalDirection, arrived.CurrentRacePathNodeID)
+            (sent.Position, sent.Rotation, new Vector3(50, -60, 0)),
+            (arrived.Position, arrived.Rotation, arrived.BaseVelocity)
         );
+        Assert.Equal((44f, 63), (arrived.GroundNormalDirection, arrived.CurrentRacePathNodeID));
         Assert.Equal(24, NetworkSchemaNames.Of(arrived).Properties.Count);
         Assert.Equal("Transform", NetworkSchemaNames.Of(new Networking.Schema.CharacterState()).Properties[25]);
     }

@@ -35,8 +35,8 @@ public class CharacterCommandsResult : PropertySet
 
     protected override void Describe(PropertyVisitor p) =>
         p.Vector(ref Position, Compressions.PredictedPosition)
-            .Rotation(ref Rotation, Compressions.Rotation)
-            .Vector(ref BaseVelocity, Compressions.Velocity)
+            .Rotation(ref Rotation, Compressions.PredictedRotation)
+            .Vector(ref BaseVelocity, Compressions.PredictedVelocity)
             .Bool(ref MustUnground)
             .Bool(ref LastMovementIterationFoundAnyGround)
             .Bool(ref FoundAnyGround)

@@ -3,7 +3,10 @@ namespace Tumbleroo.Gameplay.Characters;
 public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSynchronizedData
 {
     private const float LONGEST_TIME = 10;
-    private const float PRECISION = 0.001f;
+
+    // A client's timer goes on from the host's values, and ends in the same tick only if it starts from the same ones.
+    private static readonly FloatCompression Time = FloatCompression.Raw.Within(0, LONGEST_TIME);
+    private static readonly FloatCompression Standing = FloatCompression.Raw.Within(0, 1);
 
     /// <summary>The seconds that the timer has counted.</summary>
     public float currentTranscurredTime;
@@ -13,13 +16,13 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
 
     public override void Write(Packet packet)
     {
-        packet.WriteRangedFloat(Math.Clamp(currentTranscurredTime, 0, LONGEST_TIME), 0, LONGEST_TIME, PRECISION);
-        packet.WriteRangedFloat(currentFrameRValue, 0, 1, PRECISION);
+        Time.Write(packet, Time.Clamp(currentTranscurredTime));
+        Standing.Write(packet, Standing.Clamp(currentFrameRValue));
     }
 
     public override void Read(Packet packet)
     {
-        currentTranscurredTime = packet.ReadRangedFloat(0, LONGEST_TIME, PRECISION);
-        currentFrameRValue = packet.ReadRangedFloat(0, 1, PRECISION);
+        currentTranscurredTime = Time.Read(packet);
+        currentFrameRValue = Standing.Read(packet);
     }
 }
