@@ -59,7 +59,7 @@ public static class MainView
         // TODO(shop): the missions button opens the missions screen.
         var friendsTile = Tile("ui/mm/mainview/friends", Icons.FRIENDS, Tone.Secondary, "GoToSocial")
             .Badged(badges.Social)
-            .Holding(friendsCounter.Floating().Anchored(Align.TopLeft, -14, 20));
+            .Holding(friendsCounter.Floating().Anchored(Align.Left, -64));
         var right = Column(
                 30,
                 missions,
