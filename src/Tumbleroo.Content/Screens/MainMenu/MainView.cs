@@ -214,7 +214,7 @@ public static class MainView
         var look = Box(
                 "OwnLook",
                 figure.Sized(TeamSlots.WIDTH, 420).Anchored(Align.Top, 0, -TeamSlots.HEIGHT),
-                Row(0, name).Padded((24, 4)).On(Panels.Glass(26)).Anchored(Align.Bottom),
+                Row(0, name).Padded((24, 4)).On(Panels.Glass(26, 0.85f)).Anchored(Align.Bottom),
                 crown.Anchored(Align.Top)
             )
             .Sized(TeamSlots.WIDTH, TeamSlots.HEIGHT);

@@ -29,7 +29,7 @@ public static class TeamSlots
         var stateRow = Row(0, state).Named("StateContainer");
         var plate = Column(2, name, Row(8, league, level, Gap(6), stateRow))
             .Padded(new Insets(14, 6, 14, 10))
-            .On(Panels.Glass(26, 0.7f))
+            .On(Panels.Glass(26, 0.85f))
             .Named("Plate")
             .Wide(WIDTH)
             .Anchored(Align.Bottom);
