@@ -135,6 +135,7 @@ internal sealed class MainMenuShots : IShotSet
                 var signedIn = false;
                 api.RetrieveLoginData(data => signedIn = client.Setup(data));
                 studio.Until(() => signedIn);
+                MainViewShots.Events();
 
                 studio.Spawn(new DeepLinksManager());
                 studio.Load(StartupScenes.MAIN_MENU);
