@@ -100,6 +100,8 @@ public sealed class MissionShots : IShotSet
             studio =>
             {
                 using var services = new ScriptedServices(DownloadableContent.Publish);
+                // The theme's picture, as the back end's catalogue gives it.
+                services.Login.System["themes"]!["0"]!["image"] = "theme_0";
                 CoreObjects.Ensure();
                 var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
                 studio.Spawn(new ExtraURLListManager());
