@@ -8,10 +8,11 @@ internal static class ThemeStages
     public const float PEDESTAL_HEIGHT = 0.55f;
 
     /// <summary>Alone, the player stands in the middle; in a team a little to the left, with a teammate on each side.</summary>
+    /// <remarks>The team stands left of the middle, clear of the event and Play at the bottom right.</remarks>
     public static readonly Vector3 Solo = Vector3.Zero;
-    public static readonly Vector3 InTeam = new(-1.2f, 0, -0.3f);
+    public static readonly Vector3 InTeam = new(-2.85f, 0, -0.3f);
 
-    private static readonly Vector3[] teammates = [new(1.2f, 0, -0.3f), new(-3.5f, 0, 0.6f), new(3.5f, 0, 0.6f)];
+    private static readonly Vector3[] teammates = [new(-0.4f, 0, -0.3f), new(-5.3f, 0, 0.6f), new(2.05f, 0, 0.6f)];
 
     /// <param name="left">What stands where a screen over the left of the view would cut it in half.</param>
     public static MainMenu3DSceneController Build(

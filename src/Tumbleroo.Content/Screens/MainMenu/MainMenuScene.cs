@@ -130,7 +130,7 @@ public static class MainMenuScene
                 Column(4, Labels.Outlined("ui/mm/daily_chest", 26), timer, track)
             )
             .Padded((18, 10))
-            .On(Panels.Glass())
+            .On(Solid())
             .Named("Waiting")
             .Inactive();
         var free = Row(
@@ -139,7 +139,7 @@ public static class MainMenuScene
                 Column(2, Labels.Outlined("ui/mm/daily_chest", 26), Labels.Gold("ui/mm/free", 44))
             )
             .Padded((18, 10))
-            .On(Panels.Glass())
+            .On(Solid())
             .Named("Free")
             .Inactive();
         var root = Box("DailyChest", waiting.Pinned(Align.Center), free.Pinned(Align.Center))
@@ -147,6 +147,9 @@ public static class MainMenuScene
             .Pinned(Align.Top, y: -90);
         return new MenuChest(root, waiting, free, timer, track, fill);
     }
+
+    /// <summary>As solid as the profile and the wallet, so that the stage does not show through it.</summary>
+    private static Image Solid() => Panels.Flat(Palette.Ink.Darker(0.2f));
 
     /// <summary>
     /// The card that takes the play button's place while a match is looked for, and cheers when one is found. It sits

@@ -59,7 +59,7 @@ public static class MainView
         // TODO(shop): the missions button opens the missions screen.
         var friendsTile = Tile("ui/mm/mainview/friends", Icons.FRIENDS, Tone.Secondary, "GoToSocial")
             .Badged(badges.Social)
-            .Holding(friendsCounter.Floating().Anchored(Align.TopLeft, -14, 20));
+            .Holding(friendsCounter.Floating().Anchored(Align.Left, -64));
         var right = Column(
                 30,
                 missions,
@@ -217,7 +217,7 @@ public static class MainView
         var look = Box(
                 "OwnLook",
                 figure.Sized(TeamSlots.WIDTH, 420).Anchored(Align.Top, 0, -TeamSlots.HEIGHT),
-                Row(0, name).Padded((24, 4)).On(Panels.Glass(26)).Anchored(Align.Bottom),
+                Row(0, name).Padded((24, 4)).On(Panels.Glass(26, 0.85f)).Anchored(Align.Bottom),
                 crown.Anchored(Align.Top)
             )
             .Sized(TeamSlots.WIDTH, TeamSlots.HEIGHT);

@@ -8,8 +8,20 @@ public static class MenuStage
     /// <summary>Far below the stage, so that neither camera sees the other's figures.</summary>
     private static readonly Vector3 auxiliaryPlace = new(0, -200, 0);
 
-    /// <summary>From here the four pedestals fit a 4:3 window, and a figure on one stands a third of the view tall.</summary>
-    private static readonly Vector3 lens = new(0, 0.9f, -14);
+    /// <summary>From here the four pedestals fit between the side buttons and the play stack.</summary>
+    private static readonly Vector3 lens = new(0, 0.9f, -17);
+
+    /// <summary>
+    /// Vertical degrees by width over height: 30 at 16:9; narrower windows open up to keep 16:9's width, so that
+    /// the party never reaches under the buttons that flank it, and wider ones close in a little on the room they have.
+    /// </summary>
+    private static readonly Curve fieldByShape = Curve.Linear(
+        (4 / 3f, 39.3f),
+        (1.5f, 35.3f),
+        (1.6f, 33.2f),
+        (16 / 9f, 30),
+        (20 / 9f, 27.5f)
+    );
 
     public static MenuStageParts Build()
     {
@@ -22,6 +34,7 @@ public static class MenuStage
             Clear = CameraClear.Sky,
             Background = Color.Clear,
         };
+        camera.Also(new CameraFOVByScreenResolution { fovByRatioCurve = fieldByShape });
         camera.Also(new RenderTextureAssigner { rawImagesToAssign = [sceneView], fullScreenResolution = true });
         var pivot = new SceneObject("Camera pivot", camera.At(lens).Turned(x: 1)).At(0, 1.3f, 0);
         var rig = pivot.With(

@@ -6,7 +6,7 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>A teammate's card over a pedestal of the stage: crown, name, league and ready text, and a bubble of options.</summary>
 public static class TeamSlots
 {
-    public const float WIDTH = 290;
+    public const float WIDTH = 260;
     public const float HEIGHT = 190;
 
     /// <summary>Over the head of a figure on its pedestal.</summary>
@@ -28,8 +28,8 @@ public static class TeamSlots
         var state = Labels.Outlined(size: 28).Named("State");
         var stateRow = Row(0, state).Named("StateContainer");
         var plate = Column(2, name, Row(8, league, level, Gap(6), stateRow))
-            .Padded(new Insets(20, 6, 20, 10))
-            .On(Panels.Glass(26, 0.7f))
+            .Padded(new Insets(14, 6, 14, 10))
+            .On(Panels.Glass(26, 0.85f))
             .Named("Plate")
             .Wide(WIDTH)
             .Anchored(Align.Bottom);

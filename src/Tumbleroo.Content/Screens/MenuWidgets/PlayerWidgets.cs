@@ -49,7 +49,7 @@ public static class PlayerWidgets
         details.Alignment = Align.Left;
         var header = Row(14, avatar, details, league, next)
             .Padded(new Insets(14, 10, 18, 10))
-            .On(Panels.Flat(Palette.Ink.Darker(0.2f).WithAlpha(0.7f), 36))
+            .On(Panels.Flat(Palette.Ink.Darker(0.2f), 36))
             .Named("PlayerHeader");
         return header.With(
             new PlayerDataDisplay
@@ -82,7 +82,7 @@ public static class PlayerWidgets
             24,
             CurrencyDisplay.HORIZONTAL_LAYOUT_VERTICAL_PADDING
         );
-        var pill = row.On(Panels.Flat(Palette.Ink.Darker(0.2f).WithAlpha(0.85f), 32)).Named("Wallet").Wide(width);
+        var pill = row.On(Panels.Flat(Palette.Ink.Darker(0.2f), 32)).Named("Wallet").Wide(width);
         return pill.With(
             new CurrencyDisplay
             {

@@ -53,7 +53,8 @@ public static class RaceResultsScreen
             .Named("PlayersScroll")
             .Masked()
             .Holding(ray, row)
-            .Stretched(new Insets(0, 150, 0, 150));
+            // Clear of the heading and records above and of the emote buttons below.
+            .Stretched(new Insets(0, 150, 0, 165));
 
         var go = Buttons.Primary("ui/results/rewards", Icons.GIFT).Named("Rewards").Anchored(Align.BottomRight);
         var emotes = ResultsExpressions.Emotes();

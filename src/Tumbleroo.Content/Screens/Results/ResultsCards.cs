@@ -7,8 +7,10 @@ namespace Tumbleroo.Content.Screens;
 public static class ResultsCards
 {
     public const float WIDTH = 320;
-    public const float HEIGHT = 730;
-    private const float MODEL = 300;
+
+    /// <summary>Tall enough for the race time, three laps and the achievements under the model, and short enough for 16:9.</summary>
+    public const float HEIGHT = 745;
+    private const float MODEL = 245;
 
     private static readonly Color Mine = Palette.Yellow;
     private static readonly Color Others = Color.Hex(0xCFE9FF);
@@ -90,7 +92,7 @@ public static class ResultsCards
             .Sized(40);
         var laps = Column(2).Named("Laps").Filled();
         var achievements = Row(14).Named("Achievements").Tall(48);
-        var details = Column(8, Row(8, clock, time, record).Named("Race"), laps, Panels.Divider(), achievements)
+        var details = Column(6, Row(8, clock, time, record).Named("Race"), laps, Panels.Divider(), achievements)
             .Filled()
             .Padded(new Insets(18, 14, 18, 20))
             .On(Panels.Paper(32))

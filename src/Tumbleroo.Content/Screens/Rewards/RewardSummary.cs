@@ -44,11 +44,13 @@ internal static class RewardSummary
             .Named("LabelRow")
             .Docked(Align.Bottom, 56, new Insets(8, 0, 8, 16))
             .Inactive();
+        // The kind stands top left, clear of the kind's marker in the top right corner.
         var sub = Labels
             .Outlined(size: 26)
             .Named("SubText")
-            .AtMost(TILE_WIDTH - 20)
-            .Pinned(Align.Top, y: -14)
+            .Justified(Align.Left)
+            .AtMost(TILE_WIDTH - 80)
+            .Anchored(Align.TopLeft, 16, -14)
             .Inactive();
         var tag = Badges.RarityTag().Floating().Pinned(Align.Bottom, y: -26).Inactive();
         ISceneNode Marker(string sprite) => Icons.Of(sprite, 50).Floating().Pinned(Align.TopRight, -6, -6).Inactive();

@@ -42,7 +42,8 @@ internal static class SettingsPopup
         var delete = Buttons
             .Danger("ui/mm/settings/delete_account", Icons.TRASH, Buttons.SMALL_HEIGHT)
             .Named("DeleteAccount");
-        right.Holding(Gap(4), Row(20, policy, delete));
+        // One above the other, each as wide as a line, so that neither caption shrinks in Spanish.
+        right.Holding(Gap(4), Column(14, policy.Wide(COLUMN - 40), delete.Wide(COLUMN - 40)));
         var version = Labels.Hint(size: 24).Named("Version").Justified(Align.Right);
         var content = Column(18, Row(36, left, right).Aligned(Align.Top), version.Wide(2 * COLUMN + 36));
         var popup = Frames.Modal("ui/mm/settings/title", content, closable: false);

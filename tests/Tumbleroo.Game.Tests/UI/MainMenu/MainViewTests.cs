@@ -8,6 +8,7 @@ public sealed class MainViewTests : LobbyTest
 {
     private readonly View screen;
     private readonly MainViewController view;
+    private readonly MenuStageParts stage;
 
     public MainViewTests()
     {
@@ -20,9 +21,12 @@ public sealed class MainViewTests : LobbyTest
         Login.With("roadmap", new JObject(track));
         SignIn();
         (Lobby.LobbyServerEndpoint, Remote.AcceptedToken) = (Remote.Address, Client.SocketToken);
-        var stage = MenuStage.Build();
+        stage = MenuStage.Build();
         Spawn(stage.Stage);
-        screen = Spawn(MainView.Build(stage));
+        screen = MainView.Build(stage);
+        // In a canvas that scales as the menu's does, so that its places are a window's.
+        Spawn(Tumbleroo.Content.Kit.Frames.Canvas("MainMenu", SortingOrders.VIEWS, screen))
+            .Scaler.AdaptToDeviceAspectRatio();
         screen.Show(instantly: true);
         Frames();
         view = screen.Require<MainViewController>();
@@ -114,6 +118,63 @@ public sealed class MainViewTests : LobbyTest
         );
         Assert.True(Shown(view.addFriendsToTeamButton));
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2400, 1080)]
+    public void AFullTeamStandsClearOfTheButtonsRoundItAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Push(Join(Own, Own, "ann", "bob", "cat"));
+        Seconds(1);
+
+        string[] edges = ["Left", "Right", "FriendsCounter", "PlayStack", "Pass", "TeamBar", "PlayerHeader", "Wallet"];
+        var buttons = screen
+            .SceneObject.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && edges.Contains(node.Name))
+            .Select(node => (node.Name, node.AsRect().WorldRect))
+            .ToArray();
+        var plates = screen
+            .SceneObject.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Name is "Plate" or "OwnName")
+            .Select(node => (node.Name, node.AsRect().WorldRect))
+            .ToArray();
+        var camera = stage.Manager.SceneCamera.MainMenuCamera;
+        var figures = Enumerable
+            .Range(0, MainMenu3DScenesManager.TEAM_SIZE)
+            .Select(slot =>
+                ($"figure {slot}", Figure(camera, stage.Manager.GetPlayerShowcase(slot).Transform.Position))
+            )
+            .ToArray();
+        Assert.Equal(edges.Order(), buttons.Select(button => button.Name).Distinct().Order());
+        Assert.Equal(MainMenu3DScenesManager.TEAM_SIZE, plates.Length);
+
+        var screenRect = new Rect(0, 0, width, height);
+        foreach (var (name, place) in figures)
+            Assert.True(screenRect.Encloses(place), $"{name} at {place} is off the {width}x{height} screen");
+        foreach (var (name, place) in plates.Concat(figures))
+        {
+            foreach (var (button, bounds) in buttons)
+                Assert.False(Overlap(place, bounds), $"{name} at {place} overlaps {button} at {bounds}");
+        }
+        foreach (var (one, other) in plates.SelectMany((a, i) => plates.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(
+                Overlap(one.WorldRect, other.WorldRect),
+                $"{one.Name} at {one.WorldRect} overlaps {other.WorldRect}"
+            );
+    }
+
+    /// <summary>The pedestal under a figure's feet and the figure on it, as the stage's camera shows them.</summary>
+    private static Rect Figure(Camera camera, Vector3 foot)
+    {
+        var corners = new[] { new Vector3(-1.05f, -0.55f, 0), new Vector3(1.05f, -0.55f, 0), new Vector3(0, 2.2f, 0) }
+            .Select(offset => camera.WorldToScreen(foot + offset).XY())
+            .ToArray();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 
     [Fact]
     public void WhileAnotherScreenShowsItsThemeATeamChangeStillRebuildsTheView()

@@ -30,7 +30,7 @@ public sealed class LootboxDetailsTests : BackendTest
 
     [Theory]
     [InlineData(1, "Coins, Gems or Skin")]
-    [InlineData(2, "Bruzzer")]
+    [InlineData(2, "Racer")]
     [InlineData(5, "Power points, Tokens, Avatar, Emote, Gesture or Theme")]
     public void TheKindsAreListedInTheirOrderWithOrBeforeTheLast(int box, string kinds) =>
         Assert.Equal(LEAD + kinds, View(box).descriptiveTitleText.Text);

@@ -37,8 +37,9 @@ public sealed class KitShots : IShotSet
             Of("kit-modal", ButtonsAndCards, OpenVoucher),
         ];
 
-    /// <summary>Shows the screen of buttons, for a popup to stand over.</summary>
-    internal static void ShowScreen(Studio studio) => Show(studio, ButtonsAndCards);
+    /// <summary>Shows the drifting backdrop that the results and the rewards stand on, for a popup to stand over.</summary>
+    internal static void ShowScreen(Studio studio) =>
+        Show(studio, () => new View().Named("Backdrop").Holding(Backdrops.Drifting().Stretched()));
 
     internal static void Show(Studio studio, Func<View> screen)
     {

@@ -94,8 +94,16 @@ internal sealed class MainMenuShots : IShotSet
         return new ShopProductData(data, "DAILY_CHEST");
     }
 
-    /// <summary>In the menu scene, signed in to services that answer, and linked to their lobby.</summary>
     private static Shot InMenu(string name, Action<MainMenuController> then, float seconds = 1, bool flat = false) =>
+        InMenu(name, (_, _, menu) => then(menu), seconds, flat);
+
+    /// <summary>In the menu scene, signed in to services that answer, and linked to their lobby.</summary>
+    internal static Shot InMenu(
+        string name,
+        Action<ScriptedServices, Studio, MainMenuController> then,
+        float seconds = 1,
+        bool flat = false
+    ) =>
         new(
             name,
             studio =>
@@ -127,6 +135,7 @@ internal sealed class MainMenuShots : IShotSet
                 var signedIn = false;
                 api.RetrieveLoginData(data => signedIn = client.Setup(data));
                 studio.Until(() => signedIn);
+                MainViewShots.Events();
 
                 studio.Spawn(new DeepLinksManager());
                 studio.Load(StartupScenes.MAIN_MENU);
@@ -134,7 +143,7 @@ internal sealed class MainMenuShots : IShotSet
                     MainMenuController.Instance is not null && LoadingScreen.Instance is not { IsTransitioning: true }
                 );
                 studio.Seconds(2);
-                then(MainMenuController.Instance!);
+                then(services, studio, MainMenuController.Instance!);
                 studio.Seconds(seconds);
             }
         );

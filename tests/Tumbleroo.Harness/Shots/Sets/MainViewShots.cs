@@ -175,7 +175,7 @@ public sealed class MainViewShots : IShotSet
         };
 
     /// <summary>The events as the back end describes them, one with a countdown.</summary>
-    private static void Events()
+    internal static void Events()
     {
         var events = ClientManager.MatchEventDataManager;
         foreach (var id in events.EventsAndModes.Keys.ToList())

@@ -1,5 +1,8 @@
 using Tumbleroo.Content.Kit;
+using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
+using Tumbleroo.Content.Sounds;
 using Tumbleroo.Engine.UI;
 using Tumbleroo.Testing;
 using static Tumbleroo.Engine.UI.Layouts;
@@ -11,13 +14,9 @@ public sealed class MissionShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
         [
-            SettingsShots.SignedIn("missions-cards", (_, studio) => Show(studio, MissionCards.Card, Missions)),
-            SettingsShots.SignedIn("missions-cards-rewards", (_, studio) => Show(studio, MissionCards.Card, Rewards)),
-            SettingsShots.SignedIn(
-                "missions-results",
-                (_, studio) => Show(studio, MissionCards.ResultsCard, Results),
-                seconds: 2
-            ),
+            SignedIn("missions-cards", (_, studio) => Show(studio, MissionCards.Card, Missions)),
+            SignedIn("missions-cards-rewards", (_, studio) => Show(studio, MissionCards.Card, Rewards)),
+            SignedIn("missions-results", (_, studio) => Show(studio, MissionCards.ResultsCard, Results), seconds: 2),
         ];
 
     private static (string Json, int Before)[] Missions =>
@@ -93,6 +92,30 @@ public sealed class MissionShots : IShotSet
             }
             """;
     }
+
+    /// <summary>Signed in to a back end that answers; the missions' screen fills the window by itself.</summary>
+    private static Shot SignedIn(string name, Action<ScriptedServices, Studio> show, float seconds = 1) =>
+        new(
+            name,
+            studio =>
+            {
+                using var services = new ScriptedServices(DownloadableContent.Publish);
+                // The theme's picture, as the back end's catalogue gives it.
+                services.Login.System["themes"]!["0"]!["image"] = "theme_0";
+                CoreObjects.Ensure();
+                var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
+                studio.Spawn(new ExtraURLListManager());
+                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
+                var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
+                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
+                var signedIn = false;
+                api.RetrieveLoginData(data => signedIn = client.Setup(data));
+                studio.Until(() => signedIn);
+                studio.Frames();
+                show(services, studio);
+                studio.Seconds(seconds);
+            }
+        );
 
     private static void Show(Studio studio, Template<MissionElement> card, (string Json, int Before)[] missions)
     {

@@ -99,27 +99,15 @@ public sealed class SettingsShots : IShotSet
             seconds
         );
 
-    /// <summary>Over a screen of the kit, with the player's state and a back end that answers.</summary>
+    /// <summary>Over the main menu, as a player opens it, with the player's state and a back end that answers.</summary>
     internal static Shot SignedIn(string name, Action<ScriptedServices, Studio> show, float seconds = 1) =>
-        new(
+        MainMenuShots.InMenu(
             name,
-            studio =>
+            (services, studio, _) =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
                 Localizer.AddTable(TERMS);
-                CoreObjects.Ensure();
-                var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
-                studio.Spawn(new ExtraURLListManager());
-                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
-                var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
-                var signedIn = false;
-                api.RetrieveLoginData(data => signedIn = client.Setup(data));
-                studio.Until(() => signedIn);
-                KitShots.ShowScreen(studio);
-                studio.Frames();
                 show(services, studio);
-                studio.Seconds(seconds);
-            }
+            },
+            seconds
         );
 }
