@@ -120,21 +120,7 @@ internal sealed class MainMenuShots : IShotSet
                     services.Login.System["themes"]!["3"] = Json.Parse(FLAT_THEME);
                     services.Login.With("player_customization.theme", 3);
                 }
-                CoreObjects.Ensure();
-                var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
-                studio.Spawn(new ExtraURLListManager());
-                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
-                var client = studio.Spawn(
-                    new ClientManager
-                    {
-                        generalAudioMixer = GameAudio.Mixer,
-                        mobileClientManagers = new Template<SceneObject>(LobbyServices.Build),
-                    }
-                );
-                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
-                var signedIn = false;
-                api.RetrieveLoginData(data => signedIn = client.Setup(data));
-                studio.Until(() => signedIn);
+                studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
                 MainViewShots.Events();
 
                 studio.Spawn(new DeepLinksManager());

@@ -88,15 +88,7 @@ public sealed class MainViewShots : IShotSet
                 services
                     .Login.With("player_customization.avatar", CastCatalog.NamesOf(0, 0).miniatureName)
                     .With("roadmap.2.rewards", Json.Parse("{gold: 150}"));
-                CoreObjects.Ensure();
-                var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
-                studio.Spawn(new ExtraURLListManager());
-                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
-                var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
-                var signedIn = false;
-                api.RetrieveLoginData(data => signedIn = client.Setup(data));
-                studio.Until(() => signedIn);
+                studio.SignIn(services);
                 studio.Spawn(LobbyServices.Build());
                 studio.Frames();
                 foreach (var (alias, colour) in new[] { ("Lulu", "#FFD23F"), ("Ozzy", "#5BD65B"), ("Kit", "#3EC1FF") })

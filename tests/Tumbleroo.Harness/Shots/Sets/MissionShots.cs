@@ -102,15 +102,7 @@ public sealed class MissionShots : IShotSet
                 using var services = new ScriptedServices(DownloadableContent.Publish);
                 // The theme's picture, as the back end's catalogue gives it.
                 services.Login.System["themes"]!["0"]!["image"] = "theme_0";
-                CoreObjects.Ensure();
-                var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
-                studio.Spawn(new ExtraURLListManager());
-                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
-                var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
-                var signedIn = false;
-                api.RetrieveLoginData(data => signedIn = client.Setup(data));
-                studio.Until(() => signedIn);
+                studio.SignIn(services);
                 studio.Frames();
                 show(services, studio);
                 studio.Seconds(seconds);

@@ -89,15 +89,7 @@ public sealed class ResultsShots : IShotSet
                 services.Login.Player["missions"] = Json.Parse(Missions(missions));
                 services.Login.WithDrawnExpressions();
                 services.Faults["advertising/reward"] = HttpReply.Ok(Json.Parse(Box));
-                CoreObjects.Ensure();
-                var settings = new BackendSettings { LocationHost = services.Address, GuestKeyAuthorization = "" };
-                studio.Spawn(new ExtraURLListManager());
-                var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = services.Address });
-                var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-                (client.ContinentCode, client.CountryCode) = ("EU", "ES");
-                var signedIn = false;
-                api.RetrieveLoginData(data => signedIn = client.Setup(data));
-                studio.Until(() => signedIn);
+                var client = studio.SignIn(services);
 
                 var resources = GlobalResources.Required;
                 (resources.CurrentWorld, resources.CurrentLevel) = ((int)World.JUNGLE, 1);
