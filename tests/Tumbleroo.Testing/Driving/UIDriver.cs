@@ -104,6 +104,26 @@ public sealed class UIDriver(Action step)
                 : $"No label says \"{text}\". On screen: {string.Join(" | ", texts)}";
         });
 
+    /// <summary>Waits until a label on or under the object holds the text.</summary>
+    public void ExpectIn(string name, string text) =>
+        Until(() =>
+        {
+            var texts = UIQueries.VisibleLabelsIn(name).Select(label => label.VisibleText).ToList();
+            return texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal))
+                ? null
+                : $"No label in \"{name}\" says \"{text}\". It shows: {string.Join(" | ", texts)}";
+        });
+
+    /// <summary>Waits until a label on or under the object is drawn in the colour, whatever its transparency.</summary>
+    public void ExpectTint(string name, Color colour) =>
+        Until(() =>
+        {
+            var tints = UIQueries.VisibleLabelsIn(name).Select(label => label.Color.ToHex()).ToList();
+            return tints.Contains(colour.ToHex())
+                ? null
+                : $"No label in \"{name}\" is {colour.ToHex()}. They are: {string.Join(" | ", tints)}";
+        });
+
     /// <summary>Lets real time pass.</summary>
     public void Pause(float seconds)
     {
