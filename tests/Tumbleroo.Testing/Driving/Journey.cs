@@ -17,10 +17,12 @@ public sealed class Journey
         Add("type", driver.Type);
         Add("wait", name => driver.WaitFor(name));
         Add("gone", driver.WaitUntilGone);
+        Add("disabled", driver.WaitUntilDisabled);
         Add("shakes", driver.WaitForShake);
         Add("pause", seconds => driver.Pause(Number(seconds)));
         Add("patience", seconds => driver.Patience = Number(seconds));
         Add("expect", driver.Expect);
+        Add("unseen", driver.ExpectNone);
         Add("says", rest => driver.ExpectIn(Pair(rest, out var text), text));
         Add("tint", rest => driver.ExpectTint(Pair(rest, out var colour), ColourOf(colour)));
         Add("tree", _ => print(UIQueries.Tree()));
