@@ -12,12 +12,16 @@ internal sealed class PlayCommand : Command
           click NAME        fails if it is covered, disabled or bound to nothing; NAME may be a path like Shop/Buy
           tap NAME          taps there, whatever is in the way
           drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
-          wait NAME, gone NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
+          wait NAME, gone NAME, disabled NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
+          unseen TEXT       no label says it
+          says NAME = TEXT  a label on or under it holds the text
+          tint NAME = #RGB  a label on or under it is drawn in that colour
           autopilot         a bot drives the player's racer for the rest of the race
           book              the back end books a race against bots, which starts
           services URL      restarts and signs in there; "local" is the embedded services
           account NAME      restarts on the embedded services as that player, in the menu
           forget            clears the preferences
+          seed N            the game's dice roll the same way each run from here on
           load SCENE, restart, shot FILE, tree
         """;
 

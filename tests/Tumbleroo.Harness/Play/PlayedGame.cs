@@ -41,6 +41,7 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
+        journey.Add("seed", Seed);
     }
 
     /// <exception cref="StepFailedException">A step failed, or the game logged a defect.</exception>
@@ -157,6 +158,14 @@ internal sealed class PlayedGame : IDisposable
             throw new StepFailedException($"The back end refused the name \"{name}\": {answer?.error}");
         var client = ClientManager.Required;
         (client.PlayerAlias, client.AliasUpdated) = (name, true);
+    }
+
+    /// <summary>From here on the game's dice roll the same way each run, so that a journey can name what they pick.</summary>
+    private static void Seed(string number)
+    {
+        if (!int.TryParse(number, out var seed))
+            throw new StepFailedException($"\"{number}\" is not a whole number.");
+        Rng.Seed(seed);
     }
 
     private void Load(string scene)

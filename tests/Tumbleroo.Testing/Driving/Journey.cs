@@ -17,10 +17,14 @@ public sealed class Journey
         Add("type", driver.Type);
         Add("wait", name => driver.WaitFor(name));
         Add("gone", driver.WaitUntilGone);
+        Add("disabled", driver.WaitUntilDisabled);
         Add("shakes", driver.WaitForShake);
         Add("pause", seconds => driver.Pause(Number(seconds)));
         Add("patience", seconds => driver.Patience = Number(seconds));
         Add("expect", driver.Expect);
+        Add("unseen", driver.ExpectNone);
+        Add("says", rest => driver.ExpectIn(Pair(rest, out var text), text));
+        Add("tint", rest => driver.ExpectTint(Pair(rest, out var colour), ColourOf(colour)));
         Add("tree", _ => print(UIQueries.Tree()));
     }
 
@@ -67,6 +71,21 @@ public sealed class Journey
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : throw new StepFailedException($"\"{text}\" is not a number.");
+
+    private static Color ColourOf(string text) =>
+        Color.TryParse(text, out var colour)
+            ? colour
+            : throw new StepFailedException($"\"{text}\" is not a colour such as #FF4D5E.");
+
+    /// <summary>Reads "NAME = VALUE"; the name may hold spaces.</summary>
+    private static string Pair(string text, out string value)
+    {
+        var parts = text.Split(" = ", 2, StringSplitOptions.TrimEntries);
+        if (parts is not [{ Length: > 0 } name, { Length: > 0 } given])
+            throw new StepFailedException("It takes a name, \" = \" and what it should be.");
+        value = given;
+        return name;
+    }
 
     /// <summary>Takes numbers off the end, and gives the name before them, which may hold spaces.</summary>
     private static string Split(string text, int count, out float[] numbers)

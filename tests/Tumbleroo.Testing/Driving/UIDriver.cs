@@ -77,6 +77,17 @@ public sealed class UIDriver(Action step)
     public void WaitUntilGone(string name) =>
         Until(() => UIQueries.Find(name).Any() ? $"\"{name}\" is still there." : null);
 
+    /// <summary>Waits until the object is on screen and its control refuses to be used.</summary>
+    public void WaitUntilDisabled(string name) =>
+        Until(() =>
+            UIQueries.Find(name).FirstOrDefault(UIQueries.IsSettled)?.Get<Control>() switch
+            {
+                null => $"\"{name}\" is not there.",
+                { IsUsable: true } => $"\"{name}\" can still be used.",
+                _ => null,
+            }
+        );
+
     /// <summary>Waits until an object of that name has been to both sides of its anchor.</summary>
     public void WaitForShake(string name)
     {
@@ -102,6 +113,35 @@ public sealed class UIDriver(Action step)
             return texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal))
                 ? null
                 : $"No label says \"{text}\". On screen: {string.Join(" | ", texts)}";
+        });
+
+    /// <summary>Waits until no label on screen holds the text.</summary>
+    public void ExpectNone(string text) =>
+        Until(() =>
+            UIQueries.VisibleTexts().FirstOrDefault(shown => shown.Contains(text, StringComparison.Ordinal))
+                is { } shown
+                ? $"A label still says \"{shown}\"."
+                : null
+        );
+
+    /// <summary>Waits until a label on or under the object holds the text.</summary>
+    public void ExpectIn(string name, string text) =>
+        Until(() =>
+        {
+            var texts = UIQueries.VisibleLabelsIn(name).Select(label => label.VisibleText).ToList();
+            return texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal))
+                ? null
+                : $"No label in \"{name}\" says \"{text}\". It shows: {string.Join(" | ", texts)}";
+        });
+
+    /// <summary>Waits until a label on or under the object is drawn in the colour, whatever its transparency.</summary>
+    public void ExpectTint(string name, Color colour) =>
+        Until(() =>
+        {
+            var tints = UIQueries.VisibleLabelsIn(name).Select(label => label.Color.ToHex()).ToList();
+            return tints.Contains(colour.ToHex())
+                ? null
+                : $"No label in \"{name}\" is {colour.ToHex()}. They are: {string.Join(" | ", tints)}";
         });
 
     /// <summary>Lets real time pass.</summary>
@@ -138,6 +178,10 @@ public sealed class UIDriver(Action step)
             && !scroll.Viewport.Contains(Centre(target))
         )
             scroll.CenterOn(target);
+
+        // Hit-testing knows no screen edge, and a player cannot touch past one.
+        if (!new Rect(Vector2.Zero, Display.Size).Contains(Centre(target)))
+            return $"{target} is off screen.";
 
         var hit = UIInput.ObjectAt(Centre(target));
         if (hit is null || !(hit.IsWithin(target) || (target.IsWithin(hit) && hit.Get<Control>() is not null)))

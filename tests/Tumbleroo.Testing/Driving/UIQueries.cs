@@ -22,6 +22,15 @@ public static class UIQueries
     public static IEnumerable<string> VisibleTexts() =>
         SceneLoader.FindAll<Label>().Where(IsVisible).Select(label => label.VisibleText).Where(text => text.Length > 0);
 
+    /// <summary>The visible labels on or under the objects of that name.</summary>
+    public static IEnumerable<Label> VisibleLabelsIn(string path) =>
+        Find(path)
+            .SelectMany(node => node.SelfAndDescendants())
+            .Select(node => node.Get<Label>())
+            .OfType<Label>()
+            .Where(IsVisible)
+            .Distinct();
+
     /// <summary>The active interface objects, one a line, with their controls, texts and places in pixels.</summary>
     public static string Tree()
     {

@@ -133,6 +133,7 @@ public static class MainView
                 pendingInvitationsObject = team.Pending,
                 pendingInvitationsText = team.PendingText,
                 friendsConnectedNumText = friendsCount,
+                lateralMenu = lateral.Menu,
                 friendsCounterBackground = friendsCounter,
                 defaultFriendCounterColor = Palette.Ink.WithAlpha(0.85f),
                 newConnectedFriendCounterColor = Palette.Confirm,

@@ -233,4 +233,21 @@ public sealed class LobbyConnectionTests : LobbyTest
         Driver.Expect(Localizer.Translate("ui/messages/inact_disc/title"));
         Assert.Single(Remote.Links);
     }
+
+    [Fact]
+    public void DeletingTheAccountLetsGoOfTheLobbyBeforeTheBackEndDropsIt()
+    {
+        SceneLoader.Register(StartupScenes.SPLASH, _ => { });
+        Connect();
+
+        // The menu mends any drop that is not on purpose, and the back end drops the link before it answers.
+        SettingsControllerV2.DeleteAccount();
+        Assert.True(Lobby.DisconnectedOnPurpose);
+        Await(() => Server.Received.Any(request => request.Path.Contains("disable-account")));
+        Await(() => Remote.Links[0].Socket.State != System.Net.WebSockets.WebSocketState.Open);
+        Seconds(1);
+
+        Assert.Single(Remote.Links);
+        Assert.Equal(StartupScenes.SPLASH, SceneLoader.Current.Name);
+    }
 }

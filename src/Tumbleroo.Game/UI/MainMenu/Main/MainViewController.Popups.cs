@@ -5,7 +5,7 @@ public sealed partial class MainViewController
     /// <summary>The view comes into sight twice as the menu builds itself; only later returns open popups.</summary>
     private const int SILENT_ENABLINGS = 2;
 
-    /// <summary>The chat's editor closes first; over the rewarded-video screen Back is that screen's; else, quit?</summary>
+    /// <summary>The chat's editor closes first; over the rewarded-video screen Back is that screen's; then the side menu; else, quit?</summary>
     public void OnBackButtonPressed()
     {
         if (chatEditor is { SceneObject.Active: true })
@@ -16,6 +16,11 @@ public sealed partial class MainViewController
         }
         if (bruzzTV is { SceneObject.IsActiveInScene: true })
             return;
+        if (lateralMenu is { IsOpen: true })
+        {
+            lateralMenu.ToggleLateralMenu(false);
+            return;
+        }
         Log.Info("ShowExitGamePopup");
         GlobalUIManager.Instance?.ShowGenericPopup(
             new DynamicGenericPopup.PopupConfig

@@ -61,6 +61,9 @@ public sealed partial class MainViewController : Component
 
     /// <summary>The rewarded-video screen, while it is open Back is its own.</summary>
     public ISceneNode? bruzzTV;
+
+    /// <summary>The side menu; while it is open, Back closes it.</summary>
+    public LateralMenu? lateralMenu;
     public required Image sceneViewImage;
 
     /// <summary>The stage behind the view; without one, the menu driver's.</summary>

@@ -55,23 +55,34 @@ public sealed partial class SettingsControllerV2
                     new(DELETE_TERM),
                     ButtonColorSet.RED,
                     buttonSound,
-                    () => APIClientManager.Required.DeletePlayerAccount(OnAccountDeleted)
+                    DeleteAccount
                 ),
             },
             GlobalUIManager.Priority.HIGH_PRIORITY
         );
+
+    /// <summary>
+    /// The back end drops a deleted player's lobby link as it deletes, before it answers; letting go first makes that
+    /// drop this client's own, so that it starts no reconnection and reports no sign-in elsewhere.
+    /// </summary>
+    internal static void DeleteAccount()
+    {
+        LobbyManager.Instance?.DisconnectFromLobby();
+        APIClientManager.Required.DeletePlayerAccount(OnAccountDeleted);
+    }
 
     /// <summary>Nothing of the old player stays on the machine, so the sign-in starts a new one.</summary>
     private static void OnAccountDeleted(APIRequest.Response response)
     {
         if (response.status != APIRequest.ResponseStatus.SUCCESS)
         {
+            // The player is still there, so sign in again to link up with the lobby.
             Log.Warning("Error deleting player account");
+            LobbyManager.Instance?.DoLoginAgain();
             return;
         }
         Preferences.DeleteAll();
         Preferences.Save();
-        LobbyManager.Instance?.DisconnectFromLobby();
         Client.APIAccessToken = "";
         TeamManager.Instance?.IsCurrentlyInTeam = false;
         SceneLoader.Load(StartupScenes.SPLASH);
