@@ -13,12 +13,7 @@ public sealed class MainViewTests : LobbyTest
     public MainViewTests()
     {
         Spawn(DownloadableContent.BuildManager(Sprites.White));
-        // Avatars are drawn from the downloaded models, which a test has not; gold needs no picture.
-        Login.With("player_customization.avatar", "0_0_Avatar");
-        var track = Enumerable
-            .Range(1, 3)
-            .Select(level => new JProperty($"{level}", Json.Parse("{rewards: {gold: 50}, milestones: []}")));
-        Login.With("roadmap", new JObject(track));
+        MenuTest.PrepareMenuPlayer(Login);
         SignIn();
         (Lobby.LobbyServerEndpoint, Remote.AcceptedToken) = (Remote.Address, Client.SocketToken);
         stage = MenuStage.Build();

@@ -10,13 +10,8 @@ public abstract class MenuTest : LobbyTest
     /// <param name="prepare">Changes the login data before the player signs in with it.</param>
     protected MenuTest(bool playsOfflineAlone = false, Action<LoginDocument>? prepare = null)
     {
-        // Avatars are drawn from the downloaded models, which a test has not; gold needs no picture.
         Spawn(DownloadableContent.BuildManager(Sprites.White));
-        Login.With("player_customization.avatar", "0_0_Avatar");
-        var track = Enumerable
-            .Range(1, 3)
-            .Select(level => new JProperty($"{level}", Json.Parse("{rewards: {gold: 50}, milestones: []}")));
-        Login.With("roadmap", new JObject(track));
+        PrepareMenuPlayer(Login);
         Login.System["force_offline_mode"] = playsOfflineAlone ? 1 : 0;
         Login.System["matchmaking_timeout"] = MATCHMAKING_TIMEOUT;
         prepare?.Invoke(Login);
@@ -29,6 +24,17 @@ public abstract class MenuTest : LobbyTest
     }
 
     protected static MainMenuController Menu => MainMenuController.Instance!;
+
+    /// <summary>A player whose menu finds every picture it asks for.</summary>
+    /// <remarks>Avatars are drawn from the downloaded models, which a test has not; gold needs no picture.</remarks>
+    internal static void PrepareMenuPlayer(LoginDocument login)
+    {
+        login.With("player_customization.avatar", "0_0_Avatar");
+        var track = Enumerable
+            .Range(1, 3)
+            .Select(level => new JProperty($"{level}", Json.Parse("{rewards: {gold: 50}, milestones: []}")));
+        login.With("roadmap", new JObject(track));
+    }
 
     /// <summary>The coded errors so far, as their reports reached the back end (logs go there uncoded); each one's popup shows.</summary>
     protected List<ErrorManager.ErrorCode> ErrorsShown
