@@ -38,7 +38,7 @@ public sealed class RaceResultsTests : BackendTest
         Assert.Equal(share * 7, RaceResultsController.ScrollDuration(7, p, n), 4);
 
     [Theory]
-    [InlineData("arn:hosting:eu-west-1::gamesession/fleet-1/abc", "eu-west-1:fleet-1/abc")]
+    [InlineData("arn:hosting:north-1::gamesession/fleet-1/abc", "north-1:fleet-1/abc")]
     [InlineData("local-7", "local-7")]
     [InlineData(null, "")]
     public void TheSessionIsReportedWithoutTheHostsMarkers(string? id, string reported) =>
@@ -95,7 +95,7 @@ public sealed class RaceResultsTests : BackendTest
         var levels = ClientManager.PlayerLevelManager;
         Assert.Equal((1, 0), (levels.PlayerLevel, levels.PlayerExperience));
         Client.NumGamesPlayed = 0;
-        GlobalResources.Required.CurrentGameSessionId = "arn:hosting:eu-west-1::gamesession/fleet-1/abc";
+        GlobalResources.Required.CurrentGameSessionId = "arn:hosting:north-1::gamesession/fleet-1/abc";
 
         var screen = Open(Document(mine: 2, racers: 3));
         screen.ShowAd();
@@ -120,7 +120,7 @@ public sealed class RaceResultsTests : BackendTest
             sent.Select(line => line.Text("event"))
         );
         var match = sent[1].Object("fields");
-        Assert.Equal((2, "eu-west-1:fleet-1/abc"), (match.Int("rank"), match.Text("session")));
+        Assert.Equal((2, "north-1:fleet-1/abc"), (match.Int("rank"), match.Text("session")));
         Assert.All(sent.Skip(3), line => Assert.Equal(2, line.Object("fields").Int("rank")));
     }
 
