@@ -3,22 +3,11 @@ using Currency = Tumbleroo.UI.MainMenu.Shop.ShopProductData.CurrencyTypes;
 namespace Tumbleroo.UI.Rewards;
 
 /// <summary>A picture, a small icon and a text: currencies, avatars, emotes, the pass and power points to assign.</summary>
-public sealed class StandardRewardDisplay : RewardDisplay
+public sealed class StandardRewardDisplay : PictureRewardDisplay
 {
-    public const string AVATAR_TERM = "ui/roadmap/avatar";
     public const string EMOTE_TERM = "ui/roadmap/emote";
-    public const string BATTLE_PASS_TERM = "ui/reward/battle_pass";
-    public const string REWARD_AVATAR_SPRITE = "icon_reward_avatar_01";
     public const string REWARD_EMOTE_SPRITE = "icon_emotes_01";
-    public const string REWARD_BATTLE_PASS_SPRITE = "icon_race_pass_premium_01";
     public const string REWARD_POWER_POINT_SPRITE = "icon_currency_resource_ir_01";
-
-    public required Image rewardImage;
-    public required Image icon;
-    public required Label rewardText;
-    public required Sprite goldIconSprite;
-    public required Sprite gemIconSprite;
-    public required Sprite tokenIconSprite;
 
     /// <summary>The points that no character has been given yet, once this transaction is in.</summary>
     private int powerPoints;
@@ -37,28 +26,23 @@ public sealed class StandardRewardDisplay : RewardDisplay
     {
         base.Setup(transaction, index, onDestroyCallback, onDismissCallback, isSingleReward);
         powerPoints = transaction.wallet.improvementPoints;
-        var money = GlobalResources.Required.moneySpritesByAmount;
+        if (!TryShowSharedKind())
+            ShowOwnKind();
+        Show();
+    }
+
+    private void ShowOwnKind()
+    {
         switch (reward.type)
         {
-            case RewardTypes.Avatar:
-                Load(rewardImage, reward.avatar);
-                SetIcon(Shared(REWARD_AVATAR_SPRITE));
-                rewardText.Term = AVATAR_TERM;
-                break;
-            case RewardTypes.Gems or RewardTypes.Gold or RewardTypes.Tokens:
-                var (amount, currency, sprite) = Currencies.Of(reward, goldIconSprite, gemIconSprite, tokenIconSprite);
-                money.AssignRewardSprite(this, amount, currency, rewardImage);
-                SetIcon(sprite);
-                rewardText.SetNumber(amount);
-                break;
-            case RewardTypes.BattlePass:
-                Load(rewardImage, REWARD_BATTLE_PASS_SPRITE);
-                SetIcon(null);
-                rewardText.Term = BATTLE_PASS_TERM;
-                break;
             case RewardTypes.UnassignedPowerPoints:
                 var points = reward.unasignedPowerPoints ?? 0;
-                money.AssignRoadmapSprite(this, points, Currency.ImprovementPoints, rewardImage);
+                GlobalResources.Required.moneySpritesByAmount.AssignRoadmapSprite(
+                    this,
+                    points,
+                    Currency.ImprovementPoints,
+                    rewardImage
+                );
                 SetIcon(Shared(REWARD_POWER_POINT_SPRITE));
                 rewardText.SetNumber(points);
                 break;
@@ -70,7 +54,6 @@ public sealed class StandardRewardDisplay : RewardDisplay
             default:
                 throw new NotSupportedException($"Standard popup doesnt support reward type: {reward.type}");
         }
-        Show();
     }
 
     public override void Dismiss()
@@ -91,11 +74,5 @@ public sealed class StandardRewardDisplay : RewardDisplay
             && character.levels is [.., var last]
             && owned.Value.improvementPoints < last.requirements.points
         );
-    }
-
-    private void SetIcon(Sprite? sprite)
-    {
-        icon.Sprite = sprite;
-        icon.SceneObject.Active = sprite is not null;
     }
 }
