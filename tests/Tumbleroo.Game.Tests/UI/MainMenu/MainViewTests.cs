@@ -59,6 +59,15 @@ public sealed class MainViewTests : LobbyTest
         view.friendSlots.Select(slot => slot.State == TeamManager.PlayerStatus.EMPTY ? null : slot.FriendID);
 
     [Fact]
+    public void TheOwnNameFollowsANewAliasAtOnce()
+    {
+        Client.PlayerAlias = "Zed";
+        Frames();
+
+        Assert.Equal("Zed", view.playerName.Text);
+    }
+
+    [Fact]
     public void WhatTheViewShowsFollowsTheTeamAndThePlayersPlaceInIt()
     {
         Assert.Equal("play events invite", Look);

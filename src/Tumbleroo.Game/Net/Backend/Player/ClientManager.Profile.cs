@@ -12,10 +12,17 @@ public sealed partial class ClientManager
 
     public string PlayerLeague { get; set; } = "";
 
+    /// <summary>Texts that name the player follow it at once.</summary>
     public string PlayerAlias
     {
         get;
-        set => Change(ref field, value, OnPlayerAliasUpdated);
+        set
+        {
+            if (field == value)
+                return;
+            Change(ref field, value, OnPlayerAliasUpdated);
+            Localizer.RefreshAll();
+        }
     } = "";
 
     /// <summary>The player has chosen a name.</summary>
