@@ -45,14 +45,9 @@ public sealed class ClientUFOController(UFO ufo) : UFOController(ufo)
     public void Shoot(int shootFrame, Vector3 shootPosition)
     {
         (CurrentState, shootTime) = (UFOState.SHOOTING, Clock.Time);
-        var from = ufo.Transform.Position;
-        Tween.Value(
-            ufo,
-            0,
-            1,
-            SECONDS_TO_SHOOT_POSITION,
-            t => ufo.Transform.Position = Vector3.Lerp(from, shootPosition, t)
-        );
+        var drawn = ufo.Transform.Position;
+        ufo.Transform.Position = shootPosition;
+        ufo.CatchUp(drawn, SECONDS_TO_SHOOT_POSITION);
         ufo.Shoot(shootFrame, shootPosition);
     }
 

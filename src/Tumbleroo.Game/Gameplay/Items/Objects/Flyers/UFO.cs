@@ -21,6 +21,9 @@ public sealed class UFO : FlyingItemObject
     public float endVolumeMultiplier = 12.5f;
 
     private Tween? movementTween;
+    private Tween? catchUpTween;
+    private float modelHeight;
+    private Vector3 modelLag;
 
     public UFOController UFOController { get; private set; } = null!;
 
@@ -42,8 +45,19 @@ public sealed class UFO : FlyingItemObject
             ufoModel.LocalPosition.Y,
             Settings.followingHeight,
             1,
-            height => ufoModel.LocalPosition = Vector3.Up * height
+            height => PlaceModel(height, modelLag)
         );
+    }
+
+    /// <summary>
+    /// Lets the model catch up with the object over a moment, from where it was drawn, while the object and its beam
+    /// already stand where the host fired: a replay then meets the beam where the host's racers met it.
+    /// </summary>
+    public void CatchUp(Vector3 drawnPosition, float seconds)
+    {
+        catchUpTween?.Kill();
+        var lag = Transform.ToLocalDirection(drawnPosition - Transform.Position);
+        catchUpTween = Tween.Value(this, 1, 0, seconds, left => PlaceModel(modelHeight, lag * left));
     }
 
     public void Charge() => animator.SetTrigger("Shoot");
@@ -80,7 +94,7 @@ public sealed class UFO : FlyingItemObject
         Delay.Call(1, () => ufoSource.PlayOneShot(laughClip, laughVolumeMultiplier), this);
         User.Components.FXManager.ShowUfoCallWaves();
         User.Components.OneShotSFXManager.PlaySFX("UFOCall");
-        ufoModel.LocalPosition = Vector3.Up * Settings.movingHeight;
+        PlaceModel(Settings.movingHeight, Vector3.Zero);
         UFOController = MatchNetwork.IsHost ? new ServerUFOController(this) : new ClientUFOController(this);
         (UFOController as ClientUFOController)?.ComeAtPlayer(User.RenderTransform);
         Gate(
@@ -112,6 +126,12 @@ public sealed class UFO : FlyingItemObject
     }
 
     protected override void SetVisible(bool visible) => ufoMesh.Active = visible;
+
+    private void PlaceModel(float height, Vector3 lag)
+    {
+        (modelHeight, modelLag) = (height, lag);
+        ufoModel.LocalPosition = Vector3.Up * height + lag;
+    }
 
     private static IEnumerator<Wait> MakeWayForTheNext()
     {
