@@ -22,9 +22,9 @@ internal static class RooftopRun
 
     private static void Roofs(Course course)
     {
-        course.Start().On(CITY_PAVEMENT).Pigeons(11).Run(18);
-        course.On(CITY_BRICKS).Step(1.5f).Run(12).Gap(4.5f);
-        course.On(CITY_GRASS).ItemBoxes(4).Run(11).Ramp(8, -2.5f).Run(6);
+        course.Start().On(CITY_PAVEMENT).Pigeons(11).Run(12);
+        course.On(CITY_BRICKS).Step(1.5f).Run(8).Gap(4.5f);
+        course.On(CITY_GRASS).ItemBoxes(4).Run(7).Ramp(8, -2.5f).Run(4);
     }
 
     /// <summary>Where those end up who do not jump, and must climb out again.</summary>
@@ -45,7 +45,7 @@ internal static class RooftopRun
 
     private static void Tower(Course course)
     {
-        course.On(CITY_PAVEMENT).Ramp(7, 2).Run(5).Gap(7).On(CITY_BRICKS).ItemBoxes(4).Run(13);
+        course.On(CITY_PAVEMENT).Ramp(7, 2).Run(5).Gap(7).On(CITY_BRICKS).ItemBoxes(4).Run(8);
         course.Prop(mesh => ClockTower(mesh, TOWER_HEIGHT), Course.SHAFT_WIDTH / 2, z: SolidShapes.BACK);
         course.ShaftSpring(TOWER_HEIGHT).Shaft(TOWER_HEIGHT, turn: true, overhang: 5);
     }
@@ -59,17 +59,17 @@ internal static class RooftopRun
 
     private static void Station(Course course)
     {
-        course.On(CITY_PAVEMENT).ItemBoxes(5).Run(14);
+        course.On(CITY_PAVEMENT).ItemBoxes(5).Run(6);
         foreach (var color in (Color[])[Scenery.Violet, Scenery.Sky])
         {
             course.Prop(mesh => Carriage(mesh, CARRIAGE_LENGTH, color), CARRIAGE_LENGTH / 2, z: 0);
-            course.Pigeons(CARRIAGE_LENGTH + 4, count: 2).Hurdle(CARRIAGE_LENGTH, 2, NULL).Run(8);
+            course.Pigeons(CARRIAGE_LENGTH + 4, count: 2).Hurdle(CARRIAGE_LENGTH, 2, NULL).Run(4);
         }
     }
 
     private static void Flyover(Course course)
     {
-        course.On(CITY_ASPHALT).RandomBox(2).Run(6).Cars(22).Run(5).Ramp(8, -3).Booster(5, 1.5f);
+        course.On(CITY_ASPHALT).RandomBox(2).Run(3).Cars(22).Run(3).Ramp(8, -3).Booster(5, 1.5f);
         course.Prop(Doughnut, 4, 2.6f, z: 0).Gap(8, -1.5f, depth: 2).RunTo(-16);
         course.On(CITY_BRICKS, Footing.Bedrock).TurnDown(course.Pen.Y);
         course.On(CITY_PAVEMENT).RandomBox(3).Run(7).ElectricFence().CloseLoop();
