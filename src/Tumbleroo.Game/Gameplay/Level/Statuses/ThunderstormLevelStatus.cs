@@ -8,6 +8,12 @@ public sealed class ThunderstormLevelStatus(Interaction applyingInteraction, int
 {
     private readonly HashSet<RunnerPlayer> playersHit = [];
 
+    /// <summary>
+    /// Whether a client saw its racer ahead of the caster when the bolt first fell. The places of others are not
+    /// rewound, so a replay asks this and not the places of its own moment, and repeats its first run.
+    /// </summary>
+    private readonly Dictionary<RunnerPlayer, bool> aheadWhenFallen = [];
+
     public override LevelStatusType Type => LevelStatusType.THUNDERSTORM;
 
     public override JObject ToJSON()
@@ -38,16 +44,23 @@ public sealed class ThunderstormLevelStatus(Interaction applyingInteraction, int
     private bool IsDue(RunnerPlayer racer, int sinceFall) =>
         MatchNetwork.IsClient ? sinceFall == 1 : playersHit.Add(racer);
 
+    private bool IsAhead(RunnerPlayer racer, RunnerPlayer caster)
+    {
+        if (MatchNetwork.IsClient && aheadWhenFallen.TryGetValue(racer, out var wasAhead))
+            return wasAhead;
+        var isAhead = racer.PathManager.CurrentRacePosition < caster.PathManager.CurrentRacePosition;
+        if (MatchNetwork.IsClient)
+            aheadWhenFallen[racer] = isAhead;
+        return isAhead;
+    }
+
     private void FallOn(ControlledRunnerPlayer racer)
     {
         var cast = ApplyingInteraction!;
         if (racer == cast.Player)
             return;
         var settings = ItemSettings.Instance.thunder;
-        if (
-            !settings.hitsPlayersBehind
-            && racer.PathManager.CurrentRacePosition >= cast.Player.PathManager.CurrentRacePosition
-        )
+        if (!settings.hitsPlayersBehind && !IsAhead(racer, cast.Player))
             return;
         var behind = GameController.Required.GameModeController!.GetPlayerItemRValue(racer);
         var shock = new StateThunderElectrocutedEffect(1)
