@@ -140,6 +140,43 @@ public sealed class LadderTests : MenuTest
         );
     }
 
+    [Fact]
+    public void TheLobbyBubbleTellsTheNextRewardOnceAndAgainAfterAClaimMadeFromTheButton()
+    {
+        Server.Answer = _ => HttpReply.Ok(Grant);
+        var button = SceneLoader.Find<BruzzTVButton>()!;
+        Assert.True(Client.BruzzTVPopUpShown);
+        Assert.Equal(1, button.notificationGroup.Alpha);
+        Assert.Equal("Free!", button.notificationText.Text);
+        Seconds(6);
+        Assert.Equal(0, button.notificationGroup.Alpha);
+
+        Driver.Click("bruzz_tv");
+        Seconds(1);
+        Watch();
+        CloseReward();
+        UIEvents.Send(Navigator.BACK);
+        Seconds(1);
+
+        Assert.Equal(1, button.currentRewardIndex);
+        Assert.Equal(1, button.notificationGroup.Alpha);
+    }
+
+    [Fact]
+    public void InATeamTheBubbleStaysAwayAndCountsAsNotShown()
+    {
+        var button = SceneLoader.Find<BruzzTVButton>()!;
+        Seconds(6);
+        Client.BruzzTVPopUpShown = false;
+        TeamManager.Required.IsCurrentlyInTeam = true;
+
+        button.ShowPopUp();
+        Seconds(0.5f);
+
+        Assert.Equal(0, button.notificationGroup.Alpha);
+        Assert.False(Client.BruzzTVPopUpShown);
+    }
+
     private static bool Claims(ReceivedRequest request) => request.Path.Contains("advertising/roadmap/claim");
 
     private const string Grant =
@@ -175,7 +212,7 @@ public sealed class LadderTests : MenuTest
     {
         var ladder = Json.ParseObject(
             """
-            {code: 'DAILY', centered_rewards: 5, pop_up_enabled: 0, pop_up_visibility: 3, left_illustration: 'DEFAULT',
+            {code: 'DAILY', centered_rewards: 5, pop_up_enabled: 1, pop_up_visibility: 3, left_illustration: 'DEFAULT',
              background_color: '#35288C', description_color: '#FFFFFF', countdown_color: '#FFD23F',
              right_illustration: 'DEFAULT', frame: 'DEFAULT',
              descriptions: {'en-US': {TITLE: 'Watch and win', COUNTDOWN_TITLE: 'Ends in', PLAY_BUTTON: 'Watch',
