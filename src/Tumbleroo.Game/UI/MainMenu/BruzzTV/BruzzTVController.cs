@@ -154,6 +154,9 @@ public sealed partial class BruzzTVController : Component
     /// <summary>The build, one step a frame: the cells, then their widths and dots, then the bar under them.</summary>
     public IEnumerator<Wait> UpdateVisuals()
     {
+        // Without a ladder the screen keeps its designed colours and stays empty.
+        if (!HasLadder)
+            yield break;
         if (rewardsContainer.SceneObject.Children.Count > 1)
             foreach (var child in rewardsContainer.SceneObject.Children.ToList())
                 if (child.Name != BAR)
