@@ -13,6 +13,7 @@ global using Tumbleroo.Networking.Schema;
 global using Tumbleroo.Startup;
 global using Tumbleroo.Tools;
 global using Tumbleroo.UI.MainMenu;
+global using Tumbleroo.UI.MainMenu.BruzzTV;
 global using Tumbleroo.UI.MainMenu.Chat;
 global using Tumbleroo.UI.MainMenu.Main;
 global using Tumbleroo.UI.MainMenu.Missions;

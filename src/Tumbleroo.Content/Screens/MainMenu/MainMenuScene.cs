@@ -49,9 +49,18 @@ public static class MainMenuScene
         var background = Background();
         var chest = DailyChest();
         var overlay = MatchOverlay();
+        var ladder = LadderScreen.Build();
+        view.bruzzTV = ladder;
 
-        var canvas = Frames.Canvas("MainMenu", SortingOrders.VIEWS, background.Root, main, Frames.SafeArea(chest.Root));
-        canvas.With(Navigation(main));
+        var canvas = Frames.Canvas(
+            "MainMenu",
+            SortingOrders.VIEWS,
+            background.Root,
+            main,
+            Frames.SafeArea(chest.Root),
+            ladder
+        );
+        canvas.With(Navigation(main).Route(LadderScreen.GO_TO_LADDER, ladder));
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
         var joining = new SceneObject("MatchJoining")

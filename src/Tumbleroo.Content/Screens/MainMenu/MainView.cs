@@ -51,7 +51,8 @@ public static class MainView
         var left = Column(
                 20,
                 Tile("ui/mm/mainview/shop", Icons.SHOP, Tone.Primary, "GoToShop").Badged(badges.Shop),
-                Tile("ui/mm/mainview/collection", Icons.PERSON, Tone.Deep, "GoToSquad").Badged(badges.Squad)
+                Tile("ui/mm/mainview/collection", Icons.PERSON, Tone.Deep, "GoToSquad").Badged(badges.Squad),
+                LadderButton()
             )
             .Named("Left")
             .Anchored(Align.Left, y: 40);
@@ -141,7 +142,6 @@ public static class MainView
                     new AudioSource { Clip = SoundBank.Get(MainMenuV2.POPUP_OPEN) }
                 ),
                 hostCrownObject = own.Crown,
-                // TODO(shop): the rewarded-video screen, for bruzzTV.
                 sceneViewImage = stage.SceneView,
                 scenesManager = stage.Manager,
                 buttonsToLock = [.. new[] { team.Leave, team.Invite, own.Figure }, .. slots.Select(slot => slot.Tap)],
@@ -169,6 +169,36 @@ public static class MainView
         left.GetAllInChildren<Button>().First().Clicked += controller.SendGoToShopFromLobbyEvent;
         burger.Clicked += () => lateral.Menu.ToggleLateralMenu(true);
         return view;
+    }
+
+    /// <summary>The way into the video ladder, with a bubble beside it that tells the next reward for a moment.</summary>
+    private static Button LadderButton()
+    {
+        var tile = Tile("ui/mm/mainview/bruzz_tv", Icons.VIDEO, Tone.Danger, LadderScreen.GO_TO_LADDER);
+        var icon = new Image { Mode = ImageMode.KeepAspect }
+            .Named("NextReward")
+            .Sized(64);
+        var text = Labels.Heading(size: 36).Named("BubbleText");
+        var bubble = Row(10, icon, text)
+            .Padded(new Insets(18, 6, 24, 8))
+            .On(Panels.Raised(Tone.Confirm, 30))
+            .Named("Bubble")
+            .Floating()
+            .Pinned(new Vector2(1, 0.5f), 16);
+        bubble.UIRect.Pivot = new Vector2(0, 0.5f);
+        var group = UIGroup.Of(bubble);
+        (group.Alpha, group.CatchesTouches) = (0, false);
+        tile.Holding(bubble);
+        var button = tile.With(
+            new BruzzTVButton
+            {
+                notificationGroup = group,
+                notificationIcon = icon,
+                notificationText = text,
+            }
+        );
+        tile.Pressed += button.OnBruzzTVButtonTouch;
+        return tile;
     }
 
     private static IEnumerable<Label> Captions(Button button) => button.SceneObject.GetAllInChildren<Label>();

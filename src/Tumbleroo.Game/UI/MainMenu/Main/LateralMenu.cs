@@ -55,10 +55,9 @@ public sealed class LateralMenu : Component
     public void ShowBugReport() =>
         GlobalUIManager.Required.ShowPopup(AlphaBugReport.NAME, GlobalUIManager.Priority.HIGH_PRIORITY);
 
-    protected override void OnCreate()
-    {
-        // TODO(shop): bind OnBruzzTVOpened to the rewarded-video screen's static BruzzTVController.OnBruzzTVEnter.
-    }
+    protected override void OnCreate() => BruzzTVController.OnBruzzTVEnter += OnBruzzTVOpened;
+
+    protected override void OnDestroy() => BruzzTVController.OnBruzzTVEnter -= OnBruzzTVOpened;
 
     protected override void OnDisable() => SnapClosed();
 

@@ -1,0 +1,123 @@
+namespace Tumbleroo.UI.MainMenu.BruzzTV;
+
+public sealed partial class BruzzTVController
+{
+    public const string ERROR_BUTTON_TERM = "ui/error/bruzz_tv/button_ok";
+    private const float MUSIC_FADE_SECONDS = 2;
+    private const float WATCHING_GRACE_SECONDS = 2;
+
+    private static readonly Dictionary<string, string> errorTerms = new()
+    {
+        ["INVALID_TOKEN"] = "ui/error/bruzz_tv/invalid_token",
+        ["INVALID_ROADMAP"] = "ui/error/bruzz_tv/invalid_roadmap",
+        ["EXPIRED_ROADMAP"] = "ui/error/bruzz_tv/expired_roadmap",
+        ["ALREADY_UNLOCKED"] = "ui/error/bruzz_tv/already_unlocked",
+    };
+
+    private bool claiming;
+
+    /// <summary>The message for a refused claim, by the answer's "error_code".</summary>
+    public static string ErrorTerm(string? code) =>
+        code is not null && errorTerms.TryGetValue(code, out var term) ? term : "ui/error/bruzz_tv/unknown";
+
+    public void ShowAd()
+    {
+        watchingAds = true;
+        ClientManager.Instance?.MuteMusic(false, MUSIC_FADE_SECONDS);
+        LaunchAd();
+    }
+
+    public void LaunchAd()
+    {
+        MainMenuController.GoToLoadScreenWhenDisconnected = false;
+        if (AdsManager.Instance is { } ads)
+            ads.ShowAd(AD_PLACEMENT, () => MainThreadQueue.Required.QForMainThread(OnAdWatched), AdCanceled);
+        else
+            AdCanceled();
+        Send("Ad_Reward_BruzzTV_VideoAd_Opened", claimedRewardCount + 1);
+    }
+
+    public void OnAdWatched()
+    {
+        GlobalUIManager.Instance?.ShowLoadingSpinner();
+        ButtonBlocker.Instance?.LockWithKey(this);
+        claiming = true;
+        Delay.Call(WATCHING_GRACE_SECONDS, () => watchingAds = false, this);
+        ClientManager.Instance?.RestoreMusic(false);
+        MainMenuController.GoToLoadScreenWhenDisconnected = true;
+        APIClientManager.Required.SendGetBruzzTVReward(OnGetRewardResponse, currentReward.claimToken);
+        Send("Ad_Reward_BruzzTV_VideoAd_Completed", claimedRewardCount + 1);
+    }
+
+    /// <summary>Nothing was earned. The flag goes too, or a ladder refreshed later would ignore the next claim.</summary>
+    public void AdCanceled()
+    {
+        ClientManager.Instance?.RestoreMusic(false);
+        MainMenuController.GoToLoadScreenWhenDisconnected = true;
+        watchingAds = false;
+        Log.Info("CHEST AD FAILED");
+    }
+
+    public void OnGetRewardResponse(APIRequest.Response response)
+    {
+        ReleaseClaimLock();
+        if (!response.Succeeded || response.data is not { } answer)
+        {
+            var code = response.data?.OptionalText("error_code");
+            Log.Error($"Get BruzzTV Reward FAILED: {response.error}");
+            GlobalUIManager.Instance?.ShowErrorGenericPopup(ErrorTerm(code), ERROR_BUTTON_TERM, null);
+            return;
+        }
+        ProcessRewardTransaction(answer);
+        if (!bruzzTVResetWhileAds)
+        {
+            currentReward.claimed = true;
+            data.rewards[claimedRewardCount] = currentReward;
+            rewardsElements[claimedRewardCount].BuildRewardElement(currentReward, false, false);
+            claimedRewardCount++;
+            SetButtonState();
+        }
+        Send("Ad_Reward_BruzzTV_Reward_Claimed", claimedRewardCount + 1);
+    }
+
+    public void ProcessRewardTransaction(JObject transactionData) =>
+        MainMenuController.Instance?.OpenRewardPopup(new TransactionData(transactionData), UpdateAfterReward);
+
+    public void UpdateAfterReward()
+    {
+        if (bruzzTVResetWhileAds)
+        {
+            bruzzTVResetWhileAds = false;
+            if (completedBeforeReset)
+            {
+                completedBeforeReset = false;
+                Send("Ad_Reward_BruzzTV_Completed");
+            }
+            return;
+        }
+        if (claimedRewardCount < rewardsElements.Count)
+        {
+            fillMotion?.Kill();
+            fillMotion = progressFill.TweenSizeDelta(
+                new Vector2(rewardWidth * claimedRewardCount, progressFill.SizeDelta.Y),
+                2
+            );
+            currentReward = data.rewards[claimedRewardCount];
+            rewardsElements[claimedRewardCount].BuildRewardElement(currentReward, true, false);
+            return;
+        }
+        Send("Ad_Reward_BruzzTV_Completed");
+        if (Description(Localizer.Language.CultureName) is { } texts)
+            headerText.Text = texts.noMoreAds;
+    }
+
+    /// <summary>Whether the claim is answered or the screen is left meanwhile, neither lock nor spinner stays behind.</summary>
+    private void ReleaseClaimLock()
+    {
+        if (!claiming)
+            return;
+        claiming = false;
+        GlobalUIManager.Instance?.HideLoadingSpinner();
+        ButtonBlocker.Instance?.UnlockWithKey(this);
+    }
+}
