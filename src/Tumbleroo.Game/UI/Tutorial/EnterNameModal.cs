@@ -14,6 +14,7 @@ public sealed class EnterNameModal : Component
     public const string PLAYER_NAME_AT_LIMIT_TEXT_TERM = "ui/tuto/enter_name/at_limit";
     public const string KEYBOARD_PLACEHOLDER_TERM = "ui/alias_max_characters_keyboard_placeholder";
     public const string ALIAS_MAX_LENGTH_PARAMETER = "ALIAS_MAX_LENGTH";
+    public const string ALIAS_MIN_LENGTH_PARAMETER = "ALIAS_MIN_LENGTH";
     private const float OPENING_TIME = 0.4f;
 
     public delegate void OnUsernameEnteredDelegate(string username);
@@ -75,13 +76,22 @@ public sealed class EnterNameModal : Component
         SetConfirmNameButtonInteractable(false);
     }
 
+    /// <summary>
+    /// Hides what was wrong with the last name, unless the new one is too short to confirm, or so long that the field
+    /// takes no more: then the line says so, as the confirm button alone would not.
+    /// </summary>
     public void OnUsernameChanged(string text)
     {
-        // The field stops taking characters at the limit; the line says why nothing more comes.
-        var isAtLimit = text.Length >= ClientManager.Required.AliasMaxLength;
-        invalidUserNameMessageLocalize.SceneObject.Active = isAtLimit;
-        if (isAtLimit)
-            ShowLimit();
+        var client = ClientManager.Required;
+        string? term = text.Length switch
+        {
+            > 0 when text.Length < client.AliasMinLength => PLAYER_NAME_TOO_SHORT_TEXT_TERM,
+            _ when text.Length >= client.AliasMaxLength => PLAYER_NAME_AT_LIMIT_TEXT_TERM,
+            _ => null,
+        };
+        invalidUserNameMessageLocalize.SceneObject.Active = term is not null;
+        if (term is not null)
+            invalidUserNameMessageLocalize.Term = term;
         SetConfirmNameButtonInteractable(ShouldMakeConfirmButtonInteractable());
     }
 
@@ -133,6 +143,11 @@ public sealed class EnterNameModal : Component
         nameInput.Changed += OnUsernameChanged;
         keyboardPlaceholder?.Parameters.Set(ALIAS_MAX_LENGTH_PARAMETER, client.AliasMaxLength);
         keyboardPlaceholder?.Term = KEYBOARD_PLACEHOLDER_TERM;
+        invalidUserNameMessageLocalize.Parameters.Set(ALIAS_MAX_LENGTH_PARAMETER, client.AliasMaxLength);
+        invalidUserNameMessageLocalize.Parameters.Set(
+            ALIAS_MIN_LENGTH_PARAMETER,
+            Math.Max(PLAYER_NAME_MIN_LENGTH, client.AliasMinLength)
+        );
         invalidUserNameMessageLocalize.SceneObject.Active = false;
         SetConfirmNameButtonInteractable(ShouldMakeConfirmButtonInteractable());
     }

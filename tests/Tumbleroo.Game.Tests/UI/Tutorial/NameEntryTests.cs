@@ -55,15 +55,30 @@ public sealed class NameEntryTests : StoryTest
     }
 
     [Fact]
-    public void NoMoreThanTheLongestNameCanBeTypedAndTheLineSaysWhy()
+    public void NoMoreThanTheLongestNameCanBeTyped()
     {
         Field.Text = "";
         Field.Insert(new string('a', Client.AliasMaxLength + 5));
 
         Assert.Equal(Client.AliasMaxLength, Field.Text.Length);
-        Assert.True(modal.confirmNameButton.Interactable);
-        Assert.Equal(EnterNameModal.PLAYER_NAME_AT_LIMIT_TEXT_TERM, modal.invalidUserNameMessageLocalize.Term);
-        Assert.True(modal.invalidUserNameMessageLocalize.SceneObject.IsActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(2, false, EnterNameModal.PLAYER_NAME_TOO_SHORT_TEXT_TERM)]
+    [InlineData(3, true, null)]
+    [InlineData(15, true, null)]
+    [InlineData(16, true, EnterNameModal.PLAYER_NAME_AT_LIMIT_TEXT_TERM)]
+    [InlineData(0, false, null)]
+    public void TheLineSaysWhenANameIsTooShortOrAsLongAsItGets(int length, bool confirmable, string? term)
+    {
+        Assert.Equal((3, 16), (Client.AliasMinLength, Client.AliasMaxLength));
+        modal.SetUsernameNotAvailable();
+
+        Field.Text = new string('a', length);
+
+        var line = modal.invalidUserNameMessageLocalize;
+        Assert.Equal(confirmable, modal.confirmNameButton.Interactable);
+        Assert.Equal(term, line.SceneObject.Active ? line.Term : null);
     }
 
     [Fact]
