@@ -9,7 +9,7 @@ namespace Tumbleroo.Content.Levels;
 internal static class LessonSteps
 {
     private const float SLOW_DOWN = 0.7f;
-    private const float READ_TIME = 0.6f;
+    private const float READ_TIME = 0.4f;
     private const float RETRY_TIME = 9;
 
     public static List<TutorialStep> All(IReadOnlyDictionary<string, TutorialTrigger> triggers, Transform ledgeRetry)

@@ -19,6 +19,9 @@ internal static class TutorialLevel
     private const float SHAFT_HEIGHT = 7;
     private const float LEDGE = 3.4f;
 
+    /// <summary>How far a racer runs while the game slows to a stop, and then some for its width.</summary>
+    private const float STOPPING = 2.5f;
+
     public static LevelDefinition Definition { get; } =
         new(new CityStyle(), 9, [GameMode.TUTORIAL], Lay)
         {
@@ -30,14 +33,18 @@ internal static class TutorialLevel
     public static void Lay(Course course)
     {
         course.Start().On(CITY_PAVEMENT).Run(22);
-        Trigger(course, "Jump", -6).Run(6).On(CITY_BRICKS).Gap(4.5f);
+        course.Run(6);
+
+        // The game slows to a stop over a few units: each lesson's volume lies so far before its obstacle that the
+        // player stands just short of it, where the tap that goes on is the move in good time.
+        Trigger(course, "Jump", -STOPPING - 1).On(CITY_BRICKS).Gap(4.5f);
         Trigger(course, "JumpDone", 3).On(CITY_GRASS).Run(14);
 
         Trigger(course, "Wall", -1).Shaft(SHAFT_HEIGHT, overhang: 4);
         Trigger(course, "WallDone", 4, up: 0).On(CITY_BRICKS).Run(18);
 
         Marker(course, "LedgeRetry", -14);
-        Trigger(course, "Ledge", -7).Step(LEDGE);
+        Trigger(course, "Ledge", -STOPPING - 2).Step(LEDGE);
         Trigger(course, "LedgeDone", 3).On(CITY_PAVEMENT).Run(8).ItemBoxes(count: 4).Run(22);
 
         Trigger(course, "Item", -8).Run(30);
