@@ -11,7 +11,7 @@ namespace Tumbleroo.Content.Levels;
 /// </summary>
 internal static class TutorialLevel
 {
-    public const string SCENE = "TutorialLevel";
+    public const string SCENE = MatchScenes.TUTORIAL_LEVEL;
 
     /// <summary>Where the bot starts, ahead of the player so that the item has someone to hit.</summary>
     public static readonly Vector2 BotStart = new(14, 0.1f);

@@ -123,14 +123,14 @@ public sealed class TutorialDialogController : Singleton<TutorialDialogControlle
         babuAnimator = this.GetInChildren<Animator>();
         skipButton.Active = false;
         tapToContinueText.SceneObject.Active = false;
-        GameController.Required.OnCountdownFinished += ShowSkipButtonOnce;
+        GameController.Instance?.OnCountdownFinished += ShowSkipButtonOnce;
     }
 
     protected override void OnDestroy() => GameController.Instance?.OnCountdownFinished -= ShowSkipButtonOnce;
 
     private void ShowSkipButtonOnce()
     {
-        GameController.Required.OnCountdownFinished -= ShowSkipButtonOnce;
+        GameController.Instance?.OnCountdownFinished -= ShowSkipButtonOnce;
         ShowSkipButton();
     }
 
