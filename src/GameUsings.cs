@@ -2,6 +2,9 @@
 global using Newtonsoft.Json.Linq;
 global using Tumbleroo.Core;
 global using Tumbleroo.Gameplay.Characters;
+global using Tumbleroo.Gameplay.Client.Tutorial;
+global using Tumbleroo.Gameplay.Client.Tutorial.StepActions;
+global using Tumbleroo.Gameplay.Client.Tutorial.StepConditions;
 global using Tumbleroo.Gameplay.Items;
 global using Tumbleroo.Gameplay.Level;
 global using Tumbleroo.Gameplay.Match;
