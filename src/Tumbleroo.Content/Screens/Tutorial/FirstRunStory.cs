@@ -166,7 +166,6 @@ public static class FirstRunStory
             messageClip = SoundBank.Get("Message"),
             introNameClip = SoundBank.Get(MainMenuV2.POPUP_OPEN),
             audioSource = source,
-            tutorialSceneName = "TutorialLevel",
         };
         for (var index = 0; index < cards.Length; index++)
         {

@@ -35,46 +35,15 @@ public sealed partial class TutorialController
         var analytics = AnalysisEventManager.Instance;
         analytics?.SendFTUEEvent("Tutorial_Gameplay_Bruzzer_Selection", name);
         analytics?.SendEvent("Game_Play_Match", name, skin, client.Coins, ClientManager.PlayerLevelManager.PlayerLevel);
-        SetupTutorialMatchData(character);
-
         var avatar = client.Characters[character].skins[0].avatar?.code ?? client.AvatarFile;
-        APIClientManager.Required.SaveProfileChanges(null, null, avatar, null, null, _ => StartMatch(avatar));
-    }
-
-    /// <summary>The tutorial's settings, the player with the chosen character, and one bot.</summary>
-    public static void SetupTutorialMatchData(CharacterIdentity character)
-    {
-        ClientManager.Required.SetupGameSettings(true);
-        var settings = GameSettings.Instance;
-        ItemType[] deck =
-        [
-            .. settings
-                .itemCatalog.catalogsByPosition.SelectMany(position => position.itemWeightsCatalog)
-                .Where(entry => entry.Value.weight > 0)
-                .Select(entry => entry.Key)
-                .Distinct(),
-        ];
-        var botLevel = settings.generalSettings.botSettings.maxBotLevel;
-        foreach (
-            var (racer, isBot) in (ReadOnlySpan<(CharacterIdentity, bool)>)
-                [(character, false), (CharacterIdentity.BOB, true)]
-        )
-        {
-            PlayerObjectRegistry.CreateServerPlayer(
-                new PlayerObject.PlayerData
-                {
-                    chosenCharacterID = (int)racer,
-                    chosenSkinID = 0,
-                    playerName = "Offline",
-                    playerColor = Color.White,
-                    isBot = isBot,
-                    botLevel = botLevel,
-                    stats = new CharacterStats(50, 50, 50),
-                    itemDeck = deck,
-                    passives = [],
-                }
-            );
-        }
+        APIClientManager.Required.SaveProfileChanges(
+            null,
+            null,
+            avatar,
+            null,
+            null,
+            _ => StartMatch(character, avatar)
+        );
     }
 
     private void OpenCharacterChoice()
@@ -87,27 +56,14 @@ public sealed partial class TutorialController
         dialogArea.SceneObject.Active = false;
     }
 
-    private void StartMatch(string avatar)
+    /// <summary>The lesson's race, hosted here against one bot; it returns to the menu scene, where the story resumes.</summary>
+    private static void StartMatch(CharacterIdentity character, string avatar)
     {
         ClientManager.Required.AvatarFile = avatar;
-        MatchNetwork.StartSinglePlayer();
-        StartRoutine(GoToGameScene());
-    }
-
-    private IEnumerator<Wait> GoToGameScene()
-    {
-        yield return Wait.Until(() => MatchNetwork.IsConnected);
-        yield return Wait.RealSeconds(timeToGoToGameSceneAfterCharacterChosen);
-        LoadingScreen.Required.SetShow(
-            true,
-            transitionEndedCallback: _ =>
-            {
-                AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Gameplay_Loading_Level");
-                APIClientManager.Instance?.SendPlayerTrackingEvent("Tutorial_Gameplay_Loading_Level");
-                ViewTrackingController.Instance?.ViewExited(ViewType.TUTORIAL);
-                SceneLoader.Load(tutorialSceneName);
-            }
-        );
+        AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Gameplay_Loading_Level");
+        APIClientManager.Instance?.SendPlayerTrackingEvent("Tutorial_Gameplay_Loading_Level");
+        ViewTrackingController.Instance?.ViewExited(ViewType.TUTORIAL);
+        TutorialMatchStarter.StartTutorialMatch(character, 0);
     }
 
     private void OpenNameEntry()

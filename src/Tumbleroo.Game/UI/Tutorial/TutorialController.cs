@@ -72,9 +72,6 @@ public sealed partial class TutorialController : Component
     public AudioClip? introNameClip;
     public required AudioSource audioSource;
 
-    public float timeToGoToGameSceneAfterCharacterChosen = 1;
-    public required string tutorialSceneName;
-
     private int currentStoryStep;
     private bool canGoToNextTutorialStep;
     private float lastStoryStepTime = float.NegativeInfinity;

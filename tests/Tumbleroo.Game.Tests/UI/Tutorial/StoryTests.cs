@@ -74,8 +74,9 @@ public sealed class NewPlayerStoryTests : StoryTest
         Assert.True(Story.tutorialCharacterSelectionCards[1].cardBorder.SceneObject.Active);
         Assert.False(Story.tutorialCharacterSelectionCards[0].cardBorder.SceneObject.Active);
 
-        Story.PlayMatch();
-        Story.PlayMatch();
+        var (story, cards) = (Story, Story.tutorialCharacterSelectionCards);
+        story.PlayMatch();
+        story.PlayMatch();
         Settle();
 
         Assert.Equal(CharacterIdentity.BETTY, Client.SelectedCharacterID);
@@ -86,7 +87,7 @@ public sealed class NewPlayerStoryTests : StoryTest
             )
         );
         Assert.Single(Server.Received, request => request.Form["avatar"] is not null);
-        Assert.All(Story.tutorialCharacterSelectionCards, card => Assert.False(card.button.Interactable));
+        Assert.All(cards, card => Assert.False(card.button.Interactable));
     }
 }
 
