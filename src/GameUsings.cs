@@ -2,6 +2,9 @@
 global using Newtonsoft.Json.Linq;
 global using Tumbleroo.Core;
 global using Tumbleroo.Gameplay.Characters;
+global using Tumbleroo.Gameplay.Client.Tutorial;
+global using Tumbleroo.Gameplay.Client.Tutorial.StepActions;
+global using Tumbleroo.Gameplay.Client.Tutorial.StepConditions;
 global using Tumbleroo.Gameplay.Items;
 global using Tumbleroo.Gameplay.Level;
 global using Tumbleroo.Gameplay.Match;
@@ -24,4 +27,5 @@ global using Tumbleroo.UI.Progression;
 global using Tumbleroo.UI.Results;
 global using Tumbleroo.UI.Rewards;
 global using Tumbleroo.UI.Transitions;
+global using Tumbleroo.UI.Tutorial;
 global using CharacterState = Tumbleroo.Gameplay.Characters.CharacterState;

@@ -19,6 +19,7 @@ public static class GameContent
         GameAudio.Register();
         Cast.CastCatalog.Register();
         Cast.AbilityIcons.Register();
+        Cast.Guide.Register();
         LevelCatalog.Register();
         SceneLoader.Register(SeparatingAxesScene.NAME, SeparatingAxesScene.Build);
         MatchNetwork.Schema = NetworkTemplates.Schema();

@@ -39,7 +39,10 @@ public sealed class TestRace
     /// <summary>What the host has announced so far, in that order.</summary>
     public IReadOnlyList<Finish> Finishes => finishes;
 
-    public bool IsOver => Match.RaceFinished && finishes.Count == Racers.Count;
+    /// <summary>In the lesson only the player finishes, and that ends it.</summary>
+    public bool IsOver => Match.RaceFinished && finishes.Count == (IsLesson ? Math.Min(1, Racers.Count) : Racers.Count);
+
+    private static bool IsLesson => GameSettings.Instance.gameMode == GameMode.TUTORIAL;
 
     /// <summary>Returns on the race's first tick.</summary>
     public static TestRace Start(RaceSetup setup)
@@ -157,7 +160,11 @@ public sealed class TestRace
         // Built here, so that a fault in the course comes to the caller as it is.
         Rng.Seed(setup.Seed);
         var root = level.Assemble();
-        SceneLoader.Register(level.SceneName, scene => MatchScene.Build(scene, [root], level.Style.Music));
+        SceneLoader.Register(
+            level.SceneName,
+            scene =>
+                MatchScene.Build(scene, [root, .. level.Extras?.Invoke(root) ?? []], level.Music ?? level.Style.Music)
+        );
         SceneLoader.Load(level.SceneName);
         Ticks();
         SceneLoader.Register(level.SceneName, level.BuildScene);

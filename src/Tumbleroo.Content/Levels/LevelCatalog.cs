@@ -18,6 +18,7 @@ public static class LevelCatalog
         new(new VolcanoStyle(), 0, LapModes, CalderaDash.Lay),
         new(new VolcanoNightStyle(), 1, LapModes, DragonsLair.Lay),
         new(new CraterStyle(), 2, [GameMode.LAVA_RACE], CraterClimb.Lay),
+        TutorialLevel.Definition,
     ];
 
     public static LevelDefinition? Find(string sceneName) => All.FirstOrDefault(level => level.SceneName == sceneName);

@@ -10,6 +10,12 @@ public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Mo
 
     public string SceneName { get; init; } = MatchScenes.Level(Style.World, Number);
 
+    /// <summary>The tune, when it is not the world's.</summary>
+    public string? Music { get; init; }
+
+    /// <summary>What the level adds to its match beyond the course, such as a lesson.</summary>
+    public Func<SceneObject, IEnumerable<ISceneNode>>? Extras { get; init; }
+
     public bool Suits(GameMode mode) => Modes.Contains(mode);
 
     /// <summary>The level alone, without a match on it.</summary>
@@ -22,5 +28,9 @@ public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Mo
         return CourseAssembler.Assemble(course);
     }
 
-    public void BuildScene(Scene scene) => MatchScene.Build(scene, [Assemble()], Style.Music);
+    public void BuildScene(Scene scene)
+    {
+        var level = Assemble();
+        MatchScene.Build(scene, [level, .. Extras?.Invoke(level) ?? []], Music ?? Style.Music);
+    }
 }

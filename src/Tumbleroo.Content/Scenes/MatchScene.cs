@@ -54,6 +54,7 @@ public static class MatchScene
                 [GameMode.BRUZZ_RACE] = () => new BruzzRaceClientCallbacks(),
                 [GameMode.ELIMINATION] = () => new EliminationClientCallbacks(),
                 [GameMode.LAVA_RACE] = () => new LavaFloodClientCallbacks(),
+                [GameMode.TUTORIAL] = () => new TutorialClientCallbacks(),
             },
         };
         return new SceneObject("Presentation", sounds, client, new ClientCountersManager(), CameraRig.Build());

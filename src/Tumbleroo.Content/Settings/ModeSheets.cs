@@ -35,7 +35,17 @@ public static class ModeSheets
                     initialLavaHeight = -10,
                     lavaSpeed = 1,
                 },
-                [GameMode.TUTORIAL] = new GMTutorialSettings(), // TODO(tutorial): the lesson's values.
+                [GameMode.TUTORIAL] = new GMTutorialSettings
+                {
+                    // Ahead of the player, so that the item lesson has someone to hit.
+                    botStartPositionX = Levels.TutorialLevel.BotStart.X,
+                    botStartPositionY = Levels.TutorialLevel.BotStart.Y,
+
+                    // A little slower than a race, and quick to recover, so that each move is easy to time.
+                    tutorialSpeedMultiplierByStat = 0.92f,
+                    tutorialGroundAcceleration = 18,
+                    tutorialStunTime = 0.8f,
+                },
             },
         };
 }

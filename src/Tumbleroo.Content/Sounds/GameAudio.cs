@@ -33,12 +33,18 @@ public static class GameAudio
         AddMusic("EGYPT", EgyptTune.Compose());
         AddMusic("CYBERPUNK", CyberpunkTune.Compose());
         AddMusic("VOLCANO", VolcanoTune.Compose());
+        AddMusic("Tutorial", LessonTune.Compose());
         AddMusic("AmbientStartRace", StartingLine.Ambience());
     }
 
     /// <summary>Every sound effect under its own name.</summary>
     public static Dictionary<string, SoundInfo> EffectCatalog() =>
-        SFXManager.CatalogOf(SoundBank.Clips.Where(clip => clip.Group == Effects).Select(clip => clip.Name));
+        SFXManager.CatalogOf(
+            SoundBank.Clips.Where(clip => clip.Group == Effects || clip.Name == MATCH_MESSAGE).Select(clip => clip.Name)
+        );
+
+    /// <summary>The chime of the guide's words in the lesson, which is an interface sound.</summary>
+    private const string MATCH_MESSAGE = "Message";
 
     private static void Add(AudioGroup group, IEnumerable<SoundEntry> entries)
     {

@@ -142,8 +142,13 @@ internal sealed class PlayedGame : IDisposable
                 driver.Click(box);
         }
         driver.WaitFor(StartupScenes.MAIN_MENU);
-        if (ClientManager.Required.PlayerAlias != name)
-            Rename(driver, name);
+        if (ClientManager.Required.PlayerAlias == name && ClientManager.Required.AliasUpdated)
+            return;
+
+        // A new player meets the first-run story; with a name the menu takes its place.
+        Rename(driver, name);
+        SceneLoader.Load(StartupScenes.MAIN_MENU);
+        driver.Until(() => MainMenuController.Instance is null ? "The menu did not come after the name." : null);
     }
 
     private static bool IsTerms(Popup popup) => popup.Name == TermsAndConditionsScreen.NAME;

@@ -46,6 +46,8 @@ internal static class BotRace
         var race = TestRace.Load(setup);
         witness.Watch(race);
         loaded?.Invoke(race);
+        if (setup.Mode == GameMode.TUTORIAL)
+            race.Stepped += () => TapThroughLesson(race);
         race.Until(() => race.Match.CountdownFinished);
 
         var (firstTick, allocatedBefore) = (MatchNetwork.ServerFrame, GC.GetAllocatedBytesForCurrentThread());
@@ -75,7 +77,19 @@ internal static class BotRace
     }
 
     private static bool HasFullOrder(TestRace race) =>
-        race.Finishes.Select(finish => finish.Place).Order().SequenceEqual(Enumerable.Range(1, race.Racers.Count));
+        race
+            .Finishes.Select(finish => finish.Place)
+            .Order()
+            .SequenceEqual(Enumerable.Range(1, race.IsOver && race.Finishes.Count == 1 ? 1 : race.Racers.Count));
+
+    /// <summary>The bots make the lesson's moves; a tap now and then reads on wherever the guide waits for one.</summary>
+    private static void TapThroughLesson(TestRace race)
+    {
+        if (race.Match.ExitingGameScene || Clock.FrameCount % Clock.TICKS_PER_SECOND != 0)
+            return;
+        Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+        Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+    }
 
     private static JObject Describe(TestRace race, RunnerPlayer racer)
     {

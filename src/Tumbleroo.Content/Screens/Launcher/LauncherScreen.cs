@@ -42,7 +42,6 @@ public static class LauncherScreen
             .Named("Picture")
             .Doing(() => Popups.Create(PictureSettings.NAME)?.Show());
 
-        // TODO(tutorial): a button for launcher.InitTutorial, and the lesson's own sheets in Launcher below.
         var alone = Column(
             40,
             Logo.Build(170),
@@ -52,6 +51,11 @@ public static class LauncherScreen
                 .Named("Offline")
                 .Wide(680)
                 .Doing(launcher.InitOffline),
+            Buttons
+                .Secondary("launcher/tutorial", Icons.FLAG, height: 110)
+                .Named("Tutorial")
+                .Wide(680)
+                .Doing(launcher.InitTutorial),
             Row(20, picture, Gap(40), Labels.Outlined("launcher/mute", 36), mute)
         );
 

@@ -33,7 +33,7 @@ public static class MainMenuScene
             new MainMenuInitializer
             {
                 clientMainMenu = new Template<SceneObject>(() => Menu(shortcuts)),
-                // TODO(tutorial): the first-run story, for a player who has not chosen a name yet.
+                tutorial = FirstRunStory.Tree,
             }
         );
         scene.Add(root);

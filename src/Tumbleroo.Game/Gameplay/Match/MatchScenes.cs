@@ -8,6 +8,9 @@ public static class MatchScenes
     public const string WORLD_SELECTION = "WorldSelection";
     public const string RACE_RESULTS = "RaceResults";
 
+    /// <summary>The lesson's level, which is loaded by name with no world vote.</summary>
+    public const string TUTORIAL_LEVEL = "TutorialLevel";
+
     /// <summary>The scene of the level that was last chosen.</summary>
     public static string CurrentLevel =>
         Level((World)GlobalResources.Required.CurrentWorld, GlobalResources.Required.CurrentLevel);

@@ -37,6 +37,13 @@ public sealed partial class ServerGameController
         gameController.SetRaceFinished();
         Log.Info("FINISHING GAME");
 
+        // The lesson has no match with the back end: its mode reports it, and leaves the level itself.
+        if (IsTutorial)
+        {
+            OnMatchFinished?.Invoke();
+            return;
+        }
+
         if (!GlobalResources.IsDevTesting)
         {
             missionResultsManager.StartSendingMissionResultsToServer();

@@ -116,7 +116,7 @@ public sealed partial class ServerGameController : Singleton<ServerGameControlle
             GameMode.BRUZZ_RACE => new GMBruzzRaceGameControllerServer(gameController, this),
             GameMode.ELIMINATION => new GMEliminationGameControllerServer(gameController, this),
             GameMode.LAVA_RACE => new GMLavaFloodGameControllerServer(gameController, this),
-            // TODO(tutorial): GameMode.TUTORIAL => new GMTutorialGameControllerServer(gameController, this),
+            GameMode.TUTORIAL => new GMTutorialGameControllerServer(gameController, this),
             _ => null,
         };
 

@@ -66,7 +66,7 @@ public sealed partial class ServerClientsConnectionController : GlobalEventListe
 
         if (GameSettings.Instance.gameMode == GameMode.TUTORIAL)
         {
-            SceneLoader.Load("TutorialLevel");
+            SceneLoader.Load(MatchScenes.TUTORIAL_LEVEL);
             return;
         }
         EV_GoToWorldSelection.Create(GlobalTargets.AllClients).Send();

@@ -221,7 +221,7 @@ public sealed partial class MainMenuController : Component
         CreateEventTimers();
         CreateBattlePassTimer();
 
-        // TODO(tutorial): MainMenuTutorialsController.Initialize(), which opens a tutorial or modal or else runs the shortcut.
+        // TODO(collection): MainMenuTutorialsController.Initialize(), which opens a tutorial or modal or else runs the shortcut.
         shortcutsController.UseShortcutIfNeeded();
 
         var client = ClientManager.Required;

@@ -141,7 +141,7 @@ public sealed partial class ClientGameController : Singleton<ClientGameControlle
             GameMode.BRUZZ_RACE => new GMBruzzRaceGameControllerClient(gameController, this),
             GameMode.ELIMINATION => new GMEliminationGameControllerClient(gameController, this),
             GameMode.LAVA_RACE => new GMLavaFloodGameControllerClient(gameController, this),
-            // TODO(tutorial): GameMode.TUTORIAL => new GMTutorialGameControllerClient(gameController, this),
+            GameMode.TUTORIAL => new GMTutorialGameControllerClient(gameController, this),
             _ => null,
         };
     }

@@ -30,7 +30,8 @@ public sealed class ClientOfflineMatchInitializer : GlobalEventListener
 
     public override void StartDone()
     {
-        if (MatchNetwork.IsSinglePlayer && !wasDisconnected)
+        // The lesson goes straight to its level.
+        if (MatchNetwork.IsSinglePlayer && !wasDisconnected && GameSettings.Instance.gameMode != GameMode.TUTORIAL)
             StartRoutine(LoadWorldSelectionAsync());
     }
 

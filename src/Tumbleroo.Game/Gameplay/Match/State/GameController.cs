@@ -112,7 +112,7 @@ public sealed partial class GameController : Singleton<GameController>
             GameMode.BRUZZ_RACE => new GMBruzzRaceGameController(this),
             GameMode.ELIMINATION => new GMEliminationGameController(this),
             GameMode.LAVA_RACE => new GMLavaFloodGameController(this),
-            // TODO(tutorial): GameMode.TUTORIAL => new GMTutorialGameController(this),
+            GameMode.TUTORIAL => new GMTutorialGameController(this),
             _ => null,
         };
 }

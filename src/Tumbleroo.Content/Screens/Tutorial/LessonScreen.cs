@@ -1,0 +1,83 @@
+using Tumbleroo.Content.Kit;
+using static Tumbleroo.Engine.UI.Layouts;
+
+namespace Tumbleroo.Content.Screens;
+
+/// <summary>
+/// The guide in the lesson: it stands at the left over the track with its bubble beside it, the hint to go on sits
+/// low in the middle, and the skip button waits under the clocks, clear of the item slot and the emotes.
+/// </summary>
+public static class LessonScreen
+{
+    public const string GUIDE = "babu_0";
+
+    public static readonly string[] GuideSprites = [GUIDE, "babu_1"];
+
+    public static Canvas Build()
+    {
+        var guide = Icons.Of(GUIDE, 230).Named("Guide");
+        var area = SpeechBubbles.Area().Pinned(Align.Left, x: 230);
+        var group = Box("Dialog", guide.Pinned(Align.Left, x: 115), area)
+            .Sized(1100, 300)
+            .Anchored(Align.Left, x: 40, y: 40)
+            .Also(new Animator(GuideGraph()) { InRealTime = true });
+
+        var hint = Labels.Outlined("ui/tuto/tap_to_continue", 40).Named("TapToContinue");
+        var skip = Buttons.Secondary("ui/tuto/skip", Icons.RIGHT, height: 96).Named("Skip").Wide(260);
+        var controller = new TutorialDialogController
+        {
+            babuImage = guide,
+            babuSprites = [.. GuideSprites.Select(name => Sprites.Get(name))],
+            tutorialDialogArea = area,
+            dialogGroup = group,
+            skipButton = skip.SceneObject,
+            tapToContinueText = hint,
+        };
+        skip.Clicked += controller.SkipTutorial;
+
+        return Frames
+            .Canvas(
+                "Lesson",
+                SortingOrders.TUTORIAL_OVERLAY,
+                Frames.SafeArea(
+                    group,
+                    hint.Sized(900, 60).Anchored(Align.Bottom, y: 150),
+                    skip.Anchored(Align.TopRight, -40, -250)
+                )
+            )
+            .Also(controller);
+    }
+
+    // The guide hops up from below the screen while it speaks, and ducks away when it is done.
+    private static AnimatorGraph GuideGraph()
+    {
+        var graph = new AnimatorGraph();
+        var show = graph.Bool(TutorialDialogController.SHOW);
+        var hidden = graph.Base.Add(
+            "Hidden",
+            new AnimationClip("Hidden", 1).Moves("Guide", _ => new Vector3(0, -700, 0))
+        );
+        var rising = graph.Base.Add(
+            "Rising",
+            new AnimationClip("Rising", 0.35f).Moves("Guide", t => new Vector3(0, -700 * (1 - t) * (1 - t), 0))
+        );
+        var shown = graph.Base.Add(
+            "Shown",
+            new AnimationClip("Shown", 1.6f, loops: true).Moves(
+                "Guide",
+                t => new Vector3(0, 8 * MathF.Sin(t * MathF.Tau), 0)
+            )
+        );
+        var ducking = graph.Base.Add(
+            "Ducking",
+            new AnimationClip("Ducking", 0.25f).Moves("Guide", t => new Vector3(0, -700 * t * t, 0))
+        );
+        hidden.To(rising, show).Blending(0);
+        rising.To(shown).After(1).Blending(0);
+        rising.To(ducking, !show).Blending(0);
+        shown.To(ducking, !show).Blending(0);
+        ducking.To(hidden).After(1).Blending(0);
+        ducking.To(rising, show).Blending(0);
+        return graph;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Tumbleroo.Game.Tests;
+
+public sealed class NameEntryTests : StoryTest
+{
+    private readonly EnterNameModal modal;
+
+    public NameEntryTests()
+        : base(experience: 90)
+    {
+        modal = Story.enterNameModal;
+        modal.SceneObject.Active = true;
+        Frames();
+    }
+
+    private TextField Field => modal.nameInput;
+
+    [Theory]
+    [InlineData(9, 31, "_0931")]
+    [InlineData(23, 5, "_2305")]
+    public void TheProposalIsTheCharacterAndTheTime(int hours, int minutes, string ending)
+    {
+        var proposal = EnterNameModal.GetSampleUserName(
+            CharacterIdentity.BETTY,
+            new DateTime(2026, 1, 31, hours, minutes, 0)
+        );
+
+        Assert.Equal(ProjectLocalizationManager.GetCharacterName(CharacterIdentity.BETTY) + ending, proposal);
+    }
+
+    [Fact]
+    public void SelectingClearsTheProposalOnceAndKeepsWhatWasTyped()
+    {
+        Assert.StartsWith(ProjectLocalizationManager.GetCharacterName(Client.SelectedCharacterID) + "_", Field.Text);
+
+        Field.Focus();
+        Frames();
+        Assert.Equal("", Field.Text);
+        Field.Insert("Pip");
+        Field.Blur();
+        Field.Focus();
+        Frames();
+
+        Assert.Equal("Pip", Field.Text);
+    }
+
+    [Theory]
+    [InlineData("Pip\tMo", "PipMo")]
+    [InlineData("Zoë 🦊", "Zoë ")]
+    public void OnlyPrintableLatinCharactersCanBeTyped(string typed, string kept)
+    {
+        Field.Text = "";
+        Field.Insert(typed);
+
+        Assert.Equal(kept, Field.Text);
+    }
+
+    [Fact]
+    public void NoMoreThanTheLongestNameCanBeTyped()
+    {
+        Field.Text = "";
+        Field.Insert(new string('a', Client.AliasMaxLength + 5));
+
+        Assert.Equal(Client.AliasMaxLength, Field.Text.Length);
+    }
+
+    [Theory]
+    [InlineData(2, false, EnterNameModal.PLAYER_NAME_TOO_SHORT_TEXT_TERM)]
+    [InlineData(3, true, null)]
+    [InlineData(15, true, null)]
+    [InlineData(16, true, EnterNameModal.PLAYER_NAME_AT_LIMIT_TEXT_TERM)]
+    [InlineData(0, false, null)]
+    public void TheLineSaysWhenANameIsTooShortOrAsLongAsItGets(int length, bool confirmable, string? term)
+    {
+        Assert.Equal((3, 16), (Client.AliasMinLength, Client.AliasMaxLength));
+        modal.SetUsernameNotAvailable();
+
+        Field.Text = new string('a', length);
+
+        var line = modal.invalidUserNameMessageLocalize;
+        Assert.Equal(confirmable, modal.confirmNameButton.Interactable);
+        Assert.Equal(term, line.SceneObject.Active ? line.Term : null);
+    }
+
+    [Fact]
+    public void AOneCharacterNameIsNeverSentEvenWhenTheBackEndWouldTakeIt()
+    {
+        var sent = new List<string>();
+        modal.OnUsernameEntered += sent.Add;
+        Field.Text = "Q";
+
+        modal.SendNewUsername();
+
+        Assert.Empty(sent);
+        Assert.Equal(EnterNameModal.PLAYER_NAME_TOO_SHORT_TEXT_TERM, modal.invalidUserNameMessageLocalize.Term);
+        Assert.False(modal.confirmNameButton.Interactable);
+        Assert.True(modal.enterNamePanel.SceneObject.Active);
+    }
+
+    [Fact]
+    public void ARefusedNameShowsWhyUntilTheTextChanges()
+    {
+        Field.Text = "Pippin";
+        modal.SendNewUsername();
+        Assert.True(modal.loadingCirclePanel.SceneObject.Active && !modal.enterNamePanel.SceneObject.Active);
+
+        modal.SetUsernameNotAvailable();
+        Assert.True(modal.enterNamePanel.SceneObject.Active && !modal.loadingCirclePanel.SceneObject.Active);
+        Assert.Equal(EnterNameModal.PLAYER_NAME_NOT_AVAILABLE_TEXT_TERM, modal.invalidUserNameMessageLocalize.Term);
+        Assert.False(modal.confirmNameButton.Interactable);
+
+        Field.Text = "Pippin2";
+        Assert.False(modal.invalidUserNameMessageLocalize.SceneObject.Active);
+        Assert.True(modal.confirmNameButton.Interactable);
+    }
+
+    [Fact]
+    public void ACardLightsUpOnlyWhileChosen()
+    {
+        var card = Story.tutorialCharacterSelectionCards[1];
+
+        card.SetSelected(true);
+        Assert.True(card.cardBorder.SceneObject.Active && card.cardBackgroundFX.SceneObject.Active);
+        Assert.Equal(0, card.cardDeselectedTint.Alpha);
+
+        card.SetSelected(false);
+        Assert.False(card.cardBorder.SceneObject.Active || card.cardBackgroundFX.SceneObject.Active);
+        Assert.Equal(card.nonSelectedAlpha, card.cardDeselectedTint.Alpha);
+    }
+}
