@@ -100,6 +100,33 @@ public sealed class LadderTests : MenuTest
     }
 
     [Fact]
+    public void AClaimRefusedAfterARefreshDuringItsVideoLeavesTheNextClaimToTickItsCell()
+    {
+        var claims = 0;
+        Server.Answer = request =>
+            !Claims(request) ? HttpReply.Ok("{}")
+            : Interlocked.Increment(ref claims) == 1 ? new HttpReply(409, "{error_code: 'EXPIRED_ROADMAP'}")
+            : HttpReply.Ok(Grant);
+        var screen = Open();
+
+        Driver.Click(LadderScreen.PLAY);
+        screen.OnBruzzTVUpdated(Refreshed(DateTimeUtils.Now.AddHours(5)));
+        Until(() => Server.Received.Any(Claims), 30);
+        Settle();
+        Seconds(0.5f);
+        Assert.True(Shows("ui/error/bruzz_tv/expired_roadmap"));
+        Driver.Click("Button1");
+        Seconds(3);
+
+        Watch();
+        Assert.True(screen.rewardsElements[0].checkOverlay.SceneObject.Active);
+        Assert.Equal(1, screen.claimedRewardCount);
+        CloseReward();
+        Watch();
+        Assert.Equal("step-1", Server.Received.Last(Claims).Form["claim_token"]);
+    }
+
+    [Fact]
     public void ALadderThatArrivesWhileTheScreenIsHiddenIsBuiltAtTheNextShowing()
     {
         Server.Answer = _ => HttpReply.Ok(Grant);
