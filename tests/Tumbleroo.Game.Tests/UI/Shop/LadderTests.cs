@@ -100,6 +100,54 @@ public sealed class LadderTests : MenuTest
     }
 
     [Fact]
+    public void AClaimRefusedAfterARefreshDuringItsVideoLeavesTheNextClaimToTickItsCell()
+    {
+        var claims = 0;
+        Server.Answer = request =>
+            !Claims(request) ? HttpReply.Ok("{}")
+            : Interlocked.Increment(ref claims) == 1 ? new HttpReply(409, "{error_code: 'EXPIRED_ROADMAP'}")
+            : HttpReply.Ok(Grant);
+        var screen = Open();
+
+        Driver.Click(LadderScreen.PLAY);
+        screen.OnBruzzTVUpdated(Refreshed(DateTimeUtils.Now.AddHours(5)));
+        Until(() => Server.Received.Any(Claims), 30);
+        Settle();
+        Seconds(0.5f);
+        Assert.True(Shows("ui/error/bruzz_tv/expired_roadmap"));
+        Driver.Click("Button1");
+        Seconds(3);
+
+        Watch();
+        Assert.True(screen.rewardsElements[0].checkOverlay.SceneObject.Active);
+        Assert.Equal(1, screen.claimedRewardCount);
+        CloseReward();
+        Watch();
+        Assert.Equal("step-1", Server.Received.Last(Claims).Form["claim_token"]);
+    }
+
+    [Fact]
+    public void ALadderThatArrivesWhileTheScreenIsHiddenIsBuiltAtTheNextShowing()
+    {
+        Server.Answer = _ => HttpReply.Ok(Grant);
+        var screen = Open();
+        UIEvents.Send(Navigator.BACK);
+        Seconds(1);
+
+        var fresh = Ladder(DateTimeUtils.Now.AddHours(5));
+        fresh["rewards"]![0]!["claim_token"] = "next-0";
+        ((JArray)fresh["rewards"]!).Add(Json.Parse("{type: 'GEMS', value: 5, claimed: 0, claim_token: 'next-3'}"));
+        screen.OnBruzzTVUpdated(RefreshedWith(fresh));
+        Open();
+
+        Assert.Equal(4, screen.rewardsElements.Count);
+        Assert.Equal(4, screen.dotsContainer.SceneObject.Children.Count);
+        Watch();
+        Assert.Equal("next-0", Server.Received.Last(Claims).Form["claim_token"]);
+        Assert.True(screen.rewardsElements[0].checkOverlay.SceneObject.Active);
+    }
+
+    [Fact]
     public void ARefreshRebuildsOneSetOfDotsAndOneCountdownThatAsksOnceAtTheEnd()
     {
         Server.Answer = request =>
@@ -205,8 +253,10 @@ public sealed class LadderTests : MenuTest
         Seconds(3);
     }
 
-    private static APIRequest.Response Refreshed(DateTime? end) =>
-        new(APIRequest.ResponseStatus.SUCCESS, data: new JObject { ["advertising_roadmap"] = Ladder(end) });
+    private static APIRequest.Response Refreshed(DateTime? end) => RefreshedWith(Ladder(end));
+
+    private static APIRequest.Response RefreshedWith(JObject ladder) =>
+        new(APIRequest.ResponseStatus.SUCCESS, data: new JObject { ["advertising_roadmap"] = ladder });
 
     private static JObject Ladder(DateTime? end)
     {

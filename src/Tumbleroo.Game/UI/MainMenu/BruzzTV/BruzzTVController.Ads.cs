@@ -66,6 +66,9 @@ public sealed partial class BruzzTVController
             var code = response.data?.OptionalText("error_code");
             Log.Error($"Get BruzzTV Reward FAILED: {response.error}");
             GlobalUIManager.Instance?.ShowErrorGenericPopup(ErrorTerm(code), ERROR_BUTTON_TERM, null);
+            // No reward popup will close for this claim, so a ladder refreshed during it or after it must not keep
+            // the next claim from ticking its cell.
+            (watchingAds, bruzzTVResetWhileAds, completedBeforeReset) = (false, false, false);
             return;
         }
         ProcessRewardTransaction(answer);

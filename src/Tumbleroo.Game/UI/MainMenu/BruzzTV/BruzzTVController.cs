@@ -53,6 +53,7 @@ public sealed partial class BruzzTVController : Component
 
     private Routine? timerRutine;
     private Routine? buildRoutine;
+    private bool buildFinished;
     private Tween? fillMotion;
     private Tween? shineMotion;
 
@@ -79,6 +80,7 @@ public sealed partial class BruzzTVController : Component
     {
         // A build still under way would lay its dots beside the new ones.
         buildRoutine?.Stop();
+        buildFinished = false;
         buildRoutine = StartRoutine(UpdateVisuals());
         UpdateTexts(Localizer.Language.CultureName);
         SetButtonState();
@@ -198,6 +200,7 @@ public sealed partial class BruzzTVController : Component
         progressBar.OffsetMin = progressBar.OffsetMin with { X = rewardWidth * 0.5f };
         progressBar.OffsetMax = progressBar.OffsetMax with { X = -rewardWidth * 0.5f };
         progressFill.Width = rewardWidth * Math.Clamp(claimedRewardCount, 0, Math.Max(0, rewardsElements.Count - 1));
+        buildFinished = true;
     }
 
     protected override void OnCreate()
@@ -217,6 +220,9 @@ public sealed partial class BruzzTVController : Component
     protected override void OnEnable()
     {
         watchingAds = false;
+        // A hidden screen runs no routine: a ladder that arrived meanwhile, or a build cut short, is built now.
+        if (buildRoutine is not null && !buildFinished)
+            BuildTV();
         if (rewardsElements.Count > 0)
             RestartCountdown();
         executionCount++;
