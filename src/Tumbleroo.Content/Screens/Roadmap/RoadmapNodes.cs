@@ -11,9 +11,9 @@ public static class RoadmapNodes
     public const float HEIGHT = 190;
 
     private static readonly Color frame = Palette.Yellow;
-    private static readonly Color background = Palette.Panel;
+    private static readonly Color background = Color.Hex(0x6A45E0);
     private static readonly Color lockedFrame = Color.Hex(0x7F6FB4);
-    private static readonly Color lockedBackground = Color.Hex(0xC9C0E4);
+    private static readonly Color lockedBackground = Color.Hex(0x4F4288);
 
     /// <summary>A map's or a mission's note. Until one is named, it shows a flag, as a new game mode does.</summary>
     public static readonly Template<RoadmapMilestone> Milestone = new(() =>
@@ -23,7 +23,7 @@ public static class RoadmapNodes
             .Sized(52);
         var iconText = Labels.Outlined(size: 22).Named("IconText").Justified(Align.Center);
         iconText.ShrinksToFit = true;
-        var text = Labels.Strong(size: 24).Named("Text").Wide(150).Inactive();
+        var text = Labels.Outlined(size: 24).Named("Text").Wide(150).Inactive();
         text.ShrinksToFit = true;
         var pictured = Box("Pictured", icon, iconText.Docked(Align.Bottom, 26, new Insets(-20, 0, -20, -6))).Sized(56);
         var element = Row(8, pictured, text).Named("Milestone");
@@ -54,16 +54,16 @@ public static class RoadmapNodes
             .Named("Texts")
             .Anchored(Align.Top, y: -56);
 
-        var bubble1 = Bubble("Frame", Shapes.Rounded(30)).Stretched();
-        var bubble3 = Bubble("Inside", Shapes.Rounded(24)).Stretched(6);
-        var bubble2 = Bubble("Tail", Shapes.Rounded(8)).Sized(22).Anchored(Align.Top, y: 8);
-        var bubble4 = Bubble("TailInside", Shapes.Rounded(6)).Sized(12).Anchored(Align.Top, y: 4);
-        var milestones = Row(8).Padded((14, 8)).Named("Milestones").Stretched();
-        var container = Box("MilestoneBubble", bubble2, bubble1, bubble3, bubble4, milestones)
-            .Sized(WIDTH - 20, 76)
-            .Anchored(Align.Bottom, y: -70)
-            .Inactive();
-
+        // The bubbles are laid out in a row over its frame, whose tail points up at the level.
+        var milestones = Row(8).Padded((16, 6)).Named("Milestones").Tall(72).AtLeast(96);
+        var bubble1 = Bubble("Frame", Shapes.Rounded(30)).Floating().Stretched();
+        var bubble3 = Bubble("Inside", Shapes.Rounded(24)).Floating().Stretched(6);
+        var bubble2 = Bubble("Tail", Shapes.Rounded(8)).Floating().Sized(26).Anchored(Align.Top, y: 10);
+        var bubble4 = Bubble("TailInside", Shapes.Rounded(6)).Floating().Sized(14).Anchored(Align.Top, y: 5);
+        foreach (var frame in new[] { bubble4, bubble3, bubble1, bubble2 })
+            frame.Under(milestones).SceneObject.SiblingIndex = 0;
+        milestones.Anchored(Align.Bottom, y: -34).Inactive();
+        var container = milestones;
         var node = Box("Node", dots, texts, container).Sized(WIDTH, HEIGHT);
         return node.With(
             new RoadmapNode

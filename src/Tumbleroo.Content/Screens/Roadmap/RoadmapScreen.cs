@@ -12,10 +12,10 @@ public static class RoadmapScreen
 {
     public const float SPACING = 300;
     public const float LEFT_MARGIN = 200;
-    private const float CARDS_Y = 110;
-    private const float LINE_Y = -150;
+    private const float CARDS_Y = 124;
+    private const float LINE_Y = -132;
     private const float LINE_HEIGHT = 30;
-    private const float LEVELS_Y = -262;
+    private const float LEVELS_Y = -244;
 
     public static View Build(MainViewController main)
     {

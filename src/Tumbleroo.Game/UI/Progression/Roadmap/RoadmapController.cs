@@ -194,6 +194,7 @@ public sealed partial class RoadmapController : Component
     {
         var reward = roadmap.roadmapRewards[elementIndex].reward;
         var card = RewardsRow!.ReplaceElement(elementIndex, TemplateFor(reward));
+        card.SceneObject.Name = $"Reward{elementIndex + 1}";
         card.SetCardState(reward, GetRewardState(elementIndex), elementIndex + 1);
     }
 
