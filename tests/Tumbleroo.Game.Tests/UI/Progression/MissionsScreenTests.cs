@@ -43,15 +43,16 @@ public sealed class MissionsScreenTests : MenuTest
     }
 
     [Fact]
-    public void AMissionWhoseRewardNoCardShowsIsLeftOutAndTheRestShow()
+    public void AMissionWhoseRewardNoCardShowsIsLeftOutAndOneWithoutATabStillShows()
     {
         Open();
         Answer(
             HttpReply.Ok(
-                $"{{\"missions\": [{Mission("ODD", "DAILY", 1, 1, "CONFETTI")}, {Mission("DAY", "DAILY", 1, 3)}]}}"
+                $"{{\"missions\": [{Mission("ODD", "DAILY", 1, 1, "CONFETTI")}, {Mission("DAY", "DAILY", 1, 3)}, "
+                    + $"{Mission("TABLESS", "EVENT", 2, 2)}]}}"
             )
         );
-        Assert.Equal(["DAY"], Shown());
+        Assert.Equal(["DAY", "TABLESS"], Shown());
         Assert.False(Screen.loadingOverlay.SceneObject.Active);
     }
 

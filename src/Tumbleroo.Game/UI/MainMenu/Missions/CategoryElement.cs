@@ -51,7 +51,8 @@ public sealed class CategoryElement : Component
         button.Interactable = !selected;
     }
 
-    protected override void OnStart()
+    // From its making, so that a tab made during the screen's set-up hears the selection that ends it.
+    protected override void OnCreate()
     {
         OnCategorySelected += UpdateSelectedState;
         SettingsControllerV2.OnLanguageUpdated += UpdateText;

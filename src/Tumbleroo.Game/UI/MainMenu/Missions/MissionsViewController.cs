@@ -260,6 +260,7 @@ public sealed partial class MissionsViewController : Component
         loadingOverlay.SceneObject.Active = true;
         SetupCategories();
         SetupMissions();
+        categoryElements![currentCategory].SetCategory();
     }
 
     protected override void OnEnable()

@@ -40,6 +40,7 @@ public sealed partial class RoadmapController : Component
 
     private Routine? countdown;
     private Tween? filling;
+    private PlayerLevelManager? boundLevels;
 
     static RoadmapController() => FrameLoop.Resetting += () => (Instance, OnRoadmapUpdate) = (null, null);
 
@@ -207,7 +208,8 @@ public sealed partial class RoadmapController : Component
 
     protected override void OnCreate()
     {
-        Levels.OnPlayerLevelUpdated += UpdateLevel;
+        boundLevels = Levels;
+        boundLevels.OnPlayerLevelUpdated += UpdateLevel;
         ClientManager.Required.Roadmap.roadmapController = this;
         Instance = this;
         Build();
@@ -219,7 +221,7 @@ public sealed partial class RoadmapController : Component
         countdown = StartRoutine(ResetCountdown());
     }
 
-    protected override void OnDestroy() => Levels.OnPlayerLevelUpdated -= UpdateLevel;
+    protected override void OnDestroy() => boundLevels?.OnPlayerLevelUpdated -= UpdateLevel;
 
     private void AnimateFill()
     {
