@@ -26,6 +26,7 @@ global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;
 global using Tumbleroo.UI.Results;
 global using Tumbleroo.UI.Rewards;
+global using Tumbleroo.UI.Roadmap;
 global using Tumbleroo.UI.Transitions;
 global using Tumbleroo.UI.Tutorial;
 global using CharacterState = Tumbleroo.Gameplay.Characters.CharacterState;

@@ -32,6 +32,7 @@ public static class GameContent
         Screens.LootboxDetails.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
+        Screens.RoadmapPopups.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
         SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
     }

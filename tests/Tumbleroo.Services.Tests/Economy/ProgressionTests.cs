@@ -27,6 +27,18 @@ public sealed class ProgressionTests : EconomyTest
     }
 
     [Fact]
+    public void The_roadmap_marks_the_level_that_opens_the_missions()
+    {
+        var login = Login();
+        var track = new Roadmap((JObject)login["system"]!["roadmap"]!).roadmapRewards;
+        var minLevel = login["system"]!["missions"]!.Int("min_level");
+        var marked = track.Index().Where(level => level.Item.milestones.Exists(note => note.type == "MISSION"));
+        var (index, level) = Assert.Single(marked);
+        Assert.Equal(minLevel, index + 1);
+        Assert.Equal(["en-US", "es-ES"], level.milestones.Single(note => note.type == "MISSION").text.Keys);
+    }
+
+    [Fact]
     public void The_pass_gives_each_reached_prize_once_and_starts_over_with_the_season()
     {
         var levels = Pass.levels;

@@ -52,15 +52,24 @@ public static class MainMenuScene
         var ladder = LadderScreen.Build();
         view.bruzzTV = ladder;
 
+        var roadmap = RoadmapScreen.Build(view);
+        var missions = MissionsScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
             background.Root,
             main,
             Frames.SafeArea(chest.Root),
+            roadmap,
+            missions,
             ladder
         );
-        canvas.With(Navigation(main).Route(LadderScreen.GO_TO_LADDER, ladder));
+        canvas.With(
+            Navigation(main)
+                .Route(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME, roadmap)
+                .Route(MissionsScreen.GO_TO_MISSIONS, missions)
+                .Route(LadderScreen.GO_TO_LADDER, ladder)
+        );
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
         var joining = new SceneObject("MatchJoining")
@@ -101,7 +110,7 @@ public static class MainMenuScene
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
         // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
-        // TODO(shop): route "GoToShop", "GoToRoadmap", "GoToBattlePass", "GoToEvents" and "GoToRanking" to their screens.
+        // TODO(shop): route "GoToShop", "GoToBattlePass", "GoToEvents" and "GoToRanking" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

@@ -56,8 +56,8 @@ public static class MainView
             )
             .Named("Left")
             .Anchored(Align.Left, y: 40);
-        var missions = Tile("ui/mm/mainview/missions", Icons.MISSIONS, Tone.Confirm);
-        // TODO(shop): the missions button opens the missions screen.
+        var missions = Tile("ui/mm/mainview/missions", Icons.MISSIONS, Tone.Confirm, MissionsScreen.GO_TO_MISSIONS);
+        MissionsScreen.Button(missions);
         var friendsTile = Tile("ui/mm/mainview/friends", Icons.FRIENDS, Tone.Secondary, "GoToSocial")
             .Badged(badges.Social)
             .Holding(friendsCounter.Floating().Anchored(Align.Left, -64));

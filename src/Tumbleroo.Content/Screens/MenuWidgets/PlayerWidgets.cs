@@ -44,6 +44,7 @@ public static class PlayerWidgets
             .Named("Next")
             .Sized(84)
             .Holding(reward.Pinned(Align.Center));
+        Buttons.Bare(next).Named("ToRoadmap").Sending(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
 
         var details = Column(4, name, Row(8, levelStar, bar));
         details.Alignment = Align.Left;

@@ -9,7 +9,8 @@ public sealed class Roadmap(JObject levels)
     /// <summary>Entry i belongs to level i + 1.</summary>
     public readonly List<RoadmapData> roadmapRewards = [.. levels.PropertyValues().Select(ReadLevel)];
 
-    // TODO(shop): add `public RoadmapController? roadmapController`, in which the roadmap screen stores itself
+    /// <summary>The roadmap screen, which stores itself here when it is made.</summary>
+    public RoadmapController? roadmapController;
 
     /// <summary>Null for a kind of reward that this version does not know.</summary>
     public static Reward? CreateReward(JProperty member, bool unlocksAvatar)

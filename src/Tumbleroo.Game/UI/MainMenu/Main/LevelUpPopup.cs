@@ -13,7 +13,8 @@ public sealed class LevelUpPopup : Component
 
     public void GoToRoadmap()
     {
-        // TODO(shop): ClientManager.Required.Roadmap.roadmapController.cardLevelToCenter = PlayerLevelManager.PlayerLevel.
+        if (ClientManager.Required.Roadmap.roadmapController is { } roadmap)
+            roadmap.cardLevelToCenter = ClientManager.PlayerLevelManager.PlayerLevel;
         UIEvents.Send(GO_TO_ROADMAP_EVENT);
     }
 

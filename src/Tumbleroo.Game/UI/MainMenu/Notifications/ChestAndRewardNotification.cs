@@ -66,7 +66,8 @@ public sealed class ChestAndRewardNotification : Widget
 
     public void CenterOnUnclaimedCard()
     {
-        // TODO(shop): ClientManager.Required.Roadmap.roadmapController.cardLevelToCenter = CardLevelToCenter.
+        if (ClientManager.Required.Roadmap.roadmapController is { } roadmap)
+            roadmap.cardLevelToCenter = CardLevelToCenter;
     }
 
     public void AssignLastRewardSpriteOnLoaded(Sprite? sprite)
@@ -89,13 +90,15 @@ public sealed class ChestAndRewardNotification : Widget
 
     protected override void OnStart()
     {
-        // TODO(shop): bind UpdateNotification to RoadmapController.OnRoadmapUpdate and RoadmapRewardCard.OnRewardClaimedFinish.
+        RoadmapController.OnRoadmapUpdate += UpdateNotification;
+        RoadmapRewardCard.OnRewardClaimedFinish += UpdateNotification;
         UpdateNotification();
     }
 
     protected override void OnDestroy()
     {
-        // TODO(shop): unbind UpdateNotification from RoadmapController.OnRoadmapUpdate and RoadmapRewardCard.OnRewardClaimedFinish.
+        RoadmapController.OnRoadmapUpdate -= UpdateNotification;
+        RoadmapRewardCard.OnRewardClaimedFinish -= UpdateNotification;
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
     }
 

@@ -136,7 +136,7 @@ public sealed partial class NotificationsController : Component
             if (friends is not null)
                 friends.OnFriendRequestReceived += UpdateSocialNotification;
             // TODO(social): bind InvitationsController.OnInvitationRemoved to UpdateSocialNotification(int).
-            // TODO(shop): bind RoadmapRewardCard.OnRewardClaimedFinish to CheckSquadNotifications.
+            RoadmapRewardCard.OnRewardClaimedFinish += CheckSquadNotifications;
             MatchEventDataManager.OnEventListUpdatedAndParsed += CheckEventNotifications;
         }
         else
@@ -158,7 +158,7 @@ public sealed partial class NotificationsController : Component
             if (friends is not null)
                 friends.OnFriendRequestReceived -= UpdateSocialNotification;
             // TODO(social): unbind InvitationsController.OnInvitationRemoved.
-            // TODO(shop): unbind RoadmapRewardCard.OnRewardClaimedFinish.
+            RoadmapRewardCard.OnRewardClaimedFinish -= CheckSquadNotifications;
             MatchEventDataManager.OnEventListUpdatedAndParsed -= CheckEventNotifications;
         }
     }

@@ -174,7 +174,8 @@ public sealed class PlayerDataDisplay : Widget
         boundLevels.OnPlayerExperienceUpdated += SetPlayerExperience;
         client.OnPlayerAvatarUpdated += SetAvatarPortrait;
         client.OnPlayerAvatarColorUpdated += SetAvatarBackground;
-        // TODO(shop): bind OnRoadmapUpdate to RoadmapController.OnRoadmapUpdate, and UpdateRewardIcons to RoadmapRewardCard.OnRewardClaimedFinish.
+        RoadmapController.OnRoadmapUpdate += OnRoadmapUpdate;
+        RoadmapRewardCard.OnRewardClaimedFinish += UpdateRewardIcons;
     }
 
     protected override void OnEnable() =>
@@ -207,7 +208,8 @@ public sealed class PlayerDataDisplay : Widget
             boundLevels.OnPlayerLevelUpdated -= SetPlayerLevel;
             boundLevels.OnPlayerExperienceUpdated -= SetPlayerExperience;
         }
-        // TODO(shop): unbind RoadmapController.OnRoadmapUpdate and RoadmapRewardCard.OnRewardClaimedFinish.
+        RoadmapController.OnRoadmapUpdate -= OnRoadmapUpdate;
+        RoadmapRewardCard.OnRewardClaimedFinish -= UpdateRewardIcons;
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
     }
 

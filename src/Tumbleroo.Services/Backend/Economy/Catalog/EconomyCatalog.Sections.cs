@@ -171,7 +171,20 @@ internal sealed partial class EconomyCatalog
                     ["es-ES"] = data.Texts["ENTRY_SHORT_NAME"].Es,
                 },
             });
-        return new JObject { ["rewards"] = new JObject(reward), ["milestones"] = new JArray(opened) };
+        // The level that opens the missions says so beside its node.
+        var missions =
+            level == Missions.MinLevel
+                ? new[]
+                {
+                    new JObject
+                    {
+                        ["type"] = "MISSION",
+                        ["icon"] = "ui_missions",
+                        ["text"] = new JObject { ["en-US"] = "Missions open", ["es-ES"] = "Se abren las misiones" },
+                    },
+                }
+                : [];
+        return new JObject { ["rewards"] = new JObject(reward), ["milestones"] = new JArray([.. opened, .. missions]) };
     }
 
     private JObject WriteCharacter(int id, CastSheet.Character character, string language, Func<Prize, bool> owns)
