@@ -225,6 +225,8 @@ public sealed class ProgressionShots : IShotSet
                     var signedIn = false;
                     api.RetrieveLoginData(data =>
                     {
+                        // A player who has chosen a name meets the menu, not the first-run story.
+                        data.player["alias_updated"] = true;
                         change(data);
                         signedIn = client.Setup(data);
                     });
