@@ -31,6 +31,8 @@ public static class GameContent
         Screens.LootboxDetails.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
+        Screens.EventsScreens.Register();
+        Screens.RankingScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
         SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
     }

@@ -16,6 +16,9 @@ public static class MainMenuScene
     public const string BACK_FROM_PROFILE = "BackFromProfile";
     public const string BACK_TO_MAIN_MENU = "BackToMainMenu";
 
+    public const string GO_TO_EVENTS = "GoToEvents";
+    public const string GO_TO_RANKING = "GoToRanking";
+
     public const string SEARCHING = "Searching";
     public const string FOUND = "Found";
 
@@ -50,8 +53,18 @@ public static class MainMenuScene
         var chest = DailyChest();
         var overlay = MatchOverlay();
 
-        var canvas = Frames.Canvas("MainMenu", SortingOrders.VIEWS, background.Root, main, Frames.SafeArea(chest.Root));
-        canvas.With(Navigation(main));
+        var events = EventsScreens.Build();
+        var ranking = RankingScreen.Build();
+        var canvas = Frames.Canvas(
+            "MainMenu",
+            SortingOrders.VIEWS,
+            background.Root,
+            main,
+            events.View,
+            ranking.View,
+            Frames.SafeArea(chest.Root)
+        );
+        canvas.With(Navigation(main).Route(GO_TO_EVENTS, events.View).Route(GO_TO_RANKING, ranking.View));
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
         var joining = new SceneObject("MatchJoining")
@@ -79,6 +92,7 @@ public static class MainMenuScene
                 shortcutsController = shortcuts,
                 mainMenuAudioSource = menu.Add(new AudioSource { Group = GameAudio.Interface }),
                 canvasScaler = canvas.Scaler,
+                eventsViewController = events.Events,
             }
         );
         return menu;
@@ -92,7 +106,7 @@ public static class MainMenuScene
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
         // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
-        // TODO(shop): route "GoToShop", "GoToRoadmap", "GoToBattlePass", "GoToEvents" and "GoToRanking" to their screens.
+        // TODO(shop): route "GoToShop", "GoToRoadmap" and "GoToBattlePass" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }
