@@ -78,7 +78,7 @@ public static class EventsScreens
             .Padded((18, 4))
             .On(Panels.Flat(Palette.Danger, 22))
             .Named("Countdown")
-            .Pinned(Align.TopRight, -14, -14)
+            .Anchored(Align.TopRight, -26, -26)
             .Inactive();
         var frame = Box("PictureFrame", picture, spinner, locked, finished)
             .Masked()
@@ -107,7 +107,7 @@ public static class EventsScreens
 
         var ranking = Buttons.Round(Icons.TROPHY, Tone.Primary, 84).Named("CardRanking");
         var info = Buttons.Round(Icons.INFO, Tone.Secondary, 84).Named("CardInfo");
-        var corner = Row(10, ranking, info).Pinned(Align.BottomRight, 20, 154);
+        var corner = Row(10, ranking, info).Anchored(Align.BottomRight, -22, 152);
         var empty = Box("EmptySpace").Sized(10).Inactive();
         var selected = new Image { Sprite = Shapes.Ring(44, 10), Color = Palette.Yellow }
             .Named("Selected")
@@ -185,13 +185,17 @@ public static class EventsScreens
         var header = Row(10, Icons.Of(Icons.CLOCK, 44), headerTimer)
             .Padded((18, 4))
             .On(Panels.Flat(Palette.Danger, 22))
-            .Pinned(Align.TopRight, -12, -12)
+            .Anchored(Align.TopRight, -12, -12)
             .Inactive();
         var frame = Box("Picture", picture, spinner, locked, finished, header).Masked().Sized(560, 300);
         var icon = Icons.Of(Icons.STAR, 64);
         var worldPreview = Icons.Of("world_city", 84);
         var (players, world, level) = (Labels.Strong(size: 30), Labels.Strong(size: 30), Labels.Strong(size: 30));
-        var facts = Column(10, Row(12, icon, players), Row(12, worldPreview, Column(2, world, level)))
+        var facts = Column(
+                10,
+                Row(12, icon, players),
+                Row(12, worldPreview, Column(2, world, level).Aligned(Align.Left))
+            )
             .Aligned(Align.Left);
         var left = Column(22, frame, facts).Aligned(Align.TopLeft).Wide(560);
 
@@ -222,7 +226,7 @@ public static class EventsScreens
         var title = Labels.Heading();
         var content = Column(
             28,
-            Box("Pages", infoPage.Pinned(Align.TopLeft), eventRanking.Page.Stretched()).Sized(1400, 520),
+            Box("Pages", infoPage.Anchored(Align.TopLeft), eventRanking.Page.Stretched()).Sized(1400, 520),
             buttons
         );
         var popup = Frames.Modal(title, content);
@@ -313,8 +317,8 @@ public static class EventsScreens
             .Under(avatarBack);
         var empty = Icons.Of(Icons.PERSON, 56).Pinned(Align.Center).Under(avatarBack).Inactive();
         var avatarButton = Buttons.Bare(avatarBack).Named("RowAvatar");
-        var alias = Labels.Strong(size: 32).Literal().Justified(Align.Left).Growing(1);
-        var time = Labels.Strong(size: 32).Justified(Align.Right).Wide(200);
+        var alias = Labels.Outlined(size: 34).Literal().Justified(Align.Left).Growing(1);
+        var time = Labels.Outlined(size: 34).Justified(Align.Right).Wide(220);
 
         var prizeFace = Panels.Flat(Palette.Violet, 22).Stretched();
         var prizeIcon = Icons.Of(Icons.STAR, 52);
@@ -327,15 +331,18 @@ public static class EventsScreens
         );
         var multiple = Row(8, iconBox, pictureBox, textBox).Pinned(Align.Center);
         var single = Icons.Of("lootbox_default", 70).Pinned(Align.Center);
-        var claimedButton = Icons.Of(Icons.CHECK, 56).Pinned(Align.Center).Inactive();
+        var claimedButton = Row(8, Icons.Of(Icons.CHECK, 48), Labels.Outlined("ui/mm/events/claimed", 30))
+            .Named("JustClaimed")
+            .Pinned(Align.Center)
+            .Inactive();
         var cell = Box("Prize", prizeFace, single, multiple).Sized(210, 76);
         var prizeButton = Buttons.Bare(cell).Named("ClaimPrize");
         var prizeGroup = UIGroup.Of(cell);
         prizeGroup.Alpha = 0.6f;
-        var claimed = Row(8, Icons.Of(Icons.CHECK, 48), Labels.Strong("ui/mm/events/claimed", 28))
+        var claimed = Row(8, Icons.Of(Icons.CHECK, 48), Labels.Outlined("ui/mm/events/claimed", 30))
             .Named("Claimed")
             .Inactive();
-        var self = Panels.Strip(Palette.Yellow.Lighter(0.3f)).Named("Self");
+        var self = new Image { Sprite = Shapes.Ring(24, 8), Color = Palette.Yellow }.Named("Self");
         var row = Row(
                 18,
                 place,
@@ -345,10 +352,10 @@ public static class EventsScreens
                 Box("PrizeRoom", cell.Pinned(Align.Center), claimed.Pinned(Align.Center), claimedButton).Sized(220, 80)
             )
             .Padded((16, 6))
-            .On(Panels.Strip())
+            .On(Panels.Flat(Palette.Groove, 24))
             .Named("RankingRow")
             .Tall(96);
-        self.Floating().Stretched().Under(row).SceneObject.SiblingIndex = 1;
+        self.Floating().Stretched(-4).Under(row);
         self.SceneObject.Active = false;
         var reward = cell.With(
             new EventRankingRewardElement
@@ -418,7 +425,7 @@ public static class EventsScreens
                 10,
                 raceMode,
                 Row(12, icon, players),
-                Row(12, worldPreview, Column(2, world, level)),
+                Row(12, worldPreview, Column(2, world, level).Aligned(Align.Left)),
                 period.Wide(560),
                 description.Wide(560)
             )

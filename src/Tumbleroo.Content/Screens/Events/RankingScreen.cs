@@ -22,7 +22,12 @@ public static class RankingScreen
         otherMainColor = Palette.Panel,
         otherDecorColor = Palette.Groove,
         gradientColors = [Palette.Yellow, Color.Hex(0xDCE6F0), Color.Hex(0xF0B07A)],
-        gradientTrisColors = [Palette.Orange, Color.Hex(0x9FB3C8), Color.Hex(0xC46A2B)],
+        gradientTrisColors =
+        [
+            Palette.Orange.WithAlpha(0.3f),
+            Color.Hex(0x9FB3C8).WithAlpha(0.3f),
+            Color.Hex(0xC46A2B).WithAlpha(0.3f),
+        ],
         cupPositionColors = [Palette.Ink, Palette.Ink, Palette.Ink],
         cupSizes = [1.15f, 1.05f, 1],
     };
@@ -68,8 +73,8 @@ public static class RankingScreen
         );
         var body = Column(
                 18,
-                Row(24, reset, Spacer(), info).Wide(ROW_WIDTH),
-                Box("List", list.Stretched(), loading).Wide(ROW_WIDTH).Growing(y: 1),
+                Row(24, reset, Spacer(), info).Wide(ROW_WIDTH + 40),
+                Box("List", list.Stretched(), loading).Wide(ROW_WIDTH + 40).Growing(y: 1),
                 ownFrame
             )
             .Padded((0, 0));
@@ -116,8 +121,8 @@ public static class RankingScreen
         var decor = Panels.Flat(Palette.Groove, 30).Named("Decor").Docked(Align.Left, 16);
         var position = Labels.Heading(size: 44);
         var standard = Box("Standard", position.Stretched()).Sized(120, 90);
-        var cup = new Image { Mode = ImageMode.KeepAspect }.Sized(100);
-        var cupNumber = Labels.Heading(size: 34).Pinned(Align.Center, y: -8);
+        var cup = new Image { Mode = ImageMode.KeepAspect }.Sized(112);
+        var cupNumber = Labels.Heading(size: 30).Pinned(Align.Center, y: -14);
         var cupGroup = Box("Cup", cup.Pinned(Align.Center), cupNumber).Sized(120, 110);
         var avatarBack = Panels.Flat(Palette.Secondary, 44).Sized(96);
         var border = new Image { Sprite = Shapes.Ring(44, 7) }
@@ -127,7 +132,7 @@ public static class RankingScreen
             .Stretched(8)
             .Under(avatarBack);
         var placeholder = Icons.Of(Icons.PERSON, 64).Inactive();
-        var name = Labels.Strong(size: 38).Literal().Justified(Align.Left);
+        var name = Labels.Outlined(size: 40).Literal().Justified(Align.Left);
         var title = Icons.Of(Icons.CROWN, 52);
         var nameGroup = Row(12, name, title).Named("NameGroup");
         var levelDecor = Panels.Flat(Palette.Groove, 22);
@@ -141,7 +146,8 @@ public static class RankingScreen
         var row = Row(20, standard, cupGroup, placeholder, avatarBack, nameGroup, Spacer(), levelBox, xpBox)
             .Padded((22, 8));
         var look = Box("Entry", main, gradientBox, decor, row.Stretched(), highlight).Sized(ROW_WIDTH, 120);
-        var button = Buttons.Bare(look).Named("RankingEntry");
+        // The own entry opens nothing, and looks no different for it.
+        var button = look.With(new Button()).Named("RankingEntry");
         var entry = look.With(
             new RankingEntry
             {

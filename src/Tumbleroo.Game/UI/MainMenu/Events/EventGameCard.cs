@@ -67,6 +67,8 @@ public sealed class EventGameCard : Component
             return;
         ConfigureTextSizes();
         (eventsView, data) = (view, eventData);
+        // Named by its event, for whoever looks for it.
+        SceneObject.Name = data.eventCode;
 
         var colors = data.colors;
         gameIconContainer.Color = background.Color = colors.card_bg_color;

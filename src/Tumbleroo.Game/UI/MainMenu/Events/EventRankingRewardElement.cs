@@ -155,9 +155,11 @@ public sealed class EventRankingRewardElement : Component
     /// <summary>The cell's own look goes, and the claimed mark that stands beside it stays.</summary>
     private void SetShown(bool shown)
     {
-        singleImage.SceneObject.Active = multipleContainer.Active = shown && singleImage.SceneObject.Active;
-        multipleContainer.Active = shown;
+        singleImage.SceneObject.Active &= shown;
+        multipleContainer.Active &= shown;
         background.SceneObject.Active = shown;
+        if (SceneObject.Get<Button>() is { } button)
+            button.Interactable = shown;
     }
 
     private void BuildPicture(string iconName)
