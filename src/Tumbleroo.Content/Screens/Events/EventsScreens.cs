@@ -56,7 +56,7 @@ public static class EventsScreens
         var locked = Box(
                 "Locked",
                 Panels.Flat(Palette.Ink.WithAlpha(0.55f), 0).Stretched(),
-                Icons.Of(Icons.LOCK, 120).Pinned(Align.Center)
+                Icons.Of(Icons.LOCK, 110).Pinned(Align.Center, 40, -14)
             )
             .Stretched()
             .Inactive();
@@ -65,11 +65,12 @@ public static class EventsScreens
                 "Finished",
                 Panels.Flat(Palette.Ink.WithAlpha(0.6f), 0).Stretched(),
                 Column(
-                        6,
-                        Labels.Heading("ui/mm/events/finished", 52),
-                        Row(10, Labels.Outlined("ui/mm/events/ended_ago", 30), finishedTimer)
+                        2,
+                        Labels.Heading("ui/mm/events/finished", 48),
+                        Labels.Outlined("ui/mm/events/ended_ago", 28),
+                        finishedTimer
                     )
-                    .Pinned(Align.Center)
+                    .Pinned(Align.Center, y: -30)
             )
             .Stretched()
             .Inactive();
@@ -105,9 +106,9 @@ public static class EventsScreens
             .On(stageBack)
             .Docked(Align.Bottom, 116, new Insets(18, 0, 18, 26));
 
-        var ranking = Buttons.Round(Icons.TROPHY, Tone.Primary, 84).Named("CardRanking");
-        var info = Buttons.Round(Icons.INFO, Tone.Secondary, 84).Named("CardInfo");
-        var corner = Row(10, ranking, info).Anchored(Align.BottomRight, -22, 152);
+        var ranking = Buttons.Round(Icons.TROPHY, Tone.Primary, 76).Named("CardRanking");
+        var info = Buttons.Round(Icons.INFO, Tone.Secondary, 76).Named("CardInfo");
+        var corner = Row(10, info, ranking).Anchored(Align.TopLeft, 14, -14);
         var empty = Box("EmptySpace").Sized(10).Inactive();
         var selected = new Image { Sprite = Shapes.Ring(44, 10), Color = Palette.Yellow }
             .Named("Selected")
@@ -117,15 +118,15 @@ public static class EventsScreens
         var look = Box("Card", face.Stretched(), frame, iconFrame, texts, stage, header, selected, empty)
             .Sized(CARD_WIDTH, CARD_HEIGHT);
         var button = Buttons.Bare(look);
-        corner.Under(look);
+        corner.Under(frame);
         var card = look.With(
             new EventGameCard
             {
                 defaultGameModeImage = Sprites.Get("world_city"),
                 defaultEliminationImage = Sprites.Get("world_cyberpunk"),
                 defaultLavaRaceImage = Sprites.Get("world_volcano"),
-                defaultEventImage = Sprites.Get("world_jungle"),
-                defaultRemoteImage = Sprites.Get("world_egypt"),
+                defaultEventImage = Sprites.Get("event_podium"),
+                defaultRemoteImage = Sprites.Get("event_podium"),
                 illustration = picture,
                 gameIcon = icon,
                 gameIconContainer = iconFrame,
@@ -242,8 +243,8 @@ public static class EventsScreens
                 worldText = world,
                 levelText = level,
                 defaultGameModeImage = Sprites.Get("world_city"),
-                defaultEventImage = Sprites.Get("world_jungle"),
-                defaultRemoteImage = Sprites.Get("world_egypt"),
+                defaultEventImage = Sprites.Get("event_podium"),
+                defaultRemoteImage = Sprites.Get("event_podium"),
                 defaultEliminationImage = Sprites.Get("world_cyberpunk"),
                 defaultLavaRaceImage = Sprites.Get("world_volcano"),
                 illustration = picture,
@@ -460,7 +461,7 @@ public static class EventsScreens
                 periodText = period,
                 description = description,
                 defaultGameModeImage = Sprites.Get("world_city"),
-                defaultEventImage = Sprites.Get("world_jungle"),
+                defaultEventImage = Sprites.Get("event_podium"),
                 illustration = picture,
                 worldPreview = worldPreview,
                 gameIcon = icon,

@@ -43,8 +43,6 @@ internal sealed class MainMenuShots : IShotSet
                 },
                 seconds: 1.8f
             ),
-            InMenu("menu-events", _ => UIEvents.Send("GoToEvents"), seconds: 1.5f),
-            InMenu("menu-ranking", _ => UIEvents.Send("GoToRanking"), seconds: 1.5f),
             InMenu("menu-daily-chest", menu => menu.StartDailyChestTimerCoroutine(Chest(cooling: true))),
             InMenu("menu-daily-chest-free", menu => menu.StartDailyChestTimerCoroutine(Chest(cooling: false))),
             InMenu(
