@@ -33,6 +33,8 @@ public static class GameContent
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         Screens.RoadmapPopups.Register();
+        Screens.EventsScreens.Register();
+        Screens.RankingScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
         SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
     }

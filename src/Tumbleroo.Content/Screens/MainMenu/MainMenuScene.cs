@@ -16,6 +16,9 @@ public static class MainMenuScene
     public const string BACK_FROM_PROFILE = "BackFromProfile";
     public const string BACK_TO_MAIN_MENU = "BackToMainMenu";
 
+    public const string GO_TO_EVENTS = "GoToEvents";
+    public const string GO_TO_RANKING = "GoToRanking";
+
     public const string SEARCHING = "Searching";
     public const string FOUND = "Found";
 
@@ -54,6 +57,8 @@ public static class MainMenuScene
 
         var roadmap = RoadmapScreen.Build(view);
         var missions = MissionsScreen.Build();
+        var events = EventsScreens.Build();
+        var ranking = RankingScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -62,13 +67,17 @@ public static class MainMenuScene
             Frames.SafeArea(chest.Root),
             roadmap,
             missions,
-            ladder
+            ladder,
+            events.View,
+            ranking.View
         );
         canvas.With(
             Navigation(main)
                 .Route(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME, roadmap)
                 .Route(MissionsScreen.GO_TO_MISSIONS, missions)
                 .Route(LadderScreen.GO_TO_LADDER, ladder)
+                .Route(GO_TO_EVENTS, events.View)
+                .Route(GO_TO_RANKING, ranking.View)
         );
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
@@ -97,6 +106,7 @@ public static class MainMenuScene
                 shortcutsController = shortcuts,
                 mainMenuAudioSource = menu.Add(new AudioSource { Group = GameAudio.Interface }),
                 canvasScaler = canvas.Scaler,
+                eventsViewController = events.Events,
             }
         );
         return menu;
@@ -110,7 +120,7 @@ public static class MainMenuScene
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
         // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
-        // TODO(shop): route "GoToShop", "GoToBattlePass", "GoToEvents" and "GoToRanking" to their screens.
+        // TODO(shop): route "GoToShop" and "GoToBattlePass" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

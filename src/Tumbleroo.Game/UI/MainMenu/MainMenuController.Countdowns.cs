@@ -13,6 +13,9 @@ public sealed partial class MainMenuController
     private List<int> missedEventWithRewardFinishNotifications = [];
 
     public static event Action<int>? OnEventStateUpdated;
+
+    /// <summary>The events screen, through which the announcements select.</summary>
+    public EventsView? eventsViewController;
     public static event Action? OnBattlePassTimeFinished;
 
     public int RunningEventCountdowns => eventCountdowns.Count(countdown => countdown.IsRunning);
@@ -106,9 +109,8 @@ public sealed partial class MainMenuController
         )
             return;
 
-        // TODO(shop): build the "EventUpdated" popup, and call EventUpdate.BuildEventInfo(data, eventsViewController) on it.
-        if (Popups.Has(EVENT_UPDATED_POPUP))
-            GlobalUIManager.Required.ShowPopup(EVENT_UPDATED_POPUP, GlobalUIManager.Priority.LOW_PRIORITY);
+        var popup = GlobalUIManager.Required.ShowPopup(EVENT_UPDATED_POPUP, GlobalUIManager.Priority.LOW_PRIORITY);
+        popup?.Require<EventUpdate>().BuildEventInfo(data, eventsViewController);
         var available = state == EventState.Available;
         APIClientManager.Instance?.SendEventNotificationVisited(
             OnNotificationVisited,

@@ -25,4 +25,6 @@ internal sealed class Rivals(HouseRules rules, EconomyArea economy)
     }
 
     public static string IdOf(int index) => $"0000-0000-{index + 1:D4}";
+
+    public static bool IsRival(string id) => id.StartsWith("0000-0000-", StringComparison.Ordinal);
 }

@@ -194,7 +194,7 @@ public sealed partial class MainViewController : Component
                 friends.OnFriendshipDeleted += UpdateFriendsConnectedInfo;
                 friends.OnFriendTeamStateUpdated += UpdateFriendsConnectedInfo;
             }
-            // TODO(shop): bind SetEventButtonState to the events screen's static EventsView.OnNewSelectedEvent.
+            EventsView.OnNewSelectedEvent += SetEventButtonState;
             SettingsControllerV2.OnLanguageUpdated += OnAppLanguageUpdated;
             ClientManager.MainMenuThemesManager.OnSelectedThemeUpdated += UpdateMainCharacterSlot;
             return;
@@ -233,6 +233,7 @@ public sealed partial class MainViewController : Component
             friends.OnFriendshipDeleted -= UpdateFriendsConnectedInfo;
             friends.OnFriendTeamStateUpdated -= UpdateFriendsConnectedInfo;
         }
+        EventsView.OnNewSelectedEvent -= SetEventButtonState;
         SettingsControllerV2.OnLanguageUpdated -= OnAppLanguageUpdated;
         ClientManager.MainMenuThemesManager.OnSelectedThemeUpdated -= UpdateMainCharacterSlot;
     }

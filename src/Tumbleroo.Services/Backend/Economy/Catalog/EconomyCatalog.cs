@@ -43,8 +43,12 @@ internal sealed partial class EconomyCatalog
             data,
             now,
             MapsOf(data),
-            content.ModeSettings.GetValueOrDefault(data.Mode) ?? []
+            content.ModeSettings.GetValueOrDefault(data.Mode) ?? [],
+            Origin
         ));
+
+    /// <summary>When the services started, from which events that repeat by minutes count their runs.</summary>
+    public DateTime Origin { get; set; } = DateTime.UtcNow;
 
     /// <summary>Null unless it can be played at that time.</summary>
     public EventRun? OpenEvent(int id, DateTimeOffset now) =>

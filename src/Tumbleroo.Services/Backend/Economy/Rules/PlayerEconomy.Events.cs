@@ -100,6 +100,30 @@ internal sealed partial class PlayerEconomy
         return Grant(PrizeIn(run) ?? throw new Refusal("PLAYER_OUT_OF_RANKING", key: EVENT_CLAIM_ERROR));
     }
 
+    /// <summary>
+    /// A new player holds a paying place in each ranked event that has just been settled, so that there is a prize to
+    /// claim before the next run has even started.
+    /// </summary>
+    private void EnterFinishedEvents()
+    {
+        if (Rivals.IsRival(player.Id))
+            return;
+        foreach (var run in catalog.EventsAt(now).Where(run => run is { IsSettled: true, Data.Prizes.Length: > 3 }))
+        {
+            EventRankings.EnterRivals(work, run);
+            var rivals = run.Data.RivalResults ?? [];
+            if (rivals.Length < 4)
+                continue;
+            // Just short of the fourth best, which the rivals hold: a place among the prizes, below the boxes.
+            if (run.Data.IsTimed)
+                EventRankings.AddTime(work, run.Id, player.Id, rivals[3] - 1);
+            else
+                for (var win = 0; win <= rivals[3]; win++)
+                    EventRankings.AddVictory(work, run.Id, player.Id);
+            RecordOf(run).Played = true;
+        }
+    }
+
     private EventRun? FindEvent(int id) => catalog.EventsAt(now).FirstOrDefault(run => run.Id == id);
 
     private EventRecord RecordOf(EventRun run)
@@ -122,7 +146,7 @@ internal sealed partial class PlayerEconomy
     private JObject WriteEvent(EventRun run)
     {
         var (data, record) = (run.Data, state.Events.GetValueOrDefault(run.Id) ?? new EventRecord());
-        var isMode = data.Schedule is null;
+        var isMode = data.IsMode;
         return new JObject
         {
             ["code"] = data.Code,

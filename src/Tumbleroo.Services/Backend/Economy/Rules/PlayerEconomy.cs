@@ -33,6 +33,7 @@ internal sealed partial class PlayerEconomy
         state.SelectedGestures.AddRange(catalog.Cast.Gestures.Keys.Where(id => Owns(new Prize(PrizeKind.GESTURE, id))));
         player.Avatar = catalog.Cast.Characters[player.Character].Skins[player.Skin].Avatar;
         player.EventId = catalog.Events[0].Id;
+        EnterFinishedEvents();
     }
 
     public void DescribeSystem(JObject system)

@@ -1,0 +1,166 @@
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class EventsScreenTests : MenuTest
+{
+    private const string SELECTION = "players/events/event-check";
+    private const string RANKING = "players/events/event-ranking";
+
+    private static readonly DateTimeOffset start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+    private readonly SetClock clock = new() { Now = start };
+
+    public EventsScreenTests()
+        : base(prepare: login => login.With("timezone", "").With("battle_pass.expiration_date", "")) =>
+        DateTimeUtils.Source = clock;
+
+    private static MatchEventDataManager Events => ClientManager.MatchEventDataManager;
+
+    private static EventsView Screen => Menu.eventsViewController!;
+
+    [Fact]
+    public void ACardWhoseStartPassesOnScreenRunsOnceItsDateIsBehindTheClock()
+    {
+        var id = Events.SelectedEventID;
+        Show((id, Mode(isDefault: true)), (41, Dated(3, 100)));
+        var card = Screen.cards![41];
+        Assert.Equal((EventState.Coming_soon, true), (card.state, card.lockedOverlay.Active));
+
+        // The clock is read once a second, so the last tenth of the countdown still finds the old state.
+        Pass(5);
+
+        Assert.Equal((EventState.Available, false, true), (card.state, card.lockedOverlay.Active, card.header.Active));
+    }
+
+    [Theory]
+    [InlineData(42, true, true)]
+    [InlineData(43, true, false)]
+    [InlineData(42, false, false)]
+    public void AFinishedEventGivesWayToTheDefaultOnlyWhenItWasSelectedAndADefaultExists(
+        int finished,
+        bool hasDefault,
+        bool reselects
+    )
+    {
+        Show((1, Mode(hasDefault)), (42, Dated(-100, -10)), (43, Dated(-100, -10)));
+        Events.SelectedEventID = 42;
+        var before = Asked(SELECTION).Count;
+
+        Screen.OnEventStateUpdated(finished);
+        Settle();
+
+        var asked = Asked(SELECTION).Skip(before);
+        Assert.Equal(reselects ? ["1"] : [], asked.Select(request => request.Form["event_id"]));
+    }
+
+    [Theory]
+    [InlineData("EVENT_EXPIRED", "ui/error/events/ended_content")]
+    [InlineData("EVENT_INCOMPATIBLE_WITH_TEAM", "ui/error/events/teammate_requirements_content")]
+    [InlineData("SOMETHING_ELSE", null)]
+    public void ARefusedSelectionShowsItsOwnPopupAndKeepsTheSelection(string code, string? term)
+    {
+        Show((1, Mode(isDefault: true)), (44, Dated(-100, 100)));
+        var before = Events.SelectedEventID;
+        Server.Answer = request =>
+            request.Path.EndsWith(SELECTION, StringComparison.Ordinal)
+                ? new HttpReply(400, $"{{\"error_code\": \"{code}\"}}")
+                : null;
+
+        Screen.SetSelectedEvent(44);
+        Settle();
+
+        Assert.Equal(before, Events.SelectedEventID);
+        Assert.Equal(term is not null, Popups.Visible.Count > 0);
+        if (term is not null)
+            Assert.True(Shows(term));
+    }
+
+    [Fact]
+    public void TheEventPopupOfAModeAsksForNoRankingAndClosesAtOnce()
+    {
+        Show((1, Mode(isDefault: true)));
+
+        var popup = GlobalUIManager.Required.ShowPopup(EventInfo.NAME, GlobalUIManager.Priority.LOW_PRIORITY)!;
+        var info = popup.Require<EventInfo>();
+        info.BuildEventInfo(Events.EventsAndModes[1], "", "", Screen, goToRanking: false);
+        Settle();
+        info.ClosePopUp();
+        Settle();
+
+        Assert.Empty(Asked(RANKING));
+        Assert.False(popup.IsShown);
+    }
+
+    [Fact]
+    public void AnEventPopupBlocksClosingOnlyWhileItsRankingIsOnTheWay()
+    {
+        Show((1, Mode(isDefault: true)), (45, Dated(-100, 100)));
+        var answer = new TaskCompletionSource();
+        Server.Answer = request =>
+        {
+            if (!request.Path.EndsWith(RANKING, StringComparison.Ordinal))
+                return null;
+            answer.Task.Wait(TimeSpan.FromSeconds(10));
+            return HttpReply.Ok(new JObject { ["available"] = 0 });
+        };
+        var popup = GlobalUIManager.Required.ShowPopup(EventInfo.NAME, GlobalUIManager.Priority.LOW_PRIORITY)!;
+        var info = popup.Require<EventInfo>();
+        info.BuildEventInfo(Events.EventsAndModes[45], "", "", Screen, goToRanking: true);
+
+        Assert.True(EventInfo.blockOverlayClosing);
+        answer.SetResult();
+        Settle();
+        Assert.False(EventInfo.blockOverlayClosing);
+        info.ClosePopUp();
+        Settle();
+        Assert.False(popup.IsShown);
+    }
+
+    private List<ReceivedRequest> Asked(string path) =>
+        [.. Server.Received.Where(request => request.Path.EndsWith(path, StringComparison.Ordinal))];
+
+    private void Show(params (int Id, JObject Data)[] events)
+    {
+        Events.EventsAndModes = events.ToDictionary(entry => entry.Id, entry => new EventData(entry.Id, entry.Data));
+        Events.DefaultEventID = Events.EventsAndModes.Keys.LastOrDefault(
+            id => Events.EventsAndModes[id].isDefaultEvent,
+            -1
+        );
+        UIEvents.Send("GoToEvents");
+        Settle();
+        Screen.BuildEvents();
+        Frames(2);
+    }
+
+    private JObject Mode(bool isDefault)
+    {
+        var data = Base();
+        (data["start_date"], data["end_date"], data["settlement_date"], data["expiration_date"]) = ("", "", "", "");
+        (data["layout_type"], data["default_event"]) = ("GAME_MODE", isDefault ? 1 : 0);
+        return data;
+    }
+
+    private JObject Dated(int startSeconds, int endSeconds)
+    {
+        var data = Base();
+        data["start_date"] = Text(start.AddSeconds(startSeconds));
+        data["end_date"] = Text(start.AddSeconds(endSeconds));
+        (data["settlement_date"], data["expiration_date"]) = ("", "");
+        (data["layout_type"], data["default_event"], data["countdown"], data["min_level"]) = ("EVENT", 0, 1, 0);
+        return data;
+    }
+
+    private JObject Base() => (JObject)Login.System["events"]!.Children<JProperty>().First().Value.DeepClone();
+
+    private static string Text(DateTimeOffset time) =>
+        time.LocalDateTime.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void Pass(int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            clock.Now += TimeSpan.FromSeconds(1);
+            Seconds(1);
+        }
+    }
+}

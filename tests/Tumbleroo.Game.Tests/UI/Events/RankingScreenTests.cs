@@ -1,0 +1,73 @@
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Game.Tests;
+
+public sealed class RankingScreenTests : MenuTest
+{
+    private const string RANKING = "players/ranking";
+    private const string VISITED = "players/visit";
+
+    private static readonly JObject answer = JObject.Parse(
+        """
+        {"player_position": 0, "ranking": [
+          {"alias": "Zoomer", "public_player_id": "r1", "level": 9, "experience": 10, "alias_color": "#FFFFFF",
+           "avatar": "0_0_Avatar", "avatar_color": "#3EC1FF", "ranking_title": "grandmaster", "charID": 0, "skinID": 0,
+           "wins": 1, "bruzzers_unlocked": 1, "fast_laps": 0, "grandmaster": 1, "master": 0, "champion": 0, "theme": 0},
+          {"alias": "Pickle", "public_player_id": "r2", "level": 8, "experience": 5, "alias_color": "#FFFFFF",
+           "avatar": "0_0_Avatar", "avatar_color": "#3EC1FF", "ranking_title": "", "charID": 0, "skinID": 0,
+           "wins": 1, "bruzzers_unlocked": 1, "fast_laps": 0, "grandmaster": 0, "master": 0, "champion": 0, "theme": 0}]}
+        """
+    );
+
+    public RankingScreenTests()
+        : base(prepare: login =>
+            login.With("ranking_next_reset_date", "2001-01-01 00:00:00").With("ranking_visited", true)
+        )
+    {
+        Server.Answer = request =>
+            request.Path.EndsWith(RANKING, StringComparison.Ordinal) ? HttpReply.Ok(answer) : null;
+    }
+
+    private static RankingController Screen =>
+        Menu.SceneObject.Root.GetInChildren<RankingController>(includeInactive: true)!;
+
+    [Fact]
+    public void APassedResetDateReloadsTheRankingOnceAndKeepsItShown()
+    {
+        UIEvents.Send("GoToRanking");
+        Settle();
+        Seconds(5);
+        Settle();
+
+        Assert.Equal(2, Asked(RANKING));
+        Assert.False(Screen.loadingCircle.Active);
+        Assert.Equal(2, Screen.ranking.Count);
+    }
+
+    [Fact]
+    public void OwnEntryWithoutAPlaceShowsDashesInTheStandardLayout()
+    {
+        UIEvents.Send("GoToRanking");
+        Settle();
+
+        var own = Screen.myRanking;
+        Assert.Equal(
+            ("---", true, false),
+            (own.posTextDisplay.Text, own.standardPositionGroup.Active, own.cupPositionGroup.Active)
+        );
+    }
+
+    [Fact]
+    public void ASecondVisitNeitherTellsTheBackEndNorShowsTheIntroduction()
+    {
+        UIEvents.Send("GoToRanking");
+        Settle();
+        Seconds(2);
+
+        Assert.Equal(0, Asked(VISITED));
+        Assert.False(Popups.AnyVisible);
+    }
+
+    private int Asked(string path) =>
+        Server.Received.Count(request => request.Path.Contains(path, StringComparison.Ordinal));
+}
