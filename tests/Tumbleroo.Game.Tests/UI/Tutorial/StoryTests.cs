@@ -125,6 +125,35 @@ public sealed class ReturningPlayerStoryTests() : StoryTest(experience: 90)
     }
 
     [Fact]
+    public void QuickTapsOnTheLastSpeechLeaveForTheMenuOnce()
+    {
+        OpenNameEntry();
+        Story.enterNameModal.nameInput.Text = "Pippin";
+        Story.enterNameModal.SendNewUsername();
+        Settle();
+        Seconds(1.8f);
+        PressSpace();
+        Seconds(0.8f);
+        var loads = 0;
+        void Count(Scene scene) => loads += scene.Name == StartupScenes.MAIN_MENU ? 1 : 0;
+        SceneLoader.Loaded += Count;
+        try
+        {
+            PressSpace();
+            PressSpace();
+            PressSpace();
+            Until(() => MainMenuController.Instance is not null);
+            Seconds(1);
+        }
+        finally
+        {
+            SceneLoader.Loaded -= Count;
+        }
+
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
     public void ARefusedNameKeepsTheEntryOpenForAnother()
     {
         OpenNameEntry();
