@@ -89,6 +89,25 @@ public sealed class NewPlayerStoryTests : StoryTest
         Assert.Single(Server.Received, request => request.Form["avatar"] is not null);
         Assert.All(cards, card => Assert.False(card.button.Interactable));
     }
+
+    [Fact]
+    public void AFailedAvatarSaveStillStartsTheLessonWithTheAvatarKeptHere()
+    {
+        for (var step = 0; step < FirstRunStory.RESUME_STEP - 1; step++)
+        {
+            Seconds(0.8f);
+            PressSpace();
+        }
+        Seconds(0.5f);
+        Server.Answer = request => request.Form["avatar"] is not null ? new HttpReply(500, "{}") : HttpReply.Ok("{}");
+
+        Story.ChangeSelectedCharacter(1);
+        Story.PlayMatch();
+        Settle();
+
+        Assert.Equal(Client.Characters[CharacterIdentity.BETTY].skins[0].avatar?.code, Client.AvatarFile);
+        Assert.Equal(2, PlayerObjectRegistry.AllPlayers.Count());
+    }
 }
 
 public sealed class ReturningPlayerStoryTests() : StoryTest(experience: 90)
