@@ -38,6 +38,21 @@ public sealed class NewPlayerStoryTests : StoryTest
     }
 
     [Fact]
+    public void ALostLobbySaysSoAndItsButtonSignsInAgain()
+    {
+        var signIns = 0;
+        Lobby.OnDoLoginAgain += () => signIns++;
+        Remote.Drop();
+        Await(() => !Lobby.IsConnected);
+        Settle();
+
+        Assert.True(Shows("ui/error/disconnected/content"));
+        Popups.Visible.SelectMany(popup => popup.GetAllInChildren<Button>()).Single().Click();
+        Seconds(1);
+        Assert.Equal(1, signIns);
+    }
+
+    [Fact]
     public void ANewSidePictureWaitsForTheOldOneToGo()
     {
         for (var step = 0; step < 2; step++)
