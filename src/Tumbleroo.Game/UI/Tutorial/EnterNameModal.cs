@@ -151,13 +151,4 @@ public sealed class EnterNameModal : Component
         invalidUserNameMessageLocalize.SceneObject.Active = false;
         SetConfirmNameButtonInteractable(ShouldMakeConfirmButtonInteractable());
     }
-
-    private void ShowLimit()
-    {
-        invalidUserNameMessageLocalize.Parameters.Set(
-            ALIAS_MAX_LENGTH_PARAMETER,
-            ClientManager.Required.AliasMaxLength
-        );
-        invalidUserNameMessageLocalize.Term = PLAYER_NAME_AT_LIMIT_TEXT_TERM;
-    }
 }

@@ -48,7 +48,7 @@ public sealed partial class TutorialController
 
     private void OpenCharacterChoice()
     {
-        AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Dialog_Completed");
+        AnalysisEventManager.Instance?.SendEvent("Tutorial_Dialog_Completed");
         bruzzerSelection.Alpha = 0;
         bruzzerSelection.SceneObject.Active = true;
         bruzzerSelection.TweenAlpha(1, timeFadingCharacterSelection).InRealTime();

@@ -210,6 +210,8 @@ public sealed partial class TutorialController
 
     private void EndStory()
     {
+        // The last speech leaves taps on; another before the cover is up would load the menu a second time.
+        canGoToNextTutorialStep = false;
         Log.Info("Go to MainMenu");
         LoadingScreen.Required.SetShow(
             true,

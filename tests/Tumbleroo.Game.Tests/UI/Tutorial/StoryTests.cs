@@ -38,6 +38,21 @@ public sealed class NewPlayerStoryTests : StoryTest
     }
 
     [Fact]
+    public void ALostLobbySaysSoAndItsButtonSignsInAgain()
+    {
+        var signIns = 0;
+        Lobby.OnDoLoginAgain += () => signIns++;
+        Remote.Drop();
+        Await(() => !Lobby.IsConnected);
+        Settle();
+
+        Assert.True(Shows("ui/error/disconnected/content"));
+        Popups.Visible.SelectMany(popup => popup.GetAllInChildren<Button>()).Single().Click();
+        Seconds(1);
+        Assert.Equal(1, signIns);
+    }
+
+    [Fact]
     public void ANewSidePictureWaitsForTheOldOneToGo()
     {
         for (var step = 0; step < 2; step++)
@@ -89,6 +104,25 @@ public sealed class NewPlayerStoryTests : StoryTest
         Assert.Single(Server.Received, request => request.Form["avatar"] is not null);
         Assert.All(cards, card => Assert.False(card.button.Interactable));
     }
+
+    [Fact]
+    public void AFailedAvatarSaveStillStartsTheLessonWithTheAvatarKeptHere()
+    {
+        for (var step = 0; step < FirstRunStory.RESUME_STEP - 1; step++)
+        {
+            Seconds(0.8f);
+            PressSpace();
+        }
+        Seconds(0.5f);
+        Server.Answer = request => request.Form["avatar"] is not null ? new HttpReply(500, "{}") : HttpReply.Ok("{}");
+
+        Story.ChangeSelectedCharacter(1);
+        Story.PlayMatch();
+        Settle();
+
+        Assert.Equal(Client.Characters[CharacterIdentity.BETTY].skins[0].avatar?.code, Client.AvatarFile);
+        Assert.Equal(2, PlayerObjectRegistry.AllPlayers.Count());
+    }
 }
 
 public sealed class ReturningPlayerStoryTests() : StoryTest(experience: 90)
@@ -122,6 +156,35 @@ public sealed class ReturningPlayerStoryTests() : StoryTest(experience: 90)
         }
         Until(() => MainMenuController.Instance is not null);
         Assert.Null(TutorialController.Instance);
+    }
+
+    [Fact]
+    public void QuickTapsOnTheLastSpeechLeaveForTheMenuOnce()
+    {
+        OpenNameEntry();
+        Story.enterNameModal.nameInput.Text = "Pippin";
+        Story.enterNameModal.SendNewUsername();
+        Settle();
+        Seconds(1.8f);
+        PressSpace();
+        Seconds(0.8f);
+        var loads = 0;
+        void Count(Scene scene) => loads += scene.Name == StartupScenes.MAIN_MENU ? 1 : 0;
+        SceneLoader.Loaded += Count;
+        try
+        {
+            PressSpace();
+            PressSpace();
+            PressSpace();
+            Until(() => MainMenuController.Instance is not null);
+            Seconds(1);
+        }
+        finally
+        {
+            SceneLoader.Loaded -= Count;
+        }
+
+        Assert.Equal(1, loads);
     }
 
     [Fact]
