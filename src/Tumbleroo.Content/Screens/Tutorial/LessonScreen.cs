@@ -16,10 +16,11 @@ public static class LessonScreen
     public static Canvas Build()
     {
         var guide = Icons.Of(GUIDE, 230).Named("Guide");
-        var area = SpeechBubbles.Area().Pinned(Align.Left, x: 230);
-        var group = Box("Dialog", guide.Pinned(Align.Left, x: 115), area)
-            .Sized(1100, 300)
-            .Anchored(Align.Left, x: 40, y: 40)
+        // Each message sets the group's height; its left edge stays put, with the guide's margin inside it.
+        var area = SpeechBubbles.Area().Pinned(Align.Left, x: 270);
+        var group = Box("Dialog", guide.Pinned(Align.Left, x: 155), area)
+            .Sized(1140, 300)
+            .Anchored(Align.Left)
             .Also(new Animator(GuideGraph()) { InRealTime = true });
 
         var hint = Labels.Outlined("ui/tuto/tap_to_continue", 40).Named("TapToContinue");
