@@ -12,6 +12,11 @@ internal static class LessonSteps
     private const float READ_TIME = 0.4f;
     private const float RETRY_TIME = 9;
 
+    /// <summary>The guide's usual height, above the racer; and a lower one, clear of the clocks and the item slot.</summary>
+    private const float HIGH = 170;
+
+    private const float LOW = 60;
+
     public static List<TutorialStep> All(IReadOnlyDictionary<string, TutorialTrigger> triggers, Transform ledgeRetry)
     {
         TutorialStepLinkCondition Reached(string name) =>
@@ -44,14 +49,18 @@ internal static class LessonSteps
                 Reached("LedgeDone"),
                 new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = ledgeRetry }
             ),
-            Step("ToTheBoxes", [], [Next(Reached("Item"))]),
+            // The slot shows before the boxes, so that the player sees the item arrive; it stays locked until asked.
+            Step(
+                "ToTheBoxes",
+                [new TutorialStepActionSetItemButtonActivated { isActive = true }],
+                [Next(Reached("Item"))]
+            ),
             Step(
                 "Item",
                 [
-                    new TutorialStepActionSetItemButtonActivated { isActive = true },
                     new TutorialStepActionSetCanUseItem { canUseItem = true, playerID = 0 },
                     new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
-                    Say("item", tap: true, offset: 120),
+                    Say("item", offset: LOW),
                 ],
                 [
                     Next(new TutorialStepLinkConditionItemButtonPressed()),
@@ -63,12 +72,18 @@ internal static class LessonSteps
             Step(
                 "ItemDone",
                 [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionSprite { spriteIndex = 1 }, Say("go")],
-                [Next(Reached("Goal"))],
+                [Next(Reached("Cheer"))],
                 Tutorial_Gameplay_Ingame_Dialog_Opponent
             ),
+            Step("Cheer", [Say("well_done", display: 1)], [Next(Reached("Goal"))]),
+            // The race's own finish is the celebration; the guide makes room for it.
             Step(
                 "Finish",
-                [Say("well_done", display: 1), new TutorialStepActionFinishGame()],
+                [
+                    new TutorialStepActionHideDialog(),
+                    new TutorialStepActionSetSkipButtonState { active = false },
+                    new TutorialStepActionFinishGame(),
+                ],
                 [],
                 Tutorial_Gameplay_Ingame_Dialog_Race_Is_Over
             ),
@@ -136,7 +151,7 @@ internal static class LessonSteps
             stepName = step,
         };
 
-    private static TutorialStepActionDialog Say(string words, bool tap = false, float offset = 0, int display = 0) =>
+    private static TutorialStepActionDialog Say(string words, bool tap = false, float offset = HIGH, int display = 0) =>
         new()
         {
             message = words,
