@@ -11,6 +11,13 @@ internal static class LessonSteps
     private const float SLOW_DOWN = 0.7f;
     private const float READ_TIME = 0.4f;
     private const float RETRY_TIME = 9;
+    private const float HELP_TIME = 2;
+    private const float PRAISE_TIME = 1.2f;
+
+    /// <summary>The guide's usual height, above the racer; and a lower one, clear of the clocks and the item slot.</summary>
+    private const float HIGH = 170;
+
+    private const float LOW = 60;
 
     public static List<TutorialStep> All(IReadOnlyDictionary<string, TutorialTrigger> triggers, Transform ledgeRetry)
     {
@@ -35,23 +42,27 @@ internal static class LessonSteps
                 [new TutorialStepActionHideDialog(), new TutorialStepActionStartCountdown()],
                 [Next(Reached("Jump"))]
             ),
-            .. Lesson("Jump", "jump", Tutorial_Gameplay_Ingame_Dialog_Jump, Reached("JumpDone")),
-            .. Lesson("Wall", "wall_jump", Tutorial_Gameplay_Ingame_Dialog_Rebound, Reached("WallDone")),
+            .. Lesson("Jump", "jump", Tutorial_Gameplay_Ingame_Dialog_Jump, triggers["JumpDone"]),
+            .. Lesson("Wall", "wall_jump", Tutorial_Gameplay_Ingame_Dialog_Rebound, triggers["WallDone"]),
             .. Lesson(
                 "Ledge",
                 "double_jump",
                 Tutorial_Gameplay_Ingame_Dialog_Double_Jump,
-                Reached("LedgeDone"),
+                triggers["LedgeDone"],
                 new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = ledgeRetry }
             ),
-            Step("ToTheBoxes", [], [Next(Reached("Item"))]),
+            // The slot shows before the boxes, so that the player sees the item arrive; it stays locked until asked.
+            Step(
+                "ToTheBoxes",
+                [new TutorialStepActionSetItemButtonActivated { isActive = true }],
+                [Next(Reached("Item"))]
+            ),
             Step(
                 "Item",
                 [
-                    new TutorialStepActionSetItemButtonActivated { isActive = true },
                     new TutorialStepActionSetCanUseItem { canUseItem = true, playerID = 0 },
                     new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
-                    Say("item", tap: true, offset: 120),
+                    Say("item", offset: LOW),
                 ],
                 [
                     Next(new TutorialStepLinkConditionItemButtonPressed()),
@@ -63,51 +74,72 @@ internal static class LessonSteps
             Step(
                 "ItemDone",
                 [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionSprite { spriteIndex = 1 }, Say("go")],
-                [Next(Reached("Goal"))],
+                [Next(Reached("Cheer"))],
                 Tutorial_Gameplay_Ingame_Dialog_Opponent
             ),
+            Step("Cheer", [Say("well_done", display: 1)], [Next(Reached("Goal"))]),
+            // The race's own finish is the celebration; the guide makes room for it.
             Step(
                 "Finish",
-                [Say("well_done", display: 1), new TutorialStepActionFinishGame()],
+                [
+                    new TutorialStepActionHideDialog(),
+                    new TutorialStepActionSetSkipButtonState { active = false },
+                    new TutorialStepActionFinishGame(),
+                ],
                 [],
                 Tutorial_Gameplay_Ingame_Dialog_Race_Is_Over
             ),
         ];
     }
 
-    /// <summary>The stop and the words, the move under way, and the way back to the words if it is not made.</summary>
+    /// <summary>
+    /// The stop and the words, the move under way, and if it is not made in time the words once more; after a second
+    /// miss the guide lifts the racer past the obstacle, so that nobody is held up for good.
+    /// </summary>
     private static IEnumerable<TutorialStep> Lesson(
         string name,
         string words,
         string ftueEvent,
-        TutorialStepLinkCondition done,
+        TutorialTrigger done,
         TutorialStepAction? beforeRetry = null
     )
     {
+        TutorialStepLinkCondition Reached() => new TutorialStepLinkConditionTrigger { tutorialTrigger = done };
+        TutorialStepLinkCondition Waited(float seconds) => new TutorialStepLinkConditionTimer { timerTime = seconds };
+
+        IEnumerable<TutorialStep> Attempt(string step, TutorialStepAction? first, string ftue)
+        {
+            yield return Step(
+                step,
+                [
+                    .. first is null ? Array.Empty<TutorialStepAction>() : [first],
+                    new TutorialStepActionSprite { spriteIndex = 0 },
+                    new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
+                    Say(words, tap: true),
+                ],
+                [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = READ_TIME })],
+                ftue
+            );
+            yield return Step(
+                $"{step}Go",
+                [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog()],
+                [To($"{name}Praise", Reached()), Next(Waited(RETRY_TIME))]
+            );
+        }
+
+        foreach (var step in Attempt(name, null, ftueEvent))
+            yield return step;
+        foreach (var step in Attempt($"{name}Again", beforeRetry, ""))
+            yield return step;
         yield return Step(
-            name,
-            [
-                new TutorialStepActionSprite { spriteIndex = 0 },
-                new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
-                Say(words, tap: true),
-            ],
-            [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = READ_TIME })],
-            ftueEvent
-        );
-        yield return Step(
-            $"{name}Go",
-            [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog()],
-            [To($"{name}Praise", done), Next(new TutorialStepLinkConditionTimer { timerTime = RETRY_TIME })]
-        );
-        yield return Step(
-            $"{name}Again",
-            [.. beforeRetry is null ? Array.Empty<TutorialStepAction>() : [beforeRetry]],
-            [To(name, new TutorialStepLinkConditionTimer { timerTime = 0 })]
+            $"{name}Help",
+            [new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = done.Transform }, Say("help")],
+            [Next(Reached()), Next(Waited(HELP_TIME))]
         );
         yield return Step(
             $"{name}Praise",
             [new TutorialStepActionSprite { spriteIndex = 1 }, Say("nice")],
-            [Next(new TutorialStepLinkConditionTimer { timerTime = 1.2f })]
+            [Next(Waited(PRAISE_TIME))]
         );
     }
 
@@ -136,7 +168,7 @@ internal static class LessonSteps
             stepName = step,
         };
 
-    private static TutorialStepActionDialog Say(string words, bool tap = false, float offset = 0, int display = 0) =>
+    private static TutorialStepActionDialog Say(string words, bool tap = false, float offset = HIGH, int display = 0) =>
         new()
         {
             message = words,

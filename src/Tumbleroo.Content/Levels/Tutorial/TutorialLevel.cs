@@ -45,9 +45,13 @@ internal static class TutorialLevel
 
         Marker(course, "LedgeRetry", -14);
         Trigger(course, "Ledge", -STOPPING - 2).Step(LEDGE);
-        Trigger(course, "LedgeDone", 3).On(CITY_PAVEMENT).Run(8).ItemBoxes(count: 4).Run(22);
+        Trigger(course, "LedgeDone", 3).On(CITY_PAVEMENT).Run(8).ItemBoxes(count: 4);
 
-        Trigger(course, "Item", -8).Run(30);
+        // Far enough on for the slot to have stopped rolling before the game stops.
+        course.Run(36);
+
+        Trigger(course, "Item", -8).Run(12);
+        Trigger(course, "Cheer", 0).Run(20);
         Trigger(course, "Goal", 0).Finish();
     }
 

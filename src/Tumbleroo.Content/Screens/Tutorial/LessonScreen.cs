@@ -16,13 +16,16 @@ public static class LessonScreen
     public static Canvas Build()
     {
         var guide = Icons.Of(GUIDE, 230).Named("Guide");
-        var area = SpeechBubbles.Area().Pinned(Align.Left, x: 230);
-        var group = Box("Dialog", guide.Pinned(Align.Left, x: 115), area)
-            .Sized(1100, 300)
-            .Anchored(Align.Left, x: 40, y: 40)
+        // Each message sets the group's height; its left edge stays put, with the guide's margin inside it.
+        var area = SpeechBubbles.Area().Anchored(Align.Left, x: 270);
+        var group = Box("Dialog", guide.Pinned(Align.Left, x: 155), area)
+            .Sized(1140, 300)
+            .Anchored(Align.Left)
             .Also(new Animator(GuideGraph()) { InRealTime = true });
 
-        var hint = Labels.Outlined("ui/tuto/tap_to_continue", 40).Named("TapToContinue");
+        var hint = Labels.Outlined("ui/tuto/tap_to_continue", 38).Named("TapToContinue").Sized(600, 76);
+        hint.Margin = new Insets(28, 8, 28, 8);
+        hint.On(Panels.Glass(alpha: 0.45f));
         var skip = Buttons.Secondary("ui/tuto/skip", Icons.RIGHT, height: 96).Named("Skip").Wide(260);
         var controller = new TutorialDialogController
         {
@@ -39,11 +42,7 @@ public static class LessonScreen
             .Canvas(
                 "Lesson",
                 SortingOrders.TUTORIAL_OVERLAY,
-                Frames.SafeArea(
-                    group,
-                    hint.Sized(900, 60).Anchored(Align.Bottom, y: 150),
-                    skip.Anchored(Align.TopRight, -40, -250)
-                )
+                Frames.SafeArea(group, hint.Anchored(Align.Bottom, y: 150), skip.Anchored(Align.TopRight, -40, -250))
             )
             .Also(controller);
     }

@@ -14,7 +14,9 @@ internal sealed class LevelShots : IShotSet
 
     private static IEnumerable<Shot> ShotsOf(LevelDefinition level)
     {
-        var name = level.SceneName.ToLowerInvariant().Replace('_', '-');
+        // A level with a name of its own, such as the lesson's, still comes under "level-".
+        var scene = level.SceneName.ToLowerInvariant().Replace('_', '-');
+        var name = scene.StartsWith("level-", StringComparison.Ordinal) ? scene : $"level-{scene}";
         yield return new($"{name}-overview", studio => Overview(studio, level));
         foreach (var place in Enumerable.Range(0, PLACES))
             yield return new($"{name}-{place:00}", studio => Visit(studio, level, place));

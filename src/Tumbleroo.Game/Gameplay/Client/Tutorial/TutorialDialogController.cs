@@ -124,9 +124,14 @@ public sealed class TutorialDialogController : Singleton<TutorialDialogControlle
         skipButton.Active = false;
         tapToContinueText.SceneObject.Active = false;
         GameController.Instance?.OnCountdownFinished += ShowSkipButtonOnce;
+        GameController.Instance?.OnRaceFinished += HideSkipButton;
     }
 
-    protected override void OnDestroy() => GameController.Instance?.OnCountdownFinished -= ShowSkipButtonOnce;
+    protected override void OnDestroy()
+    {
+        GameController.Instance?.OnCountdownFinished -= ShowSkipButtonOnce;
+        GameController.Instance?.OnRaceFinished -= HideSkipButton;
+    }
 
     private void ShowSkipButtonOnce()
     {
@@ -150,14 +155,17 @@ public sealed class TutorialDialogController : Singleton<TutorialDialogControlle
     private void ShowTapToContinue()
     {
         currentlyShowingTapToContinueText = true;
-        tapToContinueText.Alpha = 0;
+        UIGroup.Of(tapToContinueText).Alpha = 0;
         currentTapToContinueTween?.Kill();
         currentTapToContinueTween = Delay.Call(
             timeToShowTapToContinueAfterMessageShown,
             () =>
             {
                 tapToContinueText.SceneObject.Active = true;
-                currentTapToContinueTween = tapToContinueText.TweenAlpha(1, timeToFadeTapToContinueText).InRealTime();
+                currentTapToContinueTween = UIGroup
+                    .Of(tapToContinueText)
+                    .TweenAlpha(1, timeToFadeTapToContinueText)
+                    .InRealTime();
             },
             this
         );
@@ -169,7 +177,8 @@ public sealed class TutorialDialogController : Singleton<TutorialDialogControlle
         currentTapToContinueTween?.Kill();
         if (!tapToContinueText.SceneObject.Active)
             return;
-        currentTapToContinueTween = tapToContinueText
+        currentTapToContinueTween = UIGroup
+            .Of(tapToContinueText)
             .TweenAlpha(0, timeToFadeTapToContinueText)
             .InRealTime()
             .OnComplete(() => tapToContinueText.SceneObject.Active = false);

@@ -49,6 +49,10 @@ public sealed class GMTutorialGameControllerClient : GameModeGameControllerClien
         gameController.ExitingGameScene = true;
         LoadingScreen.Instance?.SetShow(true, false, false, null);
         clientGameController.SceneObject.Add(new AudioListener());
+
+        // The next match registers its own players.
+        if (GlobalResources.IsSinglePlayer)
+            PlayerObjectRegistry.ResetRegistry();
         if (MatchNetwork.IsRunning)
             MatchNetwork.Shutdown();
         ClientGameController.ResetLastingEffects();
@@ -61,7 +65,6 @@ public sealed class GMTutorialGameControllerClient : GameModeGameControllerClien
         // A launcher run has no back end to tell.
         if (GlobalResources.IsDevTesting)
         {
-            PlayerObjectRegistry.ResetRegistry();
             MatchScenes.ReturnTo(MatchScenes.LAUNCHER);
             return;
         }
