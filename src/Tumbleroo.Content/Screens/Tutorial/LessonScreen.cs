@@ -1,3 +1,4 @@
+using Tumbleroo.Content.Cast;
 using Tumbleroo.Content.Kit;
 using static Tumbleroo.Engine.UI.Layouts;
 
@@ -9,13 +10,12 @@ namespace Tumbleroo.Content.Screens;
 /// </summary>
 public static class LessonScreen
 {
-    public const string GUIDE = "babu_0";
-
-    public static readonly string[] GuideSprites = [GUIDE, "babu_1"];
+    /// <summary>The coach of the story: pointing out a move, then cheering it.</summary>
+    public static readonly string[] GuideSprites = [Guide.SpriteOf("point"), Guide.SpriteOf("cheer")];
 
     public static Canvas Build()
     {
-        var guide = Icons.Of(GUIDE, 230).Named("Guide");
+        var guide = Icons.Of(GuideSprites[0], 230).Named("Guide");
         // Each message sets the group's height; its left edge stays put, with the guide's margin inside it.
         var area = SpeechBubbles.Area().Anchored(Align.Left, x: 270);
         var group = Box("Dialog", guide.Pinned(Align.Left, x: 155), area)
