@@ -29,6 +29,7 @@ public static class GameContent
         Screens.RewardPopups.Register();
         MenuThemes.Register();
         Screens.LootboxDetails.Register();
+        Screens.ShopPopups.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);

@@ -47,7 +47,7 @@ public sealed partial class ShopController
         if (!product.Exists() || product.SceneObject.Parent is null)
             return;
         UILayout.RebuildAll();
-        var rect = ContainerOf(product)?.PlacementRect ?? product.SceneObject.Require<UIRect>();
+        var rect = ContainerOf(product)?.PlacementRect ?? product.SceneObject.AsRect();
         var middle = OffsetInSections(rect) + rect.Width / 2;
         MoveSections(new Vector2(sectionsScrollRect.Viewport.Width / 2 - middle, 0), 0);
     }
@@ -92,7 +92,7 @@ public sealed partial class ShopController
                     product.Exists()
                     && product.SceneObject.Parent is not null
                     && SectionOf(product) is not null
-                    && product.SceneObject.Require<UIRect>().IsVisibleFrom(camera)
+                    && product.SceneObject.AsRect().IsVisibleFrom(camera)
                 )
                     product.SceneObject.Active = true;
             }
