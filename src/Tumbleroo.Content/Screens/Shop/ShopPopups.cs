@@ -89,7 +89,7 @@ public static class ShopPopups
             .Of(Icons.STAR, 130)
             .Named("PassIcon")
             .Also(new Idling { Pulse = 0.06f })
-            .Pinned(Align.TopLeft, 40, -40)
+            .Pinned(Align.TopLeft, 70, -70)
             .Inactive();
         var picture = Box("Picture", spinner, noImage, illustration, passIcon).Masked().Stretched(new Insets(14));
         var stage = Box("Stage", picture).Docked(Align.Left, PICTURE_WIDTH);
@@ -102,13 +102,15 @@ public static class ShopPopups
 
         var title = Labels.Heading(size: 64).Justified(Align.Left).Named("Name").Tall(84);
         var words = Labels.Of(TextStyles.Strong, Palette.Ink, null, 34).Wrapping().Justified(Align.TopLeft);
-        var wordsPanel = Column(0, words.Named("Description")).Padded((30, 24)).Named("DescriptionPanel").Growing(1, 1);
         var wordsBackground = new Image { Sprite = Shapes.Rounded(28), Color = Palette.Panel }
             .Named("DescriptionBackground")
-            .Floating()
             .Stretched();
-        wordsPanel.Holding(wordsBackground);
-        wordsBackground.SceneObject.SiblingIndex = 0;
+        var wordsPanel = Box(
+                "DescriptionPanel",
+                wordsBackground,
+                words.Named("Description").Stretched(new Insets(30, 24))
+            )
+            .Growing(1, 1);
 
         var (discountText, lastPrice) = (Labels.Heading(size: 36).Named("Discount"), Labels.Outlined(size: 40));
         var discount = Row(0, discountText)
@@ -138,7 +140,7 @@ public static class ShopPopups
             .Filled()
             .Aligned(Align.TopLeft)
             .Named("Details")
-            .Stretched(new Insets(PICTURE_WIDTH + 40, 46, 46, 40));
+            .Stretched(new Insets(PICTURE_WIDTH + 40, 90, 46, 40));
 
         var header = Labels.Heading(size: 56).Named("Header");
         var ground = new Image { Sprite = Shapes.Raised(Tone.Deep, 48, lip: 14, outline: 6) }
