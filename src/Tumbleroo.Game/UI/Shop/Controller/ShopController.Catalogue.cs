@@ -155,6 +155,8 @@ public sealed partial class ShopController
         catch (Exception exception)
         {
             Log.Warning($"The tile of {productData.uniqueId} could not be set up whole: {exception.Message}");
+            // It is still filed by its record, even if the set-up failed before keeping it.
+            tile.Data ??= productData;
         }
         return tile;
     }

@@ -32,6 +32,7 @@ public sealed class ShopSection : Component
         nameText.Text = section_name.ToUpper(CultureInfo.CurrentCulture);
         CategoryCode = category_code;
         Code = section_code;
+        SceneObject.Name = section_code;
     }
 
     public void AddProduct(ShopProduct product)

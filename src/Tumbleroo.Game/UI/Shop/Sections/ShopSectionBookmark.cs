@@ -22,6 +22,7 @@ public sealed class ShopSectionBookmark : Component
         nameText.Text = sectionCategory_name.ToUpper(CultureInfo.CurrentCulture);
         button.Clicked += buttonCallback;
         SectionCategoryCode = sectionCategory_code;
+        SceneObject.Name = $"Bookmark{sectionCategory_code}";
     }
 
     protected override void OnCreate() => button.Interactable = true;
