@@ -148,6 +148,7 @@ public sealed partial class ShopController
     public ShopProduct CreateShopProduct(ShopProductData productData)
     {
         var tile = productTemplates.For(productData.entity.type).Instantiate(sectionsLayout);
+        tile.SceneObject.Name = productData.id;
         try
         {
             tile.Setup(productData);
