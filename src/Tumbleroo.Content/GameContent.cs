@@ -30,6 +30,7 @@ public static class GameContent
         MenuThemes.Register();
         Screens.LootboxDetails.Register();
         Screens.ShopPopups.Register();
+        Screens.CharacterDetails.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);

@@ -42,6 +42,18 @@ public sealed class ShopTests : EconomyTest
         Assert.Contains(Buy("WEEKEND_PACK").rewards, reward => reward.type == RewardTypes.Lootbox);
     }
 
+    [Theory]
+    [InlineData("FEATURED_SKIN", RewardTypes.Skin)]
+    [InlineData("DOUBLE_TOKENS", RewardTypes.Multiplier)]
+    [InlineData("POINTS_CRATE", RewardTypes.UnassignedPowerPoints)]
+    public void A_new_player_can_buy_a_skin_a_multiplier_and_points_for_any_character(string code, RewardTypes kind)
+    {
+        Do(economy => economy.Earn(Currency.Gems, 1000));
+        Do(economy => economy.Earn(Currency.Gold, 10_000));
+        Assert.Equal("AVAILABLE", (string?)Product(code)["persistent_product_status"]);
+        Assert.Contains(Buy(code).rewards, reward => reward.type == kind);
+    }
+
     [Fact]
     public void The_video_chest_keeps_its_token_through_its_cooldown()
     {

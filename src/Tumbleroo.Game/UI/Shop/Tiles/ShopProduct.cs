@@ -78,10 +78,14 @@ public partial class ShopProduct : Component
     public required Label unavailableLayerText;
     public required ISceneNode notEnoughLevelArea;
     public required Label notEnoughLevelTextParams;
-    public AudioSource? audioSource;
-    public AudioClip? buttonClickSound;
+    public string buttonClickSound = MainMenuV2.BUTTON;
 
     public ShopProductData? Data { get; set; }
+
+    public ShopSectionProductContainer? Container { get; set; }
+
+    /// <summary>The size of the slots the tile stands in; a big one until it is placed.</summary>
+    protected ShopProductData.Layout.Sizes ContainerSize => Container?.SlotsSize ?? ShopProductData.Layout.Sizes.Big;
 
     public readonly record struct RarityGradientColors(Color color1, Color color2);
 }
