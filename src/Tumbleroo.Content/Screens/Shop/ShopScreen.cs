@@ -15,22 +15,18 @@ public static class ShopScreen
     public const string VOUCHER = "Voucher";
     public const string REDEEM = "RedeemVoucher";
 
-    /// <summary>The height of a block of tiles: two rows of slots.</summary>
-    public const float BLOCK_HEIGHT = 2 * ROW + GAP;
-    private const float ROW = 300;
-    private const float GAP = 20;
     private const float BOOKMARK_HEIGHT = 88;
 
-    /// <summary>How each size of tile is laid out in its block: columns, rows, and the size of one slot.</summary>
-    public static readonly IReadOnlyDictionary<Sizes, (int Columns, int Rows, Vector2 Slot)> Blocks = new Dictionary<
+    /// <summary>How many slots of each size a block holds, in columns and rows; a slot is as large as its tile.</summary>
+    public static readonly IReadOnlyDictionary<Sizes, (int Columns, int Rows)> Blocks = new Dictionary<
         Sizes,
-        (int, int, Vector2)
+        (int, int)
     >
     {
-        [Sizes.ThreeXTwo] = (1, 1, new Vector2(640, BLOCK_HEIGHT)),
-        [Sizes.Large] = (1, 2, new Vector2(520, ROW)),
-        [Sizes.Big] = (1, 2, new Vector2(330, ROW)),
-        [Sizes.Small] = (2, 2, new Vector2(230, ROW)),
+        [Sizes.ThreeXTwo] = (1, 1),
+        [Sizes.Large] = (1, 1),
+        [Sizes.Big] = (1, 1),
+        [Sizes.Small] = (1, 2),
     };
 
     public static View Build(ShopProductTemplates tiles)
@@ -106,8 +102,14 @@ public static class ShopScreen
 
         // The lit bookmark cannot be pressed again, and shows it by its colour rather than by greying out.
         var button = tab.With(new Button()).Sounding(MainMenuV2.BUTTON);
-        button.StateChanged += state => lit.SceneObject.Active = state == ControlState.Disabled;
-        return tab.With(new ShopSectionBookmark { nameText = caption, button = button });
+        return tab.With(
+            new ShopSectionBookmark
+            {
+                nameText = caption,
+                button = button,
+                selectedMark = lit,
+            }
+        );
     });
 
     public static readonly Template<ShopSectionProductContainer> ThreeXTwo = Block(Sizes.ThreeXTwo);
@@ -118,12 +120,13 @@ public static class ShopScreen
     private static Template<ShopSectionProductContainer> Block(Sizes size) =>
         new(() =>
         {
-            var (columns, rows, cell) = Blocks[size];
+            var (columns, rows) = Blocks[size];
+            var cell = ShopTiles.SlotSize(size);
             var slots = Enumerable
                 .Range(0, columns * rows)
                 .Select(i => Box($"Slot{i}").Sized(cell.X, cell.Y))
                 .ToArray();
-            var grid = Grid(columns, cell, GAP, [.. slots]).Named($"Block{size}");
+            var grid = Grid(columns, cell, ShopTiles.GAP, [.. slots]).Named($"Block{size}");
             return grid.With(new ShopSectionProductContainer { SlotsSize = size, slots = slots });
         });
 
@@ -160,7 +163,7 @@ public static class ShopScreen
             .Padded(new Insets(30, 50, 30, 40))
             .On(Panels.Paper(36))
             .Named("VoucherCard")
-            .Sized(440, BLOCK_HEIGHT);
+            .Sized(440, ShopTiles.SLOT_HEIGHT);
         var section = SectionOf(Row(24, card).Aligned(Align.TopLeft));
         section.SceneObject.Name = VOUCHER;
         return (section, redeem);

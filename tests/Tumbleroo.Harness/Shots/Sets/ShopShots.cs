@@ -1,4 +1,6 @@
+using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
 using Tumbleroo.Content.Sounds;
 using Tumbleroo.Desktop;
 using Tumbleroo.Testing;
@@ -21,6 +23,17 @@ public sealed class ShopShots : IShotSet
                     voucher.SendRedeemVoucherRequest();
                 }
             ),
+            InShop("shop", _ => { }),
+            InShop(
+                "shop-resources",
+                shop => shop.bookmarks.Find(mark => mark.SectionCategoryCode == "RESOURCES")?.button.Click()
+            ),
+            InShop(
+                "shop-boxes",
+                shop => shop.JumpToSection(shop.sections.Find(section => section.Code == "BOXES")!, false, true)
+            ),
+            InShop("shop-confirm", shop => shop.OpenConfirmationPopup(Tile(shop, "BIG_BOX"))),
+            InShop("shop-too-dear", shop => shop.BuyProductIfCurrencyIsEnough(Tile(shop, "GEMS_CHEST"))),
             Signed("shop-advert", products => Advert(products, "WEEKEND_PACK")),
             Signed("shop-advert-pass", products => Advert(products, "STAR_PASS")),
         ];
@@ -36,10 +49,30 @@ public sealed class ShopShots : IShotSet
             .Require<ShopProductNotification>()
             .BuildNotification(Product(products, id), id);
 
+    private static ShopProductData Tile(ShopController shop, string id) =>
+        shop.OrderedProducts.First(tile => tile.Data?.id == id).Data!.Value;
+
+    /// <summary>The shop's screen over the catalogue of the game's own services, once its tiles are built.</summary>
+    private static Shot InShop(string name, Action<ShopController> show) =>
+        Signed(
+            name,
+            _ => { },
+            studio =>
+            {
+                var view = ShopScreen.Build(ShopTiles.Templates);
+                studio.Spawn(Frames.Canvas("Shop", SortingOrders.VIEWS, view));
+                var shop = view.Require<ShopController>();
+                studio.Until(() => shop.initialized);
+                view.Show(instantly: true);
+                studio.Seconds(1.5f);
+                show(shop);
+            }
+        );
+
     private static ShopProductData Product(JObject products, string id) => new((JObject)products[id]!, id);
 
     /// <summary>Signed in to the game's own services, on the shop's screen, with the catalogue at hand.</summary>
-    private static Shot Signed(string name, Action<JObject> show) =>
+    private static Shot Signed(string name, Action<JObject> show, Action<Studio>? screen = null) =>
         new(
             name,
             studio =>
@@ -74,7 +107,10 @@ public sealed class ShopShots : IShotSet
                         }
                     );
                     client.Setup(login);
-                    KitShots.ShowScreen(studio);
+                    if (screen is null)
+                        KitShots.ShowScreen(studio);
+                    else
+                        screen(studio);
                     studio.Frames();
                     show(products);
                     studio.Seconds(1.5f);

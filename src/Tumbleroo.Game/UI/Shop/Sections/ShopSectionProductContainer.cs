@@ -52,5 +52,6 @@ public sealed class ShopSectionProductContainer : Component
             rect.OffsetMax = Vector2.Zero;
             rect.LocalPosition = Vector3.Zero;
         }
+        product.SetContainer(this);
     }
 }
