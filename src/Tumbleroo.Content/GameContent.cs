@@ -29,6 +29,7 @@ public static class GameContent
         Screens.RewardPopups.Register();
         MenuThemes.Register();
         Screens.LootboxDetails.Register();
+        Screens.ShopPopups.Register();
         Screens.CharacterDetails.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();

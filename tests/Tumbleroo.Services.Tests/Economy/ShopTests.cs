@@ -150,4 +150,18 @@ public sealed class ShopTests : EconomyTest
         Assert.Equal(2, (int)Login()["level"]!);
         AssertRefused("NOT_AVAILABLE", economy => economy.SkipToNextLevel());
     }
+
+    [Fact]
+    public void The_pass_is_announced_every_day_with_its_poster_until_it_is_bought()
+    {
+        for (var day = 0; day < 7; day++, Now = Now.AddDays(1))
+        {
+            var pass = Product("STAR_PASS");
+            Assert.Equal(1, (int)pass["show_notifications"]!);
+            Assert.EndsWith("/icon_race_pass_premium_01.png", (string)pass["product_image"]!["pop_up"]!["source"]!);
+        }
+        Do(economy => economy.Earn(Currency.Gems, 150));
+        Buy("STAR_PASS");
+        Assert.Equal(0, (int)Product("STAR_PASS")["show_notifications"]!);
+    }
 }

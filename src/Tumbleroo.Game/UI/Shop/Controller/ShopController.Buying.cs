@@ -90,22 +90,32 @@ public sealed partial class ShopController
 
     public void PurchaseProccessFinished(APIRequest.Response response)
     {
+        // Whatever the reply holds, input comes back before the 5 s are up.
+        try
+        {
+            FinishPurchase(response);
+        }
+        finally
+        {
+            ButtonBlocker.Instance?.Unblock();
+        }
+    }
+
+    private void FinishPurchase(APIRequest.Response response)
+    {
         if (response.status != APIRequest.ResponseStatus.SUCCESS)
         {
             Log.Info("Purchase proccess finished with error");
             if (response.data is { } data)
                 GlobalUIManager.Instance?.ShowErrorGenericPopup(ErrorTerm(data), SHOP_ERROR_BUTTON, null);
+            return;
         }
-        else
-        {
-            Log.Info("Purchase proccess finished successfully");
-            var transaction = new TransactionData(response.data ?? new JObject());
-            MainMenuController.Instance?.OpenRewardPopup(transaction, null);
-            lastBuyRequestSentProduct.SendProductCurrencySpentEvent();
-            lastBuyRequestSentProduct.SendPurchaseProductEvent();
-            OnShopProductPurchased?.Invoke(transaction);
-        }
-        ButtonBlocker.Instance?.Unblock();
+        Log.Info("Purchase proccess finished successfully");
+        var transaction = new TransactionData(response.data ?? new JObject());
+        MainMenuController.Instance?.OpenRewardPopup(transaction, null);
+        lastBuyRequestSentProduct.SendProductCurrencySpentEvent();
+        lastBuyRequestSentProduct.SendPurchaseProductEvent();
+        OnShopProductPurchased?.Invoke(transaction);
     }
 
     /// <summary>The message of a refused purchase, by the refusal's code.</summary>

@@ -148,6 +148,7 @@ public sealed partial class ShopController
     public ShopProduct CreateShopProduct(ShopProductData productData)
     {
         var tile = productTemplates.For(productData.entity.type).Instantiate(sectionsLayout);
+        tile.SceneObject.Name = productData.id;
         try
         {
             tile.Setup(productData);
@@ -155,6 +156,8 @@ public sealed partial class ShopController
         catch (Exception exception)
         {
             Log.Warning($"The tile of {productData.uniqueId} could not be set up whole: {exception.Message}");
+            // It is still filed by its record, even if the set-up failed before keeping it.
+            tile.Data ??= productData;
         }
         return tile;
     }

@@ -12,8 +12,16 @@ public sealed partial class ShopController
         {
             if (data.entity.type is not (RewardTypes.Skin or RewardTypes.Character))
                 return false;
-            data.GetCharacterEntityValues(out var character, out var skin);
-            return character == characterIdentity && skin == skinID;
+            try
+            {
+                data.GetCharacterEntityValues(out var character, out var skin);
+                return character == characterIdentity && skin == skinID;
+            }
+            catch (RecordException)
+            {
+                // A product that names no character sells none.
+                return false;
+            }
         });
 
     public ShopProduct? GetAvatarProduct(string avatarCode) =>

@@ -47,7 +47,7 @@ public sealed partial class ShopController
         if (!product.Exists() || product.SceneObject.Parent is null)
             return;
         UILayout.RebuildAll();
-        var rect = ContainerOf(product)?.PlacementRect ?? product.SceneObject.Require<UIRect>();
+        var rect = ContainerOf(product)?.PlacementRect ?? product.SceneObject.AsRect();
         var middle = OffsetInSections(rect) + rect.Width / 2;
         MoveSections(new Vector2(sectionsScrollRect.Viewport.Width / 2 - middle, 0), 0);
     }
@@ -84,18 +84,11 @@ public sealed partial class ShopController
     {
         if (!SceneObject.IsActiveInScene)
             return;
-        if (Camera.Main is { } camera)
+        var camera = Camera.Main;
+        foreach (var product in ProductsById.Values)
         {
-            foreach (var product in ProductsById.Values)
-            {
-                if (
-                    product.Exists()
-                    && product.SceneObject.Parent is not null
-                    && SectionOf(product) is not null
-                    && product.SceneObject.Require<UIRect>().IsVisibleFrom(camera)
-                )
-                    product.SceneObject.Active = true;
-            }
+            if (product.Exists() && SectionOf(product) is not null && IsInWindow(product.SceneObject.AsRect(), camera))
+                product.SceneObject.Active = true;
         }
         UpdateSelectedBookmarkStatus();
     }
@@ -127,6 +120,20 @@ public sealed partial class ShopController
             AnalysisEventManager.Instance?.SendEvent("Shop_Scrolled");
         nextScrollWillFireEvent = false;
     }
+
+    private static readonly Align[] corners = [Align.BottomLeft, Align.TopLeft, Align.TopRight, Align.BottomRight];
+
+    /// <summary>A corner in the window; without a camera, as in a headless run, the window's own size counts.</summary>
+    private static bool IsInWindow(UIRect rect, Camera? camera) =>
+        camera is not null
+            ? rect.IsVisibleFrom(camera)
+            : Array.Exists(
+                corners,
+                corner =>
+                    rect.WorldPoint(corner) is { X: >= 0, Y: >= 0 } point
+                    && point.X <= Display.Width
+                    && point.Y <= Display.Height
+            );
 
     private ShopSectionProductContainer? ContainerOf(ShopProduct product) =>
         sections

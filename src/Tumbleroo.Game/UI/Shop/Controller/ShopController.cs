@@ -238,6 +238,8 @@ public sealed partial class ShopController : Component
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         bookmarksLayout.RebuildLayout();
+        // The sections are laid out by now, so the bookmark in view can be lit.
+        UpdateScrollState();
     }
 
     private static void ShowNoNetworkPopup()

@@ -18,7 +18,7 @@ public sealed class ShopSection : Component
     public readonly List<ShopSectionProductContainer> containers = [];
 
     /// <summary>Where the section stands, to scroll to it.</summary>
-    public UIRect PlacementRect => SceneObject.Require<UIRect>();
+    public UIRect PlacementRect => SceneObject.AsRect();
 
     /// <summary>The section's group, which its bookmark names.</summary>
     public string CategoryCode { get; private set; } = "";
@@ -32,6 +32,7 @@ public sealed class ShopSection : Component
         nameText.Text = section_name.ToUpper(CultureInfo.CurrentCulture);
         CategoryCode = category_code;
         Code = section_code;
+        SceneObject.Name = section_code;
     }
 
     public void AddProduct(ShopProduct product)

@@ -15,7 +15,7 @@ public sealed class ShopSectionProductContainer : Component
     /// <summary>In the order they came.</summary>
     public readonly List<ShopProduct> ContainedProducts = [];
 
-    public UIRect PlacementRect => SceneObject.Require<UIRect>();
+    public UIRect PlacementRect => SceneObject.AsRect();
 
     public bool HasEmptySlots => GetNextEmptySlot() is not null;
 
@@ -44,7 +44,7 @@ public sealed class ShopSectionProductContainer : Component
         if (GetNextEmptySlot() is not { } slot)
             return;
         product.SceneObject.SetParent(slot);
-        if (product.SceneObject.Get<UIRect>() is { } rect)
+        if (product.SceneObject.Transform is UIRect rect)
         {
             rect.AnchorMin = Vector2.Zero;
             rect.AnchorMax = Vector2.One;
@@ -52,5 +52,6 @@ public sealed class ShopSectionProductContainer : Component
             rect.OffsetMax = Vector2.Zero;
             rect.LocalPosition = Vector3.Zero;
         }
+        product.SetContainer(this);
     }
 }
