@@ -305,7 +305,7 @@ public static class CharacterDetails
         );
         var buy = Buttons
             .Holding(Tone.Primary, watch, priceIcon, price)
-            .Named("BuyNow")
+            .Named("Buy")
             .Tall(Kit.Buttons.HEIGHT)
             .AtLeast(300);
         var (oldIcon, oldPrice) = (Icons.Of("heap_gems_1", 48).Named("PreviousIcon"), Labels.Outlined(size: 44));
