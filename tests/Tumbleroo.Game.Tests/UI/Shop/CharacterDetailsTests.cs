@@ -22,8 +22,8 @@ public sealed class CharacterDetailsTests : BackendTest
     }
 
     [Theory]
-    [InlineData("SKIN", "1_0", 0, 50, 0, "Free", "100% off")]
-    [InlineData("CHARACTER", "0_0", 120, 150, 20.9f, "120", "20% off")]
+    [InlineData("SKIN", "1_0", 0, 50, 0, "Free", "100%")]
+    [InlineData("CHARACTER", "0_0", 120, 150, 20.9f, "120", "20%")]
     [InlineData("CHARACTER", "0_0", 120, 120, 0, "120", null)]
     public void ThePriceAndTheDiscountTagFollowTheFormerPrice(
         string kind,
@@ -55,7 +55,10 @@ public sealed class CharacterDetailsTests : BackendTest
         Assert.Equal(price == 0, view.buyProductButtonImage.Sprite == view.buyProductButtonFreeSprite);
         Assert.Equal(tag is not null, view.discountTagObject.SceneObject.Active);
         if (tag is not null)
-            Assert.Equal(tag, view.discountTagText.Text);
+            Assert.Equal(
+                $"{tag} {Localizer.Translate(CharacterDetailedView.DISCOUNT_TERM)}",
+                view.discountTagText.Text
+            );
     }
 
     [Fact]
