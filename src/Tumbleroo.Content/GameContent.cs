@@ -30,6 +30,8 @@ public static class GameContent
         Screens.RewardPopups.Register();
         MenuThemes.Register();
         Screens.LootboxDetails.Register();
+        Screens.ShopPopups.Register();
+        Screens.CharacterDetails.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         Screens.RoadmapPopups.Register();

@@ -43,6 +43,26 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void A_named_collectible_may_cost_less_than_its_rarity_and_a_chosen_one_costs_its_rarity()
+    {
+        Assert.Equal(150, (int)Product("FEATURED_SKIN")["price"]!);
+        Assert.Equal(600, (int)Product("FEATURED_SKIN")["prev_price"]!);
+        Assert.Contains((int)Product("DAILY_CHARACTER")["price"]!, new[] { 1200, 2500, 5000, 9000, 15000 });
+    }
+
+    [Theory]
+    [InlineData("FEATURED_SKIN", RewardTypes.Skin)]
+    [InlineData("DOUBLE_TOKENS", RewardTypes.Multiplier)]
+    [InlineData("POINTS_CRATE", RewardTypes.UnassignedPowerPoints)]
+    public void A_new_player_can_buy_a_skin_a_multiplier_and_points_for_any_character(string code, RewardTypes kind)
+    {
+        Do(economy => economy.Earn(Currency.Gems, 1000));
+        Do(economy => economy.Earn(Currency.Gold, 10_000));
+        Assert.Equal("AVAILABLE", (string?)Product(code)["persistent_product_status"]);
+        Assert.Contains(Buy(code).rewards, reward => reward.type == kind);
+    }
+
+    [Fact]
     public void The_video_chest_keeps_its_token_through_its_cooldown()
     {
         var chest = Product("AD_CHEST");
@@ -129,5 +149,19 @@ public sealed class ShopTests : EconomyTest
         Do(economy => economy.SkipToNextLevel());
         Assert.Equal(2, (int)Login()["level"]!);
         AssertRefused("NOT_AVAILABLE", economy => economy.SkipToNextLevel());
+    }
+
+    [Fact]
+    public void The_pass_is_announced_every_day_with_its_poster_until_it_is_bought()
+    {
+        for (var day = 0; day < 7; day++, Now = Now.AddDays(1))
+        {
+            var pass = Product("STAR_PASS");
+            Assert.Equal(1, (int)pass["show_notifications"]!);
+            Assert.EndsWith("/icon_race_pass_premium_01.png", (string)pass["product_image"]!["pop_up"]!["source"]!);
+        }
+        Do(economy => economy.Earn(Currency.Gems, 150));
+        Buy("STAR_PASS");
+        Assert.Equal(0, (int)Product("STAR_PASS")["show_notifications"]!);
     }
 }

@@ -9,6 +9,9 @@ public sealed class HttpPlayer(Uri root, string token)
 
     public string GuestKey { get; private init; } = "";
 
+    /// <summary>What the game sends as its own access token, to speak for this player.</summary>
+    public string AccessToken => token;
+
     public string Id => field ??= (string)State()["public_player_id"]!;
 
     public static HttpPlayer SignUp(Uri root, string authorization)

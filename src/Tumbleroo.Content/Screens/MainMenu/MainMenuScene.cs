@@ -59,6 +59,7 @@ public static class MainMenuScene
         var missions = MissionsScreen.Build();
         var events = EventsScreens.Build();
         var ranking = RankingScreen.Build();
+        var shop = ShopScreen.Build(ShopTiles.Templates);
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -69,7 +70,8 @@ public static class MainMenuScene
             missions,
             ladder,
             events.View,
-            ranking.View
+            ranking.View,
+            shop
         );
         canvas.With(
             Navigation(main)
@@ -78,6 +80,7 @@ public static class MainMenuScene
                 .Route(LadderScreen.GO_TO_LADDER, ladder)
                 .Route(GO_TO_EVENTS, events.View)
                 .Route(GO_TO_RANKING, ranking.View)
+                .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
         );
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
@@ -107,6 +110,7 @@ public static class MainMenuScene
                 mainMenuAudioSource = menu.Add(new AudioSource { Group = GameAudio.Interface }),
                 canvasScaler = canvas.Scaler,
                 eventsViewController = events.Events,
+                shopController = shop.Require<ShopController>(),
             }
         );
         return menu;
@@ -120,7 +124,7 @@ public static class MainMenuScene
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
         // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
-        // TODO(shop): route "GoToShop" and "GoToBattlePass" to their screens.
+        // TODO(shop): route "GoToBattlePass" to its screen.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

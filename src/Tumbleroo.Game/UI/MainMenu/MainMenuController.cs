@@ -131,7 +131,7 @@ public sealed partial class MainMenuController : Component
     public void ChestShortcoutPressed()
     {
         UIEvents.Send(GO_TO_SHOP_PORTAL_EVENT_NAME);
-        // TODO(shop): 0.5 s later, ShopController.JumpToSection("DAILY", false).
+        Delay.Call(DAILY_JUMP_DELAY_SECONDS, () => shopController?.JumpToSection(DAILY_SECTION, false), SceneObject);
         ButtonBlocker.Required.BlockForTime(1);
     }
 

@@ -55,7 +55,11 @@ public sealed partial class MainViewController
             BlockNotifications = false;
             return;
         }
-        // TODO(shop): stop here when TryShowShopOffer(ShopController's productNotificationIDs, notificationProductsData) holds.
+        if (
+            MainMenuController.Instance?.shopController is { } shop
+            && TryShowShopOffer(shop.productNotificationIDs, shop.notificationProductsData)
+        )
+            return;
         UIEvents.Send(TRIGGER_INVITATIONS_EVENT);
         if (!Events.MissedEventPopUpShown && MainMenuController.Instance.Exists())
             MainMenuController.Instance.OpenMissedNotificationUpdate();
@@ -73,8 +77,10 @@ public sealed partial class MainViewController
         if (products[0].expirationDate is not { } expires || expires - DateTimeUtils.Now > TimeSpan.Zero)
         {
             ClientManager.Required.ShopProductPopUpShown = true;
-            GlobalUIManager.Instance?.ShowPopup(SHOP_PRODUCT_NOTIFICATION_POPUP, GlobalUIManager.Priority.LOW_PRIORITY);
-            // TODO(shop): ShopProductNotification.BuildNotification(products[0], ids[0]) on the popup just shown.
+            GlobalUIManager
+                .Instance?.ShowPopup(SHOP_PRODUCT_NOTIFICATION_POPUP, GlobalUIManager.Priority.LOW_PRIORITY)
+                ?.Get<ShopProductNotification>()
+                ?.BuildNotification(products[0], ids[0]);
         }
         ids.RemoveAt(0);
         products.RemoveAt(0);

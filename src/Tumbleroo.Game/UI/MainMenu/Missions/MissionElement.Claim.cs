@@ -5,6 +5,10 @@ public sealed partial class MissionElement
     public const string ERROR_BUTTON_TERM = "ui/mm/missions/error_ok";
     public const string UNKNOWN_ERROR_TERM = "ui/mm/missions/claim_error_unknown";
 
+    /// <summary>The shop's section that sells the pass.</summary>
+    public const string PASS_SECTION = "SPECIAL";
+    private const float PASS_JUMP_DELAY_SECONDS = 0.1f;
+
     private static readonly Dictionary<string, string> claimErrorTerms = new()
     {
         ["INVALID_TOKEN"] = "ui/mm/missions/claim_error_invalid_token",
@@ -25,7 +29,14 @@ public sealed partial class MissionElement
     public void ActivatePass()
     {
         UIEvents.Send(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME);
-        // TODO(shop): 0.1 s of game time later, the shop's JumpToSection("SPECIAL", snapToPosition: false).
+        // The missions screen goes as the shop comes, so the menu waits for the jump.
+        MainMenuController.Instance?.StartRoutine(JumpToPassSection());
+    }
+
+    private static IEnumerator<Wait> JumpToPassSection()
+    {
+        yield return Wait.Seconds(PASS_JUMP_DELAY_SECONDS);
+        MainMenuController.Instance?.shopController?.JumpToSection(PASS_SECTION, snapToPosition: false);
     }
 
     public void OnGetRewardResponse(APIRequest.Response response)

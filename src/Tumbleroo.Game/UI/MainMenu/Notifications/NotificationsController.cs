@@ -132,7 +132,7 @@ public sealed partial class NotificationsController : Component
             client.OnAvatarUnlocked += OnNewAvatarUnlocked;
             client.OnEmoteUnlocked += OnEmoteUnlocked;
             client.OnGestureUnlocked += OnGestureUnlocked;
-            // TODO(shop): bind ShopController.OnShopUpdated to CheckShopNotifications(ShopController.Instance.ProductsById.Keys).
+            ShopController.OnShopUpdated += OnShopUpdated;
             if (friends is not null)
                 friends.OnFriendRequestReceived += UpdateSocialNotification;
             // TODO(social): bind InvitationsController.OnInvitationRemoved to UpdateSocialNotification(int).
@@ -154,7 +154,7 @@ public sealed partial class NotificationsController : Component
             client.OnAvatarUnlocked -= OnNewAvatarUnlocked;
             client.OnEmoteUnlocked -= OnEmoteUnlocked;
             client.OnGestureUnlocked -= OnGestureUnlocked;
-            // TODO(shop): unbind ShopController.OnShopUpdated.
+            ShopController.OnShopUpdated -= OnShopUpdated;
             if (friends is not null)
                 friends.OnFriendRequestReceived -= UpdateSocialNotification;
             // TODO(social): unbind InvitationsController.OnInvitationRemoved.
@@ -163,12 +163,19 @@ public sealed partial class NotificationsController : Component
         }
     }
 
+    private void OnShopUpdated()
+    {
+        if (ShopController.Instance is { } shop)
+            CheckShopNotifications(shop.ProductsById.Keys);
+    }
+
     private void OnSectionEnabled(string section)
     {
         switch (section)
         {
             case NotificationEventLauncher.SHOP_SECTION:
-                // TODO(shop): ShopVisited(ShopController.Instance.ProductsById.Keys).
+                if (ShopController.Instance is { } shop)
+                    ShopVisited(shop.ProductsById.Keys);
                 break;
             case NotificationEventLauncher.SQUAD_SECTION:
                 OnSquadEnter();

@@ -65,8 +65,27 @@ public sealed class ShopLootboxDetailedView : Component
         SetupTexts(id);
         SetupIllustrations(id);
         SetupPrice();
-        // TODO(shop): buyProductButton asks ShopController to buy the product, and its OnShopProductPurchased and OnJumpToSectionCalled close this popup.
+        buyProductButton.Clicked -= BuyProduct;
+        buyProductButton.Clicked += BuyProduct;
+        if (MainMenuController.Instance?.shopController is { } shop)
+        {
+            shop.OnShopProductPurchased -= ClosePopup;
+            shop.OnJumpToSectionCalled -= ClosePopup;
+            shop.OnShopProductPurchased += ClosePopup;
+            shop.OnJumpToSectionCalled += ClosePopup;
+        }
         Resize();
+    }
+
+    /// <summary>As a tile's button does: a product that asks for it is confirmed first, unless it is free.</summary>
+    public void BuyProduct()
+    {
+        if (product is not { } shown || MainMenuController.Instance?.shopController is not { } shop)
+            return;
+        if (shown.requireConfirmation && !shown.IsFree())
+            shop.OpenConfirmationPopup(shown);
+        else
+            shop.BuyProductIfCurrencyIsEnough(shown);
     }
 
     /// <summary>What the box holds, with nothing to buy.</summary>
@@ -128,7 +147,11 @@ public sealed class ShopLootboxDetailedView : Component
     {
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
         buyProductButton.RemoveAllListeners();
-        // TODO(shop): while MainMenuController.Instance.shopController exists, take ClosePopup(TransactionData) off its OnShopProductPurchased and ClosePopup() off its OnJumpToSectionCalled.
+        if (MainMenuController.Instance?.shopController is { } shop)
+        {
+            shop.OnShopProductPurchased -= ClosePopup;
+            shop.OnJumpToSectionCalled -= ClosePopup;
+        }
         StopAllRoutines();
     }
 

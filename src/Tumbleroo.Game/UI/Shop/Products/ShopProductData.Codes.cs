@@ -56,6 +56,17 @@ public readonly partial struct ShopProductData
             var other => throw new RecordException($"Purchase State - {other}"),
         };
 
+    public static string StateCode(States state) =>
+        state switch
+        {
+            States.Available => "AVAILABLE",
+            States.Purchased => "PURCHASED",
+            States.Claimed => "CLAIMED",
+            States.Cooldown => "COOL_DOWN",
+            States.ComingSoon => "COMING_SOON",
+            _ => throw new ArgumentOutOfRangeException(nameof(state), state, null),
+        };
+
     public static Labels GetLabel(JToken data) =>
         data.Text("label") switch
         {

@@ -45,7 +45,17 @@ public readonly partial struct ShopProductData(JToken data, string id)
     public readonly States state = GetState(data);
     public readonly Labels label = GetLabel(data);
 
+    private readonly JToken source = data;
+
     public bool IsFree() => price <= 0;
+
+    /// <summary>The same product in another state, as the client sees it until the back end says otherwise.</summary>
+    public ShopProductData WithState(States newState)
+    {
+        var copy = source.DeepClone();
+        copy["persistent_product_status"] = StateCode(newState);
+        return new ShopProductData(copy, id);
+    }
 
     public string GetLabelString() =>
         label switch

@@ -1,0 +1,252 @@
+using Tumbleroo.Content;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The shop built from catalogues that the test writes, with the game's own tiles, sections and bookmarks.</summary>
+public sealed class ShopCatalogueTests : BackendTest
+{
+    private readonly List<string> replies = [];
+    private readonly ShopController shop;
+    private int updates;
+    private bool served;
+
+    public ShopCatalogueTests()
+    {
+        GameContent.Register();
+        CoreObjects.Ensure();
+        Assert.True(SignIn());
+        Reply(Product("A", "DAILY"), Product("B", "GEMS_PACK", "RESOURCES"));
+        Server.Answer = _ => HttpReply.Ok(Next());
+        ShopController.OnShopUpdated += () => updates++;
+        shop = Spawn(new Canvas().Holding(ShopScreen.Build(ShopTiles.Templates)))
+            .GetInChildren<ShopController>(includeInactive: true)!;
+        Settle();
+    }
+
+    [Fact]
+    public void SectionsFollowTheirGroupsBeforeTheVoucherAndEachGroupHasOneBookmark()
+    {
+        Assert.Equal(["DAILY", "GEMS_PACK"], Codes());
+        Assert.Equal(["DAILY", "RESOURCES"], shop.bookmarks.Select(bookmark => bookmark.SectionCategoryCode));
+
+        Refresh(
+            Product("A", "DAILY"),
+            Product("B", "GEMS_PACK", "RESOURCES"),
+            Product("C", "BOXES"),
+            Product("D", "COINS_PACK", "RESOURCES")
+        );
+
+        Assert.Equal(["DAILY", "GEMS_PACK", "COINS_PACK", "BOXES"], Codes());
+        Assert.Equal(["DAILY", "RESOURCES", "BOXES"], shop.bookmarks.Select(bookmark => bookmark.SectionCategoryCode));
+        Assert.Equal(shop.sectionsLayout.SceneObject.Children.Count - 1, shop.voucherSection.SceneObject.SiblingIndex);
+    }
+
+    [Fact]
+    public void TheFirstSectionsBookmarkIsLitWhenTheShopIsShown()
+    {
+        // The test's sections are narrow: a margin smaller than the first keeps the second out of it.
+        shop.sectionBookmarkSelectionMargin = 100;
+        shop.view.Show(instantly: true);
+        Seconds(0.5f);
+
+        Assert.Equal(
+            ["DAILY"],
+            shop.bookmarks.Where(bookmark => bookmark.Selected).Select(bookmark => bookmark.SectionCategoryCode)
+        );
+    }
+
+    [Fact]
+    public void TheLastProductOfASectionTakesTheSectionAndItsGroupsBookmarkWithIt()
+    {
+        Refresh(Product("A", "DAILY"));
+
+        Assert.Equal(["DAILY"], Codes());
+        Assert.Equal(["DAILY"], shop.bookmarks.Select(bookmark => bookmark.SectionCategoryCode));
+        Assert.Equal(["A"], shop.ProductsById.Keys);
+        Assert.Equal(2, updates);
+    }
+
+    [Fact]
+    public void OnlyAChangeOfStateReachesAKeptTile()
+    {
+        var tile = shop.ProductsById["A"];
+
+        Refresh(Product("A", "DAILY", price: 999), Product("B", "GEMS_PACK", "RESOURCES"));
+        Assert.Same(tile, shop.ProductsById["A"]);
+        Assert.Equal(10, tile.Data!.Value.price);
+
+        Refresh(Product("A", "DAILY", price: 999, state: "PURCHASED"), Product("B", "GEMS_PACK", "RESOURCES"));
+        Assert.Same(tile, shop.ProductsById["A"]);
+        Assert.Equal(ShopProductData.States.Purchased, tile.Data!.Value.state);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OfTwoRefreshesInFlightOnlyTheLaterIsBuiltWhicheverIsAnsweredFirst(bool olderFirst)
+    {
+        var (older, newer) = (++shop.apiRequestCount, ++shop.apiRequestCount);
+        var replies = new[]
+        {
+            (older, Catalogue(Product("OLD", "DAILY"))),
+            (newer, Catalogue(Product("NEW", "BOXES"))),
+        };
+
+        foreach (var (index, data) in olderFirst ? replies : replies.Reverse())
+            shop.Setup(new APIRequest.Response(APIRequest.ResponseStatus.SUCCESS, data: data), index);
+
+        Assert.Equal(["NEW"], shop.ProductsById.Keys);
+    }
+
+    [Fact]
+    public void AnUnreadableProductIsSkippedAndTheRestOfTheReplyIsBuilt()
+    {
+        var broken = Product("BROKEN", "DAILY");
+        broken.Value["layout"]!["container_size"] = "HUGE";
+
+        Refresh(Product("A", "DAILY"), broken, Product("C", "BOXES"));
+
+        Assert.Equal(["A", "C"], shop.ProductsById.Keys);
+        Assert.Equal(2, updates);
+        Assert.Contains("BROKEN", LogText, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ALanguageChangeBuildsAfreshAndARebuildAddsEveryProductAgain()
+    {
+        var tile = shop.ProductsById["A"];
+
+        shop.OnLanguageUpdated("es");
+        Settle();
+        Assert.NotSame(tile, shop.ProductsById["A"]);
+        Assert.True(shop.initialized);
+
+        tile = shop.ProductsById["A"];
+        shop.Rebuild();
+        Settle();
+        Assert.NotSame(tile, shop.ProductsById["A"]);
+        Assert.Contains("Adding new product: A", LogText, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void RefreshingWithTheSpinnerOnScreenRefreshesAndLowersIt()
+    {
+        shop.view.Show(instantly: true);
+        Frames();
+        Reply(Product("A", "DAILY"), Product("B", "GEMS_PACK", "RESOURCES"), Product("C", "BOXES"));
+
+        shop.RestartShopWithFade();
+        Assert.True(SpinnerWanted);
+        Settle();
+        Seconds(1.2f);
+
+        Assert.False(SpinnerWanted);
+        Assert.Contains("C", shop.ProductsById.Keys);
+    }
+
+    [Fact]
+    public void ASectionCodeThatNoSectionHasMovesNothing()
+    {
+        shop.view.Show(instantly: true);
+        Seconds(1);
+        var before = shop.sectionsLayout.AnchoredPosition;
+
+        shop.JumpToSection("NOWHERE", snapToPosition: true);
+        Seconds(1.5f);
+
+        Assert.Equal(before, shop.sectionsLayout.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ThePreviousProductIsTheOneListedBeforeAndTheLastWhenTheProductIsUnknown()
+    {
+        shop.CacheLastSelectedProductID("B");
+        Assert.Equal(("B", "A"), (shop.lastSelectedProductID, shop.lastSelectedPreviousProductID));
+        shop.CacheLastSelectedProductID("A");
+        Assert.Equal("", shop.lastSelectedPreviousProductID);
+        shop.CacheLastSelectedProductID("GONE");
+        Assert.Equal("B", shop.lastSelectedPreviousProductID);
+    }
+
+    [Fact]
+    public void LookupsFindTheFirstTileThatSellsTheThingAndCompareTexts()
+    {
+        Refresh(
+            Product("CHARACTER", "DAILY", kind: ("CHARACTER", "0_3")),
+            Product("SKIN", "DAILY", kind: ("SKIN", "0_3")),
+            Product("AVATAR", "DAILY", kind: ("AVATAR", "7_Avatar")),
+            Product("THEME", "DAILY", kind: ("THEME", "07"))
+        );
+
+        Assert.Same(shop.ProductsById["CHARACTER"], shop.GetSkinProduct((CharacterIdentity)3, 0));
+        Assert.Null(shop.GetSkinProduct((CharacterIdentity)3, 1));
+        Assert.Same(shop.ProductsById["AVATAR"], shop.GetAvatarProduct("7_Avatar"));
+        Assert.Null(shop.GetThemeProduct(7));
+        Assert.Null(shop.GetGestureProduct("7_Avatar"));
+    }
+
+    /// <summary>Whether the spinner was last asked for rather than sent away.</summary>
+    private bool SpinnerWanted =>
+        Logged.LastOrDefault(entry => entry.Message is "Showing loading spinner" or "Hiding loading spinner").Message
+        == "Showing loading spinner";
+
+    /// <summary>In the order in which they stand.</summary>
+    private List<string> Codes() =>
+        [.. shop.sections.OrderBy(section => section.SceneObject.SiblingIndex).Select(section => section.Code)];
+
+    private void Refresh(params JProperty[] products)
+    {
+        Reply(products);
+        shop.UpdateShop();
+        Settle();
+    }
+
+    private void Reply(params JProperty[] products) => replies.Add(Catalogue(products).ToString());
+
+    private static JObject Catalogue(params JProperty[] products) => new() { ["products"] = new JObject(products) };
+
+    /// <summary>Each request takes the next reply written; the last one stands for any later request.</summary>
+    private string Next()
+    {
+        lock (replies)
+        {
+            if (replies.Count > 1 && served)
+                replies.RemoveAt(0);
+            served = true;
+            return replies[0];
+        }
+    }
+
+    private static JProperty Product(
+        string id,
+        string section,
+        string? group = null,
+        float price = 10,
+        string state = "AVAILABLE",
+        (string Type, string Value)? kind = null
+    )
+    {
+        var product = Json.ParseObject(
+            """
+            {'name': {'text': 'Thing'}, 'description': {}, 'pop_up_header_text': {},
+             'layout': {'container_size': 'SMALL'}, 'product_image': {'pop_up': {}, 'bg': {'attributes': {'degrees': 0}}},
+             'sticker': {'displayed': false}, 'require_confirmation': false, 'currency_type': 'GOLD',
+             'show_notifications': 0, 'prev_value': 0, 'percentage_discount': 0, 'discount_is_extra': false,
+             'cool_down_minutes': 0, 'rarity': null, 'tag': null}
+            """
+        );
+        product["unique_id"] = id;
+        product["category"] = new JObject
+        {
+            ["code"] = section,
+            ["name"] = section,
+            ["parent"] = group is null ? null : new JObject { ["code"] = group, ["name"] = group },
+        };
+        var (type, value) = kind ?? ("GOLD", "100");
+        product["entity_type"] = new JObject { ["type"] = type, ["value"] = value };
+        (product["price"], product["prev_price"], product["persistent_product_status"]) = (price, price, state);
+        return new JProperty(id, product);
+    }
+}

@@ -1,0 +1,251 @@
+using System.Globalization;
+using Tumbleroo.Content;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>A shop tile built from its template, over products made for each case.</summary>
+public sealed class ShopTileTests : BackendTest
+{
+    private static readonly DateTimeOffset start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+    private readonly SetClock clock = new() { Now = start };
+
+    public ShopTileTests()
+    {
+        GameContent.Register();
+        CoreObjects.Ensure();
+        Login.With("timezone", "");
+        Assert.True(SignIn());
+        DateTimeUtils.Source = clock;
+        Frames();
+    }
+
+    [Theory]
+    [InlineData("GOLD", "500", "", 400, true, "500", "400")]
+    [InlineData("GOLD", "500", "", 400, false, "500", null)]
+    [InlineData("GEMS", "80", "", 80, true, "80", null)]
+    [InlineData("IMPROVEMENTS_POINTS", "0_25", "", 10, true, "+25", "+10")]
+    [InlineData("UNASSIGNED_IMPROVEMENTS_POINTS", "60", "", 0, false, "+60", null)]
+    [InlineData("GOLD", "500", "Heap of Coins", 400, true, "Heap of Coins", null)]
+    [InlineData("CHARACTER", "0_0", "", 0, false, "Alex\n", null)]
+    public void TheTitleIsTheNameOrWhatIsGivenWithTheAmountItReplacesOnlyForExtraContent(
+        string kind,
+        string value,
+        string name,
+        int previousValue,
+        bool extra,
+        string title,
+        string? previous
+    )
+    {
+        var tile = Tile(
+            Product(
+                kind,
+                value,
+                product =>
+                {
+                    product["name"]!["text"] = name;
+                    (product["prev_value"], product["discount_is_extra"]) = (previousValue, extra);
+                }
+            )
+        );
+
+        var shown = previous is null ? tile.fullSizeTitleText : tile.titleText;
+        Assert.Equal(title, shown.Text);
+        Assert.True(shown.SceneObject.Active);
+        Assert.Equal(previous is not null, tile.titlePreviousValueText.SceneObject.Active);
+        Assert.Equal(previous is null, tile.fullSizeTitleText.SceneObject.Active);
+        Assert.Equal(previous is not null, tile.titleText.SceneObject.Active);
+        if (previous is not null)
+            Assert.Equal(previous, tile.titlePreviousValueText.Text);
+    }
+
+    [Theory]
+    [InlineData("GOLD", 0, 50, false, "Free", null, false)]
+    [InlineData("GEMS", 120, 150, false, "120", "150", true)]
+    [InlineData("GEMS", 120, 150, true, "120", null, true)]
+    [InlineData("GOLD", 99.9f, 99.9f, false, "99", null, true)]
+    [InlineData("AD", 0, 0, false, "Free", null, false)]
+    public void ThePriceIsWholeAndStrikesTheFormerOneOnlyWhenTheOfferLoweredIt(
+        string currency,
+        float price,
+        float previous,
+        bool extra,
+        string text,
+        string? struck,
+        bool icon
+    )
+    {
+        var tile = Tile(
+            Product(
+                "GOLD",
+                "300",
+                product =>
+                {
+                    (product["currency_type"], product["price"], product["prev_price"]) = (currency, price, previous);
+                    product["discount_is_extra"] = extra;
+                    product["require_confirmation"] = true;
+                }
+            )
+        );
+
+        Assert.Equal(text, tile.priceText.Text);
+        Assert.Equal(struck is not null, tile.beforeDiscountPriceText.SceneObject.Active);
+        if (struck is not null)
+            Assert.Equal(struck, tile.beforeDiscountPriceText.Text);
+        Assert.Equal(icon, tile.currencyIcon.SceneObject.Active);
+        Assert.Equal(currency == "AD", tile.watchAdText.SceneObject.Active);
+        Assert.Equal(price <= 0, tile.buyProductButtonImage.Color == tile.productFreeButtonColor);
+    }
+
+    [Theory]
+    [InlineData("PURCHASED", "Purchased")]
+    [InlineData("CLAIMED", "Claimed")]
+    public void AProductThatCannotBeBoughtShowsWhyAndNoButtons(string state, string text)
+    {
+        var tile = Tile(Product("GOLD", "300", product => product["persistent_product_status"] = state));
+
+        Assert.Equal(text, tile.unavailableLayerText.Text);
+        Assert.True(tile.unavailableLayerObject.SceneObject.Active);
+        Assert.False(tile.buyProductButton.SceneObject.Active);
+        Assert.False(tile.buyProductButtonFull.SceneObject.Active);
+    }
+
+    [Fact]
+    public void AnOfferThatRunsOutWhileShownTurnsExpiredEvenAfterItsTileWasHidden()
+    {
+        var tile = Tile(Product("GOLD", "300", product => product["expiration_date"] = Date(start.AddSeconds(5))));
+        Assert.StartsWith(ShopProduct.CLOCK_PREFIX, tile.timeRemainingText.Text, StringComparison.Ordinal);
+
+        tile.SceneObject.Active = false;
+        clock.Now = start.AddSeconds(30);
+        Seconds(2);
+        tile.SceneObject.Active = true;
+        Seconds(2.5f);
+
+        Assert.Equal("EXPIRED", tile.unavailableLayerText.Text);
+        Assert.False(tile.timeRemainingObject.SceneObject.Active);
+        Assert.False(tile.buyProductButton.SceneObject.Active);
+    }
+
+    [Fact]
+    public void AProductBackOnSaleLosesItsOverlayAndBuysAgain()
+    {
+        var product = Product("GOLD", "300");
+        var tile = Tile(product.WithState(ShopProductData.States.Purchased));
+        Assert.True(tile.unavailableLayerObject.SceneObject.Active);
+
+        tile.UpdateState(product);
+
+        Assert.False(tile.unavailableLayerObject.SceneObject.Active);
+        Assert.True(tile.buyProductButton.SceneObject.Active);
+        Assert.True(tile.buyProductButton.IsBound);
+    }
+
+    [Fact]
+    public void ACooldownThatEndsPutsTheProductBackOnSaleWithoutAskingTheBackEnd()
+    {
+        var tile = Tile(
+            Product(
+                "GOLD",
+                "300",
+                product =>
+                {
+                    product["persistent_product_status"] = "COOL_DOWN";
+                    (product["cool_down_minutes"], product["purchased_at"]) = (1, Date(start));
+                }
+            )
+        );
+        Assert.Equal("1m 0s", tile.unavailableLayerText.Text);
+        var requests = Server.Received.Count;
+
+        clock.Now = start.AddMinutes(2);
+        Seconds(2.5f);
+
+        Assert.Equal(ShopProductData.States.Available, tile.Data?.state);
+        Assert.False(tile.unavailableLayerObject.SceneObject.Active);
+        Assert.True(tile.buyProductButton.SceneObject.Active);
+        Assert.Equal(requests, Server.Received.Count);
+    }
+
+    [Fact]
+    public void AComingCharacterCanBeLookedAtButNotBought()
+    {
+        var tile = Tile(
+            Product(
+                "CHARACTER",
+                "0_0",
+                product =>
+                {
+                    product["persistent_product_status"] = "COMING_SOON";
+                    product["start_date"] = Date(start.AddHours(3));
+                }
+            )
+        );
+
+        Assert.False(tile.unavailableLayerObject.SceneObject.Active);
+        Assert.True(tile.buyProductButtonFull.SceneObject.Active);
+        tile.buyProductButton.Click();
+        Frames(2);
+        Assert.Equal(1, GlobalUIManager.Required.ShownPopupCount);
+    }
+
+    [Fact]
+    public void OnlySkinsAndCharactersOpenADetailPopup()
+    {
+        var tile = Tile(Product("AVATAR", "icon_reward_avatar_01"));
+
+        tile.OpenCharacterDetailedViewPopup();
+        Frames(2);
+
+        Assert.Equal(0, GlobalUIManager.Required.ShownPopupCount);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10_000, 0)]
+    public void ACharacterHasRoomForThePointsItsLastLevelStillNeeds(int held, int room)
+    {
+        var character = Client.PlayerUnlockedCharacters.Keys.First();
+        var needed = Client.Characters[character].levels[^1].requirements.points;
+        Client.PlayerUnlockedCharacters[character].improvementPoints = held;
+
+        Assert.Equal(held == 0 ? needed : room, ShopProduct.PowerPointsRoom(Client, character));
+    }
+
+    private ShopProduct Tile(ShopProductData product)
+    {
+        var slot = Layouts.Box("Slot").Sized(290, 620);
+        Spawn(Tumbleroo.Content.Kit.Frames.Canvas("Shop", 0, slot));
+        var tile = ShopTiles.Templates.For(product.entity.type).Instantiate(slot);
+        tile.Setup(product);
+        tile.SceneObject.Active = true;
+        Frames();
+        return tile;
+    }
+
+    internal static string Date(DateTimeOffset when) =>
+        when.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    internal static ShopProductData Product(string kind, string value, Action<JObject>? change = null)
+    {
+        var product = Json.ParseObject(
+            """
+            {'unique_id': 'ID_1', 'name': {'text': ''}, 'description': {}, 'pop_up_header_text': {},
+             'category': {'code': 'DAILY', 'parent': null},
+             'layout': {'container_size': 'BIG', 'text_alignment_x': 'CENTER', 'text_alignment_y': 'TOP',
+                        'description_bg_opacity': 60},
+             'product_image': {'type': 'DEFAULT', 'pop_up': {}, 'bg': {'type': 'EFFECT', 'source': 'GRADIENT',
+                               'attributes': {'degrees': 0}}},
+             'sticker': {'displayed': false}, 'persistent_product_status': 'AVAILABLE', 'require_confirmation': false,
+             'show_notifications': 0, 'prev_value': 0, 'percentage_discount': 0, 'discount_is_extra': false,
+             'cool_down_minutes': 0, 'rarity': null, 'tag': null, 'currency_type': 'GOLD', 'price': 100,
+             'prev_price': 100}
+            """
+        );
+        product["entity_type"] = new JObject { ["type"] = kind, ["value"] = value };
+        change?.Invoke(product);
+        return new ShopProductData(product, "PRODUCT");
+    }
+}

@@ -1,0 +1,125 @@
+using Tumbleroo.Content.Kit;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Sounds;
+using Tumbleroo.Desktop;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Shots;
+
+/// <summary>The shop's popups, filled from the game's own services: the voucher's, the lobby's advert and the buying questions.</summary>
+public sealed class ShopShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Signed("shop-voucher", _ => Voucher()),
+            Signed("shop-voucher-typed", _ => Voucher().inputField.Insert("tumble-box")),
+            Signed(
+                "shop-voucher-expired",
+                _ =>
+                {
+                    var voucher = Voucher();
+                    voucher.inputField.Insert("early-bird");
+                    voucher.SendRedeemVoucherRequest();
+                }
+            ),
+            InShop("shop", _ => { }),
+            InShop(
+                "shop-resources",
+                shop => shop.bookmarks.Find(mark => mark.SectionCategoryCode == "RESOURCES")?.button.Click()
+            ),
+            InShop(
+                "shop-boxes",
+                shop => shop.JumpToSection(shop.sections.Find(section => section.Code == "BOXES")!, false, true)
+            ),
+            InShop("shop-confirm", shop => shop.OpenConfirmationPopup(Tile(shop, "BIG_BOX"))),
+            InShop("shop-too-dear", shop => shop.BuyProductIfCurrencyIsEnough(Tile(shop, "GEMS_CHEST"))),
+            Signed("shop-advert", products => Advert(products, "WEEKEND_PACK")),
+            Signed("shop-advert-pass", products => Advert(products, "STAR_PASS")),
+        ];
+
+    private static VoucherPopup Voucher() =>
+        GlobalUIManager
+            .Required.ShowPopup(VoucherPopup.NAME, GlobalUIManager.Priority.LOW_PRIORITY)!
+            .Require<VoucherPopup>();
+
+    private static void Advert(JObject products, string id) =>
+        GlobalUIManager
+            .Required.ShowPopup(ShopProductNotification.NAME, GlobalUIManager.Priority.LOW_PRIORITY)!
+            .Require<ShopProductNotification>()
+            .BuildNotification(Product(products, id), id);
+
+    private static ShopProductData Tile(ShopController shop, string id) =>
+        shop.OrderedProducts.First(tile => tile.Data?.id == id).Data!.Value;
+
+    /// <summary>The shop's screen over the catalogue of the game's own services, once its tiles are built.</summary>
+    private static Shot InShop(string name, Action<ShopController> show) =>
+        Signed(
+            name,
+            _ => { },
+            studio =>
+            {
+                var view = ShopScreen.Build(ShopTiles.Templates);
+                studio.Spawn(Frames.Canvas("Shop", SortingOrders.VIEWS, view));
+                var shop = view.Require<ShopController>();
+                studio.Until(() => shop.initialized);
+                view.Show(instantly: true);
+                studio.Seconds(1.5f);
+                show(shop);
+            }
+        );
+
+    private static ShopProductData Product(JObject products, string id) => new((JObject)products[id]!, id);
+
+    /// <summary>Signed in to the game's own services, on the shop's screen, with the catalogue at hand.</summary>
+    private static Shot Signed(string name, Action<JObject> show, Action<Studio>? screen = null) =>
+        new(
+            name,
+            studio =>
+            {
+                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
+                var services = LocalServices.Start(folder.FullName).Result;
+                try
+                {
+                    var player = HttpPlayer.SignUp(services.Address, LocalServices.GuestKeyAuthorization);
+                    var login = new APIClientManager.LoginData
+                    {
+                        system = player.Post("players/sync-system"),
+                        player = player.Post("players/sync-player"),
+                    };
+                    var products = (JObject)player.Get("store/products")["products"]!;
+                    CoreObjects.Ensure();
+                    studio.Spawn(new ExtraURLListManager());
+                    var settings = new BackendSettings
+                    {
+                        LocationHost = services.Address.ToString(),
+                        GuestKeyAuthorization = LocalServices.GuestKeyAuthorization,
+                    };
+                    studio.Spawn(
+                        new APIClientManager { settings = settings, APIBaseURL = services.Address.ToString() }
+                    );
+                    var client = studio.Spawn(
+                        new ClientManager
+                        {
+                            generalAudioMixer = GameAudio.Mixer,
+                            APIAccessToken = player.AccessToken,
+                            PlayerIDToken = player.GuestKey,
+                        }
+                    );
+                    client.Setup(login);
+                    if (screen is null)
+                        KitShots.ShowScreen(studio);
+                    else
+                        screen(studio);
+                    studio.Frames();
+                    show(products);
+                    studio.Seconds(1.5f);
+                }
+                finally
+                {
+                    services.DisposeAsync().AsTask().Wait();
+                    folder.Delete(recursive: true);
+                }
+            }
+        );
+}
