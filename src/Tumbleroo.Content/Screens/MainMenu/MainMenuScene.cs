@@ -49,9 +49,17 @@ public static class MainMenuScene
         var background = Background();
         var chest = DailyChest();
         var overlay = MatchOverlay();
+        var pass = PassScreen.Build();
 
-        var canvas = Frames.Canvas("MainMenu", SortingOrders.VIEWS, background.Root, main, Frames.SafeArea(chest.Root));
-        canvas.With(Navigation(main));
+        var canvas = Frames.Canvas(
+            "MainMenu",
+            SortingOrders.VIEWS,
+            background.Root,
+            main,
+            pass,
+            Frames.SafeArea(chest.Root)
+        );
+        canvas.With(Navigation(main).Route(PassScreen.GO_TO_BATTLE_PASS, pass));
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
         var joining = new SceneObject("MatchJoining")
@@ -92,7 +100,7 @@ public static class MainMenuScene
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
         // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
-        // TODO(shop): route "GoToShop", "GoToRoadmap", "GoToBattlePass", "GoToEvents" and "GoToRanking" to their screens.
+        // TODO(shop): route "GoToShop", "GoToRoadmap", "GoToEvents" and "GoToRanking" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }
