@@ -60,6 +60,9 @@ public static class MainMenuScene
             Frames.SafeArea(chest.Root)
         );
         canvas.With(Navigation(main).Route(PassScreen.GO_TO_BATTLE_PASS, pass));
+        pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
+            includeInactive: true
+        );
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
         var joining = new SceneObject("MatchJoining")

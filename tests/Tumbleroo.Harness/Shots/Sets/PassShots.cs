@@ -57,6 +57,7 @@ public sealed class PassShots : IShotSet
                 }
             ),
             InMenu("pass-claimed", (_, studio) => Then(studio, () => Card(free: true, 0).ClaimReward()), seconds: 3),
+            InMenu("pass-lobby", (client, _) => client.Tokens = 80, seconds: 3),
         ];
 
     private static BattlePassController Screen => BattlePassController.Instance!;
