@@ -78,9 +78,12 @@ public static class PassScreen
 
         var carousel = Carousel();
         var spinner = Icons.Of(Icons.REFRESH, 110).Named("Loading").Also(new Idling { Spin = -220 }).Inactive();
+        // On a tall window the lanes keep their height and stand in the middle of the room below the top.
         var lanes = Box("Lanes", labels, carousel.View.Stretched(new Insets(LABELS_WIDTH + 16, 0, 0, 0)))
-            .Stretched(new Insets(0, 190, 0, 0));
-        var content = Box("PassContent", top, lanes).Stretched();
+            .Tall(2 * ROW_HEIGHT + STRIP_HEIGHT)
+            .StretchedX();
+        var room = Box("LanesRoom", lanes).Stretched(new Insets(0, 190, 0, 0));
+        var content = Box("PassContent", top, room).Stretched();
         var group = UIGroup.Of(content);
         var body = Box("PassBody", content, spinner.Pinned(Align.Center)).Stretched();
 
@@ -170,8 +173,8 @@ public static class PassScreen
         var free = Background("FreeBackground", Palette.Ink.WithAlpha(0.35f), Palette.Secondary.WithAlpha(0.45f), 0);
         var pass = Background(
             "PassBackground",
-            Palette.Purple.WithAlpha(0.3f),
-            Palette.Orange.WithAlpha(0.5f),
+            Palette.Ink.WithAlpha(0.45f),
+            Palette.Purple.WithAlpha(0.6f),
             ROW_HEIGHT + STRIP_HEIGHT
         );
         var fill = Bars.Fill(Palette.Yellow, height: BAR_HEIGHT).Anchored(Align.Left).StretchedY().Wide(0);
