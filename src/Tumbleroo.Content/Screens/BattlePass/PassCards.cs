@@ -6,6 +6,7 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>The pass's reward cards, white in the free row and gold in the pass row, and the level steps between them.</summary>
 public static class PassCards
 {
+    /// <summary>Each card takes the number of the level that it shows after these.</summary>
     public const string FREE = "FreeReward";
     public const string PASS = "PassReward";
     public const string FAST_LEVEL = "FastLevel";

@@ -123,7 +123,7 @@ public sealed class PassScreenTests : BackendTest
         reply = HttpReply.Ok(Transaction("gold", 50));
         var first = Card(screen, free: true, 0);
 
-        first.ClaimReward();
+        Driver.Click("FreeReward1");
         first.ClaimReward();
         Settle();
 
@@ -232,6 +232,38 @@ public sealed class PassScreenTests : BackendTest
         Until(() => screen.battlePassReady);
 
         Assert.Equal(2, screen.mainCarousel.NumElements);
+    }
+
+    [Fact]
+    public void TheSeasonCountsDownAndAtItsEndTheMenuGoesHome()
+    {
+        var start = new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+        var clock = new SetClock { Now = start };
+        DateTimeUtils.Source = clock;
+        Login.With("timezone", "");
+        var pass = Pass();
+        pass["expiration_date"] = start
+            .LocalDateTime.AddDays(1)
+            .ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        List<string> sent = [];
+        UIEvents.Sent += sent.Add;
+        var screen = Open(20, pass);
+        var lobby = Spawn(new SceneObject("PassButton"));
+        screen.battlePassButton = lobby;
+
+        clock.Now = start;
+        Seconds(2.2f);
+        Assert.Equal("1d 0h", screen.timerText.Text);
+        clock.Now = start.AddDays(1).AddSeconds(-59);
+        Seconds(2.2f);
+        Assert.Equal("59s", screen.timerText.Text);
+        clock.Now = start.AddDays(1);
+        Seconds(2.2f);
+
+        Driver.Expect(Localizer.Translate(BattlePassController.PASS_EXPIRED_TERM));
+        Assert.Contains(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, sent);
+        Assert.False(lobby.Active);
+        UIEvents.Sent -= sent.Add;
     }
 
     private static BattlePassLevelElement[] Steps(BattlePassController screen) =>

@@ -60,6 +60,9 @@ public sealed partial class BattlePassRewardElement : Component
         (infoButton.Alpha, infoButton.CatchesTouches) = (0, false);
         (this.level, this.free, this.battlePass) = (level, free, battlePass);
 
+        // Pooled cards take the name of the place that they show, so that a level's card can be told from the rest.
+        SceneObject.Name = $"{(free ? "Free" : "Pass")}Reward{level}";
+
         empty = battlePass.RewardIsEmpty(level - 1, free);
         if (empty)
         {
