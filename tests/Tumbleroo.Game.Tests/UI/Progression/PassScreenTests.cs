@@ -220,6 +220,25 @@ public sealed class PassScreenTests : BackendTest
     }
 
     [Fact]
+    public void APassBoughtMeanwhileOpensItsRowAtTheNextShowing()
+    {
+        var screen = Open(60);
+        var view = screen.Require<View>();
+        Assert.True(Card(screen, free: false, 0).lockIcon.SceneObject.Active);
+
+        view.Hide(instantly: true);
+        Client.BattlePassUnlocked = true;
+        view.Show(instantly: true);
+        Until(() => screen.battlePassReady);
+        Frames(2);
+
+        var first = Card(screen, free: false, 0);
+        Assert.False(first.lockIcon.SceneObject.Active);
+        Assert.True(first.shine.SceneObject.Active);
+        Assert.False(screen.activateButton.SceneObject.Active);
+    }
+
+    [Fact]
     public void AShorterNewPassIsBuiltAnew()
     {
         var screen = Open(20);

@@ -66,7 +66,7 @@ public sealed partial class ClientManager
         if (BattlePass is not null)
         {
             UpdateCurrentBattlePassLevel();
-            BattlePassUnlocked |= BattlePass.Value.passActivated;
+            BattlePassUnlocked = BattlePass.Value.passActivated;
             BattlePassController.Instance?.Data = BattlePass.Value;
         }
         BattlePassController.RaiseNewBattlePassReady();
