@@ -17,6 +17,10 @@ public sealed class BattlePassButton : Component
     public const string LAST_TOKENS_KEY = "BattlePassWidgetLastTokens";
     public const string MAX_TEXT = "MAX";
 
+    /// <summary>For a pass that brings no words of its own for the button.</summary>
+    public const string NAME_TERM = "ui/battle_pass/title";
+    public const string CLAIM_TERM = "ui/battle_pass/claim";
+
     public required UIRect progressBar;
     public required UIRect progressFill;
     public required Image progressFillImage;
@@ -130,7 +134,9 @@ public sealed class BattlePassButton : Component
         if (levelLocalPoints == 0 || value / levelLocalPoints >= 1)
         {
             progressFillImage.Sprite = fullFillSprite;
-            progressText.Text = Texts(Localizer.Language.CultureName)?.lobbyButtonClaim ?? "";
+            progressText.Text = Texts(Localizer.Language.CultureName)?.lobbyButtonClaim is { Length: > 0 } claim
+                ? claim
+                : Localizer.Translate(CLAIM_TERM);
             return;
         }
         progressText.Text = $"{(int)value}/{levelLocalPoints}";
@@ -166,8 +172,10 @@ public sealed class BattlePassButton : Component
 
     public void UpdateTexts(string code)
     {
-        if (buttonName is not null && Texts(code) is { } texts)
-            buttonName.Text = texts.lobbyButtonName;
+        if (buttonName is not null)
+            buttonName.Text = Texts(code)?.lobbyButtonName is { Length: > 0 } name
+                ? name
+                : Localizer.Translate(NAME_TERM);
     }
 
     public void OnTokensObtained(int lastValue, int currentValue)
@@ -216,9 +224,12 @@ public sealed class BattlePassButton : Component
 
     protected override void OnEnable()
     {
+        // The first showing names the pass and leaves the bar to the next.
         if (onEnableCount == 0)
         {
             onEnableCount = 1;
+            if (HasLevels)
+                UpdateTexts(Localizer.Language.CultureName);
             return;
         }
         if (!HasLevels)
