@@ -180,6 +180,25 @@ public sealed class PassScreenTests : BackendTest
         Assert.Equal([false, false, true], Steps(screen).Select(step => step.fastLevelButton.SceneObject.Active));
     }
 
+    [Theory]
+    [InlineData(400, "{\"error_code\": \"WRONG_LEVEL\"}", "ui/error/battle_pass/wrong_level")]
+    [InlineData(400, "{\"error_code\": \"NOT_ENOUGHT_CURRENCY\"}", BattlePassLevelElement.CURRENCY_TERM)]
+    [InlineData(400, "{\"error_code\": \"\"}", "ui/error/battle_pass/unknown")]
+    [InlineData(500, "", "ui/error/battle_pass/unknown")]
+    public void ARefusedPurchaseShowsItsOwnWordsAndChangesNothing(int status, string body, string term)
+    {
+        var screen = Open(60);
+        Client.Gems = 40;
+        reply = new HttpReply(status, body);
+
+        Steps(screen)[1].OnPressedBuyFastLevelButton();
+        Settle();
+        Frames(3);
+
+        Driver.Expect(Localizer.Translate(term));
+        Assert.Equal((60, 40, 1), (Client.Tokens, Client.Gems, Client.CurrentBattlePassLevel));
+    }
+
     [Fact]
     public void TooFewGemsOfferThePacksWithoutAsking()
     {
