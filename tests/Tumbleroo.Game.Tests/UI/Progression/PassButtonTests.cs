@@ -98,6 +98,22 @@ public sealed class PassButtonTests : BackendTest
         Assert.Equal(button.progressBar.Width, button.progressFill.Width, 1);
     }
 
+    [Fact]
+    public void TheSeasonsEndHidesTheButtonAndANewPassBringsItBack()
+    {
+        var button = Shown(30, Pass());
+        Seconds(button.fillDelay + button.fillDuration + 0.2f);
+
+        button.OnBattlePassFinished();
+        Assert.False(button.SceneObject.Active);
+        button.OnBattlePassUpdated();
+        Frames();
+
+        Assert.True(button.SceneObject.Active);
+        Assert.Equal("30/120", button.progressText.Text);
+        Assert.Equal(0.25f * button.progressBar.Width, button.progressFill.Width, 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -205,9 +205,14 @@ public sealed class BattlePassButton : Component
             SceneObject.Active = false;
             return;
         }
+        // A hidden button draws itself as it shows, so that its fill is not cut short by a second drawing.
+        if (!SceneObject.Active)
+        {
+            SceneObject.Active = true;
+            return;
+        }
         nextRewardLevel = GetNextRewardLevel();
         UpdateTexts(Localizer.Language.CultureName);
-        SceneObject.Active = true;
         SetBarProgress();
     }
 
