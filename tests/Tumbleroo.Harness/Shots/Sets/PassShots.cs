@@ -111,8 +111,8 @@ public sealed class PassShots : IShotSet
                     (client.ContinentCode, client.CountryCode) = ("EU", "ES");
                     var stranger = new HttpPlayer(services.Address, LocalServices.GuestKeyAuthorization);
                     var key = (string)stranger.Post("players/guest/request-key")["guest_key"]!;
-                    var session = stranger.Post("players/login", ("token", key), ("guest", 1));
-                    client.APIAccessToken = (string)session["api_access_token"]!;
+                    var signedUp = stranger.Post("players/login", ("token", key), ("guest", 1));
+                    client.APIAccessToken = (string)signedUp["api_access_token"]!;
                     var signedIn = false;
                     api.RetrieveLoginData(data => signedIn = client.Setup(data));
                     studio.Until(() => signedIn);
