@@ -60,6 +60,7 @@ public static class MainMenuScene
         var events = EventsScreens.Build();
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
+        var pass = PassScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -71,7 +72,8 @@ public static class MainMenuScene
             ladder,
             events.View,
             ranking.View,
-            shop
+            shop,
+            pass
         );
         canvas.With(
             Navigation(main)
@@ -81,6 +83,10 @@ public static class MainMenuScene
                 .Route(GO_TO_EVENTS, events.View)
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
+                .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+        );
+        pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
+            includeInactive: true
         );
 
         // The match is joined from here: the overlay has a moment to cheer before the vote takes the menu's place.
@@ -124,7 +130,6 @@ public static class MainMenuScene
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
         // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
-        // TODO(shop): route "GoToBattlePass" to its screen.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

@@ -69,9 +69,7 @@ public static class MainView
             )
             .Named("Right")
             .Anchored(Align.TopRight, 0, -170);
-        var pass = Tile("ui/mm/mainview/pass", Icons.STAR, Tone.Primary, "GoToBattlePass", 168)
-            .Named("Pass")
-            .Anchored(Align.BottomLeft);
+        var pass = PassButton.Build().Anchored(Align.BottomLeft);
 
         var play = PlayStack();
         var team = TeamBar();

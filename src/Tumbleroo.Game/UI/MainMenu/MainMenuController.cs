@@ -246,7 +246,7 @@ public sealed partial class MainMenuController : Component
             lobby.OnSecondDeviceLogin += SecondDeviceLoginCallback;
         }
 
-        // TODO(shop): BattlePassController.OnNewBattlePassReady += OnBattlePassUpdated.
+        BattlePassController.OnNewBattlePassReady += OnBattlePassUpdated;
         // TODO(social): ChatWindowGestureGrid.OnGestureSelected and ChatWindowGestures.OnUsedGestureSelected += PlayLocalGesture.
         if (LobbyManager.Instance is { IsConnected: false } unlinked && !unlinked.DisconnectedOnPurpose)
             unlinked.SoftReconnect();
@@ -259,6 +259,7 @@ public sealed partial class MainMenuController : Component
     protected override void OnDisable()
     {
         App.PauseChanged -= OnPauseChanged;
+        BattlePassController.OnNewBattlePassReady -= OnBattlePassUpdated;
         if (ClientManager.Instance is not { ApplicationIsQuitting: false } client || Instance != this)
             return;
 

@@ -65,10 +65,11 @@ public sealed partial class ClientManager
 
         if (BattlePass is not null)
         {
-            // TODO(shop): BattlePassController.Instance?.data = BattlePass.Value
             UpdateCurrentBattlePassLevel();
+            BattlePassUnlocked = BattlePass.Value.passActivated;
+            BattlePassController.Instance?.Data = BattlePass.Value;
         }
-        // TODO(shop): raise BattlePassController.OnNewBattlePassReady
+        BattlePassController.RaiseNewBattlePassReady();
     }
 
     private void ReadPendingMilestones(JObject holder)

@@ -1,0 +1,154 @@
+using Tumbleroo.Content.Kit;
+using static Tumbleroo.Engine.UI.Layouts;
+
+namespace Tumbleroo.Content.Screens;
+
+/// <summary>The pass's reward cards, white in the free row and gold in the pass row, and the level steps between them.</summary>
+public static class PassCards
+{
+    /// <summary>Each card takes the number of the level that it shows after these.</summary>
+    public const string FREE = "FreeReward";
+    public const string PASS = "PassReward";
+    public const string FAST_LEVEL = "FastLevel";
+    public const float STEP_WIDTH = 200;
+    private const string LOOP = "Loop";
+    private const string PICTURE = "Picture";
+
+    /// <summary>Cards past this many pixels of the window are not drawn at all.</summary>
+    private const float DISABLE_DISTANCE = 4000;
+
+    public static readonly Template<BattlePassRewardElement> Free = new(() => Card(free: true));
+
+    public static readonly Template<BattlePassRewardElement> Pass = new(() => Card(free: false));
+
+    public static readonly Template<BattlePassLevelElement> Step = new(LevelStep);
+
+    private static BattlePassRewardElement Card(bool free)
+    {
+        var rays = Shine.Rays(Palette.Yellow.WithAlpha(0.85f), 260).Inactive();
+        var picture = new Image { Mode = ImageMode.KeepAspect }
+            .Named("RewardImage")
+            .Sized(104);
+        var motion = Box(PICTURE, picture.Pinned(Align.Center)).Sized(104).Pinned(Align.Center, y: 16);
+        var theme = new Image { Mode = ImageMode.Cover }
+            .Named("Theme")
+            .Stretched(12)
+            .Inactive();
+        var typeIcon = new Image { Mode = ImageMode.KeepAspect }
+            .Named("Type")
+            .Sized(44)
+            .Pinned(Align.TopLeft, 30, -30);
+        var amount = Labels.Heading(size: 30).Named("Amount").Justified(Align.Center);
+        amount.ShrinksToFit = true;
+        var lockIcon = Box(
+                "Lock",
+                Panels.Flat(Palette.Ink.WithAlpha(0.75f), 30).Stretched(),
+                Icons.Of(Icons.LOCK, 44).Pinned(Align.Center)
+            )
+            .Sized(60)
+            .Pinned(Align.BottomRight, -28, 28)
+            .Inactive();
+        var info = Buttons.Round(Icons.INFO, size: 52).Named("Info").Pinned(Align.TopRight, -28, -28);
+        var infoGroup = UIGroup.Of(info);
+        var frame = new Image { Sprite = Shapes.Plate(Color.White, 30, outline: 5) }
+            .Named("Frame")
+            .Stretched();
+        var shadow = frame.With(new DropShadow { Offset = new Vector2(0, -8) });
+        var face = new Image { Sprite = Shapes.Sunken(free ? Palette.Inset : Color.Hex(0x3B2A7A), 22) }
+            .Named("Face")
+            .Stretched(10);
+        var content = Box(
+                "Content",
+                face,
+                theme,
+                rays.Pinned(Align.Center, y: 16),
+                motion,
+                amount.Docked(Align.Bottom, 44, new Insets(10, 0, 10, 14)),
+                typeIcon,
+                lockIcon,
+                info
+            )
+            .Stretched()
+            .Masked(new Insets(10));
+        var root = Box(free ? FREE : PASS, frame, content).Sized(220, 200).Pinned(Align.Left);
+        var claim = Buttons.Bare(root);
+        var group = UIGroup.Of(root);
+        var clip = new AnimationClip(LOOP, 1.4f, loops: true).Scales(
+            PICTURE,
+            t => new Vector3(1 + 0.08f * MathF.Sin(2 * MathF.PI * t))
+        );
+        var graph = new AnimatorGraph();
+        graph.Base.Add(LOOP, clip);
+        var card = root.With(
+            new BattlePassRewardElement
+            {
+                canvasGroup = group,
+                lockIcon = lockIcon,
+                shine = rays,
+                infoButton = infoGroup,
+                rewardImage = picture,
+                themeImage = theme,
+                frame = frame,
+                shadow = shadow,
+                rewardIcon = typeIcon,
+                rewardText = amount,
+                claimButton = claim,
+                animation = root.With(new Animator(graph)),
+                passFrameColor = Palette.Yellow,
+                passShadowColor = Color.Hex(0xC85A0E).WithAlpha(0.8f),
+                freeShadowColor = Palette.Shadow,
+                aspectRatio = 1.1f,
+                animationState = LOOP,
+            }
+        );
+        info.Clicked += card.ShowLootBoxInfow;
+        root.With(new BattlePassRewardElementDisabler { disableDistance = DISABLE_DISTANCE, content = content });
+        return card;
+    }
+
+    private static BattlePassLevelElement LevelStep()
+    {
+        Image Dot(string name, Tone tone, string? icon) =>
+            new Image { Sprite = Shapes.Ball(tone) }
+                .Named(name)
+                .Sized(60)
+                .Pinned(Align.Center)
+                .Holding(icon is null ? [] : [Icons.Of(icon, 34).Pinned(Align.Center)]);
+
+        var locked = Dot("LockedDot", Tone.Plain, Icons.LOCK);
+        var normal = Dot("NormalDot", Tone.Primary, Icons.STAR);
+        var claimed = Dot("ClaimedDot", Tone.Confirm, Icons.CHECK);
+        var levelText = Labels.Outlined(size: 28).Named("Level").Justified(Align.Center);
+        var tokens = Labels.Outlined(size: 26).Named("Tokens");
+        var price = Labels.Heading(size: 28).Named("Price");
+        var fast = Buttons
+            .Holding(Tone.Violet, Row(6, Icons.Of(Icons.SKIP, 30), Icons.Of("heap_gems_1", 34), price))
+            .Named(FAST_LEVEL)
+            .Sized(170, 50)
+            .Pinned(Align.Bottom, y: 26)
+            .Inactive();
+        var root = Box(
+                "LevelStep",
+                Box("Dots", locked, normal, claimed).Sized(60).Pinned(Align.Center),
+                levelText.Sized(STEP_WIDTH, 34).Pinned(Align.Top, y: -18),
+                Row(4, Icons.Of("heap_tokens_1", 30), tokens).Named("Threshold").Pinned(Align.Bottom, y: 34),
+                fast
+            )
+            .Sized(STEP_WIDTH, 170)
+            .Anchored(Align.Left);
+        var step = root.With(
+            new BattlePassLevelElement
+            {
+                lockedDot = locked,
+                normalDot = normal,
+                claimedDot = claimed,
+                fastLevelButton = fast,
+                fastLevelPrice = price,
+                tokensText = tokens,
+                levelText = levelText,
+            }
+        );
+        fast.Clicked += step.BuyFastLevel;
+        return step;
+    }
+}
