@@ -108,6 +108,11 @@ public sealed class EventsScreenTests : MenuTest
         info.BuildEventInfo(Events.EventsAndModes[45], "", "", Screen, goToRanking: true);
 
         Assert.True(EventInfo.blockOverlayClosing);
+        Frames(30);
+        Driver.Press(Key.Escape);
+        Driver.Click(popup.GetAllInChildren<Button>().First(button => button.SceneObject.Name == "Close"));
+        Frames(30);
+        Assert.True(popup.IsShown);
         answer.SetResult();
         Settle();
         Assert.False(EventInfo.blockOverlayClosing);
