@@ -230,7 +230,12 @@ public static class EventsScreens
             Box("Pages", infoPage.Anchored(Align.TopLeft), eventRanking.Page.Stretched()).Sized(1400, 520),
             buttons
         );
-        var popup = Frames.Modal(title, content);
+        // Its close button and Back wait for a ranking that is on its way.
+        var popup = Frames.Modal(title, content, closable: false);
+        var sheet = popup
+            .GetAllInChildren<StackLayout>(includeInactive: true)
+            .First(node => node.SceneObject.Name == "Sheet");
+        var close = Buttons.Close().Floating().Pinned(Align.TopRight, -18, -18).Under(sheet);
         var info = popup.With(
             new EventInfo
             {
@@ -272,6 +277,8 @@ public static class EventsScreens
                 infoButton = infoButton.SceneObject,
             }
         );
+        popup.BackAction = info.ClosePopUp;
+        close.Clicked += info.ClosePopUp;
         select.Clicked += info.SelectEvent;
         lockedButton.Clicked += info.SelectLockedEvent;
         rankingButton.Clicked += info.OpenRanking;

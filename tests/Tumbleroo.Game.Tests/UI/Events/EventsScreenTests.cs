@@ -6,6 +6,7 @@ public sealed class EventsScreenTests : MenuTest
 {
     private const string SELECTION = "players/events/event-check";
     private const string RANKING = "players/events/event-ranking";
+    private const string CLAIM = "players/events/event-claim-reward";
 
     private static readonly DateTimeOffset start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
     private readonly SetClock clock = new() { Now = start };
@@ -108,12 +109,60 @@ public sealed class EventsScreenTests : MenuTest
         info.BuildEventInfo(Events.EventsAndModes[45], "", "", Screen, goToRanking: true);
 
         Assert.True(EventInfo.blockOverlayClosing);
+        Frames(30);
+        Driver.Press(Key.Escape);
+        Driver.Click(popup.GetAllInChildren<Button>().First(button => button.SceneObject.Name == "Close"));
+        Frames(30);
+        Assert.True(popup.IsShown);
         answer.SetResult();
         Settle();
         Assert.False(EventInfo.blockOverlayClosing);
         info.ClosePopUp();
         Settle();
         Assert.False(popup.IsShown);
+    }
+
+    [Theory]
+    [InlineData("EVENT_NOT_FINISHED", "ui/error/events/reward_event_unfinished_content")]
+    [InlineData("ALREADY_CLAIMED", "ui/error/events/unknow_content")]
+    [InlineData("SOMETHING_ELSE", null)]
+    public void ARefusedClaimIsSentOnceShowsItsOwnPopupAndLeavesThePrize(string message, string? term)
+    {
+        var finished = Dated(-100, -10);
+        finished["ranking_criteria"] = "race_time";
+        Show((1, Mode(isDefault: true)), (46, finished));
+        var row = new JObject
+        {
+            ["reward_type"] = "GEMS",
+            ["reward_value"] = "15",
+            ["reward_color"] = "#E83E8C",
+            ["alias"] = Client.PlayerAlias,
+            ["alias_color"] = "#FFFFFF",
+            ["avatar"] = "0_0_Avatar",
+            ["avatar_color"] = "#3EC1FF",
+            ["public_player_id"] = Client.PublicPlayerID,
+            ["result"] = 119870,
+        };
+        Server.Answer = request =>
+            request.Path.EndsWith(RANKING, StringComparison.Ordinal)
+                ? HttpReply.Ok(new JObject { ["available"] = 1, ["ranking"] = new JArray(row) })
+            : request.Path.EndsWith(CLAIM, StringComparison.Ordinal)
+                ? new HttpReply(400, $"{{\"message\": \"{message}\"}}")
+            : null;
+        var popup = GlobalUIManager.Required.ShowPopup(EventInfo.NAME, GlobalUIManager.Priority.LOW_PRIORITY)!;
+        popup.Require<EventInfo>().BuildEventInfo(Events.EventsAndModes[46], "", "", Screen, goToRanking: true);
+        Settle();
+        var prize = popup.GetInChildren<EventRankingRewardElement>()!;
+
+        prize.ClaimReward();
+        prize.ClaimReward();
+        Settle();
+
+        Assert.Single(Asked(CLAIM));
+        Assert.Equal(term is null ? 1 : 2, Popups.Visible.Count);
+        if (term is not null)
+            Assert.True(Shows(term));
+        Assert.Equal((true, false), (prize.background.SceneObject.Active, prize.claimedButton.Active));
     }
 
     private List<ReceivedRequest> Asked(string path) =>

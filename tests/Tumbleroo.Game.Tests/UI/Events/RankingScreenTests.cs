@@ -68,6 +68,44 @@ public sealed class RankingScreenTests : MenuTest
         Assert.False(Popups.AnyVisible);
     }
 
+    [Fact]
+    public void ThePlayerSecondOnTheListHasACupInOthersColoursAndKeepsTheirOwnColoursInTheFixedRow()
+    {
+        var placed = (JObject)answer.DeepClone();
+        placed["player_position"] = 2;
+        placed["ranking"]![1]!["public_player_id"] = Client.PublicPlayerID;
+        Server.Answer = request =>
+            request.Path.EndsWith(RANKING, StringComparison.Ordinal) ? HttpReply.Ok(placed) : null;
+
+        UIEvents.Send("GoToRanking");
+        Settle();
+
+        var common = Screen.myRanking.commonData;
+        var listed = Screen
+            .rankingScrollContainer.GetAllInChildren<RankingEntry>()
+            .Single(entry => entry.userInfo?.publicID == Client.PublicPlayerID);
+        Assert.Equal(
+            (true, true, false, common.otherMainColor, false),
+            (
+                listed.cupPositionGroup.Active,
+                listed.myPlayerHighlight.Active,
+                listed.standardPositionGroup.Active,
+                listed.mainDisplayMainShape.Color,
+                listed.rankingTitleImage.SceneObject.Active
+            )
+        );
+        var own = Screen.myRanking;
+        Assert.Equal(
+            ("2", true, common.myMainColor, common.myDecorColor),
+            (
+                own.posTextDisplay.Text,
+                own.standardPositionGroup.Active,
+                own.mainDisplayMainShape.Color,
+                own.mainDisplayDecor.Color
+            )
+        );
+    }
+
     private int Asked(string path) =>
         Server.Received.Count(request => request.Path.Contains(path, StringComparison.Ordinal));
 }
