@@ -42,6 +42,14 @@ public sealed class ShopTests : EconomyTest
         Assert.Contains(Buy("WEEKEND_PACK").rewards, reward => reward.type == RewardTypes.Lootbox);
     }
 
+    [Fact]
+    public void A_named_collectible_may_cost_less_than_its_rarity_and_a_chosen_one_costs_its_rarity()
+    {
+        Assert.Equal(150, (int)Product("FEATURED_SKIN")["price"]!);
+        Assert.Equal(600, (int)Product("FEATURED_SKIN")["prev_price"]!);
+        Assert.Contains((int)Product("DAILY_CHARACTER")["price"]!, new[] { 1200, 2500, 5000, 9000, 15000 });
+    }
+
     [Theory]
     [InlineData("FEATURED_SKIN", RewardTypes.Skin)]
     [InlineData("DOUBLE_TOKENS", RewardTypes.Multiplier)]

@@ -63,7 +63,7 @@ public static class CharacterDetails
             .Wrapping()
             .Justified(Align.TopLeft)
             .Named("Description");
-        var about = Column(0, description).Padded((36, 28)).On(Panels.Inset(28)).Named("About").Tall(300);
+        var about = Column(0, description).Padded((36, 28)).On(Panels.Inset(28)).Named("About").AtLeast(height: 160);
         var information = Column(22, title, secondLine, common.Tags, about, common.Timer)
             .Aligned(Align.TopLeft)
             .Named("Information");

@@ -290,19 +290,28 @@ public static class ShopTiles
         }
         if (look.Description)
         {
+            // The name takes the upper part of the band and the description the rest; both shrink to fit it.
             description = Labels.Outlined(size: 28).Wrapping().Named("Description");
-            var stack = Column(4, row, description).Stretched(new Insets(14, 6, 14, 8));
-            // A bundle's name stands alone over the band when it has no description.
-            var band = Box("Titles", background, stack)
+            // The name is placed by the product's alignment, at a width that fits the narrowest tile.
+            var named = Box("TitleLayout", title.Stretched()).Sized(SLOT_WIDTH - 40, 64);
+            var band = Box(
+                    "Titles",
+                    background,
+                    Box("TitleRow", named).Spanning(0, 0.55f, 1, 1, new Insets(12, 4, 12, 0)),
+                    description.Spanning(0, 0, 1, 0.55f, new Insets(12, 0, 12, 6))
+                )
                 .Spanning(0, 1 - TITLE_SHARE - 0.06f, 1, 1, new Insets(12, 0, 12, 12));
+            title.ShrinksToFit = true;
             if (!look.Bundle)
             {
-                band.Holding(full);
-                return (band, new TitleParts(full, title, background, previous, description, row.UIRect, band));
+                // A named product shows its name across the band's upper part.
+                full.Spanning(0, 0.55f, 1, 1, new Insets(12, 4, 12, 0)).Under(band);
+                return (band, new TitleParts(full, title, background, previous, description, named, band));
             }
+            // A bundle's name stands alone over the band when it has no description.
             title.SceneObject.Active = true;
             var bundleBand = Box("BundleTitles", band, full).Stretched();
-            return (bundleBand, new TitleParts(full, title, background, previous, description, row.UIRect, band));
+            return (bundleBand, new TitleParts(full, title, background, previous, description, named, band));
         }
         var plain = Box("Titles", background, full, row.Pinned(Align.Center))
             .Spanning(0, 1 - TITLE_SHARE, 1, 1, new Insets(12, 0, 12, 12));

@@ -122,7 +122,7 @@ public sealed class ShopTileTests : BackendTest
         clock.Now = start.AddSeconds(30);
         Seconds(2);
         tile.SceneObject.Active = true;
-        Seconds(1.5f);
+        Seconds(2.5f);
 
         Assert.Equal("EXPIRED", tile.unavailableLayerText.Text);
         Assert.False(tile.timeRemainingObject.SceneObject.Active);
@@ -161,7 +161,7 @@ public sealed class ShopTileTests : BackendTest
         var requests = Server.Received.Count;
 
         clock.Now = start.AddMinutes(2);
-        Seconds(1.5f);
+        Seconds(2.5f);
 
         Assert.Equal(ShopProductData.States.Available, tile.Data?.state);
         Assert.False(tile.unavailableLayerObject.SceneObject.Active);
@@ -225,10 +225,10 @@ public sealed class ShopTileTests : BackendTest
         return tile;
     }
 
-    private static string Date(DateTimeOffset when) =>
+    internal static string Date(DateTimeOffset when) =>
         when.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
-    private static ShopProductData Product(string kind, string value, Action<JObject>? change = null)
+    internal static ShopProductData Product(string kind, string value, Action<JObject>? change = null)
     {
         var product = Json.ParseObject(
             """

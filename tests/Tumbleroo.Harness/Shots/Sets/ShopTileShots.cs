@@ -88,19 +88,22 @@ public sealed class ShopTileShots : IShotSet
         ];
     }
 
-    /// <summary>A bundle in each of the four sizes.</summary>
+    /// <summary>A pack of gems in each of the four sizes, and a bundle with its description in two of them.</summary>
     private static List<ShopProductData> Sizes(JObject shop)
     {
-        var bundle = (JObject)
-            shop.Properties().First(product => product.Value["entity_type"]!.Text("type") == "BUNDLE").Value;
+        JObject First(string kind) =>
+            (JObject)shop.Properties().First(product => product.Value["entity_type"]!.Text("type") == kind).Value;
+        ShopProductData In(JObject product, string size)
+        {
+            var copy = (JObject)product.DeepClone();
+            copy["layout"]!["container_size"] = size;
+            return new ShopProductData(copy, $"{copy.Text("unique_id")}_{size}");
+        }
+        var (gems, bundle) = (First("GEMS"), First("BUNDLE"));
         return
         [
-            .. new[] { "SMALL", "BIG", "LARGE", "3X2" }.Select(size =>
-            {
-                var copy = (JObject)bundle.DeepClone();
-                copy["layout"]!["container_size"] = size;
-                return new ShopProductData(copy, $"BUNDLE_{size}");
-            }),
+            .. new[] { "SMALL", "BIG", "LARGE", "3X2" }.Select(size => In(gems, size)),
+            .. new[] { "BIG", "LARGE" }.Select(size => In(bundle, size)),
         ];
     }
 

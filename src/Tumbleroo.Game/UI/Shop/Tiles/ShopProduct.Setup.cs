@@ -13,6 +13,8 @@ public partial class ShopProduct
     public void Setup(ShopProductData productData)
     {
         Data = productData;
+        // Named by its product, so that a tile can be told from the others in the shop's tree.
+        SceneObject.Name = productData.id;
         if (productData.id == AD_DAILY_CHEST_ID)
             MainMenuController.Instance?.StartDailyChestTimerCoroutine(productData);
         SetupTitle();

@@ -73,7 +73,8 @@ internal sealed partial class PlayerEconomy
             return null;
 
         var (purchases, isEndless) = (ledger.Counts.GetValueOrDefault(id), data.Limit == ProductData.Stock.Endless);
-        var price = PriceOf(prize) ?? data.Price;
+        // A collectible chosen for the day costs its rarity's price; one the catalogue names may be offered for less.
+        var price = data.Prize is not null && data.Price > 0 ? data.Price : PriceOf(prize) ?? data.Price;
         var start =
             data.Limit == ProductData.Stock.Weekend ? cycle!.EndAt(now).AddDays(-WEEKEND_DAYS) : (DateTime?)null;
         var takenAt = state.Cooldowns.TryGetValue(id, out var taken) ? taken : (DateTime?)null;
