@@ -57,6 +57,22 @@ public sealed class MissionsScreenTests : MenuTest
     }
 
     [Fact]
+    public void AClaimedMissionKeepsItsCardUpdatedButGetsNoNewOne()
+    {
+        Open();
+        var day = Screen.missionElements!["DAY"];
+        Answer(
+            HttpReply.Ok(
+                $"{{\"missions\": [{Mission("DAY", "DAILY", 3, 3, claimed: 1)}, {Mission("OLD", "WEEKLY", 2, 2, claimed: 1)}]}}"
+            )
+        );
+        Assert.Equal(["DAY"], Screen.missionElements.Keys);
+        Assert.Same(day, Screen.missionElements["DAY"]);
+        Assert.True(day.Data.rewardData.claimed);
+        Assert.False(Screen.categoryElementsDic!["DAILY"].notificationDot.SceneObject.Active);
+    }
+
+    [Fact]
     public void NewsWhileHiddenWaitsForTheNextShowing()
     {
         Open();
@@ -106,11 +122,18 @@ public sealed class MissionsScreenTests : MenuTest
                 .Select(card => card.Key),
         ];
 
-    private static string Mission(string code, string category, int progress, int goal, string type = "GOLD") =>
+    private static string Mission(
+        string code,
+        string category,
+        int progress,
+        int goal,
+        string type = "GOLD",
+        int claimed = 0
+    ) =>
         $$$"""
             {"code": "{{{code}}}", "category": "{{{category}}}", "goal": {{{goal}}}, "current_progress": {{{progress}}},
              "premium": 0, "descriptions": {"en-US": {"description": "{{{code}}}"}, "es-ES": {"description": "{{{code}}}"}},
-             "reward": {"type": "{{{type}}}", "value": "10", "claimed": 0, "claim_token": "t-{{{code}}}"} }
+             "reward": {"type": "{{{type}}}", "value": "10", "claimed": {{{claimed}}}, "claim_token": "t-{{{code}}}"} }
             """;
 
     private static void Prepare(LoginDocument login)

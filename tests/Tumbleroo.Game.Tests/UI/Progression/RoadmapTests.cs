@@ -127,6 +127,26 @@ public sealed class RoadmapTests : MenuTest
         Assert.Contains(Popups.Visible, popup => popup.Get<RoadmapGoAndPlayPopUp>() is not null);
     }
 
+    [Fact]
+    public void TheSeasonsResetRebuildsTheTrackOnceAndStopsItsCountdown()
+    {
+        var clock = new SetClock { Now = new DateTimeOffset(Client.RankingRestartDate).AddSeconds(-3) };
+        DateTimeUtils.Source = clock;
+        var builds = 0;
+        RoadmapController.OnRoadmapUpdate += () => builds++;
+        var cards = Roadmap.RewardsRow;
+
+        for (var second = 0; second < 8; second++)
+        {
+            clock.Now += TimeSpan.FromSeconds(1);
+            Seconds(1);
+        }
+
+        Assert.Equal(1, builds);
+        Assert.NotSame(cards, Roadmap.RewardsRow);
+        Assert.Equal((State.CLAIMED, State.CLAIMABLE), (Card(3).currentState, Card(4).currentState));
+    }
+
     private const string Transaction = """
         {"wallet": {"GOLD": 650, "GEMS": 20, "TOKENS": 0, "IMPROVEMENTS_POINTS": 0}, "transaction": {"value": {"gold": 400}}}
         """;
