@@ -98,9 +98,10 @@ internal sealed record Offer(
             ["pop_up"] = new JObject
             {
                 ["source"] = Data.Poster is null ? "" : $"{root}{ContentServer.PATH}/images/{Data.Poster}.png",
+                // The advert is a deep blue card of its own, which a shade of the section's colour would muddy.
                 ["description_color"] = "#FFFFFF",
-                ["description_bg_color"] = dark,
-                ["description_bg_opacity"] = 60,
+                ["description_bg_color"] = "#0B1040",
+                ["description_bg_opacity"] = 35,
             },
             ["bg"] = new JObject
             {
