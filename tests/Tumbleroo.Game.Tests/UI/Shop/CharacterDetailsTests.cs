@@ -110,7 +110,7 @@ public sealed class CharacterDetailsTests : BackendTest
             .Select(reward => reward.value)
             .Distinct();
 
-        Assert.Equal(items.Count(), view.powerUpsContainer.SceneObject.Children.Count);
+        Assert.Equal(items.Count(), view.poswerUpsContainer.SceneObject.Children.Count);
         Assert.Equal(
             rewards.Exists(reward => reward.type == RewardTypes.Ability),
             view.abilitiesContainer.SceneObject.Active

@@ -114,6 +114,22 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void AProductBackOnSaleThatCannotBeSetUpLeavesTheRestOfTheUpdateDone()
+    {
+        Refresh(
+            Product("THEME", "DAILY", state: "PURCHASED", kind: ("THEME", "07")),
+            Product("B", "GEMS_PACK", "RESOURCES", state: "PURCHASED")
+        );
+
+        Refresh(Product("THEME", "DAILY", kind: ("THEME", "07")), Product("B", "GEMS_PACK", "RESOURCES"));
+
+        var tile = shop.ProductsById["B"];
+        Assert.Equal(ShopProductData.States.Available, tile.Data?.state);
+        Assert.True(tile.buyProductButton.IsBound);
+        Assert.Contains("The tile of THEME could not be set up whole", LogText, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ALanguageChangeBuildsAfreshAndARebuildAddsEveryProductAgain()
     {
         var tile = shop.ProductsById["A"];

@@ -74,18 +74,36 @@ public sealed partial class ShopController
         );
     }
 
-    public void SendBuyProductRequest(ShopProductData productData)
+    /// <param name="onFailed">Runs when nothing was bought: no connection, or a refused or failed request.</param>
+    public void SendBuyProductRequest(ShopProductData productData, Action? onFailed = null)
     {
         if (!Device.IsInternetReachable)
         {
             ButtonBlocker.Instance?.BlockForTime(ERROR_BLOCK_SECONDS);
             GlobalUIManager.Instance?.ShowErrorGenericPopup(PURCHASE_OFFLINE_CONTENT, SHOP_ERROR_BUTTON, null);
+            onFailed?.Invoke();
             return;
         }
         lastBuyRequestSentProduct = productData;
         CacheLastSelectedProductID(productData.uniqueId);
         ButtonBlocker.Required.BlockForTime(PURCHASE_BLOCK_SECONDS);
-        APIClientManager.Required.BuyShopProduct(productData.buyToken, PurchaseProccessFinished);
+        APIClientManager.Required.BuyShopProduct(
+            productData.buyToken,
+            onFailed is null
+                ? PurchaseProccessFinished
+                : response =>
+                {
+                    try
+                    {
+                        PurchaseProccessFinished(response);
+                    }
+                    finally
+                    {
+                        if (response.status != APIRequest.ResponseStatus.SUCCESS)
+                            onFailed();
+                    }
+                }
+        );
     }
 
     public void PurchaseProccessFinished(APIRequest.Response response)

@@ -37,7 +37,7 @@ public abstract class CharacterDetailedView : Component
     public required Sprite coinIconSprite;
     public required Sprite gemIconSprite;
     public required UIGroup buttonsCanvasGroup;
-    public required ISceneNode watchAdText;
+    public required ISceneNode WathAdText;
     public required UIRect pricesLayout;
     public UIRect? currenciesDisplayLayout;
 
@@ -118,7 +118,7 @@ public abstract class CharacterDetailedView : Component
     public void SetupPrice(ShopProductData product)
     {
         if (product.currencyType == Currency.Advertisement)
-            watchAdText.SceneObject.Active = true;
+            WathAdText.SceneObject.Active = true;
         if (product.price == 0)
         {
             SetupBuyProductButtonAsFree();

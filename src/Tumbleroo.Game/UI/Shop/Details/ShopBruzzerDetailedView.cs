@@ -15,11 +15,11 @@ public sealed class ShopBruzzerDetailedView : CharacterDetailedView
     public required ISceneNode abilitiesContainer;
     public required Label abilityName;
     public required Image abilityImage;
-    public required UIRect powerUpsContainer;
+    public required UIRect poswerUpsContainer;
     public required ITemplate<BruzzerInfoPowerUpElement> powerUpElement;
-    public required ISceneNode abilitiesAndStatsContainer;
-    public required ISceneNode descriptionContainer;
-    public required Image infoButtonImage;
+    public required ISceneNode AbilitiesAndStatsContainer;
+    public required ISceneNode DescriptionContainer;
+    public required Image InfoButtonImage;
     public required ScreenMaterial greyMaterial;
 
     protected override void SetupTexts(CharacterIdentity identity, int skin, EntityData entity) =>
@@ -103,7 +103,7 @@ public sealed class ShopBruzzerDetailedView : CharacterDetailedView
                     if (levelIndex < 0 || levelIndex >= item.levels.Count)
                         break;
                     if (!cells.TryGetValue(item.term, out var cell))
-                        cells[item.term] = cell = powerUpElement.Instantiate(powerUpsContainer);
+                        cells[item.term] = cell = powerUpElement.Instantiate(poswerUpsContainer);
                     var type = (ItemType)item.levels[levelIndex].entityID;
                     cell.SetIcon(
                         GlobalResources.Required.itemLocalDataCatalog.itemData.ContainsKey(type)
@@ -118,10 +118,10 @@ public sealed class ShopBruzzerDetailedView : CharacterDetailedView
     /// <summary>Between the stats and the character's story.</summary>
     public void ToggleDescription()
     {
-        var statsShown = !abilitiesAndStatsContainer.SceneObject.Active;
-        abilitiesAndStatsContainer.SceneObject.Active = statsShown;
-        descriptionContainer.SceneObject.Active = !statsShown;
-        infoButtonImage.Material = statsShown ? null : greyMaterial;
+        var statsShown = !AbilitiesAndStatsContainer.SceneObject.Active;
+        AbilitiesAndStatsContainer.SceneObject.Active = statsShown;
+        DescriptionContainer.SceneObject.Active = !statsShown;
+        InfoButtonImage.Material = statsShown ? null : greyMaterial;
     }
 
     private static int Number(string value) => int.Parse(value, CultureInfo.InvariantCulture);

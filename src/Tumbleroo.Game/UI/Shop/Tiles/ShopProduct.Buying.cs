@@ -15,9 +15,6 @@ public partial class ShopProduct
     public const string AD_CLAIMED_EVENT = "Ad_Reward_Chest_Claimed";
     public const string AD_COMPLETED_EVENT = "Ad_Reward_Chest_Completed";
 
-    private bool claimRewardOpened;
-    private Routine? claimWatch;
-
     /// <summary>Puts the product's action on both buttons: a detail popup, a purchase, or a video.</summary>
     public void SetupBuyProductButtons()
     {
@@ -185,7 +182,7 @@ public partial class ShopProduct
     public void OnShopAdWatched()
     {
         RestoreAfterVideo();
-        claimRewardOpened = false;
+        // Listening before the request, so that a refusal told at once finds the handlers to take away.
         RewardScreenController.OnFirstRewardClaim += OnFirstRewardClaim;
         RewardScreenController.OnClaimCompleted += OnClaimCompleted;
         if (Shop is not { } shop)
@@ -193,9 +190,7 @@ public partial class ShopProduct
             OnBuyRequestFailed();
             return;
         }
-        shop.SendBuyProductRequest(Shown);
-        claimWatch?.Stop();
-        claimWatch = StartRoutine(ForgetRewardHandlersIfRefused());
+        shop.SendBuyProductRequest(Shown, OnBuyRequestFailed);
     }
 
     public void OnShopAdFailed()
@@ -206,7 +201,6 @@ public partial class ShopProduct
 
     public void OnFirstRewardClaim()
     {
-        claimRewardOpened = true;
         RewardScreenController.OnFirstRewardClaim -= OnFirstRewardClaim;
         AnalysisEventManager.Instance?.SendEvent(AD_CLAIMED_EVENT);
     }
@@ -238,15 +232,4 @@ public partial class ShopProduct
     public void OpenConfirmationPopup() => Shop?.OpenConfirmationPopup(Shown);
 
     private static ShopController? Shop => MainMenuController.Instance?.shopController;
-
-    /// <summary>
-    /// The shop holds input until the reply has been handled; a reply that opened no reward popup was a refusal.
-    /// </summary>
-    private IEnumerator<Wait> ForgetRewardHandlersIfRefused()
-    {
-        yield return Wait.NextFrame;
-        yield return Wait.Until(() => claimRewardOpened || ButtonBlocker.Instance is not { IsBlocked: true });
-        if (!claimRewardOpened)
-            OnBuyRequestFailed();
-    }
 }

@@ -50,7 +50,15 @@ public partial class ShopProduct
         {
             HideUnavailableLayer();
             StopCountdowns();
-            Setup(newData);
+            try
+            {
+                Setup(newData);
+            }
+            catch (Exception exception)
+            {
+                // Kept as far as it got, as when its first set-up fails, so that the rest of the update goes on.
+                Log.Warning($"The tile of {newData.uniqueId} could not be set up whole: {exception.Message}");
+            }
             return;
         }
         CheckAvailabilityState();
