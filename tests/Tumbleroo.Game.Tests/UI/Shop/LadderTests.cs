@@ -127,6 +127,33 @@ public sealed class LadderTests : MenuTest
     }
 
     [Fact]
+    public void AClaimMadeWhileTheLadderWasRefreshedIsShownOnceItsRewardIsClosed()
+    {
+        var ladderAsItStands = Ladder(DateTimeUtils.Now.AddHours(5));
+        ladderAsItStands["rewards"]![0]!["claimed"] = 1;
+        Server.Answer = request =>
+            Claims(request) ? HttpReply.Ok(Grant)
+            : request.Path.EndsWith("advertising/roadmap", StringComparison.Ordinal)
+                ? HttpReply.Ok(new JObject { ["advertising_roadmap"] = ladderAsItStands })
+            : HttpReply.Ok("{}");
+        var screen = Open();
+
+        Driver.Click(LadderScreen.PLAY);
+        screen.OnBruzzTVUpdated(Refreshed(DateTimeUtils.Now.AddHours(5)));
+        Until(() => Server.Received.Any(Claims), 30);
+        Settle();
+        Seconds(0.5f);
+        Assert.False(screen.rewardsElements[0].checkOverlay.SceneObject.Active);
+        CloseReward();
+        Settle();
+        Seconds(0.5f);
+
+        Assert.True(screen.rewardsElements[0].checkOverlay.SceneObject.Active);
+        Watch();
+        Assert.Equal("step-1", Server.Received.Last(Claims).Form["claim_token"]);
+    }
+
+    [Fact]
     public void ALadderThatArrivesWhileTheScreenIsHiddenIsBuiltAtTheNextShowing()
     {
         Server.Answer = _ => HttpReply.Ok(Grant);

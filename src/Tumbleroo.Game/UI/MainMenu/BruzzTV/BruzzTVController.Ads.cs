@@ -96,6 +96,9 @@ public sealed partial class BruzzTVController
                 completedBeforeReset = false;
                 Send("Ad_Reward_BruzzTV_Completed");
             }
+            // The cells were rebuilt from a ladder that did not know of this claim yet, so they would offer the
+            // same step again: ask for the ladder as it stands now.
+            APIClientManager.Instance?.SendGetBruzzTV(OnBruzzTVUpdated);
             return;
         }
         if (claimedRewardCount < rewardsElements.Count)
