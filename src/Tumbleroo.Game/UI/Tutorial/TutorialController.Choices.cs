@@ -60,10 +60,16 @@ public sealed partial class TutorialController
     private static void StartMatch(CharacterIdentity character, string avatar)
     {
         ClientManager.Required.AvatarFile = avatar;
-        AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Gameplay_Loading_Level");
-        APIClientManager.Instance?.SendPlayerTrackingEvent("Tutorial_Gameplay_Loading_Level");
-        ViewTrackingController.Instance?.ViewExited(ViewType.TUTORIAL);
-        TutorialMatchStarter.StartTutorialMatch(character, 0);
+        TutorialMatchStarter.StartTutorialMatch(
+            character,
+            0,
+            onCoverUp: () =>
+            {
+                AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Gameplay_Loading_Level");
+                APIClientManager.Instance?.SendPlayerTrackingEvent("Tutorial_Gameplay_Loading_Level");
+                ViewTrackingController.Instance?.ViewExited(ViewType.TUTORIAL);
+            }
+        );
     }
 
     private void OpenNameEntry()

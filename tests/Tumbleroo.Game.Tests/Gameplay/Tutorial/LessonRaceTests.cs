@@ -44,6 +44,52 @@ public sealed class LessonRaceTests : MenuTest
     }
 
     [Fact]
+    public void Both_racers_are_anonymous_at_full_bot_strength_with_every_item_of_the_catalog()
+    {
+        TutorialMatchStarter.StartTutorialMatch(CharacterIdentity.BETTY, 0);
+
+        var catalogItems = GlobalResources
+            .Required.WitItemCatalog.catalogsByPosition.SelectMany(position => position.itemWeightsCatalog.Keys)
+            .ToHashSet();
+        Assert.True(catalogItems.Count > 1);
+        var records = PlayerObjectRegistry.AllPlayers.Select(player => player.data).ToList();
+        Assert.Equal([false, true], records.Select(data => data.isBot));
+        Assert.All(
+            records,
+            data =>
+            {
+                Assert.Equal("", data.playerID);
+                Assert.Equal(TutorialMatchStarter.PLAYER_NAME, data.playerName);
+                Assert.Equal(GeneralSettings.Instance.botSettings.maxBotLevel, data.botLevel);
+                Assert.Equal(catalogItems, data.itemDeck.ToHashSet());
+                Assert.Equal(data.itemDeck.Length, data.itemDeck.Distinct().Count());
+            }
+        );
+    }
+
+    [Fact]
+    public void The_level_loads_a_second_after_the_connection_and_only_once_the_cover_is_up()
+    {
+        var heard = new List<(string scene, float cover)>();
+        TutorialMatchStarter.StartTutorialMatch(
+            CharacterIdentity.ALEX,
+            0,
+            () => heard.Add((SceneLoader.Current.Name, LoadingScreen.Required.loadingGroup.Alpha))
+        );
+        Until(() => MatchNetwork.IsConnected);
+        var connected = Clock.RealTime;
+        Seconds(TutorialMatchStarter.TIME_TO_GO_TO_GAME_SCENE - 0.1f);
+        Assert.False(LoadingScreen.Required.IsTransitioning);
+        Assert.Empty(heard);
+
+        Until(() => heard.Count > 0, seconds: 5);
+        Assert.True(Clock.RealTime - connected >= TutorialMatchStarter.TIME_TO_GO_TO_GAME_SCENE);
+        Assert.Equal([(StartupScenes.MAIN_MENU, 1f)], heard);
+        Until(() => SceneLoader.Current.Name == MatchScenes.TUTORIAL_LEVEL, seconds: 10);
+        Assert.Single(heard);
+    }
+
+    [Fact]
     public void Skip_leaves_once_reports_once_and_grants_the_experience_on_the_way_to_the_menu()
     {
         EnterLesson();

@@ -11,15 +11,26 @@ public sealed class TutorialMatchStarter : GlobalEventListener
     /// <summary>The rival of every first race.</summary>
     public const CharacterIdentity BOT_CHARACTER = CharacterIdentity.BOB;
 
-    private const string BOT_NAME = "Bob";
+    /// <summary>Both racers' name. Nobody sees it: the lesson hides the names.</summary>
+    public const string PLAYER_NAME = "Offline";
+
+    /// <summary>From the moment the match network is connected to the cover coming up.</summary>
+    public const float TIME_TO_GO_TO_GAME_SCENE = 1;
+
     private const int RACERS = 2;
 
     private static TutorialMatchStarter? starting;
 
+    private Action? coverUp;
+
     static TutorialMatchStarter() => FrameLoop.Resetting += () => starting = null;
 
-    /// <summary>Starts the lesson's race with the player's character. A call while one is starting does nothing.</summary>
-    public static void StartTutorialMatch(CharacterIdentity character, int skin)
+    /// <summary>
+    /// Starts the lesson's race with the player's character. Once the match network is connected, and a second
+    /// later, the cover comes up; <paramref name="onCoverUp"/> runs then, just before the level loads. A call while
+    /// one is starting does nothing.
+    /// </summary>
+    public static void StartTutorialMatch(CharacterIdentity character, int skin, Action? onCoverUp = null)
     {
         if (starting.Exists() || MatchNetwork.IsRunning)
             return;
@@ -33,45 +44,38 @@ public sealed class TutorialMatchStarter : GlobalEventListener
         resources.CurrentGameSessionId = null;
 
         PlayerObjectRegistry.ResetRegistry();
-        PlayerObjectRegistry.CreateServerPlayer(
-            new PlayerObject.PlayerData
-            {
-                playerID = client.PublicPlayerID,
-                playerName = client.PlayerAlias,
-                chosenCharacterID = (int)character,
-                chosenSkinID = skin,
-                itemDeck = [ItemType.BANANARANG],
-            }
-        );
-        PlayerObjectRegistry.CreateServerPlayer(
-            new PlayerObject.PlayerData
-            {
-                playerName = BOT_NAME,
-                chosenCharacterID = (int)BOT_CHARACTER,
-                isBot = true,
-                botLevel = 1,
-                itemDeck = [ItemType.BANANARANG],
-            }
-        );
+        PlayerObjectRegistry.CreateServerPlayer(Racer(character, skin, isBot: false));
+        PlayerObjectRegistry.CreateServerPlayer(Racer(BOT_CHARACTER, 0, isBot: true));
 
-        starting = new SceneObject("TutorialMatchStarter").With(new TutorialMatchStarter());
+        var starter = new TutorialMatchStarter { coverUp = onCoverUp };
+        starting = new SceneObject("TutorialMatchStarter").With(starter);
         SceneLoader.Current.Add(starting);
-        LoadingScreen.Instance?.SetShow(true, false, false, null);
         MatchNetwork.StartSinglePlayer();
+        starter.StartRoutine(starter.GoToLevel());
     }
 
-    public override void StartDone()
-    {
-        if (!MatchNetwork.IsSinglePlayer)
-            return;
-        MatchScenes.AfterNextLoad(() => LoadingScreen.Instance?.SetShow(false, false, false, null));
-        MatchScenes.ReleaseContentAfterNextLoad();
-        SceneLoader.Load(MatchScenes.TUTORIAL_LEVEL);
-    }
+    /// <summary>Every kind of item that the settings' catalog weighs, the first place's first.</summary>
+    public static ItemType[] ItemDeck() =>
+        [
+            .. GlobalResources
+                .Required.WitItemCatalog.catalogsByPosition.SelectMany(position => position.itemWeightsCatalog.Keys)
+                .Distinct(),
+        ];
 
     public override void StartFailed(DisconnectReason reason) => Fail($"{reason}");
 
     public override void ConnectFailed(IPEndPoint endpoint, IToken? token) => Fail($"{endpoint}");
+
+    private static PlayerObject.PlayerData Racer(CharacterIdentity character, int skin, bool isBot) =>
+        new()
+        {
+            chosenCharacterID = (int)character,
+            chosenSkinID = skin,
+            playerName = PLAYER_NAME,
+            isBot = isBot,
+            botLevel = GeneralSettings.Instance.botSettings.maxBotLevel,
+            itemDeck = ItemDeck(),
+        };
 
     private static void Fail(string reason)
     {
@@ -79,5 +83,24 @@ public sealed class TutorialMatchStarter : GlobalEventListener
         PlayerObjectRegistry.ResetRegistry();
         LoadingScreen.Instance?.SetShow(false, false, false, null);
         ErrorPopups.Show(ErrorPopups.RECONNECT, MatchScenes.SignInAgain);
+    }
+
+    /// <summary>However long the connection takes: a failed start says so through its popup.</summary>
+    private IEnumerator<Wait> GoToLevel()
+    {
+        yield return Wait.Until(() => MatchNetwork.IsConnected);
+        yield return Wait.RealSeconds(TIME_TO_GO_TO_GAME_SCENE);
+        if (LoadingScreen.Instance is { } cover)
+            cover.SetShow(true, transitionEndedCallback: _ => LoadLevel());
+        else
+            LoadLevel();
+    }
+
+    private void LoadLevel()
+    {
+        coverUp?.Invoke();
+        MatchScenes.AfterNextLoad(() => LoadingScreen.Instance?.SetShow(false, false, false, null));
+        MatchScenes.ReleaseContentAfterNextLoad();
+        SceneLoader.Load(MatchScenes.TUTORIAL_LEVEL);
     }
 }
