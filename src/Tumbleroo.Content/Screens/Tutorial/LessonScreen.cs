@@ -23,9 +23,8 @@ public static class LessonScreen
             .Anchored(Align.Left)
             .Also(new Animator(GuideGraph()) { InRealTime = true });
 
-        var hint = Labels.Outlined("ui/tuto/tap_to_continue", 38).Named("TapToContinue").Sized(600, 76);
-        hint.Margin = new Insets(28, 8, 28, 8);
-        hint.On(Panels.Glass(alpha: 0.45f));
+        // Outlined and without a plate of its own: a plate under a label would be drawn over its words.
+        var hint = Labels.Outlined("ui/tuto/tap_to_continue", 44).Named("TapToContinue").Sized(700, 76);
         var skip = Buttons.Secondary("ui/tuto/skip", Icons.RIGHT, height: 96).Named("Skip").Wide(260);
         var controller = new TutorialDialogController
         {
