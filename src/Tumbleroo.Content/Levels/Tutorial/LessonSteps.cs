@@ -138,7 +138,7 @@ internal static class LessonSteps
         );
         yield return Step(
             $"{name}Praise",
-            [new TutorialStepActionSprite { spriteIndex = 1 }, Say("nice")],
+            [new TutorialStepActionSprite { spriteIndex = 1 }, Say("nice", display: 1)],
             [Next(Waited(PRAISE_TIME))]
         );
     }
