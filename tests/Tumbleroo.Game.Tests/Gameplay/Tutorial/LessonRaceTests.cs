@@ -78,12 +78,12 @@ public sealed class LessonRaceTests : MenuTest
         );
         Until(() => MatchNetwork.IsConnected);
         var connected = Clock.RealTime;
-        Seconds(TutorialMatchStarter.TIME_TO_GO_TO_GAME_SCENE - 0.1f);
+        Seconds(TutorialMatchStarter.DEFAULT_TIME_TO_GO_TO_GAME_SCENE - 0.1f);
         Assert.False(LoadingScreen.Required.IsTransitioning);
         Assert.Empty(heard);
 
         Until(() => heard.Count > 0, seconds: 5);
-        Assert.True(Clock.RealTime - connected >= TutorialMatchStarter.TIME_TO_GO_TO_GAME_SCENE);
+        Assert.True(Clock.RealTime - connected >= TutorialMatchStarter.DEFAULT_TIME_TO_GO_TO_GAME_SCENE);
         Assert.Equal([(StartupScenes.MAIN_MENU, 1f)], heard);
         Until(() => SceneLoader.Current.Name == MatchScenes.TUTORIAL_LEVEL, seconds: 10);
         Assert.Single(heard);

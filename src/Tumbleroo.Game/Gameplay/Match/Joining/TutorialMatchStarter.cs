@@ -14,12 +14,16 @@ public sealed class TutorialMatchStarter : GlobalEventListener
     /// <summary>Both racers' name. Nobody sees it: the lesson hides the names.</summary>
     public const string PLAYER_NAME = "Offline";
 
-    /// <summary>From the moment the match network is connected to the cover coming up.</summary>
-    public const float TIME_TO_GO_TO_GAME_SCENE = 1;
-
     private const int RACERS = 2;
 
     private static TutorialMatchStarter? starting;
+
+    public const float DEFAULT_TIME_TO_GO_TO_GAME_SCENE = 1;
+
+    /// <summary>From the moment the match network is connected to the cover coming up.</summary>
+    public float timeToGoToGameSceneAfterCharacterChosen = DEFAULT_TIME_TO_GO_TO_GAME_SCENE;
+
+    public string tutorialSceneName = MatchScenes.TUTORIAL_LEVEL;
 
     private Action? coverUp;
 
@@ -35,6 +39,18 @@ public sealed class TutorialMatchStarter : GlobalEventListener
         if (starting.Exists() || MatchNetwork.IsRunning)
             return;
         Log.Info($"Starting the tutorial with {character}");
+        SetupTutorialMatchData(character, skin);
+
+        var starter = new TutorialMatchStarter { coverUp = onCoverUp };
+        starting = new SceneObject("TutorialMatchStarter").With(starter);
+        SceneLoader.Current.Add(starting);
+        MatchNetwork.StartSinglePlayer();
+        starter.StartRoutine(starter.GoToLevel());
+    }
+
+    /// <summary>The lesson's settings, and its two racers: the player's character, then the bot.</summary>
+    public static void SetupTutorialMatchData(CharacterIdentity character, int skin)
+    {
         var client = ClientManager.Required;
         client.SetupGameSettings(isTutorial: true);
         GeneralSettings.Instance.raceNumPlayers = RACERS;
@@ -46,12 +62,6 @@ public sealed class TutorialMatchStarter : GlobalEventListener
         PlayerObjectRegistry.ResetRegistry();
         PlayerObjectRegistry.CreateServerPlayer(Racer(character, skin, isBot: false));
         PlayerObjectRegistry.CreateServerPlayer(Racer(BOT_CHARACTER, 0, isBot: true));
-
-        var starter = new TutorialMatchStarter { coverUp = onCoverUp };
-        starting = new SceneObject("TutorialMatchStarter").With(starter);
-        SceneLoader.Current.Add(starting);
-        MatchNetwork.StartSinglePlayer();
-        starter.StartRoutine(starter.GoToLevel());
     }
 
     /// <summary>Every kind of item that the settings' catalog weighs, the first place's first.</summary>
@@ -89,7 +99,7 @@ public sealed class TutorialMatchStarter : GlobalEventListener
     private IEnumerator<Wait> GoToLevel()
     {
         yield return Wait.Until(() => MatchNetwork.IsConnected);
-        yield return Wait.RealSeconds(TIME_TO_GO_TO_GAME_SCENE);
+        yield return Wait.RealSeconds(timeToGoToGameSceneAfterCharacterChosen);
         if (LoadingScreen.Instance is { } cover)
             cover.SetShow(true, transitionEndedCallback: _ => LoadLevel());
         else
@@ -101,6 +111,6 @@ public sealed class TutorialMatchStarter : GlobalEventListener
         coverUp?.Invoke();
         MatchScenes.AfterNextLoad(() => LoadingScreen.Instance?.SetShow(false, false, false, null));
         MatchScenes.ReleaseContentAfterNextLoad();
-        SceneLoader.Load(MatchScenes.TUTORIAL_LEVEL);
+        SceneLoader.Load(tutorialSceneName);
     }
 }
