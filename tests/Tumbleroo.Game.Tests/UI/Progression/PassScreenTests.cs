@@ -275,14 +275,7 @@ public sealed class PassScreenTests : BackendTest
     [Fact]
     public void TheSeasonCountsDownAndAtItsEndTheMenuGoesHome()
     {
-        var start = new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
-        var clock = new SetClock { Now = start };
-        DateTimeUtils.Source = clock;
-        Login.With("timezone", "");
-        var pass = Pass();
-        pass["expiration_date"] = start
-            .LocalDateTime.AddDays(1)
-            .ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        var (clock, start, pass) = SeasonOfOneDay();
         List<string> sent = [];
         UIEvents.Sent += sent.Add;
         var screen = Open(20, pass);
@@ -302,6 +295,36 @@ public sealed class PassScreenTests : BackendTest
         Assert.Contains(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, sent);
         Assert.False(lobby.Active);
         UIEvents.Sent -= sent.Add;
+    }
+
+    [Fact]
+    public void TheCountdownWaitsOutAMomentWithoutAPass()
+    {
+        var (clock, start, pass) = SeasonOfOneDay();
+        Open(20, pass);
+        var held = Client.BattlePass;
+
+        Client.BattlePass = null;
+        Seconds(2.2f);
+        Client.BattlePass = held;
+        clock.Now = start.AddDays(1);
+        Seconds(2.2f);
+
+        Driver.Expect(Localizer.Translate(BattlePassController.PASS_EXPIRED_TERM));
+    }
+
+    /// <summary>A pass that ends one day after the clock's start, read without a zone.</summary>
+    private (SetClock Clock, DateTimeOffset Start, JObject Pass) SeasonOfOneDay()
+    {
+        var start = new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+        var clock = new SetClock { Now = start };
+        DateTimeUtils.Source = clock;
+        Login.With("timezone", "");
+        var pass = Pass();
+        pass["expiration_date"] = start
+            .LocalDateTime.AddDays(1)
+            .ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        return (clock, start, pass);
     }
 
     private static BattlePassLevelElement[] Steps(BattlePassController screen) =>
