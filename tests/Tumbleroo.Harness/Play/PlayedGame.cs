@@ -1,6 +1,7 @@
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Tumbleroo.Content;
 using Tumbleroo.Desktop;
 using Tumbleroo.Desktop.Rendering;
@@ -38,6 +39,7 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("restart", _ => Restart());
         journey.Add("services", RestartWith);
         journey.Add("account", name => SignInAs(driver, name));
+        journey.Add("gems", amount => HoldGems(driver, amount));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
@@ -149,6 +151,46 @@ internal sealed class PlayedGame : IDisposable
         Rename(driver, name);
         SceneLoader.Load(StartupScenes.MAIN_MENU);
         driver.Until(() => MainMenuController.Instance is null ? "The menu did not come after the name." : null);
+    }
+
+    /// <summary>
+    /// Gives the signed-in player of the embedded services that many gems, as gifts and purchases elsewhere would, and
+    /// signs in again, so that a journey can buy what a new player cannot afford yet.
+    /// </summary>
+    private void HoldGems(UIDriver driver, string number)
+    {
+        if (!int.TryParse(number, out var gems) || gems < 0)
+            throw new StepFailedException($"\"{number}\" is not a number of gems.");
+        if (services != GameHost.EMBEDDED_SERVICES || ClientManager.Instance is not { PublicPlayerID: not "" } client)
+            throw new StepFailedException("It takes a player of the embedded services; sign in with account first.");
+        var (name, id) = (client.PlayerAlias, client.PublicPlayerID);
+        App.ShutDown();
+
+        var file = System.IO.Path.Combine(dataFolder, "services", "backend.db");
+        using (
+            var store = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+            )
+        )
+        {
+            store.Open();
+            using var read = store.CreateCommand();
+            read.CommandText = "SELECT document FROM players WHERE id = $id";
+            read.Parameters.AddWithValue("$id", id);
+            if (read.ExecuteScalar() is not string document)
+                throw new StepFailedException($"The back end keeps no player {id}.");
+            var record = JObject.Parse(document);
+            var wallet =
+                (JObject?)record.SelectToken("Economy.Wallet")
+                ?? throw new StepFailedException("The player has no wallet.");
+            wallet["Gems"] = gems;
+            using var write = store.CreateCommand();
+            write.CommandText = "UPDATE players SET document = $document WHERE id = $id";
+            write.Parameters.AddWithValue("$document", record.ToString(Newtonsoft.Json.Formatting.None));
+            write.Parameters.AddWithValue("$id", id);
+            write.ExecuteNonQuery();
+        }
+        SignInAs(driver, name);
     }
 
     private static bool IsTerms(Popup popup) => popup.Name == TermsAndConditionsScreen.NAME;

@@ -114,6 +114,19 @@ public sealed class PassButtonTests : BackendTest
         Assert.Equal(0.25f * button.progressBar.Width, button.progressFill.Width, 1);
     }
 
+    [Fact]
+    public void AnEmptyLastFreePlaceWithNothingElseToTakeHidesTheIcon()
+    {
+        var pass = Pass();
+        pass["levels"]![1]!["free_reward"]!["claimed"] = 1;
+        pass["levels"]![2]!["free_reward"] = new JObject { ["type"] = "", ["claimed"] = 0 };
+        var button = Shown(300, pass);
+
+        Assert.Equal(2, button.nextRewardLevel);
+        Assert.False(button.rewardIcon.SceneObject.Active);
+        Assert.False(button.rewardShine.SceneObject.Active);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -117,6 +117,20 @@ public sealed class PassScreenTests : BackendTest
     }
 
     [Fact]
+    public void AnEmptyFreePlaceIsSkippedSoTheFreeRewardAfterItShines()
+    {
+        var screen = Open(300, Pass(secondFree: ""));
+        screen.Data.levels[0].freeReward.claimed = true;
+        screen.UpdateElementsAfterTokensUpdate();
+        Frames();
+
+        var third = Card(screen, free: true, 2);
+        Assert.Equal(0, Card(screen, free: true, 1).canvasGroup.Alpha);
+        Assert.True(third.shine.SceneObject.Active);
+        Assert.Equal(2, third.GetNextRewardIndex(fromTheBeginning: true));
+    }
+
+    [Fact]
     public void AClaimIsAskedOnceAndMarksTheSharedLevel()
     {
         var screen = Open(300);
@@ -149,6 +163,7 @@ public sealed class PassScreenTests : BackendTest
     [InlineData("PREV_LEVELS", "ui/error/battle_pass/prev_levels")]
     [InlineData("BATTLE_PASS_EXPIRED", "ui/error/battle_pass/expired_pass")]
     [InlineData("ALREADY_UNLOCKED", "ui/error/battle_pass/already_unlocked")]
+    [InlineData("PREMIUM_PASS_REQUIRED", BattlePassRewardElement.BUY_PASS_TERM)]
     [InlineData(null, "ui/error/battle_pass/unknown")]
     [InlineData("SOMETHING_NEW", "ui/error/battle_pass/unknown")]
     public void ARefusedClaimShowsItsOwnWordsAndChangesNothing(string? code, string term)
@@ -197,6 +212,20 @@ public sealed class PassScreenTests : BackendTest
 
         Driver.Expect(Localizer.Translate(term));
         Assert.Equal((60, 40, 1), (Client.Tokens, Client.Gems, Client.CurrentBattlePassLevel));
+    }
+
+    [Fact]
+    public void ALevelIsAskedForOnceWhileItsAnswerIsAwaited()
+    {
+        var screen = Open(60);
+        Client.Gems = 40;
+        reply = HttpReply.Ok(Transaction("tokens", 40, gems: 30, tokens: 100));
+
+        Steps(screen)[1].OnPressedBuyFastLevelButton();
+        Steps(screen)[1].OnPressedBuyFastLevelButton();
+        Settle();
+
+        Assert.Single(asked, path => path.EndsWith("unlock-level", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -275,14 +304,7 @@ public sealed class PassScreenTests : BackendTest
     [Fact]
     public void TheSeasonCountsDownAndAtItsEndTheMenuGoesHome()
     {
-        var start = new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
-        var clock = new SetClock { Now = start };
-        DateTimeUtils.Source = clock;
-        Login.With("timezone", "");
-        var pass = Pass();
-        pass["expiration_date"] = start
-            .LocalDateTime.AddDays(1)
-            .ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        var (clock, start, pass) = SeasonOfOneDay();
         List<string> sent = [];
         UIEvents.Sent += sent.Add;
         var screen = Open(20, pass);
@@ -302,6 +324,36 @@ public sealed class PassScreenTests : BackendTest
         Assert.Contains(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, sent);
         Assert.False(lobby.Active);
         UIEvents.Sent -= sent.Add;
+    }
+
+    [Fact]
+    public void TheCountdownWaitsOutAMomentWithoutAPass()
+    {
+        var (clock, start, pass) = SeasonOfOneDay();
+        Open(20, pass);
+        var held = Client.BattlePass;
+
+        Client.BattlePass = null;
+        Seconds(2.2f);
+        Client.BattlePass = held;
+        clock.Now = start.AddDays(1);
+        Seconds(2.2f);
+
+        Driver.Expect(Localizer.Translate(BattlePassController.PASS_EXPIRED_TERM));
+    }
+
+    /// <summary>A pass that ends one day after the clock's start, read without a zone.</summary>
+    private (SetClock Clock, DateTimeOffset Start, JObject Pass) SeasonOfOneDay()
+    {
+        var start = new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+        var clock = new SetClock { Now = start };
+        DateTimeUtils.Source = clock;
+        Login.With("timezone", "");
+        var pass = Pass();
+        pass["expiration_date"] = start
+            .LocalDateTime.AddDays(1)
+            .ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+        return (clock, start, pass);
     }
 
     private static BattlePassLevelElement[] Steps(BattlePassController screen) =>

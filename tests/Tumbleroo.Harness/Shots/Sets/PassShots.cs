@@ -114,7 +114,12 @@ public sealed class PassShots : IShotSet
                     var signedUp = stranger.Post("players/login", ("token", key), ("guest", 1));
                     client.APIAccessToken = (string)signedUp["api_access_token"]!;
                     var signedIn = false;
-                    api.RetrieveLoginData(data => signedIn = client.Setup(data));
+                    api.RetrieveLoginData(data =>
+                    {
+                        // A player who has chosen a name meets the menu, not the first-run story.
+                        data.player["alias_updated"] = true;
+                        signedIn = client.Setup(data);
+                    });
                     studio.Until(() => signedIn);
                     studio.Spawn(new DeepLinksManager());
                     studio.Load(StartupScenes.MAIN_MENU);

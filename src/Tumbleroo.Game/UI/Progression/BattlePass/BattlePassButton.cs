@@ -148,7 +148,7 @@ public sealed class BattlePassButton : Component
         var n = nextRewardLevel;
         var unlocked = Client.BattlePassUnlocked;
         var level = levels[n];
-        if (n == levels.Length - 1 && level.freeReward.claimed && (Taken(level.passReward) || !unlocked))
+        if (n == levels.Length - 1 && Taken(level.freeReward) && (Taken(level.passReward) || !unlocked))
         {
             ShowIcon(false);
             return;

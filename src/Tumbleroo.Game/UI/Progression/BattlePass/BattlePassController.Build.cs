@@ -183,22 +183,28 @@ public sealed partial class BattlePassController
         Tween.Value(fill, from, width, FILL_SECONDS, value => fill.SetSize(UIAxis.Horizontal, value));
     }
 
-    /// <summary>Counts down in real time while the screen is shown; at the end the season is over for the menu.</summary>
+    /// <summary>
+    /// Counts down in real time while the screen is shown; at the end the season is over for the menu. While the
+    /// client holds no pass it waits for the next one.
+    /// </summary>
     private IEnumerator<Wait> UpdateTimer()
     {
         if (ClientManager.Instance?.BattlePass is not { expirationDate: not null })
             yield break;
-        while (ClientManager.Instance?.BattlePass is { expirationDate: { } expiry })
+        while (true)
         {
-            var remaining = expiry - DateTimeUtils.Now;
-            if (remaining <= TimeSpan.FromSeconds(0.1))
+            if (ClientManager.Instance?.BattlePass is { expirationDate: { } expiry })
             {
-                battlePassButton?.SceneObject.Active = false;
-                GlobalUIManager.Instance?.ShowErrorGenericPopup(PASS_EXPIRED_TERM, ERROR_BUTTON_TERM, null);
-                UIEvents.Send(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME);
-                yield break;
+                var remaining = expiry - DateTimeUtils.Now;
+                if (remaining <= TimeSpan.FromSeconds(0.1))
+                {
+                    battlePassButton?.SceneObject.Active = false;
+                    GlobalUIManager.Instance?.ShowErrorGenericPopup(PASS_EXPIRED_TERM, ERROR_BUTTON_TERM, null);
+                    UIEvents.Send(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME);
+                    yield break;
+                }
+                timerText.Text = MissionElement.Countdown(remaining);
             }
-            timerText.Text = MissionElement.Countdown(remaining);
             yield return Wait.RealSeconds(1);
         }
     }

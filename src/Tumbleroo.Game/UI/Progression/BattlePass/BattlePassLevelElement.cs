@@ -13,7 +13,7 @@ public sealed class BattlePassLevelElement : Component
     public const string CURRENCY_TERM = "ui/error/battle_pass/currency";
     public const string GEMS_TERM = "ui/gems";
     public const string WRONG_LEVEL_TERM = "ui/error/battle_pass/wrong_level";
-    public const string GEM_PRICE_TAG = "<sprite=\"heap_gems_1\" index=0> <color=#F489F8>";
+    public const string GEM_PRICE_TAG = "<sprite=\"GEM\" index=0> <color=#F489F8>";
     public const string GEMS_SECTION = "GEMS_PACK";
     public const string NOT_ENOUGH_CURRENCY = "NOT_ENOUGHT_CURRENCY";
 
