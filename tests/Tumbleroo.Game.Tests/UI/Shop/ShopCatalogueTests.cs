@@ -160,6 +160,22 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void TheReplyAfterAPurchaseBringsTheBoughtProductToTheMiddle()
+    {
+        var catalogue = Enumerable.Range(0, 12).Select(i => Product($"P{i}", "DAILY")).ToArray();
+        Refresh(catalogue);
+        shop.view.Show(instantly: true);
+        Seconds(1);
+
+        shop.CacheLastSelectedProductID("P9");
+        Refresh(catalogue);
+        Seconds(1);
+
+        var block = shop.ProductsById["P9"].Container!.PlacementRect;
+        Assert.Equal(shop.sectionsScrollRect.Viewport.WorldPoint(Align.Center).X, block.WorldPoint(Align.Center).X, 1f);
+    }
+
+    [Fact]
     public void ThePreviousProductIsTheOneListedBeforeAndTheLastWhenTheProductIsUnknown()
     {
         shop.CacheLastSelectedProductID("B");
