@@ -114,6 +114,22 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void ATileWhoseSetUpFailsIsKeptInItsSectionAndTheRestOfTheReplyIsBuilt()
+    {
+        // Without a name the tile titles itself with the amount, which this one lacks.
+        var odd = Product("ODD", "DAILY", kind: ("GOLD", "lots"));
+        odd.Value["name"] = new JObject();
+
+        Refresh(Product("A", "DAILY"), odd, Product("C", "BOXES"));
+
+        Assert.Equal(["A", "ODD", "C"], shop.ProductsById.Keys);
+        Assert.Same(shop.sections.Find(section => section.Code == "DAILY"), shop.SectionOf(shop.ProductsById["ODD"]));
+        Assert.Equal(["DAILY", "BOXES"], Codes());
+        Assert.Equal(2, updates);
+        Assert.Contains("The tile of ODD could not be set up whole", LogText, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ALanguageChangeBuildsAfreshAndARebuildAddsEveryProductAgain()
     {
         var tile = shop.ProductsById["A"];
