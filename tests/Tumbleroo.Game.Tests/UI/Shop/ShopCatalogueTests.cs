@@ -163,6 +163,23 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void LeavingTheShopWhileItRefreshesLeavesNoSpinnerBehind()
+    {
+        shop.view.Show(instantly: true);
+        Frames();
+
+        shop.RestartShop();
+        Assert.True(SpinnerWanted);
+        shop.view.Hide(instantly: true);
+        Frames();
+        Assert.False(SpinnerWanted);
+
+        Settle();
+        Seconds(1.2f);
+        Assert.False(SpinnerWanted);
+    }
+
+    [Fact]
     public void ASectionCodeThatNoSectionHasMovesNothing()
     {
         shop.view.Show(instantly: true);
