@@ -1,6 +1,8 @@
+using System.IO;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
 
 namespace Tumbleroo.Game.Tests;
 
@@ -132,6 +134,31 @@ public sealed class ShopBuyingTests : BackendTest
         Assert.NotNull(told);
         Assert.False(ButtonBlocker.Required.IsBlocked);
         Assert.Contains(Server.Received, request => request.Body.Contains("token-GEMS", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("GEMS", "Spend_Virtual_Currency", ShopProductData.SHOP_PURCHASE_EVENT)]
+    [InlineData("AD", ShopProductData.SHOP_PURCHASE_EVENT)]
+    public void APurchaseReportsTheCurrencySpentAndThenTheProduct(string currency, params string[] reported)
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        Frames();
+        Server.Answer = _ =>
+            HttpReply.Ok(
+                """
+                {"wallet": {"GOLD": 600, "GEMS": 100, "TOKENS": 10, "IMPROVEMENTS_POINTS": 0},
+                 "transaction": {"value": {"gold": 500}}}
+                """
+            );
+
+        shop.SendBuyProductRequest(Product(currency, 50));
+        Settle();
+
+        var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        var sent = File.ReadLines(service.LogPath)
+            .Select(line => Json.ParseObject(line).Text("event"))
+            .Where(name => name is "Spend_Virtual_Currency" or ShopProductData.SHOP_PURCHASE_EVENT);
+        Assert.Equal(reported, sent);
     }
 
     private static ShopProductData Product(string currency, float price)

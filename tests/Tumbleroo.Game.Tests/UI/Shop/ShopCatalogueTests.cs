@@ -130,6 +130,22 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void ATileWhoseSetUpFailsIsKeptInItsSectionAndTheRestOfTheReplyIsBuilt()
+    {
+        // Without a name the tile titles itself with the amount, which this one lacks.
+        var odd = Product("ODD", "DAILY", kind: ("GOLD", "lots"));
+        odd.Value["name"] = new JObject();
+
+        Refresh(Product("A", "DAILY"), odd, Product("C", "BOXES"));
+
+        Assert.Equal(["A", "ODD", "C"], shop.ProductsById.Keys);
+        Assert.Same(shop.sections.Find(section => section.Code == "DAILY"), shop.SectionOf(shop.ProductsById["ODD"]));
+        Assert.Equal(["DAILY", "BOXES"], Codes());
+        Assert.Equal(2, updates);
+        Assert.Contains("The tile of ODD could not be set up whole", LogText, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ALanguageChangeBuildsAfreshAndARebuildAddsEveryProductAgain()
     {
         var tile = shop.ProductsById["A"];
@@ -163,6 +179,23 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void LeavingTheShopWhileItRefreshesLeavesNoSpinnerBehind()
+    {
+        shop.view.Show(instantly: true);
+        Frames();
+
+        shop.RestartShop();
+        Assert.True(SpinnerWanted);
+        shop.view.Hide(instantly: true);
+        Frames();
+        Assert.False(SpinnerWanted);
+
+        Settle();
+        Seconds(1.2f);
+        Assert.False(SpinnerWanted);
+    }
+
+    [Fact]
     public void ASectionCodeThatNoSectionHasMovesNothing()
     {
         shop.view.Show(instantly: true);
@@ -173,6 +206,22 @@ public sealed class ShopCatalogueTests : BackendTest
         Seconds(1.5f);
 
         Assert.Equal(before, shop.sectionsLayout.AnchoredPosition);
+    }
+
+    [Fact]
+    public void TheReplyAfterAPurchaseBringsTheBoughtProductToTheMiddle()
+    {
+        var catalogue = Enumerable.Range(0, 12).Select(i => Product($"P{i}", "DAILY")).ToArray();
+        Refresh(catalogue);
+        shop.view.Show(instantly: true);
+        Seconds(1);
+
+        shop.CacheLastSelectedProductID("P9");
+        Refresh(catalogue);
+        Seconds(1);
+
+        var block = shop.ProductsById["P9"].Container!.PlacementRect;
+        Assert.Equal(shop.sectionsScrollRect.Viewport.WorldPoint(Align.Center).X, block.WorldPoint(Align.Center).X, 1f);
     }
 
     [Fact]

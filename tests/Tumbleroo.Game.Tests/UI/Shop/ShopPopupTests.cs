@@ -1,6 +1,8 @@
+using System.IO;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
 
 namespace Tumbleroo.Game.Tests;
 
@@ -89,6 +91,30 @@ public sealed class ShopPopupTests : BackendTest
         Assert.False(voucher.sendVoucherCodeButton.SceneObject.Active);
         Seconds(0.6f);
         Assert.NotEqual(PanelState.Visible, voucher.popup.State);
+    }
+
+    [Theory]
+    [InlineData("", "none")]
+    [InlineData(", 'campaign_code': ''", "none")]
+    [InlineData(", 'campaign_code': 'SPRING'", "SPRING")]
+    public void ARedeemIsReportedWithItsCampaignOrNone(string campaign, string reported)
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        Frames();
+        Server.Answer = _ =>
+            HttpReply.Ok($$"""{"value": {"gems": 25}, "voucher_code": "WELCOME"{{campaign.Replace('\'', '"')}}}""");
+        var voucher = Voucher();
+        voucher.inputField.Insert("welcome");
+
+        voucher.SendRedeemVoucherRequest();
+        Settle();
+
+        var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        var fields = Assert.Single(
+            File.ReadLines(service.LogPath).Select(Json.ParseObject),
+            line => line.Text("event") == VoucherPopup.REDEEMED_EVENT
+        )["fields"]!;
+        Assert.Equal((reported, "WELCOME"), (fields.Text("campaign"), fields.Text("voucher")));
     }
 
     [Fact]

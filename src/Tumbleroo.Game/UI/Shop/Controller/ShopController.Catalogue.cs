@@ -5,6 +5,8 @@ public sealed partial class ShopController
     private const float SCROLL_FIX_SECONDS = 0.5f;
     private const float SCROLL_DECELERATION = 0.135f;
 
+    private Routine? scrollFix;
+
     /// <param name="apiRequestIndex">The request's number; a reply to any but the latest is dropped.</param>
     public void Setup(APIRequest.Response response, int apiRequestIndex)
     {
@@ -87,7 +89,10 @@ public sealed partial class ShopController
         }
         ReordenateProducts(modified);
         if (SceneObject.IsActiveInScene)
-            StartRoutine(FixScrollOffsetNextFrame(previousOffset));
+        {
+            scrollFix?.Stop();
+            scrollFix = StartRoutine(FixScrollOffsetNextFrame(previousOffset));
+        }
         OnShopUpdated?.Invoke();
     }
 
@@ -239,7 +244,10 @@ public sealed partial class ShopController
         bookmark.SceneObject.Destroy();
     }
 
-    /// <summary>Holds the sections where they were while the tiles settle, for half a second at most.</summary>
+    /// <summary>
+    /// Holds the sections where they were while the tiles settle, for half a second at most. A move of the shop's own,
+    /// such as centring the product just bought, ends the hold.
+    /// </summary>
     public IEnumerator<Wait> FixScrollOffsetNextFrame(Vector3 previousOffset)
     {
         var start = Clock.Time;
@@ -253,6 +261,14 @@ public sealed partial class ShopController
             }
             yield return Wait.NextFrame;
         }
+        sectionsScrollRect.DecelerationRate = SCROLL_DECELERATION;
+    }
+
+    private void EndScrollFix()
+    {
+        if (scrollFix is not { IsRunning: true } running)
+            return;
+        running.Stop();
         sectionsScrollRect.DecelerationRate = SCROLL_DECELERATION;
     }
 

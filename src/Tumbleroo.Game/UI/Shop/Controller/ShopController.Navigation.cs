@@ -147,6 +147,7 @@ public sealed partial class ShopController
     private void MoveSections(Vector2 anchored, float seconds)
     {
         jump?.Kill();
+        EndScrollFix();
         sectionsScrollRect.StopMovement();
         var target = sectionsLayout.AnchoredPosition with { X = anchored.X };
         if (seconds <= 0)
