@@ -146,6 +146,23 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void AnOfferBoughtOrWithdrawnBeforeTheLobbyShowsItIsNotAdvertised()
+    {
+        JProperty Offered(string id, string state = "AVAILABLE")
+        {
+            var product = Product(id, "SPECIAL", state: state);
+            product.Value["show_notifications"] = state == "AVAILABLE" ? 1 : 0;
+            return product;
+        }
+
+        Refresh(Offered("PASS"), Offered("PACK"), Offered("BOX"));
+        Refresh(Offered("PASS", state: "PURCHASED"), Offered("BOX"));
+
+        Assert.Equal(["BOX"], shop.notificationProductsData.Select(offer => offer.uniqueId));
+        Assert.Equal(["BOX"], shop.productNotificationIDs);
+    }
+
+    [Fact]
     public void ALanguageChangeBuildsAfreshAndARebuildAddsEveryProductAgain()
     {
         var tile = shop.ProductsById["A"];

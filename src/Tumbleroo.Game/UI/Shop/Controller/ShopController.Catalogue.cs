@@ -67,6 +67,8 @@ public sealed partial class ShopController
                 if (tile.Data is { } shown && shown.state == data.state)
                     continue;
                 Log.Info($"------------------ Updating product state: {data.uniqueId} - {data.state}");
+                if (!data.showNotification)
+                    DropOffer(data.uniqueId);
                 tile.UpdateState(data);
                 continue;
             }
@@ -77,6 +79,7 @@ public sealed partial class ShopController
         foreach (var key in candidates)
         {
             Log.Info($"------------------ Removing product: {key}");
+            DropOffer(key);
             var tile = ProductsById[key];
             if (SectionOf(tile) is { } section)
             {
@@ -122,6 +125,18 @@ public sealed partial class ShopController
                 continue;
             }
             yield return (id, data);
+        }
+    }
+
+    /// <summary>The lobby advertises nothing that can no longer be bought, such as a pass bought meanwhile.</summary>
+    private void DropOffer(string uniqueId)
+    {
+        for (var i = notificationProductsData.Count - 1; i >= 0; i--)
+        {
+            if (notificationProductsData[i].uniqueId != uniqueId)
+                continue;
+            notificationProductsData.RemoveAt(i);
+            productNotificationIDs.RemoveAt(i);
         }
     }
 
