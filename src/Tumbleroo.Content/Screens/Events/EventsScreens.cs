@@ -122,11 +122,7 @@ public static class EventsScreens
         var card = look.With(
             new EventGameCard
             {
-                defaultGameModeImage = Sprites.Get("world_city"),
-                defaultEliminationImage = Sprites.Get("world_cyberpunk"),
-                defaultLavaRaceImage = Sprites.Get("world_volcano"),
-                defaultEventImage = Sprites.Get("event_podium"),
-                defaultRemoteImage = Sprites.Get("event_podium"),
+                pictures = Pictures(),
                 illustration = picture,
                 gameIcon = icon,
                 gameIconContainer = iconFrame,
@@ -247,11 +243,7 @@ public static class EventsScreens
                 players = players,
                 worldText = world,
                 levelText = level,
-                defaultGameModeImage = Sprites.Get("world_city"),
-                defaultEventImage = Sprites.Get("event_podium"),
-                defaultRemoteImage = Sprites.Get("event_podium"),
-                defaultEliminationImage = Sprites.Get("world_cyberpunk"),
-                defaultLavaRaceImage = Sprites.Get("world_volcano"),
+                pictures = Pictures(),
                 illustration = picture,
                 worldPreview = worldPreview,
                 gameIcon = icon,
@@ -285,6 +277,17 @@ public static class EventsScreens
         infoButton.Clicked += info.OpenInfo;
         return info;
     });
+
+    /// <summary>What a card and the event's popup show of an event without a picture of its own.</summary>
+    private static EventPictures Pictures() =>
+        new()
+        {
+            gameModeImage = Sprites.Get("world_city"),
+            eliminationImage = Sprites.Get("world_cyberpunk"),
+            lavaRaceImage = Sprites.Get("world_volcano"),
+            eventImage = Sprites.Get("event_podium"),
+            remoteImage = Sprites.Get("event_podium"),
+        };
 
     private static (UIRect Page, EventRanking Ranking) RankingPage()
     {

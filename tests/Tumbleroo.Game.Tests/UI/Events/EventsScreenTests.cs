@@ -92,6 +92,25 @@ public sealed class EventsScreenTests : MenuTest
         Assert.False(popup.IsShown);
     }
 
+    [Theory]
+    [InlineData("ELIMINATION", false, "world_cyberpunk")]
+    [InlineData("LAVARACE", false, "world_volcano")]
+    [InlineData("CLASSIC", false, "world_city")]
+    [InlineData("LAVARACE", true, "event_podium")]
+    public void ACardAndItsPopupShowOneBuiltInPictureOfAnEventWithNoneOnTheWeb(string code, bool dated, string picture)
+    {
+        var data = dated ? Dated(0, 100) : Mode(isDefault: false);
+        data["code"] = code;
+        Show((Events.SelectedEventID, Mode(isDefault: true)), (41, data));
+
+        var popup = GlobalUIManager.Required.ShowPopup(EventInfo.NAME, GlobalUIManager.Priority.LOW_PRIORITY)!;
+        var info = popup.Require<EventInfo>();
+        info.BuildEventInfo(Events.EventsAndModes[41], "", "", Screen, goToRanking: false);
+
+        var expected = Sprites.Get(picture);
+        Assert.Equal((expected, expected), (Screen.cards![41].illustration.Sprite, info.illustration.Sprite));
+    }
+
     [Fact]
     public void AnEventPopupBlocksClosingOnlyWhileItsRankingIsOnTheWay()
     {

@@ -1,7 +1,4 @@
 using Tumbleroo.Content.Scenes;
-using Tumbleroo.Content.Sounds;
-using Tumbleroo.Desktop;
-using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Shots;
 
@@ -113,61 +110,14 @@ internal sealed class EventsShots : IShotSet
             name,
             studio =>
             {
-                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
-                var services = LocalServices.Start(folder.FullName).Result;
-                try
-                {
-                    var stranger = new HttpPlayer(services.Address, LocalServices.GuestKeyAuthorization);
-                    var key = (string)stranger.Post("players/guest/request-key")["guest_key"]!;
-                    var token = (string)
-                        stranger.Post("players/login", ("token", key), ("guest", 1))["api_access_token"]!;
-
-                    CoreObjects.Ensure();
-                    var address = services.Address.AbsoluteUri;
-                    var settings = new BackendSettings
-                    {
-                        LocationHost = address,
-                        GuestKeyAuthorization = LocalServices.GuestKeyAuthorization,
-                    };
-                    studio.Spawn(new ExtraURLListManager());
-                    var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = address });
-                    var client = studio.Spawn(
-                        new ClientManager
-                        {
-                            generalAudioMixer = GameAudio.Mixer,
-                            mobileClientManagers = new Template<SceneObject>(LobbyServices.Build),
-                        }
-                    );
-                    (client.APIAccessToken, client.ContinentCode, client.CountryCode) = (token, "EU", "ES");
-                    var renamed = false;
-                    api.SaveProfileChanges("Evie", null, null, null, null, _ => renamed = true);
-                    studio.Until(() => renamed);
-                    var player = new HttpPlayer(services.Address, token);
-                    client.Setup(
-                        new APIClientManager.LoginData
-                        {
-                            system = player.Post("players/sync-system"),
-                            player = player.Post("players/sync-player"),
-                        }
-                    );
-
-                    studio.Spawn(new DeepLinksManager());
-                    studio.Load(StartupScenes.MAIN_MENU);
-                    studio.Until(() =>
-                        MainMenuController.Instance is not null
-                        && LoadingScreen.Instance is not { IsTransitioning: true }
-                    );
-                    studio.Seconds(2);
-                    then(MainMenuController.Instance!.eventsViewController!);
-                    if (until is not null)
-                        studio.Until(until);
-                    studio.Seconds(seconds);
-                }
-                finally
-                {
-                    services.DisposeAsync().AsTask().Wait();
-                    folder.Delete(recursive: true);
-                }
+                using var services = new OwnServices();
+                // The name that the rankings show.
+                services.Guest.Post("players/save-player-profile-customization", ("alias", "Evie"));
+                studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
+                then(studio.OpenMenu().eventsViewController!);
+                if (until is not null)
+                    studio.Until(until);
+                studio.Seconds(seconds);
             }
         );
 }

@@ -1,9 +1,5 @@
 using Tumbleroo.Content.Kit;
-using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
-using Tumbleroo.Content.Sounds;
-using Tumbleroo.Desktop;
-using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Shots;
 
@@ -53,35 +49,18 @@ public sealed class LadderShots : IShotSet
             name,
             studio =>
             {
-                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
-                var services = LocalServices.Start(folder.FullName).Result;
-                try
-                {
-                    var player = HttpPlayer.SignUp(services.Address, LocalServices.GuestKeyAuthorization);
-                    var steps = new BruzzTVData(player.Post("players/sync-player")["advertising_roadmap"]!).rewards;
-                    foreach (var step in steps.Take(claimed))
-                        player.Post("advertising/roadmap/claim", ("claim_token", step.claimToken));
-                    var login = new APIClientManager.LoginData
-                    {
-                        system = player.Post("players/sync-system"),
-                        player = player.Post("players/sync-player"),
-                    };
-                    CoreObjects.Ensure();
-                    studio.Spawn(new ExtraURLListManager());
-                    var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-                    client.Setup(login);
-                    var view = LadderScreen.Build();
-                    studio.Spawn(Frames.Canvas("Ladder", SortingOrders.VIEWS, view));
-                    view.Show(instantly: true);
-                    studio.Seconds(0.5f);
-                    then?.Invoke(view.Require<BruzzTVController>());
-                    studio.Seconds(1);
-                }
-                finally
-                {
-                    services.DisposeAsync().AsTask().Wait();
-                    folder.Delete(recursive: true);
-                }
+                using var services = new OwnServices();
+                var player = services.Guest;
+                var steps = new BruzzTVData(player.Post("players/sync-player")["advertising_roadmap"]!).rewards;
+                foreach (var step in steps.Take(claimed))
+                    player.Post("advertising/roadmap/claim", ("claim_token", step.claimToken));
+                studio.SignIn(services);
+                var view = LadderScreen.Build();
+                studio.Spawn(Frames.Canvas("Ladder", SortingOrders.VIEWS, view));
+                view.Show(instantly: true);
+                studio.Seconds(0.5f);
+                then?.Invoke(view.Require<BruzzTVController>());
+                studio.Seconds(1);
             }
         );
 }

@@ -1,8 +1,3 @@
-using Tumbleroo.Content.Scenes;
-using Tumbleroo.Content.Sounds;
-using Tumbleroo.Desktop;
-using Tumbleroo.Testing;
-
 namespace Tumbleroo.Harness.Shots;
 
 /// <summary>What each loot box of the back end's catalog holds, as the shop sells it and as a reward shows it.</summary>
@@ -57,35 +52,17 @@ public sealed class LootboxShots : IShotSet
             name,
             studio =>
             {
-                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
-                var services = LocalServices.Start(folder.FullName).Result;
-                try
-                {
-                    var player = HttpPlayer.SignUp(services.Address, LocalServices.GuestKeyAuthorization);
-                    var login = new APIClientManager.LoginData
-                    {
-                        system = player.Post("players/sync-system"),
-                        player = player.Post("players/sync-player"),
-                    };
-                    var shop = (JObject)player.Get("store/products")["products"]!;
-                    CoreObjects.Ensure();
-                    studio.Spawn(new ExtraURLListManager());
-                    var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-                    client.Setup(login);
-                    KitShots.ShowScreen(studio);
-                    studio.Frames();
-                    var popup = GlobalUIManager.Required.ShowPopup(
-                        ShopLootboxDetailedView.NAME,
-                        GlobalUIManager.Priority.MEDIUM_PRIORITY
-                    )!;
-                    show(shop, popup.Require<ShopLootboxDetailedView>());
-                    studio.Seconds(1);
-                }
-                finally
-                {
-                    services.DisposeAsync().AsTask().Wait();
-                    folder.Delete(recursive: true);
-                }
+                using var services = new OwnServices();
+                var shop = (JObject)services.Guest.Get("store/products")["products"]!;
+                studio.SignIn(services);
+                KitShots.ShowScreen(studio);
+                studio.Frames();
+                var popup = GlobalUIManager.Required.ShowPopup(
+                    ShopLootboxDetailedView.NAME,
+                    GlobalUIManager.Priority.MEDIUM_PRIORITY
+                )!;
+                show(shop, popup.Require<ShopLootboxDetailedView>());
+                studio.Seconds(1);
             }
         );
 }

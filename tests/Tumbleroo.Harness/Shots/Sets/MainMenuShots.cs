@@ -122,14 +122,7 @@ internal sealed class MainMenuShots : IShotSet
                 }
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
                 MainViewShots.Events();
-
-                studio.Spawn(new DeepLinksManager());
-                studio.Load(StartupScenes.MAIN_MENU);
-                studio.Until(() =>
-                    MainMenuController.Instance is not null && LoadingScreen.Instance is not { IsTransitioning: true }
-                );
-                studio.Seconds(2);
-                then(services, studio, MainMenuController.Instance!);
+                then(services, studio, studio.OpenMenu());
                 studio.Seconds(seconds);
             }
         );

@@ -1,8 +1,5 @@
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
-using Tumbleroo.Content.Sounds;
-using Tumbleroo.Desktop;
-using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Shots;
 
@@ -88,54 +85,11 @@ public sealed class PassShots : IShotSet
             name,
             studio =>
             {
-                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
-                var services = LocalServices.Start(folder.FullName).Result;
-                try
-                {
-                    CoreObjects.Ensure();
-                    var address = services.Address.AbsoluteUri;
-                    var settings = new BackendSettings
-                    {
-                        LocationHost = address,
-                        GuestKeyAuthorization = LocalServices.GuestKeyAuthorization,
-                    };
-                    studio.Spawn(new ExtraURLListManager());
-                    var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = address });
-                    var client = studio.Spawn(
-                        new ClientManager
-                        {
-                            generalAudioMixer = GameAudio.Mixer,
-                            mobileClientManagers = new Template<SceneObject>(LobbyServices.Build),
-                        }
-                    );
-                    (client.ContinentCode, client.CountryCode) = ("EU", "ES");
-                    var stranger = new HttpPlayer(services.Address, LocalServices.GuestKeyAuthorization);
-                    var key = (string)stranger.Post("players/guest/request-key")["guest_key"]!;
-                    var signedUp = stranger.Post("players/login", ("token", key), ("guest", 1));
-                    client.APIAccessToken = (string)signedUp["api_access_token"]!;
-                    var signedIn = false;
-                    api.RetrieveLoginData(data =>
-                    {
-                        // A player who has chosen a name meets the menu, not the first-run story.
-                        data.player["alias_updated"] = true;
-                        signedIn = client.Setup(data);
-                    });
-                    studio.Until(() => signedIn);
-                    studio.Spawn(new DeepLinksManager());
-                    studio.Load(StartupScenes.MAIN_MENU);
-                    studio.Until(() =>
-                        MainMenuController.Instance is not null
-                        && LoadingScreen.Instance is not { IsTransitioning: true }
-                    );
-                    studio.Seconds(2);
-                    then(client, studio);
-                    studio.Seconds(seconds);
-                }
-                finally
-                {
-                    services.DisposeAsync().AsTask().Wait();
-                    folder.Delete(recursive: true);
-                }
+                using var services = new OwnServices();
+                var client = studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
+                studio.OpenMenu();
+                then(client, studio);
+                studio.Seconds(seconds);
             }
         );
 }

@@ -1,8 +1,6 @@
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.Content.Settings;
-using Tumbleroo.Content.Sounds;
-using Tumbleroo.Desktop;
 using Tumbleroo.Testing;
 using Tumbleroo.UI.Roadmap;
 
@@ -138,12 +136,7 @@ public sealed class ProgressionShots : IShotSet
                     Mission("ODD", "Dance", "Baila", 0, 1, "CONFETTI", "1", 20)
                 );
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
-                studio.Spawn(new DeepLinksManager());
-                studio.Load(StartupScenes.MAIN_MENU);
-                studio.Until(() =>
-                    MainMenuController.Instance is not null && LoadingScreen.Instance is not { IsTransitioning: true }
-                );
-                studio.Seconds(2);
+                studio.OpenMenu();
                 GoTo(MissionsScreen.GO_TO_MISSIONS)(studio);
                 then(studio);
                 studio.Seconds(1.5f);
@@ -195,57 +188,11 @@ public sealed class ProgressionShots : IShotSet
             name,
             studio =>
             {
-                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
-                var services = LocalServices.Start(folder.FullName).Result;
-                try
-                {
-                    CoreObjects.Ensure();
-                    var settings = new BackendSettings
-                    {
-                        LocationHost = services.Address.ToString(),
-                        GuestKeyAuthorization = LocalServices.GuestKeyAuthorization,
-                    };
-                    studio.Spawn(new ExtraURLListManager());
-                    var api = studio.Spawn(
-                        new APIClientManager { settings = settings, APIBaseURL = services.Address.ToString() }
-                    );
-                    var client = studio.Spawn(
-                        new ClientManager
-                        {
-                            generalAudioMixer = GameAudio.Mixer,
-                            mobileClientManagers = new Template<SceneObject>(LobbyServices.Build),
-                        }
-                    );
-                    (client.ContinentCode, client.CountryCode) = ("EU", "ES");
-                    var stranger = new HttpPlayer(services.Address, LocalServices.GuestKeyAuthorization);
-                    var key = (string)stranger.Post("players/guest/request-key")["guest_key"]!;
-                    var session = stranger.Post("players/login", ("token", key), ("guest", 1));
-                    client.APIAccessToken = (string)session["api_access_token"]!;
-                    client.PlayerIDToken = key;
-                    var signedIn = false;
-                    api.RetrieveLoginData(data =>
-                    {
-                        // A player who has chosen a name meets the menu, not the first-run story.
-                        data.player["alias_updated"] = true;
-                        change(data);
-                        signedIn = client.Setup(data);
-                    });
-                    studio.Until(() => signedIn);
-                    studio.Spawn(new DeepLinksManager());
-                    studio.Load(StartupScenes.MAIN_MENU);
-                    studio.Until(() =>
-                        MainMenuController.Instance is not null
-                        && LoadingScreen.Instance is not { IsTransitioning: true }
-                    );
-                    studio.Seconds(2);
-                    then(studio);
-                    studio.Seconds(seconds);
-                }
-                finally
-                {
-                    services.DisposeAsync().AsTask().Wait();
-                    folder.Delete(recursive: true);
-                }
+                using var services = new OwnServices();
+                studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build), change);
+                studio.OpenMenu();
+                then(studio);
+                studio.Seconds(seconds);
             }
         );
 }

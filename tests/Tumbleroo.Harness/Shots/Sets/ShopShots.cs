@@ -1,9 +1,5 @@
 using Tumbleroo.Content.Kit;
-using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
-using Tumbleroo.Content.Sounds;
-using Tumbleroo.Desktop;
-using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Shots;
 
@@ -77,49 +73,16 @@ public sealed class ShopShots : IShotSet
             name,
             studio =>
             {
-                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
-                var services = LocalServices.Start(folder.FullName).Result;
-                try
-                {
-                    var player = HttpPlayer.SignUp(services.Address, LocalServices.GuestKeyAuthorization);
-                    var login = new APIClientManager.LoginData
-                    {
-                        system = player.Post("players/sync-system"),
-                        player = player.Post("players/sync-player"),
-                    };
-                    var products = (JObject)player.Get("store/products")["products"]!;
-                    CoreObjects.Ensure();
-                    studio.Spawn(new ExtraURLListManager());
-                    var settings = new BackendSettings
-                    {
-                        LocationHost = services.Address.ToString(),
-                        GuestKeyAuthorization = LocalServices.GuestKeyAuthorization,
-                    };
-                    studio.Spawn(
-                        new APIClientManager { settings = settings, APIBaseURL = services.Address.ToString() }
-                    );
-                    var client = studio.Spawn(
-                        new ClientManager
-                        {
-                            generalAudioMixer = GameAudio.Mixer,
-                            APIAccessToken = player.AccessToken,
-                            PlayerIDToken = player.GuestKey,
-                        }
-                    );
-                    client.Setup(login);
-                    if (screen is null)
-                        KitShots.ShowScreen(studio);
-                    else
-                        screen(studio);
-                    studio.Frames();
-                    show(products);
-                    studio.Seconds(1.5f);
-                }
-                finally
-                {
-                    services.DisposeAsync().AsTask().Wait();
-                    folder.Delete(recursive: true);
-                }
+                using var services = new OwnServices();
+                var products = (JObject)services.Guest.Get("store/products")["products"]!;
+                studio.SignIn(services);
+                if (screen is null)
+                    KitShots.ShowScreen(studio);
+                else
+                    screen(studio);
+                studio.Frames();
+                show(products);
+                studio.Seconds(1.5f);
             }
         );
 }

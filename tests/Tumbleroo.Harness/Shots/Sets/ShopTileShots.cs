@@ -1,10 +1,6 @@
 using System.Globalization;
 using Tumbleroo.Content.Kit;
-using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
-using Tumbleroo.Content.Sounds;
-using Tumbleroo.Desktop;
-using Tumbleroo.Testing;
 using static Tumbleroo.Engine.UI.Layouts;
 using Size = Tumbleroo.UI.MainMenu.Shop.ShopProductData.Layout.Sizes;
 
@@ -167,30 +163,12 @@ public sealed class ShopTileShots : IShotSet
             name,
             studio =>
             {
-                var folder = System.IO.Directory.CreateTempSubdirectory("tumbleroo-shots-");
-                var services = LocalServices.Start(folder.FullName).Result;
-                try
-                {
-                    var player = HttpPlayer.SignUp(services.Address, LocalServices.GuestKeyAuthorization);
-                    var login = new APIClientManager.LoginData
-                    {
-                        system = player.Post("players/sync-system"),
-                        player = player.Post("players/sync-player"),
-                    };
-                    var shop = (JObject)player.Get("store/products")["products"]!;
-                    CoreObjects.Ensure();
-                    studio.Spawn(new ExtraURLListManager());
-                    var client = studio.Spawn(new ClientManager { generalAudioMixer = GameAudio.Mixer });
-                    client.Setup(login);
-                    studio.Frames();
-                    show(shop, studio);
-                    studio.Seconds(2);
-                }
-                finally
-                {
-                    services.DisposeAsync().AsTask().Wait();
-                    folder.Delete(recursive: true);
-                }
+                using var services = new OwnServices();
+                var shop = (JObject)services.Guest.Get("store/products")["products"]!;
+                studio.SignIn(services);
+                studio.Frames();
+                show(shop, studio);
+                studio.Seconds(2);
             }
         );
 }

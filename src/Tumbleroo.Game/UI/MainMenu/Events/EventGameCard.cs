@@ -13,11 +13,7 @@ public sealed class EventGameCard : Component
     public const string LEVEL_DISPONIBILITY_TERM = "ui/mm/events/level_disponibility";
     public const string ROADMAP_TERM = "ui/mm/events/roadmap";
 
-    public required Sprite defaultGameModeImage;
-    public required Sprite defaultEliminationImage;
-    public required Sprite defaultLavaRaceImage;
-    public required Sprite defaultEventImage;
-    public required Sprite defaultRemoteImage;
+    public required EventPictures pictures;
     public required Image illustration;
     public required Image gameIcon;
     public required Image gameIconContainer;
@@ -84,32 +80,12 @@ public sealed class EventGameCard : Component
             gameIcon.Sprite = assets.GetSprite(data.raceIcon, RemoteAssetsManager.SpriteTypes.Shared);
         if (!string.IsNullOrEmpty(data.worldIcon))
             assets?.AssignDynamicSpriteToImage(this, data.worldIcon, worldPreview);
-
-        if (data.illustrationSourceType == SourceType.Remote && assets is not null)
-        {
-            loadingSpinner.Active = true;
-            assets.LoadSpriteFromURL(
-                data.illustration,
-                illustration,
-                RemoteIllustrationLoaded,
-                resolutionByQuality: false,
-                fadeTime: 0.2f
-            );
-        }
-        else
-            illustration.Sprite = BuiltInIllustration(data);
+        pictures.ShowIllustration(this, data, illustration, loadingSpinner);
 
         if (data.layoutType == LayoutType.GameMode)
             rankingButton.Active = emptySpace.Active = false;
         UpdateCardState();
     }
-
-    /// <summary>The picture of a card or popup whose event names none on the web.</summary>
-    public Sprite BuiltInIllustration(EventData shown) =>
-        shown.layoutType != LayoutType.GameMode ? defaultEventImage
-        : shown.eventCode == "ELIMINATION" ? defaultEliminationImage
-        : shown.eventCode == "LAVARACE" ? defaultLavaRaceImage
-        : defaultGameModeImage;
 
     public void UpdateCardState()
     {
@@ -195,15 +171,6 @@ public sealed class EventGameCard : Component
         descriptionText.FontSize = scale * descriptionTextSize;
         worldText.FontSize = scale * worldTextSize;
         nivelText.FontSize = scale * nivelTextSize;
-    }
-
-    public void RemoteIllustrationLoaded(bool onLoadSucceeded)
-    {
-        if (IsDestroyed)
-            return;
-        loadingSpinner.Active = false;
-        if (!onLoadSucceeded)
-            illustration.Sprite = defaultRemoteImage;
     }
 
     public void ResetCard() =>

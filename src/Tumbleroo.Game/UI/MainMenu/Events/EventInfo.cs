@@ -20,11 +20,7 @@ public sealed class EventInfo : Component
     public required Label players;
     public required Label worldText;
     public required Label levelText;
-    public required Sprite defaultGameModeImage;
-    public required Sprite defaultEventImage;
-    public required Sprite defaultRemoteImage;
-    public required Sprite defaultEliminationImage;
-    public required Sprite defaultLavaRaceImage;
+    public required EventPictures pictures;
     public required Image illustration;
     public required Image worldPreview;
     public required Image gameIcon;
@@ -67,32 +63,13 @@ public sealed class EventInfo : Component
             ranking.BuildRanking(data);
         }
 
-        var assets = RemoteAssetsManager.Instance;
-        assets?.ReleaseDynamicSprites(this);
-        if (assets is not null && !string.IsNullOrEmpty(data.raceIcon))
-        {
-            if (assets.SpriteExists(data.raceIcon, RemoteAssetsManager.SpriteTypes.Shared))
-                gameIcon.Sprite = assets.GetSprite(data.raceIcon, RemoteAssetsManager.SpriteTypes.Shared);
-            else
-                assets.AssignDynamicSpriteToImage(this, data.raceIcon, gameIcon);
-        }
-        if (assets is not null && !string.IsNullOrEmpty(data.worldIcon))
-            assets.AssignDynamicSpriteToImage(this, data.worldIcon, worldPreview);
+        RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+        EventPictures.ShowIcons(this, data, gameIcon, worldPreview);
 
         players.Text = EventTexts.Players(data);
         (worldText.Text, levelText.Text) = (world, level);
 
-        if (data.illustrationSourceType == SourceType.Remote && assets is not null)
-        {
-            loadingSpinner.Active = true;
-            assets.LoadSpriteFromURL(data.illustration, illustration, RemoteIllustrationLoaded, false, 0.2f);
-        }
-        else
-            illustration.Sprite =
-                data.layoutType != LayoutType.GameMode ? defaultEventImage
-                : data.eventCode == "ELIMINATION" ? defaultEliminationImage
-                : data.eventCode == "LAVARACE" ? defaultLavaRaceImage
-                : defaultGameModeImage;
+        pictures.ShowIllustration(this, data, illustration, loadingSpinner);
 
         finishedImageOverlay.Active = lockedImageOverlay.Active = false;
         if (state is EventState.Finishing_soon or EventState.Finished && data.endDate is { } end)
@@ -208,15 +185,6 @@ public sealed class EventInfo : Component
     {
         if (!blockOverlayClosing)
             popup.Hide();
-    }
-
-    public void RemoteIllustrationLoaded(bool onLoadSucceeded)
-    {
-        if (IsDestroyed)
-            return;
-        loadingSpinner.Active = false;
-        if (!onLoadSucceeded)
-            illustration.Sprite = defaultRemoteImage;
     }
 
     protected override void OnDestroy()

@@ -44,15 +44,7 @@ public sealed class EventUpdate : Component
         (title.Text, raceMode.Text, description.Text) = (texts.shortName, texts.raceType, texts.description);
         periodText.Text = EventTexts.Period(data);
         periodText.SceneObject.Active = periodText.Text.Length > 0;
-        if (assets is not null && !string.IsNullOrEmpty(data.raceIcon))
-        {
-            if (assets.SpriteExists(data.raceIcon, RemoteAssetsManager.SpriteTypes.Shared))
-                gameIcon.Sprite = assets.GetSprite(data.raceIcon, RemoteAssetsManager.SpriteTypes.Shared);
-            else
-                assets.AssignDynamicSpriteToImage(this, data.raceIcon, gameIcon);
-        }
-        if (assets is not null && !string.IsNullOrEmpty(data.worldIcon))
-            assets.AssignDynamicSpriteToImage(this, data.worldIcon, worldPreview);
+        EventPictures.ShowIcons(this, data, gameIcon, worldPreview);
         players.Text = EventTexts.Players(data);
         worldText.Text = Localizer.Translate(GetWorldLocalization());
         levelText.Text = GetLevelText();
