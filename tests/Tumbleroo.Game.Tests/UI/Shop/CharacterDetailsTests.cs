@@ -6,21 +6,8 @@ using static Tumbleroo.Game.Tests.ShopTileTests;
 namespace Tumbleroo.Game.Tests;
 
 /// <summary>The popups of a skin or a character for sale, opened from their tiles.</summary>
-public sealed class CharacterDetailsTests : BackendTest
+public sealed class CharacterDetailsTests : ShopTest
 {
-    private static readonly DateTimeOffset start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
-    private readonly SetClock clock = new() { Now = start };
-
-    public CharacterDetailsTests()
-    {
-        GameContent.Register();
-        CoreObjects.Ensure();
-        Login.With("timezone", "");
-        Assert.True(SignIn());
-        DateTimeUtils.Source = clock;
-        Frames();
-    }
-
     [Theory]
     [InlineData("SKIN", "1_0", 0, 50, 0, "Free", "100%")]
     [InlineData("CHARACTER", "0_0", 120, 150, 20.9f, "120", "20%")]

@@ -6,21 +6,8 @@ using Tumbleroo.Content.Screens;
 namespace Tumbleroo.Game.Tests;
 
 /// <summary>A shop tile built from its template, over products made for each case.</summary>
-public sealed class ShopTileTests : BackendTest
+public sealed class ShopTileTests : ShopTest
 {
-    private static readonly DateTimeOffset start = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
-    private readonly SetClock clock = new() { Now = start };
-
-    public ShopTileTests()
-    {
-        GameContent.Register();
-        CoreObjects.Ensure();
-        Login.With("timezone", "");
-        Assert.True(SignIn());
-        DateTimeUtils.Source = clock;
-        Frames();
-    }
-
     [Theory]
     [InlineData("GOLD", "500", "", 400, true, "500", "400")]
     [InlineData("GOLD", "500", "", 400, false, "500", null)]
