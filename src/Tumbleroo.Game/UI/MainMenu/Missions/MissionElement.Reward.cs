@@ -127,20 +127,13 @@ public sealed partial class MissionElement
 
     private void BuildReward()
     {
+        if (BattlePassRewardData.CurrencyOf(Reward.type) is var (currency, icon))
+        {
+            BuildCurrency(currency, icon);
+            return;
+        }
         switch (Reward.type)
         {
-            case "GOLD":
-                BuildCurrency(Currency.Gold, GOLD_ICON_KEY);
-                break;
-            case "GEMS":
-                BuildCurrency(Currency.Gems, GEM_ICON_KEY);
-                break;
-            case "TOKENS":
-                BuildCurrency(Currency.Tokens, TOKEN_ICON_KEY);
-                break;
-            case "IMPROVEMENTS_POINTS" or "UNASSIGNED_IMPROVEMENTS_POINTS":
-                BuildCurrency(Currency.ImprovementPoints, POWER_POINT_ICON_KEY);
-                break;
             case "LOOT_BOX":
                 BuildLootBox();
                 break;

@@ -44,21 +44,15 @@ public sealed partial class BattlePassRewardElement
 
     private void BuildLook()
     {
+        if (BattlePassRewardData.CurrencyOf(data.type) is var (currency, icon))
+        {
+            BuildCurrency(currency, icon);
+            if (currency == Currency.ImprovementPoints)
+                rewardImage.Transform.LocalPosition = new Vector3(0, POWERPOINT_POSITION_Y, 0);
+            return;
+        }
         switch (data.type)
         {
-            case "GOLD":
-                BuildCurrency(Currency.Gold, GOLD_ICON_KEY);
-                break;
-            case "GEMS":
-                BuildCurrency(Currency.Gems, GEM_ICON_KEY);
-                break;
-            case "TOKENS":
-                BuildCurrency(Currency.Tokens, TOKEN_ICON_KEY);
-                break;
-            case "IMPROVEMENTS_POINTS" or "UNASSIGNED_IMPROVEMENTS_POINTS":
-                BuildCurrency(Currency.ImprovementPoints, POWER_POINT_ICON_KEY);
-                rewardImage.Transform.LocalPosition = new Vector3(0, POWERPOINT_POSITION_Y, 0);
-                break;
             case "LOOT_BOX":
                 BuildLootBox();
                 break;
