@@ -52,10 +52,11 @@ internal static class LessonSteps
                 new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = ledgeRetry }
             ),
             // The slot shows before the boxes, so that the player sees the item arrive; it stays locked until asked.
+            // A racer who falls back off the ledge, or is knocked back, is lifted onto it again rather than left below.
             Step(
                 "ToTheBoxes",
                 [new TutorialStepActionSetItemButtonActivated { isActive = true }],
-                [Next(Reached("Item"))]
+                [Next(Reached("Item")), To("LedgeHelp", new TutorialStepLinkConditionTimer { timerTime = RETRY_TIME })]
             ),
             Step(
                 "Item",
