@@ -47,7 +47,7 @@ public sealed class BruzzerRoadmapRewardPopUpListElement : Component
         itemName.Text = RoadmapCatalog.Item(data) is { } item
             ? Localizer.Translate(RoadmapCatalog.POWER_UPS_PREFIX + item.nameTranslation)
             : "";
-        levelText.Text = Localizer.Translate(RoadmapCatalog.LEVEL_TERM) + " " + data.level;
+        levelText.Text = Localizer.Translate(RoadmapCatalog.LEVEL_TERM).TrimEnd() + " " + data.level;
         (data.level == 1 ? NewLabel : UpIcon).SceneObject.Active = true;
     }
 
