@@ -16,8 +16,8 @@ public sealed class CharacterRoadmapTests : MenuTest
     private readonly List<(CharacterIdentity, int)> levelsReported = [];
 
     public CharacterRoadmapTests()
-        : base(prepare: Prepare) => BruzzerRoadmap.OnCharacterLevelUpdated += (character, level) =>
-            levelsReported.Add((character, level));
+        : base(prepare: Prepare) =>
+        BruzzerRoadmap.OnCharacterLevelUpdated += (character, level) => levelsReported.Add((character, level));
 
     private static BruzzerRoadmap Screen => BruzzerRoadmap.Instance!;
 

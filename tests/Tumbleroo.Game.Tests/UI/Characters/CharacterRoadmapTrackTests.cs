@@ -36,6 +36,9 @@ public sealed class CharacterRoadmapTrackTests
     {
         (float, float)[] columns = [(0, 250), (320, 250), (640, 250), (960, 250), (1280, 250)];
 
-        Assert.Equal(1400 / 2f - BruzzerRoadmap.CENTERING_OFFSET - 320, BruzzerRoadmap.CenteredX(columns, 1, 1400, 3000, 90));
+        Assert.Equal(
+            1400 / 2f - BruzzerRoadmap.CENTERING_OFFSET - 320,
+            BruzzerRoadmap.CenteredX(columns, 1, 1400, 3000, 90)
+        );
     }
 }

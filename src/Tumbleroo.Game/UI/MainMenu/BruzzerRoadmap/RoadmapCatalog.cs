@@ -50,7 +50,8 @@ public static class RoadmapCatalog
     public static string Lower(string prefix, string term) => Translate(prefix, term.ToLowerInvariant());
 
     /// <inheritdoc cref="Lower"/>
-    public static string Translate(string prefix, string term) => term == "" ? "" : Localizer.Translate(Key(prefix, term));
+    public static string Translate(string prefix, string term) =>
+        term == "" ? "" : Localizer.Translate(Key(prefix, term));
 
     public static string Key(string prefix, string term) =>
         term.StartsWith(prefix, StringComparison.Ordinal) ? term : prefix + term;
