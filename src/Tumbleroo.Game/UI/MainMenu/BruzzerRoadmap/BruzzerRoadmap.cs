@@ -55,7 +55,7 @@ public sealed partial class BruzzerRoadmap : Component
         private set;
     }
 
-    /// <summary>The character shown; whoever opens the screen sets it first.</summary>
+    /// <summary>The character shown; the screen that opens this one sets it first, as the collection does.</summary>
     public static CharacterIdentity Character { get; set; }
 
     public static int Skin { get; set; }
