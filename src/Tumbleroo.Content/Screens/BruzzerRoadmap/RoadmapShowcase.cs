@@ -11,7 +11,7 @@ public static class RoadmapShowcase
 {
     public const string NEXT = "NextReward";
     private const float WIDTH = 1280;
-    private const float HEIGHT = 640;
+    private const float HEIGHT = 560;
 
     public static readonly Template<BruzzerRoadmapRewardShowcaseElement> Page = new(() =>
     {
@@ -41,7 +41,7 @@ public static class RoadmapShowcase
                 image.Pinned(Align.Center),
                 slot.Pinned(Align.Center)
             )
-            .Sized(480, 480);
+            .Sized(440, 440);
         picture.Masked();
 
         var name = Labels.Heading(size: 64).Named("Name").Justified(Align.Left);
@@ -54,11 +54,11 @@ public static class RoadmapShowcase
         var description = Labels.Body(size: 34).Named("Description").Justified(Align.TopLeft).Wrapping();
         description.ShrinksToFit = true;
         var bar = CharacterWidgets.StatBar();
-        var details = Column(18, name.Sized(620, 80), tags, description.Sized(600, 200), bar)
+        var details = Column(18, name.Sized(620, 80), tags, description.Sized(600, 150), bar)
             .Padded((28, 24))
             .On(Panels.Paper(32))
             .Named("Details")
-            .Sized(680, 500);
+            .Sized(680, 460);
         details.Alignment = Align.TopLeft;
 
         var page = Box("Page", gradient.Stretched(), triangles, Row(40, picture, details).Pinned(Align.Center))
@@ -96,14 +96,14 @@ public static class RoadmapShowcase
     public static readonly Template<BruzzerRoadmapRewardShowcase> Showcase = new(() =>
     {
         var pages = Box("Pages").Sized(WIDTH, HEIGHT);
-        var message = Labels.Heading(size: 72).Named("Message");
+        var message = Labels.Heading(size: 64).Named("Message");
         message.ShrinksToFit = true;
-        var subTitle = Labels.Gold(size: 44).Named("SubTitle");
+        var subTitle = Labels.Gold(size: 40).Named("SubTitle");
         var pageNumber = Labels.Outlined(size: 36).Named("PageNumber");
         var next = Buttons.Primary("ui/mm/bruzzer_roadmap/next", Icons.RIGHT).Named(NEXT).AtLeast(360);
-        var top = Column(4, subTitle, message.Sized(WIDTH, 90)).Named("Heading");
+        var top = Column(4, subTitle, message.Sized(WIDTH, 80)).Named("Heading");
         var bottom = Row(40, Row(0, pageNumber).Padded((24, 6)).On(Panels.Glass(24)), next).Named("Footer");
-        var body = Column(24, top, pages, bottom).Named("ShowcaseBody");
+        var body = Column(20, top, pages, bottom).Named("ShowcaseBody");
         var popup = Frames.Overlay(body.Pinned(Align.Center));
         popup.HidesOnBack = false;
         var audio = popup.SceneObject.Add(new AudioSource { Group = GameAudio.Interface });
