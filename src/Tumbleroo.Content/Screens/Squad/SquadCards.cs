@@ -84,12 +84,15 @@ public static class SquadCards
         var mask = new Image { Sprite = Shapes.Rounded(30), Color = Color.White.WithAlpha(0) }
             .Named("PortraitMask")
             .Stretched();
-        var hollow = new Image { Sprite = Shapes.Sunken(Palette.Ink.Lighter(0.12f), 30) }.Named("Hollow").Stretched();
+        var hollow = new Image { Sprite = Shapes.Sunken(Palette.Ink.Lighter(0.12f), 30) }
+            .Named("Hollow")
+            .Stretched();
         var portrait = Box("Portrait", hollow, rarityBackground.Stretched(), mask.Holding(portraitArea).Masked())
             .Docked(Align.Top, PORTRAIT_HEIGHT, new Insets(14, TITLE_HEIGHT, 14, 0));
 
         var grid = Grid(3, new Vector2(80, 104), 10).Named("DeckGrid");
-        var deck = Box("Deck", grid.Pinned(Align.Center))
+        // The cells take the size the window gives them; the preview fits them into the portrait's room.
+        var deck = Box("Deck", grid.Pinned(Align.Center).Scaled(0.74f))
             .Docked(Align.Top, PORTRAIT_HEIGHT, new Insets(14, TITLE_HEIGHT, 14, 0))
             .Inactive();
         var inventory = deck.With(new SquadBruzzerInventory { grid = grid, cellTemplate = Cell });
@@ -110,11 +113,7 @@ public static class SquadCards
 
         var previous = Buttons.Round(Icons.LEFT, Tone.Secondary, 72).Named("PreviousSkin").Inactive();
         var next = Buttons.Round(Icons.RIGHT, Tone.Secondary, 72).Named("NextSkin").Inactive();
-        var arrows = Box(
-                "SkinArrows",
-                previous.Pinned(Align.Left, 20, 0),
-                next.Pinned(Align.Right, -20, 0)
-            )
+        var arrows = Box("SkinArrows", previous.Anchored(Align.Left, 10, 0), next.Anchored(Align.Right, -10, 0))
             .Docked(Align.Top, 100, new Insets(0, TITLE_HEIGHT + PORTRAIT_HEIGHT / 2 - 50, 0, 0));
 
         var lockText = Labels.Outlined(size: 26).Wrapping().Named("LockRequirements");

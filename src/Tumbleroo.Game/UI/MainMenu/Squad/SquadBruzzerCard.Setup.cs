@@ -33,6 +33,7 @@ public sealed partial class SquadBruzzerCard
         Client.OnSelectedCharacterSkinUpdated += OnSelectedCharacterSkinUpdated;
         Client.OnCharacterPowerPointsUpdated += OnCharacterPowerPointsUpdated;
         Client.OnCharacterUnlocked += OnCharacterUnlocked;
+        BruzzerRoadmap.OnCharacterLevelUpdated += OnCharacterLevelUpdated;
     }
 
     protected override void OnEnable()
@@ -47,6 +48,7 @@ public sealed partial class SquadBruzzerCard
 
     protected override void OnDestroy()
     {
+        BruzzerRoadmap.OnCharacterLevelUpdated -= OnCharacterLevelUpdated;
         nextSkinButton.RemoveListener(ShowNextSkin);
         previousSkinButton.RemoveListener(ShowPreviousSkin);
         if (ClientManager.Instance.Exists())
@@ -58,8 +60,7 @@ public sealed partial class SquadBruzzerCard
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
     }
 
-    /// <summary>For the level screen, when one of the character's levels is bought.</summary>
-    public void OnCharacterLevelUpdated(CharacterIdentity character, int level)
+    private void OnCharacterLevelUpdated(CharacterIdentity character, int level)
     {
         if (character != associatedBruzzerIdentity)
             return;

@@ -63,6 +63,8 @@ public sealed partial class BruzzerSetupStatsModule : BruzzerSetupModule
     {
         levelText.Text = "-";
         var owned = Client.PlayerUnlockedCharacters.GetValueOrDefault(character);
+        // A bar reading "MAX" would say the wrong thing of a character that is not even owned.
+        progressBar.SceneObject.Active = owned is not null;
         if (owned is null || !Client.Characters.TryGetValue(character, out var data) || data.levels.Count == 0)
         {
             upgradeButton.SceneObject.Active = false;
