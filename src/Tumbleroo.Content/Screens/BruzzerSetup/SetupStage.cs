@@ -9,7 +9,7 @@ namespace Tumbleroo.Content.Screens;
 /// </summary>
 internal static class SetupStage
 {
-    private const float FIGURE_SIDE = 620;
+    private const float FIGURE_SIDE = 740;
     private const float DISC = 540;
 
     public static Parts Build(MenuStageParts stage)

@@ -6,6 +6,8 @@ public sealed partial class SquadBruzzerCard
     public void Setup(CharacterIdentity identity, SquadController controller)
     {
         (squadController, associatedBruzzerIdentity) = (controller, identity);
+        // Named for its character, so that the tutorials and whoever reads the tree can tell the cards apart.
+        SceneObject.Name = identity.ToString();
         associatedBruzzerAssetsInfo = GlobalResources.Required.characterLocalCatalog.characterLocalCatalog[identity];
         associatedBruzzerData = Client.Characters[identity];
         nameText.Text = ProjectLocalizationManager.GetCharacterName(identity).ToUpperInvariant();
