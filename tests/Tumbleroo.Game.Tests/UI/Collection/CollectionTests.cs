@@ -185,4 +185,28 @@ public sealed class CollectionTests : BackendTest
         // Character 0 is at its last level: its bar is full and its button only opens the screen.
         Assert.False(Squad.BruzzerCards[(CharacterIdentity)0].CanUnlockLevel);
     }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    public void TheDeckPreviewLocksTheSlotsOfTheLevelsNotYetReached(int lastLevel, int locked)
+    {
+        var record = new CharacterData(
+            Json.Parse(
+                """
+                {"statistics": [5, 5, 5], "max_statistics": [10, 10, 10], "rarity": {"code": "COMMON"}, "order": 0, "special": 0,
+                 "skins": [], "deck": {},
+                 "levels": {"1": {"rewards": [{"type": "SLOT", "value": "1"}], "requirements": {"improvements_points": 0, "price": 0, "currency": "GOLD"}},
+                            "2": {"rewards": [{"type": "SLOT", "value": "1"}], "requirements": {"improvements_points": 0, "price": 0, "currency": "GOLD"}},
+                            "3": {"rewards": [{"type": "SLOT", "value": "1"}, {"type": "SLOT", "value": "1"}],
+                                  "requirements": {"improvements_points": 0, "price": 0, "currency": "GOLD"}}}}
+                """
+            )
+        );
+        var owned = new UnlockedCharacterData(Owned(experience: 0, lastLevel, points: 0));
+        Assert.Equal(locked, SquadBruzzerInventory.LockedSlots(record, owned));
+        // One not owned is shown as if at its first level.
+        Assert.Equal(3, SquadBruzzerInventory.LockedSlots(record, null));
+    }
 }
