@@ -12,12 +12,6 @@ public sealed class SetupScreenTests : MenuTest
 
     private static void Prepare(LoginDocument login)
     {
-        login.System["statistics"] = Json.Parse(
-            """
-            [{"engine_id": 1, "name_translation": "speed"}, {"engine_id": 2, "name_translation": "acceleration"},
-             {"engine_id": 3, "name_translation": "recovery"}]
-            """
-        );
         // Speed at level 2, acceleration at level 4; character 3 has reached level 3 with 90 points.
         login.System.SelectToken("characters.3")!["levels"] = Json.Parse(
             """

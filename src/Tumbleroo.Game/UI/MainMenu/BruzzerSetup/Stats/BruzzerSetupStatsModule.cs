@@ -144,9 +144,16 @@ public sealed partial class BruzzerSetupStatsModule : BruzzerSetupModule
         barsCavasGroup.Alpha = 1;
     }
 
+    /// <summary>A statistic that the catalogue does not name has no bar.</summary>
     private static void SetupBar(CharacterStatProgressBar bar, int key, int bonus, int value, int max)
     {
-        var name = Client.Stats.TryGetValue(key, out var stat) ? stat.nameTranslation.ToUpperInvariant() : "";
-        bar.SetupStatBar(name, bonus + value / POINTS_PER_DOT, max / POINTS_PER_DOT, highlightLastDot: false);
+        bar.SceneObject.Active = Client.Stats.TryGetValue(key, out var stat);
+        if (bar.SceneObject.Active)
+            bar.SetupStatBar(
+                stat.nameTranslation.ToUpperInvariant(),
+                bonus + value / POINTS_PER_DOT,
+                max / POINTS_PER_DOT,
+                highlightLastDot: false
+            );
     }
 }
