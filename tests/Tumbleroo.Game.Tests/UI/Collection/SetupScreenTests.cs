@@ -10,8 +10,35 @@ public sealed class SetupScreenTests : MenuTest
 
     private static BruzzerSetup Setup => Menu.SceneObject.GetInChildren<BruzzerSetup>(includeInactive: true)!;
 
+    /// <summary>Twelve levels of the pass, the tenth of which gives character 0's second skin.</summary>
+    private static JObject Pass() =>
+        new()
+        {
+            ["code"] = "SEASON_1",
+            ["pass_activated"] = 0,
+            ["texts"] = Json.Parse(
+                """{"en-US": {"season_name": "Season 1", "level": "Level", "remaining": "To go:"}}"""
+            ),
+            ["levels"] = new JArray(
+                Enumerable
+                    .Range(0, 12)
+                    .Select(level =>
+                        Json.Parse(
+                            $$$"""
+                            {"unlock_price": {{{50 * (level + 1)}}}, "fast_level_price": 10,
+                             "free_reward": {"type": "GOLD", "value": "50", "claimed": 0, "claim_token": "f{{{level}}}"},
+                             "pass_reward": {{{(level == 9
+                                ? """{"type": "SKIN", "value": "1_0", "claimed": 0, "claim_token": "skin"}"""
+                                : """{"type": "", "claimed": 0}""")}}}}
+                            """
+                        )
+                    )
+            ),
+        };
+
     private static void Prepare(LoginDocument login)
     {
+        login.Player["battle_pass"] = Pass();
         // Speed at level 2, acceleration at level 4; character 3 has reached level 3 with 90 points.
         login.System.SelectToken("characters.3")!["levels"] = Json.Parse(
             """
@@ -130,5 +157,25 @@ public sealed class SetupScreenTests : MenuTest
         Assert.Equal((CharacterIdentity)1, BruzzerSetup.Character);
         Assert.Equal("-", stats.levelText.Text);
         Assert.False(stats.upgradeButton.SceneObject.Active);
+    }
+
+    [Fact]
+    public void ThePassButtonOfALockedSkinCentresThePassOnTheLevelThatGivesIt()
+    {
+        Open((CharacterIdentity)0, BruzzerSetupModule.ModuleType.skins);
+        Setup.ChangeSkin(1);
+        Assert.True(Setup.goToBattlePassButton.SceneObject.Active);
+        Assert.Equal("10", Setup.goToBattlePassText.Parameters.Find(BruzzerSetup.LEVEL_PARAMETER));
+
+        Setup.goToBattlePassButton.Click();
+        Seconds(3);
+
+        // The pass counts its levels from 0: the tenth is its element 9.
+        var pass = BattlePassController.Instance!;
+        var shown = pass.mainCarousel.scrollViewContent.AnchoredPosition;
+        pass.CenterOnLevel(9);
+        Assert.Equal(shown, pass.mainCarousel.scrollViewContent.AnchoredPosition);
+        pass.CenterOnLevel(10);
+        Assert.NotEqual(shown, pass.mainCarousel.scrollViewContent.AnchoredPosition);
     }
 }
