@@ -115,6 +115,7 @@ public sealed class SetupScreenTests : MenuTest
         Assert.Equal((CharacterIdentity)3, Client.SelectedCharacterID);
         Assert.Equal((CharacterIdentity)3, SquadController.CurrentCharacter);
         Assert.False(Setup.selectCharacterButton.Interactable);
+        Assert.Equal(BruzzerSetup.EQUIPPED_TERM, Setup.selectCharacterText.Term);
     }
 
     [Fact]
