@@ -37,6 +37,7 @@ public static class GameContent
         Screens.RoadmapPopups.Register();
         Screens.CharacterRoadmapPopups.Register();
         Screens.PowerPointsPopups.Register();
+        Screens.CharacterCardMenuScreen.Register();
         Screens.EventsScreens.Register();
         Screens.RankingScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);

@@ -62,6 +62,8 @@ public static class MainMenuScene
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
         var characterRoadmap = CharacterRoadmapScreen.Build(stage);
+        var squad = SquadScreen.Build();
+        var setup = BruzzerSetupScreen.Build(stage);
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -75,7 +77,9 @@ public static class MainMenuScene
             ranking.View,
             shop,
             pass,
-            characterRoadmap
+            characterRoadmap,
+            squad,
+            setup
         );
         canvas.With(
             Navigation(main)
@@ -87,6 +91,8 @@ public static class MainMenuScene
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
                 .Route(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP, characterRoadmap)
+                .Route(SquadController.GO_TO_SQUAD, squad)
+                .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
         );
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
             includeInactive: true
@@ -132,7 +138,7 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToProfile" and "GoToUserProfile" to their screens.
+        // TODO(collection): route "GoToProfile" and "GoToUserProfile" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

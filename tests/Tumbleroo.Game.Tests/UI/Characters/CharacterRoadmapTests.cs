@@ -128,7 +128,7 @@ public sealed class CharacterRoadmapTests : MenuTest
 
     private void Open()
     {
-        (BruzzerRoadmap.Character, BruzzerRoadmap.Skin) = (ALEX, 0);
+        (SquadController.CurrentCharacter, SquadController.CurrentSkin) = (ALEX, 0);
         UIEvents.Send(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP);
         Seconds(0.5f);
     }

@@ -144,7 +144,7 @@ public sealed class CharacterRoadmapShots : IShotSet
         if (client.PlayerUnlockedCharacters.TryGetValue(character, out var owned))
             (owned.improvementPoints, owned.lastLevel) = (points, lastLevel);
         client.Coins = coins;
-        (BruzzerRoadmap.Character, BruzzerRoadmap.Skin) = (character, 0);
+        (SquadController.CurrentCharacter, SquadController.CurrentSkin) = (character, 0);
         UIEvents.Send(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP);
     }
 
