@@ -53,7 +53,11 @@ public sealed class CharacterRoadmapTests : MenuTest
 
         popup.UnlockLevel();
         Settle();
-        Seconds(1.5f);
+        // The popup has gone, and the input waits for the showcase.
+        Seconds(0.4f);
+        Assert.False(popup.Exists());
+        Assert.True(ButtonBlocker.Required.IsBlocked);
+        Seconds(1.1f);
 
         var owned = Client.PlayerUnlockedCharacters[ALEX];
         Assert.Equal((400, 2, 3), (Client.Coins, owned.lastLevel, owned.decks.Count));
