@@ -88,6 +88,8 @@ public static class MainMenuScene
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
                 .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
         );
+        Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
+        Tracked(pass, ViewType.MM_PASS);
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
             includeInactive: true
         );
@@ -97,6 +99,7 @@ public static class MainMenuScene
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
         var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
+        var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass));
         menu.Add(
             new MainMenuController
             {
@@ -116,6 +119,7 @@ public static class MainMenuScene
                 mainViewController = view,
                 mainMenu3DScenesManager = stage.Manager,
                 shortcutsController = shortcuts,
+                tutorialsController = tutorials,
                 mainMenuAudioSource = menu.Add(new AudioSource { Group = GameAudio.Interface }),
                 canvasScaler = canvas.Scaler,
                 eventsViewController = events.Events,
@@ -124,6 +128,38 @@ public static class MainMenuScene
         );
         return menu;
     }
+
+    /// <summary>The menu's lessons, pointing at the buttons of the main view and of the screens they lead to.</summary>
+    public static MainMenuTutorialsController Tutorials(
+        MainMenuShortcutsController shortcuts,
+        View main,
+        View roadmap,
+        View pass
+    )
+    {
+        var targets = new MenuTutorialTargets(
+            Roadmap: Find(main, "ToRoadmap"),
+            Collection: Find(main, "collection"),
+            Play: Find(main, MainView.PLAY),
+            Pass: Find(main, PassButton.NAME),
+            Friends: Find(main, "friends"),
+            RoadmapBack: Find(roadmap, "Back")
+        );
+        return new MainMenuTutorialsController
+        {
+            tutorialObject = MenuTutorialOverlay.Overlay,
+            tutorialSettingByType = MenuTutorialSteps.Table(targets),
+            shortcutsController = shortcuts,
+            mainView = Tracked(main, ViewType.LOBBY),
+        };
+    }
+
+    /// <summary>Makes the view count as a screen of its own, which some lessons wait for.</summary>
+    public static TrackableView Tracked(View view, ViewType type) =>
+        view.Get<TrackableView>() ?? view.With(new TrackableView { viewType = type });
+
+    private static UIRect Find(ISceneNode root, string name) =>
+        root.SceneObject.SelfAndDescendants().First(node => node.Name == name).AsRect();
 
     /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>
     public static Navigator Navigation(View main)
