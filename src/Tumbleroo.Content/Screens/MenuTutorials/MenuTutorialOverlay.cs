@@ -24,7 +24,7 @@ public static class MenuTutorialOverlay
         // Clear, yet it catches every touch: behind the step only the lifted element answers.
         var cover = Buttons.Bare(new Image { Color = Color.White.WithAlpha(0) }.Blocking()).Named("Cover").Stretched();
         cover.ClickSound = null;
-        var dark = new Image { Color = Palette.Ink.WithAlpha(0.62f) }
+        var dark = new Image { Color = Palette.Ink.WithAlpha(0.7f) }
             .Named("DarkScreen")
             .Stretched()
             .Inactive();
