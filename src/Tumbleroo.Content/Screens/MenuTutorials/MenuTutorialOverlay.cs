@@ -114,17 +114,23 @@ public static class MenuTutorialOverlay
     }
 
     // The cover fades in at the start and out at the close, in real time like everything in the menu.
+    private static void Fade(UIGroup cover, float to)
+    {
+        if (cover.Exists())
+            cover.TweenAlpha(to, FADE_SECONDS).InRealTime();
+    }
+
     private static AnimatorGraph Graph(UIGroup cover)
     {
         var graph = new AnimatorGraph();
         var waiting = graph.Base.Add("Waiting", new AnimationClip("Waiting", 0.1f, loops: true));
         var showing = graph.Base.Add(
             MainMenuTutorial.START_TRIGGER,
-            new AnimationClip(MainMenuTutorial.START_TRIGGER, FADE_SECONDS).Drives((_, t) => cover.Alpha = t)
+            new AnimationClip(MainMenuTutorial.START_TRIGGER, FADE_SECONDS).Calls(0, _ => Fade(cover, 1))
         );
         var closing = graph.Base.Add(
             MainMenuTutorial.CLOSE_TRIGGER,
-            new AnimationClip(MainMenuTutorial.CLOSE_TRIGGER, FADE_SECONDS).Drives((_, t) => cover.Alpha = 1 - t)
+            new AnimationClip(MainMenuTutorial.CLOSE_TRIGGER, FADE_SECONDS).Calls(0, _ => Fade(cover, 0))
         );
         waiting.To(showing, graph.Trigger(MainMenuTutorial.START_TRIGGER)).Blending(0);
         graph.Base.AnyState.To(closing, graph.Trigger(MainMenuTutorial.CLOSE_TRIGGER)).Blending(0);

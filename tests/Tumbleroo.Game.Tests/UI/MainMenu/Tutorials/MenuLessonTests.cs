@@ -94,7 +94,8 @@ public sealed class MenuLessonTests : MenuTest
         Assert.False(Lessons.ShowingTutorial);
         Assert.Contains(
             Server.Received,
-            request => request.Path.EndsWith("milestones/save", StringComparison.Ordinal)
+            request =>
+                request.Path.EndsWith("milestones/save", StringComparison.Ordinal)
                 && request.Body.Contains(MainMenuTutorialsController.MILESTONE_BRUZZER_PWU, StringComparison.Ordinal)
         );
     }
