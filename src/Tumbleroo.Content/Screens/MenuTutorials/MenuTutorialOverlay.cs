@@ -38,11 +38,13 @@ public static class MenuTutorialOverlay
         var hand = Box("Hand", glove).Sized(0, 0).Pinned(Align.Center).Inactive();
         var follow = hand.With(new ParentConstraint());
 
-        var next = Labels
-            .Outlined("ui/tuto/mm/tap_to_continue", 34)
+        // On a pill of its own, so that it reads over whatever button lies beneath it.
+        var next = Row(0, Labels.Outlined("ui/tuto/mm/tap_to_continue", 32))
+            .Padded((28, 10))
+            .On(Panels.Glass(alpha: 0.85f))
             .Named("NextStep")
             .Also(new Idling { Bob = 4, Period = 1.4f })
-            .Pinned(Align.Bottom, 0, 40)
+            .Pinned(Align.Bottom, 0, 130)
             .Inactive();
         var skip = Buttons.Secondary("ui/tuto/mm/skip", Icons.SKIP, Buttons.SMALL_HEIGHT).Named("Skip").Inactive();
 
