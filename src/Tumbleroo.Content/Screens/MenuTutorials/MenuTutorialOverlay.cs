@@ -112,6 +112,9 @@ public static class MenuTutorialOverlay
             }
         );
         dialog.SetDialogFadeValue(0);
+
+        // A touch on the bubble is a touch on the cover under it.
+        UIGroup.Of(row).CatchesTouches = false;
         return (row.Pinned(Align.Center).AsRect(), dialog, babu, text, extra, picture);
     }
 

@@ -213,15 +213,17 @@ public sealed partial class MainMenuTutorial : Component
     {
         if (isHiding)
             return;
-        if (settings.hideTutorialType == HideTutorialType.SCREEN_TOUCHED)
-        {
-            dismissingButton = tutorialOverlayHideButton;
-            nextStepText.SceneObject.Active = true;
-        }
-        else if (TargetUIButton is { } target)
+        if (settings.hideTutorialType == HideTutorialType.TARGET_BUTTON_PRESSED && TargetUIButton is { } target)
         {
             target.Enabled = true;
             dismissingButton = target;
+        }
+
+        // A target that is not on screen could never be pressed: a touch anywhere ends the step in its place.
+        if (dismissingButton is not { SceneObject.IsActiveInScene: true, Interactable: true })
+        {
+            dismissingButton = tutorialOverlayHideButton;
+            nextStepText.SceneObject.Active = true;
         }
         dismissingButton?.AddListener(Hide);
         IsDismissible = true;

@@ -100,6 +100,26 @@ public sealed class MenuLessonTests : MenuTest
         );
     }
 
+    [Fact]
+    public void AStepWhoseButtonIsNotOnScreenEndsOnATouchAnywhere()
+    {
+        var hidden = Menu.MainViewController.eventsButton;
+        hidden.SceneObject.Active = false;
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        step.Setup(
+            MenuTutorialSteps.Press("play", "cheer", hidden.UIRect, new(0, 1, Vector2.Zero), 0),
+            Kind.PLAY_BUTTON
+        );
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+
+        Assert.True(step.nextStepText.SceneObject.Active);
+        Frames(2);
+        Driver.Tap(step.messageObject);
+        Until(() => !Lessons.ShowingTutorial);
+        Assert.False(step.Exists());
+    }
+
     [Theory]
     [InlineData("GEMS", TutorialToFriendsController.TEXT_GEM_IMAGE_KEY)]
     [InlineData("GOLD", TutorialToFriendsController.TEXT_COIN_IMAGE_KEY)]
