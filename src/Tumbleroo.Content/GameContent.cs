@@ -36,6 +36,7 @@ public static class GameContent
         Screens.LobbyPopups.Register();
         Screens.RoadmapPopups.Register();
         Screens.MenuTutorialPopups.Register();
+        Screens.CharacterCardMenuScreen.Register();
         Screens.EventsScreens.Register();
         Screens.RankingScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
