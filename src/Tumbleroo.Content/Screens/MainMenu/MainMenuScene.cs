@@ -102,7 +102,7 @@ public static class MainMenuScene
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
         var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
-        var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass));
+        var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup));
         menu.Add(
             new MainMenuController
             {
@@ -137,7 +137,9 @@ public static class MainMenuScene
         MainMenuShortcutsController shortcuts,
         View main,
         View roadmap,
-        View pass
+        View pass,
+        View squad,
+        View setup
     )
     {
         var targets = new MenuTutorialTargets(
@@ -154,6 +156,8 @@ public static class MainMenuScene
             tutorialSettingByType = MenuTutorialSteps.Table(targets),
             shortcutsController = shortcuts,
             mainView = Tracked(main, ViewType.LOBBY),
+            collectionView = Tracked(squad, ViewType.MM_SQUAD),
+            setupView = Tracked(setup, ViewType.MM_CHARACTER),
         };
     }
 

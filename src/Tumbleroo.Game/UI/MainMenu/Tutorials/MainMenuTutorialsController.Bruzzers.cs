@@ -6,22 +6,22 @@ public sealed partial class MainMenuTutorialsController
     public void ShowTutorialToBruzzers()
     {
         mainView.OnViewEntered -= ShowTutorialToBruzzers;
-        collectionView?.OnViewEntered += ShowTutorialToUpgrade;
+        collectionView.OnViewEntered += ShowTutorialToUpgrade;
         CreateStep(MainMenuTutorialType.BRUZZER_BUTTON);
     }
 
     /// <summary>Back in the collection after a lesson that stopped before the character's set-up.</summary>
     public void ShowTutorialToBruzzersSetUpRecovery()
     {
-        collectionView?.OnViewEntered += ShowTutorialToBruzzersSettings;
+        collectionView.OnViewEntered += ShowTutorialToBruzzersSettings;
         CreateStep(MainMenuTutorialType.TO_BRUZZER_SETTINGS_RECOVERY);
     }
 
     /// <summary>The set-up lesson was skipped while it waited for the collection.</summary>
-    public void StopWaitingForCollection() => collectionView?.OnViewEntered -= ShowTutorialToBruzzersSettings;
+    public void StopWaitingForCollection() => collectionView.OnViewEntered -= ShowTutorialToBruzzersSettings;
 
     /// <summary>The set-up lesson was skipped while it waited for the set-up screen.</summary>
-    public void StopWaitingForSetup() => setupView?.OnViewEntered -= ShowTutorialToDeck;
+    public void StopWaitingForSetup() => setupView.OnViewEntered -= ShowTutorialToDeck;
 
     /// <summary>The deck's first card, to be replaced.</summary>
     public void ShowTutorialToSelectCard() => CreateStep(MainMenuTutorialType.SELECT_CARD, ShowTutorialToChooseCard);
@@ -73,7 +73,7 @@ public sealed partial class MainMenuTutorialsController
     private void ShowTutorialToUpgrade()
     {
         AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Bruzzer_Roadmap");
-        collectionView?.OnViewEntered -= ShowTutorialToUpgrade;
+        collectionView.OnViewEntered -= ShowTutorialToUpgrade;
         BruzzerRoadmapRewardPopUp.BruzzerRoadmapRewardPopUpEnter += BruzzerRoadmapRewardPopUpEnteredCallback;
         var threshold =
             Client.Characters.TryGetValue(CharacterIdentity.ALEX, out var first) && first.levels.Count > 1
@@ -141,15 +141,15 @@ public sealed partial class MainMenuTutorialsController
     private void ShowTutorialBackToBruzzers(SceneObject popup)
     {
         GlobalUIManager.Instance?.BackButtonEnabled = true;
-        collectionView?.OnViewEntered += ShowTutorialToBruzzersSettings;
+        collectionView.OnViewEntered += ShowTutorialToBruzzersSettings;
         CreateStep(MainMenuTutorialType.BACK_TO_BRUZZERS);
     }
 
     // In the collection again: the set-up of the character that now has level 2.
     private void ShowTutorialToBruzzersSettings()
     {
-        collectionView?.OnViewEntered -= ShowTutorialToBruzzersSettings;
-        setupView?.OnViewEntered += ShowTutorialToDeck;
+        collectionView.OnViewEntered -= ShowTutorialToBruzzersSettings;
+        setupView.OnViewEntered += ShowTutorialToDeck;
         var character = Client.PlayerUnlockedCharacters.FirstOrDefault(owned => owned.Value.lastLevel >= 2).Key;
         if (CardOf(character)?.EnterBruzzerSetupViewButton is not { } button)
         {
@@ -168,7 +168,7 @@ public sealed partial class MainMenuTutorialsController
     private void ShowTutorialToDeck()
     {
         AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Bruzzer_Settings");
-        setupView?.OnViewEntered -= ShowTutorialToDeck;
+        setupView.OnViewEntered -= ShowTutorialToDeck;
         CreateStep(MainMenuTutorialType.TO_DECK, ShowTutorialToSelectCard);
     }
 

@@ -39,11 +39,11 @@ public sealed partial class MainMenuTutorialsController : Component
     /// <summary>The main view's screen, whose entries move some chains on.</summary>
     public required TrackableView mainView;
 
-    /// <summary>The character collection's screen; without it the character lessons wait in vain.</summary>
-    public TrackableView? collectionView;
+    /// <summary>The character collection's screen.</summary>
+    public required TrackableView collectionView;
 
     /// <summary>The character set-up screen.</summary>
-    public TrackableView? setupView;
+    public required TrackableView setupView;
     public float defaultDelayToShowTutorials = 0.3f;
     public float delayToShowFirstModal = 0.5f;
 
