@@ -31,12 +31,12 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Congrats,
             },
-            [Kind.IN_ROADMAP] = Press("in_roadmap", "point", later, FromBelow, LOW, dark: false) with
+            [Kind.IN_ROADMAP] = Press("in_roadmap", "point", later, FromBelow, LOW) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Entered,
                 ftueEventOnClosed = FTUE.Tutorial_Roadmap_First_Reward_Claimed,
             },
-            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", HIGH, dark: false) with
+            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", HIGH) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
@@ -49,14 +49,14 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Enter_The_Pass,
             },
-            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromBelow, LOW, dark: false) with
+            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromBelow, LOW) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
                 ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,
             },
             [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, 0),
-            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromAbove, LOW, dark: false),
-            [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, HIGH, dark: false),
+            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromAbove, LOW),
+            [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, HIGH),
             [Kind.BACK_TO_BRUZZERS] = PressOrSay(
                 "back_to_collection",
                 "cheer",
@@ -67,12 +67,9 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromAbove, LOW, dark: false) with
-            {
-                skipButton = true,
-            },
+            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromAbove, LOW) with { skipButton = true },
             [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, LOW) with { skipButton = true },
-            [Kind.SELECT_CARD] = PressOrSay("select_card", "think", targets.DeckCard, FromBelow, HIGH, dark: false) with
+            [Kind.SELECT_CARD] = PressOrSay("select_card", "think", targets.DeckCard, FromBelow, HIGH) with
             {
                 skipButton = true,
             },
@@ -87,7 +84,7 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.CLOSE_DECK] = PressOrSay("close_deck", "cheer", targets.CloseDeck, FromBelow, 0, dark: false) with
+            [Kind.CLOSE_DECK] = PressOrSay("close_deck", "cheer", targets.CloseDeck, FromBelow, 0) with
             {
                 skipButton = true,
             },

@@ -24,6 +24,8 @@ public sealed class GuidanceShots : IShotSet
             Lesson("guidance-to-pass", lessons => lessons.ShowTutorialToBattlepass()),
             Lesson("guidance-to-collection", lessons => lessons.ShowTutorialToBruzzers()),
             Lesson("guidance-to-collection-again", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery()),
+            Onward("guidance-upgrade", lessons => lessons.ShowTutorialToBruzzers),
+            Onward("guidance-to-setup", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery),
             Lesson("guidance-to-friends", lessons => lessons.ShowTutorialToFriends()),
             Lesson("guidance-select-card", lessons => lessons.ShowTutorialToSelectCard()),
             Lesson("guidance-power-points", lessons => lessons.ShowTutorial(Said(lessons, Kind.POWER_POINT_TEXT), 0)),
@@ -38,6 +40,19 @@ public sealed class GuidanceShots : IShotSet
             ),
         ];
 
+    /// <summary>The first step, pressed as soon as it may be, so that the lesson goes on to the screen it leads to.</summary>
+    private static Shot Onward(string name, Func<MainMenuTutorialsController, Action> first) =>
+        Lesson(
+            name,
+            (lessons, studio) =>
+            {
+                first(lessons)();
+                studio.Until(() => lessons.CurrentTutorialObject is { IsDismissible: true });
+                lessons.CurrentTutorialObject!.TargetUIButton!.Click();
+            },
+            seconds: 3
+        );
+
     /// <summary>A step of the kind made by hand, as the lesson would make it.</summary>
     private static MainMenuTutorial Said(MainMenuTutorialsController lessons, Kind kind)
     {
@@ -48,6 +63,9 @@ public sealed class GuidanceShots : IShotSet
 
     // A new player of the game's own services, in a menu that opened quietly, so that each shot shows one step.
     private static Shot Lesson(string name, Action<MainMenuTutorialsController> show, float seconds = 2) =>
+        Lesson(name, (lessons, _) => show(lessons), seconds);
+
+    private static Shot Lesson(string name, Action<MainMenuTutorialsController, Studio> show, float seconds) =>
         new(
             name,
             studio =>
@@ -55,7 +73,7 @@ public sealed class GuidanceShots : IShotSet
                 using var services = new OwnServices();
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
                 var menu = studio.OpenMenu();
-                show(menu.TutorialsController);
+                show(menu.TutorialsController, studio);
                 studio.Seconds(seconds);
             }
         );
