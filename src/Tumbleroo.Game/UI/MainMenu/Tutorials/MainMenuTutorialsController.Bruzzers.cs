@@ -158,9 +158,21 @@ public sealed partial class MainMenuTutorialsController
         }
         var scroll = CollectionScroll();
         scroll?.Enabled = false;
+
+        // The press opens the set-up on the deck, whatever the card would open it on.
+        void OpenOnDeck()
+        {
+            button.RemoveListener(OpenOnDeck);
+            BruzzerSetup.JumpToModule = BruzzerSetupModule.ModuleType.inventory;
+        }
+        button.AddListener(OpenOnDeck);
         CreateStep(
             MainMenuTutorialType.TO_BRUZZERS_SETTINGS,
-            () => scroll?.Enabled = true,
+            () =>
+            {
+                button.RemoveListener(OpenOnDeck);
+                scroll?.Enabled = true;
+            },
             SettingsTargeting(MainMenuTutorialType.TO_BRUZZERS_SETTINGS, button.UIRect)
         );
     }
