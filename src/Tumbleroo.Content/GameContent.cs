@@ -36,6 +36,8 @@ public static class GameContent
         Screens.LobbyPopups.Register();
         Screens.RoadmapPopups.Register();
         Screens.MenuTutorialPopups.Register();
+        Screens.CharacterRoadmapPopups.Register();
+        Screens.PowerPointsPopups.Register();
         Screens.CharacterCardMenuScreen.Register();
         Screens.EventsScreens.Register();
         Screens.RankingScreen.Register();

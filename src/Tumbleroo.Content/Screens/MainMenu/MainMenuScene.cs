@@ -61,6 +61,7 @@ public static class MainMenuScene
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
+        var characterRoadmap = CharacterRoadmapScreen.Build(stage);
         var squad = SquadScreen.Build();
         var setup = BruzzerSetupScreen.Build(stage);
         var canvas = Frames.Canvas(
@@ -76,6 +77,7 @@ public static class MainMenuScene
             ranking.View,
             shop,
             pass,
+            characterRoadmap,
             squad,
             setup
         );
@@ -88,6 +90,7 @@ public static class MainMenuScene
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+                .Route(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP, characterRoadmap)
                 .Route(SquadController.GO_TO_SQUAD, squad)
                 .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
         );
@@ -175,7 +178,7 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
+        // TODO(collection): route "GoToProfile" and "GoToUserProfile" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }
