@@ -105,7 +105,7 @@ public static class MainMenuScene
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
         var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
-        var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup));
+        var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
         menu.Add(
             new MainMenuController
             {
@@ -142,7 +142,8 @@ public static class MainMenuScene
         View roadmap,
         View pass,
         View squad,
-        View setup
+        View setup,
+        View characterRoadmap
     )
     {
         var targets = new MenuTutorialTargets(
@@ -152,7 +153,10 @@ public static class MainMenuScene
             Pass: Find(main, PassButton.NAME),
             Friends: Find(main, "friends"),
             RoadmapBack: Find(roadmap, "Back")
-        );
+        )
+        {
+            BackToCollection = Find(characterRoadmap, "Back"),
+        };
         return new MainMenuTutorialsController
         {
             tutorialObject = MenuTutorialOverlay.Overlay,
