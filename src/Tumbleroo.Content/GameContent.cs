@@ -37,6 +37,7 @@ public static class GameContent
         Screens.RoadmapPopups.Register();
         Screens.EventsScreens.Register();
         Screens.RankingScreen.Register();
+        Screens.ProfileScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
         SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
     }

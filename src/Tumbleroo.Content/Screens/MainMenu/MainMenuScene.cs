@@ -61,6 +61,11 @@ public static class MainMenuScene
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
+        ProfileScreen.SharePictures(stage);
+        var profile = ProfileScreen.Build();
+        var avatar = AvatarScreen.Build();
+        var alias = AliasScreen.Build();
+        var themes = ThemesScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -73,7 +78,11 @@ public static class MainMenuScene
             events.View,
             ranking.View,
             shop,
-            pass
+            pass,
+            profile,
+            avatar,
+            alias,
+            themes
         );
         canvas.With(
             Navigation(main)
@@ -84,7 +93,14 @@ public static class MainMenuScene
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+                .Route(ProfileScreen.GO_TO_PROFILE, profile)
+                .Route(ProfileScreen.GO_TO_USER_PROFILE, profile)
+                .Route(ProfileScreen.GO_TO_EDIT_AVATAR, avatar)
+                .Route(ProfileScreen.GO_TO_EDIT_ALIAS, alias)
+                .Route(ProfileScreen.GO_TO_THEMES, themes)
         );
+        // Any way out of the profile area brings the menu's own theme back.
+        canvas.With(new ProfileAreaGuard { area = [profile, avatar, alias, themes] });
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
             includeInactive: true
         );
@@ -129,7 +145,7 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
+        // TODO(collection): route "GoToSquad", "GoToBruzzerSetup" and "GoToBruzzerRoadmap" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }
