@@ -26,7 +26,7 @@ public static class AvatarScreen
         var picture = new Image { Mode = ImageMode.KeepAspect }
             .Named("Preview")
             .Stretched(20);
-        var lockIcon = Icons.Of(Icons.LOCK, 110).Named("Lock").Pinned(Align.BottomRight, 20, -20).Inactive();
+        var lockIcon = Icons.Of(Icons.LOCK, 96).Named("Lock").Pinned(Align.BottomRight, -36, 36).Inactive();
         var previous = Buttons.Round(Icons.LEFT, Tone.Secondary, 96).Named("Previous");
         var next = Buttons.Round(Icons.RIGHT, Tone.Secondary, 96).Named("Next");
         var preview = Row(
@@ -46,7 +46,7 @@ public static class AvatarScreen
         var save = Buttons.Confirm("ui/user_profile/save", Icons.CHECK).Named("Save").AtLeast(380);
         var saved = Buttons.Of(Tone.Plain, "ui/user_profile/save", Icons.CHECK).Named("SaveDisabled").AtLeast(380);
         saved.Interactable = false;
-        var hint = UnlockHints.Build(out var hintRoot);
+        var hint = UnlockHints.Build(Labels.Body(size: 32), out var hintRoot);
         var left = Column(30, preview, Labels.Body("ui/user_profile/colour", 32), colors, hintRoot, save, saved)
             .Padded(new Insets(36, 36, 36, 36))
             .On(Panels.Paper())

@@ -26,7 +26,7 @@ public static class ThemesScreen
             .Docked(Align.Bottom, THUMB_HEIGHT + 110);
         var name = Labels.Heading(size: 60).Named("ThemeName").Sized(900, 80);
         var select = Buttons.Primary("ui/user_profile/themes/select", Icons.CHECK).Named("Select").AtLeast(400);
-        var hint = UnlockHints.Build(out var hintRoot);
+        var hint = UnlockHints.Build(Labels.Outlined(size: 34), out var hintRoot);
         var choice = Column(16, name, select, hintRoot).Named("Choice").Anchored(Align.Bottom, 0, THUMB_HEIGHT + 130);
         var bottom = Box("Bottom", stripArea, choice).Stretched();
 

@@ -6,9 +6,10 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>The block that tells how a locked avatar or theme is got, each way a button that leads there.</summary>
 public static class UnlockHints
 {
-    public static UnlockHint Build(out ISceneNode root)
+    /// <param name="text">Says what to do, in a style that reads on what lies behind the block.</param>
+    public static UnlockHint Build(Label text, out ISceneNode root)
     {
-        var text = Labels.Body(size: 32).Justified(Align.Center).Named("UnlockText").Wide(640);
+        text.Justified(Align.Center).Named("UnlockText").Wide(640);
         var roadmapLevel = Labels.Heading("ui/user_profile/unlock/roadmap_level", 38);
         var roadmap = Buttons
             .Holding(Tone.Deep, Icons.Of(Icons.FLAG, 56), roadmapLevel)

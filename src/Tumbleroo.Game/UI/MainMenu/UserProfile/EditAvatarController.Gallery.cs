@@ -70,7 +70,7 @@ public sealed partial class EditAvatarController
 
     private void AddTile(AvatarData avatar, int position)
     {
-        var tile = tileTemplate.Build().Under(avatarSelectionGrid);
+        var tile = tileTemplate.Build().Under(avatarSelectionGrid).Named(avatar.code);
         tile.SceneObject.SiblingIndex = position;
         var code = avatar.code;
         tile.Setup(avatar, () => SelectNewAvatar(code));

@@ -150,7 +150,7 @@ public sealed partial class EditAvatarController : Component
         for (var i = 0; i < colorCount; i++)
         {
             var index = i;
-            var button = colorButtonTemplate.Build().Under(colorSelectionGrid);
+            var button = colorButtonTemplate.Build().Under(colorSelectionGrid).Named($"Colour{i}");
             button.Require<Image>().Color = GeneralUtils.GetColorFromHex(colours[i]);
             button.AddListener(() => SelectNewColor(index));
             colorSelectionElements[i] = button;
@@ -163,6 +163,7 @@ public sealed partial class EditAvatarController : Component
     {
         var tile = Tile(currentAvatar);
         lockIcon.SceneObject.Active = tile is not { IsAvailable: true };
+        avatar.Grey = tile is { IsAvailable: true } ? 0 : 1;
         if (tile is not null && RemoteAssetsManager.Instance is { } assets)
         {
             assets.ReleaseDynamicSprites(this);

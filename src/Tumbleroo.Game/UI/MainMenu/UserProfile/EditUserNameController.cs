@@ -118,7 +118,7 @@ public sealed class EditUserNameController : Component
         for (var i = 0; i < colorCount; i++)
         {
             var index = i;
-            var button = colorButtonTemplate.Build().Under(colorSelectionGrid);
+            var button = colorButtonTemplate.Build().Under(colorSelectionGrid).Named($"Colour{i}");
             button.colorIndex = i;
             button.text.Color = GeneralUtils.GetColorFromHex(colours[i]);
             button.button.AddListener(() => SelectNewColor(index));

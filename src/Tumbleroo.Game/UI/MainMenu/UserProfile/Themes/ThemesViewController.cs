@@ -143,7 +143,7 @@ public sealed partial class ThemesViewController : Component
     {
         foreach (var theme in Themes.MainMenuThemes.Values)
         {
-            var thumb = thumbTemplate.Build().Under(thumbsContainer);
+            var thumb = thumbTemplate.Build().Under(thumbsContainer).Named($"Theme{theme.ID}");
             thumb.Setup(theme, this);
             if (theme.ID == currentPreviewTheme)
                 (currentPreviewThemeIndex, currentThemeData) = (thumbs.Count, theme);
