@@ -136,6 +136,7 @@ public static class ProfileScreen
             masterStat = card.Titles[1].Stat,
             championText = card.Titles[2].Count,
             championStat = card.Titles[2].Stat,
+            titlePlaces = card.Places,
             backButton = back,
             trackableView = tracked,
             sceneImage = sceneImage,
@@ -180,6 +181,7 @@ public static class ProfileScreen
         Label Racers,
         Label FastLaps,
         Title[] Titles,
+        UIRect[] Places,
         Button? Friend,
         Image? FriendIcon,
         Label? FriendText,
@@ -241,8 +243,8 @@ public static class ProfileScreen
             TitleOf("RANKING_SECOND", "ui/user_profile/master"),
             TitleOf("RANKING_THIRD", "ui/user_profile/champion"),
         ];
-        var places = Row(20, [.. titles.Select((title, i) => Box($"TitlePlace{i}", title.Stat).Sized(260, 96))])
-            .Named("Titles");
+        UIRect[] places = [.. titles.Select((title, i) => Box($"TitlePlace{i}", title.Stat).Sized(260, 96))];
+        var titleRow = Row(20, [.. places]).Named("Titles");
 
         Button? friend = null,
             remove = null;
@@ -274,7 +276,7 @@ public static class ProfileScreen
             actions = Row(20, toAvatar, toAlias, toThemes);
         }
 
-        var column = Column(26, Row(28, avatar, who).Aligned(Align.Left), levelRow, stats, places, actions)
+        var column = Column(26, Row(28, avatar, who).Aligned(Align.Left), levelRow, stats, titleRow, actions)
             .Padded(new Insets(44, 40, 44, 44))
             .On(Panels.Paper())
             .Named("Card")
@@ -301,6 +303,7 @@ public static class ProfileScreen
             racers,
             laps,
             titles,
+            places,
             friend,
             friendIcon,
             friendText,

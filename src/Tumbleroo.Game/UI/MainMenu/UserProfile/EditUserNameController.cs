@@ -178,6 +178,25 @@ public sealed class EditUserNameController : Component
         disabledSaveSelectionButton.SceneObject.Active = !offered;
     }
 
+    /// <summary>The error popup's look, with the two limits in its text.</summary>
+    private static void ShowInvalidAlias()
+    {
+        var limits = ClientManager.Required;
+        var parameters = new TextParameters()
+            .Set(MIN_LENGTH_PARAMETER, limits.AliasMinLength)
+            .Set(MAX_LENGTH_PARAMETER, limits.AliasMaxLength);
+        GlobalUIManager.Required.ShowGenericPopup(
+            new DynamicGenericPopup.PopupConfig
+            {
+                content = new(INVALID_ALIAS_CONTENT, localizationParams: parameters),
+                button1 = new(new(OK_TERM), onButtonPressed: () => { }),
+                doErrorShake = true,
+                openSFX = DynamicGenericPopup.PopupSFX.ERROR,
+            },
+            GlobalUIManager.ERROR_POPUP_PRIORITY
+        );
+    }
+
     /// <summary>The colour sent is the one saved, whichever is previewed by the time the answer comes.</summary>
     private void ChangeProfileRequestResponse(APIRequest.Response response, int sentColor)
     {
@@ -196,13 +215,7 @@ public sealed class EditUserNameController : Component
                 OnAliasColorSaved?.Invoke(savedColorIndex);
                 break;
             case APIRequest.ResponseStatus.HTTP_ERROR:
-                var popup = GlobalUIManager.Required.ShowErrorGenericPopup(INVALID_ALIAS_CONTENT, OK_TERM, () => { });
-                if (popup?.Labels.FirstOrDefault() is { } label)
-                {
-                    var limits = ClientManager.Required;
-                    label.Parameters.Set(MIN_LENGTH_PARAMETER, limits.AliasMinLength);
-                    label.Parameters.Set(MAX_LENGTH_PARAMETER, limits.AliasMaxLength);
-                }
+                ShowInvalidAlias();
                 break;
         }
         if (!IsDestroyed)

@@ -55,6 +55,9 @@ public sealed partial class UserProfileController : Component
     public required Label championText;
     public required ISceneNode championStat;
 
+    /// <summary>Where the titles won stand, from the first; the scene puts each title in its own to begin with.</summary>
+    public required UIRect[] titlePlaces;
+
     /// <summary>A spinner of the screen's own, besides the global one.</summary>
     public ISceneNode? loadingSpinner;
 
@@ -70,7 +73,6 @@ public sealed partial class UserProfileController : Component
 
     public UserPublicInfo? userInfo;
 
-    private readonly List<UIRect> titlePlaces = [];
     private bool canExit;
     private bool leaving;
 
@@ -199,7 +201,7 @@ public sealed partial class UserProfileController : Component
             if (count <= 0)
                 continue;
             text.SetNumber(count);
-            if (place < titlePlaces.Count)
+            if (place < titlePlaces.Length)
                 stat.SceneObject.SetParent(titlePlaces[place++]);
             stat.SceneObject.Active = true;
         }
@@ -237,11 +239,6 @@ public sealed partial class UserProfileController : Component
         }
         trackableView.OnViewEntered += OnViewEntered;
         trackableView.OnViewExited += ExitingView;
-
-        // The places are taken as the tree has them, before any title moves.
-        foreach (var stat in (ReadOnlySpan<ISceneNode>)[grandMasterStat, masterStat, championStat])
-            if (stat.SceneObject.Parent?.Get<UIRect>() is { } place)
-                titlePlaces.Add(place);
     }
 
     protected override void OnEnable()

@@ -27,7 +27,7 @@ public sealed class ThemeThumbElement : Component
             var url = data.Thumbnail is "" ? data.AssetSource : data.Thumbnail;
             RemoteAssetsManager.Required.LoadSpriteFromURL(url, thumbImage, RemoteThumbLoaded, false, 0.2f);
         }
-        else if (data.ThisAssetType == MainMenuThemeData.AssetType.PATTERN && data.Thumbnail is "")
+        else if (data.Thumbnail is "")
             ShowGradient();
         else
             RemoteAssetsManager.Required.AssignDynamicSpriteToImage(this, data.Thumbnail, thumbImage);
