@@ -114,6 +114,6 @@ public sealed partial class UserProfileController
             ProfileStage.Guest = null;
         if (!isGuest)
             UIEvents.Send(BACK_FROM_PROFILE_EVENT);
-        this.Get<Popup>()?.Hide();
+        this.GetInParents<Popup>()?.Hide();
     }
 }
