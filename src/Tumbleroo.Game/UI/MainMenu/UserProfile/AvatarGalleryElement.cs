@@ -17,6 +17,7 @@ public sealed class AvatarGalleryElement : Component
     public required ISceneNode notification;
 
     private Action? avatarButtonCallback;
+    private Func<bool> isOnScreen = () => true;
     private AvatarData data;
     private bool isAvailable;
 
@@ -51,9 +52,10 @@ public sealed class AvatarGalleryElement : Component
         }
     }
 
-    public void Setup(AvatarData avatarData, Action onButtonClickedCallback)
+    /// <param name="onScreen">Whether the gallery is being looked at; its pictures are loaded only then.</param>
+    public void Setup(AvatarData avatarData, Action onButtonClickedCallback, Func<bool> onScreen)
     {
-        (data, avatarButtonCallback) = (avatarData, onButtonClickedCallback);
+        (data, avatarButtonCallback, isOnScreen) = (avatarData, onButtonClickedCallback, onScreen);
         IsAvailable = false;
         if (SceneObject.IsActiveInScene)
             ShowPicture();
@@ -88,7 +90,7 @@ public sealed class AvatarGalleryElement : Component
 
     private void ShowPicture()
     {
-        if (AvatarCode is "")
+        if (AvatarCode is "" || !isOnScreen())
             return;
         notification.SceneObject.Active = NotificationsController.Instance?.IsNewAvatar(AvatarCode) ?? false;
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);

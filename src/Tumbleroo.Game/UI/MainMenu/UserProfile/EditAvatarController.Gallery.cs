@@ -73,7 +73,7 @@ public sealed partial class EditAvatarController
         var tile = tileTemplate.Build().Under(avatarSelectionGrid).Named(avatar.code);
         tile.SceneObject.SiblingIndex = position;
         var code = avatar.code;
-        tile.Setup(avatar, () => SelectNewAvatar(code));
+        tile.Setup(avatar, () => SelectNewAvatar(code), () => IsOnScreen);
         tile.Button.AddListener(tile.SelectAvatar);
         avatarSelectionElements[code] = tile;
         avatarSelectionElementKeyList.Insert(position, code);

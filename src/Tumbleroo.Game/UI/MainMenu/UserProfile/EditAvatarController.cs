@@ -117,8 +117,13 @@ public sealed partial class EditAvatarController : Component
         StartColorSelection();
     }
 
+    /// <summary>The menu makes its views as it starts, hidden; nothing is drawn for the editor until it is shown.</summary>
+    private bool IsOnScreen => this.Get<Panel>() is not { IsShown: false };
+
     protected override void OnEnable()
     {
+        if (!IsOnScreen)
+            return;
         if (!keepSettings)
             (currentAvatar, currentColorIndex) = (savedAvatar, savedColorIndex);
         if (Tile(currentAvatar) is { } tile)

@@ -20,14 +20,15 @@ public sealed partial class UserProfileController
         if (IsDestroyed)
             return;
         loadingSpinner?.SceneObject.Active = false;
-        if (!response.Succeeded)
+        UserPublicInfo? read = null;
+        if (!response.Read(data => read = new UserPublicInfo(data)).Succeeded || read is null)
         {
             Log.Error("Can't obtain user information");
             ReleaseAfterFailure();
             return;
         }
 
-        var info = userInfo = new UserPublicInfo(response.data ?? []);
+        var info = userInfo = read;
         publicIDText.Text = "ID: " + info.publicID;
         SetupAvatar(info.avatar);
         SetupAvatarColor(info.avatarColorHex);

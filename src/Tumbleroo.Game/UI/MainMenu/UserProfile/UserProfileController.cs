@@ -226,10 +226,12 @@ public sealed partial class UserProfileController : Component
 
     protected override void OnCreate()
     {
-        GlobalUIManager.Instance?.ShowLoadingSpinner();
-        loadingSpinner?.SceneObject.Active = true;
+        // The own profile is made with the menu, long before it is entered; it waits for its entry instead.
         if (isGuest)
+        {
+            ShowSpinners();
             SubscribeFriends();
+        }
         else if (ClientManager.Instance is { } client)
         {
             client.OnPlayerAliasUpdated += SetupAlias;
@@ -275,10 +277,17 @@ public sealed partial class UserProfileController : Component
         if (isGuest)
             return;
         leaving = false;
+        ShowSpinners();
         ButtonBlocker.Required.LockWithKey(this);
         Menu?.AuxiliaryCharacterShowcase.RemoveShowcasedCharacter();
         APIClientManager.Required.RequestUserPublicInfo(ClientManager.Required.PublicPlayerID, OnSetupRequestDone);
     }
 
     private void ExitingView() => CanExit = false;
+
+    private void ShowSpinners()
+    {
+        GlobalUIManager.Instance?.ShowLoadingSpinner();
+        loadingSpinner?.SceneObject.Active = true;
+    }
 }
