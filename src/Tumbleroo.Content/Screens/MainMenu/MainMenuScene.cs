@@ -61,6 +61,8 @@ public static class MainMenuScene
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
+        var squad = SquadScreen.Build();
+        var setup = BruzzerSetupScreen.Build(stage);
         ProfileScreen.SharePictures(stage);
         var profile = ProfileScreen.Build();
         var avatar = AvatarScreen.Build();
@@ -79,6 +81,8 @@ public static class MainMenuScene
             ranking.View,
             shop,
             pass,
+            squad,
+            setup,
             profile,
             avatar,
             alias,
@@ -93,6 +97,8 @@ public static class MainMenuScene
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+                .Route(SquadController.GO_TO_SQUAD, squad)
+                .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
                 .Route(ProfileScreen.GO_TO_PROFILE, profile)
                 .Route(ProfileScreen.GO_TO_USER_PROFILE, profile)
                 .Route(ProfileScreen.GO_TO_EDIT_AVATAR, avatar)
@@ -145,7 +151,7 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToSquad", "GoToBruzzerSetup" and "GoToBruzzerRoadmap" to their screens.
+        // TODO(collection): route "GoToBruzzerRoadmap" to its screen.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }
