@@ -39,7 +39,9 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("restart", _ => Restart());
         journey.Add("services", RestartWith);
         journey.Add("account", name => SignInAs(driver, name));
-        journey.Add("gems", amount => HoldGems(driver, amount));
+        journey.Add("gems", amount => Hold(driver, "Economy.Wallet", "Gems", amount));
+        journey.Add("coins", amount => Hold(driver, "Economy.Wallet", "Gold", amount));
+        journey.Add("points", given => HoldPoints(driver, given));
         journey.Add("owns", prize => Own(driver, prize));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
@@ -194,21 +196,30 @@ internal sealed class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// Gives the signed-in player of the embedded services that many gems, as gifts and purchases elsewhere would, and
-    /// signs in again, so that a journey can buy what a new player cannot afford yet.
+    /// Gives the signed-in player of the embedded services that much of a currency of the wallet, as gifts, races and
+    /// purchases elsewhere would, and signs in again, so that a journey can buy what a new player cannot afford yet.
     /// </summary>
-    private void HoldGems(UIDriver driver, string number)
+    /// <summary>"ALEX 50": that owned character has gathered 50 power points, as races and rewards would give.</summary>
+    private void HoldPoints(UIDriver driver, string given)
     {
-        if (!int.TryParse(number, out var gems) || gems < 0)
-            throw new StepFailedException($"\"{number}\" is not a number of gems.");
+        var parts = given.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2 || !Enum.TryParse<CharacterIdentity>(parts[0], out var character))
+            throw new StepFailedException($"\"{given}\" is not a character and an amount.");
+        Hold(driver, $"Economy.Characters.{(int)character}", "Points", parts[1]);
+    }
+
+    /// <param name="path">Where the value's object stands in the player's record.</param>
+    private void Hold(UIDriver driver, string path, string key, string number)
+    {
+        if (!int.TryParse(number, out var amount) || amount < 0)
+            throw new StepFailedException($"\"{number}\" is not an amount.");
         EditPlayer(
             driver,
             record =>
             {
-                var wallet =
-                    (JObject?)record.SelectToken("Economy.Wallet")
-                    ?? throw new StepFailedException("The player has no wallet.");
-                wallet["Gems"] = gems;
+                var holder =
+                    (JObject?)record.SelectToken(path) ?? throw new StepFailedException($"The player has no {path}.");
+                holder[key] = amount;
             }
         );
     }

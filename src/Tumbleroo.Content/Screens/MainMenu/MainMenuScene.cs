@@ -61,6 +61,7 @@ public static class MainMenuScene
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
+        var characterRoadmap = CharacterRoadmapScreen.Build(stage);
         var squad = SquadScreen.Build();
         var setup = BruzzerSetupScreen.Build(stage);
         ProfileScreen.SharePictures(stage);
@@ -81,6 +82,7 @@ public static class MainMenuScene
             ranking.View,
             shop,
             pass,
+            characterRoadmap,
             squad,
             setup,
             profile,
@@ -97,6 +99,7 @@ public static class MainMenuScene
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+                .Route(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP, characterRoadmap)
                 .Route(SquadController.GO_TO_SQUAD, squad)
                 .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
                 .Route(ProfileScreen.GO_TO_PROFILE, profile)
@@ -151,7 +154,6 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToBruzzerRoadmap" to its screen.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }
