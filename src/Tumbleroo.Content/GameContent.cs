@@ -41,6 +41,7 @@ public static class GameContent
         Screens.CharacterCardMenuScreen.Register();
         Screens.EventsScreens.Register();
         Screens.RankingScreen.Register();
+        Screens.ProfileScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
         SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
     }

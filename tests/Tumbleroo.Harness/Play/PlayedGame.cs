@@ -42,6 +42,7 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("gems", amount => Hold(driver, "Economy.Wallet", "Gems", amount));
         journey.Add("coins", amount => Hold(driver, "Economy.Wallet", "Gold", amount));
         journey.Add("points", given => HoldPoints(driver, given));
+        journey.Add("owns", prize => Own(driver, prize));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
@@ -215,6 +216,38 @@ internal sealed class PlayedGame : IDisposable
     {
         if (!int.TryParse(number, out var amount) || amount < 0)
             throw new StepFailedException($"\"{number}\" is not an amount.");
+        EditPlayer(
+            driver,
+            record =>
+            {
+                var holder =
+                    (JObject?)record.SelectToken(path) ?? throw new StepFailedException($"The player has no {path}.");
+                holder[key] = amount;
+            }
+        );
+    }
+
+    /// <summary>A theme, avatar or gesture as the back end names it, such as THEME:1.</summary>
+    private void Own(UIDriver driver, string prize)
+    {
+        if (prize.Split(':') is not [var kind, _] || kind is not ("THEME" or "AVATAR" or "GESTURE"))
+            throw new StepFailedException($"\"{prize}\" is not a theme, avatar or gesture, such as THEME:1.");
+        EditPlayer(
+            driver,
+            record =>
+            {
+                var owned =
+                    (JArray?)record.SelectToken("Economy.Cosmetics")
+                    ?? throw new StepFailedException("The player has no collection.");
+                if (!owned.Any(token => (string?)token == prize))
+                    owned.Add(prize);
+            }
+        );
+    }
+
+    /// <summary>Changes the player's record in the embedded services while the game is shut, and signs in again.</summary>
+    private void EditPlayer(UIDriver driver, Action<JObject> edit)
+    {
         if (services != GameHost.EMBEDDED_SERVICES || ClientManager.Instance is not { PublicPlayerID: not "" } client)
             throw new StepFailedException("It takes a player of the embedded services; sign in with account first.");
         var (name, id) = (client.PlayerAlias, client.PublicPlayerID);
@@ -234,9 +267,7 @@ internal sealed class PlayedGame : IDisposable
             if (read.ExecuteScalar() is not string document)
                 throw new StepFailedException($"The back end keeps no player {id}.");
             var record = JObject.Parse(document);
-            var holder =
-                (JObject?)record.SelectToken(path) ?? throw new StepFailedException($"The player has no {path}.");
-            holder[key] = amount;
+            edit(record);
             using var write = store.CreateCommand();
             write.CommandText = "UPDATE players SET document = $document WHERE id = $id";
             write.Parameters.AddWithValue("$document", record.ToString(Newtonsoft.Json.Formatting.None));
