@@ -54,7 +54,7 @@ public static class MenuTutorialOverlay
                 cover,
                 bubble.Root,
                 hand,
-                Frames.SafeArea(next, skip.Anchored(Align.TopRight, -24, -24))
+                Frames.SafeArea(next, skip.Anchored(Align.Top, 0, -24))
             )
             .Stretched();
         var group = UIGroup.Of(body);
