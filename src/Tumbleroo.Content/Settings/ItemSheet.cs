@@ -215,11 +215,12 @@ public static class ItemSheet
         sheet.speedBooster = new() { timeToFallOff = [1.4f, 2.1f], speedMultiplierFadeSmoothStep = 3 };
         sheet.rocket = new()
         {
-            rocketRidingSpeed = 22,
+            // A second or two gained at the back, less in front: a way to catch up, not to win the lap.
+            rocketRidingSpeed = 17,
             rocketRidingRotationSpeed = 12,
             distanceToNextRocketNodeToSelectNextNode = 2.2f,
             rocketDistanceToStun = 2.2f,
-            durationFunction = ByPlace(2, 3.5f),
+            durationFunction = ByPlace(1.6f, 2.8f),
         };
         sheet.fistDash = new()
         {
