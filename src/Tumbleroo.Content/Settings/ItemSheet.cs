@@ -140,10 +140,11 @@ public static class ItemSheet
         {
             fogTimeToFadeIn = [0.2f, 0.2f],
             fogTimeToFadeOut = [0.5f, 0.5f],
-            fogRadius = [3, 3.8f],
+            fogRadius = [3.2f, 4],
             fogMainColor = [Color.Hex(0x8FE03A), Color.Hex(0xC06BFF)],
             fogSecondaryColor = [Color.Hex(0x3E9B3A), Color.Hex(0x6A35C2)],
-            speedMultiplier = [0.55f, 0.42f],
+            // Even in the thicker cloud a racer outruns a belt that runs against it, and is not held there until it clears.
+            speedMultiplier = [0.7f, 0.6f],
             speedMultiplierSmoothStep = 4,
             duration = [6, 8],
             fxDuration = [5.3f, 7.3f],
