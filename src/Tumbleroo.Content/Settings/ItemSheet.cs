@@ -189,7 +189,7 @@ public static class ItemSheet
             maxSpeed = 38,
             directionSmoothness = 0.5f,
             timeToStartMoving = 1,
-            timeShooting = 1.8f,
+            timeShooting = 1.4f,
             distanceToGoToNextNode = 3,
             distanceToFollowTarget = 10,
             distanceToAppendToTarget = 1.5f,
@@ -233,7 +233,7 @@ public static class ItemSheet
         };
         sheet.electricAura = new()
         {
-            electricAuraDuration = [5, 7],
+            electricAuraDuration = [4, 5.5f],
             electricAuraPower = [1, 2],
             electricAuraDistanceToStun = [2.8f, 3.6f],
         };
@@ -254,7 +254,7 @@ public static class ItemSheet
             waveMaxAngle = [30, 40],
             waveMaxDistance = [14, 18],
             trappedTimeToStop = [0.2f, 0.2f],
-            trappedTimeToPull = [0.35f, 0.7f],
+            trappedTimeToPull = [0.3f, 0.5f],
             trappedPullSpeed = [14, 22],
         };
         sheet.disarmament = new()
@@ -274,7 +274,7 @@ public static class ItemSheet
         {
             timeToFall = 1,
             extraTimeAfterFallen = 1.2f,
-            durationMultiplierFunction = ByPlace(1.8f, 1),
+            durationMultiplierFunction = ByPlace(1.4f, 0.8f),
         };
         sheet.fog = new()
         {
@@ -298,7 +298,7 @@ public static class ItemSheet
             userRadius = [0.72f],
             mainColor = [Color.Hex(0xF2FCFF)],
             secondaryColor = [Color.Hex(0x9ADCFF)],
-            speedMultiplier = [0.6f],
+            speedMultiplier = [0.7f],
             accelerationMultiplier = [1],
             speedMultiplierSmoothStep = 2,
             mitigatePowerByPosition = true,
@@ -312,7 +312,7 @@ public static class ItemSheet
             gravityEffectFadeSmoothStep = [3],
             horizontalSpeedMultiplierFadeSmoothStep = [2],
             gravityMultiplier = [1.6f],
-            horizontalSpeedMultiplier = [0.75f],
+            horizontalSpeedMultiplier = [0.82f],
             maxFallSpeedMultiplier = [1.4f],
             characterModelHorizontalScaleWhileAffected = 1.25f,
             characterModelVerticalScaleWhileAffected = 0.65f,
