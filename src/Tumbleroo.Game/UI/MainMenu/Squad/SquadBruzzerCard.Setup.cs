@@ -1,0 +1,98 @@
+namespace Tumbleroo.UI.MainMenu.Squad;
+
+// Setting the card up, and keeping it in step with the player's data.
+public sealed partial class SquadBruzzerCard
+{
+    public void Setup(CharacterIdentity identity, SquadController controller)
+    {
+        (squadController, associatedBruzzerIdentity) = (controller, identity);
+        associatedBruzzerAssetsInfo = GlobalResources.Required.characterLocalCatalog.characterLocalCatalog[identity];
+        associatedBruzzerData = Client.Characters[identity];
+        nameText.Text = ProjectLocalizationManager.GetCharacterName(identity).ToUpperInvariant();
+
+        var owned = Client.PlayerUnlockedCharacters.GetValueOrDefault(identity);
+        Rarity = associatedBruzzerData.rarity;
+        ReadSortKeys(owned);
+        (ID, Order) = ((int)identity, associatedBruzzerData.order);
+
+        rarityTagDisplay.Setup(Rarity);
+        rarityBackground.Setup(Rarity);
+        SetupPortraitSprites();
+        if (associatedBruzzerData.skins.Count > 1)
+        {
+            nextSkinButton.SceneObject.Active = previousSkinButton.SceneObject.Active = true;
+            nextSkinButton.AddListener(ShowNextSkin);
+            previousSkinButton.AddListener(ShowPreviousSkin);
+        }
+        RefreshUI();
+        isInitialized = true;
+    }
+
+    protected override void OnCreate()
+    {
+        Client.OnSelectedCharacterSkinUpdated += OnSelectedCharacterSkinUpdated;
+        Client.OnCharacterPowerPointsUpdated += OnCharacterPowerPointsUpdated;
+        Client.OnCharacterUnlocked += OnCharacterUnlocked;
+    }
+
+    protected override void OnEnable()
+    {
+        if (isInitialized)
+            RefreshUI();
+    }
+
+    protected override void OnStart() => cardOpened = true;
+
+    protected override void OnDisable() => currentTween?.Complete();
+
+    protected override void OnDestroy()
+    {
+        nextSkinButton.RemoveListener(ShowNextSkin);
+        previousSkinButton.RemoveListener(ShowPreviousSkin);
+        if (ClientManager.Instance.Exists())
+        {
+            Client.OnSelectedCharacterSkinUpdated -= OnSelectedCharacterSkinUpdated;
+            Client.OnCharacterPowerPointsUpdated -= OnCharacterPowerPointsUpdated;
+            Client.OnCharacterUnlocked -= OnCharacterUnlocked;
+        }
+        RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+    }
+
+    /// <summary>For the level screen, when one of the character's levels is bought.</summary>
+    public void OnCharacterLevelUpdated(CharacterIdentity character, int level)
+    {
+        if (character != associatedBruzzerIdentity)
+            return;
+        Level = level;
+        SquadController.Instance?.UpdateLevelOrder();
+    }
+
+    // A card made for a character the player lacks sorts last until it is owned.
+    private void ReadSortKeys(UnlockedCharacterData? owned)
+    {
+        Level = owned?.lastLevel ?? SquadController.NOT_OWNED_SORT_VALUE;
+        PowerPoints = owned?.improvementPoints ?? SquadController.NOT_OWNED_SORT_VALUE;
+        Trophies = owned?.experience ?? SquadController.NOT_OWNED_SORT_VALUE;
+    }
+
+    private void OnSelectedCharacterSkinUpdated(CharacterIdentity character, int skin)
+    {
+        if (isInitialized)
+            RefreshUI();
+    }
+
+    private void OnCharacterPowerPointsUpdated(CharacterIdentity character, int last, int current)
+    {
+        if (character == associatedBruzzerIdentity && isInitialized)
+        {
+            PowerPoints = current;
+            RefreshUI();
+        }
+    }
+
+    private void OnCharacterUnlocked(CharacterIdentity character)
+    {
+        if (character == associatedBruzzerIdentity && isInitialized)
+            ReadSortKeys(Client.PlayerUnlockedCharacters.GetValueOrDefault(character));
+    }
+}
