@@ -194,11 +194,10 @@ public sealed partial class BruzzerSetupInventoryModule
     /// <summary>The player's own deck of the page, or the catalogue's for a character the player lacks.</summary>
     private DeckData? ShownDeck()
     {
-        var decks = Client.PlayerUnlockedCharacters.TryGetValue(character, out var owned)
-            ? owned.decks
-            : Client.Characters.TryGetValue(character, out var data)
-                ? data.decks
-                : [];
+        var decks =
+            Client.PlayerUnlockedCharacters.TryGetValue(character, out var owned) ? owned.decks
+            : Client.Characters.TryGetValue(character, out var data) ? data.decks
+            : [];
         return currentDeck >= 1 && currentDeck <= decks.Count ? decks[currentDeck - 1] : null;
     }
 
