@@ -1,7 +1,6 @@
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
-using Microsoft.Data.Sqlite;
 using Tumbleroo.Content;
 using Tumbleroo.Desktop;
 using Tumbleroo.Desktop.Rendering;
@@ -11,7 +10,7 @@ using Tumbleroo.Testing;
 namespace Tumbleroo.Harness.Play;
 
 /// <summary>The real game under a journey's control, with the steps that need more than its interface.</summary>
-internal sealed class PlayedGame : IDisposable
+internal sealed partial class PlayedGame : IDisposable
 {
     private readonly DefectWatch defects = new();
     private readonly DirectoryInfo? scratch;
@@ -40,6 +39,9 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("services", RestartWith);
         journey.Add("account", name => SignInAs(driver, name));
         journey.Add("gems", amount => HoldGems(driver, amount));
+        journey.Add("level", number => ReachLevel(driver, number));
+        journey.Add("gift", prize => Gift(driver, prize));
+        journey.Add("boxes", items => CheckBoxes(driver, items));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
@@ -161,36 +163,16 @@ internal sealed class PlayedGame : IDisposable
     {
         if (!int.TryParse(number, out var gems) || gems < 0)
             throw new StepFailedException($"\"{number}\" is not a number of gems.");
-        if (services != GameHost.EMBEDDED_SERVICES || ClientManager.Instance is not { PublicPlayerID: not "" } client)
-            throw new StepFailedException("It takes a player of the embedded services; sign in with account first.");
-        var (name, id) = (client.PlayerAlias, client.PublicPlayerID);
-        App.ShutDown();
-
-        var file = System.IO.Path.Combine(dataFolder, "services", "backend.db");
-        using (
-            var store = new SqliteConnection(
-                new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
-            )
-        )
-        {
-            store.Open();
-            using var read = store.CreateCommand();
-            read.CommandText = "SELECT document FROM players WHERE id = $id";
-            read.Parameters.AddWithValue("$id", id);
-            if (read.ExecuteScalar() is not string document)
-                throw new StepFailedException($"The back end keeps no player {id}.");
-            var record = JObject.Parse(document);
-            var wallet =
-                (JObject?)record.SelectToken("Economy.Wallet")
-                ?? throw new StepFailedException("The player has no wallet.");
-            wallet["Gems"] = gems;
-            using var write = store.CreateCommand();
-            write.CommandText = "UPDATE players SET document = $document WHERE id = $id";
-            write.Parameters.AddWithValue("$document", record.ToString(Newtonsoft.Json.Formatting.None));
-            write.Parameters.AddWithValue("$id", id);
-            write.ExecuteNonQuery();
-        }
-        SignInAs(driver, name);
+        EditRecord(
+            driver,
+            record =>
+            {
+                var wallet =
+                    (JObject?)record.SelectToken("Economy.Wallet")
+                    ?? throw new StepFailedException("The player has no wallet.");
+                wallet["Gems"] = gems;
+            }
+        );
     }
 
     private static bool IsTerms(Popup popup) => popup.Name == TermsAndConditionsScreen.NAME;

@@ -36,8 +36,8 @@ internal static class SetupInventoryModule
             pages[i].Holding(borders[i].Floating());
         }
 
-        var slots = Enumerable.Range(0, SLOT_COUNT).Select(_ => Element(ElementType.slot)).ToArray();
-        var cards = Enumerable.Range(0, CARD_COUNT).Select(_ => Element(ElementType.card)).ToArray();
+        var slots = Enumerable.Range(0, SLOT_COUNT).Select(i => Element(ElementType.slot, $"Slot{i + 1}")).ToArray();
+        var cards = Enumerable.Range(0, CARD_COUNT).Select(i => Element(ElementType.card, $"Card{i + 1}")).ToArray();
 
         var inventoryCounter = Labels.Heading(size: 30).Named("InventoryCounter");
         var grid = Grid(6, card, 20, [.. cards.Select(each => each.Root)]).Named("Cards");
@@ -85,7 +85,7 @@ internal static class SetupInventoryModule
 
     private sealed record Built(UIRect Root, BruzzerSetupInventoryElement Element);
 
-    private static Built Element(ElementType type)
+    private static Built Element(ElementType type, string name)
     {
         var square = Face(diamond: false);
         var diamond = Face(diamond: true);
@@ -123,15 +123,7 @@ internal static class SetupInventoryModule
             .Named("EmptyCard")
             .Stretched()
             .Inactive();
-        var root = Box(
-                type == ElementType.slot ? "Slot" : "Card",
-                square.Parts.root,
-                diamond.Parts.root,
-                lockedSlot,
-                emptySlot,
-                lockedCard,
-                emptyCard
-            )
+        var root = Box(name, square.Parts.root, diamond.Parts.root, lockedSlot, emptySlot, lockedCard, emptyCard)
             .Sized(card.X, card.Y);
         var element = root.With(
             new BruzzerSetupInventoryElement

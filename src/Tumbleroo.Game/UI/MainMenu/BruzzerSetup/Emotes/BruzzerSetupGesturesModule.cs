@@ -91,6 +91,7 @@ public sealed partial class BruzzerSetupGesturesModule : BruzzerSetupCollectionM
         for (var r = 0; r < rows; r++)
         {
             var row = inventoryGestureRow.Instantiate(inventoryGestureContainer);
+            row.SceneObject.Name = string.Create(CultureInfo.InvariantCulture, $"{row.SceneObject.Name}{r + 1}");
             row.SetGestureModuleReference(this);
             inventoryGestures.AddRange(row.elements);
         }
@@ -121,6 +122,7 @@ public sealed partial class BruzzerSetupGesturesModule : BruzzerSetupCollectionM
         for (var r = 0; r < rows; r++)
         {
             var row = playbackGestureRow.Instantiate(playbackGestureContainer);
+            row.SceneObject.Name = string.Create(CultureInfo.InvariantCulture, $"{row.SceneObject.Name}{r + 1}");
             row.SetGestureModuleReference(this);
             playbackGestures.AddRange(row.elements);
         }
