@@ -5,7 +5,7 @@ using ElementType = Tumbleroo.UI.MainMenu.CharacterSetup.BruzzerSetupEmotesEleme
 namespace Tumbleroo.Content.Screens;
 
 /// <summary>The emote module: the skin's six emote slots, and beside them the panel of every emote of the skin.</summary>
-internal static class SetupEmotesModule
+public static class SetupEmotesModule
 {
     public const int SLOT_COUNT = 6;
     public const int INVENTORY_COUNT = 8;

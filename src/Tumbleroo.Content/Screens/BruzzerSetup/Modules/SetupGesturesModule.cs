@@ -8,7 +8,7 @@ namespace Tumbleroo.Content.Screens;
 /// The gesture module: a tab of the six gesture slots, whose panel holds every gesture, and a tab that plays any
 /// gesture on the figure.
 /// </summary>
-internal static class SetupGesturesModule
+public static class SetupGesturesModule
 {
     public const int SLOT_COUNT = 6;
     private const float SLOT = 176;

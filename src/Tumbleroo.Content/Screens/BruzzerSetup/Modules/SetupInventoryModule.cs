@@ -8,7 +8,7 @@ namespace Tumbleroo.Content.Screens;
 /// The deck module: the three deck pages over the current deck's slots, and beside them, once a slot is tapped, the
 /// panel with every card of the character's track.
 /// </summary>
-internal static class SetupInventoryModule
+public static class SetupInventoryModule
 {
     /// <summary>Six cards at the first level and two slots won later.</summary>
     public const int SLOT_COUNT = 8;
