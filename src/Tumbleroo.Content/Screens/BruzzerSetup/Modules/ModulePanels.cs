@@ -13,6 +13,7 @@ internal static class ModulePanels
     private const string PANEL = "InventoryBack";
     private const string OPENING = "Opening";
     private const string CLOSING = "Closing";
+    private const string SHOWN = "Shown";
 
     /// <summary>A title over the module's content, with a counter at its right.</summary>
     public static StackLayout Heading(string term, Label counter, float width)
@@ -66,6 +67,7 @@ internal static class ModulePanels
             OPENING,
             new AnimationClip(OPENING, 0.22f).Drives((_, t) => Look(Eases.OutCubic(t)))
         );
+        var shown = graph.Base.Add(SHOWN, new AnimationClip(SHOWN, 0.1f, loops: true).Drives((_, _) => Look(1)));
         var closing = graph.Base.Add(
             CLOSING,
             new AnimationClip(CLOSING, 0.16f)
@@ -74,6 +76,8 @@ internal static class ModulePanels
         );
         rest.To(opening, open).Blending(0);
         opening.To(closing, !open).Blending(0);
+        opening.To(shown).After(1).Blending(0);
+        shown.To(closing, !open).Blending(0);
         closing.To(opening, open).Blending(0);
         closing.To(rest).After(1).Blending(0);
         return root.With(new Animator(graph) { InRealTime = true });

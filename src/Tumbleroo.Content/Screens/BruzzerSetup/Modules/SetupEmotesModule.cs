@@ -131,7 +131,7 @@ public static class SetupEmotesModule
                 emptySlot = empty,
                 tint = plate,
                 selectedColor = Color.Hex(0xB8AEC9),
-                lockedColor = Color.White.WithAlpha(0.85f),
+                lockedColor = Color.White,
                 lockedMaterial = Locked,
                 button = button,
                 notification = dot,
