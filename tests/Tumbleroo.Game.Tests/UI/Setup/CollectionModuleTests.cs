@@ -154,6 +154,24 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void ARefusedEmoteListGoesBackToTheSavedOneAndSaysSo()
+    {
+        var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes);
+        Server.Answer = request =>
+            request.Path.EndsWith("emoticons/select", StringComparison.Ordinal)
+                ? new HttpReply(400, """{"error": "INVALID_EMOTICONS"}""")
+                : HttpReply.Ok("{}");
+        module.slots[1].ExecuteButtonAction();
+        module.inventoryEmotes[1].ExecuteButtonAction();
+
+        module.SceneObject.Active = false;
+        Settle();
+
+        Assert.Equal(["0_0_HELLO"], Equipped(0));
+        Assert.True(Shows(BruzzerSetupEmotesModule.SAVE_ERROR + "/content"));
+    }
+
+    [Fact]
     public void ASkinThatNeverHadAListGetsOneWhenAnEmoteIsEquipped()
     {
         var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes, skin: 1);
