@@ -115,7 +115,7 @@ public sealed class BruzzerSetupEmotesModule : BruzzerSetupCollectionModule
             return;
         var (shownCharacter, shownSkin, before, sent) = (character, skin, savedCollection, list.ToList());
         savedCollection = [.. sent];
-        APIClientManager.Required.SaveEmoteCollection(
+        APIClientManager.Instance?.SaveEmoteCollection(
             response => OnEmoteCollectionSaved(response, shownCharacter, shownSkin, before, sent),
             string.Join(",", sent)
         );

@@ -147,7 +147,7 @@ public sealed partial class BruzzerSetupGesturesModule : BruzzerSetupCollectionM
             return;
         var (before, sent) = (savedCollection ?? [], Selected.ToList());
         savedCollection = [.. sent];
-        APIClientManager.Required.SaveGestureCollection(
+        APIClientManager.Instance?.SaveGestureCollection(
             response => OnGestureCollectionSaved(response, before, sent),
             string.Join(",", sent.Select(code => code.ToString(CultureInfo.InvariantCulture)))
         );

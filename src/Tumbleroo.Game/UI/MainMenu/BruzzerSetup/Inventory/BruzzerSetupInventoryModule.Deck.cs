@@ -71,7 +71,7 @@ public sealed partial class BruzzerSetupInventoryModule
         if (owned is not null)
         {
             var name = $"{character}";
-            APIClientManager.Required.SelectCurrentDeck(
+            APIClientManager.Instance?.SelectCurrentDeck(
                 response => OnDeckChanged(response, name, previous, deckIndex),
                 name,
                 deckIndex.ToString(CultureInfo.InvariantCulture)
@@ -117,7 +117,7 @@ public sealed partial class BruzzerSetupInventoryModule
         var (name, number, items) = ($"{character}", currentDeck, GetDeckAsString());
         var (before, after) = (savedDeck ?? [], ShownDeck()?.power_ups ?? []);
         savedDeck = [.. after];
-        APIClientManager.Required.SwapDeckPowerUp(
+        APIClientManager.Instance?.SwapDeckPowerUp(
             response => OnCardEquiped(response, name, number, before, [.. after]),
             name,
             number.ToString(CultureInfo.InvariantCulture),
