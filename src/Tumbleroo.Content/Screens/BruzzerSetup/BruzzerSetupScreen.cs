@@ -74,6 +74,7 @@ public static class BruzzerSetupScreen
                 buyButtonFreeSprite = Shapes.Raised(Tone.Confirm),
                 buyButtonDefaultSprite = Shapes.Raised(Tone.Primary),
                 selectCharacterButton = centre.Equip,
+                selectCharacterText = centre.Equip.Caption(),
                 buyButton = centre.Locked.Buy,
                 getInBruzzboxButton = centre.Locked.Boxes,
                 goToBattlePassButton = centre.Locked.Pass,

@@ -18,7 +18,7 @@ internal static class SetupInfoPanel
             .Named("AbilityBadge")
             .Sized(96)
             .Holding(image, locked);
-        var name = Labels.Strong(size: 24).Named("AbilityName").Wrapping();
+        var name = Labels.Strong(size: 28).Named("AbilityName").Wrapping();
         name.ShrinksToFit = true;
         var element = Column(4, badge, name.Sized(150, 60)).Named("Ability");
         return element.With(

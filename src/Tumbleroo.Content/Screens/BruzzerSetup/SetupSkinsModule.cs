@@ -28,11 +28,11 @@ internal static class SetupSkinsModule
             var portrait = new Image { Mode = ImageMode.KeepAspect }
                 .Named("SkinImage")
                 .Sized(130)
-                .Pinned(Align.Left, 14, 0);
+                .Anchored(Align.Left, 20, 0);
             var name = Labels.Strong(size: 34).Named("SkinName").Justified(Align.Left);
             name.ShrinksToFit = true;
-            var check = Icons.Of(Icons.CHECK, 64).Named("Equipped").Pinned(Align.Right, -24, 0);
-            var padlock = Icons.Of(Icons.LOCK, 60).Named("Locked").Pinned(Align.Right, -24, 0);
+            var check = Icons.Of(Icons.CHECK, 64).Named("Equipped").Anchored(Align.Right, -24, 0);
+            var padlock = Icons.Of(Icons.LOCK, 60).Named("Locked").Anchored(Align.Right, -24, 0);
             var box = new Image { Sprite = Shapes.Ring(30, 8), Color = Palette.Yellow }
                 .Named("SelectionBox")
                 .Stretched(-6)
@@ -43,7 +43,11 @@ internal static class SetupSkinsModule
             var background = new Image { Sprite = Shapes.Plate(Palette.Panel, 28, outline: 0) }
                 .Named("Background")
                 .Stretched();
-            var face = Buttons.Bare(background).Named("SkinEntry").Sized(width, ENTRY_HEIGHT);
+            var face = Buttons
+                .Bare(background)
+                .Named("SkinEntry")
+                .Sized(width, ENTRY_HEIGHT)
+                .AtLeast(width, ENTRY_HEIGHT);
             face.Holding(portrait, name.Stretched(new Insets(170, 20, 110, 20)), check, padlock, border, box);
             var element = face.With(
                 new BruzzerSetupSkinListElement
@@ -72,8 +76,8 @@ internal static class SetupSkinsModule
         var entryWidth = room.Width - 60;
         var column = Column(14).Aligned(Align.Top).Padded((0, 10)).Named("SkinList");
         var list = Lists.Vertical(column).Named("Skins").Stretched(new Insets(0, 100, 0, 100));
-        var up = Buttons.Round(Icons.UP, Tone.Secondary, 84).Named("SkinUp").Pinned(Align.Top);
-        var down = Buttons.Round(Icons.DOWN, Tone.Secondary, 84).Named("SkinDown").Pinned(Align.Bottom);
+        var up = Buttons.Round(Icons.UP, Tone.Secondary, 84).Named("SkinUp").Anchored(Align.Top);
+        var down = Buttons.Round(Icons.DOWN, Tone.Secondary, 84).Named("SkinDown").Anchored(Align.Bottom);
         var root = Box("SkinsModule", list, up, down);
         var module = root.With(
             new BruzzerSetupSkinsModule

@@ -9,14 +9,21 @@ namespace Tumbleroo.Content.Screens;
 /// </summary>
 internal static class SetupStage
 {
-    private const float FIGURE_SIDE = 620;
+    private const float FIGURE_SIDE = 740;
+    private const float DISC = 540;
 
     public static Parts Build(MenuStageParts stage)
     {
         var turner = Buttons.Bare(new Image { Color = Color.White.WithAlpha(0) }.Blocking()).Named("Turn");
         var rotator = turner.SceneObject.Add(new CharacterShowcaseRotator { button = turner });
         var spinner = turner.SceneObject.Add(new CharacterSelectionMyPlayerView { rotator = rotator });
-        var glow = Shine.Glow(Color.White.WithAlpha(0.45f), 620).Pinned(Align.Center, y: 20);
+        var glow = Shine.Glow(Color.White.WithAlpha(0.45f), 760).Pinned(Align.Center, y: 60);
+        // The figure's picture lets some of what is behind it through, so it stands on a disc of its own.
+        var disc = new Image { Sprite = Shapes.Plate(Color.Hex(0x7A63F0), DISC / 2, outline: 6) }
+            .Named("Disc")
+            .Sized(DISC)
+            .Pinned(Align.Center, y: 60)
+            .Holding(Shine.Rays(Color.White.WithAlpha(0.18f), DISC).Pinned(Align.Center).Also(new Idling { Spin = 8 }));
         var figure = Box("Figure", stage.AuxiliaryView.Stretched())
             .Sized(FIGURE_SIDE)
             .Pinned(Align.Center, y: 60)
@@ -32,10 +39,11 @@ internal static class SetupStage
         var root = Box(
             "Stage",
             glow,
+            disc.Masked(),
             figure,
             turner.Stretched(new Insets(80, 0, 80, 150)),
-            previous.Pinned(Align.Left, 0, 60),
-            next.Pinned(Align.Right, 0, 60),
+            previous.Anchored(Align.Left, 0, 60),
+            next.Anchored(Align.Right, 0, 60),
             actions
         );
         return new Parts(root, figure, spinner, previous, next, equip, locked);
@@ -50,7 +58,12 @@ internal static class SetupStage
 
         var (oldIcon, oldPrice) = (Icons.Of("heap_gems_1", 48).Named("DiscountIcon"), Labels.Outlined(size: 44));
         var discount = Row(8, oldIcon, oldPrice.Named("DiscountText")).Named("Discount").Inactive();
-        Panels.Flat(Palette.Danger, 4).Named("Strike").Floating().Stretched(new Insets(-8, 22, -8, 22)).Under(discount);
+        Panels
+            .Flat(Palette.Danger, 3)
+            .Named("Strike")
+            .Floating()
+            .Docked(Align.Bottom, 6, new Insets(-8, 0, -8, 30))
+            .Under(discount);
         var priceArea = Row(24, discount, buy).Named("PriceArea").Inactive();
 
         var roadmap = Buttons.Secondary("ui/squad/setup/get_in_roadmap", Icons.STAR).Named("GoToRoadmap").Inactive();

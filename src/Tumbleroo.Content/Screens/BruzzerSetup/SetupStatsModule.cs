@@ -68,6 +68,8 @@ internal static class SetupStatsModule
                 rebuiltRects = [buttonContent.UIRect, priceRow.UIRect, buttons.UIRect],
             }
         );
+        upgrade.Clicked += module.Upgrade;
+        roadmap.Clicked += module.GoToBruzzerRoadmap;
         return module;
     }
 }

@@ -61,6 +61,7 @@ public static class MainMenuScene
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
+        var squad = SquadScreen.Build();
         var setup = BruzzerSetupScreen.Build(stage);
         var canvas = Frames.Canvas(
             "MainMenu",
@@ -75,6 +76,7 @@ public static class MainMenuScene
             ranking.View,
             shop,
             pass,
+            squad,
             setup
         );
         canvas.With(
@@ -86,6 +88,7 @@ public static class MainMenuScene
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+                .Route(SquadController.GO_TO_SQUAD, squad)
                 .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
         );
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
@@ -132,7 +135,7 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToSquad", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
+        // TODO(collection): route "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

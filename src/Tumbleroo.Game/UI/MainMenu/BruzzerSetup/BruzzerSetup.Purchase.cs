@@ -13,8 +13,7 @@ public sealed partial class BruzzerSetup
         selectCharacterButton.SceneObject.Active = !active;
         if (!active)
         {
-            selectCharacterButton.Interactable =
-                Character != Client.SelectedCharacterID || Skin != Client.SelectedSkinID;
+            SetEquipButton(Character != Client.SelectedCharacterID || Skin != Client.SelectedSkinID);
             return;
         }
 
@@ -51,6 +50,12 @@ public sealed partial class BruzzerSetup
             getInBruzzboxButton.SceneObject.Active = true;
             getInBruzzboxButton.AddListener(() => GoToShopSection(getInBruzzboxButton, BOXES_SECTION));
         }
+    }
+
+    private void SetEquipButton(bool canEquip)
+    {
+        selectCharacterButton.Interactable = canEquip;
+        selectCharacterText.Term = canEquip ? EQUIP_TERM : EQUIPPED_TERM;
     }
 
     private void SetupPrice(ShopProductData product)

@@ -74,7 +74,7 @@ public sealed partial class BruzzerSetup
     public void SetSelectedBruzzer()
     {
         Client.SetSelectedCharacter(Character, Skin);
-        selectCharacterButton.Interactable = false;
+        SetEquipButton(false);
         (SquadController.CurrentCharacter, SquadController.CurrentSkin) = (Character, Skin);
         OnCharacterEquiped?.Invoke(Character, Skin);
         MainMenuController.Instance?.AuxiliaryCharacterShowcase.SetPresentationAnimation(false);

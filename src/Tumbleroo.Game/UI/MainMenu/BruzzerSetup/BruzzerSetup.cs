@@ -13,6 +13,8 @@ public sealed partial class BruzzerSetup : Component
     public const float VIEW_SCALE = 0.5f;
     public const float MODEL_SCALE = 2;
     public const string BOXES_SECTION = "BOXES";
+    public const string EQUIP_TERM = "ui/squad/setup/equip";
+    public const string EQUIPPED_TERM = "ui/squad/setup/equipped";
 
     public delegate void CharacterEquiped(CharacterIdentity character, int skin);
 
@@ -59,6 +61,9 @@ public sealed partial class BruzzerSetup : Component
     public required Sprite buyButtonDefaultSprite;
 
     public required Button selectCharacterButton;
+
+    /// <summary>Says "Equip", or "Equipped" while the character and skin shown are the ones in use.</summary>
+    public required Label selectCharacterText;
     public required Button buyButton;
     public required Button getInBruzzboxButton;
     public required Button goToBattlePassButton;

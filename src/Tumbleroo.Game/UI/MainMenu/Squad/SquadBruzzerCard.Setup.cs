@@ -6,6 +6,8 @@ public sealed partial class SquadBruzzerCard
     public void Setup(CharacterIdentity identity, SquadController controller)
     {
         (squadController, associatedBruzzerIdentity) = (controller, identity);
+        // Named for its character, so that the tutorials and whoever reads the tree can tell the cards apart.
+        SceneObject.Name = identity.ToString();
         associatedBruzzerAssetsInfo = GlobalResources.Required.characterLocalCatalog.characterLocalCatalog[identity];
         associatedBruzzerData = Client.Characters[identity];
         nameText.Text = ProjectLocalizationManager.GetCharacterName(identity).ToUpperInvariant();
@@ -33,6 +35,7 @@ public sealed partial class SquadBruzzerCard
         Client.OnSelectedCharacterSkinUpdated += OnSelectedCharacterSkinUpdated;
         Client.OnCharacterPowerPointsUpdated += OnCharacterPowerPointsUpdated;
         Client.OnCharacterUnlocked += OnCharacterUnlocked;
+        BruzzerRoadmap.OnCharacterLevelUpdated += OnCharacterLevelUpdated;
     }
 
     protected override void OnEnable()
@@ -47,6 +50,7 @@ public sealed partial class SquadBruzzerCard
 
     protected override void OnDestroy()
     {
+        BruzzerRoadmap.OnCharacterLevelUpdated -= OnCharacterLevelUpdated;
         nextSkinButton.RemoveListener(ShowNextSkin);
         previousSkinButton.RemoveListener(ShowPreviousSkin);
         if (ClientManager.Instance.Exists())
@@ -58,8 +62,7 @@ public sealed partial class SquadBruzzerCard
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
     }
 
-    /// <summary>For the level screen, when one of the character's levels is bought.</summary>
-    public void OnCharacterLevelUpdated(CharacterIdentity character, int level)
+    private void OnCharacterLevelUpdated(CharacterIdentity character, int level)
     {
         if (character != associatedBruzzerIdentity)
             return;

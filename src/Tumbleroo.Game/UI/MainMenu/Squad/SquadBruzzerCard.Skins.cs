@@ -42,12 +42,14 @@ public sealed partial class SquadBruzzerCard
         if (unlockLevelDelegate is { } unlock)
             unlock();
         else
-            UIEvents.Send(GO_TO_BRUZZER_ROADMAP);
+            UIEvents.Send(BruzzerRoadmap.GO_TO_BRUZZER_ROADMAP);
     }
 
+    /// <summary>Opens the level screen, which unlocks that level as it opens.</summary>
     public void UnlockLevel(int level)
     {
-        UIEvents.Send(GO_TO_BRUZZER_ROADMAP);
+        BruzzerRoadmap.UnlockLevelOnEnter = level;
+        UIEvents.Send(BruzzerRoadmap.GO_TO_BRUZZER_ROADMAP);
         var next = unlockedCharacterData is { } owned && IsBruzzerUnlocked() ? owned.lastLevel + 1 : 0;
         AnalysisEventManager.Instance?.SendEvent("Bruzzers_Level_Up", associatedBruzzerIdentity.ToString(), next);
     }

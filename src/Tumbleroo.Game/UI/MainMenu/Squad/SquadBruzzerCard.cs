@@ -6,7 +6,6 @@ namespace Tumbleroo.UI.MainMenu.Squad;
 /// </summary>
 public sealed partial class SquadBruzzerCard : Component
 {
-    public const string GO_TO_BRUZZER_ROADMAP = "GoToBruzzerRoadmap";
     public const float DEFAULT_TWEEN_DURATION = 0.1f;
     public const float INVENTORY_VISIBLE_ILLUSTRATION_ALPHA = 0.15f;
     public const float INVENTORY_NOT_VISIBLE_ILLUSTRATION_ALPHA = 0.4f;

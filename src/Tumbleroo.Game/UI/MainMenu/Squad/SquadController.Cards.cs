@@ -159,7 +159,9 @@ public sealed partial class SquadController
     {
         if (!bruzzerCards.TryGetValue(CurrentCharacter, out var card))
             return;
-        var x = card.SceneObject.Transform.AsRect().AnchoredPosition.X;
+        UILayout.RebuildAll();
+        // How far the card's middle stands from the row's left edge.
+        var x = cardsRow.ToLocal(card.SceneObject.Transform.AsRect().WorldPoint(Align.Center)).X - cardsRow.Rect.X;
         cardsRow.AnchoredPosition = cardsRow.AnchoredPosition with { X = Math.Min(viewport.Width * 0.5f - x, 0) };
     }
 }

@@ -63,6 +63,8 @@ public sealed partial class BruzzerSetupStatsModule : BruzzerSetupModule
     {
         levelText.Text = "-";
         var owned = Client.PlayerUnlockedCharacters.GetValueOrDefault(character);
+        // A bar reading "MAX" would say the wrong thing of a character that is not even owned.
+        progressBar.SceneObject.Active = owned is not null;
         if (owned is null || !Client.Characters.TryGetValue(character, out var data) || data.levels.Count == 0)
         {
             upgradeButton.SceneObject.Active = false;
@@ -142,9 +144,16 @@ public sealed partial class BruzzerSetupStatsModule : BruzzerSetupModule
         barsCavasGroup.Alpha = 1;
     }
 
+    /// <summary>A statistic that the catalogue does not name has no bar.</summary>
     private static void SetupBar(CharacterStatProgressBar bar, int key, int bonus, int value, int max)
     {
-        var name = Client.Stats.TryGetValue(key, out var stat) ? stat.nameTranslation.ToUpperInvariant() : "";
-        bar.SetupStatBar(name, bonus + value / POINTS_PER_DOT, max / POINTS_PER_DOT, highlightLastDot: false);
+        bar.SceneObject.Active = Client.Stats.TryGetValue(key, out var stat);
+        if (bar.SceneObject.Active)
+            bar.SetupStatBar(
+                stat.nameTranslation.ToUpperInvariant(),
+                bonus + value / POINTS_PER_DOT,
+                max / POINTS_PER_DOT,
+                highlightLastDot: false
+            );
     }
 }
