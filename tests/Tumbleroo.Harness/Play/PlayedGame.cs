@@ -1,6 +1,7 @@
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Tumbleroo.Content;
 using Tumbleroo.Desktop;
 using Tumbleroo.Desktop.Rendering;
@@ -38,9 +39,11 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("restart", _ => Restart());
         journey.Add("services", RestartWith);
         journey.Add("account", name => SignInAs(driver, name));
-        journey.Add("gems", amount => HoldGems(driver, amount));
+        journey.Add("gems", amount => Hold(driver, "Economy.Wallet", "Gems", amount));
+        journey.Add("coins", amount => Hold(driver, "Economy.Wallet", "Gold", amount));
+        journey.Add("points", given => HoldPoints(driver, given));
+        journey.Add("owns", prize => Own(driver, prize));
         journey.Add("level", number => ReachLevel(driver, number));
-        journey.Add("gift", prize => Gift(driver, prize));
         journey.Add("boxes", items => CheckBoxes(driver, items));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
@@ -195,23 +198,82 @@ internal sealed partial class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// Gives the signed-in player of the embedded services that many gems, as gifts and purchases elsewhere would, and
-    /// signs in again, so that a journey can buy what a new player cannot afford yet.
+    /// Gives the signed-in player of the embedded services that much of a currency of the wallet, as gifts, races and
+    /// purchases elsewhere would, and signs in again, so that a journey can buy what a new player cannot afford yet.
     /// </summary>
-    private void HoldGems(UIDriver driver, string number)
+    /// <summary>"ALEX 50": that owned character has gathered 50 power points, as races and rewards would give.</summary>
+    private void HoldPoints(UIDriver driver, string given)
     {
-        if (!int.TryParse(number, out var gems) || gems < 0)
-            throw new StepFailedException($"\"{number}\" is not a number of gems.");
-        EditRecord(
+        var parts = given.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2 || !Enum.TryParse<CharacterIdentity>(parts[0], out var character))
+            throw new StepFailedException($"\"{given}\" is not a character and an amount.");
+        Hold(driver, $"Economy.Characters.{(int)character}", "Points", parts[1]);
+    }
+
+    /// <param name="path">Where the value's object stands in the player's record.</param>
+    private void Hold(UIDriver driver, string path, string key, string number)
+    {
+        if (!int.TryParse(number, out var amount) || amount < 0)
+            throw new StepFailedException($"\"{number}\" is not an amount.");
+        EditPlayer(
             driver,
             record =>
             {
-                var wallet =
-                    (JObject?)record.SelectToken("Economy.Wallet")
-                    ?? throw new StepFailedException("The player has no wallet.");
-                wallet["Gems"] = gems;
+                var holder =
+                    (JObject?)record.SelectToken(path) ?? throw new StepFailedException($"The player has no {path}.");
+                holder[key] = amount;
             }
         );
+    }
+
+    /// <summary>A theme, avatar, gesture or emote as the back end names it, such as THEME:1; an emote stays unequipped.</summary>
+    private void Own(UIDriver driver, string prize)
+    {
+        if (prize.Split(':') is not [var kind, _] || kind is not ("THEME" or "AVATAR" or "GESTURE" or "EMOTICON"))
+            throw new StepFailedException($"\"{prize}\" is not a theme, avatar, gesture or emote, such as THEME:1.");
+        EditPlayer(
+            driver,
+            record =>
+            {
+                var owned =
+                    (JArray?)record.SelectToken("Economy.Cosmetics")
+                    ?? throw new StepFailedException("The player has no collection.");
+                if (!owned.Any(token => (string?)token == prize))
+                    owned.Add(prize);
+            }
+        );
+    }
+
+    /// <summary>Changes the player's record in the embedded services while the game is shut, and signs in again.</summary>
+    private void EditPlayer(UIDriver driver, Action<JObject> edit)
+    {
+        if (services != GameHost.EMBEDDED_SERVICES || ClientManager.Instance is not { PublicPlayerID: not "" } client)
+            throw new StepFailedException("It takes a player of the embedded services; sign in with account first.");
+        var (name, id) = (client.PlayerAlias, client.PublicPlayerID);
+        App.ShutDown();
+
+        var file = System.IO.Path.Combine(dataFolder, "services", "backend.db");
+        using (
+            var store = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
+            )
+        )
+        {
+            store.Open();
+            using var read = store.CreateCommand();
+            read.CommandText = "SELECT document FROM players WHERE id = $id";
+            read.Parameters.AddWithValue("$id", id);
+            if (read.ExecuteScalar() is not string document)
+                throw new StepFailedException($"The back end keeps no player {id}.");
+            var record = JObject.Parse(document);
+            edit(record);
+            using var write = store.CreateCommand();
+            write.CommandText = "UPDATE players SET document = $document WHERE id = $id";
+            write.Parameters.AddWithValue("$document", record.ToString(Newtonsoft.Json.Formatting.None));
+            write.Parameters.AddWithValue("$id", id);
+            write.ExecuteNonQuery();
+        }
+        SignInAs(driver, name);
     }
 
     private static bool IsTerms(Popup popup) => popup.Name == TermsAndConditionsScreen.NAME;
