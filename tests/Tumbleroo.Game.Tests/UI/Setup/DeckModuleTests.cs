@@ -101,10 +101,10 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         var module = Open(CharacterIdentity.BETTY);
 
         Assert.Equal(
-            ["1 Lv. 1", "2 Lv. 1", "slot Level 2", "slot Level 4", "empty"],
+            ["1 Lvl 1", "2 Lvl 1", "slot Level 2", "slot Level 4", "empty"],
             module.slots.Take(5).Select(Shown)
         );
-        Assert.Equal(["1 Lv. 1", "2 Lv. 1", "locked 3: Level 0", "empty"], module.cards.Take(4).Select(Shown));
+        Assert.Equal(["1 Lvl 1", "2 Lvl 1", "locked 3: Level 0", "empty"], module.cards.Take(4).Select(Shown));
         Assert.Equal(("1/3", "2/3"), (module.deskCounter.Text, module.inventoryCounter.Text));
 
         // Pages switch locally, and nothing is sent or edited.
@@ -121,7 +121,7 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
     {
         var module = Open(CharacterIdentity.ALEX);
 
-        Assert.Equal(["1 Lv. 3 diamond", "2 Lv. 1", "3 Lv. 1", "empty"], module.cards.Take(4).Select(Shown));
+        Assert.Equal(["1 Lvl 3 diamond", "2 Lvl 1", "3 Lvl 1", "empty"], module.cards.Take(4).Select(Shown));
         Assert.Equal("3/3", module.inventoryCounter.Text);
         Assert.Equal("2/3", module.deskCounter.Text);
         // Only the second power-up is in the second deck: it alone is marked and cannot be tapped.
@@ -145,7 +145,7 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         Assert.False(module.bruzzerSetup!.arrowLeft.SceneObject.Active);
         module.cards[0].ExecuteButtonAction();
         module.cards[2].ExecuteButtonAction();
-        Assert.Equal("3 Lv. 1", Shown(module.slots[0]));
+        Assert.Equal("3 Lvl 1", Shown(module.slots[0]));
         Assert.Equal(
             [false, false, true],
             module.cards.Take(3).Select(card => card.Face.equippedOverlay.SceneObject.Active)

@@ -23,6 +23,16 @@ public sealed class SetupModuleShots : IShotSet
                 }
             ),
             Module(
+                "deck-help",
+                BruzzerSetupModule.ModuleType.inventory,
+                module =>
+                {
+                    var deck = (BruzzerSetupInventoryModule)module;
+                    deck.slots[0].ExecuteButtonAction();
+                    deck.cards[3].ShowCardHelp();
+                }
+            ),
+            Module(
                 "deck-not-owned",
                 BruzzerSetupModule.ModuleType.inventory,
                 module => module.bruzzerSetup!.UpdateCurrentCharacter(CharacterIdentity.KONG, 0, fullUpdate: true)
