@@ -173,6 +173,11 @@ public static class MainMenuScene
         )
         {
             BackToCollection = Find(characterRoadmap, "Back"),
+            DeckCard = Find(setup, "InventoryModule", "Slot1", "SquareCard"),
+
+            // The second level's card, which every character's track adds beside a full deck.
+            SpareCard = Find(setup, "InventoryModule", "Card7", "SquareCard"),
+            CloseDeck = Find(setup, "InventoryModule", "InventoryBack", "Close"),
         };
         return new MainMenuTutorialsController
         {
@@ -189,8 +194,14 @@ public static class MainMenuScene
     public static TrackableView Tracked(View view, ViewType type) =>
         view.Get<TrackableView>() ?? view.With(new TrackableView { viewType = type });
 
-    private static UIRect Find(ISceneNode root, string name) =>
-        root.SceneObject.SelfAndDescendants().First(node => node.Name == name).AsRect();
+    /// <summary>The first object of that name under the root, or under each named one in turn.</summary>
+    private static UIRect Find(ISceneNode root, params string[] names)
+    {
+        var node = root.SceneObject;
+        foreach (var name in names)
+            node = node.SelfAndDescendants().First(each => each.Name == name);
+        return node.AsRect();
+    }
 
     /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>
     public static Navigator Navigation(View main)
