@@ -35,6 +35,7 @@ public static class GameContent
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         Screens.RoadmapPopups.Register();
+        Screens.CharacterCardMenuScreen.Register();
         Screens.EventsScreens.Register();
         Screens.RankingScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);

@@ -44,6 +44,9 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
         journey.Add("seed", Seed);
+        journey.Add("racer", character => RacesAs(driver, character));
+        journey.Add("stands", character => StandsInMenu(driver, character));
+        journey.Add("order", rest => InOrder(driver, rest));
     }
 
     /// <exception cref="StepFailedException">A step failed, or the game logged a defect.</exception>
@@ -70,6 +73,42 @@ internal sealed class PlayedGame : IDisposable
         var racer = ClientControlledRunnerPlayer.Local!;
         racer.Bot.InitBotController(GeneralSettings.Instance.botSettings.maxBotLevel);
         racer.IsBot = true;
+    }
+
+    /// <summary>The player's racer in this race is that character, as the back end booked it.</summary>
+    private static void RacesAs(UIDriver driver, string character) =>
+        driver.Until(() =>
+            ClientControlledRunnerPlayer.Local is not { } racer ? "The player has no racer."
+            : racer.Identity.ToString().Equals(character, StringComparison.OrdinalIgnoreCase) ? null
+            : $"The player races as {racer.Identity}."
+        );
+
+    /// <summary>The menu's own pedestal shows that character.</summary>
+    private static void StandsInMenu(UIDriver driver, string character) =>
+        driver.Until(() =>
+            MainMenuController.Instance?.MainMenu3DScenesManager.LocalCharacterShowcase is not { } place
+                ? "The menu has no pedestal of its own."
+            : place.ShowcasedCharacterID.ToString().Equals(character, StringComparison.OrdinalIgnoreCase) ? null
+            : $"The menu shows {place.ShowcasedCharacterID}."
+        );
+
+    /// <summary>"order PARENT = A, B": the first children of PARENT are named A, then B.</summary>
+    private static void InOrder(UIDriver driver, string rest)
+    {
+        var (parent, names) = (rest[..rest.IndexOf('=')].Trim(), rest[(rest.IndexOf('=') + 1)..].Split(','));
+        var expected = names.Select(name => name.Trim()).ToList();
+        driver.Until(() =>
+        {
+            var shown = UIQueries
+                .Find(parent)
+                .FirstOrDefault()
+                ?.Children.Select(child => child.Name)
+                .Take(expected.Count)
+                .ToList();
+            return shown is null ? $"Nothing is named {parent}."
+                : shown.SequenceEqual(expected) ? null
+                : $"{parent} begins with {string.Join(", ", shown)}.";
+        });
     }
 
     /// <summary>Books a race of the player against bots with the back end and starts it, as a player without a lobby would.</summary>

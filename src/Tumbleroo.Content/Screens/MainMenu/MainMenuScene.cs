@@ -61,6 +61,8 @@ public static class MainMenuScene
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
+        var squad = SquadScreen.Build();
+        var setup = BruzzerSetupScreen.Build(stage);
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -73,7 +75,9 @@ public static class MainMenuScene
             events.View,
             ranking.View,
             shop,
-            pass
+            pass,
+            squad,
+            setup
         );
         canvas.With(
             Navigation(main)
@@ -84,6 +88,8 @@ public static class MainMenuScene
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+                .Route(SquadController.GO_TO_SQUAD, squad)
+                .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
         );
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
             includeInactive: true
@@ -129,7 +135,7 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToSquad", "GoToBruzzerSetup", "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
+        // TODO(collection): route "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

@@ -147,7 +147,7 @@ public sealed partial class MainViewController
 
     public void GoToBruzzerSetupStats()
     {
-        // TODO(collection): BruzzerSetup.JumpToModule = stats, before the screen opens.
+        BruzzerSetup.JumpToModule = BruzzerSetupModule.ModuleType.stats;
         UIEvents.Send(GO_TO_BRUZZER_SETUP_EVENT);
     }
 }

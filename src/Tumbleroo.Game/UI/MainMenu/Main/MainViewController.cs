@@ -135,7 +135,12 @@ public sealed partial class MainViewController : Component
         executionCount++;
         Team.OnTeammateProfileUpdated += OnTeammateProfileUpdated;
         GlobalUIManager.Instance?.AddBackUIAction(OnBackButtonPressed);
-        // TODO(collection): SquadController.CurrentCharacter and CurrentSkin = the player's selected character and skin.
+        // The collection and the set-up screen open on the equipped character unless a card says otherwise.
+        if (ClientManager.Instance is { } client)
+            (SquadController.CurrentCharacter, SquadController.CurrentSkin) = (
+                client.SelectedCharacterID,
+                client.SelectedSkinID
+            );
         ShowPopupsOnComingBack();
     }
 

@@ -1,0 +1,212 @@
+using Tumbleroo.Content;
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>
+/// The collection's cards for a player who owns characters 0 (rare, 30 experience, level 2, 25 points) and 3 (common,
+/// 5 experience, level 1, 40 points) but not 1, the first and cheapest of the catalogue.
+/// </summary>
+public sealed class CollectionTests : BackendTest
+{
+    public CollectionTests()
+    {
+        GameContent.Register();
+        CoreObjects.Ensure();
+        Spawn(DownloadableContent.BuildManager(Sprites.White));
+        Login.With("characters.0.rarity.code", "RARE");
+        ((JArray)Login.System.SelectToken("characters.0.skins")!).Add(
+            Json.Parse("{skin_id: 2, special: 1, avatar: null, emoticons: []}")
+        );
+        Login.With("unlocked_characters_v2.0.experience", 30);
+        Login.With("unlocked_characters_v2.0.last_level", 2);
+        Login.With("unlocked_characters_v2.0.improvements_points", 25);
+        ((JObject)Login.Player["unlocked_characters_v2"]!)["3"] = Owned(experience: 5, level: 1, points: 40);
+    }
+
+    private static SquadController Squad => SquadController.Instance!;
+
+    private static JToken Owned(int experience, int level, int points) =>
+        Json.Parse(
+            $$$"""
+            {"improvements_points": {{{points}}}, "last_level": {{{level}}}, "experience": {{{experience}}},
+             "skins": [0], "deck": {"0": {"selected": 1, "power_ups": []}}, "selected_emoticons": {"0": []}}
+            """
+        );
+
+    private void Open()
+    {
+        Assert.True(SignIn());
+        var view = SquadScreen.Build();
+        Spawn(new Canvas().Holding(view));
+        view.Show(instantly: true);
+        Frames(3);
+    }
+
+    /// <summary>The cards by their place in the row, which is the order the player sees.</summary>
+    private static string Row() =>
+        string.Join(" ", Squad.cardsRow.SceneObject.Children.Select(card => card.Get<SquadBruzzerCard>()!.ID));
+
+    [Theory]
+    [InlineData(SquadController.SortByCriteria.Rarity, "3 0 1")]
+    [InlineData(SquadController.SortByCriteria.Trophies, "3 0 1")]
+    [InlineData(SquadController.SortByCriteria.Level, "3 0 1")]
+    [InlineData(SquadController.SortByCriteria.PowerPointsBarFillPercent, "0 3 1")]
+    public void EachOrderRunsUpwardsWithTheLockedCardsLast(SquadController.SortByCriteria criterion, string row)
+    {
+        Open();
+        while (Squad.CurrentCriterion != criterion)
+            Squad.SortCardsButtonPressed();
+        Assert.Equal(row, Row());
+        Assert.Equal(SquadController.RARITY_LOCALIZATION_PREFIX + criterion, Squad.sortButtonLabel.Term);
+    }
+
+    [Fact]
+    public void TheSortButtonComesBackRoundToRarity()
+    {
+        Open();
+        for (var i = 0; i < 4; i++)
+            Squad.SortCardsButtonPressed();
+        Assert.Equal(SquadController.SortByCriteria.Rarity, Squad.CurrentCriterion);
+    }
+
+    [Fact]
+    public void TiesKeepTheCataloguesOrder()
+    {
+        Login.With("characters.0.rarity.code", "COMMON");
+        Open();
+        Assert.Equal("0 3 1", Row());
+    }
+
+    [Theory]
+    [InlineData(2, 3, "02/3")]
+    [InlineData(7, 12, "07/12")]
+    [InlineData(10, 12, "10/12")]
+    public void TheCountPadsOnlyASingleDigit(int owned, int total, string text) =>
+        Assert.Equal(text, SquadController.OwnedCountText(owned, total));
+
+    [Fact]
+    public void ASpecialCharacterShowsOnceOwnedAndGetsItsCardWhileTheMenuRuns()
+    {
+        Login.With("characters.1.special", 1);
+        Open();
+        Assert.False(Squad.BruzzerCards.ContainsKey((CharacterIdentity)1));
+        Assert.Equal("02/3", Squad.ownedCountText.Text);
+
+        Client.UnlockCharacter((CharacterIdentity)1, new UnlockedCharacterData(Owned(0, 1, 0)));
+        SquadController.CurrentCharacter = (CharacterIdentity)1;
+        var view = Squad.SceneObject.Require<View>();
+        view.Hide(instantly: true);
+        view.Show(instantly: true);
+        Frames(3);
+
+        Assert.True(Squad.BruzzerCards.ContainsKey((CharacterIdentity)1));
+        Assert.Equal("03/3", Squad.ownedCountText.Text);
+        Assert.Equal("1 3 0", Row());
+    }
+
+    [Fact]
+    public void TheArrowsPassOverASpecialSkinUntilItIsOwned()
+    {
+        Open();
+        var skins = Client.Characters[(CharacterIdentity)0].skins;
+        int Next(int from, int direction) =>
+            SquadBruzzerCard.GetNextSkinIndex((CharacterIdentity)0, skins, from, direction);
+        Assert.Equal([1, 0, 1], new[] { Next(0, 1), Next(1, 1), Next(0, -1) });
+
+        Client.PlayerUnlockedCharacters[(CharacterIdentity)0].skins.Add(2);
+        Assert.Equal([2, 0, 2], new[] { Next(1, 1), Next(2, 1), Next(0, -1) });
+    }
+
+    [Fact]
+    public void ACardWithOneSkinHasNoArrowsAndStaysOnIt()
+    {
+        Open();
+        var card = Squad.BruzzerCards[(CharacterIdentity)3];
+        Assert.False(card.nextSkinButton.SceneObject.Active);
+        Assert.Equal(
+            0,
+            SquadBruzzerCard.GetNextSkinIndex((CharacterIdentity)3, Client.Characters[(CharacterIdentity)3].skins, 0, 1)
+        );
+    }
+
+    [Fact]
+    public void EquippingTheShownSkinTellsTheBackEndAndMovesTheBorder()
+    {
+        Open();
+        var card = Squad.BruzzerCards[(CharacterIdentity)3];
+        Assert.True(card.selectShownSkinButton.Interactable);
+
+        card.SelectCurrentSelectedSkin();
+        Settle();
+
+        Assert.Equal((CharacterIdentity)3, Client.SelectedCharacterID);
+        Assert.Contains(
+            Server.Received,
+            request =>
+                request.Path.EndsWith("save-player-profile-customization", StringComparison.Ordinal)
+                && request.Form["character"] == "3"
+        );
+        Assert.True(card.selectedBorder.SceneObject.Active);
+        Assert.False(card.selectShownSkinButton.Interactable);
+        Assert.False(Squad.BruzzerCards[(CharacterIdentity)0].selectedBorder.SceneObject.Active);
+    }
+
+    [Fact]
+    public void ALockedSkinSaysWhereItComesFromAndHidesTheBar()
+    {
+        Open();
+        var card = Squad.BruzzerCards[(CharacterIdentity)0];
+        Assert.False(card.lockRequirementsText.SceneObject.Active);
+
+        card.SetInstantCurrentSkinShown(1);
+
+        Assert.True(card.lockRequirementsText.SceneObject.Active);
+        // The login's reward track gives that skin at level 6.
+        Assert.Equal("Reward track, level 6", card.lockRequirementsText.Text);
+        Assert.False(card.progressBarArea.SceneObject.Active);
+    }
+
+    [Fact]
+    public void EnoughPointsBindTheNextLevelsUnlockToTheRoadmapButton()
+    {
+        ((JObject)Login.System.SelectToken("characters.3.levels")!)["2"] = Json.Parse(
+            "{rewards: [], requirements: {improvements_points: 30, price: 1}}"
+        );
+        Open();
+        Assert.True(Squad.BruzzerCards[(CharacterIdentity)3].CanUnlockLevel);
+
+        Squad.BruzzerCards[(CharacterIdentity)3].GoToRoadmap();
+
+        Assert.Equal(2, BruzzerRoadmap.UnlockLevelOnEnter);
+        // Character 0 is at its last level: its bar is full and its button only opens the screen.
+        Assert.False(Squad.BruzzerCards[(CharacterIdentity)0].CanUnlockLevel);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    public void TheDeckPreviewLocksTheSlotsOfTheLevelsNotYetReached(int lastLevel, int locked)
+    {
+        var record = new CharacterData(
+            Json.Parse(
+                """
+                {"statistics": [5, 5, 5], "max_statistics": [10, 10, 10], "rarity": {"code": "COMMON"}, "order": 0, "special": 0,
+                 "skins": [], "deck": {},
+                 "levels": {"1": {"rewards": [{"type": "SLOT", "value": "1"}], "requirements": {"improvements_points": 0, "price": 0, "currency": "GOLD"}},
+                            "2": {"rewards": [{"type": "SLOT", "value": "1"}], "requirements": {"improvements_points": 0, "price": 0, "currency": "GOLD"}},
+                            "3": {"rewards": [{"type": "SLOT", "value": "1"}, {"type": "SLOT", "value": "1"}],
+                                  "requirements": {"improvements_points": 0, "price": 0, "currency": "GOLD"}}}}
+                """
+            )
+        );
+        var owned = new UnlockedCharacterData(Owned(experience: 0, lastLevel, points: 0));
+        Assert.Equal(locked, SquadBruzzerInventory.LockedSlots(record, owned));
+        // One not owned is shown as if at its first level.
+        Assert.Equal(3, SquadBruzzerInventory.LockedSlots(record, null));
+    }
+}

@@ -1,0 +1,182 @@
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>A character's set-up screen in the menu, for a player who owns characters 0 and 3.</summary>
+public sealed class SetupScreenTests : MenuTest
+{
+    public SetupScreenTests()
+        : base(prepare: Prepare) { }
+
+    private static BruzzerSetup Setup => Menu.SceneObject.GetInChildren<BruzzerSetup>(includeInactive: true)!;
+
+    /// <summary>Twelve levels of the pass, the tenth of which gives character 0's second skin.</summary>
+    private static JObject Pass() =>
+        new()
+        {
+            ["code"] = "SEASON_1",
+            ["pass_activated"] = 0,
+            ["texts"] = Json.Parse(
+                """{"en-US": {"season_name": "Season 1", "level": "Level", "remaining": "To go:"}}"""
+            ),
+            ["levels"] = new JArray(
+                Enumerable
+                    .Range(0, 12)
+                    .Select(level =>
+                        Json.Parse(
+                            $$$"""
+                            {"unlock_price": {{{50 * (level + 1)}}}, "fast_level_price": 10,
+                             "free_reward": {"type": "GOLD", "value": "50", "claimed": 0, "claim_token": "f{{{level}}}"},
+                             "pass_reward": {{{(level == 9
+                                ? """{"type": "SKIN", "value": "1_0", "claimed": 0, "claim_token": "skin"}"""
+                                : """{"type": "", "claimed": 0}""")}}}}
+                            """
+                        )
+                    )
+            ),
+        };
+
+    private static void Prepare(LoginDocument login)
+    {
+        login.Player["battle_pass"] = Pass();
+        // Speed at level 2, acceleration at level 4; character 3 has reached level 3 with 90 points.
+        login.System.SelectToken("characters.3")!["levels"] = Json.Parse(
+            """
+            {"1": {"rewards": [], "requirements": {"improvements_points": 0, "price": 0}},
+             "2": {"rewards": [{"type": "CHARACTER_STATISTIC", "value": "1"}],
+                   "requirements": {"improvements_points": 20, "price": 100}},
+             "3": {"rewards": [], "requirements": {"improvements_points": 50, "price": 200}},
+             "4": {"rewards": [{"type": "CHARACTER_STATISTIC", "value": "2"}],
+                   "requirements": {"improvements_points": 80, "price": 300}}}
+            """
+        );
+        ((JObject)login.Player["unlocked_characters_v2"]!)["3"] = Json.Parse(
+            """
+            {"improvements_points": 90, "last_level": 3, "experience": 12, "skins": [0],
+             "deck": {"0": {"selected": 1, "power_ups": []}}, "selected_emoticons": {"0": []}}
+            """
+        );
+    }
+
+    private void Open(
+        CharacterIdentity character,
+        BruzzerSetupModule.ModuleType module = BruzzerSetupModule.ModuleType.none
+    )
+    {
+        (SquadController.CurrentCharacter, SquadController.CurrentSkin) = (character, 0);
+        BruzzerSetup.JumpToModule = module;
+        UIEvents.Send(BruzzerSetup.GO_TO_BRUZZER_SETUP);
+        Seconds(1);
+    }
+
+    private static void Leave()
+    {
+        UIEvents.Send(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME);
+    }
+
+    [Fact]
+    public void AModuleAskedForOpensOnceAndTheLastOneShownStays()
+    {
+        Open((CharacterIdentity)0, BruzzerSetupModule.ModuleType.skins);
+        Assert.Equal(BruzzerSetupModule.ModuleType.skins, Setup.modulesWindow.CurrentModule?.moduleType);
+        Assert.Equal(BruzzerSetupModule.ModuleType.none, BruzzerSetup.JumpToModule);
+
+        Leave();
+        Seconds(1);
+        Open((CharacterIdentity)0);
+        Assert.Equal(BruzzerSetupModule.ModuleType.skins, Setup.modulesWindow.CurrentModule?.moduleType);
+    }
+
+    [Fact]
+    public void TheCharacterArrowsWalkTheWholeCatalogueInOrderOnTheBaseSkin()
+    {
+        Open((CharacterIdentity)0);
+        List<int> seen = [];
+        for (var i = 0; i < 3; i++)
+        {
+            Setup.infoWindow.ChangeBruzzer(1);
+            seen.Add((int)BruzzerSetup.Character);
+            Assert.Equal(0, BruzzerSetup.Skin);
+        }
+        Assert.Equal([1, 3, 0], seen);
+    }
+
+    [Fact]
+    public void EquippingStoresTheSelectionAndTellsTheModules()
+    {
+        Open((CharacterIdentity)3);
+        var equipped = new List<(CharacterIdentity, int)>();
+        BruzzerSetup.OnCharacterEquiped += (character, skin) => equipped.Add((character, skin));
+        Assert.True(Setup.selectCharacterButton.Interactable);
+
+        Setup.SetSelectedBruzzer();
+
+        Assert.Equal([((CharacterIdentity)3, 0)], equipped);
+        Assert.Equal((CharacterIdentity)3, Client.SelectedCharacterID);
+        Assert.Equal((CharacterIdentity)3, SquadController.CurrentCharacter);
+        Assert.False(Setup.selectCharacterButton.Interactable);
+        Assert.Equal(BruzzerSetup.EQUIPPED_TERM, Setup.selectCharacterText.Term);
+    }
+
+    [Fact]
+    public void ACharacterNotOwnedShowsWhereToGetItInsteadOfTheEquipButton()
+    {
+        Open((CharacterIdentity)1);
+        Assert.True(Setup.characterLockedUI.SceneObject.Active);
+        Assert.False(Setup.selectCharacterButton.SceneObject.Active);
+        Assert.True(
+            Setup.goToRoadmapButton.SceneObject.Active
+                || Setup.goToBattlePassButton.SceneObject.Active
+                || Setup.getInBruzzboxButton.SceneObject.Active
+                || Setup.priceArea.SceneObject.Active
+        );
+    }
+
+    [Fact]
+    public void OnlyTheStatisticsOfLevelsReachedAddADot()
+    {
+        // Speed at level 2 is reached; acceleration at level 4 is not, whatever the points.
+        Assert.Equal([1, 0, 0], BruzzerSetupStatsModule.GetStatsBonus((CharacterIdentity)3));
+        Assert.Equal([0, 0, 0], BruzzerSetupStatsModule.GetStatsBonus((CharacterIdentity)1));
+    }
+
+    [Fact]
+    public void TheStatsModuleShowsTheBonusOnTheBarsAndNoLevelForACharacterNotOwned()
+    {
+        Open((CharacterIdentity)3, BruzzerSetupModule.ModuleType.stats);
+        var stats = (BruzzerSetupStatsModule)Setup.modulesWindow.CurrentModule!;
+        var baseSpeed = Client.Characters[(CharacterIdentity)3].stats.speed / BruzzerSetupStatsModule.POINTS_PER_DOT;
+        Assert.Equal(
+            baseSpeed + 1,
+            stats.speedProgressBar.dots.Count(dot => dot.SceneObject.Active && dot.bottomImage.SceneObject.Active)
+        );
+        Assert.Equal("3", stats.levelText.Text);
+        Assert.Equal(300, stats.NextLevelPrice);
+
+        Setup.infoWindow.ChangeBruzzer(-1);
+        Seconds(1);
+        Assert.Equal((CharacterIdentity)1, BruzzerSetup.Character);
+        Assert.Equal("-", stats.levelText.Text);
+        Assert.False(stats.upgradeButton.SceneObject.Active);
+    }
+
+    [Fact]
+    public void ThePassButtonOfALockedSkinCentresThePassOnTheLevelThatGivesIt()
+    {
+        Open((CharacterIdentity)0, BruzzerSetupModule.ModuleType.skins);
+        Setup.ChangeSkin(1);
+        Assert.True(Setup.goToBattlePassButton.SceneObject.Active);
+        Assert.Equal("10", Setup.goToBattlePassText.Parameters.Find(BruzzerSetup.LEVEL_PARAMETER));
+
+        Setup.goToBattlePassButton.Click();
+        Seconds(3);
+
+        // The pass counts its levels from 0: the tenth is its element 9.
+        var pass = BattlePassController.Instance!;
+        var shown = pass.mainCarousel.scrollViewContent.AnchoredPosition;
+        pass.CenterOnLevel(9);
+        Assert.Equal(shown, pass.mainCarousel.scrollViewContent.AnchoredPosition);
+        pass.CenterOnLevel(10);
+        Assert.NotEqual(shown, pass.mainCarousel.scrollViewContent.AnchoredPosition);
+    }
+}
