@@ -248,4 +248,38 @@ public sealed class SetupScreenTests : MenuTest
         if (!shown)
             Assert.Equal("MAX", stats.progressBar.progressBarText.Text);
     }
+
+    [Theory]
+    [InlineData(0, 0, "GOLD")]
+    [InlineData(150, 600, "GOLD")]
+    [InlineData(40, 40, "GEMS")]
+    public void APriceOfNothingReadsFreeAndADiscountShowsThePriceBefore(int price, int before, string currency)
+    {
+        Open((CharacterIdentity)0);
+        var product = Json.ParseObject(
+            $$$$"""
+            {"name": {}, "description": {}, "pop_up_header_text": {}, "category": {"code": "SKINS", "parent": {}},
+             "layout": {"container_size": "BIG"}, "product_image": {"pop_up": {}, "bg": {"attributes": {"degrees": 0}}},
+             "sticker": {"displayed": false}, "require_confirmation": false, "show_notifications": 1,
+             "price": {{{{price}}}}, "prev_price": {{{{before}}}}, "prev_value": 0, "percentage_discount": 0,
+             "discount_is_extra": false, "cool_down_minutes": 0, "rarity": {}, "tag": null,
+             "currency_type": "{{{{currency}}}}", "persistent_product_status": "AVAILABLE",
+             "entity_type": {"type": "SKIN", "value": "1_0"}}
+            """
+        );
+
+        Setup.SetupPrice(new ShopProductData(product, "skin"));
+
+        var free = price == 0;
+        Assert.Equal(
+            free ? Localizer.Translate(BruzzerSetup.FREE_TERM).ToUpperInvariant() : $"{price}",
+            Setup.lockedPriceText.Text
+        );
+        Assert.Equal(!free, Setup.currencyIcon.SceneObject.Active);
+        Assert.Same(free ? Setup.buyButtonFreeSprite : Setup.buyButtonDefaultSprite, Setup.buyButtonBackground.Sprite);
+        Assert.Same(currency == "GOLD" ? Setup.coinIcon : Setup.gemIcon, Setup.currencyIcon.Sprite);
+        Assert.Equal(price != before, Setup.discountObject.SceneObject.Active);
+        if (price != before)
+            Assert.Equal($"{before}", Setup.discountText.Text);
+    }
 }
