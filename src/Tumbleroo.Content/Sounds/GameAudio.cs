@@ -19,6 +19,7 @@ public static class GameAudio
         Mixer.RestoreDefaults();
         Add(Interface, InterfaceSounds.All());
         Add(Interface, RewardSounds.All());
+        Add(Interface, RoadmapSounds.All());
         Add(Effects, MatchSounds.All());
         Add(Effects, RacerSounds.All());
         Add(Effects, EmoteSounds.All());

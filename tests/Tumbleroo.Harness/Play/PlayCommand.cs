@@ -21,6 +21,9 @@ internal sealed class PlayCommand : Command
           services URL      restarts and signs in there; "local" is the embedded services
           account NAME      restarts on the embedded services as that player, in the menu
           gems N            the player of the embedded services holds N gems, and is back in the menu
+          coins N           the same with coins
+          points NAME N     that owned character has gathered N power points, and the player is back in the menu
+          owns PRIZE        the player of the embedded services owns a theme, avatar or gesture, like THEME:1
           forget            clears the preferences
           seed N            the game's dice roll the same way each run from here on
           load SCENE, restart, shot FILE, tree

@@ -39,7 +39,10 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("restart", _ => Restart());
         journey.Add("services", RestartWith);
         journey.Add("account", name => SignInAs(driver, name));
-        journey.Add("gems", amount => HoldGems(driver, amount));
+        journey.Add("gems", amount => Hold(driver, "Economy.Wallet", "Gems", amount));
+        journey.Add("coins", amount => Hold(driver, "Economy.Wallet", "Gold", amount));
+        journey.Add("points", given => HoldPoints(driver, given));
+        journey.Add("owns", prize => Own(driver, prize));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
@@ -193,13 +196,55 @@ internal sealed class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// Gives the signed-in player of the embedded services that many gems, as gifts and purchases elsewhere would, and
-    /// signs in again, so that a journey can buy what a new player cannot afford yet.
+    /// Gives the signed-in player of the embedded services that much of a currency of the wallet, as gifts, races and
+    /// purchases elsewhere would, and signs in again, so that a journey can buy what a new player cannot afford yet.
     /// </summary>
-    private void HoldGems(UIDriver driver, string number)
+    /// <summary>"ALEX 50": that owned character has gathered 50 power points, as races and rewards would give.</summary>
+    private void HoldPoints(UIDriver driver, string given)
     {
-        if (!int.TryParse(number, out var gems) || gems < 0)
-            throw new StepFailedException($"\"{number}\" is not a number of gems.");
+        var parts = given.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2 || !Enum.TryParse<CharacterIdentity>(parts[0], out var character))
+            throw new StepFailedException($"\"{given}\" is not a character and an amount.");
+        Hold(driver, $"Economy.Characters.{(int)character}", "Points", parts[1]);
+    }
+
+    /// <param name="path">Where the value's object stands in the player's record.</param>
+    private void Hold(UIDriver driver, string path, string key, string number)
+    {
+        if (!int.TryParse(number, out var amount) || amount < 0)
+            throw new StepFailedException($"\"{number}\" is not an amount.");
+        EditPlayer(
+            driver,
+            record =>
+            {
+                var holder =
+                    (JObject?)record.SelectToken(path) ?? throw new StepFailedException($"The player has no {path}.");
+                holder[key] = amount;
+            }
+        );
+    }
+
+    /// <summary>A theme, avatar or gesture as the back end names it, such as THEME:1.</summary>
+    private void Own(UIDriver driver, string prize)
+    {
+        if (prize.Split(':') is not [var kind, _] || kind is not ("THEME" or "AVATAR" or "GESTURE"))
+            throw new StepFailedException($"\"{prize}\" is not a theme, avatar or gesture, such as THEME:1.");
+        EditPlayer(
+            driver,
+            record =>
+            {
+                var owned =
+                    (JArray?)record.SelectToken("Economy.Cosmetics")
+                    ?? throw new StepFailedException("The player has no collection.");
+                if (!owned.Any(token => (string?)token == prize))
+                    owned.Add(prize);
+            }
+        );
+    }
+
+    /// <summary>Changes the player's record in the embedded services while the game is shut, and signs in again.</summary>
+    private void EditPlayer(UIDriver driver, Action<JObject> edit)
+    {
         if (services != GameHost.EMBEDDED_SERVICES || ClientManager.Instance is not { PublicPlayerID: not "" } client)
             throw new StepFailedException("It takes a player of the embedded services; sign in with account first.");
         var (name, id) = (client.PlayerAlias, client.PublicPlayerID);
@@ -219,10 +264,7 @@ internal sealed class PlayedGame : IDisposable
             if (read.ExecuteScalar() is not string document)
                 throw new StepFailedException($"The back end keeps no player {id}.");
             var record = JObject.Parse(document);
-            var wallet =
-                (JObject?)record.SelectToken("Economy.Wallet")
-                ?? throw new StepFailedException("The player has no wallet.");
-            wallet["Gems"] = gems;
+            edit(record);
             using var write = store.CreateCommand();
             write.CommandText = "UPDATE players SET document = $document WHERE id = $id";
             write.Parameters.AddWithValue("$document", record.ToString(Newtonsoft.Json.Formatting.None));

@@ -48,6 +48,25 @@ public sealed class CollectionTests : EconomyTest
     }
 
     [Fact]
+    public void A_bought_level_with_a_stat_point_raises_that_stat_of_the_racer_the_next_match_takes()
+    {
+        Do(economy => economy.Earn(Currency.Gold, 1000));
+        Do(economy => economy.Earn(Currency.Points, 50));
+        Do(economy => economy.AssignPoints("ALEX"));
+        Do(economy => economy.UnlockLevel("ALEX", 2));
+        var before = Ask(economy => economy.Racer(0, 0))["statistics"]!.Select(token => (int)token).ToArray();
+
+        Do(economy => economy.UnlockLevel("ALEX", 3));
+
+        var stat = new CharacterData(Login()["system"]!["characters"]!["0"]!)
+            .levels[2]
+            .rewards.Single(reward => reward.type == RewardTypes.CharacterStatistic);
+        var after = Ask(economy => economy.Racer(0, 0))["statistics"]!.Select(token => (int)token).ToArray();
+        var raised = int.Parse(stat.value, global::System.Globalization.CultureInfo.InvariantCulture) - 1;
+        Assert.Equal([.. before.Select((value, index) => index == raised ? value + 10 : value)], after);
+    }
+
+    [Fact]
     public void The_last_level_brings_every_slot_ability_and_statistic_and_takes_no_spare_points()
     {
         Do(economy => economy.Earn(Currency.Gold, 100_000));

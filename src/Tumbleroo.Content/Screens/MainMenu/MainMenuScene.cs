@@ -61,8 +61,14 @@ public static class MainMenuScene
         var ranking = RankingScreen.Build();
         var shop = ShopScreen.Build(ShopTiles.Templates);
         var pass = PassScreen.Build();
+        var characterRoadmap = CharacterRoadmapScreen.Build(stage);
         var squad = SquadScreen.Build();
         var setup = BruzzerSetupScreen.Build(stage);
+        ProfileScreen.SharePictures(stage);
+        var profile = ProfileScreen.Build();
+        var avatar = AvatarScreen.Build();
+        var alias = AliasScreen.Build();
+        var themes = ThemesScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -76,8 +82,13 @@ public static class MainMenuScene
             ranking.View,
             shop,
             pass,
+            characterRoadmap,
             squad,
-            setup
+            setup,
+            profile,
+            avatar,
+            alias,
+            themes
         );
         canvas.With(
             Navigation(main)
@@ -88,9 +99,17 @@ public static class MainMenuScene
                 .Route(GO_TO_RANKING, ranking.View)
                 .Route(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME, shop)
                 .Route(PassScreen.GO_TO_BATTLE_PASS, pass)
+                .Route(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP, characterRoadmap)
                 .Route(SquadController.GO_TO_SQUAD, squad)
                 .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
+                .Route(ProfileScreen.GO_TO_PROFILE, profile)
+                .Route(ProfileScreen.GO_TO_USER_PROFILE, profile)
+                .Route(ProfileScreen.GO_TO_EDIT_AVATAR, avatar)
+                .Route(ProfileScreen.GO_TO_EDIT_ALIAS, alias)
+                .Route(ProfileScreen.GO_TO_THEMES, themes)
         );
+        // Any way out of the profile area brings the menu's own theme back.
+        canvas.With(new ProfileAreaGuard { area = [profile, avatar, alias, themes] });
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
             includeInactive: true
         );
@@ -135,7 +154,6 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToBruzzerRoadmap", "GoToProfile" and "GoToUserProfile" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

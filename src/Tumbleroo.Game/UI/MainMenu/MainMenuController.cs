@@ -114,10 +114,8 @@ public sealed partial class MainMenuController : Component
 
     public void ShowGuestUserProfilePopup(string playerID)
     {
-        // TODO(collection): build the "GuestUserProfile" popup, and call UserProfileController.Setup(playerID) on it.
-        if (Popups.Has(GUEST_PROFILE_POPUP))
-            GlobalUIManager.Required.ShowPopup(GUEST_PROFILE_POPUP, GlobalUIManager.Priority.MEDIUM_PRIORITY);
-        Log.Info($"Guest profile asked for {playerID}");
+        var popup = GlobalUIManager.Required.ShowPopup(GUEST_PROFILE_POPUP, GlobalUIManager.Priority.MEDIUM_PRIORITY);
+        popup?.GetInChildren<UserProfileController>(includeInactive: true)?.Setup(playerID);
     }
 
     /// <summary>Counts down to the end of the chest's cool-down, replacing any countdown already running.</summary>

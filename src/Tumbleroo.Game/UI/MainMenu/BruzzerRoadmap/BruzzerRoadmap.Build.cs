@@ -76,15 +76,46 @@ public sealed partial class BruzzerRoadmap
         rewardsContainerNodes.Clear();
     }
 
-    /// <summary>Brings the column of level number <paramref name="level"/> to the centring offset.</summary>
+    /// <summary>
+    /// Brings the column of level number <paramref name="level"/> to the centring offset, left of the track's middle,
+    /// so that the level after it stands right of the middle. A wide column moves further left, until the next one
+    /// is in view whole, and the track never scrolls past its ends.
+    /// </summary>
     public void CenterOnLevel(int level)
     {
         if (rewardsContainers.Count == 0)
             return;
         var index = Math.Clamp(level - 1, 0, rewardsContainers.Count - 1);
-        var column = rewardsContainers[index].AnchoredPosition.X;
+        var viewport = scrollContent.ParentRect?.Width ?? 0;
+        var x = CenteredX(
+            rewardsContainers.ConvertAll(column => (column.AnchoredPosition.X, column.Width)),
+            index,
+            viewport,
+            scrollContent.Width,
+            roadmapContainer.AnchoredPosition.X
+        );
         scrollRect.StopMovement();
-        scrollContent.AnchoredPosition = scrollContent.AnchoredPosition with { X = -CENTERING_OFFSET - column };
+        scrollContent.AnchoredPosition = scrollContent.AnchoredPosition with { X = x };
+    }
+
+    /// <summary>Where the content stands when the column of <paramref name="index"/> is centred.</summary>
+    /// <param name="columns">Each column's left edge and width, from the start of the columns.</param>
+    /// <param name="margin">Where the columns start in the content.</param>
+    public static float CenteredX(
+        IReadOnlyList<(float X, float Width)> columns,
+        int index,
+        float viewport,
+        float contentWidth,
+        float margin
+    )
+    {
+        var x = viewport / 2 - CENTERING_OFFSET - columns[index].X;
+        if (index + 1 < columns.Count)
+        {
+            var (nextX, nextWidth) = columns[index + 1];
+            x = MathF.Min(x, viewport - margin - (nextX + nextWidth));
+        }
+        return Math.Clamp(x, MathF.Min(0, viewport - contentWidth), 0);
     }
 
     public IEnumerator<Wait> Center(int level)

@@ -33,8 +33,10 @@ public sealed partial class BruzzerRoadmap
         characterView.SceneObject.Active = true;
     }
 
+    /// <summary>The character and skin are those that the collection stands on.</summary>
     protected override void OnEnable()
     {
+        (Character, Skin) = (SquadController.CurrentCharacter, SquadController.CurrentSkin);
         BuildRoadmap(Character, Skin);
         Instance = this;
         if (UnlockLevelOnEnter != 0)

@@ -9,7 +9,6 @@ public sealed partial class BruzzerRoadmap : Component
 {
     public const float CENTERING_OFFSET = 650.0f;
     public const string GO_TO_BRUZZER_ROADMAP = "GoToBruzzerRoadmap";
-    public const string GO_TO_BRUZZER_SETUP = "GoToBruzzerSetup";
     public const string BACK_TO_MAIN_MENU = "BackToMainMenu";
     private const float CENTER_DELAY = 0.1f;
 
@@ -55,7 +54,7 @@ public sealed partial class BruzzerRoadmap : Component
         private set;
     }
 
-    /// <summary>The character shown; whoever opens the screen sets it first.</summary>
+    /// <summary>The character shown, taken from the collection at each opening.</summary>
     public static CharacterIdentity Character { get; set; }
 
     public static int Skin { get; set; }

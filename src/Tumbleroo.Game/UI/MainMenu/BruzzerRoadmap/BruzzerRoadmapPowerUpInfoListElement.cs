@@ -27,7 +27,7 @@ public sealed class BruzzerRoadmapPowerUpInfoListElement : Component
         (top ? maxLevelText : levelText).Text = Localizer.Translate(LEVEL_TERM + itemLevel);
         description.Text = Localizer.Translate(descriptionKey);
         this.roadmapLevel.Text =
-            Localizer.Translate(ROADMAP_LEVEL_TERM) + " " + (roadmapLevel == 0 ? "-" : $"{roadmapLevel}");
+            Localizer.Translate(ROADMAP_LEVEL_TERM).TrimEnd() + " " + (roadmapLevel == 0 ? "-" : $"{roadmapLevel}");
         var owned = unlockedLevel >= itemLevel;
         lockIcon.SceneObject.Active = !owned;
         checkIcon.SceneObject.Active = owned;

@@ -34,7 +34,7 @@ public sealed class BruzzerRoadmapPowerUpInfoPopUp : Component
                     n,
                     unlocked,
                     GetItemRoadmapLevel(character, reward, n),
-                    RoadmapCatalog.POWER_UPS_PREFIX + description.ToLowerInvariant()
+                    RoadmapCatalog.Key(RoadmapCatalog.POWER_UPS_PREFIX, description.ToLowerInvariant())
                 );
         }
         itemImageTransform.SetSize(UIAxis.Vertical, RowCount == 3 ? THREE_LEVELS_IMAGE_HEIGHT : DEFAULT_IMAGE_HEIGHT);

@@ -79,7 +79,7 @@ public sealed partial class BruzzerRoadmapRewardContainer
             .Replace("[MR]", prefix + missing.ToString(CultureInfo.InvariantCulture));
     }
 
-    public void GoToBruzzerSetup() => UIEvents.Send(BruzzerRoadmap.GO_TO_BRUZZER_SETUP);
+    public void GoToBruzzerSetup() => UIEvents.Send(BruzzerSetup.GO_TO_BRUZZER_SETUP);
 
     public void GoAndPlay()
     {

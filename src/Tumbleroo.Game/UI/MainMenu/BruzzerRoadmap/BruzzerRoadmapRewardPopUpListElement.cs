@@ -45,9 +45,9 @@ public sealed class BruzzerRoadmapRewardPopUpListElement : Component
     {
         icon.Sprite = powerUpSprite;
         itemName.Text = RoadmapCatalog.Item(data) is { } item
-            ? Localizer.Translate(RoadmapCatalog.POWER_UPS_PREFIX + item.nameTranslation)
+            ? RoadmapCatalog.Translate(RoadmapCatalog.POWER_UPS_PREFIX, item.nameTranslation)
             : "";
-        levelText.Text = Localizer.Translate(RoadmapCatalog.LEVEL_TERM) + " " + data.level;
+        levelText.Text = Localizer.Translate(RoadmapCatalog.LEVEL_TERM).TrimEnd() + " " + data.level;
         (data.level == 1 ? NewLabel : UpIcon).SceneObject.Active = true;
     }
 
@@ -62,7 +62,7 @@ public sealed class BruzzerRoadmapRewardPopUpListElement : Component
     {
         var ability = RoadmapCatalog.Ability(data);
         itemName.Text = ability is { } known
-            ? Localizer.Translate(RoadmapCatalog.ABILITIES_PREFIX + known.nameTranslation)
+            ? RoadmapCatalog.Translate(RoadmapCatalog.ABILITIES_PREFIX, known.nameTranslation)
             : "";
         levelText.Text = Localizer.Translate(RoadmapCatalog.PASSIVE_TERM);
         if (ability is { } shown)
@@ -79,7 +79,7 @@ public sealed class BruzzerRoadmapRewardPopUpListElement : Component
             _ => icon.Sprite,
         };
         itemName.Text = RoadmapCatalog.Stat(data) is { } known
-            ? Localizer.Translate(RoadmapCatalog.STATS_PREFIX + known.nameTranslation)
+            ? RoadmapCatalog.Translate(RoadmapCatalog.STATS_PREFIX, known.nameTranslation)
             : "";
         levelText.Text = "+1";
     }

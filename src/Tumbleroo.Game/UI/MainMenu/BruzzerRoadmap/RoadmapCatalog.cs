@@ -46,7 +46,15 @@ public static class RoadmapCatalog
             _ => -1,
         };
 
-    public static string Lower(string prefix, string term) => Localizer.Translate(prefix + term.ToLowerInvariant());
+    /// <summary>The catalogue's term under its prefix, in lower case; a term that already carries the prefix keeps it once.</summary>
+    public static string Lower(string prefix, string term) => Translate(prefix, term.ToLowerInvariant());
+
+    /// <inheritdoc cref="Lower"/>
+    public static string Translate(string prefix, string term) =>
+        term == "" ? "" : Localizer.Translate(Key(prefix, term));
+
+    public static string Key(string prefix, string term) =>
+        term.StartsWith(prefix, StringComparison.Ordinal) ? term : prefix + term;
 
     public static void Load(object requester, string name, Image image, Action<Sprite>? onLoaded = null)
     {

@@ -28,7 +28,7 @@ public sealed class PowerPointsDistributionCard : Component
     public void SetupCard(CharacterIdentity character, UnlockedCharacterData unlockData, SceneObject popup)
     {
         (powerPointsDistributionScreen, this.character) = (popup, character);
-        SceneObject.Name = $"Card {character}";
+        SceneObject.Name = $"Points{character}";
         if (Portraits.FullOf(character, CharacterGlobals.BASE_SKIN) is { } portrait)
             RemoteAssetsManager.Instance?.AssignDynamicSpriteToImage(this, portrait, bruzzerImage);
         bruzzerName.Text = ProjectLocalizationManager.GetCharacterName(character).ToUpperInvariant();

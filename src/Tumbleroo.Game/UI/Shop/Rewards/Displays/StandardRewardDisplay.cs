@@ -14,7 +14,9 @@ public sealed class StandardRewardDisplay : PictureRewardDisplay
 
     /// <summary>Whether dismissing it should offer to hand out the points.</summary>
     public bool OffersPowerPointsDistribution =>
-        isSingleReward && reward.type == RewardTypes.UnassignedPowerPoints && CanAnyCharacterTakePoints();
+        isSingleReward
+        && reward.type == RewardTypes.UnassignedPowerPoints
+        && PowerPointsDistributionController.AnyCharacterCanTakePoints();
 
     public override void Setup(
         TransactionData transaction,
@@ -60,19 +62,12 @@ public sealed class StandardRewardDisplay : PictureRewardDisplay
     {
         if (OffersPowerPointsDistribution)
         {
-            // TODO(collection): set PowerPointsDistributionController.PowerPoints to powerPoints, then show the popup "PowerPointsDistribution" at MEDIUM_PRIORITY.
-            Log.Info($"Power points to distribute: {powerPoints}");
+            PowerPointsDistributionController.PowerPoints = powerPoints;
+            GlobalUIManager.Required.ShowPopup(
+                RoadmapPopupNames.POWER_POINTS_DISTRIBUTION,
+                GlobalUIManager.Priority.MEDIUM_PRIORITY
+            );
         }
         base.Dismiss();
-    }
-
-    private static bool CanAnyCharacterTakePoints()
-    {
-        var player = ClientManager.Required;
-        return player.PlayerUnlockedCharacters.Any(owned =>
-            player.Characters.TryGetValue(owned.Key, out var character)
-            && character.levels is [.., var last]
-            && owned.Value.improvementPoints < last.requirements.points
-        );
     }
 }
