@@ -28,6 +28,8 @@ global using Tumbleroo.UI.MainMenu.Ranking;
 global using Tumbleroo.UI.MainMenu.Settings;
 global using Tumbleroo.UI.MainMenu.Shop;
 global using Tumbleroo.UI.MainMenu.Squad;
+global using Tumbleroo.UI.MainMenu.Themes;
+global using Tumbleroo.UI.MainMenu.UserProfile;
 global using Tumbleroo.UI.Match;
 global using Tumbleroo.UI.Progression;
 global using Tumbleroo.UI.Results;

@@ -35,11 +35,13 @@ public static class GameContent
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         Screens.RoadmapPopups.Register();
+        Screens.MenuTutorialPopups.Register();
         Screens.CharacterRoadmapPopups.Register();
         Screens.PowerPointsPopups.Register();
         Screens.CharacterCardMenuScreen.Register();
         Screens.EventsScreens.Register();
         Screens.RankingScreen.Register();
+        Screens.ProfileScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
         SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
     }

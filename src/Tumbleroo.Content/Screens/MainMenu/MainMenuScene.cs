@@ -64,6 +64,11 @@ public static class MainMenuScene
         var characterRoadmap = CharacterRoadmapScreen.Build(stage);
         var squad = SquadScreen.Build();
         var setup = BruzzerSetupScreen.Build(stage);
+        ProfileScreen.SharePictures(stage);
+        var profile = ProfileScreen.Build();
+        var avatar = AvatarScreen.Build();
+        var alias = AliasScreen.Build();
+        var themes = ThemesScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -79,7 +84,11 @@ public static class MainMenuScene
             pass,
             characterRoadmap,
             squad,
-            setup
+            setup,
+            profile,
+            avatar,
+            alias,
+            themes
         );
         canvas.With(
             Navigation(main)
@@ -93,7 +102,17 @@ public static class MainMenuScene
                 .Route(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP, characterRoadmap)
                 .Route(SquadController.GO_TO_SQUAD, squad)
                 .Route(BruzzerSetup.GO_TO_BRUZZER_SETUP, setup)
+                .Route(ProfileScreen.GO_TO_PROFILE, profile)
+                .Route(ProfileScreen.GO_TO_USER_PROFILE, profile)
+                .Route(ProfileScreen.GO_TO_EDIT_AVATAR, avatar)
+                .Route(ProfileScreen.GO_TO_EDIT_ALIAS, alias)
+                .Route(ProfileScreen.GO_TO_THEMES, themes)
         );
+        Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
+        Tracked(pass, ViewType.MM_PASS);
+
+        // Any way out of the profile area brings the menu's own theme back.
+        canvas.With(new ProfileAreaGuard { area = [profile, avatar, alias, themes] });
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
             includeInactive: true
         );
@@ -103,6 +122,7 @@ public static class MainMenuScene
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
         var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
+        var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
         menu.Add(
             new MainMenuController
             {
@@ -122,6 +142,7 @@ public static class MainMenuScene
                 mainViewController = view,
                 mainMenu3DScenesManager = stage.Manager,
                 shortcutsController = shortcuts,
+                tutorialsController = tutorials,
                 mainMenuAudioSource = menu.Add(new AudioSource { Group = GameAudio.Interface }),
                 canvasScaler = canvas.Scaler,
                 eventsViewController = events.Events,
@@ -131,6 +152,57 @@ public static class MainMenuScene
         return menu;
     }
 
+    /// <summary>The menu's lessons, pointing at the buttons of the main view and of the screens they lead to.</summary>
+    public static MainMenuTutorialsController Tutorials(
+        MainMenuShortcutsController shortcuts,
+        View main,
+        View roadmap,
+        View pass,
+        View squad,
+        View setup,
+        View characterRoadmap
+    )
+    {
+        var targets = new MenuTutorialTargets(
+            Roadmap: Find(main, "ToRoadmap"),
+            Collection: Find(main, "collection"),
+            Play: Find(main, MainView.PLAY),
+            Pass: Find(main, PassButton.NAME),
+            Friends: Find(main, "friends"),
+            RoadmapBack: Find(roadmap, "Back")
+        )
+        {
+            BackToCollection = Find(characterRoadmap, "Back"),
+            DeckCard = Find(setup, "InventoryModule", "Slot1", "SquareCard"),
+
+            // The second level's card, which every character's track adds beside a full deck.
+            SpareCard = Find(setup, "InventoryModule", "Card7", "SquareCard"),
+            CloseDeck = Find(setup, "InventoryModule", "InventoryBack", "Close"),
+        };
+        return new MainMenuTutorialsController
+        {
+            tutorialObject = MenuTutorialOverlay.Overlay,
+            tutorialSettingByType = MenuTutorialSteps.Table(targets),
+            shortcutsController = shortcuts,
+            mainView = Tracked(main, ViewType.LOBBY),
+            collectionView = Tracked(squad, ViewType.MM_SQUAD),
+            setupView = Tracked(setup, ViewType.MM_CHARACTER),
+        };
+    }
+
+    /// <summary>Makes the view count as a screen of its own, which some lessons wait for.</summary>
+    public static TrackableView Tracked(View view, ViewType type) =>
+        view.Get<TrackableView>() ?? view.With(new TrackableView { viewType = type });
+
+    /// <summary>The first object of that name under the root, or under each named one in turn.</summary>
+    private static UIRect Find(ISceneNode root, params string[] names)
+    {
+        var node = root.SceneObject;
+        foreach (var name in names)
+            node = node.SelfAndDescendants().First(each => each.Name == name);
+        return node.AsRect();
+    }
+
     /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>
     public static Navigator Navigation(View main)
     {
@@ -138,7 +210,6 @@ public static class MainMenuScene
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
             .Route(BACK_FROM_PROFILE, main);
-        // TODO(collection): route "GoToProfile" and "GoToUserProfile" to their screens.
         // TODO(social): route "GoToSocial" to the social screen.
         return navigator;
     }

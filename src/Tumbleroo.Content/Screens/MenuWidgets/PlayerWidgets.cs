@@ -26,6 +26,7 @@ public static class PlayerWidgets
             .Stretched();
         var badge = Badges.Alert().Inactive();
         var avatar = Box("Avatar", background, portrait, border).Sized(132).Badged(badge);
+        Buttons.Bare(avatar).Sending(ProfileScreen.GO_TO_PROFILE);
 
         var name = Labels.Heading(size: 40).Justified(Align.Left).Literal().Named("Alias").Sized(300, 50);
         var level = Labels.Heading(size: 34).Named("Level");

@@ -45,6 +45,9 @@ public sealed partial class MainMenuController : Component
     public required MainMenu3DScenesManager mainMenu3DScenesManager;
     public required MainMenuShortcutsController shortcutsController;
 
+    /// <summary>Decides what the menu shows first: a lesson, a modal or the pending shortcut.</summary>
+    public required MainMenuTutorialsController tutorialsController;
+
     /// <summary>Plays the menu's own short sounds, such as a new invitation's.</summary>
     public required AudioSource mainMenuAudioSource;
     public CanvasScaler? canvasScaler;
@@ -95,6 +98,8 @@ public sealed partial class MainMenuController : Component
 
     public MainViewController MainViewController => mainViewController;
 
+    public MainMenuTutorialsController TutorialsController => tutorialsController;
+
     public Button PlayButton => playButton;
 
     public void OpenRewardPopup(TransactionData transaction, Action? onRewardClaimedAdditionalCallback)
@@ -114,10 +119,8 @@ public sealed partial class MainMenuController : Component
 
     public void ShowGuestUserProfilePopup(string playerID)
     {
-        // TODO(collection): build the "GuestUserProfile" popup, and call UserProfileController.Setup(playerID) on it.
-        if (Popups.Has(GUEST_PROFILE_POPUP))
-            GlobalUIManager.Required.ShowPopup(GUEST_PROFILE_POPUP, GlobalUIManager.Priority.MEDIUM_PRIORITY);
-        Log.Info($"Guest profile asked for {playerID}");
+        var popup = GlobalUIManager.Required.ShowPopup(GUEST_PROFILE_POPUP, GlobalUIManager.Priority.MEDIUM_PRIORITY);
+        popup?.GetInChildren<UserProfileController>(includeInactive: true)?.Setup(playerID);
     }
 
     /// <summary>Counts down to the end of the chest's cool-down, replacing any countdown already running.</summary>
@@ -221,8 +224,7 @@ public sealed partial class MainMenuController : Component
         CreateEventTimers();
         CreateBattlePassTimer();
 
-        // TODO(collection): MainMenuTutorialsController.Initialize(), which opens a tutorial or modal or else runs the shortcut.
-        shortcutsController.UseShortcutIfNeeded();
+        tutorialsController.Initialize();
 
         var client = ClientManager.Required;
         LobbyManager.Instance?.UpdateSelectedCharacter(client.SelectedCharacterID, client.SelectedSkinID);
