@@ -4,8 +4,9 @@ using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 namespace Tumbleroo.Game.Tests;
 
 /// <summary>
-/// The roadmap of a character with three levels, the second of which gives a stat and a slot and the third a
-/// power-up's upgrade: its player has bought the first and holds 30 points and 500 coins.
+/// The roadmap of a character with three levels, the first of which gives a power-up that has three levels, the second
+/// a stat and a slot and the third the power-up's second level: its player has bought the first and holds 30 points
+/// and 500 coins.
 /// </summary>
 public sealed class CharacterRoadmapTests : MenuTest
 {
