@@ -261,6 +261,26 @@ public sealed class ProfileTests : MenuTest
     }
 
     [Fact]
+    public void APendingAvatarSurvivesATripToTheRoadmapButNotOneToTheShop()
+    {
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_EDIT_AVATAR);
+        var editor = Screen<EditAvatarController>();
+        editor.SelectNewAvatar("0_1_Avatar");
+        editor.SelectNewColor(1);
+
+        editor.GoToRoadmap();
+        Open(Navigator.BACK);
+        Assert.True(editor.SceneObject.IsActiveInScene);
+        Assert.Equal(("0_1_Avatar", 1), (EditAvatarController.currentAvatar, editor.CurrentColorIndex));
+
+        editor.JumpToShopBoxesSection();
+        Open(Navigator.BACK);
+        Assert.True(editor.SceneObject.IsActiveInScene);
+        Assert.Equal(("0_0_Avatar", 0), (EditAvatarController.currentAvatar, editor.CurrentColorIndex));
+    }
+
+    [Fact]
     public void TheArrowsStopAtTheStripsEndsWaitForThePreviewAndAnUnchosenPreviewIsUndoneOnReturn()
     {
         Open("GoToProfile");
