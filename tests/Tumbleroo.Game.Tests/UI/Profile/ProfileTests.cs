@@ -146,6 +146,25 @@ public sealed class ProfileTests : MenuTest
     }
 
     [Fact]
+    public void AGuestOfATeamChoosesAThemeButTheMenuGoesOnShowingTheHosts()
+    {
+        TeamManager.Required.IsCurrentlyInTeam = true;
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_THEMES);
+        var themes = Screen<ThemesViewController>();
+
+        themes.Thumbs.Single(each => each.Data?.ID == 5).ShowTheme();
+        Settle();
+        themes.SelectTheme();
+        Settle();
+
+        Assert.Equal(5, ClientManager.MainMenuThemesManager.CurrentSelectedThemeID);
+        Assert.Equal(0, ClientManager.MainMenuThemesManager.CurrentShownThemeID);
+        Assert.True(themes.Thumbs[1].selectedIcon.SceneObject.Active);
+        Assert.False(themes.Thumbs[0].selectedIcon.SceneObject.Active);
+    }
+
+    [Fact]
     public void ANameKeepsTheColourSentAndARefusalNamesTheLimits()
     {
         Open("GoToProfile");
