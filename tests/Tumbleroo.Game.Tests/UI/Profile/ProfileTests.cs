@@ -10,6 +10,7 @@ public sealed class ProfileTests : MenuTest
     private const string SAVE = "save-player-profile-customization";
 
     private bool refuseSaves;
+    private bool silentSaves;
     private bool refuseInfo;
 
     public ProfileTests()
@@ -29,9 +30,11 @@ public sealed class ProfileTests : MenuTest
                 ? refuseInfo
                     ? new HttpReply(500)
                     : HttpReply.Ok(Info())
-                : request.Path.Contains(SAVE, StringComparison.Ordinal) && refuseSaves
-                    ? new HttpReply(400, "{}")
-                    : HttpReply.Ok("{}");
+                : request.Path.Contains(SAVE, StringComparison.Ordinal) && silentSaves
+                    ? null
+                    : request.Path.Contains(SAVE, StringComparison.Ordinal) && refuseSaves
+                        ? new HttpReply(400, "{}")
+                        : HttpReply.Ok("{}");
     }
 
     private static T Screen<T>()
@@ -162,6 +165,24 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(0, ClientManager.MainMenuThemesManager.CurrentShownThemeID);
         Assert.True(themes.Thumbs[1].selectedIcon.SceneObject.Active);
         Assert.False(themes.Thumbs[0].selectedIcon.SceneObject.Active);
+    }
+
+    [Fact]
+    public void ANameLostOnTheWaySaysSoKeepsTheOldOneAndMaySaveAgain()
+    {
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_EDIT_ALIAS);
+        var editor = Screen<EditUserNameController>();
+        (silentSaves, Api.settings) = (true, Settings(TimeSpan.FromMilliseconds(100)));
+
+        editor.inputField.Text = "Zed";
+        editor.SaveSelection();
+        Settle();
+
+        Assert.Equal("Pip", Client.PlayerAlias);
+        Assert.True(Shows(EditUserNameController.SAVE_FAILED_CONTENT));
+        Assert.False(ButtonBlocker.Required.IsBlocked);
+        Assert.True(editor.SaveOffered);
     }
 
     [Fact]
