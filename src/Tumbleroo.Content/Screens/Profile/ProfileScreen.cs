@@ -339,7 +339,7 @@ public static class ProfileScreen
         var stat = Row(
                 10,
                 Icons.Of(sprite, 72),
-                Column(0, count, Labels.Body(term, 26).Sized(150, 34)).Aligned(Align.Left)
+                Column(0, count, Labels.Body(term, 26).Justified(Align.Left).Sized(150, 34)).Aligned(Align.Left)
             )
             .Padded((12, 8))
             .On(Panels.Inset(24))
