@@ -13,7 +13,9 @@ public static class CharacterSheet
 
             speedMultiplierBySpeedStat = ByStat(0.97f, 1.03f),
             groundAccelerationByStat = ByStat(14, 26),
-            timeStunnedByRecovery = ByStat(1.4f, 0.8f),
+
+            // A hit costs about a second: in a full field a racer takes three or four a lap, and a lap must not hang on how many.
+            timeStunnedByRecovery = ByStat(1.1f, 0.65f),
 
             maxStableMoveSpeed = 10,
             maxAirMoveSpeed = 10,

@@ -140,10 +140,11 @@ public static class ItemSheet
         {
             fogTimeToFadeIn = [0.2f, 0.2f],
             fogTimeToFadeOut = [0.5f, 0.5f],
-            fogRadius = [3, 3.8f],
+            fogRadius = [3.2f, 4],
             fogMainColor = [Color.Hex(0x8FE03A), Color.Hex(0xC06BFF)],
             fogSecondaryColor = [Color.Hex(0x3E9B3A), Color.Hex(0x6A35C2)],
-            speedMultiplier = [0.55f, 0.42f],
+            // Even in the thicker cloud a racer outruns a belt that runs against it, and is not held there until it clears.
+            speedMultiplier = [0.7f, 0.6f],
             speedMultiplierSmoothStep = 4,
             duration = [6, 8],
             fxDuration = [5.3f, 7.3f],
@@ -188,7 +189,7 @@ public static class ItemSheet
             maxSpeed = 38,
             directionSmoothness = 0.5f,
             timeToStartMoving = 1,
-            timeShooting = 1.8f,
+            timeShooting = 1.4f,
             distanceToGoToNextNode = 3,
             distanceToFollowTarget = 10,
             distanceToAppendToTarget = 1.5f,
@@ -215,11 +216,12 @@ public static class ItemSheet
         sheet.speedBooster = new() { timeToFallOff = [1.4f, 2.1f], speedMultiplierFadeSmoothStep = 3 };
         sheet.rocket = new()
         {
-            rocketRidingSpeed = 22,
+            // A second or two gained at the back, less in front: a way to catch up, not to win the lap.
+            rocketRidingSpeed = 17,
             rocketRidingRotationSpeed = 12,
             distanceToNextRocketNodeToSelectNextNode = 2.2f,
             rocketDistanceToStun = 2.2f,
-            durationFunction = ByPlace(2, 3.5f),
+            durationFunction = ByPlace(1.6f, 2.8f),
         };
         sheet.fistDash = new()
         {
@@ -231,7 +233,7 @@ public static class ItemSheet
         };
         sheet.electricAura = new()
         {
-            electricAuraDuration = [5, 7],
+            electricAuraDuration = [4, 5.5f],
             electricAuraPower = [1, 2],
             electricAuraDistanceToStun = [2.8f, 3.6f],
         };
@@ -252,7 +254,7 @@ public static class ItemSheet
             waveMaxAngle = [30, 40],
             waveMaxDistance = [14, 18],
             trappedTimeToStop = [0.2f, 0.2f],
-            trappedTimeToPull = [0.35f, 0.7f],
+            trappedTimeToPull = [0.3f, 0.5f],
             trappedPullSpeed = [14, 22],
         };
         sheet.disarmament = new()
@@ -272,7 +274,7 @@ public static class ItemSheet
         {
             timeToFall = 1,
             extraTimeAfterFallen = 1.2f,
-            durationMultiplierFunction = ByPlace(1.8f, 1),
+            durationMultiplierFunction = ByPlace(1.4f, 0.8f),
         };
         sheet.fog = new()
         {
@@ -296,7 +298,7 @@ public static class ItemSheet
             userRadius = [0.72f],
             mainColor = [Color.Hex(0xF2FCFF)],
             secondaryColor = [Color.Hex(0x9ADCFF)],
-            speedMultiplier = [0.6f],
+            speedMultiplier = [0.7f],
             accelerationMultiplier = [1],
             speedMultiplierSmoothStep = 2,
             mitigatePowerByPosition = true,
@@ -310,7 +312,7 @@ public static class ItemSheet
             gravityEffectFadeSmoothStep = [3],
             horizontalSpeedMultiplierFadeSmoothStep = [2],
             gravityMultiplier = [1.6f],
-            horizontalSpeedMultiplier = [0.75f],
+            horizontalSpeedMultiplier = [0.82f],
             maxFallSpeedMultiplier = [1.4f],
             characterModelHorizontalScaleWhileAffected = 1.25f,
             characterModelVerticalScaleWhileAffected = 0.65f,

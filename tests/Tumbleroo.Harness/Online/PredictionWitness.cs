@@ -4,7 +4,7 @@ namespace Tumbleroo.Harness.Online;
 /// Measures the corrections of a client's own racer. One that follows news from the host is the price of the delay.
 /// One that follows a result which only confirmed the prediction shows a replay that does not repeat the first run.
 /// </summary>
-internal sealed class PredictionWitness
+internal sealed class PredictionWitness : IDisposable
 {
     /// <summary>A larger correction can be seen, so the log says where it happened.</summary>
     private const float VISIBLE_CORRECTION = 0.1f;
@@ -23,7 +23,7 @@ internal sealed class PredictionWitness
     private readonly Dictionary<StatusBuff, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
     private readonly List<string> hearsay = [];
-    private (Moment Predicted, Moment Told) reset;
+    private (int Tick, Moment Predicted, Moment Told) reset;
     private string? firstDifference;
     private bool hasNews;
     private bool isReplaying;
@@ -46,6 +46,15 @@ internal sealed class PredictionWitness
     /// <summary>The sounds that a replay played again.</summary>
     public HashSet<string> RepeatedSounds { get; } = [];
 
+    public void Dispose()
+    {
+        racer.Simulator.AfterMotorTick -= NoteTick;
+        racer.Simulator.OnResetState -= NoteReset;
+        MatchNetwork.Peer.Corrected -= NoteCorrection;
+        MatchInteractionsManager.Instance?.OnNewInteraction -= NoteInteraction;
+        AudioSource.Beginning -= NoteSound;
+    }
+
     private Moment Now =>
         new(
             racer.Character.StateManager.CurrentCharacterStateTitle,
@@ -64,7 +73,8 @@ internal sealed class PredictionWitness
 
     private void NoteReset()
     {
-        (reset, firstDifference) = ((moments.GetValueOrDefault(TickManager.CurrentServerTick), Now), null);
+        var tick = TickManager.CurrentServerTick;
+        (reset, firstDifference) = ((tick, moments.GetValueOrDefault(tick), Now), null);
         isReplaying = true;
     }
 
@@ -168,7 +178,8 @@ internal sealed class PredictionWitness
     private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
         stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
 
-    private void NoteCorrection(float distance)
+    /// <summary>Takes the distance by which a reset and its replay moved the racer, as the network reports it.</summary>
+    internal void NoteCorrection(float distance)
     {
         var wasConfirmed = !hasNews && reset.Told.Confirms(reset.Predicted);
         hasNews = isReplaying = false;
@@ -191,7 +202,7 @@ internal sealed class PredictionWitness
             ReplayErrors[reset.Told.State] = Math.Max(distance, ReplayErrors.GetValueOrDefault(reset.Told.State));
         if (distance <= VISIBLE_CORRECTION)
             return;
-        var from = TickManager.ServerTickToMatchTick(racer.Simulator.LastResetTick);
+        var from = TickManager.ServerTickToMatchTick(reset.Tick);
         Log.Info(
             wasConfirmed
                 ? $"Corrected by {distance:0.00} in a replay from {from}: {firstDifference} [{since}]"

@@ -23,7 +23,9 @@ internal sealed class PlayCommand : Command
           gems N            the player of the embedded services holds N gems, and is back in the menu
           coins N           the same with coins
           points NAME N     that owned character has gathered N power points, and the player is back in the menu
-          owns PRIZE        the player of the embedded services owns a theme, avatar or gesture, like THEME:1
+          owns PRIZE        the player of the embedded services owns a theme, avatar, gesture or emote, like THEME:1
+          level N           its selected character stands at level N, and the player is back in the menu
+          boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
           seed N            the game's dice roll the same way each run from here on
           load SCENE, restart, shot FILE, tree

@@ -11,7 +11,7 @@ using Tumbleroo.Testing;
 namespace Tumbleroo.Harness.Play;
 
 /// <summary>The real game under a journey's control, with the steps that need more than its interface.</summary>
-internal sealed class PlayedGame : IDisposable
+internal sealed partial class PlayedGame : IDisposable
 {
     private readonly DefectWatch defects = new();
     private readonly DirectoryInfo? scratch;
@@ -43,6 +43,8 @@ internal sealed class PlayedGame : IDisposable
         journey.Add("coins", amount => Hold(driver, "Economy.Wallet", "Gold", amount));
         journey.Add("points", given => HoldPoints(driver, given));
         journey.Add("owns", prize => Own(driver, prize));
+        journey.Add("level", number => ReachLevel(driver, number));
+        journey.Add("boxes", items => CheckBoxes(driver, items));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
@@ -224,11 +226,11 @@ internal sealed class PlayedGame : IDisposable
         );
     }
 
-    /// <summary>A theme, avatar or gesture as the back end names it, such as THEME:1.</summary>
+    /// <summary>A theme, avatar, gesture or emote as the back end names it, such as THEME:1; an emote stays unequipped.</summary>
     private void Own(UIDriver driver, string prize)
     {
-        if (prize.Split(':') is not [var kind, _] || kind is not ("THEME" or "AVATAR" or "GESTURE"))
-            throw new StepFailedException($"\"{prize}\" is not a theme, avatar or gesture, such as THEME:1.");
+        if (prize.Split(':') is not [var kind, _] || kind is not ("THEME" or "AVATAR" or "GESTURE" or "EMOTICON"))
+            throw new StepFailedException($"\"{prize}\" is not a theme, avatar, gesture or emote, such as THEME:1.");
         EditPlayer(
             driver,
             record =>

@@ -31,7 +31,7 @@ internal sealed class LevelSurvey(LevelDefinition level)
         var (idlerPlace, rocketLap) = (RaceIdler(), RideRockets());
 
         Demand(finishers >= FEWEST_FINISHERS * seeds * RACERS, "Too many bots run out of time.");
-        Demand(Percentile(5) >= SHORTEST_LAP && Percentile(95) <= LONGEST_LAP, "Laps are too short or too long.");
+        Demand(times[0] >= SHORTEST_LAP && times[^1] <= LONGEST_LAP, "Laps are too short or too long.");
         Demand(strong < weak, "Strong bots are no faster than weak ones.");
         Demand(idlerPlace > 1, "A racer who never jumps wins.");
         Demand(rocketLap < times[0], "A lap by rocket is slower than one on foot.");

@@ -93,6 +93,7 @@ internal sealed class ShotsCommand : Command
             Console.WriteLine($"{path}: {studio.Renderer.DrawCalls} draw calls, {studio.Renderer.Triangles} triangles");
         });
         FrameLoop.Reset();
+        studio.Release();
 
         var found = defects.Take();
         foreach (var defect in found.Distinct())

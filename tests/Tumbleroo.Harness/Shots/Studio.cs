@@ -9,6 +9,7 @@ public sealed class Studio : IDisposable
 {
     private readonly HeadlessLoop loop = new();
     private readonly GameWindow window;
+    private readonly List<IDisposable> kept = [];
 
     public Studio(int width, int height)
     {
@@ -18,6 +19,26 @@ public sealed class Studio : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>
+    /// Keeps it until the shot's picture has been taken and its scene cleared. Services that the game is signed in
+    /// to must last through the frames drawn for the picture: a lobby that closes its link brings up the spinner.
+    /// </summary>
+    public T Keep<T>(T resource)
+        where T : IDisposable
+    {
+        kept.Add(resource);
+        return resource;
+    }
+
+    /// <summary>Disposes what the shot kept, the last kept first.</summary>
+    public void Release()
+    {
+        var releasing = kept.ToArray();
+        kept.Clear();
+        foreach (var resource in releasing.Reverse())
+            Guard.Run(resource.Dispose);
+    }
 
     /// <summary>Wakes the node's tree in the current scene.</summary>
     public T Spawn<T>(T node)
@@ -53,6 +74,7 @@ public sealed class Studio : IDisposable
 
     public void Dispose()
     {
+        Release();
         Renderer.Dispose();
         window.Dispose();
     }

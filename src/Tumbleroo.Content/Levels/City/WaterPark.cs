@@ -18,7 +18,7 @@ internal static class WaterPark
 
     private static void BuildingSite(Course course)
     {
-        course.Start().On(CITY_PAVEMENT, Footing.Deck()).DriftingClouds(220, up: 15).Balloon(22).Pigeons(10).Run(15);
+        course.Start().On(CITY_PAVEMENT, Footing.Deck()).DriftingClouds(220, up: 15).Balloon(22).Pigeons(10).Run(21);
         course.Hurdle(3, 1.6f, COMMON_EXTRA2).ItemBoxes(5).Run(9);
         course.On(COMMON_EXTRA1).Barrels(22, 3).Run(6).Gap(4.5f, depth: 2).Run(7);
     }

@@ -19,7 +19,7 @@ internal static class IdolFalls
 
     private static void Ford(Course course)
     {
-        course.Start().Butterflies(7).Breakable(9).Run(15);
+        course.Start().Butterflies(7).Breakable(9).Run(20);
         course.On(JUNGLE_ROCK).Step(1.5f).Run(6).Cascade(6.5f, ahead: 4).Sand().ItemBoxes(2).Run(9);
         course.Swing(overMire: true).On(JUNGLE_LEAVES).Butterflies(4).Run(9);
     }

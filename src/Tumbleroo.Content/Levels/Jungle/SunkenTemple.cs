@@ -20,7 +20,7 @@ internal static class SunkenTemple
 
     private static void Terraces(Course course)
     {
-        course.Start().On(Footing.DownTo(HALL_ROOF)).Butterflies(6).Run(8).Bridge(10).Breakable(3).Run(5);
+        course.Start().On(Footing.DownTo(HALL_ROOF)).Butterflies(6).Run(16).Bridge(10).Breakable(3).Run(5);
         course.On(JUNGLE_JUNGLESTONE).Step(2).ItemBoxes(3).Brazier(1).Run(10).Ledge().Brazier(1).Run(5);
         course.Barrels(18, 2).Run(6).Rope(5);
     }

@@ -21,7 +21,13 @@ public static class BruzzerSetupScreen
     /// returns the module component, which stands on the tree's root; the screen sets its back reference.
     /// </summary>
     private static BruzzerSetupModule[] Modules(ModuleRoom room) =>
-        [SetupStatsModule.Build(room), SetupSkinsModule.Build(room)];
+        [
+            SetupStatsModule.Build(room),
+            SetupSkinsModule.Build(room),
+            SetupInventoryModule.Build(room),
+            SetupEmotesModule.Build(room),
+            SetupGesturesModule.Build(room),
+        ];
 
     /// <param name="stage">Its auxiliary showcase is the figure that the screen shows.</param>
     public static View Build(MenuStageParts stage)

@@ -63,7 +63,7 @@ internal static class SetupStatsModule
                 upgradeButton = upgrade,
                 coinImage = coin,
                 coinColor = Sprites.Get("heap_coins_1"),
-                coinWhite = Sprites.Get("heap_coins_1"),
+                coinWhite = Sprites.Get("ui_coin_white"),
                 barsCavasGroup = group,
                 rebuiltRects = [buttonContent.UIRect, priceRow.UIRect, buttons.UIRect],
             }

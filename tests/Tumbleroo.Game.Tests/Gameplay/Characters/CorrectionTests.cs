@@ -99,6 +99,40 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equal(pace, Character.GlobalSpeedMultiplier);
     }
 
+    public static TheoryData<string> Fading => ["speed", "gravity"];
+
+    /// <summary>A client resets to results that it takes the values from, so each result must carry the fade.</summary>
+    [Theory]
+    [MemberData(nameof(Fading))]
+    public void A_status_that_has_ended_is_sent_for_as_long_as_its_values_fade(string kind)
+    {
+        var (cause, tick) = (Interaction.OwnedBy(Racer), TickManager.CurrentServerTick);
+        var before = (Character.GlobalSpeedMultiplier, Character.GravityMultiplier);
+        CharacterStatusBuff status =
+            kind == "speed"
+                ? new SmoothGlobalSpeedMultiplierStatus(cause, tick, 0.5f, 2)
+                : new GravityModificationStatus(cause, tick, 1.6f, 1.4f, 2);
+        Character.StatusBuffsManager.AddStatus(status);
+        Frames(30);
+        Assert.NotEqual(before, (Character.GlobalSpeedMultiplier, Character.GravityMultiplier));
+
+        cause.Terminate(TickManager.CurrentServerTick);
+        for (var fading = 0; (Character.GlobalSpeedMultiplier, Character.GravityMultiplier) != before; fading++)
+        {
+            Assert.True(fading < 120, "It never fades out.");
+            Assert.Equal(1, Records());
+            Frames();
+        }
+        Assert.Equal(0, Records());
+
+        static int Records()
+        {
+            var packet = new Packet();
+            PlayerSynchronizedDataToken.GetPlayerSynchronizationSet(Racer.PlayerID).Write(packet);
+            return new Packet(packet.Bytes).ReadInt(8);
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1_000_000)]

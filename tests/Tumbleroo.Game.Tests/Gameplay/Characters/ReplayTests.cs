@@ -108,6 +108,37 @@ public sealed class ReplayTests : MovesTest
         AssertReplays(Race);
     }
 
+    /// <summary>The host puts the racer further back, as a stun that the prediction missed would.</summary>
+    [Fact]
+    public void A_replay_that_reaches_a_springboard_later_is_not_thrown_where_the_first_run_was()
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        race.Ticks();
+        var reset = Received(simulator);
+
+        List<CharacterCommands> firstRun = [];
+        for (var afterLaunch = 3; afterLaunch > 0 && firstRun.Count < TICKS; )
+        {
+            race.Ticks();
+            firstRun.Add(Command(simulator.LastCommandTick));
+            afterLaunch -= body.Motor.BaseVelocity.Y > 10 || afterLaunch < 3 ? 1 : 0;
+        }
+        Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
+
+        reset.Result.Position -= Vector3.Right * 3;
+        simulator.ExecuteCommand(reset, resetState: true);
+        foreach (var command in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            Assert.True(
+                body.Motor.BaseVelocity.Y < 1,
+                $"{command.ServerFrame - reset.ServerFrame} ticks on it rises at {body.Motor.BaseVelocity.Y} short of the board."
+            );
+        }
+    }
+
     private static void AssertReplays(TestRace race)
     {
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);

@@ -174,6 +174,24 @@ public sealed class DeviceStateTests : MovesTest
         FinishHavingBeen(state);
     }
 
+    [Theory]
+    [InlineData(MOVING_IN_PIPE)]
+    [InlineData(TELEPORTING)]
+    public void APassageTakesARacerWhoWasKnockedPastItsMouth(CharacterStateTitle state)
+    {
+        var exit = new Vector2(70, 20);
+        Approach(course =>
+            _ = state == TELEPORTING ? course.Teleporter(exit, Heading.Left) : course.Pipe(exit, Heading.Left)
+        );
+        Race.Until(() => Position.X > AT - 3);
+        Give(new StateStunEffect(1));
+        Body.Motor.SetPosition(new(AT + WarpWords.ALCOVE - 1.5f, Position.Y, 0));
+
+        Reach(state);
+        Race.Until(() => Race.Player.HasFinishedTheRace);
+        Assert.Equal([STUNNED, state], entered.Where(title => title != DEFAULT));
+    }
+
     [Fact]
     public void AFanKeepsARacerBobbingAtTheTopUntilItLeapsOff()
     {

@@ -175,12 +175,47 @@ public sealed class StatusEffectTests : MovesTest
     [Fact]
     public void TheHostsTimerRunsOnThePositionOfFourTicksAgoAndItsClientOnTheSame()
     {
-        var (host, client) = (new RValueRegistry(startTick: 100), new RValueRegistry(startTick: 100));
+        var (host, client) = (new RValueRegistry(assumed: 0.5f), new RValueRegistry(assumed: 1));
         var onHost = Enumerable.Range(100, 12).Select(tick => host.OnHost(tick, (tick - 100) / 20f)).ToArray();
 
         Assert.Equal([0, 0, 0, 0, 0, 0.05f, 0.1f], onHost[..7]);
         Assert.Equal(1, client.OnClient(100, lastResetTick: 90, received: 0));
         for (var reset = 100; reset < 110; reset++)
-            Assert.Equal(onHost[reset - 99], client.OnClient(reset + 1, reset, received: (reset - 100) / 20f), 0.051f);
+            Assert.Equal(onHost[reset - 99], client.OnClient(reset + 1, reset, received: (reset - 100) / 20f));
+    }
+
+    /// <summary>
+    /// A host may make the timer of a racer that has already run past the tick of its interaction, and a client hears
+    /// of its own at the earliest with the next result, often later, and then only from the results that come.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(6, 0, 1)]
+    [InlineData(0, 30, 1)]
+    [InlineData(0, 30, 3)]
+    [InlineData(6, 17, 2)]
+    public void A_timer_goes_by_the_standing_four_ticks_before_however_late_it_begins_and_seldom_its_client_hears(
+        int hostLate,
+        int clientLate,
+        int everySoManyTicks
+    )
+    {
+        const int START = 100;
+        var (host, client) = (new RValueRegistry(assumed: 0), new RValueRegistry(assumed: 0));
+        static float Standing(int tick) => tick % 7 / 7f;
+        var onHost = Enumerable
+            .Range(START + hostLate, 80)
+            .ToDictionary(tick => tick, tick => host.OnHost(tick, Standing(tick)));
+        foreach (var (tick, used) in onHost.Skip(RValueRegistry.SYNC_DELAY))
+            Assert.Equal(Standing(tick - RValueRegistry.SYNC_DELAY), used);
+
+        for (var reset = START + hostLate + clientLate; reset < START + 70; reset += everySoManyTicks)
+        {
+            // The replay's fourth tick is the first to go by the standing that the result brought.
+            var used = 0f;
+            for (var tick = reset + 1; tick <= reset + RValueRegistry.SYNC_DELAY; tick++)
+                used = client.OnClient(tick, reset, received: Standing(reset));
+            Assert.Equal(onHost[reset + RValueRegistry.SYNC_DELAY], used);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.IO;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
@@ -208,5 +209,56 @@ public sealed class CollectionTests : BackendTest
         Assert.Equal(locked, SquadBruzzerInventory.LockedSlots(record, owned));
         // One not owned is shown as if at its first level.
         Assert.Equal(3, SquadBruzzerInventory.LockedSlots(record, null));
+    }
+
+    [Fact]
+    public void EveryShowingButTheFirstReportsTheCollectionOpened()
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        Open();
+        var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        int Reported() =>
+            File.Exists(service.LogPath)
+                ? File.ReadLines(service.LogPath)
+                    .Count(line => Json.ParseObject(line).Text("event") == "Bruzzers_View_Opened")
+                : 0;
+        Assert.Equal(0, Reported());
+
+        var view = Squad.SceneObject.Require<View>();
+        for (var shown = 1; shown <= 2; shown++)
+        {
+            view.Hide(instantly: true);
+            view.Show(instantly: true);
+            Frames();
+            Assert.Equal(shown, Reported());
+        }
+    }
+
+    [Fact]
+    public void ADiamondCellSaysItsLevelAsASquareOneDoesInTheLanguageShown()
+    {
+        Login.With(
+            "power_ups.1.levels",
+            Json.Parse(
+                "[{engine_id: 1}, {engine_id: 2, card_sprite: 'ui_deck'}, {engine_id: 3, card_sprite: 'ui_deck'}]"
+            )
+        );
+        Open();
+        var canvas = Spawn(new Canvas());
+        var (square, diamond) = (SquadCards.Cell.Instantiate(canvas), SquadCards.Cell.Instantiate(canvas));
+        square.SetupInventoryCard(new RewardData(Json.Parse("{type: 'POWER_UP', value: '1', level: '2'}")));
+        diamond.SetupInventoryCard(new RewardData(Json.Parse("{type: 'POWER_UP', value: '1', level: '3'}")));
+        Frames();
+        Assert.True(diamond.diamondCard.SceneObject.Active);
+        Assert.False(diamond.squareCard.SceneObject.Active);
+
+        foreach (var (language, label) in (ReadOnlySpan<(string, string)>)[("es", "Niv. "), ("en", "Lvl ")])
+        {
+            Localizer.SetLanguage(language);
+            SettingsControllerV2.RaiseLanguageUpdated(Localizer.Language.CultureName);
+            Assert.Equal(label + "2", square.squareCardLevelText.Text);
+            Assert.Equal(label + "3", diamond.diamondCardLevelText.Text);
+            Assert.Equal(label + "3", diamond.diamondLevelTextShinieMask.Text);
+        }
     }
 }

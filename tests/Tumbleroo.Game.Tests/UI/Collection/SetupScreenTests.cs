@@ -50,6 +50,10 @@ public sealed class SetupScreenTests : MenuTest
                    "requirements": {"improvements_points": 80, "price": 300}}}
             """
         );
+        // A third skin of character 0 that only its owners see.
+        ((JArray)login.System.SelectToken("characters.0.skins")!).Add(
+            Json.Parse("{skin_id: 2, special: 1, avatar: null, emoticons: []}")
+        );
         ((JObject)login.Player["unlocked_characters_v2"]!)["3"] = Json.Parse(
             """
             {"improvements_points": 90, "last_level": 3, "experience": 12, "skins": [0],
@@ -178,5 +182,104 @@ public sealed class SetupScreenTests : MenuTest
         Assert.Equal(shown, pass.mainCarousel.scrollViewContent.AnchoredPosition);
         pass.CenterOnLevel(10);
         Assert.NotEqual(shown, pass.mainCarousel.scrollViewContent.AnchoredPosition);
+    }
+
+    [Fact]
+    public void TheSkinsListLeavesOutASpecialSkinNotOwnedAndShowsWhatIsEquippedShownAndLocked()
+    {
+        Open((CharacterIdentity)0, BruzzerSetupModule.ModuleType.skins);
+        var module = (BruzzerSetupSkinsModule)Setup.modulesWindow.CurrentModule!;
+        Assert.Equal([0, 1], module.Skins.Select(entry => entry.Skin));
+        var (classic, locked) = (module.Skins[0], module.Skins[1]);
+        Assert.True(classic.checkIcon.SceneObject.Active);
+        Assert.True(classic.selectionBox.SceneObject.Active);
+        Assert.False(classic.lockIcon.SceneObject.Active);
+        Assert.True(locked.lockIcon.SceneObject.Active);
+        Assert.Equal(locked.transparentColor, locked.skinImage.Color);
+        Assert.Same(locked.lockedMaterial, locked.skinImage.Material);
+
+        module.ChangeSkin(1);
+        Assert.Equal(1, BruzzerSetup.Skin);
+        Assert.True(locked.selectionBox.SceneObject.Active);
+        Assert.False(classic.selectionBox.SceneObject.Active);
+        Assert.True(classic.checkIcon.SceneObject.Active);
+        // Round past the special skin, back to the first.
+        module.ChangeSkin(1);
+        Assert.Equal(0, BruzzerSetup.Skin);
+        Assert.Equal(0, module.CurrentSkinIndex);
+    }
+
+    [Fact]
+    public void TheSkinArrowsOfACharacterWithOneSkinStayOnIt()
+    {
+        Open((CharacterIdentity)3, BruzzerSetupModule.ModuleType.skins);
+        var module = (BruzzerSetupSkinsModule)Setup.modulesWindow.CurrentModule!;
+        Assert.Single(module.Skins);
+        Assert.False(Setup.nextSkinButton.SceneObject.Active);
+
+        module.ChangeSkin(1);
+        Setup.ChangeSkin(-1);
+        Assert.Equal(0, BruzzerSetup.Skin);
+        Assert.True(module.Skins[0].selectionBox.SceneObject.Active);
+    }
+
+    [Theory]
+    // Character 3 has the points for level 4 and 300 coins buy it; character 0 is at its only level.
+    [InlineData(3, 500, true, true)]
+    [InlineData(3, 299, true, false)]
+    [InlineData(0, 500, false, false)]
+    public void TheUpgradeShowsBelowTheLastLevelAndTakesTheNextLevelsPointsAndCoins(
+        int character,
+        int coins,
+        bool shown,
+        bool affordable
+    )
+    {
+        Client.Coins = coins;
+        Open((CharacterIdentity)character, BruzzerSetupModule.ModuleType.stats);
+        var stats = (BruzzerSetupStatsModule)Setup.modulesWindow.CurrentModule!;
+        Assert.Equal(shown, stats.upgradeButton.SceneObject.Active);
+        Assert.Equal(affordable, stats.upgradeButton.Interactable);
+        Assert.Same(affordable ? stats.coinColor : stats.coinWhite, stats.coinImage.Sprite);
+        Assert.Same(
+            affordable ? stats.progressBackgroundUpdate : stats.progressBackgroundDefault,
+            stats.progressBackground.Sprite
+        );
+        if (!shown)
+            Assert.Equal("MAX", stats.progressBar.progressBarText.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "GOLD")]
+    [InlineData(150, 600, "GOLD")]
+    [InlineData(40, 40, "GEMS")]
+    public void APriceOfNothingReadsFreeAndADiscountShowsThePriceBefore(int price, int before, string currency)
+    {
+        Open((CharacterIdentity)0);
+        var product = Json.ParseObject(
+            $$$$"""
+            {"name": {}, "description": {}, "pop_up_header_text": {}, "category": {"code": "SKINS", "parent": {}},
+             "layout": {"container_size": "BIG"}, "product_image": {"pop_up": {}, "bg": {"attributes": {"degrees": 0}}},
+             "sticker": {"displayed": false}, "require_confirmation": false, "show_notifications": 1,
+             "price": {{{{price}}}}, "prev_price": {{{{before}}}}, "prev_value": 0, "percentage_discount": 0,
+             "discount_is_extra": false, "cool_down_minutes": 0, "rarity": {}, "tag": null,
+             "currency_type": "{{{{currency}}}}", "persistent_product_status": "AVAILABLE",
+             "entity_type": {"type": "SKIN", "value": "1_0"}}
+            """
+        );
+
+        Setup.SetupPrice(new ShopProductData(product, "skin"));
+
+        var free = price == 0;
+        Assert.Equal(
+            free ? Localizer.Translate(BruzzerSetup.FREE_TERM).ToUpperInvariant() : $"{price}",
+            Setup.lockedPriceText.Text
+        );
+        Assert.Equal(!free, Setup.currencyIcon.SceneObject.Active);
+        Assert.Same(free ? Setup.buyButtonFreeSprite : Setup.buyButtonDefaultSprite, Setup.buyButtonBackground.Sprite);
+        Assert.Same(currency == "GOLD" ? Setup.coinIcon : Setup.gemIcon, Setup.currencyIcon.Sprite);
+        Assert.Equal(price != before, Setup.discountObject.SceneObject.Active);
+        if (price != before)
+            Assert.Equal($"{before}", Setup.discountText.Text);
     }
 }

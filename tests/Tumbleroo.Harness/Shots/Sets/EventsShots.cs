@@ -110,7 +110,7 @@ internal sealed class EventsShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 // The name that the rankings show.
                 services.Guest.Post("players/save-player-profile-customization", ("alias", "Evie"));
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));

@@ -49,7 +49,7 @@ public sealed class LadderShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 var player = services.Guest;
                 var steps = new BruzzTVData(player.Post("players/sync-player")["advertising_roadmap"]!).rewards;
                 foreach (var step in steps.Take(claimed))

@@ -52,7 +52,7 @@ public sealed class LootboxShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 var shop = (JObject)services.Guest.Get("store/products")["products"]!;
                 studio.SignIn(services);
                 KitShots.ShowScreen(studio);

@@ -108,7 +108,7 @@ internal sealed class MainMenuShots : IShotSet
             name,
             studio =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
+                var services = studio.Keep(new ScriptedServices(DownloadableContent.Publish));
                 services.Login.With("timezone", "");
                 services.Login.With("player_customization.avatar", "0_0_Avatar");
                 var track = Enumerable

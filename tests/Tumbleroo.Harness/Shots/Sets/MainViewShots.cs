@@ -83,7 +83,7 @@ public sealed class MainViewShots : IShotSet
             name,
             studio =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
+                var services = studio.Keep(new ScriptedServices(DownloadableContent.Publish));
                 // The avatar that the cast draws for the selected skin, and a next reward with a picture of its own.
                 services
                     .Login.With("player_customization.avatar", CastCatalog.NamesOf(0, 0).miniatureName)

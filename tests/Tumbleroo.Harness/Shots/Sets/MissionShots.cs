@@ -99,7 +99,7 @@ public sealed class MissionShots : IShotSet
             name,
             studio =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
+                var services = studio.Keep(new ScriptedServices(DownloadableContent.Publish));
                 // The theme's picture, as the back end's catalogue gives it.
                 services.Login.System["themes"]!["0"]!["image"] = "theme_0";
                 studio.SignIn(services);

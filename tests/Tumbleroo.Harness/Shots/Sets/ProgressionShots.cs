@@ -81,7 +81,7 @@ public sealed class ProgressionShots : IShotSet
             name,
             studio =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
+                var services = studio.Keep(new ScriptedServices(DownloadableContent.Publish));
                 services.Login.With("timezone", "");
                 services.Login.Player["level"] = level;
                 services.Login.System["roadmap"] = new JObject(
@@ -188,7 +188,7 @@ public sealed class ProgressionShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build), change);
                 studio.OpenMenu();
                 then(studio);

@@ -84,7 +84,7 @@ public sealed class ResultsShots : IShotSet
             name,
             studio =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
+                var services = studio.Keep(new ScriptedServices(DownloadableContent.Publish));
                 services.Login.With("level", 3);
                 services.Login.Player["missions"] = Json.Parse(Missions(missions));
                 services.Login.WithDrawnExpressions();

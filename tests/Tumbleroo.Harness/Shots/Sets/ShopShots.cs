@@ -73,7 +73,7 @@ public sealed class ShopShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 var products = (JObject)services.Guest.Get("store/products")["products"]!;
                 studio.SignIn(services);
                 if (screen is null)

@@ -163,7 +163,7 @@ public sealed class ShopTileShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 var shop = (JObject)services.Guest.Get("store/products")["products"]!;
                 studio.SignIn(services);
                 studio.Frames();

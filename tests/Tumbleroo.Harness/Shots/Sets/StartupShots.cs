@@ -79,7 +79,7 @@ public sealed class StartupShots : IShotSet
             name,
             studio =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
+                var services = studio.Keep(new ScriptedServices(DownloadableContent.Publish));
                 Deployment.Current = new Deployment(services.Address, "shots");
                 studio.Load(StartupScenes.INTRO);
                 reach(new UIDriver(() => studio.Frames()), services);

@@ -41,7 +41,7 @@ internal sealed class StoryShots : IShotSet
             name,
             studio =>
             {
-                using var services = new ScriptedServices(DownloadableContent.Publish);
+                var services = studio.Keep(new ScriptedServices(DownloadableContent.Publish));
                 services.Login.With("timezone", "");
                 services.Login.With("alias_updated", false);
                 services.Login.With("experience", fresh ? 0 : 90);

@@ -47,7 +47,7 @@ public static class WarpWords
                     nodesParent = corners.Transform,
                     directionIsRight = right,
                 };
-            pipe.Giving(Zone(0.6f, REACH), DetectorType.FULL, new StateMovingThroughPipeEffect())
+            pipe.Giving(Mouth(course), DetectorType.FULL, new StateMovingThroughPipeEffect())
                 .Holding(mouth, corners, exit, PipeModels.Tube(axis, course.Palette))
                 .AsEntity(LevelEntityType.PIPE);
 
@@ -80,12 +80,7 @@ public static class WarpWords
                 teleportTargetFlash = farFlash,
             }
                 .Also(Toy.Voice("TeleportOut"))
-                .Giving(
-                    Zone(0.6f, REACH),
-                    DetectorType.FULL,
-                    new EntityActivationEffect(),
-                    new StateTeleportingEffect()
-                )
+                .Giving(Mouth(course), DetectorType.FULL, new EntityActivationEffect(), new StateTeleportingEffect())
                 .Holding(portal, target, flash, farFlash)
                 .AsEntity(LevelEntityType.TELEPORTER);
             return course.Place(teleporter, course.Ahead(0)).Warp(to, heading, far);
@@ -98,6 +93,12 @@ public static class WarpWords
                 .Aside(to - Vector2.Right * (int)heading * ALCOVE, heading, behind => behind.Backstop(6).Run(ALCOVE))
                 .WarpTo(to, heading);
     }
+
+    /// <summary>
+    /// The mouth takes the whole alcove behind it, so that a racer knocked past while stunned is taken once on its feet,
+    /// not left against the dead end.
+    /// </summary>
+    private static BoxCollider Mouth(Course course) => Zone(0.6f + ALCOVE, REACH, course.Sign * ALCOVE / 2);
 
     /// <summary>From the mouth to the exit, measured from the pen.</summary>
     private static Vector3[] PipeAxis(Course course, Vector2 to, int exitSign, Vector2[]? via)

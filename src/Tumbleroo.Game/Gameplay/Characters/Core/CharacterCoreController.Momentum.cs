@@ -6,7 +6,7 @@ public sealed partial class CharacterCoreController
     private readonly List<SmoothCharacterAccumulableValue<float>> smoothGlobalSpeedAccumulableValuesInEffect = [];
 
     /// <summary>Imposes a velocity at the next update, turned into the plane of the race at the same speed.</summary>
-    /// <param name="saveFrame">A replay of this tick imposes it again, even if its cause does not recur.</param>
+    /// <param name="saveFrame">The end of this tick imposes it again, should a change of state drop it.</param>
     public void SetVelocity(Vector3 velocity, bool saveFrame = true)
     {
         var planar = (velocity with { Z = 0 }).Normalized() * velocity.Length();
@@ -28,6 +28,19 @@ public sealed partial class CharacterCoreController
                 velocitySetFrames.RemoveAt(i);
         }
         Accumulators.RemoveObsoleteSmoothAccumulableValues(currentResetFrame);
+    }
+
+    /// <summary>
+    /// Forgets the velocities that the runs after a reset imposed. The replay imposes again those whose causes recur;
+    /// one that it no longer meets, like a springboard that the racer now reaches stunned, must not throw it.
+    /// </summary>
+    public void ForgetVelocitiesAfter(int resetFrame)
+    {
+        for (var i = velocitySetFrames.Count - 1; i >= 0; i--)
+        {
+            if (velocitySetFrames[i].Frame > resetFrame)
+                velocitySetFrames.RemoveAt(i);
+        }
     }
 
     private void Impose(Vector3 velocity)

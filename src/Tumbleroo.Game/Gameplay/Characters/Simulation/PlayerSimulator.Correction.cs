@@ -21,6 +21,7 @@ public sealed partial class PlayerSimulator
         BeginTick(cmd);
         LastResetTick = tick;
         MatchInteractionsManager.Required.RemoveFutureVolatileInteractions(tick);
+        character.ForgetVelocitiesAfter(tick);
 
         // The host leaves a result empty until the countdown has been scheduled.
         if (cmd.Result.CharacterStateToken is CharacterStateToken stateToken)

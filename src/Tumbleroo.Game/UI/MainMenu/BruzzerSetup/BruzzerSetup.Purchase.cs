@@ -58,7 +58,7 @@ public sealed partial class BruzzerSetup
         selectCharacterText.Term = canEquip ? EQUIP_TERM : EQUIPPED_TERM;
     }
 
-    private void SetupPrice(ShopProductData product)
+    internal void SetupPrice(ShopProductData product)
     {
         var sprite = product.currencyType == ShopProductData.CurrencyTypes.Gold ? coinIcon : gemIcon;
         (currencyIcon.Sprite, discountIcon.Sprite) = (sprite, sprite);

@@ -13,8 +13,10 @@ public sealed class BruzzerSetupAbilityInfoElement : Component
 
     public void SetupAbilityInfoElement(RewardData reward, bool locked)
     {
-        var id = int.Parse(reward.value, CultureInfo.InvariantCulture);
-        if (!ClientManager.Required.Abilities.TryGetValue(id, out var ability))
+        if (
+            !int.TryParse(reward.value, CultureInfo.InvariantCulture, out var id)
+            || !ClientManager.Required.Abilities.TryGetValue(id, out var ability)
+        )
             return;
         abilityName.Term = ABILITIES_PREFIX + ability.nameTranslation;
         lockedObject.SceneObject.Active = locked;

@@ -2,8 +2,12 @@ using static Tumbleroo.Gameplay.Server.JSONParsingFields;
 
 namespace Tumbleroo.Gameplay.Characters;
 
+/// <summary>Multiplies gravity and the fall speed, fading in and out. The host sends both, as a smooth speed.</summary>
 public sealed class GravityModificationStatus : CharacterStatusBuff
 {
+    private bool gravityLeftItsTotal = true;
+    private bool fallSpeedLeftItsTotal = true;
+
     public GravityModificationStatus(
         Interaction applyingInteraction,
         int startTick,
@@ -17,6 +21,8 @@ public sealed class GravityModificationStatus : CharacterStatusBuff
         AccumulableGravityValue = Fading(gravityMultiplier);
         AccumulableMaxFallSpeedValue = Fading(maxFallSpeedMultiplier);
         SyncData = new GravityStatusSyncData();
+        AccumulableGravityValue.OnValueRemoved += () => Left(ref gravityLeftItsTotal);
+        AccumulableMaxFallSpeedValue.OnValueRemoved += () => Left(ref fallSpeedLeftItsTotal);
 
         SmoothCharacterAccumulableValue<float> Fading(float multiplier) =>
             SmoothCharacterAccumulableValue.Multiplier(multiplier, startTick, smoothStep, initialValue);
@@ -27,6 +33,12 @@ public sealed class GravityModificationStatus : CharacterStatusBuff
     public SmoothCharacterAccumulableValue<float> AccumulableMaxFallSpeedValue { get; }
 
     public override bool ShouldSynchronize => true;
+
+    /// <summary>
+    /// The record outlives the status while either value fades, or a client would go on fading from the last record
+    /// that it had, which is some ticks older than the result that it resets to.
+    /// </summary>
+    public override bool InstantlyDiscardSyncData => gravityLeftItsTotal && fallSpeedLeftItsTotal;
 
     /// <summary>Its "speed" pair carries the gravity, and its "gravity" pair the fall speed.</summary>
     private GravityStatusSyncData Record => (GravityStatusSyncData)SyncData!;
@@ -60,5 +72,14 @@ public sealed class GravityModificationStatus : CharacterStatusBuff
     {
         Contribute(Character.Accumulators.Gravity, AccumulableGravityValue, inForce);
         Contribute(Character.Accumulators.MaxFallSpeed, AccumulableMaxFallSpeedValue, inForce);
+        if (inForce)
+            gravityLeftItsTotal = fallSpeedLeftItsTotal = false;
+    }
+
+    private void Left(ref bool itsTotal)
+    {
+        itsTotal = true;
+        if (InstantlyDiscardSyncData)
+            DiscardSyncData?.Invoke();
     }
 }

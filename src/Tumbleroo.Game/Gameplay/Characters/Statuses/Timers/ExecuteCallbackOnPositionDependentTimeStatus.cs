@@ -27,7 +27,7 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
         this.mitigationFunction = mitigationFunction;
         FinishedCallback = finishedCallback;
         UpdatedCallback = updatedCallback;
-        rValueRegistry = new RValueRegistry(startTick);
+        rValueRegistry = new RValueRegistry(assumed: RValue());
         SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData();
     }
 
@@ -74,7 +74,10 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
         if (!MatchNetwork.IsHost)
             return rValueRegistry.OnClient(tick, Player.Simulator.LastResetTick, Record.currentFrameRValue);
 
-        Record.currentFrameRValue = GameController.Required.GameModeController!.GetPlayerItemRValue(Player);
+        Record.currentFrameRValue = RValue();
         return rValueRegistry.OnHost(tick, Record.currentFrameRValue);
     }
+
+    /// <summary>The host's is the truth. A client's own view of the places is its guess until it hears.</summary>
+    private float RValue() => GameController.Required.GameModeController!.GetPlayerItemRValue(Player);
 }

@@ -4,25 +4,24 @@ namespace Tumbleroo.Gameplay.Characters;
 /// A racer's recent position values, from 0 for the leader to 1 for the last, one a tick. A timer runs on a value that
 /// is a few ticks old, which gives it the time to reach the racer's client.
 /// </summary>
-public sealed class RValueRegistry(int startTick)
+/// <param name="assumed">What a client goes by until it hears from the host.</param>
+public sealed class RValueRegistry(float assumed)
 {
     public const int SYNC_DELAY = 4;
 
-    /// <summary>What a client assumes until it hears from the host.</summary>
-    private const float LAST_PLACE = 1;
-
     private readonly List<float> values = [];
 
-    /// <summary>The tick of the first value.</summary>
-    private int lastRValueRegistryFrame = startTick;
-    private int? lastAdded;
+    /// <summary>
+    /// The tick of the first value. Each value keeps the tick that it was noted at, since the first may come well
+    /// after the timer starts: a client hears late, and a host may make the timer of a racer that has run ahead.
+    /// </summary>
+    private int firstTick;
 
     /// <summary>Notes this tick's value and gives the one to use.</summary>
     public float OnHost(int tick, float current)
     {
-        values.Add(current);
-        while (values.Count > SYNC_DELAY + 1)
-            DropOldest();
+        Note(tick, current);
+        Forget(before: tick - SYNC_DELAY);
         return At(tick - SYNC_DELAY);
     }
 
@@ -30,25 +29,40 @@ public sealed class RValueRegistry(int startTick)
     public float OnClient(int tick, int lastResetTick, float received)
     {
         if (tick == lastResetTick + 1)
-        {
-            // Results that were lost leave ticks without a value.
-            for (var missed = lastAdded ?? tick; missed <= tick - 2; missed++)
-                values.Add(values.Count > 0 ? values[^1] : LAST_PLACE);
-            lastAdded = tick;
-            values.Add(received);
-        }
-        while (values.Count > 0 && lastRValueRegistryFrame + SYNC_DELAY < lastResetTick)
-            DropOldest();
+            Note(tick, received);
+        Forget(before: lastResetTick - SYNC_DELAY);
 
         // The value noted on a tick is the host's of the tick before.
-        return values.Count == 0 ? LAST_PLACE : At(tick - (SYNC_DELAY - 1));
+        return At(tick - (SYNC_DELAY - 1));
     }
 
-    private float At(int tick) => values[Math.Clamp(tick - lastRValueRegistryFrame, 0, values.Count - 1)];
-
-    private void DropOldest()
+    private void Note(int tick, float value)
     {
-        values.RemoveAt(0);
-        lastRValueRegistryFrame++;
+        if (values.Count == 0)
+            firstTick = tick;
+        if (tick < firstTick)
+            return;
+
+        // Results that were lost leave ticks without a value of their own: each keeps the one before.
+        while (firstTick + values.Count < tick)
+            values.Add(values[^1]);
+        if (firstTick + values.Count == tick)
+            values.Add(value);
+        else
+            values[tick - firstTick] = value;
+    }
+
+    /// <summary>Before the first value, the first; after the last, the last.</summary>
+    private float At(int tick) =>
+        values.Count == 0 ? assumed : values[Math.Clamp(tick - firstTick, 0, values.Count - 1)];
+
+    /// <summary>Drops the values of the ticks before that one, but never the last: later ticks go on with it.</summary>
+    private void Forget(int before)
+    {
+        var old = Math.Min(before - firstTick, values.Count - 1);
+        if (old <= 0)
+            return;
+        values.RemoveRange(0, old);
+        firstTick += old;
     }
 }

@@ -1,0 +1,184 @@
+using System.Reflection;
+using Tumbleroo.Engine.Audio;
+using Tumbleroo.Gameplay.Characters;
+using Tumbleroo.Gameplay.Items;
+using Tumbleroo.Gameplay.Match;
+using Tumbleroo.Harness.Online;
+using Tumbleroo.Netcode;
+using Tumbleroo.Networking.Schema;
+using static Tumbleroo.Gameplay.Characters.CharacterStateTitle;
+
+namespace Tumbleroo.Desktop.Tests;
+
+/// <summary>The witness of a client's corrections, on a racer that the test puts back and replays by hand.</summary>
+public sealed class PredictionWitnessTests : SceneTest
+{
+    private const int FIRST_RUN = 20;
+
+    private readonly TestRace race;
+    private readonly PredictionWitness witness;
+
+    public PredictionWitnessTests()
+    {
+        race = TestRace.Start(RaceSetup.On(course => course.Start().Run(200).Finish(), RacerSetup.Scripted));
+        race.Seconds(1);
+        witness = new PredictionWitness(race.Player);
+    }
+
+    private CharacterCoreController Body => race.Player.Character;
+
+    private PlayerSimulator Simulator => race.Player.Simulator;
+
+    public override void Dispose()
+    {
+        witness.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_replay_that_repeats_its_first_run_is_off_by_nothing()
+    {
+        Replay(FirstRun());
+
+        Assert.Equal([0f], witness.Corrections);
+        Assert.Equal(0, witness.ReplayErrors[DEFAULT]);
+    }
+
+    /// <summary>The reset gives back the first run's pose, and a status that it leaves makes the replay stray.</summary>
+    [Fact]
+    public void A_replay_that_strays_from_a_confirmed_pose_is_measured_and_the_tick_where_it_parted_is_named()
+    {
+        var run = FirstRun();
+        Body.AddPermanentSpeedStatus(0.5f);
+        var distance = Replay(run);
+
+        Assert.True(distance > 0.1f, $"The replay strayed by only {distance}.");
+        Assert.Equal(distance, witness.ReplayErrors[DEFAULT]);
+        var line = Assert.Single(Logged, entry => entry.Message.StartsWith("Corrected by", StringComparison.Ordinal));
+        Assert.Contains($"in a replay from {Tick(run.Reset)}: tick {Tick(run.Reset) + 1} was DEFAULT", line.Message);
+    }
+
+    [Fact]
+    public void A_reset_to_a_pose_that_the_prediction_lacked_is_news_from_the_host()
+    {
+        var run = FirstRun();
+        run.Reset.Result.Position += Vector3.Right * 0.5f;
+        var distance = Replay(run);
+
+        Assert.Equal([distance], witness.Corrections);
+        Assert.Empty(witness.ReplayErrors);
+        Assert.Contains(
+            Logged,
+            entry => entry.Message.Contains($"on news of {Tick(run.Reset)}", StringComparison.Ordinal)
+        );
+    }
+
+    /// <summary>A timer that runs by the racer's standing hears it from the host: only a new one is news.</summary>
+    [Fact]
+    public void A_standing_that_a_timer_hears_for_the_first_time_is_news_and_one_that_it_knew_is_not()
+    {
+        var freeze = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
+        var timer = ExecuteCallbackOnPositionDependentTimeStatus.Ending(
+            freeze,
+            100,
+            new SerializedQuadraticFunction { c = 1 }
+        );
+        Body.StatusBuffsManager.AddStatus(timer);
+
+        float[] strays = [Stray(standing: 0.5f), Stray(standing: 0.5f), Stray(standing: 0.25f)];
+
+        Assert.All(strays, distance => Assert.True(distance > 0.01f, $"A replay strayed by only {distance}."));
+        Assert.Equal(strays[1], witness.ReplayErrors[DEFAULT]);
+
+        // The host's result brings the standing with the pose that the replay starts from.
+        float Stray(float standing)
+        {
+            var run = FirstRun();
+            Body.AddPermanentSpeedStatus(0.9f);
+            var before = Body.Motor.Position;
+            Simulator.ExecuteCommand(run.Reset, resetState: true);
+            RunAgain(run);
+            timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+            return Corrected(before);
+        }
+    }
+
+    [Fact]
+    public void A_sound_that_a_replay_begins_again_on_its_tick_is_reported_and_one_begun_once_is_not()
+    {
+        var source = Spawn(new AudioSource());
+        var (tone, chime) = (
+            new AudioClip("Tone", Synth.Sine(440, 0.2f)),
+            new AudioClip("Chime", Synth.Sine(880, 0.2f))
+        );
+
+        var run = FirstRun();
+        var before = Body.Motor.Position;
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        source.PlayOneShot(tone);
+        source.PlayOneShot(tone);
+        source.PlayOneShot(chime);
+        RunAgain(run);
+        Corrected(before);
+
+        // Outside a replay the same is no echo.
+        source.PlayOneShot(chime);
+        source.PlayOneShot(chime);
+        Assert.Equal(["Tone"], witness.RepeatedSounds);
+    }
+
+    private static int Tick(CharacterCommands command) => TickManager.ServerTickToMatchTick(command.ServerFrame);
+
+    // Only the network layer dates a command.
+    private static CharacterCommands Command(int tick)
+    {
+        var command = new CharacterCommands();
+        typeof(NetworkCommand).GetProperty(nameof(NetworkCommand.ServerFrame))!.SetValue(command, tick);
+        return command;
+    }
+
+    /// <summary>A result of the next tick, as the host would send it, and the commands of the ticks after it.</summary>
+    private (CharacterCommands Reset, List<CharacterCommands> Commands) FirstRun()
+    {
+        race.Ticks();
+        var reset = Command(Simulator.LastCommandTick);
+        typeof(PlayerSimulator)
+            .GetMethod("Capture", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .Invoke(Simulator, [reset.Result]);
+
+        // The result holds the live token, which the first run goes on changing.
+        var token = reset.Result.CharacterStateToken!;
+        reset.Result.CharacterStateToken = (CharacterStateToken)Activator.CreateInstance(token.GetType())!;
+        reset.Result.CharacterStateToken.Copy(token);
+
+        List<CharacterCommands> commands = [];
+        for (var i = 0; i < FIRST_RUN; i++)
+        {
+            race.Ticks();
+            commands.Add(Command(Simulator.LastCommandTick));
+        }
+        return (reset, commands);
+    }
+
+    private float Replay((CharacterCommands Reset, List<CharacterCommands> Commands) run)
+    {
+        var before = Body.Motor.Position;
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        RunAgain(run);
+        return Corrected(before);
+    }
+
+    private void RunAgain((CharacterCommands Reset, List<CharacterCommands> Commands) run)
+    {
+        foreach (var command in run.Commands)
+            Simulator.ExecuteCommand(command, resetState: false);
+    }
+
+    /// <summary>Tells the witness how far the reset and replay moved the racer, as the network would.</summary>
+    private float Corrected(Vector3 before)
+    {
+        var distance = Vector3.Distance(before, Body.Motor.Position);
+        witness.NoteCorrection(distance);
+        return distance;
+    }
+}
