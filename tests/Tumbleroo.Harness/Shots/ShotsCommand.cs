@@ -85,12 +85,20 @@ internal sealed class ShotsCommand : Command
             GameContent.Register();
             Localizer.SetLanguage(language.Name);
             shot.SetUp(studio);
-            studio.Frames();
-            // Snapshots that the world asks for while it is drawn show from the next frame on.
-            studio.Renderer.DrawFrame();
-            studio.Frames();
+            var spinner = new SpinnerWatch();
+            using (spinner)
+            {
+                studio.Frames();
+                // Snapshots that the world asks for while it is drawn show from the next frame on.
+                studio.Renderer.DrawFrame();
+                studio.Frames();
+            }
             studio.Renderer.SavePng(path);
             Console.WriteLine($"{path}: {studio.Renderer.DrawCalls} draw calls, {studio.Renderer.Triangles} triangles");
+            if (spinner.Asked)
+                throw new InvalidOperationException(
+                    "The loading spinner was asked for after the set-up: something the scene waits on went with it."
+                );
         });
         FrameLoop.Reset();
         studio.Release();
