@@ -174,7 +174,7 @@ public sealed class CharacterRoadmapShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 var client = studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
                 studio.OpenMenu();
                 then(client);

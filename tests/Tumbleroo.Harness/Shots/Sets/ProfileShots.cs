@@ -78,7 +78,7 @@ internal sealed class ProfileShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 services.Guest.Post("players/save-player-profile-customization", ("alias", "Rosie"));
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
                 then(studio.OpenMenu());

@@ -81,7 +81,7 @@ public sealed class SetupModuleShots : IShotSet
             PREFIX + name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 studio.SignIn(
                     services,
                     new Template<SceneObject>(LobbyServices.Build),
