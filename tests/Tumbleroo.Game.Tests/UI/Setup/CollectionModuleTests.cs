@@ -172,6 +172,29 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void ARefusedListOfASkinShownAfterTheModuleWasLeftKeepsItsOwnEmotes()
+    {
+        var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes);
+        var setup = module.bruzzerSetup!;
+        setup.modulesWindow.SetCurrentModule(BruzzerSetupModule.ModuleType.gestures);
+        Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].emotes[1] = ["0_0_CRY"];
+        setup.UpdateCurrentCharacter(CharacterIdentity.ALEX, 1, fullUpdate: false);
+        Settle();
+        Server.Answer = request =>
+            request.Path.EndsWith("emoticons/select", StringComparison.Ordinal)
+                ? new HttpReply(400, """{"error": "INVALID_EMOTICONS"}""")
+                : HttpReply.Ok("{}");
+
+        setup.modulesWindow.SetCurrentModule(BruzzerSetupModule.ModuleType.emotes);
+        Settle();
+
+        Assert.Equal("0_0_CRY", Saved("emoticons/select", "emoticons")[^1]);
+        Assert.Equal(["0_0_HELLO"], Equipped(0));
+        Assert.Equal(["0_0_CRY"], Equipped(1));
+        Assert.Equal("0_0_CRY", module.slots[0].Code);
+    }
+
+    [Fact]
     public void ASkinThatNeverHadAListGetsOneWhenAnEmoteIsEquipped()
     {
         var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes, skin: 1);
