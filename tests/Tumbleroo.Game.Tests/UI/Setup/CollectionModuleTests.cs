@@ -256,6 +256,21 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void LeavingTheGesturesWithTheirPanelOpenBringsBackTheCarouselsArrows()
+    {
+        var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
+        var setup = module.bruzzerSetup!;
+        module.slots[2].ExecuteButtonAction();
+        Assert.False(setup.arrowLeft.SceneObject.Active);
+
+        module.SceneObject.Active = false;
+        Settle();
+
+        Assert.True(setup.arrowLeft.SceneObject.Active && setup.arrowRight.SceneObject.Active);
+        Assert.Null(module.selectedSlot);
+    }
+
+    [Fact]
     public void AnEmptyGestureListIsNeverSent()
     {
         var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
