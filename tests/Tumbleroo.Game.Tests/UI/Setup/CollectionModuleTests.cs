@@ -271,6 +271,25 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void ARefusedGestureListGoesBackToTheSavedOneAndSaysSo()
+    {
+        var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
+        Server.Answer = request =>
+            request.Path.EndsWith("gestures/select", StringComparison.Ordinal)
+                ? new HttpReply(400, """{"error": "INVALID_GESTURES"}""")
+                : HttpReply.Ok("{}");
+        module.slots[0].ExecuteButtonAction();
+        module.inventoryGestures![2].ExecuteButtonAction();
+        Assert.Equal([3, 2], Client.selectedGestures);
+
+        module.SceneObject.Active = false;
+        Settle();
+
+        Assert.Equal([1, 2], Client.selectedGestures);
+        Assert.True(Shows(BruzzerSetupGesturesModule.SAVE_ERROR + "/content"));
+    }
+
+    [Fact]
     public void AnEmptyGestureListIsNeverSent()
     {
         var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);

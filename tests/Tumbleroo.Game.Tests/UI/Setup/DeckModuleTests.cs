@@ -186,4 +186,23 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         );
         Assert.False(ButtonBlocker.Instance?.IsBlocked ?? false);
     }
+
+    [Fact]
+    public void ARefusedPageGoesBackToThePageInUseAndSaysSo()
+    {
+        var module = Open(CharacterIdentity.ALEX);
+        reply = new HttpReply(400, """{"error": "INVALID_DECK"}""");
+
+        module.ChangeDesk(3);
+        Assert.Equal("3/3", module.deskCounter.Text);
+        Settle();
+
+        Assert.Equal(
+            [0, 1, 0],
+            Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].decks.Select(deck => deck.selected)
+        );
+        Assert.Equal("2/3", module.deskCounter.Text);
+        Assert.Equal([false, true, false], module.deskPageSelectedBorders.Select(border => border.SceneObject.Active));
+        Assert.True(Shows(BruzzerSetupInventoryModule.SELECT_ERROR + "/content"));
+    }
 }
