@@ -290,6 +290,20 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void APanelOpenedAgainNoLongerExplainsTheLockedGestureTappedBefore()
+    {
+        var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
+        module.slots[2].ExecuteButtonAction();
+        module.inventoryGestures![3].ExecuteButtonAction();
+        Assert.True(module.LockedUI.SceneObject.Active);
+
+        module.ChangeInventoryBackState(false);
+        module.slots[3].ExecuteButtonAction();
+
+        Assert.False(module.LockedUI.SceneObject.Active || module.UnlockInRoadmapButton.SceneObject.Active);
+    }
+
+    [Fact]
     public void AnEmptyGestureListIsNeverSent()
     {
         var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
