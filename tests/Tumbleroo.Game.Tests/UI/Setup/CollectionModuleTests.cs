@@ -195,6 +195,18 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void AnEmptyEmoteListIsSentAsAnEmptyText()
+    {
+        var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes);
+        Equipped(0).Clear();
+
+        module.SceneObject.Active = false;
+        Settle();
+
+        Assert.Equal("", Saved("emoticons/select", "emoticons")[^1]);
+    }
+
+    [Fact]
     public void ASkinThatNeverHadAListGetsOneWhenAnEmoteIsEquipped()
     {
         var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes, skin: 1);

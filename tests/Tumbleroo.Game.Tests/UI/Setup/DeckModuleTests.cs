@@ -205,4 +205,19 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         Assert.Equal([false, true, false], module.deskPageSelectedBorders.Select(border => border.SceneObject.Active));
         Assert.True(Shows(BruzzerSetupInventoryModule.SELECT_ERROR + "/content"));
     }
+
+    [Fact]
+    public void ADeckEditedBeforeACharacterNotOwnedIsShownIsSentForTheCharacterEdited()
+    {
+        var module = Open(CharacterIdentity.ALEX);
+        module.slots[0].ExecuteButtonAction();
+        module.cards[2].ExecuteButtonAction();
+
+        module.bruzzerSetup!.UpdateCurrentCharacter(CharacterIdentity.BETTY, 0, fullUpdate: true);
+        Settle();
+
+        var update = Assert.Single(DeckRequests);
+        Assert.Equal(("ALEX", "2", "31"), (update.Form["character"], update.Form["deck"], update.Form["power_ups"]));
+        Assert.Equal("1 Lvl 1", Shown(module.slots[0]));
+    }
 }
