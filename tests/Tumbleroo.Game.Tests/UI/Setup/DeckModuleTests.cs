@@ -112,7 +112,7 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         module.ChangeDesk(3);
         Settle();
         Assert.Equal("3/3", module.deskCounter.Text);
-        Assert.False(module.inventoryBack.SceneObject.Active);
+        Assert.False(module.inventoryAnimator.GetBool(BruzzerSetupInventoryModule.OPEN_PARAMETER));
         Assert.Empty(DeckRequests);
     }
 
@@ -152,6 +152,8 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         );
         module.ChangeDesk(1);
         Settle();
+        Assert.True(module.bruzzerSetup.arrowLeft.SceneObject.Active);
+        Assert.False(module.inventoryAnimator.GetBool(BruzzerSetupInventoryModule.OPEN_PARAMETER));
 
         var requests = DeckRequests.Skip(1).ToList();
         // Both are sent together and may arrive in either order.
