@@ -35,6 +35,7 @@ public static class GameContent
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
         Screens.RoadmapPopups.Register();
+        Screens.MenuTutorialPopups.Register();
         Screens.CharacterRoadmapPopups.Register();
         Screens.PowerPointsPopups.Register();
         Screens.CharacterCardMenuScreen.Register();

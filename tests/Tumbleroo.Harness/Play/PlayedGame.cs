@@ -169,6 +169,9 @@ internal sealed partial class PlayedGame : IDisposable
         DataFolder.Open(dataFolder);
         Preferences.DeleteAll();
         Preferences.SetInt(SignInPreferences.CLOUD_SAVING, 1);
+
+        // A journey about another screen finds the menu without its lessons; a new player's own journey forgets this.
+        Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
         Preferences.Save();
 
         // The local games service knows the user by this file alone.

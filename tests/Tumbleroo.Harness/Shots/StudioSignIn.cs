@@ -69,6 +69,9 @@ internal static class StudioSignIn
     )
     {
         CoreObjects.Ensure();
+
+        // The menu's shots show its screens, not the lessons that a new player meets over them.
+        Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
         studio.Spawn(new ExtraURLListManager());
         var api = studio.Spawn(new APIClientManager { settings = settings, APIBaseURL = settings.LocationHost });
         var client = studio.Spawn(

@@ -108,6 +108,9 @@ public static class MainMenuScene
                 .Route(ProfileScreen.GO_TO_EDIT_ALIAS, alias)
                 .Route(ProfileScreen.GO_TO_THEMES, themes)
         );
+        Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
+        Tracked(pass, ViewType.MM_PASS);
+
         // Any way out of the profile area brings the menu's own theme back.
         canvas.With(new ProfileAreaGuard { area = [profile, avatar, alias, themes] });
         pass.Require<BattlePassController>().battlePassButton = main.GetInChildren<BattlePassButton>(
@@ -119,6 +122,7 @@ public static class MainMenuScene
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
         var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
+        var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
         menu.Add(
             new MainMenuController
             {
@@ -138,6 +142,7 @@ public static class MainMenuScene
                 mainViewController = view,
                 mainMenu3DScenesManager = stage.Manager,
                 shortcutsController = shortcuts,
+                tutorialsController = tutorials,
                 mainMenuAudioSource = menu.Add(new AudioSource { Group = GameAudio.Interface }),
                 canvasScaler = canvas.Scaler,
                 eventsViewController = events.Events,
@@ -145,6 +150,57 @@ public static class MainMenuScene
             }
         );
         return menu;
+    }
+
+    /// <summary>The menu's lessons, pointing at the buttons of the main view and of the screens they lead to.</summary>
+    public static MainMenuTutorialsController Tutorials(
+        MainMenuShortcutsController shortcuts,
+        View main,
+        View roadmap,
+        View pass,
+        View squad,
+        View setup,
+        View characterRoadmap
+    )
+    {
+        var targets = new MenuTutorialTargets(
+            Roadmap: Find(main, "ToRoadmap"),
+            Collection: Find(main, "collection"),
+            Play: Find(main, MainView.PLAY),
+            Pass: Find(main, PassButton.NAME),
+            Friends: Find(main, "friends"),
+            RoadmapBack: Find(roadmap, "Back")
+        )
+        {
+            BackToCollection = Find(characterRoadmap, "Back"),
+            DeckCard = Find(setup, "InventoryModule", "Slot1", "SquareCard"),
+
+            // The second level's card, which every character's track adds beside a full deck.
+            SpareCard = Find(setup, "InventoryModule", "Card7", "SquareCard"),
+            CloseDeck = Find(setup, "InventoryModule", "InventoryBack", "Close"),
+        };
+        return new MainMenuTutorialsController
+        {
+            tutorialObject = MenuTutorialOverlay.Overlay,
+            tutorialSettingByType = MenuTutorialSteps.Table(targets),
+            shortcutsController = shortcuts,
+            mainView = Tracked(main, ViewType.LOBBY),
+            collectionView = Tracked(squad, ViewType.MM_SQUAD),
+            setupView = Tracked(setup, ViewType.MM_CHARACTER),
+        };
+    }
+
+    /// <summary>Makes the view count as a screen of its own, which some lessons wait for.</summary>
+    public static TrackableView Tracked(View view, ViewType type) =>
+        view.Get<TrackableView>() ?? view.With(new TrackableView { viewType = type });
+
+    /// <summary>The first object of that name under the root, or under each named one in turn.</summary>
+    private static UIRect Find(ISceneNode root, params string[] names)
+    {
+        var node = root.SceneObject;
+        foreach (var name in names)
+            node = node.SelfAndDescendants().First(each => each.Name == name);
+        return node.AsRect();
     }
 
     /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>

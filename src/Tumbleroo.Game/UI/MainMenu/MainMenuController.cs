@@ -45,6 +45,9 @@ public sealed partial class MainMenuController : Component
     public required MainMenu3DScenesManager mainMenu3DScenesManager;
     public required MainMenuShortcutsController shortcutsController;
 
+    /// <summary>Decides what the menu shows first: a lesson, a modal or the pending shortcut.</summary>
+    public required MainMenuTutorialsController tutorialsController;
+
     /// <summary>Plays the menu's own short sounds, such as a new invitation's.</summary>
     public required AudioSource mainMenuAudioSource;
     public CanvasScaler? canvasScaler;
@@ -94,6 +97,8 @@ public sealed partial class MainMenuController : Component
     public MainMenu3DScenesManager MainMenu3DScenesManager => mainMenu3DScenesManager;
 
     public MainViewController MainViewController => mainViewController;
+
+    public MainMenuTutorialsController TutorialsController => tutorialsController;
 
     public Button PlayButton => playButton;
 
@@ -219,8 +224,7 @@ public sealed partial class MainMenuController : Component
         CreateEventTimers();
         CreateBattlePassTimer();
 
-        // TODO(collection): MainMenuTutorialsController.Initialize(), which opens a tutorial or modal or else runs the shortcut.
-        shortcutsController.UseShortcutIfNeeded();
+        tutorialsController.Initialize();
 
         var client = ClientManager.Required;
         LobbyManager.Instance?.UpdateSelectedCharacter(client.SelectedCharacterID, client.SelectedSkinID);

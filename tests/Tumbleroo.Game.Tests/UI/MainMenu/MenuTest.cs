@@ -8,8 +8,11 @@ public abstract class MenuTest : LobbyTest
     protected const int MATCHMAKING_TIMEOUT = 30;
 
     /// <param name="prepare">Changes the login data before the player signs in with it.</param>
-    protected MenuTest(bool playsOfflineAlone = false, Action<LoginDocument>? prepare = null)
+    /// <param name="quietEntry">The menu opens on nothing, whatever lesson or modal would be due.</param>
+    protected MenuTest(bool playsOfflineAlone = false, Action<LoginDocument>? prepare = null, bool quietEntry = true)
     {
+        if (quietEntry)
+            Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
         Spawn(DownloadableContent.BuildManager(Sprites.White));
         PrepareMenuPlayer(Login);
         Login.System["force_offline_mode"] = playsOfflineAlone ? 1 : 0;

@@ -39,7 +39,7 @@ public sealed class PlayerLevelManager
         }
     } = 1;
 
-    /// <summary>The level at sign-in, moved on only by <see cref="DoCleanLevelUp"/>.</summary>
+    /// <summary>The level last announced: the one at sign-in, moved on by <see cref="DoCleanLevelUp"/> and <see cref="CacheLevel"/>.</summary>
     public int CachedPlayerLevel { get; private set; } = 1;
 
     /// <summary>Within the current level.</summary>
@@ -70,6 +70,9 @@ public sealed class PlayerLevelManager
         }
         OnPlayerExpUp?.Invoke();
     }
+
+    /// <summary>The current level counts as announced.</summary>
+    public void CacheLevel() => CachedPlayerLevel = PlayerLevel;
 
     /// <summary>Goes straight to the start of the next level.</summary>
     public void DoCleanLevelUp()

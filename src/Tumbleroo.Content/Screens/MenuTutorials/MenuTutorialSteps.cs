@@ -1,0 +1,152 @@
+using Tumbleroo.Content.Cast;
+using static Tumbleroo.Core.AnalyticsEventNames;
+using static Tumbleroo.UI.MainMenu.MainMenuTutorial;
+using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
+
+namespace Tumbleroo.Content.Screens;
+
+/// <summary>
+/// What each step of the menu's lessons says and points at. Steps whose element only exists at run time point at a
+/// stand-in that the lesson replaces. The bubble keeps out of the way of what it talks about.
+/// </summary>
+public static class MenuTutorialSteps
+{
+    public const string TERM_PREFIX = "ui/tuto/mm/";
+    private const float HIGH = 300;
+    private const float LOW = -290;
+
+    // The hand's fingertip is its pivot: 0 points up from below, 180 down from above, 90 left from the right.
+    private static readonly HandSettings FromBelow = new(0, 1, new Vector2(0.5f, 0.1f));
+    private static readonly HandSettings FromAbove = new(180, 1, new Vector2(0.5f, 0.9f));
+    private static readonly HandSettings FromRight = new(90, 1, new Vector2(0.9f, 0.5f));
+    private static readonly HandSettings FromLeft = new(-90, 1, new Vector2(0.1f, 0.5f));
+
+    public static Dictionary<Kind, TutorialSettings> Table(MenuTutorialTargets targets)
+    {
+        // Any element stands in for one that the lesson finds at run time.
+        var later = targets.Play;
+        return new()
+        {
+            [Kind.TO_ROADMAP] = Press("to_roadmap", "hello", targets.Roadmap, FromBelow, 0) with
+            {
+                ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Congrats,
+            },
+            [Kind.IN_ROADMAP] = Press("in_roadmap", "point", later, FromBelow, LOW) with
+            {
+                ftueEvent = FTUE.Tutorial_Roadmap_Entered,
+                ftueEventOnClosed = FTUE.Tutorial_Roadmap_First_Reward_Claimed,
+            },
+            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", HIGH) with
+            {
+                ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
+            },
+            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, 0),
+            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromAbove, 0) with
+            {
+                ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Play,
+            },
+            [Kind.CLAIM_BATTLE_REWARD] = Press("to_pass", "hello", targets.Pass, FromAbove, 0) with
+            {
+                ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Enter_The_Pass,
+            },
+            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromBelow, LOW) with
+            {
+                ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
+                ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,
+            },
+            [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, 0),
+            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromAbove, LOW),
+            [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, HIGH),
+            [Kind.BACK_TO_BRUZZERS] = PressOrSay(
+                "back_to_collection",
+                "cheer",
+                targets.BackToCollection,
+                FromBelow,
+                0
+            ) with
+            {
+                skipButton = true,
+            },
+            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromAbove, LOW) with { skipButton = true },
+            [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, LOW) with { skipButton = true },
+            [Kind.SELECT_CARD] = PressOrSay("select_card", "think", targets.DeckCard, FromBelow, HIGH) with
+            {
+                skipButton = true,
+            },
+            [Kind.CHOOSE_CARD] = PressOrSay(
+                "choose_card",
+                "point",
+                targets.SpareCard,
+                FromBelow,
+                HIGH,
+                dark: false
+            ) with
+            {
+                skipButton = true,
+            },
+            [Kind.CLOSE_DECK] = PressOrSay("close_deck", "cheer", targets.CloseDeck, FromBelow, 0) with
+            {
+                skipButton = true,
+            },
+            [Kind.TO_BRUZZER_SETTINGS_RECOVERY] = Press(
+                "to_collection_again",
+                "point",
+                targets.Collection,
+                FromRight,
+                0
+            ) with
+            {
+                skipButton = true,
+            },
+            [Kind.TO_PLAY_BUTTON] = Press("home_to_play", "cheer", targets.RoadmapBack, FromBelow, 0),
+        };
+    }
+
+    /// <summary>A step that ends when its lit element is pressed.</summary>
+    public static TutorialSettings Press(
+        string name,
+        string mood,
+        UIRect target,
+        HandSettings hand,
+        float messageY,
+        bool dark = true
+    ) =>
+        new()
+        {
+            showDarkScreen = dark,
+            message = Message(name, mood, messageY),
+            targetElement = new TargetElementSettings
+            {
+                targetElement = target,
+                handSettings = hand,
+                highlightTargetElement = true,
+            },
+            hideTutorialType = HideTutorialType.TARGET_BUTTON_PRESSED,
+        };
+
+    /// <summary>A step that only speaks, and ends on a touch anywhere.</summary>
+    public static TutorialSettings Say(string name, string mood, float messageY, bool dark = true) =>
+        new()
+        {
+            showDarkScreen = dark,
+            message = Message(name, mood, messageY),
+            hideTutorialType = HideTutorialType.SCREEN_TOUCHED,
+        };
+
+    private static TutorialSettings PressOrSay(
+        string name,
+        string mood,
+        UIRect? target,
+        HandSettings hand,
+        float messageY,
+        bool dark = true
+    ) => target is null ? Say(name, mood, messageY, dark) : Press(name, mood, target, hand, messageY, dark);
+
+    private static MessageSettings Message(string name, string mood, float y) =>
+        new()
+        {
+            messageTerm = TERM_PREFIX + name,
+            messageYPosition = y,
+            babuSprite = Sprites.Get(Guide.SpriteOf(mood)),
+        };
+}

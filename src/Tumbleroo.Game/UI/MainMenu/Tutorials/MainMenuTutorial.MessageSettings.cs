@@ -1,0 +1,24 @@
+namespace Tumbleroo.UI.MainMenu;
+
+public sealed partial class MainMenuTutorial
+{
+    public record struct MessageParameter(string parameterName, string parameterValue);
+
+    /// <summary>The speech bubble of a step.</summary>
+    public record struct MessageSettings
+    {
+        public required string messageTerm;
+        public List<MessageParameter>? parameters;
+
+        /// <summary>The bubble's own height on the overlay; 0 keeps the template's.</summary>
+        public float messageYPosition;
+
+        /// <summary>The guide's picture beside the text; none keeps the template's.</summary>
+        public Sprite? babuSprite;
+        public Sprite? additionalImage;
+
+        /// <summary>The extra picture's height; its width is kept.</summary>
+        public float additionalImageHeight;
+        public string? additionalMessageTerm;
+    }
+}

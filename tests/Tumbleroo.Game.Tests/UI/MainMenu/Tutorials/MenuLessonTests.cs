@@ -1,0 +1,144 @@
+using Tumbleroo.Content.Screens;
+using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The lessons that a player meets as the menu opens, and how a step lets only its lit element answer.</summary>
+public sealed class MenuLessonTests : MenuTest
+{
+    private static readonly string[] lessons =
+    [
+        MainMenuTutorialsController.MILESTONE_BATTLE_PASS_REWARD,
+        MainMenuTutorialsController.MILESTONE_ROADMAP_UNLOCK_LEVEL,
+        MainMenuTutorialsController.MILESTONE_BRUZZER_PWU,
+    ];
+
+    // A player with no spare points, so that the unassigned points' modal does not come first.
+    public MenuLessonTests()
+        : base(prepare: login => login.With("wallet.IMPROVEMENTS_POINTS", 0)) { }
+
+    private static MainMenuTutorialsController Lessons => Menu.TutorialsController;
+
+    private static MainMenuTutorial? Step => Lessons.CurrentTutorialObject;
+
+    /// <summary>The lessons still to do, from the first; how far the player got with the track and the races.</summary>
+    [Theory]
+    [InlineData(0, 0, 4, null)]
+    [InlineData(0, 1, 4, Kind.TO_BRUZZER_SETTINGS_RECOVERY)]
+    [InlineData(0, 2, 4, Kind.BRUZZER_BUTTON)]
+    [InlineData(0, 3, 4, Kind.CLAIM_BATTLE_REWARD)]
+    [InlineData(0, 3, 0, Kind.PLAY_BUTTON)]
+    [InlineData(-1, 3, 0, Kind.TO_ROADMAP)]
+    [InlineData(-1, 0, 4, Kind.TO_ROADMAP)]
+    public void TheMenuOpensOnTheFirstLessonDueAndOnNothingWhenAllAreDone(
+        int claimedOffset,
+        int lessonsLeft,
+        int races,
+        Kind? expected
+    )
+    {
+        if (claimedOffset < 0)
+            Client.RoadmapClaimedLevels.Clear();
+        foreach (var code in lessons.TakeLast(lessonsLeft))
+            Client.PendingMilestones[code] = new MilestoneData(new JObject { ["entity_type"] = new JObject() }, code);
+        Client.NumGamesPlayed = races;
+
+        Reopen();
+
+        Assert.Equal(expected, Step?.TutorialType);
+        Assert.Equal(expected is not null, Lessons.ShowingTutorial);
+        if (expected is null)
+            Assert.False(ButtonBlocker.Required.IsBlocked);
+    }
+
+    [Fact]
+    public void OnlyTheLitButtonAnswersAndOnlyOnceTheStepMayBeDismissed()
+    {
+        Client.RoadmapClaimedLevels.Clear();
+        Preferences.Delete(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE);
+        SceneLoader.Load(StartupScenes.MAIN_MENU);
+        Until(() => Step is { } shown && shown.Settings.showDarkScreen && shown.darkScreen.SceneObject.Active);
+        var step = Step!;
+        var target = step.ElementToHighlight!;
+
+        // Before it may be dismissed, even the lit button is dead.
+        Driver.Tap(target);
+        Frames();
+        Assert.False(RoadmapController.Instance!.SceneObject.Active);
+
+        Until(() => step.IsDismissible && target.Get<SortingOverride>() is not null);
+        Driver.Tap(Menu.PlayButton);
+        Frames(3);
+        Assert.True(step.Exists());
+        Assert.False(Menu.PlayButton.Require<Button>().IsUsable && Menu.matchFoundModal.Active);
+
+        Driver.Click(target);
+        Until(() => !step.Exists());
+        Assert.True(RoadmapController.Instance!.SceneObject.Active);
+        Assert.Null(target.Get<SortingOverride>());
+        Assert.True(target.Require<Button>().Enabled);
+    }
+
+    [Fact]
+    public void ASkippedCardStepEndsTheSetUpLessonWithItsMilestoneAndShowsNoMoreCards()
+    {
+        Lessons.ShowTutorialToSelectCard();
+        Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true });
+        var step = Step!;
+        Assert.True(step.skipButton.SceneObject.Active);
+
+        Driver.Click(step.skipButton);
+        Until(() => !Lessons.ShowingTutorial);
+        Seconds(1);
+
+        Assert.False(Lessons.ShowingTutorial);
+        Assert.Contains(
+            Server.Received,
+            request =>
+                request.Path.EndsWith("milestones/save", StringComparison.Ordinal)
+                && request.Body.Contains(MainMenuTutorialsController.MILESTONE_BRUZZER_PWU, StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void AStepWhoseButtonIsNotOnScreenEndsOnATouchAnywhere()
+    {
+        var hidden = Menu.MainViewController.eventsButton;
+        hidden.SceneObject.Active = false;
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        step.Setup(
+            MenuTutorialSteps.Press("play", "cheer", hidden.UIRect, new(0, 1, Vector2.Zero), 0),
+            Kind.PLAY_BUTTON
+        );
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+
+        Assert.True(step.nextStepText.SceneObject.Active);
+        Frames(2);
+        Driver.Tap(step.messageObject);
+        Until(() => !Lessons.ShowingTutorial);
+        Assert.False(step.Exists());
+    }
+
+    [Theory]
+    [InlineData("GEMS", TutorialToFriendsController.TEXT_GEM_IMAGE_KEY)]
+    [InlineData("GOLD", TutorialToFriendsController.TEXT_COIN_IMAGE_KEY)]
+    public void TheFriendsRewardShowsTheGemOnlyForGems(string type, string icon)
+    {
+        var reward = new EntityData(new JObject { ["type"] = type, ["value"] = "20" });
+
+        Assert.Equal(
+            [new("CURRENCY_ICON", icon), new("CURRENCY_VALUE", "20")],
+            MainMenuTutorialsController.FriendsRewardParameters(reward)
+        );
+        Assert.Contains($" {icon}20 ", TutorialToFriendsController.MessageOf(reward), StringComparison.Ordinal);
+    }
+
+    private void Reopen()
+    {
+        Preferences.Delete(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE);
+        SceneLoader.Load(StartupScenes.MAIN_MENU);
+        Frames(3);
+        Seconds(2);
+    }
+}

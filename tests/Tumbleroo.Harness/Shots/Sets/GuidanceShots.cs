@@ -1,0 +1,80 @@
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Content.Screens;
+using Tumbleroo.Testing;
+using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
+
+namespace Tumbleroo.Harness.Shots;
+
+/// <summary>The menu's lessons over the screens they lead through, and their modals, as a new player meets them.</summary>
+public sealed class GuidanceShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Lesson("guidance-to-roadmap", lessons => lessons.ShowTutorialToRoadmap()),
+            Lesson(
+                "guidance-in-roadmap",
+                lessons =>
+                {
+                    lessons.ShowTutorialToRoadmap();
+                    UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
+                },
+                seconds: 2.5f
+            ),
+            Lesson("guidance-play", lessons => lessons.ShowTutorialHandToPlay()),
+            Lesson("guidance-to-pass", lessons => lessons.ShowTutorialToBattlepass()),
+            Lesson("guidance-to-collection", lessons => lessons.ShowTutorialToBruzzers()),
+            Lesson("guidance-to-collection-again", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery()),
+            Onward("guidance-upgrade", lessons => lessons.ShowTutorialToBruzzers),
+            Onward("guidance-to-setup", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery),
+            Lesson("guidance-to-friends", lessons => lessons.ShowTutorialToFriends()),
+            Lesson("guidance-select-card", lessons => lessons.ShowTutorialToSelectCard()),
+            Lesson("guidance-power-points", lessons => lessons.ShowTutorial(Said(lessons, Kind.POWER_POINT_TEXT), 0)),
+            Lesson("guidance-level-up-ad", lessons => lessons.ShowLevelUpByAdModal()),
+            Lesson(
+                "guidance-friends-modal",
+                _ =>
+                    GlobalUIManager.Required.ShowPopup(
+                        MenuTutorialPopups.FRIENDS_MODAL,
+                        GlobalUIManager.Priority.MEDIUM_PRIORITY
+                    )
+            ),
+        ];
+
+    /// <summary>The first step, pressed as soon as it may be, so that the lesson goes on to the screen it leads to.</summary>
+    private static Shot Onward(string name, Func<MainMenuTutorialsController, Action> first) =>
+        Lesson(
+            name,
+            (lessons, studio) =>
+            {
+                first(lessons)();
+                studio.Until(() => lessons.CurrentTutorialObject is { IsDismissible: true });
+                lessons.CurrentTutorialObject!.TargetUIButton!.Click();
+            },
+            seconds: 3
+        );
+
+    /// <summary>A step of the kind made by hand, as the lesson would make it.</summary>
+    private static MainMenuTutorial Said(MainMenuTutorialsController lessons, Kind kind)
+    {
+        var step = lessons.tutorialObject.Instantiate(lessons);
+        step.Setup(lessons.tutorialSettingByType[kind], kind);
+        return step;
+    }
+
+    // A new player of the game's own services, in a menu that opened quietly, so that each shot shows one step.
+    private static Shot Lesson(string name, Action<MainMenuTutorialsController> show, float seconds = 2) =>
+        Lesson(name, (lessons, _) => show(lessons), seconds);
+
+    private static Shot Lesson(string name, Action<MainMenuTutorialsController, Studio> show, float seconds) =>
+        new(
+            name,
+            studio =>
+            {
+                using var services = new OwnServices();
+                studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
+                var menu = studio.OpenMenu();
+                show(menu.TutorialsController, studio);
+                studio.Seconds(seconds);
+            }
+        );
+}
