@@ -70,7 +70,7 @@ public sealed class GuidanceShots : IShotSet
             name,
             studio =>
             {
-                using var services = new OwnServices();
+                var services = studio.Keep(new OwnServices());
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
                 var menu = studio.OpenMenu();
                 show(menu.TutorialsController, studio);
