@@ -172,6 +172,41 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void ARefusedListOfASkinShownAfterTheModuleWasLeftKeepsItsOwnEmotes()
+    {
+        var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes);
+        var setup = module.bruzzerSetup!;
+        setup.modulesWindow.SetCurrentModule(BruzzerSetupModule.ModuleType.gestures);
+        Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].emotes[1] = ["0_0_CRY"];
+        setup.UpdateCurrentCharacter(CharacterIdentity.ALEX, 1, fullUpdate: false);
+        Settle();
+        Server.Answer = request =>
+            request.Path.EndsWith("emoticons/select", StringComparison.Ordinal)
+                ? new HttpReply(400, """{"error": "INVALID_EMOTICONS"}""")
+                : HttpReply.Ok("{}");
+
+        setup.modulesWindow.SetCurrentModule(BruzzerSetupModule.ModuleType.emotes);
+        Settle();
+
+        Assert.Equal("0_0_CRY", Saved("emoticons/select", "emoticons")[^1]);
+        Assert.Equal(["0_0_HELLO"], Equipped(0));
+        Assert.Equal(["0_0_CRY"], Equipped(1));
+        Assert.Equal("0_0_CRY", module.slots[0].Code);
+    }
+
+    [Fact]
+    public void AnEmptyEmoteListIsSentAsAnEmptyText()
+    {
+        var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes);
+        Equipped(0).Clear();
+
+        module.SceneObject.Active = false;
+        Settle();
+
+        Assert.Equal("", Saved("emoticons/select", "emoticons")[^1]);
+    }
+
+    [Fact]
     public void ASkinThatNeverHadAListGetsOneWhenAnEmoteIsEquipped()
     {
         var module = Open<BruzzerSetupEmotesModule>(BruzzerSetupModule.ModuleType.emotes, skin: 1);
@@ -230,6 +265,54 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
 
         Assert.Equal([1, 2], Client.selectedGestures);
         Assert.True(module.slots[2].IsEmpty);
+    }
+
+    [Fact]
+    public void LeavingTheGesturesWithTheirPanelOpenBringsBackTheCarouselsArrows()
+    {
+        var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
+        var setup = module.bruzzerSetup!;
+        module.slots[2].ExecuteButtonAction();
+        Assert.False(setup.arrowLeft.SceneObject.Active);
+
+        module.SceneObject.Active = false;
+        Settle();
+
+        Assert.True(setup.arrowLeft.SceneObject.Active && setup.arrowRight.SceneObject.Active);
+        Assert.Null(module.selectedSlot);
+    }
+
+    [Fact]
+    public void ARefusedGestureListGoesBackToTheSavedOneAndSaysSo()
+    {
+        var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
+        Server.Answer = request =>
+            request.Path.EndsWith("gestures/select", StringComparison.Ordinal)
+                ? new HttpReply(400, """{"error": "INVALID_GESTURES"}""")
+                : HttpReply.Ok("{}");
+        module.slots[0].ExecuteButtonAction();
+        module.inventoryGestures![2].ExecuteButtonAction();
+        Assert.Equal([3, 2], Client.selectedGestures);
+
+        module.SceneObject.Active = false;
+        Settle();
+
+        Assert.Equal([1, 2], Client.selectedGestures);
+        Assert.True(Shows(BruzzerSetupGesturesModule.SAVE_ERROR + "/content"));
+    }
+
+    [Fact]
+    public void APanelOpenedAgainNoLongerExplainsTheLockedGestureTappedBefore()
+    {
+        var module = Open<BruzzerSetupGesturesModule>(BruzzerSetupModule.ModuleType.gestures);
+        module.slots[2].ExecuteButtonAction();
+        module.inventoryGestures![3].ExecuteButtonAction();
+        Assert.True(module.LockedUI.SceneObject.Active);
+
+        module.ChangeInventoryBackState(false);
+        module.slots[3].ExecuteButtonAction();
+
+        Assert.False(module.LockedUI.SceneObject.Active || module.UnlockInRoadmapButton.SceneObject.Active);
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         module.ChangeDesk(3);
         Settle();
         Assert.Equal("3/3", module.deskCounter.Text);
-        Assert.False(module.inventoryBack.SceneObject.Active);
+        Assert.False(module.inventoryAnimator.GetBool(BruzzerSetupInventoryModule.OPEN_PARAMETER));
         Assert.Empty(DeckRequests);
     }
 
@@ -152,6 +152,8 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
         );
         module.ChangeDesk(1);
         Settle();
+        Assert.True(module.bruzzerSetup.arrowLeft.SceneObject.Active);
+        Assert.False(module.inventoryAnimator.GetBool(BruzzerSetupInventoryModule.OPEN_PARAMETER));
 
         var requests = DeckRequests.Skip(1).ToList();
         // Both are sent together and may arrive in either order.
@@ -185,5 +187,39 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
             popup => popup.GetAllInChildren<Label>().Any(label => label.Text.Contains("deck"))
         );
         Assert.False(ButtonBlocker.Instance?.IsBlocked ?? false);
+    }
+
+    [Fact]
+    public void ARefusedPageGoesBackToThePageInUseAndSaysSo()
+    {
+        var module = Open(CharacterIdentity.ALEX);
+        reply = new HttpReply(400, """{"error": "INVALID_DECK"}""");
+
+        module.ChangeDesk(3);
+        Assert.Equal("3/3", module.deskCounter.Text);
+        Settle();
+
+        Assert.Equal(
+            [0, 1, 0],
+            Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].decks.Select(deck => deck.selected)
+        );
+        Assert.Equal("2/3", module.deskCounter.Text);
+        Assert.Equal([false, true, false], module.deskPageSelectedBorders.Select(border => border.SceneObject.Active));
+        Assert.True(Shows(BruzzerSetupInventoryModule.SELECT_ERROR + "/content"));
+    }
+
+    [Fact]
+    public void ADeckEditedBeforeACharacterNotOwnedIsShownIsSentForTheCharacterEdited()
+    {
+        var module = Open(CharacterIdentity.ALEX);
+        module.slots[0].ExecuteButtonAction();
+        module.cards[2].ExecuteButtonAction();
+
+        module.bruzzerSetup!.UpdateCurrentCharacter(CharacterIdentity.BETTY, 0, fullUpdate: true);
+        Settle();
+
+        var update = Assert.Single(DeckRequests);
+        Assert.Equal(("ALEX", "2", "31"), (update.Form["character"], update.Form["deck"], update.Form["power_ups"]));
+        Assert.Equal("1 Lvl 1", Shown(module.slots[0]));
     }
 }

@@ -64,7 +64,7 @@ public sealed class SetupModuleShots : IShotSet
                 {
                     var gestures = (BruzzerSetupGesturesModule)module;
                     UIQueries.Find("PreviewTab").Single().Require<Toggle>().Click();
-                    gestures.playbackGestures![6].ExecuteButtonAction();
+                    gestures.playbackGestures![5].ExecuteButtonAction();
                 },
                 seconds: 1.2f
             ),

@@ -94,6 +94,9 @@ public abstract class BruzzerSetupCollectionModule : BruzzerSetupModule
     {
         if (open)
             inventoryBack.SceneObject.Active = true;
+        // A panel opened again would otherwise still explain an item that nothing there marks any more.
+        else
+            DisableLockedUI();
         SetArrowsShown(!open);
         inventoryAnimator.SetBool(OPEN_PARAMETER, open);
     }

@@ -178,7 +178,15 @@ public sealed class BruzzerSetupEmotesModule : BruzzerSetupCollectionModule
             element.emotesModule = this;
     }
 
-    protected override void OnEnable() => (character, skin) = (BruzzerSetup.Character, BruzzerSetup.Skin);
+    /// <remarks>
+    /// The list held for a refusal to fall back on is the one now shown: the list of the character left last time was
+    /// sent as the module was left.
+    /// </remarks>
+    protected override void OnEnable()
+    {
+        (character, skin) = (BruzzerSetup.Character, BruzzerSetup.Skin);
+        savedCollection = ClientManager.Instance is null ? [] : [.. EquippedList(create: false) ?? []];
+    }
 
     protected override void OnDisable()
     {

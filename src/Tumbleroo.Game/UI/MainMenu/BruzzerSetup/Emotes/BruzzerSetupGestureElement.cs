@@ -66,7 +66,6 @@ public sealed class BruzzerSetupGestureElement : Component
                     state = GestureState.normal;
                     var equipped = client.selectedGestures.Contains(data.code);
                     (equipped ? lightBackground : darkBackground).SceneObject.Active = true;
-                    notification.SceneObject.Active = !equipped && IsNew();
                 }
                 else
                     Lock();
@@ -84,8 +83,10 @@ public sealed class BruzzerSetupGestureElement : Component
     public void SetEmptyElement()
     {
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
-        Reset();
         (Data, state) = (default, GestureState.empty);
+        Reset();
+        // Nothing is new in an empty place, whatever gesture it held before.
+        notification.SceneObject.Active = false;
         if (elementType == InventoryElementType.slot)
         {
             emptySlot.SceneObject.Active = true;

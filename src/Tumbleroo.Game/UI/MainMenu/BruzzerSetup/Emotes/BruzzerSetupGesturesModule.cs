@@ -260,6 +260,8 @@ public sealed partial class BruzzerSetupGesturesModule : BruzzerSetupCollectionM
     {
         selectedSlot?.selectedOutline.SceneObject.Active = false;
         CloseOnLeaving();
+        // The panel hid the carousel's arrows as it opened, and nothing else would bring them back.
+        SetArrowsShown(true);
         selectedSlot = null;
         OnNewSelectedSlot?.Invoke(null);
         SaveCurrentCollection();

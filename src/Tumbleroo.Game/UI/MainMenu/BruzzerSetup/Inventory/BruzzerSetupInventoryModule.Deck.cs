@@ -86,6 +86,9 @@ public sealed partial class BruzzerSetupInventoryModule
             Mark(owned, previous, 0);
             Mark(owned, nextDeckIndex, 1);
         }
+        // The new page has no slot chosen, so the cards would have nowhere to go.
+        if (inventoryBack.SceneObject.Active)
+            ChangeInventoryBackState(false);
         BuildCurrentDeck();
     }
 
