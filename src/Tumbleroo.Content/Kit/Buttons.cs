@@ -55,13 +55,15 @@ public static class Buttons
     public static Button Back() => Square(Icons.BACK).Wide(140).Named("Back").Sounding(MainMenuV2.CANCEL);
 
     /// <summary>Makes a button of something with a look of its own, such as a card. It swells and sinks whole.</summary>
-    public static Button Bare(ISceneNode look)
+    /// <param name="greyWhenDisabled">Off for a look that keeps its colours when it cannot be pressed, such as an equipped item.</param>
+    public static Button Bare(ISceneNode look, bool greyWhenDisabled = true)
     {
         var button = look.With(new Button()).Sounding(MainMenuV2.BUTTON);
         Tween? motion = null;
         button.StateChanged += state =>
         {
-            UIGroup.Of(button).Grey = state == ControlState.Disabled ? 1 : 0;
+            if (greyWhenDisabled)
+                UIGroup.Of(button).Grey = state == ControlState.Disabled ? 1 : 0;
             if (motion is null && state is ControlState.Normal or ControlState.Disabled)
                 return;
             motion?.Kill();

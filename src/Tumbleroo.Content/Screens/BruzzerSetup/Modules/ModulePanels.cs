@@ -83,29 +83,8 @@ internal static class ModulePanels
         return root.With(new Animator(graph) { InRealTime = true });
     }
 
-    /// <summary>
-    /// A card that swells and sinks as <see cref="Buttons.Bare"/> does, but does not grey out: an equipped item cannot be
-    /// tapped again, and must still look its best.
-    /// </summary>
-    public static Button Tappable(ISceneNode look)
-    {
-        var button = look.With(new Button()).Sounding(MainMenuV2.BUTTON);
-        Tween? motion = null;
-        button.StateChanged += state =>
-        {
-            if (motion is null && state is ControlState.Normal or ControlState.Disabled)
-                return;
-            motion?.Kill();
-            var scale = state switch
-            {
-                ControlState.Hovered => 1.04f,
-                ControlState.Pressed => 0.96f,
-                _ => 1,
-            };
-            motion = button.Transform.TweenScale(scale, 0.08f).InRealTime();
-        };
-        return button;
-    }
+    /// <summary>A card that swells and sinks, but keeps its colours: an equipped item cannot be tapped again, and must still look its best.</summary>
+    public static Button Tappable(ISceneNode look) => Buttons.Bare(look, greyWhenDisabled: false);
 
     /// <summary>A line that says where a locked item is won, with the button that goes there.</summary>
     public static Locked LockedExplanation()
