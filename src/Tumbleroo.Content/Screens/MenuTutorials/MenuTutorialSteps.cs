@@ -73,14 +73,7 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.CHOOSE_CARD] = PressOrSay(
-                "choose_card",
-                "point",
-                targets.SpareCard,
-                FromBelow,
-                HIGH,
-                dark: false
-            ) with
+            [Kind.CHOOSE_CARD] = Press("choose_card", "point", later, FromBelow, HIGH, dark: false) with
             {
                 skipButton = true,
             },
