@@ -86,7 +86,7 @@ public static class PassScreen
         var group = UIGroup.Of(content);
         var body = Box("PassBody", content, spinner.Pinned(Align.Center)).Stretched();
 
-        var view = Frames.Screen("ui/battle_pass/title", body, corner: Wallet()).Named("BattlePass");
+        var view = Frames.Screen("ui/battle_pass/title", body, corner: PlayerWidgets.Wallets()).Named("BattlePass");
         var controller = view.With(
             new BattlePassController
             {
@@ -123,13 +123,6 @@ public static class PassScreen
         activate.Clicked += controller.BuyBattlePass;
         return view;
     }
-
-    private static StackLayout Wallet() =>
-        Row(
-            16,
-            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Coins),
-            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Gems)
-        );
 
     private static StackLayout RowLabel(Image icon, Label label, Tone tone) =>
         Column(2, icon, label.Sized(LABELS_WIDTH - 24, 44))

@@ -45,7 +45,7 @@ public static class BruzzerSetupScreen
             )
             .Stretched();
         var view = Frames
-            .Screen("ui/squad/setup/title", content, Buttons.Back().Sending(Navigator.BACK), Wallet())
+            .Screen("ui/squad/setup/title", content, Buttons.Back().Sending(Navigator.BACK), PlayerWidgets.Wallets())
             .Named("BruzzerSetup");
         var setup = view.With(
             new BruzzerSetup
@@ -96,13 +96,6 @@ public static class BruzzerSetupScreen
         carousel.Right.Clicked += () => carousel.Window.ChangeCurrentModule(1);
         return view;
     }
-
-    private static StackLayout Wallet() =>
-        Row(
-            16,
-            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Coins),
-            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Gems)
-        );
 }
 
 /// <summary>The room that a module of the set-up screen fills.</summary>

@@ -38,13 +38,7 @@ public static class MainView
     {
         var badges = NewItemBadges.Build();
         var header = PlayerWidgets.Header().Anchored(Align.TopLeft);
-        var wallet = Row(
-                16,
-                PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Coins),
-                PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Gems)
-            )
-            .Named("Wallet")
-            .Anchored(Align.TopRight, -136, -10);
+        var wallet = PlayerWidgets.Wallets().Named("Wallet").Anchored(Align.TopRight, -136, -10);
         var burger = Buttons.Square(Icons.MENU, Tone.Violet, 112).Named(BURGER).Anchored(Align.TopRight);
 
         var (friendsCount, friendsCounter) = FriendsCounter();

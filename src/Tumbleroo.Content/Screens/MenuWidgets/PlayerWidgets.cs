@@ -70,6 +70,10 @@ public static class PlayerWidgets
         );
     }
 
+    /// <summary>The coin and gem counters side by side, as every screen's corner shows them.</summary>
+    public static StackLayout Wallets() =>
+        Row(16, Wallet(CurrencyDisplay.CurrencyType.Coins), Wallet(CurrencyDisplay.CurrencyType.Gems));
+
     /// <summary>A coin or gem counter that counts and shakes.</summary>
     public static CurrencyDisplay Wallet(CurrencyDisplay.CurrencyType currency, float width = 250)
     {

@@ -50,6 +50,8 @@ public static class AliasScreen
                 inputTextField = shown,
                 inputField = field,
                 inputTextEditColor = Palette.Ink,
+                defaultTextMaterial = shown.Style,
+                noShadowTextMaterial = shown.Style with { Outline = 0, Shadow = Vector2.Zero },
                 saveSelectionButton = save,
                 disabledSaveSelectionButton = saved,
             }

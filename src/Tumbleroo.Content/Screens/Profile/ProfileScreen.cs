@@ -74,7 +74,9 @@ public static class ProfileScreen
         var figure = Buttons.Bare(new Image { Color = Color.White.WithAlpha(0) }.Blocking()).Named("Figure");
         var rotator = figure.SceneObject.Add(new CharacterShowcaseRotator { button = figure });
         var characterView = figure.SceneObject.Add(new CharacterSelectionMyPlayerView { rotator = rotator });
-        var characterArea = Box("CharacterArea", showcase, figure.Stretched())
+        var racerName = Labels.Heading(size: 56).Named("RacerName").Sized(700, 72).Pinned(Align.Bottom, 0, 14);
+        racerName.ShrinksToFit = true;
+        var characterArea = Box("CharacterArea", showcase, figure.Stretched(), racerName)
             .Anchored(Align.Left)
             .StretchedY()
             .Wide(800);
@@ -112,6 +114,7 @@ public static class ProfileScreen
             characterArea = characterArea,
             ProfileArea = profileArea,
             characterView = characterView,
+            characterName = racerName,
             avatarImage = card.Avatar,
             avatarBackgroundImage = card.AvatarBackground,
             avatarBackgroundShadow = card.AvatarShadow,
@@ -137,6 +140,7 @@ public static class ProfileScreen
             championText = card.Titles[2].Count,
             championStat = card.Titles[2].Stat,
             titlePlaces = card.Places,
+            noTitles = card.NoTitles,
             backButton = back,
             trackableView = tracked,
             sceneImage = sceneImage,
@@ -182,6 +186,7 @@ public static class ProfileScreen
         Label FastLaps,
         Title[] Titles,
         UIRect[] Places,
+        ISceneNode NoTitles,
         Button? Friend,
         Image? FriendIcon,
         Label? FriendText,
@@ -244,7 +249,8 @@ public static class ProfileScreen
             TitleOf("RANKING_THIRD", "ui/user_profile/champion"),
         ];
         UIRect[] places = [.. titles.Select((title, i) => Box($"TitlePlace{i}", title.Stat).Sized(260, 96))];
-        var titleRow = Row(20, [.. places]).Named("Titles");
+        var noTitles = Labels.Hint("ui/user_profile/no_titles", 28).Named("NoTitles").Pinned(Align.Center).Inactive();
+        var titleRow = Box("Titles", Row(20, [.. places]).Pinned(Align.Center), noTitles).Sized(CARD_WIDTH - 88, 96);
 
         Button? friend = null,
             remove = null;
@@ -304,6 +310,7 @@ public static class ProfileScreen
             laps,
             titles,
             places,
+            noTitles,
             friend,
             friendIcon,
             friendText,
@@ -332,7 +339,7 @@ public static class ProfileScreen
         var stat = Row(
                 10,
                 Icons.Of(sprite, 72),
-                Column(0, count, Labels.Body(term, 26).Sized(150, 34)).Aligned(Align.Left)
+                Column(0, count, Labels.Body(term, 26).Justified(Align.Left).Sized(150, 34)).Aligned(Align.Left)
             )
             .Padded((12, 8))
             .On(Panels.Inset(24))

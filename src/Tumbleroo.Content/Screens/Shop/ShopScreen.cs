@@ -31,12 +31,7 @@ public static class ShopScreen
 
     public static View Build(ShopProductTemplates tiles)
     {
-        var wallet = Row(
-                16,
-                PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Coins),
-                PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Gems)
-            )
-            .Named("Wallet");
+        var wallet = PlayerWidgets.Wallets().Named("Wallet");
         var bookmarks = Row(16).Aligned(Align.Left).Named(BOOKMARKS).Tall(BOOKMARK_HEIGHT);
         var voucher = VoucherSection();
         var sections = Row(56, voucher.Section.SceneObject)

@@ -37,7 +37,7 @@ public static class SquadScreen
         var list = Lists.Horizontal(cards).Named("CardsList").Stretched(new Insets(-16, 112, -16, -20));
         var body = Box("Squad", titles, list).Stretched();
         var back = Buttons.Back().Sending(MainMenuScene.BACK_TO_MAIN_MENU);
-        var view = Frames.Screen("ui/squad/title", body, back, Wallet()).Named("Squad");
+        var view = Frames.Screen("ui/squad/title", body, back, PlayerWidgets.Wallets()).Named("Squad");
         var controller = view.With(
             new SquadController
             {
@@ -58,11 +58,4 @@ public static class SquadScreen
         inventory.Clicked += controller.ShowInventoryButtonPressed;
         return view;
     }
-
-    private static StackLayout Wallet() =>
-        Row(
-            16,
-            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Coins),
-            PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Gems)
-        );
 }

@@ -80,7 +80,6 @@ public sealed partial class MainMenuController
     /// <summary>Announces at most one change that happened while the player was away, the finished ones with a reward first.</summary>
     public void OpenMissedNotificationUpdate()
     {
-        ClientManager.MatchEventDataManager.MissedEventPopUpShown = true;
         (List<int> List, NotificationType Type)[] queues =
         [
             (missedEventWithRewardFinishNotifications, NotificationType.FINISHED),
@@ -89,6 +88,8 @@ public sealed partial class MainMenuController
         ];
         if (queues.FirstOrDefault(queue => queue.List.Count > 0) is not ({ } list, var type))
             return;
+        // Only a shown announcement counts: a player who enters before reaching the events' level still hears of them.
+        ClientManager.MatchEventDataManager.MissedEventPopUpShown = true;
         var first = list[0];
         APIClientManager.Instance?.SendEventNotificationVisited(OnNotificationVisited, first, type);
         OpenEventUpdate(first);

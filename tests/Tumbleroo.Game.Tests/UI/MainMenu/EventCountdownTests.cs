@@ -61,6 +61,20 @@ public sealed class EventCountdownTests : MenuTest
     }
 
     [Fact]
+    public void AnEntryWithNothingToAnnounceLeavesTheAnnouncementForLater()
+    {
+        Catalog((Events.SelectedEventID, Dated(-50, 50, minLevel: 99)));
+        Menu.CreateEventTimers();
+        Menu.OpenMissedNotificationUpdate();
+        Assert.False(Events.MissedEventPopUpShown);
+
+        Catalog((Events.SelectedEventID, Dated(-50, 50)));
+        Menu.CreateEventTimers();
+        Menu.OpenMissedNotificationUpdate();
+        Assert.True(Events.MissedEventPopUpShown);
+    }
+
+    [Fact]
     public void ARebuildLeavesOneCountdownForEachComingOrRunningEvent()
     {
         Catalog((Events.SelectedEventID, Dated(10, 100)), (31, Dated(-10, 100)), (32, Dated(-100, -10)));

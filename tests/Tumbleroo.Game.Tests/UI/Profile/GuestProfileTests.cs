@@ -86,4 +86,25 @@ public sealed class GuestProfileTests : MenuTest
         Assert.True(MainViewController.CanLoadThemeScene);
         Assert.False(ProfileStage.IsTaken);
     }
+
+    [Fact]
+    public void OnlyTheViewedPlayersFriendshipNewsChangeTheButtonsAndNoTitleSaysSo()
+    {
+        Assert.True(Guest.noTitles!.SceneObject.Active);
+        static string From(string id) =>
+            $$"""
+                {"public_player_id": "{{id}}", "alias": "X", "alias_color": "#FFFFFF", "avatar": "a",
+                 "avatar_color": "#000000", "level": 2, "accepted_at": "2001-01-01", "request_token": "t",
+                 "suggested_reason": "", "facebook_user_id": "", "num_races": 0, "status": 1, "in_group": false}
+                """;
+
+        Push((LobbyManager.EVENT_NEW_FRIEND_REQUEST, From("zed")));
+        Assert.Equal((true, false, UserProfileController.INVITE_TERM), Buttons);
+
+        Push((LobbyManager.EVENT_NEW_FRIEND_REQUEST, From(GUEST)));
+        Assert.Equal((false, false, UserProfileController.INVITE_TERM), Buttons);
+
+        Push((LobbyManager.EVENT_FRIEND_REQUEST_ACCEPTED, From(GUEST)));
+        Assert.Equal((false, true, UserProfileController.FRIEND_TERM), Buttons);
+    }
 }

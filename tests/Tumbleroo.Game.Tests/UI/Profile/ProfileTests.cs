@@ -10,6 +10,7 @@ public sealed class ProfileTests : MenuTest
     private const string SAVE = "save-player-profile-customization";
 
     private bool refuseSaves;
+    private bool silentSaves;
     private bool refuseInfo;
 
     public ProfileTests()
@@ -20,6 +21,8 @@ public sealed class ProfileTests : MenuTest
                 .With("player_customization.avatar_color", "#5B8DEF")
                 // Pictures of avatars are drawn from the models; this one has none.
                 .With("other_avatars", new JArray())
+                // Shown only once owned.
+                .With("characters.1.skins[1].avatar.special", 1)
         )
     {
         Server.Answer = request =>
@@ -27,9 +30,11 @@ public sealed class ProfileTests : MenuTest
                 ? refuseInfo
                     ? new HttpReply(500)
                     : HttpReply.Ok(Info())
-                : request.Path.Contains(SAVE, StringComparison.Ordinal) && refuseSaves
-                    ? new HttpReply(400, "{}")
-                    : HttpReply.Ok("{}");
+                : request.Path.Contains(SAVE, StringComparison.Ordinal) && silentSaves
+                    ? null
+                    : request.Path.Contains(SAVE, StringComparison.Ordinal) && refuseSaves
+                        ? new HttpReply(400, "{}")
+                        : HttpReply.Ok("{}");
     }
 
     private static T Screen<T>()
@@ -144,6 +149,43 @@ public sealed class ProfileTests : MenuTest
     }
 
     [Fact]
+    public void AGuestOfATeamChoosesAThemeButTheMenuGoesOnShowingTheHosts()
+    {
+        TeamManager.Required.IsCurrentlyInTeam = true;
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_THEMES);
+        var themes = Screen<ThemesViewController>();
+
+        themes.Thumbs.Single(each => each.Data?.ID == 5).ShowTheme();
+        Settle();
+        themes.SelectTheme();
+        Settle();
+
+        Assert.Equal(5, ClientManager.MainMenuThemesManager.CurrentSelectedThemeID);
+        Assert.Equal(0, ClientManager.MainMenuThemesManager.CurrentShownThemeID);
+        Assert.True(themes.Thumbs[1].selectedIcon.SceneObject.Active);
+        Assert.False(themes.Thumbs[0].selectedIcon.SceneObject.Active);
+    }
+
+    [Fact]
+    public void ANameLostOnTheWaySaysSoKeepsTheOldOneAndMaySaveAgain()
+    {
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_EDIT_ALIAS);
+        var editor = Screen<EditUserNameController>();
+        (silentSaves, Api.settings) = (true, Settings(TimeSpan.FromMilliseconds(100)));
+
+        editor.inputField.Text = "Zed";
+        editor.SaveSelection();
+        Settle();
+
+        Assert.Equal("Pip", Client.PlayerAlias);
+        Assert.True(Shows(EditUserNameController.SAVE_FAILED_CONTENT));
+        Assert.False(ButtonBlocker.Required.IsBlocked);
+        Assert.True(editor.SaveOffered);
+    }
+
+    [Fact]
     public void ANameKeepsTheColourSentAndARefusalNamesTheLimits()
     {
         Open("GoToProfile");
@@ -167,6 +209,138 @@ public sealed class ProfileTests : MenuTest
         Settle();
         Assert.Equal(("Zed", "#FFD23F", 1), (Client.PlayerAlias, Client.AliasColorHex, editor.SavedColorIndex));
         Assert.Equal([false, true], editor.ColorButtons.Select(button => button.check.SceneObject.Active));
+    }
+
+    [Theory]
+    [InlineData(1, 25, "25/100", 0.25f)]
+    [InlineData(3, 200, "200/200", 1)]
+    [InlineData(4, 0, "MAX", 1)]
+    [InlineData(9, 0, "MAX", 1)]
+    public void TheBarFillsWithTheLevelsExperienceAndIsFullBeyondTheTable(
+        int level,
+        int experience,
+        string text,
+        float share
+    )
+    {
+        Open("GoToProfile");
+
+        Profile.SetupRoadmap(level, experience, 1234);
+        Frames();
+
+        Assert.Equal((text, "1234"), (Profile.experienceText.Text, Profile.totalExperienceText.Text));
+        Assert.Equal(share * Profile.barContainer.Width, Profile.barFill.Width, 0.5f);
+    }
+
+    [Fact]
+    public void TheRacerIsNamedAndTheThemesFollowALanguageChosenWhileTheMenuIsOpen()
+    {
+        Open("GoToProfile");
+        Assert.Equal("ALEX", Profile.characterName?.Text);
+        Open(ProfileScreen.GO_TO_THEMES);
+        var themes = Screen<ThemesViewController>();
+        Assert.Equal(("Meadow", "Meadow"), (themes.themeName.Text, themes.Thumbs[0].title.Text));
+
+        GlobalUIManager
+            .Required.ShowPopup(SettingsControllerV2.NAME, GlobalUIManager.Priority.HIGH_PRIORITY)!
+            .GetInChildren<SettingsControllerV2>()!
+            .ChangeLanguage(1);
+        Settle();
+
+        Assert.Equal(Language.Spanish, Localizer.Language);
+        Assert.Equal(("Pradera", "Lunares"), (themes.themeName.Text, themes.Thumbs[1].title.Text));
+    }
+
+    [Theory]
+    [InlineData("ab", 1, false)]
+    [InlineData("abc", 1, true)]
+    [InlineData("Pip", 0, true)]
+    [InlineData("Pip", 1, false)]
+    public void ANameIsOfferedForSavingWithinTheLimitsAndOnlyWhenItChangesSomething(
+        string alias,
+        int colour,
+        bool offered
+    )
+    {
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_EDIT_ALIAS);
+        var editor = Screen<EditUserNameController>();
+        Assert.Equal(1, editor.SavedColorIndex);
+
+        editor.inputField.Text = alias;
+        editor.SelectNewColor(colour);
+
+        Assert.Equal(offered, editor.SaveOffered);
+        Assert.Equal(colour == 1, editor.ColorButtons[colour].check.SceneObject.Active);
+        Assert.Equal(
+            colour == 1 ? editor.selectGreenColor : editor.selectOrangeColor,
+            editor.colorSelectionBorderImage.Color
+        );
+    }
+
+    [Fact]
+    public void ASpecialAvatarJoinsTheGalleryAtItsPlaceOnceOwnedAndTheArrowsWrapRoundIt()
+    {
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_EDIT_AVATAR);
+        var editor = Screen<EditAvatarController>();
+        Assert.Equal(["0_0_Avatar", "0_1_Avatar", "1_0_Avatar", "3_0_Avatar"], editor.Gallery);
+
+        editor.ChangeAvatar(-1);
+        Assert.Equal("3_0_Avatar", EditAvatarController.currentAvatar);
+        editor.ChangeAvatar(1);
+        Assert.Equal("0_0_Avatar", EditAvatarController.currentAvatar);
+
+        Client.UnlockAvatar("1_2_Avatar");
+        Assert.Equal(["0_0_Avatar", "0_1_Avatar", "1_0_Avatar", "1_2_Avatar", "3_0_Avatar"], editor.Gallery);
+        Assert.Equal(3, editor.Tile("1_2_Avatar")!.SceneObject.SiblingIndex);
+        Assert.True(editor.Tile("1_2_Avatar")!.IsAvailable);
+        editor.SelectNewAvatar("1_0_Avatar");
+        editor.ChangeAvatar(1);
+        Assert.Equal("1_2_Avatar", EditAvatarController.currentAvatar);
+    }
+
+    [Fact]
+    public void APendingAvatarSurvivesATripToTheRoadmapButNotOneToTheShop()
+    {
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_EDIT_AVATAR);
+        var editor = Screen<EditAvatarController>();
+        editor.SelectNewAvatar("0_1_Avatar");
+        editor.SelectNewColor(1);
+
+        editor.GoToRoadmap();
+        Open(Navigator.BACK);
+        Assert.True(editor.SceneObject.IsActiveInScene);
+        Assert.Equal(("0_1_Avatar", 1), (EditAvatarController.currentAvatar, editor.CurrentColorIndex));
+
+        editor.JumpToShopBoxesSection();
+        Open(Navigator.BACK);
+        Assert.True(editor.SceneObject.IsActiveInScene);
+        Assert.Equal(("0_0_Avatar", 0), (EditAvatarController.currentAvatar, editor.CurrentColorIndex));
+    }
+
+    [Fact]
+    public void TheArrowsStopAtTheStripsEndsWaitForThePreviewAndAnUnchosenPreviewIsUndoneOnReturn()
+    {
+        Open("GoToProfile");
+        Open(ProfileScreen.GO_TO_THEMES);
+        var themes = Screen<ThemesViewController>();
+        Assert.Equal((false, true), (themes.leftButton.Interactable, themes.rightButton.Interactable));
+        Assert.False(themes.selectButton.Interactable);
+
+        themes.ChangePreviewTheme(1);
+        themes.ChangePreviewTheme(-1);
+        Settle();
+        Assert.Equal((5, 1), (themes.currentPreviewTheme, themes.CurrentPreviewThemeIndex));
+        Assert.Equal((true, false), (themes.leftButton.Interactable, themes.rightButton.Interactable));
+        Assert.True(themes.selectButton.Interactable);
+
+        Open(Navigator.BACK);
+        Open(ProfileScreen.GO_TO_THEMES);
+        Assert.Equal((0, 0), (themes.currentPreviewTheme, themes.CurrentPreviewThemeIndex));
+        Assert.Equal((false, true), (themes.leftButton.Interactable, themes.rightButton.Interactable));
+        Assert.True(themes.Thumbs[0].selectedFrame.SceneObject.Active);
     }
 
     [Theory]

@@ -9,6 +9,14 @@ internal sealed class ProfileShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             Signed("profile-own", _ => UIEvents.Send(ProfileScreen.GO_TO_PROFILE)),
+            Signed(
+                "profile-titles",
+                menu =>
+                {
+                    UIEvents.Send(ProfileScreen.GO_TO_PROFILE);
+                    Delay.Call(2.5f, () => Find<UserProfileController>(menu).SetupStats(5, 2, 31, 1, 4, 12));
+                }
+            ),
             Signed("profile-avatar", _ => Go(ProfileScreen.GO_TO_EDIT_AVATAR)),
             Signed(
                 "profile-avatar-locked",

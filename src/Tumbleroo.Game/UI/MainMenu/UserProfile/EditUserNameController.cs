@@ -4,6 +4,7 @@ namespace Tumbleroo.UI.MainMenu.UserProfile;
 public sealed class EditUserNameController : Component
 {
     public const string INVALID_ALIAS_CONTENT = "ui/error/invalid_alias/content";
+    public const string SAVE_FAILED_CONTENT = "ui/error/alias_not_saved/content";
     public const string OK_TERM = "ui/global/ok";
     public const string KEYBOARD_PLACEHOLDER_TERM = "ui/alias_max_characters_keyboard_placeholder";
     public const string MIN_LENGTH_PARAMETER = "ALIAS_MIN_LENGTH";
@@ -20,6 +21,10 @@ public sealed class EditUserNameController : Component
     public required Label inputTextField;
     public required TextField inputField;
     public Color inputTextEditColor = Color.Black;
+
+    /// <summary>How the alias is drawn normally, and while it is typed on the edit background.</summary>
+    public TextStyle? defaultTextMaterial;
+    public TextStyle? noShadowTextMaterial;
     public required ISceneNode saveSelectionButton;
     public required ISceneNode disabledSaveSelectionButton;
 
@@ -58,6 +63,8 @@ public sealed class EditUserNameController : Component
     {
         inputTextField.Color = inputTextEditColor;
         inputTextEditBackground.SceneObject.Active = true;
+        if (noShadowTextMaterial is not null)
+            inputTextField.Style = noShadowTextMaterial;
     }
 
     public void HandleOnDeselectInputText(string text)
@@ -65,6 +72,8 @@ public sealed class EditUserNameController : Component
         if (currentColorIndex < colorCount)
             inputTextField.Color = nameColorButtons[currentColorIndex].text.Color;
         inputTextEditBackground.SceneObject.Active = false;
+        if (defaultTextMaterial is not null)
+            inputTextField.Style = defaultTextMaterial;
         if (inputField.Text is "")
         {
             inputField.SetTextSilently(ClientManager.Required.PlayerAlias);
@@ -216,6 +225,10 @@ public sealed class EditUserNameController : Component
                 break;
             case APIRequest.ResponseStatus.HTTP_ERROR:
                 ShowInvalidAlias();
+                break;
+            // Maintenance has a modal of its own; a lost connection is said here, and the name stays as it was.
+            case APIRequest.ResponseStatus.NETWORK_ERROR:
+                GlobalUIManager.Instance?.ShowErrorGenericPopup(SAVE_FAILED_CONTENT, OK_TERM, null);
                 break;
         }
         if (!IsDestroyed)

@@ -27,6 +27,9 @@ public sealed partial class UserProfileController : Component
     public required UIRect ProfileArea;
     public required CharacterSelectionMyPlayerView characterView;
 
+    /// <summary>The viewed player's racer by name, under the racer.</summary>
+    public Label? characterName;
+
     public required Image avatarImage;
     public required Image avatarBackgroundImage;
     public required Image avatarBackgroundShadow;
@@ -58,6 +61,9 @@ public sealed partial class UserProfileController : Component
     /// <summary>Where the titles won stand, from the first; the scene puts each title in its own to begin with.</summary>
     public required UIRect[] titlePlaces;
 
+    /// <summary>Stands where the titles would while none is shown.</summary>
+    public ISceneNode? noTitles;
+
     /// <summary>A spinner of the screen's own, besides the global one.</summary>
     public ISceneNode? loadingSpinner;
 
@@ -72,6 +78,8 @@ public sealed partial class UserProfileController : Component
     public required Image pattern;
 
     public UserPublicInfo? userInfo;
+
+    private CharacterIdentity? shownCharacter;
 
     private bool canExit;
     private bool leaving;
@@ -205,10 +213,15 @@ public sealed partial class UserProfileController : Component
                 stat.SceneObject.SetParent(titlePlaces[place++]);
             stat.SceneObject.Active = true;
         }
+        noTitles?.SceneObject.Active = !(
+            grandMasterStat.SceneObject.Active || masterStat.SceneObject.Active || championStat.SceneObject.Active
+        );
     }
 
     public void SetupCharacterView(CharacterIdentity characterID, int skinID)
     {
+        shownCharacter = characterID;
+        ShowCharacterName();
         if (Menu is not { } menu)
             return;
         characterView.SetAssociatedCharacterShowcase(menu.AuxiliaryCharacterShowcase);
@@ -241,6 +254,7 @@ public sealed partial class UserProfileController : Component
         }
         trackableView.OnViewEntered += OnViewEntered;
         trackableView.OnViewExited += ExitingView;
+        SettingsControllerV2.OnLanguageUpdated += OnLanguageUpdated;
     }
 
     protected override void OnEnable()
@@ -269,6 +283,7 @@ public sealed partial class UserProfileController : Component
         }
         trackableView.OnViewEntered -= OnViewEntered;
         trackableView.OnViewExited -= ExitingView;
+        SettingsControllerV2.OnLanguageUpdated -= OnLanguageUpdated;
         ButtonBlocker.Instance?.UnlockWithKey(this);
     }
 
@@ -284,6 +299,14 @@ public sealed partial class UserProfileController : Component
     }
 
     private void ExitingView() => CanExit = false;
+
+    private void OnLanguageUpdated(string culture) => ShowCharacterName();
+
+    private void ShowCharacterName()
+    {
+        if (shownCharacter is { } character)
+            characterName?.Text = ProjectLocalizationManager.GetCharacterName(character).ToUpperInvariant();
+    }
 
     private void ShowSpinners()
     {

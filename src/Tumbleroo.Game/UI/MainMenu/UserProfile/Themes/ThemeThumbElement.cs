@@ -21,7 +21,7 @@ public sealed class ThemeThumbElement : Component
     public void Setup(MainMenuThemeData data, ThemesViewController owner)
     {
         (Data, controller) = (data, owner);
-        title.Text = data.Description.GetValueOrDefault(Localizer.Language.CultureName, "");
+        ShowTitle();
         if (data.ThisAssetType == MainMenuThemeData.AssetType.IMAGE)
         {
             var url = data.Thumbnail is "" ? data.AssetSource : data.Thumbnail;
@@ -49,6 +49,7 @@ public sealed class ThemeThumbElement : Component
         ThemesViewController.OnThemeVisualized += OnNewThemeVisualized;
         ThemesViewController.OnThemeSelected += OnNewThemeSelected;
         ClientManager.Instance?.OnThemeUnlocked += OnThemeUnlocked;
+        SettingsControllerV2.OnLanguageUpdated += OnLanguageUpdated;
     }
 
     protected override void OnDestroy()
@@ -57,6 +58,15 @@ public sealed class ThemeThumbElement : Component
         ThemesViewController.OnThemeVisualized -= OnNewThemeVisualized;
         ThemesViewController.OnThemeSelected -= OnNewThemeSelected;
         ClientManager.Instance?.OnThemeUnlocked -= OnThemeUnlocked;
+        SettingsControllerV2.OnLanguageUpdated -= OnLanguageUpdated;
+    }
+
+    private void OnLanguageUpdated(string culture) => ShowTitle();
+
+    private void ShowTitle()
+    {
+        if (Data is { } data)
+            title.Text = ThemesViewController.NameOf(data);
     }
 
     private void RemoteThumbLoaded(bool loaded)

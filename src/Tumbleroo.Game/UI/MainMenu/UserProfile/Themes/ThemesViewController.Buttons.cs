@@ -21,7 +21,7 @@ public sealed partial class ThemesViewController
                 selectButton.Interactable = !saving && theme.ID != Themes.CurrentSelectedThemeID;
             else
                 UpdateLockedButtonsState(theme);
-            themeName.Text = theme.Description.GetValueOrDefault(Localizer.Language.CultureName, "");
+            themeName.Text = NameOf(theme);
         }
         UpdateArrows();
     }
@@ -44,6 +44,10 @@ public sealed partial class ThemesViewController
                 break;
         }
     }
+
+    /// <summary>The theme's name in the language in use.</summary>
+    public static string NameOf(MainMenuThemeData theme) =>
+        theme.Description.GetValueOrDefault(Localizer.Language.CultureName, "");
 
     private void UpdateArrows()
     {

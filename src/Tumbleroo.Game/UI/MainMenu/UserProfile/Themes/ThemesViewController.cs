@@ -125,6 +125,7 @@ public sealed partial class ThemesViewController : Component
         currentThemeData = Themes.CurrentTheme;
         trackableView.OnViewEntered += OnViewEntered;
         trackableView.OnViewExited += OnViewExited;
+        SettingsControllerV2.OnLanguageUpdated += OnLanguageUpdated;
         CreateThumbs();
         UpdateButtonsState();
     }
@@ -135,6 +136,7 @@ public sealed partial class ThemesViewController : Component
     {
         trackableView.OnViewEntered -= OnViewEntered;
         trackableView.OnViewExited -= OnViewExited;
+        SettingsControllerV2.OnLanguageUpdated -= OnLanguageUpdated;
         MainMenuController.OnRemoteBackgroundLoaded -= OnRemoteBackgroundLoaded;
         ButtonBlocker.Instance?.UnlockWithKey(this);
     }
@@ -173,8 +175,7 @@ public sealed partial class ThemesViewController : Component
                 scenes.FinishLoadingScene();
             }
         }
-        if (currentThemeData is not null)
-            themeName.Text = currentThemeData.Description.GetValueOrDefault(Localizer.Language.CultureName, "");
+        ShowThemeName();
         StartRoutine(CenterStrip());
         UpdateButtonsState();
     }
@@ -200,6 +201,14 @@ public sealed partial class ThemesViewController : Component
         var position = thumbsContainer.LocalPosition;
         var x = Math.Clamp(-thumb.Transform.LocalPosition.X, -room, room);
         thumbsContainer.LocalPosition = position with { X = x };
+    }
+
+    private void OnLanguageUpdated(string culture) => ShowThemeName();
+
+    private void ShowThemeName()
+    {
+        if (currentThemeData is { } theme)
+            themeName.Text = NameOf(theme);
     }
 
     private void OnPreviewInPlace(int id)
