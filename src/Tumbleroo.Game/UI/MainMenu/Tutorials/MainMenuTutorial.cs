@@ -233,6 +233,10 @@ public sealed partial class MainMenuTutorial : Component
         {
             dismissingButton = tutorialOverlayHideButton;
             nextStepText.SceneObject.Active = true;
+
+            // Nor does the hand point at an element that is not there.
+            if (ElementToHighlight is not { SceneObject.IsActiveInScene: true })
+                handObject.SceneObject.Active = false;
         }
         dismissingButton?.AddListener(Hide);
         IsDismissible = true;

@@ -130,6 +130,7 @@ public sealed class MenuLessonTests : MenuTest
         Until(() => step.IsDismissible);
 
         Assert.True(step.nextStepText.SceneObject.Active);
+        Assert.False(step.handObject.SceneObject.Active);
         Frames(2);
         Driver.Tap(step.messageObject);
         Until(() => !Lessons.ShowingTutorial);
