@@ -34,11 +34,8 @@ public static class CharacterRoadmapPopups
     public static readonly Template<BruzzerRoadmapGenericPopUp> Generic = new(() =>
     {
         var message = Labels.Body(size: 38).Named("Message").Justified(Align.Center).Wide(820).Wrapping();
-        var picture = Box(
-                "Picture",
-                Shine.Rays(Palette.Yellow.WithAlpha(0.6f), 260),
-                Icons.Of(RoadmapTrackPieces.POINTS_ICON, 140)
-            )
+        // The message may want points, coins, the character or another level first: a lock says "not yet" to all.
+        var picture = Box("Picture", Shine.Rays(Palette.Yellow.WithAlpha(0.6f), 260), Icons.Of(Icons.LOCK, 130))
             .Sized(280, 190);
         var no = Buttons.Secondary(null).Named(NO).AtLeast(300);
         var yes = Buttons.Primary(null, Icons.PLAY).Named(YES).AtLeast(340);

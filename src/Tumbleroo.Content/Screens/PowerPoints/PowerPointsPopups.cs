@@ -11,6 +11,7 @@ public static class PowerPointsPopups
     public const string GIVE = "GivePoints";
     public const float CARD_WIDTH = 300;
     public const float CARD_HEIGHT = 460;
+    private const float LIST_WIDTH = 1400;
 
     public static void Register()
     {
@@ -62,9 +63,10 @@ public static class PowerPointsPopups
             counter,
             Labels.Body("ui/mm/power_points/message", 32).Justified(Align.Left).Wide(760).Wrapping()
         );
-        // The row's own first child keeps the front, so that the cards follow it by their rarity.
-        var cards = Row(24, Gap(0)).Named("Cards");
-        var list = Lists.Horizontal(cards).Named("CardList").Sized(1400, CARD_HEIGHT + 40);
+        // The row's own first child keeps the front, so that the cards follow it by their rarity. A few cards stand
+        // in the middle of the list.
+        var cards = Row(24, Gap(0)).Named("Cards").AtLeast(LIST_WIDTH - 12);
+        var list = Lists.Horizontal(cards).Named("CardList").Sized(LIST_WIDTH, CARD_HEIGHT + 40);
         var blocker = new Image { Color = Color.White.WithAlpha(0) }
             .Blocking()
             .Named("Blocker")

@@ -4,8 +4,9 @@ using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 namespace Tumbleroo.Game.Tests;
 
 /// <summary>
-/// The roadmap of a character with three levels, the second of which gives a stat and a slot and the third a
-/// power-up's upgrade: its player has bought the first and holds 30 points and 500 coins.
+/// The roadmap of a character with three levels, the first of which gives a power-up that has three levels, the second
+/// a stat and a slot and the third the power-up's second level: its player has bought the first and holds 30 points
+/// and 500 coins.
 /// </summary>
 public sealed class CharacterRoadmapTests : MenuTest
 {
@@ -53,7 +54,11 @@ public sealed class CharacterRoadmapTests : MenuTest
 
         popup.UnlockLevel();
         Settle();
-        Seconds(1.5f);
+        // The popup has gone, and the input waits for the showcase.
+        Seconds(0.4f);
+        Assert.False(popup.Exists());
+        Assert.True(ButtonBlocker.Required.IsBlocked);
+        Seconds(1.1f);
 
         var owned = Client.PlayerUnlockedCharacters[ALEX];
         Assert.Equal((400, 2, 3), (Client.Coins, owned.lastLevel, owned.decks.Count));
@@ -126,6 +131,133 @@ public sealed class CharacterRoadmapTests : MenuTest
         Assert.Equal(0, BruzzerRoadmapPowerUpInfoPopUp.GetLastUnlockedItemLevel(CharacterIdentity.KONG, reward));
     }
 
+    [Fact]
+    public void AnAffordableLevelBeyondTheNextLeadsToTheNextOnesUnlock()
+    {
+        Client.PlayerUnlockedCharacters[ALEX].improvementPoints = 60;
+        Open();
+        var third = Screen.Containers[2];
+        Assert.Equal(
+            ("UnlockOtherLevelFirst", third.enabledButLockedSprite),
+            (third.CurrentAction?.Method.Name, third.buttonImage.Sprite)
+        );
+
+        third.button.Click();
+        Seconds(1.2f);
+        Popups.Visible.Single().Require<BruzzerRoadmapGenericPopUp>().buttonYES.Click();
+        Seconds(1);
+
+        var unlock = Popups.Visible.Single().Require<BruzzerRoadmapRewardPopUp>();
+        Assert.Equal((2, 100, 2), (unlock.level, unlock.price, unlock.rewards.Length));
+    }
+
+    [Theory]
+    // The catalogue knows no levels of it: the title and the picture alone.
+    [InlineData(0, BruzzerRoadmapPowerUpInfoPopUp.DEFAULT_IMAGE_HEIGHT)]
+    [InlineData(3, BruzzerRoadmapPowerUpInfoPopUp.THREE_LEVELS_IMAGE_HEIGHT)]
+    public void APowerUpsInformationRowsSayWhichRoadmapLevelGivesEachLevelAndWhetherItIsOwned(
+        int itemLevels,
+        float imageHeight
+    )
+    {
+        if (itemLevels == 0)
+            Client.PowerUpMaxLevels.Remove("1");
+        else
+            Client.PowerUpMaxLevels["1"] = itemLevels;
+        Open();
+
+        Screen.Containers[0].SceneObject.GetAllInChildren<BruzzerRoadmapRewardElement>().Single().OpenRewardInfo();
+        Seconds(0.5f);
+
+        var info = Popups.Visible.Single().Require<BruzzerRoadmapPowerUpInfoPopUp>();
+        (bool, string, bool, bool)[] rows =
+        [
+            (false, "Level 1", true, false),
+            // The second level wears the top level's look; no roadmap level gives the third.
+            (true, "Level 3", false, true),
+            (false, "Level -", false, true),
+        ];
+        Assert.Equal(
+            rows.Take(itemLevels),
+            info.infoListContainer.SceneObject.GetAllInChildren<BruzzerRoadmapPowerUpInfoListElement>()
+                .Select(row =>
+                    (
+                        row.maxLevelContainer.SceneObject.Active,
+                        row.roadmapLevel.Text,
+                        row.outline.SceneObject.Active && row.checkIcon.SceneObject.Active,
+                        row.lockIcon.SceneObject.Active
+                    )
+                )
+        );
+        Assert.Equal(imageHeight, info.itemImageTransform.Height);
+    }
+
+    [Fact]
+    public void APowerUpsFirstLevelIsNewInTheListAndOnItsPageAndALaterOneAnUpgrade()
+    {
+        Open();
+        RewardData[] rewards =
+        [
+            .. BruzzerRoadmap.LevelsOf(ALEX)[0].rewards,
+            .. BruzzerRoadmap.LevelsOf(ALEX)[2].rewards,
+        ];
+
+        var unlock = Show(RoadmapPopupNames.REWARD_POPUP).Require<BruzzerRoadmapRewardPopUp>();
+        unlock.BuildRewardList(3, 300, rewards);
+        var showcase = Show(RoadmapPopupNames.REWARD_SHOWCASE).Require<BruzzerRoadmapRewardShowcase>();
+        showcase.BuildShowcases(3, rewards);
+
+        Assert.Equal(
+            [(true, false), (false, true)],
+            unlock
+                .rewardListContainer.SceneObject.GetAllInChildren<BruzzerRoadmapRewardPopUpListElement>()
+                .Select(row => (row.NewLabel.SceneObject.Active, row.UpIcon.SceneObject.Active))
+        );
+        Assert.Equal(
+            [true, false],
+            showcase.showcases.Select(page =>
+                page.Require<BruzzerRoadmapRewardShowcaseElement>().newLabel.SceneObject.Active
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EachShowcasePageHasItsSoundTheLastPageItsOwnAndNextOnTheLastCloses(int pages)
+    {
+        Open();
+        var showcase = Show(RoadmapPopupNames.REWARD_SHOWCASE).Require<BruzzerRoadmapRewardShowcase>();
+        List<AudioClip?> heard = [];
+        void Note(AudioSource source, AudioClip clip)
+        {
+            if (source == showcase.audioSource)
+                heard.Add(clip);
+        }
+        AudioSource.Beginning += Note;
+        try
+        {
+            showcase.BuildShowcases(
+                2,
+                [.. BruzzerRoadmap.LevelsOf(ALEX).SelectMany(level => level.rewards).Take(pages)]
+            );
+            for (var page = 1; page < pages; page++)
+                showcase.NextPage();
+        }
+        finally
+        {
+            AudioSource.Beginning -= Note;
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(showcase.defaultUnlockSound, pages - 1), showcase.lastUnlockSound], heard);
+        showcase.NextPage();
+        Seconds(1);
+        Assert.Empty(Popups.Visible);
+    }
+
+    private static Popup Show(string name) =>
+        GlobalUIManager.Required.ShowPopup(name, GlobalUIManager.Priority.MEDIUM_PRIORITY)!;
+
     private void Open()
     {
         (SquadController.CurrentCharacter, SquadController.CurrentSkin) = (ALEX, 0);
@@ -150,5 +282,17 @@ public sealed class CharacterRoadmapTests : MenuTest
                     """
                 )
             )
-            .With("unlocked_characters_v2.0.improvements_points", 30);
+            .With("unlocked_characters_v2.0.improvements_points", 30)
+            .With(
+                "power_ups.1",
+                Json.Parse(
+                    """
+                    {term: "shield", name_translation: "shield", levels: [
+                      {engine_id: 1, description_translation: "shield_description"},
+                      {engine_id: 2, description_translation: "shield_2_description"},
+                      {engine_id: 3, description_translation: "shield_2_description"}
+                    ]}
+                    """
+                )
+            );
 }

@@ -77,6 +77,17 @@ public sealed class CharacterRoadmapShots : IShotSet
                         seconds: 1.5f
                     )
                 ),
+            .. secondPages.Select(page =>
+                InMenu(
+                    $"collection-roadmap-showcase-{page.Kind}",
+                    client =>
+                    {
+                        Open(client, points: 950, coins: 5000, lastLevel: page.Level);
+                        Showcase(page.Level, page: 1);
+                    },
+                    seconds: 1.5f
+                )
+            ),
             InMenu(
                 "collection-roadmap-showcase-stat",
                 client =>
@@ -129,6 +140,9 @@ public sealed class CharacterRoadmapShots : IShotSet
             ),
             InMenu("collection-roadmap-unassigned", _ => Show(RoadmapPopupNames.POWER_POINTS_UNASSIGNED)),
         ];
+
+    /// <summary>Levels whose second reward is of a kind that the other showcases leave out.</summary>
+    private static readonly (string Kind, int Level)[] secondPages = [("slot", 5), ("ability", 7)];
 
     private static BruzzerRoadmap Screen => BruzzerRoadmap.Instance!;
 

@@ -34,6 +34,7 @@ public sealed partial class BruzzerRoadmapRewardPopUp
             client.PlayerUnlockedCharacters[character] = owned;
         }
         BruzzerRoadmap.Instance?.UpdateRoadmapLevel(level - 1);
+        handedToShowcase = true;
         if (this.Exists())
             popup.Hide();
         ShowShowcase();

@@ -45,6 +45,9 @@ public sealed partial class BruzzerRoadmapRewardPopUp : Component
     /// <summary>A request has gone and has not yet been answered.</summary>
     public bool IsUnlocking { get; private set; }
 
+    /// <summary>The level is bought: the showcase lifts the input lock once it stands in this popup's place.</summary>
+    private bool handedToShowcase;
+
     public void BuildRewardList(int level, int price, RewardData[] rewards)
     {
         (this.level, this.price, this.rewards) = (level, price, rewards);
@@ -69,5 +72,9 @@ public sealed partial class BruzzerRoadmapRewardPopUp : Component
 
     protected override void OnEnable() => Guard.Run(BruzzerRoadmapRewardPopUpEnter, SceneObject);
 
-    protected override void OnDestroy() => ButtonBlocker.Instance?.UnlockWithKey(this);
+    protected override void OnDestroy()
+    {
+        if (!handedToShowcase)
+            ButtonBlocker.Instance?.UnlockWithKey(this);
+    }
 }
