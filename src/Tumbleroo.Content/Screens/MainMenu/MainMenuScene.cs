@@ -174,9 +174,6 @@ public static class MainMenuScene
         {
             BackToCollection = Find(characterRoadmap, "Back"),
             DeckCard = Find(setup, "InventoryModule", "Slot1", "SquareCard"),
-
-            // The second level's card, which every character's track adds beside a full deck.
-            SpareCard = Find(setup, "InventoryModule", "Card7", "SquareCard"),
             CloseDeck = Find(setup, "InventoryModule", "InventoryBack", "Close"),
         };
         return new MainMenuTutorialsController

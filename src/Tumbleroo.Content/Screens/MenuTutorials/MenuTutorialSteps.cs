@@ -13,6 +13,9 @@ public static class MenuTutorialSteps
 {
     public const string TERM_PREFIX = "ui/tuto/mm/";
     private const float HIGH = 300;
+
+    // Above a popup's title, for a step about the popup's own button.
+    private const float TOP = 400;
     private const float LOW = -290;
 
     // The hand's fingertip is its pivot: 0 points up from below, 180 down from above, 90 left from the right.
@@ -56,7 +59,7 @@ public static class MenuTutorialSteps
             },
             [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, 0),
             [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromAbove, LOW),
-            [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, HIGH),
+            [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, TOP),
             [Kind.BACK_TO_BRUZZERS] = PressOrSay(
                 "back_to_collection",
                 "cheer",
@@ -68,23 +71,16 @@ public static class MenuTutorialSteps
                 skipButton = true,
             },
             [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromAbove, LOW) with { skipButton = true },
-            [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, LOW) with { skipButton = true },
+            [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, 0) with { skipButton = true },
             [Kind.SELECT_CARD] = PressOrSay("select_card", "think", targets.DeckCard, FromBelow, HIGH) with
             {
                 skipButton = true,
             },
-            [Kind.CHOOSE_CARD] = PressOrSay(
-                "choose_card",
-                "point",
-                targets.SpareCard,
-                FromBelow,
-                HIGH,
-                dark: false
-            ) with
+            [Kind.CHOOSE_CARD] = Press("choose_card", "point", later, FromBelow, HIGH, dark: false) with
             {
                 skipButton = true,
             },
-            [Kind.CLOSE_DECK] = PressOrSay("close_deck", "cheer", targets.CloseDeck, FromBelow, 0) with
+            [Kind.CLOSE_DECK] = PressOrSay("close_deck", "cheer", targets.CloseDeck, FromBelow, HIGH) with
             {
                 skipButton = true,
             },

@@ -22,9 +22,6 @@ public sealed record MenuTutorialTargets(
     /// <summary>A card of the deck, to be replaced.</summary>
     public UIRect? DeckCard { get; init; }
 
-    /// <summary>The card that is owned but not in the deck.</summary>
-    public UIRect? SpareCard { get; init; }
-
     /// <summary>Closes the deck and keeps it.</summary>
     public UIRect? CloseDeck { get; init; }
 }

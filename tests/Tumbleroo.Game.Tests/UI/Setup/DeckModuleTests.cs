@@ -133,6 +133,22 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
     }
 
     [Fact]
+    public void TheCardLessonLightsTheOwnedCardThatTheLatestLevelBroughtAndTheDeckLacks()
+    {
+        var module = Open(CharacterIdentity.ALEX);
+        var lessons = Menu.TutorialsController;
+
+        lessons.ShowTutorialToChooseCard();
+        Until(() =>
+            lessons.CurrentTutorialObject
+                is { TutorialType: MainMenuTutorialsController.MainMenuTutorialType.CHOOSE_CARD, IsDismissible: true }
+        );
+
+        // Both the first card and the third are spare; the third came with level 2, the first with level 1.
+        Assert.Same(module.cardsCollection["3"].Face.button, lessons.CurrentTutorialObject!.TargetUIButton);
+    }
+
+    [Fact]
     public void TwoSwapsAreSentAsOneDeckBeforeThePageAndTheSamePageIsOnlySent()
     {
         var module = Open(CharacterIdentity.ALEX);

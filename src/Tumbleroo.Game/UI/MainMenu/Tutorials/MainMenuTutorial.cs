@@ -59,6 +59,12 @@ public sealed partial class MainMenuTutorial : Component
     /// <summary>Runs once, in the frame the overlay is destroyed.</summary>
     public event Action? OnHidden;
 
+    /// <summary>
+    /// Runs once, as the step starts to hide: what its end means is kept here, before the cover has faded, so that a
+    /// game closed in that moment does not find the step still to do.
+    /// </summary>
+    public event Action? OnHiding;
+
     public TutorialSettings Settings => settings;
 
     public MainMenuTutorialType TutorialType => currentTutorialType;
@@ -122,6 +128,9 @@ public sealed partial class MainMenuTutorial : Component
         if (isHiding || IsDestroyed)
             return;
         isHiding = true;
+        var hiding = OnHiding;
+        OnHiding = null;
+        hiding?.Invoke();
         handObject.constraintActive = false;
         animator.SetTrigger(CLOSE_TRIGGER);
         dismissingButton?.RemoveListener(Hide);
@@ -224,6 +233,10 @@ public sealed partial class MainMenuTutorial : Component
         {
             dismissingButton = tutorialOverlayHideButton;
             nextStepText.SceneObject.Active = true;
+
+            // Nor does the hand point at an element that is not there.
+            if (ElementToHighlight is not { SceneObject.IsActiveInScene: true })
+                handObject.SceneObject.Active = false;
         }
         dismissingButton?.AddListener(Hide);
         IsDismissible = true;

@@ -18,15 +18,14 @@ public sealed partial class MainMenuTutorialsController
         }
         var scroll = pass.GetInChildren<ScrollView>(includeInactive: true);
         scroll?.Enabled = false;
-        CreateStep(
+        var step = CreateStep(
             MainMenuTutorialType.BATTLE_REWARD,
-            () =>
-            {
-                ClientManager.Instance?.CompleteMilestone(MILESTONE_BATTLE_PASS_REWARD);
-                scroll?.Enabled = true;
-            },
+            () => scroll?.Enabled = true,
             SettingsTargeting(MainMenuTutorialType.BATTLE_REWARD, claim.UIRect)
         );
+
+        // Done from the press on, so that a restart during the cover's fade does not send the player back to the pass.
+        step.OnHiding += () => ClientManager.Instance?.CompleteMilestone(MILESTONE_BATTLE_PASS_REWARD);
         MainViewController.BlockNotifications = true;
         mainView.OnViewEntered += ShowTutorialToBruzzers;
     }

@@ -29,8 +29,20 @@ public sealed partial class MainMenuTutorialsController
     /// <summary>The spare card to put in its place; nothing else under it answers meanwhile.</summary>
     public void ShowTutorialToChooseCard()
     {
-        var step = CreateStep(MainMenuTutorialType.CHOOSE_CARD, ShowTutorialToCloseDeck);
-        if (SettingsOf(MainMenuTutorialType.CHOOSE_CARD).targetElement is not { } target)
+        var settings = SettingsOf(MainMenuTutorialType.CHOOSE_CARD);
+        if (SpareCard() is { } spare)
+            settings.SetTargetElement(spare.UIRect);
+        else
+        {
+            // Nothing owned lies outside the deck: the step only speaks.
+            settings = settings with
+            {
+                targetElement = null,
+                hideTutorialType = MainMenuTutorial.HideTutorialType.SCREEN_TOUCHED,
+            };
+        }
+        var step = CreateStep(MainMenuTutorialType.CHOOSE_CARD, ShowTutorialToCloseDeck, settings);
+        if (settings.targetElement is not { } target)
             return;
         var holder = target.targetElement.SceneObject;
         var silenced = holder
@@ -48,17 +60,17 @@ public sealed partial class MainMenuTutorialsController
         step.OnHidden += GiveBack;
     }
 
-    /// <summary>Closing the deck ends the lesson.</summary>
-    public void ShowTutorialToCloseDeck() =>
-        CreateStep(
-            MainMenuTutorialType.CLOSE_DECK,
-            () =>
-            {
-                ClientManager.Instance?.CompleteMilestone(MILESTONE_BRUZZER_PWU);
-                AnalysisEventManager.Instance?.SendFTUEEvent(MainMenuTutorial.SKIP_EVENT);
-                APIClientManager.Instance?.SendPlayerTrackingEvent(MainMenuTutorial.SKIP_EVENT);
-            }
-        );
+    /// <summary>Closing the deck ends the lesson, which counts as done from the press on.</summary>
+    public void ShowTutorialToCloseDeck()
+    {
+        var step = CreateStep(MainMenuTutorialType.CLOSE_DECK);
+        step.OnHiding += () =>
+        {
+            ClientManager.Instance?.CompleteMilestone(MILESTONE_BRUZZER_PWU);
+            AnalysisEventManager.Instance?.SendFTUEEvent(MainMenuTutorial.SKIP_EVENT);
+            APIClientManager.Instance?.SendPlayerTrackingEvent(MainMenuTutorial.SKIP_EVENT);
+        };
+    }
 
     private static void SetAnswering(Button button, bool answers)
     {
@@ -182,6 +194,23 @@ public sealed partial class MainMenuTutorialsController
         AnalysisEventManager.Instance?.SendFTUEEvent("Tutorial_Bruzzer_Settings");
         setupView.OnViewEntered -= ShowTutorialToDeck;
         CreateStep(MainMenuTutorialType.TO_DECK, ShowTutorialToSelectCard);
+    }
+
+    /// <summary>
+    /// The button of the card that the set-up's character owns but has not put in the deck, from the latest level
+    /// that granted one: the card its new level brought.
+    /// </summary>
+    private Button? SpareCard()
+    {
+        if (setupView.GetInChildren<BruzzerSetupInventoryModule>(includeInactive: true) is not { } deck)
+            return null;
+        return deck
+            .cardsCollection.Where(card => !card.Value.isLocked && !card.Value.isEmpty && !deck.IsEquiped(card.Key))
+            .OrderByDescending(card =>
+                BruzzerSetupInventoryModule.GetRewardRoadmapLevel(deck.character, card.Value.data)
+            )
+            .Select(card => card.Value.Face.button)
+            .FirstOrDefault();
     }
 
     private static SquadBruzzerCard? CardOf(CharacterIdentity character) =>

@@ -101,6 +101,22 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     [Fact]
+    public void TheSetUpLessonCountsAsDoneAsItsLastStepStartsToHideNotOnceItHasFaded()
+    {
+        Lessons.ShowTutorialToCloseDeck();
+        Until(() => Step is { TutorialType: Kind.CLOSE_DECK, IsDismissible: true });
+        var step = Step!;
+
+        // The deck's close button is not on screen here, so a touch anywhere ends the step.
+        Driver.Tap(step.messageObject);
+        Until(() => Server.Received.Any(SavesTheSetUpLesson));
+
+        Assert.True(step.Exists());
+        Until(() => !Lessons.ShowingTutorial);
+        Assert.Single(Server.Received, SavesTheSetUpLesson);
+    }
+
+    [Fact]
     public void AStepWhoseButtonIsNotOnScreenEndsOnATouchAnywhere()
     {
         var hidden = Menu.MainViewController.eventsButton;
@@ -114,6 +130,7 @@ public sealed class MenuLessonTests : MenuTest
         Until(() => step.IsDismissible);
 
         Assert.True(step.nextStepText.SceneObject.Active);
+        Assert.False(step.handObject.SceneObject.Active);
         Frames(2);
         Driver.Tap(step.messageObject);
         Until(() => !Lessons.ShowingTutorial);
@@ -133,6 +150,10 @@ public sealed class MenuLessonTests : MenuTest
         );
         Assert.Contains($" {icon}20 ", TutorialToFriendsController.MessageOf(reward), StringComparison.Ordinal);
     }
+
+    private static bool SavesTheSetUpLesson(ReceivedRequest request) =>
+        request.Path.EndsWith("milestones/save", StringComparison.Ordinal)
+        && request.Body.Contains(MainMenuTutorialsController.MILESTONE_BRUZZER_PWU, StringComparison.Ordinal);
 
     private void Reopen()
     {
