@@ -48,6 +48,20 @@ internal static class StudioSignIn
             }
         );
 
+    /// <summary>A shot taken in the menu, signed in to the game's own services as a new player.</summary>
+    public static Shot InMenu(string name, Action<ClientManager, Studio> then, float seconds = 2) =>
+        new(
+            name,
+            studio =>
+            {
+                var services = studio.Keep(new OwnServices());
+                var client = studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
+                studio.OpenMenu();
+                then(client, studio);
+                studio.Seconds(seconds);
+            }
+        );
+
     /// <summary>The menu scene, once it has loaded and its curtain has lifted.</summary>
     public static MainMenuController OpenMenu(this Studio studio)
     {

@@ -184,15 +184,5 @@ public sealed class CharacterRoadmapShots : IShotSet
 
     /// <summary>In the menu, signed in to the game's own services as a new player.</summary>
     private static Shot InMenu(string name, Action<ClientManager> then, float seconds = 2) =>
-        new(
-            name,
-            studio =>
-            {
-                var services = studio.Keep(new OwnServices());
-                var client = studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
-                studio.OpenMenu();
-                then(client);
-                studio.Seconds(seconds);
-            }
-        );
+        StudioSignIn.InMenu(name, (client, _) => then(client), seconds);
 }

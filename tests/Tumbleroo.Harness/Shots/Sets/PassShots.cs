@@ -79,17 +79,6 @@ public sealed class PassShots : IShotSet
     private static BattlePassRewardElement Card(bool free, int index) =>
         (free ? Screen.FreeRewardsRow : Screen.PaidRewardsRow)!.GetElement(index)!.Require<BattlePassRewardElement>();
 
-    /// <summary>In the menu, signed in to the game's own services as a new player.</summary>
     private static Shot InMenu(string name, Action<ClientManager, Studio> then, float seconds = 2) =>
-        new(
-            name,
-            studio =>
-            {
-                var services = studio.Keep(new OwnServices());
-                var client = studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build));
-                studio.OpenMenu();
-                then(client, studio);
-                studio.Seconds(seconds);
-            }
-        );
+        StudioSignIn.InMenu(name, then, seconds);
 }
