@@ -2,6 +2,7 @@ using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Sounds;
 using Tumbleroo.UI.MainMenu.Main;
+using Tumbleroo.UI.Social.Invitations;
 using static Tumbleroo.Engine.UI.Layouts;
 
 namespace Tumbleroo.Content.Screens;
@@ -121,7 +122,8 @@ public static class MainMenuScene
         var joining = new SceneObject("MatchJoining")
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
-        var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
+        var invitations = new SceneObject("TeamInvitations").Also(new TeamInvitationPopupQueueController());
+        var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining, invitations);
         var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
         menu.Add(
             new MainMenuController
