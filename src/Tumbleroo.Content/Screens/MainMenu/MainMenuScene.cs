@@ -70,6 +70,7 @@ public static class MainMenuScene
         var avatar = AvatarScreen.Build();
         var alias = AliasScreen.Build();
         var themes = ThemesScreen.Build();
+        var inviteToTeam = InviteToTeamScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -89,7 +90,8 @@ public static class MainMenuScene
             profile,
             avatar,
             alias,
-            themes
+            themes,
+            inviteToTeam
         );
         canvas.With(
             Navigation(main)
@@ -108,6 +110,7 @@ public static class MainMenuScene
                 .Route(ProfileScreen.GO_TO_EDIT_AVATAR, avatar)
                 .Route(ProfileScreen.GO_TO_EDIT_ALIAS, alias)
                 .Route(ProfileScreen.GO_TO_THEMES, themes)
+                .Route(AddFriendsToTeamController.GO_TO_ADD_FRIENDS_TO_TEAM, inviteToTeam)
         );
         Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
         Tracked(pass, ViewType.MM_PASS);
