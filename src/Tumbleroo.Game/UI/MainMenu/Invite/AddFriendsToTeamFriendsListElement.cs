@@ -55,7 +55,7 @@ public sealed class AddFriendsToTeamFriendsListElement : FriendsListElement
     /// <summary>Bound to the invite button. It waits for the lobby's word before the row says "invited".</summary>
     public void Invite()
     {
-        if (data is null || State != InviteState.INVITE)
+        if (data is null || State != InviteState.INVITE || !inviteButton.Interactable)
             return;
 
         // A second press before the answer would send a second invitation.
