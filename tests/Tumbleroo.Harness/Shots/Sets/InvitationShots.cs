@@ -75,7 +75,7 @@ public sealed class InvitationShots : IShotSet
             {
                 ["alias"] = alias,
                 ["alias_color"] = colour,
-                ["avatar"] = CastCatalog.NamesOf(level % 4, 0).miniatureName,
+                ["avatar"] = CastCatalog.NamesOf((CharacterIdentity)(level % 4), 0).miniatureName,
                 ["avatar_color"] = colour,
                 ["public_player_id"] = alias,
                 ["level"] = level,
