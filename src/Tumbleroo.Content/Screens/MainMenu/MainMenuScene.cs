@@ -69,6 +69,7 @@ public static class MainMenuScene
         var avatar = AvatarScreen.Build();
         var alias = AliasScreen.Build();
         var themes = ThemesScreen.Build();
+        var social = SocialScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -88,10 +89,11 @@ public static class MainMenuScene
             profile,
             avatar,
             alias,
-            themes
+            themes,
+            social
         );
         canvas.With(
-            Navigation(main)
+            Navigation(main, social)
                 .Route(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME, roadmap)
                 .Route(MissionsScreen.GO_TO_MISSIONS, missions)
                 .Route(LadderScreen.GO_TO_LADDER, ladder)
@@ -123,6 +125,7 @@ public static class MainMenuScene
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
         var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
         var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
+        tutorials.socialWindow = social.Require<SocialWindow>();
         menu.Add(
             new MainMenuController
             {
@@ -201,13 +204,13 @@ public static class MainMenuScene
     }
 
     /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>
-    public static Navigator Navigation(View main)
+    public static Navigator Navigation(View main, View social)
     {
         var navigator = new Navigator { Home = [main] }
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
-            .Route(BACK_FROM_PROFILE, main);
-        // TODO(social): route "GoToSocial" to the social screen.
+            .Route(BACK_FROM_PROFILE, main)
+            .Route(SocialScreen.GO_TO_SOCIAL, social);
         return navigator;
     }
 
