@@ -71,6 +71,7 @@ public static class MainMenuScene
         var alias = AliasScreen.Build();
         var themes = ThemesScreen.Build();
         var inviteToTeam = InviteToTeamScreen.Build();
+        var social = SocialScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -91,10 +92,11 @@ public static class MainMenuScene
             avatar,
             alias,
             themes,
-            inviteToTeam
+            inviteToTeam,
+            social
         );
         canvas.With(
-            Navigation(main)
+            Navigation(main, social)
                 .Route(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME, roadmap)
                 .Route(MissionsScreen.GO_TO_MISSIONS, missions)
                 .Route(LadderScreen.GO_TO_LADDER, ladder)
@@ -128,6 +130,7 @@ public static class MainMenuScene
         var invitations = new SceneObject("TeamInvitations").Also(new TeamInvitationPopupQueueController());
         var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining, invitations);
         var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
+        tutorials.socialWindow = social.Require<SocialWindow>();
         menu.Add(
             new MainMenuController
             {
@@ -206,13 +209,13 @@ public static class MainMenuScene
     }
 
     /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>
-    public static Navigator Navigation(View main)
+    public static Navigator Navigation(View main, View social)
     {
         var navigator = new Navigator { Home = [main] }
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
-            .Route(BACK_FROM_PROFILE, main);
-        // TODO(social): route "GoToSocial" to the social screen.
+            .Route(BACK_FROM_PROFILE, main)
+            .Route(SocialScreen.GO_TO_SOCIAL, social);
         return navigator;
     }
 

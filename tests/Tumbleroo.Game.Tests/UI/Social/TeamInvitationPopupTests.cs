@@ -58,7 +58,7 @@ public sealed class TeamInvitationPopupTests : MenuTest
 
         Assert.True(cancelled.IsDestroyed && !cancelled.WasShown);
         Assert.Equal([Held("t3")], Shown);
-        Assert.Equal(ShownAlias.MAXIMUM_LENGTH, Held("t3").Labels[0].Text.Length);
+        Assert.Equal(FriendsListElement.MAX_SHOWN_ALIAS, Held("t3").Labels[0].Text.Length);
         Assert.Equal((1, 0), (Sent(LobbyManager.EVENT_ACCEPT_TEAM_INVITATION), Sent("reject-group-request")));
         Assert.Equal(["t3"], Team.ReceivedTeamInvitations.Select(invitation => invitation.teamID));
     }

@@ -1,4 +1,3 @@
-using Tumbleroo.UI.Social.Invitations;
 
 namespace Tumbleroo.UI.MainMenu.Main;
 
@@ -38,7 +37,6 @@ public sealed class AddFriendsToTeamFriendsListElement : FriendsListElement
     public override void RefreshUI(Friend friend)
     {
         base.RefreshUI(friend);
-        nameText.Text = ShownAlias.Of(friend.alias);
         var team = TeamManager.Required;
         State =
             alreadyInvitedToTeam ? InviteState.INVITED

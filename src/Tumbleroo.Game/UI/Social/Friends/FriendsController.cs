@@ -9,6 +9,7 @@ public sealed partial class FriendsController : SocialTabContent
     public const string DELETE_TERM = "ui/social/delete_friend";
     public const float INVALID_CODE_TIME = 5;
     public const int CodeLeghtForAutoPaste = 8;
+    private const float REBUILD_DELAY = 0.05f;
 
     public required UIRect friendsContainer;
     public required SceneObject NoFriendsMessage;
@@ -148,6 +149,7 @@ public sealed partial class FriendsController : SocialTabContent
         {
             boundLobby = lobby;
             lobby.OnTeamCodeChecked += OnTeamCodeChecked;
+            lobby.OnConnectedToLobby += OnGreeted;
         }
     }
 
@@ -176,8 +178,23 @@ public sealed partial class FriendsController : SocialTabContent
             team.OnKickedOutFromTeam -= ShowTeamCodeArea;
         }
         if (boundLobby.OrNull() is { } lobby)
+        {
             lobby.OnTeamCodeChecked -= OnTeamCodeChecked;
+            lobby.OnConnectedToLobby -= OnGreeted;
+        }
     }
+
+    // A greeting after a dropped link replaces the manager's friends; the rows follow, once it has read them.
+    private void OnGreeted(JObject _) =>
+        Delay.Call(
+            REBUILD_DELAY,
+            () =>
+            {
+                BuildList();
+                ShowTeamCodeArea();
+            },
+            this
+        );
 
     private void BuildList()
     {

@@ -13,7 +13,10 @@ public sealed class InvitationsController : SocialTabContent
 
     public Dictionary<string, SocialInvitationListElement> listElements = [];
 
+    private const float REBUILD_DELAY = 0.05f;
+
     private FriendsManager? boundFriends;
+    private LobbyManager? boundLobby;
 
     static InvitationsController() => FrameLoop.Resetting += () => OnInvitationRemoved = null;
 
@@ -82,13 +85,29 @@ public sealed class InvitationsController : SocialTabContent
         Build();
         boundFriends = FriendsManager.Instance;
         boundFriends?.OnFriendRequestReceived += AddInvitation;
+        boundLobby = LobbyManager.Instance;
+        boundLobby?.OnConnectedToLobby += OnGreeted;
     }
 
     protected override void OnDestroy()
     {
         if (boundFriends.OrNull() is { } friends)
             friends.OnFriendRequestReceived -= AddInvitation;
+        if (boundLobby.OrNull() is { } lobby)
+            lobby.OnConnectedToLobby -= OnGreeted;
     }
+
+    // A greeting after a dropped link replaces the manager's requests; the rows follow, once it has read them.
+    private void OnGreeted(JObject _) =>
+        Delay.Call(
+            REBUILD_DELAY,
+            () =>
+            {
+                Build();
+                OnInvitationRemoved?.Invoke(listElements.Count);
+            },
+            this
+        );
 
     private void Build()
     {

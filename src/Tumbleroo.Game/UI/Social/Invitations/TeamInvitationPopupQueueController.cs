@@ -118,7 +118,7 @@ public sealed class TeamInvitationPopupQueueController : Component
             return;
 
         popup.Require<TeamInvitationPopup>().Setup(invitation);
-        popup.Labels[0].Text = ShownAlias.Of(invitation.hostAlias);
+        popup.Labels[0].Text = FriendsListElement.ShownAlias(invitation.hostAlias);
         popup.Buttons[0].Clicked += () => AcceptInvitation(teamID);
         popup.Buttons[1].Clicked += () => RejectInvitation(teamID);
 

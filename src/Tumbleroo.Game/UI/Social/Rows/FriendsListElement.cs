@@ -13,6 +13,7 @@ public class FriendsListElement : Component
     public const string STATE_PREFIX_PARTIAL_TERM = "ui/social/friend/state_";
     public const string REASON_PREFIX_PARTIAL_TERM = "ui/social/suggested/reason_";
     public const string SOCIAL_NAME_SEPARATOR = " · ";
+    public const int MAX_SHOWN_ALIAS = 28;
     private const float LAYOUT_DELAY = 0.2f;
 
     public required Image avatarImage;
@@ -40,7 +41,7 @@ public class FriendsListElement : Component
     public virtual void RefreshUI(Friend friend)
     {
         data = friend;
-        nameText.Text = friend.alias ?? "";
+        nameText.Text = ShownAlias(friend.alias);
         nameText.Color = GeneralUtils.GetColorFromHex(friend.aliasColorHex);
 
         var assets = RemoteAssetsManager.Instance;
@@ -75,6 +76,13 @@ public class FriendsListElement : Component
         // The status changes length, so the group around it is laid out again once the text has settled.
         if (stateInfoRect is { } group && SceneObject.IsActiveInScene)
             StartRoutine(RelayOut(group));
+    }
+
+    /// <summary>A name from elsewhere may be of any length: past a row's room it ends in an ellipsis.</summary>
+    public static string ShownAlias(string? alias)
+    {
+        var name = (alias ?? "").ReplaceLineEndings(" ");
+        return name.Length <= MAX_SHOWN_ALIAS ? name : string.Concat(name.AsSpan(0, MAX_SHOWN_ALIAS - 3), "...");
     }
 
     /// <summary>Opens the other player's profile.</summary>
