@@ -28,6 +28,7 @@ public sealed class InvitationShots : IShotSet
                     Invite("<b>\"Rocco\"</b> & " + new string('M', 1000), "team-b");
                 }
             ),
+            StudioSignIn.InMenu("invites-team", (_, _) => Team("Ozzy", "Pippa", "Rocco"), seconds: 3),
             List("invites-list-empty", friends: false),
             List("invites-list", friends: true),
         ];
@@ -59,7 +60,7 @@ public sealed class InvitationShots : IShotSet
                     Befriend("Mabel", "#FF8C1A", Friend.State.BUSY, level: 8);
                     Befriend("Nico", "#B25BFF", Friend.State.PLAYING, level: 17, inTeam: true);
                     Befriend("Sleepy", "#9FB3C8", Friend.State.DISCONNECTED, level: 2);
-                    Team(pending: "Ozzy", member: "Kit");
+                    Team("Ozzy", "Kit");
                 }
                 var view = InviteToTeamScreen.Build();
                 studio.Spawn(Frames.Canvas("Menu", SortingOrders.VIEWS, view));
@@ -88,7 +89,7 @@ public sealed class InvitationShots : IShotSet
         FriendsManager.Required.FriendsByID[alias] = friend;
     }
 
-    private static void Team(string pending, string member)
+    private static void Team(string pending, params string[] members)
     {
         var own = ClientManager.Required.PublicPlayerID;
         JObject Member(string id) =>
@@ -112,7 +113,7 @@ public sealed class InvitationShots : IShotSet
                 ["id"] = "team",
                 ["public_group_id"] = "K7Q2ZP4M",
                 ["host"] = own,
-                ["accepted_members"] = new JArray(Member(own), Member(member)),
+                ["accepted_members"] = new JArray(members.Select(Member).Prepend(Member(own)).ToArray<object>()),
                 ["pending_members"] = new JArray(pending),
             }
         );

@@ -1,4 +1,3 @@
-
 namespace Tumbleroo.UI.MainMenu.Main;
 
 /// <summary>A friend online, with what can be done about the team: invite, or why not.</summary>
