@@ -87,6 +87,24 @@ public sealed class TeamInvitationPopupTests : MenuTest
         Assert.Equal(0, Sent("accept-group-request") + Sent("reject-group-request"));
     }
 
+    [Fact]
+    public void ADroppedLobbyLinkTakesThePopupsDownAndAnswersThemNo()
+    {
+        SwitchOn();
+        Push(Invite("ann", "t1"), Invite("bob", "t2"));
+        Seconds(1);
+        var (shown, queued) = (Held("t1"), Held("t2"));
+
+        Remote.Drop();
+        Until(() => Queue.HeldTeamIDs.Count == 0);
+        Seconds(1);
+
+        Assert.False(shown.IsShown);
+        Assert.True(queued.IsDestroyed && !queued.WasShown);
+        Assert.Empty(Team.ReceivedTeamInvitations);
+        Assert.Empty(Shown);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
