@@ -57,6 +57,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("order", rest => InOrder(driver, rest));
         journey.Add("language", code => Speak(driver, code));
         journey.Add("befriend", id => Befriend(driver, id));
+        journey.Add("mate", character => MateStandsInMenu(driver, character));
     }
 
     public UIDriver Driver { get; }
