@@ -81,9 +81,22 @@ public static class MainView
             TakePlace(slot.Slot.rectTransform, matePositions[i].defaultPosition);
         TakePlace(own.Plate, ownPosition.defaultPosition);
 
+        var chat = ChatWindowScreen.ForMainView();
+        chat.Window.Anchored(Align.BottomLeft, 170, 150).SceneObject.Active = false;
         var toast = FriendToast();
         var lateral = LateralPanel(burger);
-        var edges = Frames.SafeArea(left, right, pass, play.Stack, team.Bar, header, wallet, burger, toast);
+        var edges = Frames.SafeArea(
+            left,
+            right,
+            pass,
+            play.Stack,
+            team.Bar,
+            header,
+            wallet,
+            burger,
+            chat.Window,
+            toast
+        );
         var view = new View()
             .Named("MainView")
             .Holding(stage.SceneView.Stretched(), party, edges, lateral.Panel, badges.Keeper);
@@ -119,7 +132,8 @@ public static class MainView
                 PlayButtonTimerText = play.TimerText,
                 exitTeamButton = team.Exit,
                 chatButton = team.Chat,
-                // TODO(social): the team chat window and its message editor, for chatWindow and chatEditor.
+                chatWindow = chat.Window,
+                chatEditor = chat.Editor,
                 teamCodeText = team.Code,
                 copiedText = team.Copied,
                 addFriendsToTeamButton = team.Invite,
