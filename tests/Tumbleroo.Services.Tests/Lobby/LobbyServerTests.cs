@@ -121,6 +121,29 @@ public sealed class LobbyServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task NobodyOutsideATeamSpeaksInItsChatOrHearsIt()
+    {
+        var (_, team) = await Team("ann", "bob");
+        var (ann, bob) = (team[0], team[1]);
+        var eve = await Enter("eve");
+        await eve.Send("send-text-message", "intruder");
+        await eve.Send("send-message", """{"message_code" : "1", "context" : "menu"}""");
+        await ann.Send("send-text-message", new string('x', 1000));
+        await ann.Send("send-text-message", "<b>hello</b> \"team\"");
+
+        JToken line;
+        do line = await bob.Next("member-send-text-message");
+        while ((string?)line["type"] == "EVENT");
+        Assert.Equal(("TEXT", "<b>hello</b> \"team\""), ((string?)line["type"], (string?)line["text"]));
+
+        await eve.Send("send-delete-message", $$"""{"message_id" : "{{line["message_id"]}}"}""");
+        lobby.SignedInElsewhere("eve");
+        Assert.DoesNotContain(await eve.Rest(), frame => frame.Contains("hello") || frame.Contains("text-message"));
+        await ann.Send("send-text-message", "still here");
+        Assert.Equal("still here", (string?)(await bob.Next("member-send-text-message"))["text"]);
+    }
+
+    [Fact]
     public async Task AReadyTeamAndOthersOfItsEventShareAMatchAndTheRestWaitForBots()
     {
         var (_, team) = await Team("ann", "bob", "cy");
