@@ -52,6 +52,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("racer", character => RacesAs(driver, character));
         journey.Add("stands", character => StandsInMenu(driver, character));
         journey.Add("order", rest => InOrder(driver, rest));
+        journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
     }
 
     /// <exception cref="StepFailedException">A step failed, or the game logged a defect.</exception>
