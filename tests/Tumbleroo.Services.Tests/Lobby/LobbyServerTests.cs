@@ -129,6 +129,7 @@ public sealed class LobbyServerTests : IAsyncLifetime
         await eve.Send("send-text-message", "intruder");
         await eve.Send("send-message", """{"message_code" : "1", "context" : "menu"}""");
         await ann.Send("send-text-message", new string('x', 1000));
+        await ann.Send("send-text-message", new string('x', options.LongestChatLine + 1));
         await ann.Send("send-text-message", "<b>hello</b> \"team\"");
 
         JToken line;
@@ -141,6 +142,14 @@ public sealed class LobbyServerTests : IAsyncLifetime
         Assert.DoesNotContain(await eve.Rest(), frame => frame.Contains("hello") || frame.Contains("text-message"));
         await ann.Send("send-text-message", "still here");
         Assert.Equal("still here", (string?)(await bob.Next("member-send-text-message"))["text"]);
+    }
+
+    [Fact]
+    public void TheLobbyKeepsTheChatLimitThatTheLoginDataGivesClients()
+    {
+        using var file = typeof(LobbyOptions).Assembly.GetManifestResourceStream("house-rules.json")!;
+        var rules = JObject.Parse(new StreamReader(file).ReadToEnd());
+        Assert.Equal(new LobbyOptions().LongestChatLine, (int?)rules.SelectToken("$..chat_messages.max_message_length"));
     }
 
     [Fact]
