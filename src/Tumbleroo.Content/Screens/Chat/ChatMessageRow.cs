@@ -85,6 +85,6 @@ public static class ChatMessageRow
         var tail = new Image { Sprite = Sprites.Get(sprite), Color = Color.White }
             .Named(sprite)
             .Sized(TAIL);
-        return tail.Floating().Anchored(corner, side * TAIL * 0.1f, 0).Inactive();
+        return tail.Floating().Anchored(corner, side * TAIL * 0.35f, 0).Inactive();
     }
 }

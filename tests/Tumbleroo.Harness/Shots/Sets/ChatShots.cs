@@ -8,6 +8,10 @@ public sealed class ChatShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             MainViewShots.View("chat-messages", (view, studio) => Open(view, studio, Conversation())),
+            MainViewShots.View(
+                "chat-history",
+                (view, studio) => Open(view, studio, Conversation()).chatScroll!.NormalizedPosition = Vector2.One
+            ),
             MainViewShots.View("chat-welcome", (view, studio) => Open(view, studio, Conversation().Take(2))),
             MainViewShots.View(
                 "chat-editor",
