@@ -12,6 +12,14 @@ public sealed class ChatShots : IShotSet
                 "chat-history",
                 (view, studio) => Open(view, studio, Conversation()).chatScroll!.NormalizedPosition = Vector2.One
             ),
+            MainViewShots.View(
+                "chat-row-menu",
+                (view, studio) =>
+                    Open(view, studio, Conversation())
+                        .chatContent.SceneObject.GetAllInChildren<ChatUIMessage>()
+                        .Last(row => row.data.type == "TEXT" && row.data.playerID != Own)
+                        .DotsButton()
+            ),
             MainViewShots.View("chat-welcome", (view, studio) => Open(view, studio, Conversation().Take(2))),
             MainViewShots.View(
                 "chat-editor",
