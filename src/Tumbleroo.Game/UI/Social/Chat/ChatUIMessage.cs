@@ -55,9 +55,15 @@ public sealed partial class ChatUIMessage : Component
 
     private ISceneNode EmoteHolder => emote.SceneObject.Parent ?? emote.SceneObject;
 
+    public const string OWN_ROW = "OwnMessage";
+    public const string MATE_ROW = "MateMessage";
+    public const string EVENT_ROW = "EventLine";
+
     public void Setup(ChatMessageData data, ChatWindowMessages controller)
     {
         (this.data, this.controller) = (data, controller);
+        // Named by whose it is, so that a player's own rows can be told from the others' by name.
+        SceneObject.Name = data.type == "EVENT" ? EVENT_ROW : IsOwn ? OWN_ROW : MATE_ROW;
         switch (data.type)
         {
             case "EMOTICON":
