@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -136,6 +137,10 @@ public sealed class LobbyServerTests : IAsyncLifetime
         do line = await bob.Next("member-send-text-message");
         while ((string?)line["type"] == "EVENT");
         Assert.Equal(("TEXT", "<b>hello</b> \"team\""), ((string?)line["type"], (string?)line["text"]));
+        // A client reads the time with the login data's zone after it.
+        var zone = (string?)Rules().SelectToken("$..timezone");
+        var created = DateTimeOffset.Parse((string?)line["created_at"] + zone, CultureInfo.InvariantCulture);
+        Assert.Equal(world.GetUtcNow(), created, TimeSpan.FromSeconds(1));
 
         await eve.Send("send-delete-message", $$"""{"message_id" : "{{line["message_id"]}}"}""");
         lobby.SignedInElsewhere("eve");
@@ -147,9 +152,13 @@ public sealed class LobbyServerTests : IAsyncLifetime
     [Fact]
     public void TheLobbyKeepsTheChatLimitThatTheLoginDataGivesClients()
     {
+        Assert.Equal(new LobbyOptions().LongestChatLine, (int?)Rules().SelectToken("$..chat_messages.max_message_length"));
+    }
+
+    private static JObject Rules()
+    {
         using var file = typeof(LobbyOptions).Assembly.GetManifestResourceStream("house-rules.json")!;
-        var rules = JObject.Parse(new StreamReader(file).ReadToEnd());
-        Assert.Equal(new LobbyOptions().LongestChatLine, (int?)rules.SelectToken("$..chat_messages.max_message_length"));
+        return JObject.Parse(new StreamReader(file).ReadToEnd());
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed partial class ChatUIMessage
         var padding = verticalLayout.Padding;
         if (own)
         {
-            aliasText.Text = Localizer.Translate(ME_TERM);
+            aliasText.Term = ME_TERM;
             aliasText.Color = GeneralUtils.GetColorFromHex(ClientManager.Required.AliasColorHex);
             backgroundRect.OffsetMin = new Vector2(BUBBLE_SHIFT, 0);
             verticalLayout.Padding = padding with { Left = BUBBLE_MARGIN };
