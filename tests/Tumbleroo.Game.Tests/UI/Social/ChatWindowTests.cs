@@ -231,6 +231,40 @@ public sealed class ChatWindowTests : LobbyTest
     }
 
     [Fact]
+    public void TheDotsOfAnOwnRowOfferItsRemoval()
+    {
+        Open();
+        Say("1", player: Own);
+        List.writeButton.ClickWriteButton();
+        List.inputField.Focus();
+        Frames();
+
+        Driver.Click($"{ChatUIMessage.OWN_ROW}/{ChatMessageRow.DOTS}");
+        Frames();
+        Driver.Click(ChatMessageRow.REMOVE);
+    }
+
+    [Fact]
+    public void RemovedWordsStayRemovedInAnotherLanguage()
+    {
+        Open();
+        Say("1", player: Own);
+        Say("2");
+        var (own, mate) = (Rows.Single(r => r.data.message_id == "1"), Rows.Single(r => r.data.message_id == "2"));
+        own.ConfirmRemove();
+        mate.ConfirmReport();
+
+        Localizer.SetLanguage(Language.Spanish.Name);
+        own.OnLanguageUpdated(Language.Spanish.CultureName);
+        mate.OnLanguageUpdated(Language.Spanish.CultureName);
+
+        Assert.EndsWith(Localizer.Translate(ChatUIMessage.DELETED_TERM), own.messageText.Text);
+        Assert.EndsWith(Localizer.Translate(ChatUIMessage.REPORTED_TERM), mate.messageText.Text);
+        Assert.False(ChatManager.Required.messages[1].reported);
+        Await(() => Remote.Frames.Any(frame => frame.Contains("send-report-message")));
+    }
+
+    [Fact]
     public void OpeningOneMenuClosesAnother()
     {
         Open();

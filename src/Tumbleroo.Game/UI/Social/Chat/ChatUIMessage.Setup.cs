@@ -86,7 +86,7 @@ public sealed partial class ChatUIMessage
     /// <returns>False for a canned code that is no number: such a row stays empty.</returns>
     private bool FillRemovedOrCanned(bool canned)
     {
-        if (data.deleted)
+        if (IsDeleted)
         {
             dotsButton.SceneObject.Active = false;
             messageText.Text = ForbiddenPrefix() + Localizer.Translate(DELETED_TERM);
