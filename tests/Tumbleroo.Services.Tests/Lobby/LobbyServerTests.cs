@@ -152,7 +152,10 @@ public sealed class LobbyServerTests : IAsyncLifetime
     [Fact]
     public void TheLobbyKeepsTheChatLimitThatTheLoginDataGivesClients()
     {
-        Assert.Equal(new LobbyOptions().LongestChatLine, (int?)Rules().SelectToken("$..chat_messages.max_message_length"));
+        Assert.Equal(
+            new LobbyOptions().LongestChatLine,
+            (int?)Rules().SelectToken("$..chat_messages.max_message_length")
+        );
     }
 
     private static JObject Rules()

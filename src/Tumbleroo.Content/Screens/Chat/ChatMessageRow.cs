@@ -50,7 +50,10 @@ public static class ChatMessageRow
         var report = Buttons.Danger("ui/team/chat_report", Icons.FLAG, Buttons.SMALL_HEIGHT).Named(REPORT).Inactive();
         var menu = Row(0, remove, report).Named("ChatRowMenu").Floating().Anchored(Align.TopRight, -70, -6).Inactive();
         var dotsArea = new Image { Color = Color.White.WithAlpha(0) }.Blocking();
-        var dots = Buttons.Bare(dotsArea.Holding(Labels.Heading(size: 40).Saying("···").Stretched())).Named(DOTS).Sized(64, 48);
+        var dots = Buttons
+            .Bare(dotsArea.Holding(Labels.Heading(size: 40).Saying("···").Stretched()))
+            .Named(DOTS)
+            .Sized(64, 48);
         dots.Floating().Anchored(Align.TopRight, 0, -6);
         layout.Holding(menu, dots);
 

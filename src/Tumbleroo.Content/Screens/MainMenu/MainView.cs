@@ -436,7 +436,12 @@ public static class MainView
     private static void UnreadCounter(Button chatButton, ChatWindowScreen.Parts chat)
     {
         var number = Labels.Heading(size: 30).Named("UnreadCount");
-        var badge = Badges.Count(number).Named("ChatButtonUnread").Floating().Anchored(Align.TopRight, 14, 14).Inactive();
+        var badge = Badges
+            .Count(number)
+            .Named("ChatButtonUnread")
+            .Floating()
+            .Anchored(Align.TopRight, 14, 14)
+            .Inactive();
         chatButton.Holding(badge);
         chatButton.With(
             new ChatWindowMessageCounter

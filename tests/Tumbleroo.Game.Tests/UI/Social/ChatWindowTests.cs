@@ -16,7 +16,12 @@ public sealed class ChatWindowTests : LobbyTest
     public ChatWindowTests()
     {
         Connect();
-        Push(("group-joined", $$"""{"public_group_id": "C", "group_id": "g", "host": "ann", "members": [{{Member("ann")}}]}"""));
+        Push(
+            (
+                "group-joined",
+                $$"""{"public_group_id": "C", "group_id": "g", "host": "ann", "members": [{{Member("ann")}}]}"""
+            )
+        );
         chat = ChatWindowScreen.Build(canned: null, emotes: null, gestures: null);
         chat.Window.SceneObject.Active = false;
         counter = Box("ChatButton", buttonBadgeRoot, buttonBadge)
@@ -46,8 +51,13 @@ public sealed class ChatWindowTests : LobbyTest
         Frames();
     }
 
-    private void Say(string id, string player = "ann", string type = "TEXT", string text = "hi", string at = "2026-03-01 10:00:00") =>
-        Push(("member-send-text-message", Said(id, player, type, text, at)));
+    private void Say(
+        string id,
+        string player = "ann",
+        string type = "TEXT",
+        string text = "hi",
+        string at = "2026-03-01 10:00:00"
+    ) => Push(("member-send-text-message", Said(id, player, type, text, at)));
 
     private static string Said(string id, string player, string type, string text, string at) =>
         $$"""
@@ -104,7 +114,14 @@ public sealed class ChatWindowTests : LobbyTest
         Say("7", player: "a");
 
         Assert.Equal(
-            new Dictionary<string, int> { ["a"] = 1, ["b"] = 2, ["c"] = 2, ["d"] = 3, ["e"] = 3 },
+            new Dictionary<string, int>
+            {
+                ["a"] = 1,
+                ["b"] = 2,
+                ["c"] = 2,
+                ["d"] = 3,
+                ["e"] = 3,
+            },
             List.teammateColors
         );
     }
@@ -119,7 +136,10 @@ public sealed class ChatWindowTests : LobbyTest
         List.OnMessageDeleted("nobody");
 
         Assert.Equal(rows, Rows.Count());
-        Assert.DoesNotContain(Rows, row => row.messageText.Text.Contains(Localizer.Translate(ChatUIMessage.DELETED_TERM)));
+        Assert.DoesNotContain(
+            Rows,
+            row => row.messageText.Text.Contains(Localizer.Translate(ChatUIMessage.DELETED_TERM))
+        );
     }
 
     [Theory]
@@ -195,7 +215,10 @@ public sealed class ChatWindowTests : LobbyTest
         Assert.Equal(ChatWriteButton.ChatWriteButtonState.send, button.buttonState);
         button.ClickWriteButton();
         Settle();
-        Assert.Equal((true, ChatWriteButton.ChatWriteButtonState.edit, ""), (List.IsEditorShown, button.buttonState, List.inputField.Text));
+        Assert.Equal(
+            (true, ChatWriteButton.ChatWriteButtonState.edit, ""),
+            (List.IsEditorShown, button.buttonState, List.inputField.Text)
+        );
         Assert.Equal(1, sent);
         Await(() => Remote.Frames.Any(frame => frame.Contains("send-text-message") && frame.Contains("hello")));
 
@@ -275,7 +298,14 @@ public sealed class ChatWindowTests : LobbyTest
         own.DotsButton();
         Assert.True(own.removeButton.SceneObject.Active);
         mate.DotsButton();
-        Assert.Equal((false, true, true), (own.actionButtons.SceneObject.Active, mate.actionButtons.SceneObject.Active, mate.reportButton.SceneObject.Active));
+        Assert.Equal(
+            (false, true, true),
+            (
+                own.actionButtons.SceneObject.Active,
+                mate.actionButtons.SceneObject.Active,
+                mate.reportButton.SceneObject.Active
+            )
+        );
     }
 
     [Fact]
@@ -292,7 +322,10 @@ public sealed class ChatWindowTests : LobbyTest
         known.OnLanguageUpdated(Language.Spanish.CultureName);
 
         Assert.EndsWith(Localizer.Translate(ChatUIMessage.DISABLED_TERM), unknown.messageText.Text);
-        Assert.Equal(ClientManager.Required.CannedMessages[1].localized[Language.Spanish.CultureName], known.messageText.Text);
+        Assert.Equal(
+            ClientManager.Required.CannedMessages[1].localized[Language.Spanish.CultureName],
+            known.messageText.Text
+        );
     }
 
     [Fact]
@@ -325,7 +358,10 @@ public sealed class ChatWindowTests : LobbyTest
         Assert.Equal(("9+", "9+"), (buttonBadge.Text, chat.Badge.Text));
 
         Open();
-        Assert.Equal((0, false, false), (counter.count, buttonBadgeRoot.SceneObject.Active, chat.BadgeRoot.SceneObject.Active));
+        Assert.Equal(
+            (0, false, false),
+            (counter.count, buttonBadgeRoot.SceneObject.Active, chat.BadgeRoot.SceneObject.Active)
+        );
         Assert.Equal(ChatManager.Required.messages[^1].creationDate, counter.lastViewedMessageDate);
     }
 

@@ -91,7 +91,14 @@ public sealed class ChatShots : IShotSet
 
         yield return Said(Own, "Me", "#FFFFFF", "EVENT", "CREATE", yesterday);
         yield return Said("Pippa", "Pippa", "#3EC1FF", "EVENT", "JOIN", yesterday.AddMinutes(1));
-        yield return Said("Pippa", "Pippa", "#3EC1FF", "TEXT", "Hi! Ready for the volcano? <i>tags</i> stay as typed", yesterday.AddMinutes(2));
+        yield return Said(
+            "Pippa",
+            "Pippa",
+            "#3EC1FF",
+            "TEXT",
+            "Hi! Ready for the volcano? <i>tags</i> stay as typed",
+            yesterday.AddMinutes(2)
+        );
         yield return Said(Own, "Me", "#FFFFFF", "CANNED_MESSAGE", "1", yesterday.AddMinutes(3));
         var removed = Said(Own, "Me", "#FFFFFF", "TEXT", "oops", yesterday.AddMinutes(4));
         removed.deleted = true;

@@ -70,7 +70,10 @@ public sealed partial class ChatUIMessage : Component
     {
         (this.data, this.controller) = (data, controller);
         // Named by whose it is, so that a player's own rows can be told from the others' by name.
-        SceneObject.Name = data.type == "EVENT" ? EVENT_ROW : IsOwn ? OWN_ROW : MATE_ROW;
+        SceneObject.Name =
+            data.type == "EVENT" ? EVENT_ROW
+            : IsOwn ? OWN_ROW
+            : MATE_ROW;
         switch (data.type)
         {
             case "EMOTICON":
