@@ -13,6 +13,18 @@ public sealed class ChatShots : IShotSet
                 (view, studio) => Open(view, studio, Conversation()).chatScroll!.NormalizedPosition = Vector2.One
             ),
             MainViewShots.View(
+                "chat-emote",
+                (view, studio) =>
+                {
+                    var messages = Open(view, studio, Conversation());
+                    messages.chatScroll!.CenterOn(
+                        messages
+                            .chatContent.SceneObject.GetAllInChildren<ChatUIMessage>()
+                            .First(row => row.data.type == "EMOTICON")
+                    );
+                }
+            ),
+            MainViewShots.View(
                 "chat-row-menu",
                 (view, studio) =>
                     Open(view, studio, Conversation())
@@ -100,6 +112,8 @@ public sealed class ChatShots : IShotSet
             yesterday.AddMinutes(2)
         );
         yield return Said(Own, "Me", "#FFFFFF", "CANNED_MESSAGE", "1", yesterday.AddMinutes(3));
+        var hello = Content.Cast.EmoteStickers.CodesOf((Gameplay.Characters.CharacterIdentity)1, 0)[0];
+        yield return Said("Pippa", "Pippa", "#3EC1FF", "EMOTICON", hello.ToUpperInvariant(), yesterday.AddMinutes(3));
         var removed = Said(Own, "Me", "#FFFFFF", "TEXT", "oops", yesterday.AddMinutes(4));
         removed.deleted = true;
         yield return removed;
