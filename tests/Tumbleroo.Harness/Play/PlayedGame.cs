@@ -55,8 +55,8 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("racer", character => RacesAs(driver, character));
         journey.Add("stands", character => StandsInMenu(driver, character));
         journey.Add("order", rest => InOrder(driver, rest));
-        journey.Add("language", code => Speak(driver, code));
         journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
+        journey.Add("language", code => Speak(driver, code));
         journey.Add("team", _ => MakeTeam(driver));
         journey.Add("code", code => JoinTeam(driver, code));
     }
