@@ -365,6 +365,39 @@ public sealed class ChatWindowTests : LobbyTest
         Assert.Equal(ChatManager.Required.messages[^1].creationDate, counter.lastViewedMessageDate);
     }
 
+    [Theory]
+    [InlineData("C", 1)]
+    [InlineData("another", 0)]
+    public void ARestartCountsTheHistoryAfterTheSavedMarkOnlyInTheSameTeam(string savedTeam, int unread)
+    {
+        Say("1", at: "2026-03-01 10:00:00");
+        Say("2", at: "2026-03-01 12:00:00");
+        var mark = ChatManager.Required.messages[0].creationDate!.Value;
+        Preferences.SetString(
+            ChatWindowMessageCounter.lastMessageDatePlayerPref,
+            mark.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture)
+        );
+        Preferences.SetString(ChatWindowMessageCounter.lastTeamPlayerPref, savedTeam);
+
+        var (number, badge) = (Labels.Heading(), Box("Badge"));
+        var restarted = Box("ChatButton", badge, number)
+            .With(
+                new ChatWindowMessageCounter
+                {
+                    chatWindowMessages = chat.Messages,
+                    messageCounter = Box("WindowBadge"),
+                    messageCounterText = Labels.Heading(),
+                    chatButtonMessageCounter = badge,
+                    chatButtonmessageCounterText = number,
+                }
+            );
+        Spawn(restarted);
+        Frames();
+
+        Assert.Equal((unread, unread > 0), (restarted.count, badge.SceneObject.Active));
+        Assert.Equal("C", Preferences.GetString(ChatWindowMessageCounter.lastTeamPlayerPref));
+    }
+
     [Fact]
     public void WhatArrivesWhileTheListShowsIsSeenAndTheMarkNeverGoesBack()
     {
