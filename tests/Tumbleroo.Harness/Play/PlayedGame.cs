@@ -55,7 +55,10 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("racer", character => RacesAs(driver, character));
         journey.Add("stands", character => StandsInMenu(driver, character));
         journey.Add("order", rest => InOrder(driver, rest));
+        journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
         journey.Add("language", code => Speak(driver, code));
+        journey.Add("team", _ => MakeTeam(driver));
+        journey.Add("code", code => JoinTeam(driver, code));
         journey.Add("befriend", id => Befriend(driver, id));
         journey.Add("mate", character => MateStandsInMenu(driver, character));
     }
