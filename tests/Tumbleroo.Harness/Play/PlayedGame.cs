@@ -56,6 +56,8 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("stands", character => StandsInMenu(driver, character));
         journey.Add("order", rest => InOrder(driver, rest));
         journey.Add("language", code => Speak(driver, code));
+        journey.Add("invite", id => Invite(driver, id));
+        journey.Add("link", url => Follow(driver, url));
     }
 
     public UIDriver Driver { get; }
