@@ -32,6 +32,8 @@ internal sealed class PlayCommand : Command
           invite [ID]       the lobby makes the player a team if there is none, and invites that friend to it
           link URL          the game is handed a link that the player opened, like tumbleroo://link/jointeam?token=CODE
           seed N            the game's dice roll the same way each run from here on
+          monkey N [SEED]   N random taps, drags, wheel turns, keys and texts, races left to a bot; fails on
+                            a logged defect or a screen with no way home
           load SCENE, restart, shot FILE, tree
         """;
 
