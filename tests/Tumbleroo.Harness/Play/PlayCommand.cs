@@ -20,6 +20,8 @@ internal sealed class PlayCommand : Command
           autopilot         a bot drives the player's racer for the rest of the race
           book              the back end books a race against bots, which starts
           services URL      restarts and signs in there; "local" is the embedded services
+          cut lobby [SECS]  with services of an address, the lobby's link is lost as on a network fault, and new
+                            ones fail for that long; the game's own reconnection follows
           account NAME      restarts on the embedded services as that player, in the menu
           gems N            the player of the embedded services holds N gems, and is back in the menu
           coins N           the same with coins
