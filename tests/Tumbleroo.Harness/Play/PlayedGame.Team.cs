@@ -1,13 +1,10 @@
-<<<<<<< HEAD
 using Tumbleroo.Content.Screens;
-=======
->>>>>>> duo
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Play;
 
-<<<<<<< HEAD
-// Teams made and joined as the lobby makes and joins them, for journeys whose screens stand on a team.
+// Teams made and joined as the lobby makes and joins them, and invitations sent and links followed, for journeys whose
+// screens stand on a team.
 internal sealed partial class PlayedGame
 {
     /// <summary>The player's team is made, as a first invitation makes it, and the main view shows its code.</summary>
@@ -43,10 +40,7 @@ internal sealed partial class PlayedGame
                 : $"Not in the team \"{code}\" yet."
             );
     }
-=======
-// Steps that put players in a team through the lobby, as the invitation screens send and answer invitations.
-internal sealed partial class PlayedGame
-{
+
     /// <summary>
     /// "invite [ID]": the lobby makes the player a team if there is none, and sends that friend an invitation to it, as
     /// the invitation screen does. The id may come at the end of a text, as the profile shows it: "ID: 1234-5678-9012".
@@ -81,5 +75,4 @@ internal sealed partial class PlayedGame
                 ? "The game is not on the lobby."
                 : null
         );
->>>>>>> duo
 }
