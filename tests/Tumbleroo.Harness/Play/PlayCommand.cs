@@ -27,7 +27,7 @@ internal sealed class PlayCommand : Command
           level N           its selected character stands at level N, and the player is back in the menu
           boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
-          seed N            the game's dice roll the same way each run from here on
+          seed N            the game's dice and the embedded services' bookings roll the same way from here on
           load SCENE, restart, shot FILE, tree
         """;
 

@@ -22,6 +22,9 @@ internal sealed partial class PlayedGame : IDisposable
     private readonly Journey journey;
     private string? services;
 
+    // What the embedded services book races with; the seed step replaces it.
+    private Random bookingDice = new();
+
     public PlayedGame(string? dataFolder, bool isWatched, bool takesShots)
     {
         if (isWatched || takesShots)
@@ -31,6 +34,7 @@ internal sealed partial class PlayedGame : IDisposable
         }
         step = isWatched ? new WindowLoop(window!, renderer!.DrawFrame).Step : new HeadlessLoop().Step;
         this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
+        LocalServices.BookingDice = () => bookingDice;
 
         var driver = new UIDriver(Step);
         journey = new Journey(driver, Console.Write);
@@ -293,12 +297,16 @@ internal sealed partial class PlayedGame : IDisposable
         (client.PlayerAlias, client.AliasUpdated) = (name, true);
     }
 
-    /// <summary>From here on the game's dice roll the same way each run, so that a journey can name what they pick.</summary>
-    private static void Seed(string number)
+    /// <summary>
+    /// From here on the game's dice, and those with which the embedded services book races, roll the same way each
+    /// run, so that a journey can name what they pick.
+    /// </summary>
+    private void Seed(string number)
     {
         if (!int.TryParse(number, out var seed))
             throw new StepFailedException($"\"{number}\" is not a whole number.");
         Rng.Seed(seed);
+        bookingDice = new Random(seed);
     }
 
     private void Load(string scene)
