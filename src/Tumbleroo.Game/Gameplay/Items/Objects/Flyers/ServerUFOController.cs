@@ -6,8 +6,8 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     private readonly UFOData ufoData = (UFOData)ufo.Item.Data;
     private ControlledRunnerPlayer? currentTarget;
     private RocketPathNode? currentNode;
-    private readonly float startTime = Clock.Time;
-    private float lastUpdateTime = Clock.Time;
+    private readonly float startTime = TickManager.MatchTime;
+    private float lastUpdateTime = TickManager.MatchTime;
     private float timeWhenAttachedToPlayer;
 
     /// <summary>Or when it gave up.</summary>
@@ -22,7 +22,6 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
 
     protected override void Update(float time, bool isTrueUpdate)
     {
-        // A fixed step's time may lie a little before that of the last frame.
         var distance = Settings.maxSpeed * MathF.Max(0, time - lastUpdateTime);
         lastUpdateTime = MathF.Max(time, lastUpdateTime);
         if (!ufo.CurrentlyTeleporting)
@@ -143,7 +142,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     private void AttachToPlayer(ControlledRunnerPlayer player)
     {
         ufoData.FinalTargetPlayer = player;
-        (CurrentState, timeWhenAttachedToPlayer) = (UFOState.ABOVE_PLAYER, Clock.Time);
+        (CurrentState, timeWhenAttachedToPlayer) = (UFOState.ABOVE_PLAYER, TickManager.MatchTime);
         ufo.Charge();
         var order = EV_UFOAttachToPlayer.Create(GlobalTargets.AllClients);
         (order.UFO, order.PlayerID, order.FrameWhenAttached) = (
@@ -156,7 +155,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
 
     private void Shoot(bool cancelled)
     {
-        timeWhenShot = Clock.Time;
+        timeWhenShot = TickManager.MatchTime;
         if (cancelled)
             GoAway();
         else
