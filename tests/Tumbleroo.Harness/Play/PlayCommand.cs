@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using Tumbleroo.Desktop.Window;
+using Tumbleroo.Harness.Races;
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Play;
@@ -36,6 +37,10 @@ internal sealed class PlayCommand : Command
         Description = "The journey.",
     }.AcceptExistingOnly();
     private readonly Option<bool> window = new("--window") { Description = "Watch it in a window, in real time." };
+    private readonly Option<FileInfo> trace = new("--trace")
+    {
+        Description = "Write every tick of its races to this file, to compare two runs.",
+    };
     private readonly Option<string?> dataFolder = new("--data-dir")
     {
         Description = "The player's files. Without it a new player plays, and is forgotten.",
@@ -48,6 +53,7 @@ internal sealed class PlayCommand : Command
         Add(file);
         Add(window);
         Add(dataFolder);
+        Add(trace);
         SetAction(Run);
     }
 
@@ -58,6 +64,7 @@ internal sealed class PlayCommand : Command
         {
             var lines = File.ReadAllLines(path);
             var takesShots = Journey.Parse(lines).Any(step => step.Verb == "shot");
+            using var tracer = given.GetValue(trace) is { } traced ? new RaceTrace(traced) : null;
             using var game = new PlayedGame(given.GetValue(dataFolder), given.GetValue(window), takesShots);
             game.Play(lines);
             Console.WriteLine($"{path}: passed");

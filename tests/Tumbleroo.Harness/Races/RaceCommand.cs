@@ -56,14 +56,7 @@ internal sealed class RaceCommand : Command
         using var photographer = arguments.GetValue(shots) is { } folder ? new RacePhotographer(folder) : null;
         var setup = BotRace.Setup(count, arguments.GetValue(seed)) with { Mode = chosenMode, Level = chosenLevel };
         using var tracer = arguments.GetValue(trace) is { } file ? new RaceTrace(file) : null;
-        var report = BotRace.Run(
-            setup,
-            race =>
-            {
-                photographer?.Follow(race);
-                tracer?.Follow(race);
-            }
-        );
+        var report = BotRace.Run(setup, photographer is null ? null : photographer.Follow);
         Console.WriteLine(report.Json.ToString(Formatting.None));
         return report.Succeeded ? 0 : 1;
     }

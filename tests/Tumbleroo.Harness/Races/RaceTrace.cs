@@ -1,29 +1,38 @@
 using System.IO;
-using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Races;
 
 /// <summary>
-/// Writes a line a tick: the server's frame, then every racer's position, state and item, so that two runs of one
-/// seed can be compared with diff.
+/// Writes a line for every tick of a started race: the tick counted from the start, then every racer's position,
+/// state and item. Two runs of one seed compare with diff.
 /// </summary>
-internal sealed class RaceTrace(FileInfo file) : IDisposable
+internal sealed class RaceTrace : IDisposable
 {
-    private readonly StreamWriter writer = new(file.FullName);
+    private readonly StreamWriter writer;
 
-    public void Follow(TestRace race) =>
-        race.Stepped += () =>
-            writer.WriteLine(
-                $"{MatchNetwork.ServerFrame} "
-                    + string.Join(
-                        " | ",
-                        race.Racers.Select(racer =>
-                            FormattableString.Invariant(
-                                $"{racer.Transform.Position.X:R},{racer.Transform.Position.Y:R},{racer.Transform.Position.Z:R} {racer.Character.StateManager.CurrentCharacterStateTitle} {racer.ItemManager.CurrentItemCollection?.CurrentItemType}"
-                            )
-                        )
-                    )
-            );
+    public RaceTrace(FileInfo file)
+    {
+        writer = new StreamWriter(file.FullName);
+        FrameLoop.Add(FramePhase.AfterFixedStep, Note);
+    }
 
-    public void Dispose() => writer.Dispose();
+    public void Dispose()
+    {
+        FrameLoop.Remove(FramePhase.AfterFixedStep, Note);
+        writer.Dispose();
+    }
+
+    private void Note()
+    {
+        if (GameController.Instance is not { CountdownStartedCounting: true } match || !MatchNetwork.IsRunning)
+            return;
+        writer.Write(TickManager.ServerTickToMatchTick(MatchNetwork.ServerFrame));
+        foreach (var racer in match.Racers.OfType<ControlledRunnerPlayer>())
+        {
+            var (at, state) = (racer.Transform.Position, racer.Character.StateManager.CurrentCharacterStateTitle);
+            var item = racer.ItemManager.CurrentItemCollection?.CurrentItemType;
+            writer.Write(FormattableString.Invariant($" | {racer.PlayerID} {at.X:R} {at.Y:R} {at.Z:R} {state} {item}"));
+        }
+        writer.WriteLine();
+    }
 }
