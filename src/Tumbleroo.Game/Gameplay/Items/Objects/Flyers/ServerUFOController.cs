@@ -38,8 +38,9 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     {
         switch (CurrentState)
         {
+            // Where the ticks put the racers, not where a frame drew them between two ticks.
             case UFOState.COMING when ufo.User.Transform.Exists():
-                StandAt(ufo.User.RenderTransform.DrawnPosition);
+                StandAt(ufo.User.Transform.Position);
                 break;
             case UFOState.FOLLOWING_PATH:
                 ufo.FlyToward(currentNode!.Transform.Position, Settings.directionSmoothness, distance);
@@ -49,7 +50,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
                 StandAt(ufo.Transform.Position);
                 break;
             case UFOState.ABOVE_PLAYER:
-                StandAt(currentTarget!.RenderTransform.DrawnPosition);
+                StandAt(currentTarget!.Transform.Position);
                 break;
         }
     }
