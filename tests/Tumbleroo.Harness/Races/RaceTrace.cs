@@ -24,7 +24,10 @@ internal sealed class RaceTrace : IDisposable
 
     private void Note()
     {
-        if (GameController.Instance is not { CountdownStartedCounting: true } match || !MatchNetwork.IsRunning)
+        if (
+            GameController.Instance is not { CountdownStartedCounting: true, RaceFinished: false } match
+            || !MatchNetwork.IsRunning
+        )
             return;
         writer.Write(TickManager.ServerTickToMatchTick(MatchNetwork.ServerFrame));
         foreach (var racer in match.Racers.OfType<ControlledRunnerPlayer>())
