@@ -61,6 +61,59 @@ public sealed class SeededRaceTests : SceneTest
         return ticks;
     }
 
+    /// <summary>
+    /// Frames of a window come at any pace, several ticks to one or none at all. The bots, and the items that they
+    /// use, must do the same at the same tick whichever way the ticks fall into frames.
+    /// </summary>
+    [Fact]
+    public void ARaceOfOneSeedMatchesTickByTickAtAnyFrameRate()
+    {
+        var setup = new RaceSetup { Racers = RacerSetup.Bots(4), Seed = 3 };
+
+        var (even, itemsUsed) = TraceTicks(setup, _ => Clock.FIXED_STEP);
+        FrameLoop.Reset();
+        var (uneven, _) = TraceTicks(
+            setup,
+            frame =>
+                (frame % 3) switch
+                {
+                    0 => 0.004f,
+                    1 => 0.03f,
+                    _ => 0.05f,
+                }
+        );
+
+        Assert.True(itemsUsed > 0, "The bots used no item.");
+        var parting = even.Zip(uneven).TakeWhile(pair => pair.First == pair.Second).Count();
+        Assert.True(
+            parting == even.Count,
+            $"Tick {parting} differs:\n{even.ElementAtOrDefault(parting)}\n{uneven.ElementAtOrDefault(parting)}"
+        );
+    }
+
+    private static (List<string> Ticks, int ItemsUsed) TraceTicks(RaceSetup setup, Func<int, float> frameSeconds)
+    {
+        const int TICKS = 900;
+        var race = TestRace.Start(setup);
+        var (ticks, itemsUsed) = (new List<string>(), 0);
+        foreach (var racer in race.Racers)
+            racer.OnItemUsed += _ => itemsUsed++;
+        void Note() =>
+            ticks.Add(
+                string.Join(
+                    " | ",
+                    race.Racers.Select(racer =>
+                        $"{Place(racer.Transform)} {racer.Character.StateManager.CurrentCharacterStateTitle}"
+                    )
+                )
+            );
+        FrameLoop.Add(FramePhase.AfterFixedStep, Note);
+        for (var frame = 0; ticks.Count < TICKS; frame++)
+            FrameLoop.Step(frameSeconds(frame));
+        FrameLoop.Remove(FramePhase.AfterFixedStep, Note);
+        return ([.. ticks.Take(TICKS)], itemsUsed);
+    }
+
     private static string Place(Transform transform) =>
         FormattableString.Invariant($"{transform.Position.X:R} {transform.Position.Y:R}");
 }
