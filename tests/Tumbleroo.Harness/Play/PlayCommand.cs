@@ -29,6 +29,10 @@ internal sealed class PlayCommand : Command
           boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
           seed N            the game's dice and the embedded services' bookings roll the same way from here on
+          monkey N [SEED]   N random taps, drags, wheel turns, keys and texts, races left to a bot; fails on
+                            a logged defect or a screen with no way home
+          team              the player's team is made, as a first invitation makes it
+          code CODE         the player joins the team of that code, as a team-code link does
           load SCENE, restart, shot FILE, tree
         """;
 
