@@ -118,10 +118,7 @@ public sealed class ChatBubbleTests : LobbyTest
         Say("ann", "TEXT", "hello there");
         Seconds(30);
         ShowViewAgain();
-        Assert.Equal(
-            (ChatWindowBubble.MessageType.CUSTOM, "hello there"),
-            (Bubble.Shown, Bubble.customMessage.Text)
-        );
+        Assert.Equal((ChatWindowBubble.MessageType.CUSTOM, "hello there"), (Bubble.Shown, Bubble.customMessage.Text));
 
         Seconds(33);
         Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
