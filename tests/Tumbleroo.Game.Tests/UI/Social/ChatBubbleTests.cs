@@ -116,11 +116,11 @@ public sealed class ChatBubbleTests : LobbyTest
     public void ATeammatesBubbleComesBackWithTheViewUntilItHasFaded()
     {
         Say("ann", "TEXT", "hello there");
-        Seconds(30);
+        Seconds(Bubble.emoteDuration / 2);
         ShowViewAgain();
         Assert.Equal((ChatWindowBubble.MessageType.CUSTOM, "hello there"), (Bubble.Shown, Bubble.customMessage.Text));
 
-        Seconds(33);
+        Seconds(Bubble.emoteDuration / 2 + 2.5f);
         Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
         ShowViewAgain();
         Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
@@ -130,9 +130,9 @@ public sealed class ChatBubbleTests : LobbyTest
     public void ANewerMessageReplacesTheBubbleAndTheOlderTimerNoLongerHidesIt()
     {
         Say("ann", "TEXT", "first");
-        Seconds(10);
+        Seconds(Bubble.emoteDuration / 2);
         Say("ann", "EMOTICON", "1_0_hello");
-        Seconds(55);
+        Seconds(Bubble.emoteDuration * 0.9f);
 
         Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
     }

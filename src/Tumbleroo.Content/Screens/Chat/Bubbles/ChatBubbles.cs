@@ -3,13 +3,17 @@ using static Tumbleroo.Engine.UI.Layouts;
 
 namespace Tumbleroo.Content.Screens;
 
-/// <summary>The speech bubbles over a party slot's card: one for an emote, one for a canned message, one for typed text.</summary>
+/// <summary>
+/// The speech bubbles of a party slot: one for an emote, one for a canned message, one for typed text. One stands over
+/// the character's head in the card's place for a while: the pedestals are too close for a bubble beside a head.
+/// </summary>
 public static class ChatBubbles
 {
     public const string NAME = "ChatBubble";
     private const float EMOTE = 150;
-    private const float TEXT_WIDTH = 320;
+    private const float TEXT_WIDTH = 250;
     private const float TAIL = 34;
+    private const float SHOWN_SECONDS = 20;
 
     /// <param name="slot">The teammate's slot that the bubble follows; none for the player's own.</param>
     public static ChatWindowBubble Build(TeamFriendCharacterSlot? slot)
@@ -26,14 +30,12 @@ public static class ChatBubbles
         var customRow = Row(0, custom.AtMost(TEXT_WIDTH)).Padded((22, 12));
         var customBubble = Speech("CustomMessageBubble", customRow, null);
 
-        var root = Box(NAME, emoteBubble, messageBubble, customBubble)
-            .Sized(TeamSlots.WIDTH, 10)
-            .Floating()
-            .Pinned(Align.Top, y: 14);
+        var root = Box(NAME, emoteBubble, messageBubble, customBubble).Sized(10).Floating().Pinned(Align.Bottom, y: 10);
         var bubble = root.With(
             new ChatWindowBubble
             {
                 localPlayer = slot is null,
+                emoteDuration = SHOWN_SECONDS,
                 emoteBubble = emoteBubble,
                 emote = emote,
                 emoteCanvas = UIGroup.Of(emoteBubble),
@@ -54,14 +56,14 @@ public static class ChatBubbles
         return bubble;
     }
 
-    /// <summary>A paper bubble whose tail points down at the character; it grows from the tail's tip.</summary>
+    /// <summary>A paper bubble whose tail points down at the character's head; it grows from the tail.</summary>
     private static UIRect Speech(string name, StackLayout content, float? size)
     {
         var tail = new Image { Sprite = Sprites.Get("chat_tail_down") }
             .Named("Tail")
             .Sized(TAIL)
             .Floating()
-            .Pinned(Align.Bottom, y: -TAIL + 8);
+            .Pinned(Align.Bottom, 30, -TAIL + 12);
         content.On(Panels.Paper(34)).Holding(tail);
         if (size is { } side)
             content.Sized(side);

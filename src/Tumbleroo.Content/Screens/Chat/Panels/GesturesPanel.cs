@@ -9,6 +9,9 @@ public static class GesturesPanel
     public const string NAME = "Gestures";
     private const float NAME_SIZE = 24;
 
+    /// <summary>Wider than an emote's, so that most names fit without running.</summary>
+    private const float CELL_WIDTH = 186;
+
     public static ChatSection Build()
     {
         var (row, rowButtons, rowPictures) = ChatPanelParts.MostUsedRow();
@@ -50,7 +53,7 @@ public static class GesturesPanel
         var cells = Enumerable.Range(0, 9).Select(i => Cell($"Gesture{i + 1}")).ToArray();
         var grid = Grid(
                 3,
-                new Vector2(ChatPanelParts.CELL),
+                new Vector2(CELL_WIDTH, ChatPanelParts.CELL),
                 ChatPanelParts.SPACING,
                 [.. cells.Select(cell => (ISceneNode)cell.Button)]
             )
@@ -72,12 +75,15 @@ public static class GesturesPanel
     private static (Button Button, Image Picture, TextScroller Name) Cell(string name)
     {
         var (button, picture) = ChatPanelParts.Well(name, ChatPanelParts.CELL);
+        button.AsRect().Sized(CELL_WIDTH, ChatPanelParts.CELL);
         picture.AsRect().Stretched(new Insets(18, 8, 18, NAME_SIZE + 10));
         var label = CharacterWidgets
-            .Scroller(ChatPanelParts.CELL - 16, NAME_SIZE)
+            .Scroller(CELL_WIDTH - 20, NAME_SIZE)
             .Named("Name")
-            .Pinned(Align.Bottom, y: 8)
+            .Pinned(Align.Bottom, y: 16)
             .Inactive();
+        // Only a name longer than the cell runs.
+        label.characterCountForScrolling = 16;
         label.Under(button);
         return (button, picture, label);
     }
