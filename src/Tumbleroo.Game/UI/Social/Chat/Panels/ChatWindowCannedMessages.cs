@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbleroo.UI.MainMenu.Chat;
 
 /// <summary>The chat's section of canned messages: a button for each, made once, in the catalogue's order.</summary>
@@ -23,6 +25,7 @@ public sealed class ChatWindowCannedMessages : Widget
         foreach (var (code, data) in ClientManager.Required.CannedMessages)
         {
             var button = messageTemplate.Instantiate(messagesContainer);
+            button.SceneObject.Name += code.ToString(CultureInfo.InvariantCulture);
             button.BuildMessage(data);
             messages[code] = button;
         }
