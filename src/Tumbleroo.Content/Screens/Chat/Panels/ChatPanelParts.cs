@@ -9,9 +9,15 @@ internal static class ChatPanelParts
     /// <summary>The room that the chat window leaves a section under its tabs.</summary>
     public const float WIDTH = ChatWindowScreen.WIDTH - 36;
     public const float HEIGHT = ChatWindowScreen.HEIGHT - 138;
-    public const float CELL = 128;
     public const float ROW_CELL = 104;
     public const float SPACING = 14;
+    private const float MARK = 28;
+
+    /// <summary>What the most-used row and the dots leave the pages.</summary>
+    public const float PAGE_HEIGHT = HEIGHT - (ROW_CELL + 20) - MARK - 2 * SPACING - 6;
+
+    /// <summary>Three rows of places fill a page's height, up to a size that suits a sticker.</summary>
+    public const float CELL = (PAGE_HEIGHT - 12 - 2 * SPACING) / 3 < 128 ? (PAGE_HEIGHT - 12 - 2 * SPACING) / 3 : 128;
     public const string WAIT_TERM = "ui/chat/panels/wait";
     public const string MOST_USED_TERM = "ui/chat/panels/most_used";
 
@@ -48,7 +54,7 @@ internal static class ChatPanelParts
             .Padded(new Insets(24, 10, 28, 12))
             .On(Panels.Raised(Tone.Violet, 30))
             .Pinned(Align.Center);
-        return Box("Blocker", Panels.Flat(Palette.Ink.WithAlpha(0.45f), 30).Stretched().Blocking(), note)
+        return Box("SendBlocker", Panels.Flat(Palette.Ink.WithAlpha(0.45f), 30).Stretched().Blocking(), note)
             .Stretched()
             .Inactive();
     }
@@ -62,7 +68,7 @@ internal static class ChatPanelParts
                 .Stretched(5)
                 .Inactive();
             var ring = new Image { Sprite = Shapes.Plate(Palette.Panel, 14, 4) }.Stretched();
-            var mark = Box("PageMark", ring, full).Sized(28);
+            var mark = Box("PageMark", ring, full).Sized(MARK);
             return mark.With(new ChatWindowPageMark { fullDot = full });
         });
 

@@ -7,17 +7,14 @@ namespace Tumbleroo.Content.Screens;
 public static class EmotesPanel
 {
     public const string NAME = "Emotes";
-    public const float PAGE_HEIGHT = 3 * ChatPanelParts.CELL + 2 * ChatPanelParts.SPACING + 12;
 
     public static ChatSection Build()
     {
         var (row, rowButtons, rowPictures) = ChatPanelParts.MostUsedRow();
-        var (scroll, pages) = ChatPanelParts.Pages(PAGE_HEIGHT);
+        var (scroll, pages) = ChatPanelParts.Pages(ChatPanelParts.PAGE_HEIGHT);
         var marks = Row(12).Named("PageMarks");
         var blocker = ChatPanelParts.Blocker();
-        var content = Column(14, ChatPanelParts.Heading("ui/chat/panels/emotes"), row, scroll, marks)
-            .Aligned(Align.Top)
-            .Stretched();
+        var content = Column(ChatPanelParts.SPACING, row, scroll, marks).Aligned(Align.Top).Stretched();
         var root = Box(NAME, content, blocker).Stretched();
         var section = root.With(
             new ChatWindowEmotes
@@ -49,7 +46,7 @@ public static class EmotesPanel
                 [.. wells.Select(well => (ISceneNode)well.Button)]
             )
             .Pinned(Align.Center);
-        var page = Box("EmotePage", grid).Sized(ChatPanelParts.WIDTH, PAGE_HEIGHT);
+        var page = Box("EmotePage", grid).Sized(ChatPanelParts.WIDTH, ChatPanelParts.PAGE_HEIGHT);
         var emotes = page.With(new ChatWindowEmoteGrid { emoteImages = [.. wells.Select(well => well.Picture)] });
         foreach (var (index, well) in wells.Index())
             well.Button.Clicked += () => emotes.UseEmote(index);

@@ -15,7 +15,7 @@ public static class GesturesPanel
     public static ChatSection Build()
     {
         var (row, rowButtons, rowPictures) = ChatPanelParts.MostUsedRow();
-        var (scroll, pages) = ChatPanelParts.Pages(EmotesPanel.PAGE_HEIGHT);
+        var (scroll, pages) = ChatPanelParts.Pages(ChatPanelParts.PAGE_HEIGHT);
         var marks = Row(12).Named("PageMarks");
         var blocker = ChatPanelParts.Blocker();
         var none = Labels
@@ -26,9 +26,7 @@ public static class GesturesPanel
             .Wide(ChatPanelParts.WIDTH - 120)
             .Pinned(Align.Center, y: -40)
             .Inactive();
-        var content = Column(14, ChatPanelParts.Heading("ui/chat/panels/gestures"), row, scroll, marks)
-            .Aligned(Align.Top)
-            .Stretched();
+        var content = Column(ChatPanelParts.SPACING, row, scroll, marks).Aligned(Align.Top).Stretched();
         var root = Box(NAME, content, none, blocker).Stretched();
         var section = root.With(
             new ChatWindowGestures
@@ -58,7 +56,7 @@ public static class GesturesPanel
                 [.. cells.Select(cell => (ISceneNode)cell.Button)]
             )
             .Pinned(Align.Center);
-        var page = Box("GesturePage", grid).Sized(ChatPanelParts.WIDTH, EmotesPanel.PAGE_HEIGHT);
+        var page = Box("GesturePage", grid).Sized(ChatPanelParts.WIDTH, ChatPanelParts.PAGE_HEIGHT);
         var gestures = page.With(
             new ChatWindowGestureGrid
             {
