@@ -60,6 +60,8 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("order", rest => InOrder(driver, rest));
         journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
         journey.Add("language", code => Speak(driver, code));
+        journey.Add("team", _ => MakeTeam(driver));
+        journey.Add("code", code => JoinTeam(driver, code));
         journey.Add("invite", id => Invite(driver, id));
         journey.Add("link", url => Follow(driver, url));
         journey.Add("cut", Cut);

@@ -19,7 +19,8 @@ public static class ChatMessageRow
 
     private static ChatUIMessage Build()
     {
-        var alias = Labels.Strong(size: 28).Literal().Justified(Align.Left).Named("Alias");
+        // Outlined, so that a name in any colour reads on any bubble.
+        var alias = Labels.Outlined(size: 28).Literal().Justified(Align.Left).Named("Alias");
         var text = Labels.Strong(size: 32).Literal().Wrapping().Justified(Align.Left).Named("Text");
         var emote = new Image { Mode = ImageMode.KeepAspect }
             .Named("Emote")
@@ -48,7 +49,11 @@ public static class ChatMessageRow
         var remove = Buttons.Danger("ui/team/chat_remove", Icons.TRASH, Buttons.SMALL_HEIGHT).Named(REMOVE).Inactive();
         var report = Buttons.Danger("ui/team/chat_report", Icons.FLAG, Buttons.SMALL_HEIGHT).Named(REPORT).Inactive();
         var menu = Row(0, remove, report).Named("ChatRowMenu").Floating().Anchored(Align.TopRight, -70, -6).Inactive();
-        var dots = Buttons.Bare(Labels.Heading(size: 40).Saying("···").Sized(56, 44)).Named(DOTS);
+        var dotsArea = new Image { Color = Color.White.WithAlpha(0) }.Blocking();
+        var dots = Buttons
+            .Bare(dotsArea.Holding(Labels.Heading(size: 40).Saying("···").Stretched()))
+            .Named(DOTS)
+            .Sized(64, 48);
         dots.Floating().Anchored(Align.TopRight, 0, -6);
         layout.Holding(menu, dots);
 
@@ -85,6 +90,6 @@ public static class ChatMessageRow
         var tail = new Image { Sprite = Sprites.Get(sprite), Color = Color.White }
             .Named(sprite)
             .Sized(TAIL);
-        return tail.Floating().Anchored(corner, side * TAIL * 0.1f, 0).Inactive();
+        return tail.Floating().Anchored(corner, side * TAIL * 0.35f, 0).Inactive();
     }
 }

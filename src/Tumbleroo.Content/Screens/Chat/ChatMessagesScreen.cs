@@ -13,6 +13,7 @@ public static class ChatMessagesScreen
     public const string COUNTER = "ChatCounter";
     public const string WRITE = "ChatWrite";
     private const float BAR_HEIGHT = 120;
+    private const float WRITE_LANE = 110;
 
     public sealed record Parts(UIRect Section, ChatWindowMessages Messages, ISceneNode Editor);
 
@@ -20,10 +21,11 @@ public static class ChatMessagesScreen
     {
         var rows = Column(12).Filled().Padded(new Insets(6, 12, 6, 12)).Named("Rows");
         var list = Lists.Vertical(rows).Named(LIST);
-        var container = list.AsRect().Stretched(new Insets(0, 0, 0, ChatWindowMessages.editorOffSize));
+        // The write button keeps a lane of its own on the right, so that it covers no row.
+        var container = list.AsRect().Stretched(new Insets(0, 0, WRITE_LANE, ChatWindowMessages.editorOffSize));
         rows.UIRect.Pivot = Vector2.Zero;
 
-        var field = Fields.Text("ui/team/chat_hint").Named(INPUT).Growing(x: 1);
+        var field = Fields.Text("ui/team/chat_hint").Named(INPUT).Wide(300).Growing(x: 1);
         field.label.RichText = false;
         var clear = Buttons.Round(Icons.CLOSE, Tone.Danger, 72).Named(CLEAR);
         var counter = Labels.Heading(size: 34).Named(COUNTER).Justified(Align.Center).Sized(80, 60);

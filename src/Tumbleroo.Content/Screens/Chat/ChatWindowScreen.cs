@@ -8,7 +8,7 @@ public static class ChatWindowScreen
 {
     public const string NAME = "ChatWindow";
     public const float WIDTH = 760;
-    public const float HEIGHT = 820;
+    public const float HEIGHT = 720;
     private const float TAB = 96;
     private const float TABS_HEIGHT = 120;
 
@@ -38,7 +38,7 @@ public static class ChatWindowScreen
         var tabs = Row(14).Named("Tabs").Anchored(Align.TopLeft, 24, -16);
         var (badgeText, badge) = Badge();
         var body = Box("Sections").Stretched(new Insets(18, TABS_HEIGHT, 18, 18));
-        var window = Box("ChatWindow", Panels.Flat(Palette.Ink.WithAlpha(0.88f), 40).Stretched().Blocking(), tabs, body)
+        var window = Box("ChatWindow", Panels.Flat(Palette.Ink.Darker(0.1f), 40).Stretched().Blocking(), tabs, body)
             .Named(NAME)
             .Sized(WIDTH, HEIGHT);
         var chat = window.With(

@@ -83,6 +83,7 @@ public static class MainView
 
         var chat = ChatWindowScreen.ForMainView();
         chat.Window.Anchored(Align.BottomLeft, 170, 150).SceneObject.Active = false;
+        UnreadCounter(team.Chat, chat);
         var toast = FriendToast();
         var lateral = LateralPanel(burger);
         var edges = Frames.SafeArea(
@@ -430,6 +431,29 @@ public static class MainView
         invite.Holding(pending);
         var bar = Row(18, exit, chat, invite).Named("TeamBar").Anchored(Align.Bottom, -120, 6);
         return new(bar, exit, leave, chat, invite, copy, code, copied, pending, pendingText);
+    }
+
+    /// <summary>The teammates' unread messages, on the chat button and on the message list's tab.</summary>
+    private static void UnreadCounter(Button chatButton, ChatWindowScreen.Parts chat)
+    {
+        var number = Labels.Heading(size: 30).Named("UnreadCount");
+        var badge = Badges
+            .Count(number)
+            .Named("ChatButtonUnread")
+            .Floating()
+            .Anchored(Align.TopRight, 14, 14)
+            .Inactive();
+        chatButton.Holding(badge);
+        chatButton.With(
+            new ChatWindowMessageCounter
+            {
+                chatWindowMessages = chat.Messages,
+                messageCounter = chat.BadgeRoot,
+                messageCounterText = chat.Badge,
+                chatButtonMessageCounter = badge,
+                chatButtonmessageCounterText = number,
+            }
+        );
     }
 
     private static FriendConnectedNotification FriendToast()

@@ -10,6 +10,7 @@ public sealed partial class ChatUIMessage
 
     public void DeleteMessage()
     {
+        deletedHere = true;
         if (data.type == "EMOTICON")
             EmoteHolder.SceneObject.Active = false;
         PaintBackground(controller?.GetMessageColor(data.playerID, true, true) ?? background.Color);
@@ -19,6 +20,8 @@ public sealed partial class ChatUIMessage
         messageText.Text = ForbiddenPrefix() + Localizer.Translate(DELETED_TERM);
         messageText.Color = controller?.GetMessageColor(data.playerID, true, false) ?? messageText.Color;
         verticalLayout.UIRect.RebuildLayout();
+        if (data.type != "EMOTICON")
+            FollowLanguage();
     }
 
     public void DotsButton()
@@ -60,6 +63,8 @@ public sealed partial class ChatUIMessage
         messageText.Text = ForbiddenPrefix() + Localizer.Translate(REPORTED_TERM);
         messageText.Color = controller?.GetMessageColor(data.playerID, true, false) ?? messageText.Color;
         dotsButton.SceneObject.Active = false;
+        reportedHere = true;
+        FollowLanguage();
         LobbyManager.Instance?.ChatReportMessage(data.message_id);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class ChatUIMessage
         var padding = verticalLayout.Padding;
         if (own)
         {
-            aliasText.Text = Localizer.Translate(ME_TERM);
+            aliasText.Term = ME_TERM;
             aliasText.Color = GeneralUtils.GetColorFromHex(ClientManager.Required.AliasColorHex);
             backgroundRect.OffsetMin = new Vector2(BUBBLE_SHIFT, 0);
             verticalLayout.Padding = padding with { Left = BUBBLE_MARGIN };
@@ -86,7 +86,7 @@ public sealed partial class ChatUIMessage
     /// <returns>False for a canned code that is no number: such a row stays empty.</returns>
     private bool FillRemovedOrCanned(bool canned)
     {
-        if (data.deleted)
+        if (IsDeleted)
         {
             dotsButton.SceneObject.Active = false;
             messageText.Text = ForbiddenPrefix() + Localizer.Translate(DELETED_TERM);

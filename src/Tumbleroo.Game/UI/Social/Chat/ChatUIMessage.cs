@@ -42,6 +42,10 @@ public sealed partial class ChatUIMessage : Component
     public CannedMessageData? cannedData;
 
     private bool followsLanguage;
+
+    /// <summary>Reported by the local player in this run: the lobby's record says so only after the next sign-in.</summary>
+    private bool reportedHere;
+    private bool deletedHere;
     private bool hearsMessages;
 
     static ChatUIMessage() => FrameLoop.Resetting += () => OnDotMenuOpen = null;
@@ -51,13 +55,25 @@ public sealed partial class ChatUIMessage : Component
     private bool IsOwn => data.playerID == LocalPlayerID;
 
     /// <summary>Deleted by its sender, or reported by the local player, who then no longer sees its words.</summary>
-    public bool IsRemoved => data.deleted || (data.reported && data.reportedBy == LocalPlayerID);
+    public bool IsRemoved => IsDeleted || reportedHere || (data.reported && data.reportedBy == LocalPlayerID);
+
+    /// <summary>Deleted in the lobby's record, or shown so here before the lobby's word comes back.</summary>
+    private bool IsDeleted => data.deleted || deletedHere;
 
     private ISceneNode EmoteHolder => emote.SceneObject.Parent ?? emote.SceneObject;
+
+    public const string OWN_ROW = "OwnMessage";
+    public const string MATE_ROW = "MateMessage";
+    public const string EVENT_ROW = "EventLine";
 
     public void Setup(ChatMessageData data, ChatWindowMessages controller)
     {
         (this.data, this.controller) = (data, controller);
+        // Named by whose it is, so that a player's own rows can be told from the others' by name.
+        SceneObject.Name =
+            data.type == "EVENT" ? EVENT_ROW
+            : IsOwn ? OWN_ROW
+            : MATE_ROW;
         switch (data.type)
         {
             case "EMOTICON":

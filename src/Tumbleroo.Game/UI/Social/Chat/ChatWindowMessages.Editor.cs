@@ -9,7 +9,9 @@ public sealed partial class ChatWindowMessages
             writeButton.SetButtonState(ChatWriteButton.ChatWriteButtonState.open);
         messageEditor.SceneObject.Active = active;
         chatContainer.OffsetMin = new Vector2(chatContainer.OffsetMin.X, active ? editorOnSize : editorOffSize);
-        if (!active)
+        if (active)
+            ScrollToNewest();
+        else
             inputField.Blur();
     }
 

@@ -42,6 +42,7 @@ public sealed partial class ChatWindowMessages
                 OnNewMessage(message);
         }
         AddRespectMessage();
+        ScrollToNewest();
     }
 
     public void OnNewMessage(ChatMessageData messageData)
@@ -59,6 +60,15 @@ public sealed partial class ChatWindowMessages
         lastMessageData = messageData;
         UpdateColorIndex(messageData);
         uiMessages[messageData.message_id] = AddMessage(messageData);
+        ScrollToNewest();
+    }
+
+    private void ScrollToNewest()
+    {
+        if (chatScroll is null)
+            return;
+        chatContent.RebuildLayout();
+        chatScroll.NormalizedPosition = Vector2.Zero;
     }
 
     /// <summary>Whole calendar dates are compared: the same day of two months is still another day.</summary>
