@@ -134,6 +134,24 @@ public sealed class UIDriver(Action step)
                 : $"No label in \"{name}\" says \"{text}\". It shows: {string.Join(" | ", texts)}";
         });
 
+    /// <summary>Waits until a label on or under the object shows some text, and gives the first such text.</summary>
+    public string Read(string name)
+    {
+        string? text = null;
+        Until(() =>
+            (
+                text = UIQueries
+                    .VisibleLabelsIn(name)
+                    .Select(label => label.VisibleText)
+                    .FirstOrDefault(shown => shown.Length > 0)
+            )
+                is null
+                ? $"No label in \"{name}\" shows any text."
+                : null
+        );
+        return text!;
+    }
+
     /// <summary>Waits until a label on or under the object is drawn in the colour, whatever its transparency.</summary>
     public void ExpectTint(string name, Color colour) =>
         Until(() =>
