@@ -19,6 +19,7 @@ internal sealed class PlayCommand : Command
           autopilot         a bot drives the player's racer for the rest of the race
           book              the back end books a race against bots, which starts
           services URL      restarts and signs in there; "local" is the embedded services
+          link URL          the game is handed that address, as when the player opens a link
           account NAME      restarts on the embedded services as that player, in the menu
           gems N            the player of the embedded services holds N gems, and is back in the menu
           coins N           the same with coins

@@ -56,6 +56,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("stands", character => StandsInMenu(driver, character));
         journey.Add("order", rest => InOrder(driver, rest));
         journey.Add("language", code => Speak(driver, code));
+        journey.Add("link", url => OpenLink(driver, url));
     }
 
     public UIDriver Driver { get; }

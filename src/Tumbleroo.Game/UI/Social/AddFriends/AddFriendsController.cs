@@ -27,6 +27,9 @@ public sealed partial class AddFriendsController : SocialTabContent
     public required SceneObject loguedOnFacebook;
     public required SceneObject milestoneRewardLabel;
     public required Label milestoneRewardLabelText;
+
+    /// <summary>Shows the link that a share sends, where the screen has room for it.</summary>
+    public Label? shareLinkText;
     public string addNowSuccessTerm = "ui/social/addfriends/addnowsuccess";
     public string addNowFail = "ui/social/addfriends/error_incorretid";
     public string addNowFail_alreadySent = "ui/social/addfriends/error_already_sent";
@@ -119,10 +122,13 @@ public sealed partial class AddFriendsController : SocialTabContent
         copyFeedbackText.Active = false;
         SetupRewardLabel();
         ShowSocialNetworkState();
+        AddFriendLinkSharing.MilestoneAnswered += SetupRewardLabel;
+        shareLinkText?.Text = AddFriendLinkSharing.LinkOf(ClientManager.Required.ShareAppURL, Localizer.Language.Code);
     }
 
     protected override void OnDisable()
     {
+        AddFriendLinkSharing.MilestoneAnswered -= SetupRewardLabel;
         FacebookManager.OnFacebookLinked -= OnFacebookLinked;
         FacebookManager.OnLoggedOnFacebook -= OnLoggedOnFacebook;
     }
