@@ -69,13 +69,13 @@ public sealed partial class AddFriendsController : SocialTabContent
     /// The feedback for a refused request. A code that the table does not name reads as a wrong id, so that a
     /// success's green words never stand over a failure.
     /// </summary>
-    public string FailureTermOf(JObject? data) =>
+    public static string FailureTermOf(JObject? data, string fail, string sent, string received, string friend) =>
         ((data?["error_code"] as JValue)?.Value as string) switch
         {
-            "INVITATION_SENT" => addNowFail_alreadySent,
-            "INVITATION_RECEIVED" => addNowFail_alreadyreceived,
-            "ALREADY_FRIEND" => addNowFail_alreadyFriend,
-            _ => addNowFail,
+            "INVITATION_SENT" => sent,
+            "INVITATION_RECEIVED" => received,
+            "ALREADY_FRIEND" => friend,
+            _ => fail,
         };
 
     public void OnValueChanged()
@@ -155,7 +155,13 @@ public sealed partial class AddFriendsController : SocialTabContent
         else
         {
             addNowFeedbackText.Color = redColor;
-            addNowFeedbackText.Term = FailureTermOf(answer.data);
+            addNowFeedbackText.Term = FailureTermOf(
+                answer.data,
+                addNowFail,
+                addNowFail_alreadySent,
+                addNowFail_alreadyreceived,
+                addNowFail_alreadyFriend
+            );
         }
         hidingFeedback?.Kill();
         hidingFeedback = Delay.Call(FEEDBACK_SECONDS, () => addNowFeedbackText.SceneObject.Active = false, this);
