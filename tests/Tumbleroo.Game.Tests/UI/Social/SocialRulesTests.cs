@@ -20,7 +20,8 @@ public sealed class SocialRulesTests
     [InlineData("1234-5678-9012-3456")]
     [InlineData("1234--5678-9012")]
     [InlineData("１２３４-5678-9012")]
-    public void AnIDOfOtherCharactersOrGroupsIsNotOne(string text) => Assert.False(AddFriendsController.IsValidID(text));
+    public void AnIDOfOtherCharactersOrGroupsIsNotOne(string text) =>
+        Assert.False(AddFriendsController.IsValidID(text));
 
     [Theory]
     [InlineData(null, "ui/social/addfriends/error_incorretid")]
@@ -99,7 +100,11 @@ public sealed class SocialRulesTests
             full
         );
 
-        var shown = invite ? "invite" : invited ? "invited" : inTeam ? "teammate" : "disabled";
+        var shown =
+            invite ? "invite"
+            : invited ? "invited"
+            : inTeam ? "teammate"
+            : "disabled";
         Assert.Equal(shows, shown);
         Assert.True(new[] { invite, invited, inTeam }.Count(each => each) <= 1);
     }
