@@ -38,9 +38,11 @@ public class FriendsListElement : Component
 
     public Friend? data;
 
+    private Language? shownLanguage;
+
     public virtual void RefreshUI(Friend friend)
     {
-        data = friend;
+        (data, shownLanguage) = (friend, Localizer.Language);
         nameText.Text = ShownAlias(friend.alias);
         nameText.Color = GeneralUtils.GetColorFromHex(friend.aliasColorHex);
 
@@ -123,7 +125,23 @@ public class FriendsListElement : Component
         return text.ToString();
     }
 
+    // The presence and the reason are translated as they are put, so a new language puts them again.
+    protected override void OnEnable()
+    {
+        Localizer.Changed += OnLanguageChanged;
+        if (shownLanguage is not null && shownLanguage != Localizer.Language)
+            OnLanguageChanged();
+    }
+
+    protected override void OnDisable() => Localizer.Changed -= OnLanguageChanged;
+
     protected override void OnDestroy() => RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+
+    private void OnLanguageChanged()
+    {
+        if (data is not null)
+            RefreshUI(data);
+    }
 
     private static Color BorderOf(Color color) =>
         new(
