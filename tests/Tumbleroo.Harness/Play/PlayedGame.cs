@@ -55,6 +55,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("racer", character => RacesAs(driver, character));
         journey.Add("stands", character => StandsInMenu(driver, character));
         journey.Add("order", rest => InOrder(driver, rest));
+        journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
         journey.Add("language", code => Speak(driver, code));
         journey.Add("link", url => OpenLink(driver, url));
     }
