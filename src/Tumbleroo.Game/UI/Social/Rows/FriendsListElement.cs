@@ -40,6 +40,9 @@ public class FriendsListElement : Component
 
     private Language? shownLanguage;
 
+    /// <summary>The avatar asked for; a row of a closed page asks only when it is first shown.</summary>
+    private string? shownAvatar;
+
     public virtual void RefreshUI(Friend friend)
     {
         (data, shownLanguage) = (friend, Localizer.Language);
@@ -48,8 +51,9 @@ public class FriendsListElement : Component
 
         var assets = RemoteAssetsManager.Instance;
         assets?.ReleaseDynamicSprites(this);
-        if (!string.IsNullOrEmpty(friend.avatar))
-            assets?.AssignDynamicSpriteToImage(this, friend.avatar, avatarImage);
+        shownAvatar = null;
+        if (SceneObject.IsActiveInScene)
+            LoadAvatar();
         var background = GeneralUtils.GetColorFromHex(friend.avatarColorHex);
         avatarBackgroundImage.Color = background;
         avatarBackgroundOutline.Color = BorderOf(background);
@@ -131,11 +135,20 @@ public class FriendsListElement : Component
         Localizer.Changed += OnLanguageChanged;
         if (shownLanguage is not null && shownLanguage != Localizer.Language)
             OnLanguageChanged();
+        else if (data is not null && shownAvatar != data.avatar)
+            LoadAvatar();
     }
 
     protected override void OnDisable() => Localizer.Changed -= OnLanguageChanged;
 
     protected override void OnDestroy() => RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+
+    private void LoadAvatar()
+    {
+        shownAvatar = data?.avatar;
+        if (!string.IsNullOrEmpty(shownAvatar))
+            RemoteAssetsManager.Instance?.AssignDynamicSpriteToImage(this, shownAvatar, avatarImage);
+    }
 
     private void OnLanguageChanged()
     {
