@@ -16,10 +16,12 @@ internal sealed class PlayCommand : Command
           unseen TEXT       no label says it
           says NAME = TEXT  a label on or under it holds the text
           tint NAME = #RGB  a label on or under it is drawn in that colour
+          read KEY = NAME   keeps the text of a label on or under it; later lines say {KEY} for it
           autopilot         a bot drives the player's racer for the rest of the race
           book              the back end books a race against bots, which starts
           services URL      restarts and signs in there; "local" is the embedded services
-          link URL          the game is handed that address, as when the player opens a link
+          cut lobby [SECS]  with services of an address, the lobby's link is lost as on a network fault, and new
+                            ones fail for that long; the game's own reconnection follows
           account NAME      restarts on the embedded services as that player, in the menu
           gems N            the player of the embedded services holds N gems, and is back in the menu
           coins N           the same with coins
@@ -28,6 +30,9 @@ internal sealed class PlayCommand : Command
           level N           its selected character stands at level N, and the player is back in the menu
           boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
+          language CODE     the game speaks that language, such as es, as the settings' choice leaves it
+          invite [ID]       the lobby makes the player a team if there is none, and invites that friend to it
+          link URL          the game is handed a link that the player opened, like tumbleroo://link/jointeam?token=CODE
           seed N            the game's dice roll the same way each run from here on
           monkey N [SEED]   N random taps, drags, wheel turns, keys and texts, races left to a bot; fails on
                             a logged defect or a screen with no way home

@@ -22,6 +22,9 @@ internal sealed partial class PlayedGame : IDisposable
     private readonly Journey journey;
     private string? services;
 
+    // Stands between the game and services of an address, so that the lobby's link can be cut.
+    private ServicesRelay? relay;
+
     /// <param name="realTime">Keeps to real time headless too, as a game among others on the same lobby must.</param>
     public PlayedGame(string? dataFolder, bool isWatched, bool takesShots, bool realTime = false)
     {
@@ -57,7 +60,9 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("order", rest => InOrder(driver, rest));
         journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
         journey.Add("language", code => Speak(driver, code));
-        journey.Add("link", url => OpenLink(driver, url));
+        journey.Add("invite", id => Invite(driver, id));
+        journey.Add("link", url => Follow(driver, url));
+        journey.Add("cut", Cut);
     }
 
     public UIDriver Driver { get; }
@@ -76,6 +81,7 @@ internal sealed partial class PlayedGame : IDisposable
     public void Dispose()
     {
         App.ShutDown();
+        relay?.Dispose();
         renderer?.Dispose();
         window?.Dispose();
         defects.Dispose();
@@ -163,8 +169,18 @@ internal sealed partial class PlayedGame : IDisposable
 
     private void RestartWith(string address)
     {
-        services = address;
+        services = address == GameHost.EMBEDDED_SERVICES ? address : Relayed(address);
         Restart();
+    }
+
+    /// <summary>The relay's address in place of the services' own, for the game to use.</summary>
+    private string Relayed(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != "http")
+            throw new StepFailedException($"\"{address}\" is not an address such as http://127.0.0.1:5170/.");
+        relay?.Dispose();
+        relay = new ServicesRelay(uri);
+        return relay.Address.AbsoluteUri;
     }
 
     /// <summary>
