@@ -176,4 +176,26 @@ public sealed class SocialWindowTests : LobbyTest
         Assert.Equal("111122223333", add.inputField.Text);
         Assert.Equal(ANN, add.inputShowText.Text);
     }
+
+    [Fact]
+    public void AGreetingAfterALostLinkRebuildsTheListsWithoutDoublingThem()
+    {
+        var ann = Record(ANN, extra: ", \"accepted_at\": \"2001-01-01\"");
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
+        Open($$$"""{"friends_requests": [{{{ann}}}], "friends": [{{{presence}}}], "group": {}}""");
+        var friends = Page<FriendsController>();
+        Assert.Single(friends.listElements);
+
+        // While the link was down, ann left and bob asked to be a friend.
+        var bob = Record("4444-5555-6666", alias: "Bob", extra: ", \"sent_by_you\": 0");
+        Remote.Greeting = $$$"""{"friends_requests": [{{{bob}}}], "friends": [], "group": {}}""";
+        Connect();
+        Seconds(0.2f);
+
+        Assert.Empty(friends.listElements);
+        Assert.DoesNotContain(friends.friendsContainer.SceneObject.Children, child => !child.IsDestroyed);
+        Assert.True(friends.NoFriendsMessage.Active);
+        Assert.Equal(["4444-5555-6666"], Page<InvitationsController>().listElements.Keys);
+        Assert.Equal("1", Window.invitationsNumber.Text);
+    }
 }
