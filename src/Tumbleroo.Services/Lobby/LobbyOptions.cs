@@ -17,4 +17,7 @@ public sealed record LobbyOptions
     public int MostMatches { get; init; } = 32;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The longest typed chat line that a team hears; the login data gives clients the same limit.</summary>
+    public int LongestChatLine { get; init; } = 120;
 }

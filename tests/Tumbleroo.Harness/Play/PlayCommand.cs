@@ -36,6 +36,8 @@ internal sealed class PlayCommand : Command
           seed N            the game's dice roll the same way each run from here on
           monkey N [SEED]   N random taps, drags, wheel turns, keys and texts, races left to a bot; fails on
                             a logged defect or a screen with no way home
+          team              the player's team is made, as a first invitation makes it
+          code CODE         the player joins the team of that code, as a team-code link does
           load SCENE, restart, shot FILE, tree
         """;
 

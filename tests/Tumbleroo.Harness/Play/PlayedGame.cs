@@ -63,6 +63,8 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("invite", id => Invite(driver, id));
         journey.Add("link", url => Follow(driver, url));
         journey.Add("cut", Cut);
+        journey.Add("team", _ => MakeTeam(driver));
+        journey.Add("code", code => JoinTeam(driver, code));
     }
 
     public UIDriver Driver { get; }

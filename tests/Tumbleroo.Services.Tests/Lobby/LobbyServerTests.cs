@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -118,6 +119,49 @@ public sealed class LobbyServerTests : IAsyncLifetime
             while ((string?)line["type"] != "TEXT");
             return (string?)line["message_id"];
         }
+    }
+
+    [Fact]
+    public async Task NobodyOutsideATeamSpeaksInItsChatOrHearsIt()
+    {
+        var (_, team) = await Team("ann", "bob");
+        var (ann, bob) = (team[0], team[1]);
+        var eve = await Enter("eve");
+        await eve.Send("send-text-message", "intruder");
+        await eve.Send("send-message", """{"message_code" : "1", "context" : "menu"}""");
+        await ann.Send("send-text-message", new string('x', 1000));
+        await ann.Send("send-text-message", new string('x', options.LongestChatLine + 1));
+        await ann.Send("send-text-message", "<b>hello</b> \"team\"");
+
+        JToken line;
+        do line = await bob.Next("member-send-text-message");
+        while ((string?)line["type"] == "EVENT");
+        Assert.Equal(("TEXT", "<b>hello</b> \"team\""), ((string?)line["type"], (string?)line["text"]));
+        // A client reads the time with the login data's zone after it.
+        var zone = (string?)Rules().SelectToken("$..timezone");
+        var created = DateTimeOffset.Parse((string?)line["created_at"] + zone, CultureInfo.InvariantCulture);
+        Assert.Equal(world.GetUtcNow(), created, TimeSpan.FromSeconds(1));
+
+        await eve.Send("send-delete-message", $$"""{"message_id" : "{{line["message_id"]}}"}""");
+        lobby.SignedInElsewhere("eve");
+        Assert.DoesNotContain(await eve.Rest(), frame => frame.Contains("hello") || frame.Contains("text-message"));
+        await ann.Send("send-text-message", "still here");
+        Assert.Equal("still here", (string?)(await bob.Next("member-send-text-message"))["text"]);
+    }
+
+    [Fact]
+    public void TheLobbyKeepsTheChatLimitThatTheLoginDataGivesClients()
+    {
+        Assert.Equal(
+            new LobbyOptions().LongestChatLine,
+            (int?)Rules().SelectToken("$..chat_messages.max_message_length")
+        );
+    }
+
+    private static JObject Rules()
+    {
+        using var file = typeof(LobbyOptions).Assembly.GetManifestResourceStream("house-rules.json")!;
+        return JObject.Parse(new StreamReader(file).ReadToEnd());
     }
 
     [Fact]

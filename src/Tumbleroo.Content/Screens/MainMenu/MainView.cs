@@ -81,9 +81,23 @@ public static class MainView
             TakePlace(slot.Slot.rectTransform, matePositions[i].defaultPosition);
         TakePlace(own.Plate, ownPosition.defaultPosition);
 
+        var chat = ChatWindowScreen.ForMainView();
+        chat.Window.Anchored(Align.BottomLeft, 170, 150).SceneObject.Active = false;
+        UnreadCounter(team.Chat, chat);
         var toast = FriendToast();
         var lateral = LateralPanel(burger);
-        var edges = Frames.SafeArea(left, right, pass, play.Stack, team.Bar, header, wallet, burger, toast);
+        var edges = Frames.SafeArea(
+            left,
+            right,
+            pass,
+            play.Stack,
+            team.Bar,
+            header,
+            wallet,
+            burger,
+            chat.Window,
+            toast
+        );
         var view = new View()
             .Named("MainView")
             .Holding(stage.SceneView.Stretched(), party, edges, lateral.Panel, badges.Keeper);
@@ -119,7 +133,8 @@ public static class MainView
                 PlayButtonTimerText = play.TimerText,
                 exitTeamButton = team.Exit,
                 chatButton = team.Chat,
-                // TODO(social): the team chat window and its message editor, for chatWindow and chatEditor.
+                chatWindow = chat.Window,
+                chatEditor = chat.Editor,
                 teamCodeText = team.Code,
                 copiedText = team.Copied,
                 addFriendsToTeamButton = team.Invite,
@@ -415,6 +430,29 @@ public static class MainView
         invite.Holding(pending);
         var bar = Row(18, exit, chat, invite).Named("TeamBar").Anchored(Align.Bottom, -120, 6);
         return new(bar, exit, leave, chat, invite, copy, code, copied, pending, pendingText);
+    }
+
+    /// <summary>The teammates' unread messages, on the chat button and on the message list's tab.</summary>
+    private static void UnreadCounter(Button chatButton, ChatWindowScreen.Parts chat)
+    {
+        var number = Labels.Heading(size: 30).Named("UnreadCount");
+        var badge = Badges
+            .Count(number)
+            .Named("ChatButtonUnread")
+            .Floating()
+            .Anchored(Align.TopRight, 14, 14)
+            .Inactive();
+        chatButton.Holding(badge);
+        chatButton.With(
+            new ChatWindowMessageCounter
+            {
+                chatWindowMessages = chat.Messages,
+                messageCounter = chat.BadgeRoot,
+                messageCounterText = chat.Badge,
+                chatButtonMessageCounter = badge,
+                chatButtonmessageCounterText = number,
+            }
+        );
     }
 
     private static FriendConnectedNotification FriendToast()

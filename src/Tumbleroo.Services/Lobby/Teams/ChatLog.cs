@@ -22,7 +22,8 @@ internal sealed class ChatLog
             ["player"] = author.Id,
             ["alias"] = author.Alias,
             ["alias_color"] = author.AliasColor,
-            ["created_at"] = now.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture),
+            // Without an offset, as the back end writes its times: clients add the login data's "timezone", which is UTC.
+            ["created_at"] = now.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
             ["deleted"] = false,
             ["reported"] = false,
             ["reported_by"] = "",

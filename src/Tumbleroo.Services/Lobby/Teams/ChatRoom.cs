@@ -3,12 +3,12 @@ using static Tumbleroo.Services.Lobby.Payloads;
 namespace Tumbleroo.Services.Lobby;
 
 /// <summary>What teammates say to each other. A line goes back to its author too, who shows it only then.</summary>
-internal sealed class ChatRoom(TimeProvider time, ILogger log)
+/// <param name="longestText">A longer line, which no client lets its player type, is dropped whole.</param>
+internal sealed class ChatRoom(TimeProvider time, int longestText, ILogger log)
 {
     public const string TEXT = "TEXT";
     public const string EVENT = "EVENT";
 
-    private const int LONGEST_TEXT = 300;
     private const string MENU = "menu";
 
     /// <param name="what">"CREATE", "JOIN", "LEFT" or "KICK".</param>
@@ -16,7 +16,7 @@ internal sealed class ChatRoom(TimeProvider time, ILogger log)
 
     public void Say(Player player, Argument argument)
     {
-        if (argument.Text.Trim() is { Length: > 0 and <= LONGEST_TEXT } text)
+        if (argument.Text.Trim() is { Length: > 0 } text && text.Length <= longestText)
             Post(player.Team, player, TEXT, text, MENU);
     }
 

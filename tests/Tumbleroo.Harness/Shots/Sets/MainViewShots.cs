@@ -78,7 +78,7 @@ public sealed class MainViewShots : IShotSet
             ),
         ];
 
-    private static Shot View(string name, Action<MainViewController, Studio> then, float seconds = 1.5f) =>
+    internal static Shot View(string name, Action<MainViewController, Studio> then, float seconds = 1.5f) =>
         new(
             name,
             studio =>
@@ -112,7 +112,7 @@ public sealed class MainViewShots : IShotSet
             }
         );
 
-    private static void Team(Studio studio, bool host, int count)
+    internal static void Team(Studio studio, bool host, int count)
     {
         var own = ClientManager.Required.PublicPlayerID;
         var members = new JArray(Member(own, "Me", "#FFFFFF", 0, 0, 1));

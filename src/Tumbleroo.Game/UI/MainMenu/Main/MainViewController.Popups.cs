@@ -10,8 +10,10 @@ public sealed partial class MainViewController
     {
         if (chatEditor is { SceneObject.Active: true })
         {
-            // TODO(social): ChatWindowMessages.SetEditorState(false, true), so that the editor closes as the chat does it.
-            SetShown(chatEditor, false);
+            if (chatWindow?.SceneObject.GetInChildren<ChatWindowMessages>(includeInactive: true) is { } messages)
+                messages.SetEditorState(false, true);
+            else
+                SetShown(chatEditor, false);
             return;
         }
         if (bruzzTV is { SceneObject.IsActiveInScene: true })
