@@ -63,6 +63,51 @@ public static class EmoteStickers
                 Face = DIZZY,
             }
         ),
+        new(
+            "cheer",
+            Paints.Orange,
+            new()
+            {
+                Stretch = 0.08f,
+                Head = new(-8, 0, 0),
+                Arms = new(10, 150, 0.35f),
+                Face = HAPPY,
+            }
+        ),
+        new(
+            "love",
+            Paints.Blush,
+            new()
+            {
+                Head = new(-4, 0, 14),
+                Arms = new(70, 20, 0.2f),
+                Ears = 10,
+                Face = BLINKING,
+            }
+        ),
+        new(
+            "cool",
+            Color.Hex(0x4DFFD2),
+            new()
+            {
+                Lean = 6,
+                Head = new(-6, 20, -6),
+                RightArm = new(60, 95, 0.1f),
+                Face = BRIGHT,
+            }
+        ),
+        new(
+            "sleepy",
+            Color.Hex(0x9FB3C8),
+            new()
+            {
+                Lean = 8,
+                Head = new(14, 0, -12),
+                Arms = new(0, 12),
+                Ears = -35,
+                Face = BLINKING,
+            }
+        ),
     ];
 
     public static EmoteSoundDictionary Sounds { get; } =

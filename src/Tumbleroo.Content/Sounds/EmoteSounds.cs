@@ -14,5 +14,9 @@ internal static class EmoteSounds
             new("Emote_cry", -19, Shout(new Hertz(620, 380).Vibrato(9, 1), 0.4f).Repeated(2, 0.4f, 0.7f)),
             new("Emote_wow", -18, Shout((300, 760), 0.42f)),
             new("Emote_dizzy", -20, Sine(new Hertz(900, 320).Vibrato(7, 3), 0.7f).Swell()),
+            new("Emote_cheer", -18, Shout((520, 880), 0.12f).Repeated(3, 0.14f, 0.9f)),
+            new("Emote_love", -19, Shout((700, 560), 0.2f) + Shout((760, 620), 0.3f).After(0.22f)),
+            new("Emote_cool", -19, Shout((260, 200), 0.18f) + Shout((360, 300), 0.22f).After(0.2f)),
+            new("Emote_sleepy", -21, Sine(new Hertz(300, 180).Vibrato(2, 2), 0.9f).Swell(0.8f)),
         ];
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using Tumbleroo.Desktop.Window;
+using Tumbleroo.Harness.Races;
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Play;
@@ -33,7 +34,7 @@ internal sealed class PlayCommand : Command
           language CODE     the game speaks that language, such as es, as the settings' choice leaves it
           invite [ID]       the lobby makes the player a team if there is none, and invites that friend to it
           link URL          the game is handed a link that the player opened, like tumbleroo://link/jointeam?token=CODE
-          seed N            the game's dice roll the same way each run from here on
+          seed N            the game's dice and the embedded services' bookings roll the same way from here on
           monkey N [SEED]   N random taps, drags, wheel turns, keys and texts, races left to a bot; fails on
                             a logged defect or a screen with no way home
           team              the player's team is made, as a first invitation makes it
@@ -46,6 +47,10 @@ internal sealed class PlayCommand : Command
         Description = "The journey.",
     }.AcceptExistingOnly();
     private readonly Option<bool> window = new("--window") { Description = "Watch it in a window, in real time." };
+    private readonly Option<FileInfo> trace = new("--trace")
+    {
+        Description = "Write every tick of its races to this file, to compare two runs.",
+    };
     private readonly Option<string?> dataFolder = new("--data-dir")
     {
         Description = "The player's files. Without it a new player plays, and is forgotten.",
@@ -58,6 +63,7 @@ internal sealed class PlayCommand : Command
         Add(file);
         Add(window);
         Add(dataFolder);
+        Add(trace);
         SetAction(Run);
     }
 
@@ -68,6 +74,7 @@ internal sealed class PlayCommand : Command
         {
             var lines = File.ReadAllLines(path);
             var takesShots = Journey.Parse(lines).Any(step => step.Verb == "shot");
+            using var tracer = given.GetValue(trace) is { } traced ? new RaceTrace(traced) : null;
             using var game = new PlayedGame(given.GetValue(dataFolder), given.GetValue(window), takesShots);
             game.Play(lines);
             Console.WriteLine($"{path}: passed");

@@ -25,6 +25,9 @@ internal sealed partial class PlayedGame : IDisposable
     // Stands between the game and services of an address, so that the lobby's link can be cut.
     private ServicesRelay? relay;
 
+    // What the embedded services book races with; the seed step replaces it.
+    private Random bookingDice = new();
+
     /// <param name="realTime">Keeps to real time headless too, as a game among others on the same lobby must.</param>
     public PlayedGame(string? dataFolder, bool isWatched, bool takesShots, bool realTime = false)
     {
@@ -37,6 +40,7 @@ internal sealed partial class PlayedGame : IDisposable
             ? new WindowLoop(window!, renderer!.DrawFrame).Step
             : new HeadlessLoop { RealTime = realTime }.Step;
         this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
+        LocalServices.BookingDice = () => bookingDice;
 
         var driver = Driver = new UIDriver(Step);
         journey = new Journey(driver, Console.Write);
@@ -60,11 +64,11 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("order", rest => InOrder(driver, rest));
         journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
         journey.Add("language", code => Speak(driver, code));
+        journey.Add("team", _ => MakeTeam(driver));
+        journey.Add("code", code => JoinTeam(driver, code));
         journey.Add("invite", id => Invite(driver, id));
         journey.Add("link", url => Follow(driver, url));
         journey.Add("cut", Cut);
-        journey.Add("team", _ => MakeTeam(driver));
-        journey.Add("code", code => JoinTeam(driver, code));
     }
 
     public UIDriver Driver { get; }
@@ -327,12 +331,16 @@ internal sealed partial class PlayedGame : IDisposable
         (client.PlayerAlias, client.AliasUpdated) = (name, true);
     }
 
-    /// <summary>From here on the game's dice roll the same way each run, so that a journey can name what they pick.</summary>
-    private static void Seed(string number)
+    /// <summary>
+    /// From here on the game's dice, and those with which the embedded services book races, roll the same way each
+    /// run, so that a journey can name what they pick.
+    /// </summary>
+    private void Seed(string number)
     {
         if (!int.TryParse(number, out var seed))
             throw new StepFailedException($"\"{number}\" is not a whole number.");
         Rng.Seed(seed);
+        bookingDice = new Random(seed);
     }
 
     private void Load(string scene)

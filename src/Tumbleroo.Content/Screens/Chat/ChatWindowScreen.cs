@@ -21,7 +21,7 @@ public static class ChatWindowScreen
     );
 
     /// <summary>The window of the main view, with every section the game has.</summary>
-    public static Parts ForMainView() => Build(canned: null, emotes: null, gestures: null);
+    public static Parts ForMainView() => Build(CannedMessagesPanel.Build(), EmotesPanel.Build(), GesturesPanel.Build());
 
     /// <summary>The sections go in their tabs' order, canned messages, emotes, gestures; the message list comes last.</summary>
     /// <remarks>A section that is not given has no tab.</remarks>

@@ -259,6 +259,7 @@ public static class MainView
                 crown.Anchored(Align.Top)
             )
             .Sized(TeamSlots.WIDTH, TeamSlots.HEIGHT);
+        ChatBubbles.Build(null).Under(look);
         TeamSlots.Follow(look, showcase, camera);
         var plate = Box("OwnSlot", look).Sized(TeamSlots.WIDTH, TeamSlots.HEIGHT);
         return new(plate, name, crown, figure);

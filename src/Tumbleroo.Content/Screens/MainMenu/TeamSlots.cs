@@ -74,6 +74,7 @@ public static class TeamSlots
                 disconnectedColor = Color.Hex(0xB9B2CC),
             }
         );
+        ChatBubbles.Build(slot).Under(look);
         tap.Clicked += () => slot.ShowSlotOptions(!one.SceneObject.Active && !two.SceneObject.Active);
         profile.Clicked += slot.ShowProfile;
         profileOnly.Clicked += slot.ShowProfile;

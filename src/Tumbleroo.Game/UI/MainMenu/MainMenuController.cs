@@ -249,7 +249,8 @@ public sealed partial class MainMenuController : Component
         }
 
         BattlePassController.OnNewBattlePassReady += OnBattlePassUpdated;
-        // TODO(social): ChatWindowGestureGrid.OnGestureSelected and ChatWindowGestures.OnUsedGestureSelected += PlayLocalGesture.
+        ChatWindowGestureGrid.OnGestureSelected += PlayLocalGesture;
+        ChatWindowGestures.OnUsedGestureSelected += PlayLocalGesture;
         if (LobbyManager.Instance is { IsConnected: false } unlinked && !unlinked.DisconnectedOnPurpose)
             unlinked.SoftReconnect();
         if (ClientManager.Instance is { } client)
@@ -262,6 +263,8 @@ public sealed partial class MainMenuController : Component
     {
         App.PauseChanged -= OnPauseChanged;
         BattlePassController.OnNewBattlePassReady -= OnBattlePassUpdated;
+        ChatWindowGestureGrid.OnGestureSelected -= PlayLocalGesture;
+        ChatWindowGestures.OnUsedGestureSelected -= PlayLocalGesture;
         if (ClientManager.Instance is not { ApplicationIsQuitting: false } client || Instance != this)
             return;
 

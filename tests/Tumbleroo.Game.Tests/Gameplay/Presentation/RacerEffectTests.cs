@@ -82,7 +82,7 @@ public sealed class RacerEffectTests : PresentationTest
         race.Until(() => race.Match.CountdownFinished);
         race.Ticks(2);
         Assert.False(emotes.IsInCooldown);
-        foreach (var slot in (int[])[0, 1, 2, 3, -1, 6])
+        foreach (var slot in (int[])[0, 1, 2, 3, -1, emotes.EmoteNames.Length])
             emotes.ShowEmote(slot);
         Assert.True(emotes.EmoteQueueFull && emotes.IsInCooldown);
         race.Seconds(4 * GeneralSettings.Instance.emoteDuration);

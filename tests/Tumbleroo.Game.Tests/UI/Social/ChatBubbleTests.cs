@@ -1,0 +1,166 @@
+using Tumbleroo.Content.Screens;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The speech bubble over a teammate's slot, fed by the team's chat as the lobby sends it.</summary>
+public sealed class ChatBubbleTests : LobbyTest
+{
+    private readonly TeamSlots.Parts parts;
+    private readonly TeamSlots.Parts other;
+    private int messages;
+
+    public ChatBubbleTests()
+    {
+        var showcase = Showcases.Build(new Vector3(0, 100, 0));
+        var second = Showcases.Build(new Vector3(10, 100, 0));
+        Spawn(showcase.Stage);
+        Spawn(second.Stage);
+        parts = TeamSlots.Build(showcase.Place, null);
+        other = TeamSlots.Build(second.Place, null);
+        Spawn(parts.Card);
+        Spawn(other.Card);
+        Connect();
+        Push(
+            ("group-created", "\"CODE\""),
+            ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""),
+            ("new-member-added", $$"""{"new_player": {{Member("bob")}}}""")
+        );
+        parts.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "ann"), true);
+        Frames();
+    }
+
+    private static ChatWindowBubble BubbleOf(TeamSlots.Parts slot) =>
+        slot.Card.SceneObject.GetInChildren<ChatWindowBubble>(includeInactive: true)!;
+
+    private ChatWindowBubble Bubble => BubbleOf(parts);
+
+    /// <summary>Sends a message of that player through the lobby, and answers its id.</summary>
+    private string Say(string player, string type, string text, string context = "menu")
+    {
+        var id = $"m{++messages}";
+        Push(
+            (
+                "member-send-text-message",
+                $$"""
+                {"message_id": "{{id}}", "text": "{{text}}", "player": "{{player}}", "type": "{{type}}",
+                 "deleted": false, "alias": "{{player}}", "alias_color": "#FFFFFF", "reported": false,
+                 "reported_by": null, "context": "{{context}}", "created_at": ""}
+                """
+            )
+        );
+        Frames(2);
+        return id;
+    }
+
+    private void ShowViewAgain()
+    {
+        parts.Card.SceneObject.Active = false;
+        Frames();
+        parts.Card.SceneObject.Active = true;
+        Frames();
+    }
+
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(51, true)]
+    public void ATypedMessageShowsWholeUpToFiftyCharacters(int length, bool cut)
+    {
+        var text = new string('a', length);
+        Say("ann", "TEXT", text);
+
+        Assert.Equal(ChatWindowBubble.MessageType.CUSTOM, Bubble.Shown);
+        Assert.Equal(cut ? new string('a', 50) + "..." : text, Bubble.customMessage.Text);
+    }
+
+    [Fact]
+    public void ACannedMessageShowsInTheReadersLanguageAndFollowsItsChanges()
+    {
+        Login.With(
+            "chat_localized_messages",
+            Json.Parse("""{"4": {"descriptions": {"en-US": "Good luck!", "es-ES": "¡Suerte!"}}}""")
+        );
+        SignIn();
+        Say("ann", "CANNED_MESSAGE", "4");
+        Assert.Equal((ChatWindowBubble.MessageType.CANNED, "Good luck!"), (Bubble.Shown, Bubble.message.Text));
+
+        Localizer.SetLanguage(Language.Spanish.Name);
+        SettingsControllerV2.RaiseLanguageUpdated(Language.Spanish.CultureName);
+
+        Assert.Equal("¡Suerte!", Bubble.message.Text);
+    }
+
+    [Fact]
+    public void ACannedCodeThatTheCatalogueLacksShowsNoBubbleNowOrLater()
+    {
+        Say("ann", "EMOTICON", "1_0_hello");
+        Say("ann", "CANNED_MESSAGE", "999");
+        Say("ann", "CANNED_MESSAGE", "nonsense");
+
+        // The emote before stays up, and is what comes back.
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
+        ShowViewAgain();
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
+    }
+
+    [Fact]
+    public void OnlyTheMenusMessagesOfTheSlotsOwnTeammateShow()
+    {
+        Say("ann", "EMOTICON", "1_0_hello", context: "results");
+        Say("bob", "TEXT", "not for this slot");
+        Say("ann", "EVENT", "JOIN");
+
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+    }
+
+    [Fact]
+    public void ATeammatesBubbleComesBackWithTheViewUntilItHasFaded()
+    {
+        Say("ann", "TEXT", "hello there");
+        Seconds(Bubble.emoteDuration / 2);
+        ShowViewAgain();
+        Assert.Equal((ChatWindowBubble.MessageType.CUSTOM, "hello there"), (Bubble.Shown, Bubble.customMessage.Text));
+
+        Seconds(Bubble.emoteDuration / 2 + 2.5f);
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+        ShowViewAgain();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+    }
+
+    [Fact]
+    public void ANewerMessageReplacesTheBubbleAndTheOlderTimerNoLongerHidesIt()
+    {
+        Say("ann", "TEXT", "first");
+        Seconds(Bubble.emoteDuration / 2);
+        Say("ann", "EMOTICON", "1_0_hello");
+        Seconds(Bubble.emoteDuration * 0.9f);
+
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
+    }
+
+    [Fact]
+    public void ADeletedMessagesBubbleGoesAndDoesNotComeBackWithTheView()
+    {
+        var id = Say("ann", "TEXT", "oops");
+        Push(("member-delete-text-message", $$"""{"message_id": "{{id}}"}"""));
+        Frames();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+
+        ShowViewAgain();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+    }
+
+    [Fact]
+    public void ASlotThatTakesAnotherTeammateShowsThatTeammatesBubble()
+    {
+        other.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), true);
+        Frames();
+        Say("ann", "TEXT", "from ann");
+        Say("bob", "EMOTICON", "1_0_laugh");
+
+        parts.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), false);
+        Frames();
+
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
+        Assert.Equal("bob", Bubble.PlayerID);
+    }
+}
