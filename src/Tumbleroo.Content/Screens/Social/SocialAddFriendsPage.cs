@@ -51,12 +51,15 @@ public static class SocialAddFriendsPage
         var share = Buttons.Primary("ui/social/addfriends/share", Icons.SHARE).Named("ShareLink").AtLeast(380);
         var rewardText = Labels.Strong(size: 32).Named("RewardText").Justified(Align.Center).Wrapping().Wide(560);
         var reward = Row(0, rewardText).Padded((20, 10)).On(Panels.Flat(Palette.Yellow.WithAlpha(0.35f), 24));
+        var linkText = Labels.Hint(size: 24).Literal().Named("ShareLinkText");
+        linkText.ShrinksToFit = true;
         var link = Card(
             "ShareCard",
             Labels.Strong("ui/social/addfriends/share_title", 34),
             Labels.Body("ui/social/addfriends/share_text", 28).Justified(Align.Center).Wide(580),
             reward.Named("MilestoneReward"),
-            share
+            share,
+            linkText.Wide(600)
         );
 
         // The social network.
@@ -87,6 +90,7 @@ public static class SocialAddFriendsPage
                 loguedOnFacebook = linked.SceneObject,
                 milestoneRewardLabel = reward.SceneObject,
                 milestoneRewardLabelText = rewardText,
+                shareLinkText = linkText,
                 greenColor = Color.Hex(0x23893F),
                 redColor = Palette.Danger.Darker(0.1f),
             }

@@ -37,7 +37,7 @@ public static class SocialFriendsPage
         var bar = Row(20, create, codeLabel, Spacer(), share, join).Named("TeamBar").Tall(104).StretchedX();
 
         var sheet = JoinSheet();
-        var page = Column(20, bar, background).Named("FriendsPage");
+        var page = Column(20, bar, background).Aligned(Align.Top).Named("FriendsPage");
         var root = Box("FriendsTab", page.Stretched(), empty.Pinned(Align.Center, y: -40), sheet.Root.Stretched());
         var controller = root.With(
             new FriendsController

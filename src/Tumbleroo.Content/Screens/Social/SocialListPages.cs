@@ -8,15 +8,14 @@ public static class SocialListPages
 {
     public static SuggestionsController Suggestions()
     {
-        var (rows, background) = List("Suggestions");
+        var (rows, background) = List("Suggestions", "ui/social/suggested/intro");
         var empty = Empty("NoSuggestions", Icons.STAR, "ui/social/suggested/none");
         var loading = Icons
             .Of(Icons.REFRESH, 110)
             .Named("Loading")
             .Pinned(Align.Center)
             .Also(new Idling { Spin = -180 });
-        var intro = Labels.Outlined("ui/social/suggested/intro", 32).Named("Intro");
-        var root = Box("SuggestionsTab", Column(16, intro, background).Stretched(), empty, loading);
+        var root = Box("SuggestionsTab", background, empty, loading);
         return root.With(
             new SuggestionsController
             {
@@ -31,10 +30,9 @@ public static class SocialListPages
 
     public static InvitationsController Requests()
     {
-        var (rows, background) = List("Requests");
+        var (rows, background) = List("Requests", "ui/social/requests/intro");
         var empty = Empty("NoRequests", Icons.HEART, "ui/social/requests/none");
-        var intro = Labels.Outlined("ui/social/requests/intro", 32).Named("Intro");
-        var root = Box("RequestsTab", Column(16, intro, background).Stretched(), empty);
+        var root = Box("RequestsTab", background, empty);
         return root.With(
             new InvitationsController
             {
@@ -56,11 +54,14 @@ public static class SocialListPages
         return content.Padded((60, 44)).On(Panels.Paper(40)).Named(name).Pinned(Align.Center, y: -40);
     }
 
-    private static (StackLayout Rows, UIRect Background) List(string name)
+    /// <summary>The list under its heading; both go while the list is empty, and its message shows instead.</summary>
+    private static (StackLayout Rows, StackLayout Background) List(string name, string introTerm)
     {
         var rows = Column(14).Filled().Padded((16, 16)).Named(name);
         var list = Lists.Vertical(rows).Stretched();
-        var background = Box(name + "Back", Panels.Glass(36).Stretched(), list).Growing(y: 1).StretchedX();
+        var panel = Box(name + "Panel", Panels.Glass(36).Stretched(), list).Growing(y: 1).StretchedX();
+        var intro = Labels.Outlined(introTerm, 32).Named("Intro");
+        var background = Column(16, intro, panel).Aligned(Align.Top).Named(name + "Back").Stretched();
         return (rows, background);
     }
 }

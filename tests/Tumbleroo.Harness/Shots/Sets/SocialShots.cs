@@ -19,6 +19,8 @@ internal sealed class SocialShots : IShotSet
             Social("social-empty", friends: 0, then: _ => Tab(0)),
             Social("social-friends", friends: 8, then: _ => Tab(0)),
             Social("social-friends-long-names", friends: 3, then: window => Odd(window)),
+            Social("social-friends-team-code", friends: 2, then: window => Click(window, "CreateCode")),
+            Social("social-friends-invited", friends: 2, then: window => Click(window, "Invite")),
             Social("social-friends-delete", friends: 3, then: window => Click(window, "Remove")),
             Social("social-friends-join-code", friends: 1, then: window => Click(window, "JoinWithCode")),
             Social(

@@ -22,7 +22,10 @@ public static class AddFriendLinkSharing
 
     /// <summary>The text that goes out: the body, a blank line and the link in the current language.</summary>
     public static string BodyOf(string body, string link, string languageCode) =>
-        body + "\n\n" + link.Replace("@lang@", languageCode, StringComparison.Ordinal);
+        body + "\n\n" + LinkOf(link, languageCode);
+
+    public static string LinkOf(string link, string languageCode) =>
+        link.Replace("@lang@", languageCode, StringComparison.Ordinal);
 
     private static void Begin()
     {

@@ -27,6 +27,9 @@ public sealed partial class AddFriendsController : SocialTabContent
     public required SceneObject loguedOnFacebook;
     public required SceneObject milestoneRewardLabel;
     public required Label milestoneRewardLabelText;
+
+    /// <summary>Shows the link that a share sends, where the screen has room for it.</summary>
+    public Label? shareLinkText;
     public string addNowSuccessTerm = "ui/social/addfriends/addnowsuccess";
     public string addNowFail = "ui/social/addfriends/error_incorretid";
     public string addNowFail_alreadySent = "ui/social/addfriends/error_already_sent";
@@ -66,13 +69,13 @@ public sealed partial class AddFriendsController : SocialTabContent
     /// The feedback for a refused request. A code that the table does not name reads as a wrong id, so that a
     /// success's green words never stand over a failure.
     /// </summary>
-    public string FailureTermOf(JObject? data) =>
+    public static string FailureTermOf(JObject? data, string fail, string sent, string received, string friend) =>
         ((data?["error_code"] as JValue)?.Value as string) switch
         {
-            "INVITATION_SENT" => addNowFail_alreadySent,
-            "INVITATION_RECEIVED" => addNowFail_alreadyreceived,
-            "ALREADY_FRIEND" => addNowFail_alreadyFriend,
-            _ => addNowFail,
+            "INVITATION_SENT" => sent,
+            "INVITATION_RECEIVED" => received,
+            "ALREADY_FRIEND" => friend,
+            _ => fail,
         };
 
     public void OnValueChanged()
@@ -119,10 +122,13 @@ public sealed partial class AddFriendsController : SocialTabContent
         copyFeedbackText.Active = false;
         SetupRewardLabel();
         ShowSocialNetworkState();
+        AddFriendLinkSharing.MilestoneAnswered += SetupRewardLabel;
+        shareLinkText?.Text = AddFriendLinkSharing.LinkOf(ClientManager.Required.ShareAppURL, Localizer.Language.Code);
     }
 
     protected override void OnDisable()
     {
+        AddFriendLinkSharing.MilestoneAnswered -= SetupRewardLabel;
         FacebookManager.OnFacebookLinked -= OnFacebookLinked;
         FacebookManager.OnLoggedOnFacebook -= OnLoggedOnFacebook;
     }
@@ -149,7 +155,13 @@ public sealed partial class AddFriendsController : SocialTabContent
         else
         {
             addNowFeedbackText.Color = redColor;
-            addNowFeedbackText.Term = FailureTermOf(answer.data);
+            addNowFeedbackText.Term = FailureTermOf(
+                answer.data,
+                addNowFail,
+                addNowFail_alreadySent,
+                addNowFail_alreadyreceived,
+                addNowFail_alreadyFriend
+            );
         }
         hidingFeedback?.Kill();
         hidingFeedback = Delay.Call(FEEDBACK_SECONDS, () => addNowFeedbackText.SceneObject.Active = false, this);

@@ -38,16 +38,22 @@ public class FriendsListElement : Component
 
     public Friend? data;
 
+    private Language? shownLanguage;
+
+    /// <summary>The avatar asked for; a row of a closed page asks only when it is first shown.</summary>
+    private string? shownAvatar;
+
     public virtual void RefreshUI(Friend friend)
     {
-        data = friend;
+        (data, shownLanguage) = (friend, Localizer.Language);
         nameText.Text = ShownAlias(friend.alias);
         nameText.Color = GeneralUtils.GetColorFromHex(friend.aliasColorHex);
 
         var assets = RemoteAssetsManager.Instance;
         assets?.ReleaseDynamicSprites(this);
-        if (!string.IsNullOrEmpty(friend.avatar))
-            assets?.AssignDynamicSpriteToImage(this, friend.avatar, avatarImage);
+        shownAvatar = null;
+        if (SceneObject.IsActiveInScene)
+            LoadAvatar();
         var background = GeneralUtils.GetColorFromHex(friend.avatarColorHex);
         avatarBackgroundImage.Color = background;
         avatarBackgroundOutline.Color = BorderOf(background);
@@ -123,7 +129,32 @@ public class FriendsListElement : Component
         return text.ToString();
     }
 
+    // The presence and the reason are translated as they are put, so a new language puts them again.
+    protected override void OnEnable()
+    {
+        Localizer.Changed += OnLanguageChanged;
+        if (shownLanguage is not null && shownLanguage != Localizer.Language)
+            OnLanguageChanged();
+        else if (data is not null && shownAvatar != data.avatar)
+            LoadAvatar();
+    }
+
+    protected override void OnDisable() => Localizer.Changed -= OnLanguageChanged;
+
     protected override void OnDestroy() => RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+
+    private void LoadAvatar()
+    {
+        shownAvatar = data?.avatar;
+        if (!string.IsNullOrEmpty(shownAvatar))
+            RemoteAssetsManager.Instance?.AssignDynamicSpriteToImage(this, shownAvatar, avatarImage);
+    }
+
+    private void OnLanguageChanged()
+    {
+        if (data is not null)
+            RefreshUI(data);
+    }
 
     private static Color BorderOf(Color color) =>
         new(
