@@ -1,4 +1,6 @@
+using System.IO;
 using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
 using State = Tumbleroo.UI.MainMenu.Main.AddFriendsToTeamFriendsListElement.InviteState;
 
 namespace Tumbleroo.Game.Tests;
@@ -116,6 +118,88 @@ public sealed class InviteToTeamTests : LobbyTest
 
         Assert.Empty(Controller.FriendsConnected);
         Assert.True(Controller.emptyListIndicator.Active);
+    }
+
+    [Fact]
+    public void ASoftReconnectionBuildsTheRowsAgainFromTheNewGreeting()
+    {
+        Open(("ann", 1), ("bob", 0));
+        var before = Controller.FriendsConnected["ann"];
+
+        Remote.Drop();
+        Await(() => !Lobby.IsConnected);
+        Remote.Greeting = $$$"""
+            {"friends_requests": [{{{Relation("ann")}}}, {{{Relation("bob")}}}],
+             "friends": [{"public_player_id": "ann", "status": 0, "in_group": false},
+                         {"public_player_id": "bob", "status": 1, "in_group": false}],
+             "group": {"id": "g", "public_group_id": "CODE", "host": "{{{Client.PublicPlayerID}}}",
+                       "accepted_members": [{{{Member(Client.PublicPlayerID)}}}], "pending_members": ["bob"]}}
+            """;
+        var rebuilt = false;
+        Lobby.OnSoftReconnected += success => rebuilt = success;
+        Lobby.SoftReconnect();
+        Await(() => rebuilt);
+        Frames();
+
+        Assert.Equal(["bob"], Controller.FriendsConnected.Keys);
+        Assert.True(before.IsDestroyed);
+        Assert.Equal(State.INVITED, StateOf("bob"));
+        Assert.Single(Controller.friendsContainer.SceneObject.Children);
+    }
+
+    [Fact]
+    public void CopyingTheIDPutsItOnTheClipboardWithANoteThatGoesAfterTwoSeconds()
+    {
+        Open();
+        Controller.CopyID();
+        Assert.Equal((Client.PublicPlayerID, true), (App.Shell.Clipboard, Controller.copyFeedbackText.Active));
+        Seconds(2.2f);
+        Assert.False(Controller.copyFeedbackText.Active);
+    }
+
+    /// <summary>Holds the sheet open until the test answers for the player.</summary>
+    private sealed class HeldSheet : IShareSheet
+    {
+        public string Text { get; private set; } = "";
+        public Action<ShareResult>? Answer { get; private set; }
+
+        public void Share(string title, string subject, string text, Action<ShareResult> done) =>
+            (Text, Answer) = (text, done);
+    }
+
+    [Theory]
+    [InlineData(ShareResult.Shared, 1)]
+    [InlineData(ShareResult.NotShared, 0)]
+    [InlineData(ShareResult.Unknown, 0)]
+    public void OnlyAShareIsCountedButEveryAnswerChecksTheLobbyUnderTheSpinner(ShareResult result, int counted)
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        var sheet = new HeldSheet();
+        Spawn(new NativeShareManager { sheet = sheet });
+        Open();
+
+        Controller.ShareApp();
+        Seconds(0.5f);
+        Assert.NotNull(sheet.Answer);
+        Assert.False(MainMenuController.GoToLoadScreenWhenDisconnected);
+        var link = Client.ShareAppURL.Replace("@lang@", Localizer.Language.Code, StringComparison.Ordinal);
+        Assert.Equal(Localizer.Translate(AddFriendsToTeamController.SHARE_BODY_TERM) + "\n\n" + link, sheet.Text);
+
+        sheet.Answer!(result);
+        Frames();
+        Assert.Contains(Popups.Visible, popup => popup.Name == GlobalUIManager.SPINNER_POPUP && popup.IsShown);
+
+        Seconds(1.5f);
+        Assert.DoesNotContain(Popups.Visible, popup => popup.Name == GlobalUIManager.SPINNER_POPUP && popup.IsShown);
+        Assert.True(MainMenuController.GoToLoadScreenWhenDisconnected);
+        var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        var logged = File.Exists(service.LogPath) ? File.ReadLines(service.LogPath) : [];
+        Assert.Equal(
+            counted,
+            logged.Count(line =>
+                line.Contains(AddFriendsToTeamController.SHARED_ANALYTICS_EVENT, StringComparison.Ordinal)
+            )
+        );
     }
 
     [Theory]
