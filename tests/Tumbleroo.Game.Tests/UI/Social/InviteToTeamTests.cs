@@ -208,4 +208,13 @@ public sealed class InviteToTeamTests : LobbyTest
     [InlineData("<b>[PLAYER_ALIAS]</b>", "\"Q\"", "<b>\"Q\"</b>")]
     public void TheSubjectNamesThePlayerWhereItHasTheMark(string subject, string alias, string expected) =>
         Assert.Equal(expected, AddFriendsToTeamController.ShareSubject(subject, alias));
+
+    [Theory]
+    [InlineData("https://get.example/@lang@/app", "es", "Race!\n\nhttps://get.example/es/app")]
+    [InlineData("https://get.example/app", "es", "Race!\n\nhttps://get.example/app")]
+    public void TheTextEndsWithTheLinkInTheCurrentLanguageWhereItHasTheMark(
+        string link,
+        string code,
+        string expected
+    ) => Assert.Equal(expected, AddFriendLinkSharing.BodyOf("Race!", link, code));
 }
