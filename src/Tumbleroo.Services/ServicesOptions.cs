@@ -28,6 +28,12 @@ public sealed record ServicesOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// The dice that book a match: which bots come, their levels, characters and decks. Asked once a booking, on the
+    /// thread that books; by default new dice each time, so that each booking rolls anew.
+    /// </summary>
+    public Func<Random> BookingDice { get; init; } = () => new Random();
+
     /// <summary>Takes warnings and errors, on any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

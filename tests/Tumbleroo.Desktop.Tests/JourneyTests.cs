@@ -14,26 +14,56 @@ public sealed class JourneyTests
     public static TheoryData<string> Journeys =>
         [.. Directory.GetFiles(folder, "*.play").Select(path => Path.GetFileName(path))];
 
-    public static TheoryData<string> Duos =>
-        [.. Directory.GetFiles(folder, "*.duo").Select(path => Path.GetFileName(path))];
+    public static TheoryData<string> Duos => [.. DuoFiles()];
+
+    // A journey of several players waits in real time for most of its length, so a few play at once from the first
+    // one asked for; each still has processes of its own and its own verdict.
+    private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Output)>>> duoRuns = new(() =>
+    {
+        var turns = new SemaphoreSlim(Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
+        return DuoFiles().ToDictionary(name => name, name => Play("duo", name, turns));
+    });
 
     [Theory]
     [MemberData(nameof(Journeys))]
-    public Task TheJourneyPasses(string name) => Passes("play", name);
+    public async Task TheJourneyPasses(string name)
+    {
+        var (exitCode, output) = await Play("play", name, turns: null);
+        Assert.True(exitCode == 0, output);
+    }
 
     [Theory]
     [MemberData(nameof(Duos))]
-    public Task TheJourneyOfSeveralPlayersPasses(string name) => Passes("duo", name);
-
-    private static async Task Passes(string command, string name)
+    public async Task TheJourneyOfSeveralPlayersPasses(string name)
     {
-        string[] arguments = [typeof(Studio).Assembly.Location, command, Path.Combine(folder, name)];
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
-        )!;
-        var output = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-        await game.WaitForExitAsync();
+        var (exitCode, output) = await duoRuns.Value[name];
+        Assert.True(exitCode == 0, output);
+    }
 
-        Assert.True(game.ExitCode == 0, string.Concat(output));
+    private static IEnumerable<string> DuoFiles() =>
+        Directory.GetFiles(folder, "*.duo").Select(path => Path.GetFileName(path));
+
+    private static async Task<(int ExitCode, string Output)> Play(string command, string name, SemaphoreSlim? turns)
+    {
+        if (turns is not null)
+            await turns.WaitAsync();
+        try
+        {
+            string[] arguments = [typeof(Studio).Assembly.Location, command, Path.Combine(folder, name)];
+            using var game = Process.Start(
+                new ProcessStartInfo("dotnet", arguments)
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            )!;
+            var output = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+            await game.WaitForExitAsync();
+            return (game.ExitCode, string.Concat(output));
+        }
+        finally
+        {
+            turns?.Release();
+        }
     }
 }

@@ -9,6 +9,12 @@ public static class LocalServices
     public static string GuestKeyAuthorization =>
         Environment.GetEnvironmentVariable("TUMBLEROO_GUEST_AUTHORIZATION") ?? "tumbleroo-desktop";
 
+    /// <summary>
+    /// Where the services that start from here draw the dice that book matches. The game leaves it alone; a harness
+    /// that replays a journey sets it, so that a seeded journey is booked the same match each time.
+    /// </summary>
+    public static Func<Random>? BookingDice { get; set; }
+
     /// <summary>Call it on the main thread. It returns once the content is gathered, and starts them in the background.</summary>
     public static Task<GameServices> Start(string dataFolder) => GameServices.Start(Options(dataFolder));
 
@@ -19,6 +25,7 @@ public static class LocalServices
             DataFolder = Path.Combine(dataFolder, "services"),
             GuestKeyAuthorization = GuestKeyAuthorization,
             MatchServerCommand = [Executable(), MatchServerCommand.NAME],
+            BookingDice = BookingDice ?? (() => new Random()),
         };
 
     private static string Executable() =>

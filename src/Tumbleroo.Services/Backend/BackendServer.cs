@@ -13,7 +13,7 @@ internal sealed class BackendServer
         var economy = new EconomyArea(options.Content);
         var registrar = new Registrar(rules, areas);
         var rivals = new Rivals(rules, economy);
-        var booking = new MatchBooking(options.Content, economy, rivals);
+        var booking = new MatchBooking(options.Content, economy, rivals, options.BookingDice);
         var payouts = new RacePayouts(rules, economy);
         areas.AddRange(
             new SignIn(registrar, options.GuestKeyAuthorization),

@@ -49,6 +49,22 @@ public sealed class BackendRulesTests : ServicesTest
     }
 
     [Fact]
+    public void The_booking_dice_choose_the_bots_so_that_one_seed_books_the_same_race_again()
+    {
+        var dice = new Random(5);
+        Restart(Options with { BookingDice = () => dice });
+        var player = NewGuest();
+        string Bots() => player.Post("single-player/request-game").Array("bots").ToString();
+
+        var first = Bots();
+        var next = Bots();
+        dice = new Random(5);
+
+        Assert.Equal(first, Bots());
+        Assert.NotEqual(first, next);
+    }
+
+    [Fact]
     public void Bad_requests_get_an_error_code_and_change_nothing()
     {
         var (player, other) = (NewGuest(), NewGuest());

@@ -80,4 +80,15 @@ public sealed class TweenTests : SceneTest
         Seconds(1);
         Assert.Equal((Vector3.One, Vector3.Zero), (target.LocalScale, target.LocalPosition));
     }
+
+    [Fact]
+    public void AShakeLeavesTheGamesDiceAsTheyWere()
+    {
+        var expected = new Random(1).NextSingle();
+
+        target.ShakePosition(Vector3.One, 0.5f);
+        Seconds(1);
+
+        Assert.Equal(expected, Rng.Value());
+    }
 }

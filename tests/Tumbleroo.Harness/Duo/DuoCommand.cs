@@ -10,13 +10,14 @@ internal sealed class DuoCommand : Command
 {
     private const string STEPS = """
         Play a journey of several players against one services process. The first line names them, "players A B";
-        each is a new guest in the menu. Then one step a line, for one player, "A: click Play", or for each in turn,
-        "all: wait MainView". Any step of play, and:
-          read NAME = LABEL  keeps the label's text as {NAME}, which any later line may use
-          cut lobby [SECONDS]  the lobby's link is lost as on a network fault, and stays lost that long
-          twin OTHER        restarts signed in to OTHER's account, as a second device would
-          language CODE     the game speaks that language, as the settings' choice leaves it
-        While one player takes a step the others keep playing in real time.
+        each is a new guest in the menu, named after it ("RacerA" for a name shorter than three letters). Then one
+        step a line, for one player, "A: click Play", or for each in turn, "all: wait MainView". Any step of play, and:
+          read NAME = LABEL    keeps the label's text as {NAME}, which any later line of any player may use
+          cut lobby [SECONDS]  the lobby's link is lost as on a network fault, and new ones fail for that long
+          twin OTHER           restarts signed in to OTHER's account, as a second device would
+          language CODE        the game speaks that language, as the settings' choice leaves it
+        While one player takes a step the others keep playing in real time. What a step prints, as tree does,
+        goes to the player's log.
         """;
 
     private readonly Argument<FileInfo> file = new Argument<FileInfo>("FILE")

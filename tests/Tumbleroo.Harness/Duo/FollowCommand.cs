@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Globalization;
 using System.IO;
 using Tumbleroo.Desktop.Window;
 using Tumbleroo.Harness.Play;
@@ -56,7 +55,6 @@ internal sealed class FollowCommand : Command
             answers.Flush();
         }
 
-        using var relay = new ServicesRelay(new Uri(given.GetRequiredValue(services)));
         PlayedGame game;
         try
         {
@@ -74,11 +72,10 @@ internal sealed class FollowCommand : Command
         }
         using (game)
         {
-            game.Teach("cut", what => Cut(relay, what));
             game.Teach(DuoScript.TWIN, game.BecomeTwinOf);
             try
             {
-                game.JoinAsNewGuest(relay.Address.AbsoluteUri, given.GetRequiredValue(name));
+                game.JoinAsNewGuest(given.GetRequiredValue(services), given.GetRequiredValue(name));
                 Answer(DuoAnswer.Ok());
             }
             catch (StepFailedException failure)
@@ -141,20 +138,5 @@ internal sealed class FollowCommand : Command
             }
         }
         return 0;
-    }
-
-    /// <summary>"cut lobby [SECONDS]": the lobby's link is lost, and stays lost that long.</summary>
-    private static void Cut(ServicesRelay relay, string what)
-    {
-        var words = what.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words is not (["lobby"] or ["lobby", _]))
-            throw new StepFailedException(
-                "Only the lobby's link can be cut: \"cut lobby\", or \"cut lobby 3\" for 3 seconds."
-            );
-        var seconds = 0f;
-        if (words.Length == 2 && (!float.TryParse(words[1], CultureInfo.InvariantCulture, out seconds) || seconds < 0))
-            throw new StepFailedException($"\"{words[1]}\" is not a number of seconds.");
-        if (relay.CutLobby(seconds) == 0)
-            throw new StepFailedException("The game has no lobby link to cut.");
     }
 }

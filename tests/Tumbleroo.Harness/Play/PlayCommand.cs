@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using Tumbleroo.Desktop.Window;
+using Tumbleroo.Harness.Races;
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Play;
@@ -16,9 +17,12 @@ internal sealed class PlayCommand : Command
           unseen TEXT       no label says it
           says NAME = TEXT  a label on or under it holds the text
           tint NAME = #RGB  a label on or under it is drawn in that colour
+          read KEY = NAME   keeps the text of a label on or under it; later lines say {KEY} for it
           autopilot         a bot drives the player's racer for the rest of the race
           book              the back end books a race against bots, which starts
           services URL      restarts and signs in there; "local" is the embedded services
+          cut lobby [SECS]  with services of an address, the lobby's link is lost as on a network fault, and new
+                            ones fail for that long; the game's own reconnection follows
           account NAME      restarts on the embedded services as that player, in the menu
           gems N            the player of the embedded services holds N gems, and is back in the menu
           coins N           the same with coins
@@ -27,7 +31,10 @@ internal sealed class PlayCommand : Command
           level N           its selected character stands at level N, and the player is back in the menu
           boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
-          seed N            the game's dice roll the same way each run from here on
+          language CODE     the game speaks that language, such as es, as the settings' choice leaves it
+          invite [ID]       the lobby makes the player a team if there is none, and invites that friend to it
+          link URL          the game is handed a link that the player opened, like tumbleroo://link/jointeam?token=CODE
+          seed N            the game's dice and the embedded services' bookings roll the same way from here on
           monkey N [SEED]   N random taps, drags, wheel turns, keys and texts, races left to a bot; fails on
                             a logged defect or a screen with no way home
           team              the player's team is made, as a first invitation makes it
@@ -40,6 +47,10 @@ internal sealed class PlayCommand : Command
         Description = "The journey.",
     }.AcceptExistingOnly();
     private readonly Option<bool> window = new("--window") { Description = "Watch it in a window, in real time." };
+    private readonly Option<FileInfo> trace = new("--trace")
+    {
+        Description = "Write every tick of its races to this file, to compare two runs.",
+    };
     private readonly Option<string?> dataFolder = new("--data-dir")
     {
         Description = "The player's files. Without it a new player plays, and is forgotten.",
@@ -52,6 +63,7 @@ internal sealed class PlayCommand : Command
         Add(file);
         Add(window);
         Add(dataFolder);
+        Add(trace);
         SetAction(Run);
     }
 
@@ -62,6 +74,7 @@ internal sealed class PlayCommand : Command
         {
             var lines = File.ReadAllLines(path);
             var takesShots = Journey.Parse(lines).Any(step => step.Verb == "shot");
+            using var tracer = given.GetValue(trace) is { } traced ? new RaceTrace(traced) : null;
             using var game = new PlayedGame(given.GetValue(dataFolder), given.GetValue(window), takesShots);
             game.Play(lines);
             Console.WriteLine($"{path}: passed");

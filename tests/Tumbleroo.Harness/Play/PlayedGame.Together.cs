@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using Tumbleroo.Desktop;
 using Tumbleroo.Testing;
@@ -12,7 +13,7 @@ internal sealed partial class PlayedGame
     /// <summary>Boots on those services as a new guest, who takes the terms and that name, and ends in the menu.</summary>
     public void JoinAsNewGuest(string address, string name)
     {
-        services = address;
+        services = Relayed(address);
         DataFolder.Open(dataFolder);
         Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
         Preferences.Save();
@@ -98,6 +99,32 @@ internal sealed partial class PlayedGame
         SettingsControllerV2.SwitchLanguage(language, () => answered = true);
         using (MainThread.BeginAwaiting())
             driver.Until(() => answered ? null : "The back end has not answered the language.");
+    }
+
+    /// <summary>"cut lobby [SECONDS]": the lobby's link is lost as on a network fault, and new ones fail that long.</summary>
+    private void Cut(string what)
+    {
+        var words = what.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words is not (["lobby"] or ["lobby", _]))
+            throw new StepFailedException(
+                "Only the lobby's link can be cut: \"cut lobby\", or \"cut lobby 3\" for 3 seconds."
+            );
+        var seconds = 0f;
+        if (
+            words.Length == 2
+            && (
+                !float.TryParse(words[1], CultureInfo.InvariantCulture, out seconds)
+                || !float.IsFinite(seconds)
+                || seconds < 0
+            )
+        )
+            throw new StepFailedException($"\"{words[1]}\" is not a number of seconds.");
+        if (relay is null)
+            throw new StepFailedException(
+                "It takes services of an address, as \"services URL\" gives; the embedded ones have no link to cut."
+            );
+        if (relay.CutLobby(seconds) == 0)
+            throw new StepFailedException("The game has no lobby link to cut.");
     }
 
     private void WithPatience(float seconds, Action action)

@@ -22,6 +22,12 @@ internal sealed partial class PlayedGame : IDisposable
     private readonly Journey journey;
     private string? services;
 
+    // Stands between the game and services of an address, so that the lobby's link can be cut.
+    private ServicesRelay? relay;
+
+    // What the embedded services book races with; the seed step replaces it.
+    private Random bookingDice = new();
+
     /// <param name="realTime">Keeps to real time headless too, as a game among others on the same lobby must.</param>
     public PlayedGame(string? dataFolder, bool isWatched, bool takesShots, bool realTime = false)
     {
@@ -34,6 +40,7 @@ internal sealed partial class PlayedGame : IDisposable
             ? new WindowLoop(window!, renderer!.DrawFrame).Step
             : new HeadlessLoop { RealTime = realTime }.Step;
         this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
+        LocalServices.BookingDice = () => bookingDice;
 
         var driver = Driver = new UIDriver(Step);
         journey = new Journey(driver, Console.Write);
@@ -59,6 +66,9 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("language", code => Speak(driver, code));
         journey.Add("team", _ => MakeTeam(driver));
         journey.Add("code", code => JoinTeam(driver, code));
+        journey.Add("invite", id => Invite(driver, id));
+        journey.Add("link", url => Follow(driver, url));
+        journey.Add("cut", Cut);
     }
 
     public UIDriver Driver { get; }
@@ -77,6 +87,7 @@ internal sealed partial class PlayedGame : IDisposable
     public void Dispose()
     {
         App.ShutDown();
+        relay?.Dispose();
         renderer?.Dispose();
         window?.Dispose();
         defects.Dispose();
@@ -164,8 +175,18 @@ internal sealed partial class PlayedGame : IDisposable
 
     private void RestartWith(string address)
     {
-        services = address;
+        services = address == GameHost.EMBEDDED_SERVICES ? address : Relayed(address);
         Restart();
+    }
+
+    /// <summary>The relay's address in place of the services' own, for the game to use.</summary>
+    private string Relayed(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != "http")
+            throw new StepFailedException($"\"{address}\" is not an address such as http://127.0.0.1:5170/.");
+        relay?.Dispose();
+        relay = new ServicesRelay(uri);
+        return relay.Address.AbsoluteUri;
     }
 
     /// <summary>
@@ -310,12 +331,16 @@ internal sealed partial class PlayedGame : IDisposable
         (client.PlayerAlias, client.AliasUpdated) = (name, true);
     }
 
-    /// <summary>From here on the game's dice roll the same way each run, so that a journey can name what they pick.</summary>
-    private static void Seed(string number)
+    /// <summary>
+    /// From here on the game's dice, and those with which the embedded services book races, roll the same way each
+    /// run, so that a journey can name what they pick.
+    /// </summary>
+    private void Seed(string number)
     {
         if (!int.TryParse(number, out var seed))
             throw new StepFailedException($"\"{number}\" is not a whole number.");
         Rng.Seed(seed);
+        bookingDice = new Random(seed);
     }
 
     private void Load(string scene)

@@ -20,12 +20,16 @@ internal sealed class RaceCommand : Command
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<DirectoryInfo> shots = new("--shots") { Description = "Draw the race into this folder." };
     private readonly Option<bool> log = new("--log") { Description = "Print the game's log." };
+    private readonly Option<FileInfo> trace = new("--trace")
+    {
+        Description = "Write every tick's racers to this file, to compare two runs.",
+    };
 
     public RaceCommand()
         : base("race", "Run a match of bots at full speed, and print one line of JSON.")
     {
         level.AcceptOnlyFromAmong([.. LevelCatalog.All.Select(known => known.SceneName)]);
-        foreach (var option in (Option[])[level, mode, racers, seed, shots, log])
+        foreach (var option in (Option[])[level, mode, racers, seed, shots, log, trace])
             Add(option);
         SetAction(Run);
     }
@@ -51,6 +55,7 @@ internal sealed class RaceCommand : Command
 
         using var photographer = arguments.GetValue(shots) is { } folder ? new RacePhotographer(folder) : null;
         var setup = BotRace.Setup(count, arguments.GetValue(seed)) with { Mode = chosenMode, Level = chosenLevel };
+        using var tracer = arguments.GetValue(trace) is { } file ? new RaceTrace(file) : null;
         var report = BotRace.Run(setup, photographer is null ? null : photographer.Follow);
         Console.WriteLine(report.Json.ToString(Formatting.None));
         return report.Succeeded ? 0 : 1;

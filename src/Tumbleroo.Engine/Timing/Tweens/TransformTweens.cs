@@ -61,7 +61,7 @@ public static class TransformTweens
     {
         var stops = new Vector3[Swings(duration, vibrato) + 1];
         for (var i = 1; i < stops.Length - 1; i++)
-            stops[i] = Rng.OnUnitSphere() * strength * (1 - (i - 1f) / stops.Length);
+            stops[i] = Rng.Cosmetic.OnUnitSphere() * strength * (1 - (i - 1f) / stops.Length);
 
         Vector3? rest = null;
         return new Tween(target, duration, Shake).Eased(Eases.Linear);

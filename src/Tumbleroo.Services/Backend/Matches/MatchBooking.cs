@@ -3,14 +3,13 @@ using Tumbleroo.Services.Lobby;
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>Books matches, and describes them to whoever will host them.</summary>
-internal sealed class MatchBooking(HandedContent content, EconomyArea economy, Rivals rivals) : IBackendArea
+internal sealed class MatchBooking(HandedContent content, EconomyArea economy, Rivals rivals, Func<Random> dice)
+    : IBackendArea
 {
     private const int RACES_PER_BOT_LEVEL = 4;
     private const string ONE_CLIMB = "LAVA_RACE";
 
     private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
-
-    private readonly Random random = new();
 
     public void Map(Api api)
     {
@@ -109,7 +108,7 @@ internal sealed class MatchBooking(HandedContent content, EconomyArea economy, R
     /// <summary>They get better as the players gain races, and differ a little among themselves.</summary>
     private List<JObject> Bots(Work work, int count, int races, int bestLevel)
     {
-        var ids = rivals.Ids.ToArray();
+        var (ids, random) = (rivals.Ids.ToArray(), dice());
         random.Shuffle(ids);
         var level = Math.Min(1 + races / RACES_PER_BOT_LEVEL, bestLevel);
         return

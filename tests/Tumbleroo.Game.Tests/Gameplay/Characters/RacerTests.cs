@@ -44,22 +44,32 @@ public sealed class RacerTests : RacerTest
         Assert.InRange(Position.X, 97, 101);
     }
 
-    [Fact]
-    public void A_higher_bot_level_gets_round_an_obstacle_course_sooner()
+    /// <summary>The dice can turn any one race, so it holds for each of a few seeds rather than for the one of chance.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_higher_bot_level_gets_round_an_obstacle_course_sooner(int seed)
     {
-        var race = Race(
-            course => course.Run(20).Gap(5).Run(15).Step(3.5f).Run(15).Gap(8).Run(15).Shaft(10).Run(60),
-            RacerSetup.Bot with
+        var race = TestRace.Start(
+            RaceSetup.On(
+                course =>
+                    course.Start().Run(20).Gap(5).Run(15).Step(3.5f).Run(15).Gap(8).Run(15).Shaft(10).Run(60).Finish(),
+                RacerSetup.Bot with
+                {
+                    BotLevel = 1,
+                },
+                RacerSetup.Bot with
+                {
+                    BotLevel = 5,
+                },
+                RacerSetup.Bot with
+                {
+                    BotLevel = 10,
+                }
+            ) with
             {
-                BotLevel = 1,
-            },
-            RacerSetup.Bot with
-            {
-                BotLevel = 5,
-            },
-            RacerSetup.Bot with
-            {
-                BotLevel = 10,
+                Seed = seed,
             }
         );
         race.RunToEnd();

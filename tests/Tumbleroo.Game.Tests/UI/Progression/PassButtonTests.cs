@@ -20,7 +20,10 @@ public sealed class PassButtonTests : BackendTest
             $$$"""
             {
               "code": "SEASON_1", "pass_activated": 0,
-              "texts": {"en-US": {"lobby_button_name": "Race Pass", "lobby_button_claim": "Claim!"}},
+              "texts": {
+                "en-US": {"lobby_button_name": "Race Pass", "lobby_button_claim": "Claim!"},
+                "es-ES": {"lobby_button_name": "Pase de Carreras", "lobby_button_claim": "¡Recoger!"}
+              },
               "levels": [
                 {"unlock_price": 0, "fast_level_price": 0,
                  "free_reward": {"type": "", "claimed": 0},
@@ -96,6 +99,20 @@ public sealed class PassButtonTests : BackendTest
         Assert.Equal(0, button.nextRewardLevel);
         Assert.Equal("Claim!", button.progressText.Text);
         Assert.Equal(button.progressBar.Width, button.progressFill.Width, 1);
+    }
+
+    [Fact]
+    public void ARewardInReachSaysSoInTheNewLanguage()
+    {
+        var button = Shown(130, Pass());
+        Seconds(button.fillDelay + button.fillDuration + 0.2f);
+
+        Localizer.SetLanguage("es");
+        SettingsControllerV2.RaiseLanguageUpdated(Localizer.Language.CultureName);
+        Assert.Equal(("Pase de Carreras", "¡Recoger!"), (button.buttonName?.Text, button.progressText.Text));
+        Localizer.SetLanguage("en");
+        SettingsControllerV2.RaiseLanguageUpdated(Localizer.Language.CultureName);
+        Assert.Equal("Claim!", button.progressText.Text);
     }
 
     [Fact]

@@ -60,5 +60,5 @@ public sealed class SimpleImageFX : Widget
     }
 
     private void Schedule(Action fade, float soonest, float latest) =>
-        currentTween = Delay.Call(Rng.Range(soonest, latest), fade, this);
+        currentTween = Delay.Call(Rng.Cosmetic.Range(soonest, latest), fade, this);
 }

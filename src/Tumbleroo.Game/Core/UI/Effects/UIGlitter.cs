@@ -41,7 +41,7 @@ public sealed class UIGlitter : Widget
 
     private void Scatter(UIRect sparkle)
     {
-        sparkle.LocalPosition = UIRect.Rect.PointAt(new Vector2(Rng.Value(), Rng.Value())).WithZ(0);
-        sparkle.SizeDelta = new Vector2(Rng.Range(minParticleSize, maxParticleSize));
+        sparkle.LocalPosition = UIRect.Rect.PointAt(new Vector2(Rng.Cosmetic.Value(), Rng.Cosmetic.Value())).WithZ(0);
+        sparkle.SizeDelta = new Vector2(Rng.Cosmetic.Range(minParticleSize, maxParticleSize));
     }
 }

@@ -32,10 +32,10 @@ public sealed class UIParticleBurst : Widget
         var rect = UIRect.Rect;
         for (var i = 0; i < particles.Length; i++)
         {
-            var angle = regularVelocityAngles ? angleOffset + 360 / particles.Length * i : Rng.Range(0, 360);
+            var angle = regularVelocityAngles ? angleOffset + 360 / particles.Length * i : Rng.Cosmetic.Range(0, 360);
             var (sin, cos) = MathF.SinCos(angle * Scalar.DEG_TO_RAD);
             var direction = new Vector2(-sin, cos);
-            lastFrameParticleVelocities[i] = direction * Rng.Range(minParticleSpeed, maxParticleSpeed);
+            lastFrameParticleVelocities[i] = direction * Rng.Cosmetic.Range(minParticleSpeed, maxParticleSpeed);
             particles[i].SceneObject.Active = true;
             particles[i].At((rect.Center + direction * (initialDistanceToBorder * rect.Max - rect.Min)).WithZ(0));
         }

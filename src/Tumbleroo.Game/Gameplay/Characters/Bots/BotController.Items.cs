@@ -13,6 +13,8 @@ public sealed partial class BotController
     public float timeToHoldItem = 3;
 
     private float timeSinceLastGotItem;
+    private bool decidesItems;
+    private float nextItemCheck;
 
     private static ControlledRunnerPlayer? TargetIn(Collider collider) =>
         collider.Get<RunnerPlayerManager>()?.Player
@@ -20,15 +22,17 @@ public sealed partial class BotController
             ? target
             : null;
 
-    private IEnumerator<Wait> ItemUsingBehaviourLoop()
+    private void WaitBeforeUsingItems() =>
+        nextItemCheck =
+            timeDriving + FirstDelay(tuning.minTimeBetweenItemChecks, tuning.randomAdditionalTimeBetweenItemChecks);
+
+    private void StepItems()
     {
-        var wait = FirstDelay(tuning.minTimeBetweenItemChecks, tuning.randomAdditionalTimeBetweenItemChecks);
-        while (true)
-        {
-            yield return Wait.Seconds(wait);
-            ProcessItem();
-            wait = Interval(tuning.minTimeBetweenItemChecks, tuning.randomAdditionalTimeBetweenItemChecks);
-        }
+        if (timeDriving < nextItemCheck)
+            return;
+        ProcessItem();
+        nextItemCheck =
+            timeDriving + Interval(tuning.minTimeBetweenItemChecks, tuning.randomAdditionalTimeBetweenItemChecks);
     }
 
     private void ProcessItem()

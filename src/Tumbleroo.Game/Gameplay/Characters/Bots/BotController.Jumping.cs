@@ -13,22 +13,34 @@ public sealed partial class BotController
     private float lastJumpTime = float.NegativeInfinity;
     private float lastProcessJumpTime;
     private bool characterSlidingOnWall;
+    private float firstJumpCheck;
+    private bool hasCheckedJump;
+    private float intervalInTheOpen;
+    private float intervalOnAWall;
 
     public bool IsHangingFromLedge =>
         Character.StateManager.CurrentCharacterStateTitle == CharacterStateTitle.HANGING_LEDGE;
 
-    private IEnumerator<Wait> JumpBehaviourLoop()
+    private void WaitBeforeJumping()
     {
-        yield return Wait.Seconds(FirstDelay(tuning.minTimeBetweenJumps, tuning.randomAdditionalTimeBetweenJumps));
-        while (true)
-        {
-            ProcessJump();
-            lastProcessJumpTime = timeDriving;
-            var inTheOpen = Interval(tuning.minTimeBetweenJumps, tuning.randomAdditionalTimeBetweenJumps);
-            var onAWall = Interval(tuning.minTimeBetweenJumpsWall, tuning.randomAdditionalTimeBetweenJumpsWall);
-            do yield return Wait.NextFrame;
-            while (timeDriving - lastProcessJumpTime < (characterSlidingOnWall ? onAWall : inTheOpen));
-        }
+        hasCheckedJump = false;
+        firstJumpCheck = timeDriving + FirstDelay(tuning.minTimeBetweenJumps, tuning.randomAdditionalTimeBetweenJumps);
+    }
+
+    /// <summary>After a first delay it looks for a reason to jump, then again after each interval, drawn anew.</summary>
+    private void StepJumping()
+    {
+        if (
+            !hasCheckedJump
+                ? timeDriving < firstJumpCheck
+                : timeDriving - lastProcessJumpTime < (characterSlidingOnWall ? intervalOnAWall : intervalInTheOpen)
+        )
+            return;
+        hasCheckedJump = true;
+        ProcessJump();
+        lastProcessJumpTime = timeDriving;
+        intervalInTheOpen = Interval(tuning.minTimeBetweenJumps, tuning.randomAdditionalTimeBetweenJumps);
+        intervalOnAWall = Interval(tuning.minTimeBetweenJumpsWall, tuning.randomAdditionalTimeBetweenJumpsWall);
     }
 
     /// <summary>Meeting a wall restarts the interval, which makes it the bot's reaction time.</summary>

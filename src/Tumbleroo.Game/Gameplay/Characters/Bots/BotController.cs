@@ -2,7 +2,8 @@ namespace Tumbleroo.Gameplay.Characters;
 
 /// <summary>
 /// Plays a racer by asking for jumps and item uses, just as a tap does. It starts when its object is first switched
-/// on, which may be in mid-race.
+/// on, which may be in mid-race. It thinks in the match's ticks alone, so that how often frames are drawn never
+/// changes what it does.
 /// </summary>
 public sealed partial class BotController : Component
 {
@@ -72,19 +73,22 @@ public sealed partial class BotController : Component
         ApplyHandicap();
     }
 
-    // Switching the object off ended the routines.
+    // Switched off, it ticked no more; switched on again it starts afresh.
     protected override void OnEnable()
     {
         if (player is not null)
             StartDeciding();
     }
 
-    protected override void OnFrame()
+    protected override void OnFixedStep()
     {
-        timeDriving += Clock.Delta;
-        timeSinceLastGotItem += Clock.Delta;
+        timeDriving += Clock.FIXED_STEP;
+        timeSinceLastGotItem += Clock.FIXED_STEP;
         UpdateLastLapHandicap();
         WatchForWall();
+        StepJumping();
+        if (decidesItems)
+            StepItems();
     }
 
     private static float ShareLeft(float level, int lastLevel) =>
@@ -94,11 +98,13 @@ public sealed partial class BotController : Component
 
     private static float FirstDelay(float shortest, float spread) => Rng.Range(0, shortest + Rng.Range(0, spread));
 
+    /// <summary>Both kinds of decision wait a first delay of their own again.</summary>
     private void StartDeciding()
     {
-        StartRoutine(JumpBehaviourLoop());
-        if (MatchNetwork.IsHost)
-            StartRoutine(ItemUsingBehaviourLoop());
+        WaitBeforeJumping();
+        decidesItems = MatchNetwork.IsHost;
+        if (decidesItems)
+            WaitBeforeUsingItems();
     }
 
     private void ApplyHandicap()

@@ -11,7 +11,7 @@ public sealed class BackgroundCloud : Component
 
     private float speed;
 
-    protected override void OnCreate() => speed = Rng.Range(minSpeed, maxSpeed);
+    protected override void OnCreate() => speed = Rng.Cosmetic.Range(minSpeed, maxSpeed);
 
     protected override void OnFrame()
     {

@@ -54,7 +54,7 @@ public sealed class Breakable : LevelEntityBehaviour, INetworkReferenciableEleme
     private Vector3 FromOrigin(Transform chunk)
     {
         var offset = chunk.Position - Transform.Position;
-        var speed = Rng.Range(minChunkFromOriginVelocity, maxChunkFromOriginVelocity);
+        var speed = Rng.Cosmetic.Range(minChunkFromOriginVelocity, maxChunkFromOriginVelocity);
         var velocity = (offset.XY().Normalized() * speed).WithZ(offset.Z > 0 ? zVelocity : -zVelocity);
         Log.Info($"Chunk velocity: {velocity}");
         return velocity;
@@ -63,6 +63,10 @@ public sealed class Breakable : LevelEntityBehaviour, INetworkReferenciableEleme
     private Vector3 AnyWay()
     {
         var most = maxChunkHorizontalVelocity;
-        return new(Rng.Range(-most, most), Rng.Range(-most, most), Rng.Range(-2 * most, 2 * most));
+        return new(
+            Rng.Cosmetic.Range(-most, most),
+            Rng.Cosmetic.Range(-most, most),
+            Rng.Cosmetic.Range(-2 * most, 2 * most)
+        );
     }
 }

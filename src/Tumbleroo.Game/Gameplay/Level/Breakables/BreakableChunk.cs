@@ -13,7 +13,7 @@ public sealed class BreakableChunk : Component
 
     public Vector3 Velocity { get; set; }
 
-    protected override void OnCreate() => spin = Rng.OnUnitSphere() * SPIN;
+    protected override void OnCreate() => spin = Rng.Cosmetic.OnUnitSphere() * SPIN;
 
     protected override void OnFrame()
     {

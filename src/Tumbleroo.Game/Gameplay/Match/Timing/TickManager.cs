@@ -32,6 +32,13 @@ public static class TickManager
 
     public static float FramesToTime(int ticks) => ticks * Clock.FIXED_STEP;
 
+    /// <summary>
+    /// Seconds since the start by the match's own ticks, whether read in a tick or in a frame between two. Unlike the
+    /// process's clock, which grows with however long the program ran before the race and rounds the coarser for it,
+    /// it reads the same at the same tick of every run.
+    /// </summary>
+    public static float MatchTime => FramesToTime(ServerTickToMatchTick(MatchNetwork.ServerFrame));
+
     /// <summary>The one rounding rule, so that host and client get the same ticks from the same seconds.</summary>
     public static int TimeToFrames(float seconds) => Scalar.RoundToInt(seconds / Clock.FIXED_STEP);
 

@@ -50,15 +50,17 @@ public sealed partial class CharacterModelExtraController
 
     private IEnumerator<Wait> Blink()
     {
-        yield return Wait.Seconds(timeToStartBlinking + Rng.Range(minTimeToBlink, maxTimeToBlink));
+        yield return Wait.Seconds(timeToStartBlinking + Rng.Cosmetic.Range(minTimeToBlink, maxTimeToBlink));
         var blinksAgain = false;
         while (true)
         {
             ShowEyes(EyeType.CLOSED_EYES);
             yield return Wait.Seconds(eyesClosedTimeWhenBlinking);
             ShowEyes(currentSelectedEyes);
-            blinksAgain = !blinksAgain && Rng.Value() < doubleBlinkChance;
-            yield return Wait.Seconds(blinksAgain ? doubleBlinkSpeed : Rng.Range(minTimeToBlink, maxTimeToBlink));
+            blinksAgain = !blinksAgain && Rng.Cosmetic.Value() < doubleBlinkChance;
+            yield return Wait.Seconds(
+                blinksAgain ? doubleBlinkSpeed : Rng.Cosmetic.Range(minTimeToBlink, maxTimeToBlink)
+            );
         }
     }
 }

@@ -44,6 +44,7 @@ public sealed class BattlePassButton : Component
 
     private Tween? fill;
     private Tween? count;
+    private bool isBarDrawn;
     private Tween? sound;
 
     private static ClientManager Client => ClientManager.Required;
@@ -80,6 +81,7 @@ public sealed class BattlePassButton : Component
             : 0;
         var lastTokens = Preferences.Has(LAST_TOKENS_KEY) ? Preferences.GetInt(LAST_TOKENS_KEY) : 0;
         var progress = empty ? 1 : (float)playerLocalPoints / levelLocalPoints;
+        isBarDrawn = true;
         Preferences.SetFloat(LAST_PROGRESS_KEY, progress);
         Preferences.SetInt(LAST_TOKENS_KEY, playerLocalPoints);
         SetNextRewardIcon();
@@ -178,6 +180,16 @@ public sealed class BattlePassButton : Component
                 : Localizer.Translate(NAME_TERM);
     }
 
+    /// <summary>
+    /// The bar's words are composed in code too, so a reward in reach says so in the new language. A bar not yet drawn,
+    /// or still filling, gets its words when it is drawn.
+    /// </summary>
+    private void RelabelBar(string code)
+    {
+        if (isBarDrawn && HasLevels && fill is not { IsRunning: true } && count is not { IsRunning: true })
+            UpdateProgressSpriteAndText(playerLocalPoints);
+    }
+
     public void OnTokensObtained(int lastValue, int currentValue)
     {
         if (!HasLevels)
@@ -225,6 +237,7 @@ public sealed class BattlePassButton : Component
         BattlePassController.OnNewBattlePassReady += OnBattlePassUpdated;
         MainMenuController.OnBattlePassTimeFinished += OnBattlePassFinished;
         SettingsControllerV2.OnLanguageUpdated += UpdateTexts;
+        SettingsControllerV2.OnLanguageUpdated += RelabelBar;
     }
 
     protected override void OnEnable()
@@ -255,6 +268,7 @@ public sealed class BattlePassButton : Component
         BattlePassController.OnNewBattlePassReady -= OnBattlePassUpdated;
         MainMenuController.OnBattlePassTimeFinished -= OnBattlePassFinished;
         SettingsControllerV2.OnLanguageUpdated -= UpdateTexts;
+        SettingsControllerV2.OnLanguageUpdated -= RelabelBar;
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
     }
 

@@ -44,7 +44,7 @@ public sealed class ClientUFOController(UFO ufo) : UFOController(ufo)
 
     public void Shoot(int shootFrame, Vector3 shootPosition)
     {
-        (CurrentState, shootTime) = (UFOState.SHOOTING, Clock.Time);
+        (CurrentState, shootTime) = (UFOState.SHOOTING, TickManager.MatchTime);
         var drawn = ufo.Transform.Position;
         ufo.Transform.Position = shootPosition;
         ufo.CatchUp(drawn, SECONDS_TO_SHOOT_POSITION);

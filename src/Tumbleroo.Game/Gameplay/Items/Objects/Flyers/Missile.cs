@@ -87,9 +87,16 @@ public sealed partial class Missile : FlyingItemObject
             GoToNode(User.PathManager.CurrentRocketPathNode.NextRocketNode);
     }
 
+    // The host's missile flies in its ticks alone, so that how often frames are drawn never moves it.
+    protected override void OnFixedStep()
+    {
+        if (MatchNetwork.IsHost && Entity.IsAttached && !CurrentlyTeleporting)
+            UpdateMissile();
+    }
+
     protected override void OnFrame()
     {
-        if (Entity.IsAttached && !CurrentlyTeleporting)
+        if (!MatchNetwork.IsHost && Entity.IsAttached && !CurrentlyTeleporting)
             UpdateMissile();
     }
 
@@ -131,7 +138,7 @@ public sealed partial class Missile : FlyingItemObject
         missileState = MissileState.LOCKED_ON;
         currentTarget = player;
         frameWhenLockedOn = tick;
-        timeWhenLockedOn = Clock.Time;
+        timeWhenLockedOn = TickManager.MatchTime;
         positionWhenLockedOn = Transform.Position;
         lastTargetPositionWhenLockedOn = player.Transform.Position + Vector3.Up;
     }
@@ -141,7 +148,7 @@ public sealed partial class Missile : FlyingItemObject
     {
         if (!target.HasFinishedTheRace)
             lastTargetPositionWhenLockedOn = target.Transform.Position + Vector3.Up;
-        var progress = (Clock.Time - timeWhenLockedOn) / Settings.timeToCrashOnceTargetLocked[LevelIndex];
+        var progress = (TickManager.MatchTime - timeWhenLockedOn) / Settings.timeToCrashOnceTargetLocked[LevelIndex];
         if (progress > 1)
         {
             Explode();

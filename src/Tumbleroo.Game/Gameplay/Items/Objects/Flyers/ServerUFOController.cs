@@ -6,8 +6,8 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     private readonly UFOData ufoData = (UFOData)ufo.Item.Data;
     private ControlledRunnerPlayer? currentTarget;
     private RocketPathNode? currentNode;
-    private readonly float startTime = Clock.Time;
-    private float lastUpdateTime = Clock.Time;
+    private readonly float startTime = TickManager.MatchTime;
+    private float lastUpdateTime = TickManager.MatchTime;
     private float timeWhenAttachedToPlayer;
 
     /// <summary>Or when it gave up.</summary>
@@ -22,7 +22,6 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
 
     protected override void Update(float time, bool isTrueUpdate)
     {
-        // A fixed step's time may lie a little before that of the last frame.
         var distance = Settings.maxSpeed * MathF.Max(0, time - lastUpdateTime);
         lastUpdateTime = MathF.Max(time, lastUpdateTime);
         if (!ufo.CurrentlyTeleporting)
@@ -39,8 +38,9 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     {
         switch (CurrentState)
         {
+            // Where the ticks put the racers, not where a frame drew them between two ticks.
             case UFOState.COMING when ufo.User.Transform.Exists():
-                StandAt(ufo.User.RenderTransform.DrawnPosition);
+                StandAt(ufo.User.Transform.Position);
                 break;
             case UFOState.FOLLOWING_PATH:
                 ufo.FlyToward(currentNode!.Transform.Position, Settings.directionSmoothness, distance);
@@ -50,7 +50,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
                 StandAt(ufo.Transform.Position);
                 break;
             case UFOState.ABOVE_PLAYER:
-                StandAt(currentTarget!.RenderTransform.DrawnPosition);
+                StandAt(currentTarget!.Transform.Position);
                 break;
         }
     }
@@ -143,7 +143,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     private void AttachToPlayer(ControlledRunnerPlayer player)
     {
         ufoData.FinalTargetPlayer = player;
-        (CurrentState, timeWhenAttachedToPlayer) = (UFOState.ABOVE_PLAYER, Clock.Time);
+        (CurrentState, timeWhenAttachedToPlayer) = (UFOState.ABOVE_PLAYER, TickManager.MatchTime);
         ufo.Charge();
         var order = EV_UFOAttachToPlayer.Create(GlobalTargets.AllClients);
         (order.UFO, order.PlayerID, order.FrameWhenAttached) = (
@@ -156,7 +156,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
 
     private void Shoot(bool cancelled)
     {
-        timeWhenShot = Clock.Time;
+        timeWhenShot = TickManager.MatchTime;
         if (cancelled)
             GoAway();
         else

@@ -107,16 +107,17 @@ public sealed class UFO : FlyingItemObject
         );
     }
 
+    // The host's saucer moves and decides in its ticks alone, so that how often frames are drawn never moves it.
     protected override void OnFixedStep()
     {
         if (MatchNetwork.IsHost && Entity.IsAttached)
-            UFOController.UpdateUFO(Clock.Time, true);
+            UFOController.UpdateUFO(TickManager.MatchTime, true);
     }
 
     protected override void OnFrame()
     {
-        if (GlobalResources.IsWorkingAsClient && Entity.IsAttached)
-            UFOController.UpdateUFO(Clock.Time, false);
+        if (!MatchNetwork.IsHost && Entity.IsAttached)
+            UFOController.UpdateUFO(TickManager.MatchTime, false);
     }
 
     protected override void OnDestroy()

@@ -18,7 +18,7 @@ public abstract class UFOController(UFO ufo)
 
     protected static UFOSettings Settings => ItemSettings.Instance.ufo;
 
-    /// <param name="time">The local clock.</param>
+    /// <param name="time">The match's clock.</param>
     /// <param name="isTrueUpdate">A fixed step of the host, in which decisions are taken.</param>
     public void UpdateUFO(float time, bool isTrueUpdate)
     {

@@ -5,7 +5,7 @@ public abstract class AnimalGenerator : Component
 {
     /// <summary>A point of a level patch around the generator.</summary>
     internal Vector3 RandomSpot(float sizeX, float sizeZ) =>
-        Transform.Position + new Vector3(Rng.Range(-sizeX, sizeX), 0, Rng.Range(-sizeZ, sizeZ)) / 2;
+        Transform.Position + new Vector3(Rng.Cosmetic.Range(-sizeX, sizeX), 0, Rng.Cosmetic.Range(-sizeZ, sizeZ)) / 2;
 
     protected abstract void Startle(Collider racer);
 

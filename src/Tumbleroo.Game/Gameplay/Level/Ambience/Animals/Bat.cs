@@ -41,10 +41,10 @@ public sealed class Bat : Component
     /// <summary>Picks its size, the height of its first child that goes with it, and its agility.</summary>
     public void BatStart()
     {
-        var (height, scale) = Rng.Pick(looks);
+        var (height, scale) = Rng.Cosmetic.Pick(looks);
         SceneObject.Children[0].At(0, height);
         Transform.LocalScale = new(scale);
-        acceleration = Rng.Pick(accelerationList);
+        acceleration = Rng.Cosmetic.Pick(accelerationList);
     }
 
     public void StartMovement()
@@ -52,8 +52,8 @@ public sealed class Bat : Component
         animator.SetBool("move", true);
         isWandering = isFlying = true;
         (velocity, startedFlyingTime) = (Vector3.Down * DROP_SPEED, Clock.Time);
-        var x = Rng.Range(minXOffsetWhenStartsFlying, maxXOffsetWhenStartsFlying);
-        var y = Rng.Range(minYOffsetWhenStartsFlying, maxYOffsetWhenStartsFlying);
+        var x = Rng.Cosmetic.Range(minXOffsetWhenStartsFlying, maxXOffsetWhenStartsFlying);
+        var y = Rng.Cosmetic.Range(minYOffsetWhenStartsFlying, maxYOffsetWhenStartsFlying);
         targetPosition = Transform.Position + new Vector3(x, y, 0);
     }
 
@@ -65,14 +65,14 @@ public sealed class Bat : Component
     public void GenerateNewPoint() =>
         targetPosition = isWandering
             ? batGenerator.FlightBounds.ClosestPoint(
-                Transform.Position + Rng.OnUnitSphere() * MathF.Cbrt(Rng.Value()) * distanceFlying
+                Transform.Position + Rng.Cosmetic.OnUnitSphere() * MathF.Cbrt(Rng.Cosmetic.Value()) * distanceFlying
             )
             : batGenerator.RandomSpot(batGenerator.spawnAreaX, batGenerator.spawnAreaZ);
 
     protected override void OnCreate()
     {
         (batGenerator, animator) = (this.GetInParents<BatGenerator>()!, this.Require<Animator>());
-        timeFlying = Rng.Range(minTimeFlying, maxTimeFlying);
+        timeFlying = Rng.Cosmetic.Range(minTimeFlying, maxTimeFlying);
         BatStart();
     }
 

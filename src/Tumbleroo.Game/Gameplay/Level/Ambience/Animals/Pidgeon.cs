@@ -50,7 +50,7 @@ public sealed class Pidgeon : Component
     /// <summary>Unless at random, it faces the other way each time.</summary>
     public void SetRotation(bool randomRotation)
     {
-        var facesLeft = randomRotation ? Rng.Value() < 0.5f : goesToRight;
+        var facesLeft = randomRotation ? Rng.Cosmetic.Value() < 0.5f : goesToRight;
         Transform.Rotation = Rotations.Euler(0, facesLeft ? 180 : 0, 0);
         if (!randomRotation)
             goesToRight = !goesToRight;
@@ -61,10 +61,10 @@ public sealed class Pidgeon : Component
         CurrentState = State.FLYING_AWAY;
         goesToRight = !toTheRight;
         SetRotation(false);
-        var climb = Rng.Range(minAngle, maxAngle);
-        var veer = Rng.Value() < 0.5f ? flyYAxisAngle : -flyYAxisAngle;
+        var climb = Rng.Cosmetic.Range(minAngle, maxAngle);
+        var veer = Rng.Cosmetic.Value() < 0.5f ? flyYAxisAngle : -flyYAxisAngle;
         flyDirection = Rotations.Euler(0, veer, toTheRight ? climb : 180 - climb).Rotate(Vector3.Right);
-        targetSpeed = Rng.Range(minSpeed, maxSpeed);
+        targetSpeed = Rng.Cosmetic.Range(minSpeed, maxSpeed);
         currentSpeed = DividedSpeed;
         animator.SetBool("fly", true);
     }
@@ -81,7 +81,7 @@ public sealed class Pidgeon : Component
         (animator, look) = (this.Require<Animator>(), this.GetInChildren<WorldRenderer>()!);
         startPosition = Transform.Position;
         SetRotation(true);
-        Transform.LocalScale = new(Rng.Pick(sizes));
+        Transform.LocalScale = new(Rng.Cosmetic.Pick(sizes));
         FadeTo(1);
     }
 

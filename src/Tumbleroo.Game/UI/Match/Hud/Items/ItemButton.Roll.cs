@@ -24,7 +24,7 @@ public sealed partial class ItemButton
 
     private static int DrawIndex(List<ItemWeight> pool)
     {
-        var drawn = Rng.Range(0, pool.Sum(entry => entry.Value));
+        var drawn = Rng.Cosmetic.Range(0, pool.Sum(entry => entry.Value));
         var index = pool.FindIndex(entry => (drawn -= entry.Value) < 0);
         return index < 0 ? pool.Count - 1 : index;
     }

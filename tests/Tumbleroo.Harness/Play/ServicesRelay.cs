@@ -5,7 +5,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tumbleroo.Harness.Duo;
+namespace Tumbleroo.Harness.Play;
 
 /// <summary>
 /// Stands between one game and the services on loopback and passes the bytes both ways, so that the game's lobby
