@@ -184,14 +184,21 @@ public abstract partial class ChatWindowCollection<TItem, TGrid> : Widget
         Block();
     }
 
+    /// <summary>
+    /// A row left from a build that found nothing to offer may still show what the pages no longer hold; a tap on it
+    /// sends nothing.
+    /// </summary>
     protected void UseMostUsed(int index)
     {
         var now = Clock.RealTime;
         if (index >= mostUsed.Count || now - lastUseTime < ChatWindow.blockTime)
             return;
-        lastUseTime = now;
         var key = mostUsed[index];
-        SendFromRow(items.First(item => SavedKeyOf(item) == key));
+        var offered = items.FindIndex(item => SavedKeyOf(item) == key);
+        if (offered < 0)
+            return;
+        lastUseTime = now;
+        SendFromRow(items[offered]);
         useCount[key] = useCount.GetValueOrDefault(key) + 1;
         ChatWindowUseCounts.Count(key);
         Delay.Call(ROW_REBUILD_DELAY, BuildMostUsed, this);
