@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbleroo.UI.MainMenu.Chat;
 
 /// <summary>
@@ -146,6 +148,8 @@ public abstract partial class ChatWindowCollection<TItem, TGrid> : Widget
     {
         var grid = pageTemplate.Instantiate(collectionContainer);
         var mark = pageMarkTemplate.Instantiate(pageMarksContainer);
+        // Numbered from 1, so that each page's dot can be told apart.
+        mark.SceneObject.Name += (pageMarks.Count + 1).ToString(CultureInfo.InvariantCulture);
         mark.SetFull(filled);
         if (filled)
             lastFullMark = mark;
