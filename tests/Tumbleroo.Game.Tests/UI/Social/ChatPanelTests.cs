@@ -277,4 +277,18 @@ public sealed class ChatPanelTests : LobbyTest
         Assert.Equal([first], played);
         Assert.Equal(1, Preferences.GetInt("MU_Gesture_" + first));
     }
+
+    [Fact]
+    public void GestureNamesFollowAChangeOfLanguage()
+    {
+        var section = GesturesPanel.Build();
+        Spawn(section.Panel);
+        var name = section.Panel.SceneObject.Require<ChatWindowGestures>().collectionGrids[0].gestureNames[0];
+        Assert.Equal("Wave", name.text1.Text.Trim());
+
+        Localizer.SetLanguage(Language.Spanish.Name);
+        SettingsControllerV2.RaiseLanguageUpdated(Language.Spanish.CultureName);
+
+        Assert.Equal("Saludo", name.text1.Text.Trim());
+    }
 }
