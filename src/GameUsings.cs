@@ -27,6 +27,7 @@ global using Tumbleroo.UI.MainMenu.PowerPointDistribution;
 global using Tumbleroo.UI.MainMenu.Ranking;
 global using Tumbleroo.UI.MainMenu.Settings;
 global using Tumbleroo.UI.MainMenu.Shop;
+global using Tumbleroo.UI.MainMenu.Social;
 global using Tumbleroo.UI.MainMenu.Squad;
 global using Tumbleroo.UI.MainMenu.Themes;
 global using Tumbleroo.UI.MainMenu.UserProfile;

@@ -35,6 +35,7 @@ public static class ServicesRun
             applicationIdentifier = GameContent.TITLE,
         };
         yield return new InAppReviewManager { reviewManager = new LocalReviewService() };
+        yield return new NativeShareManager { sheet = new LocalShareSheet() };
         yield return new DeepLinksManager();
     }
 

@@ -66,6 +66,8 @@ internal static class StudioSignIn
     public static MainMenuController OpenMenu(this Studio studio)
     {
         studio.Spawn(new DeepLinksManager());
+        if (NativeShareManager.Instance is null)
+            studio.Spawn(new NativeShareManager { sheet = new LocalShareSheet() });
         studio.Load(StartupScenes.MAIN_MENU);
         studio.Until(() =>
             MainMenuController.Instance is not null && LoadingScreen.Instance is not { IsTransitioning: true }

@@ -2,6 +2,7 @@ using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Sounds;
 using Tumbleroo.UI.MainMenu.Main;
+using Tumbleroo.UI.Social.Invitations;
 using static Tumbleroo.Engine.UI.Layouts;
 
 namespace Tumbleroo.Content.Screens;
@@ -69,6 +70,8 @@ public static class MainMenuScene
         var avatar = AvatarScreen.Build();
         var alias = AliasScreen.Build();
         var themes = ThemesScreen.Build();
+        var inviteToTeam = InviteToTeamScreen.Build();
+        var social = SocialScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
             SortingOrders.VIEWS,
@@ -88,10 +91,12 @@ public static class MainMenuScene
             profile,
             avatar,
             alias,
-            themes
+            themes,
+            inviteToTeam,
+            social
         );
         canvas.With(
-            Navigation(main)
+            Navigation(main, social)
                 .Route(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME, roadmap)
                 .Route(MissionsScreen.GO_TO_MISSIONS, missions)
                 .Route(LadderScreen.GO_TO_LADDER, ladder)
@@ -107,6 +112,7 @@ public static class MainMenuScene
                 .Route(ProfileScreen.GO_TO_EDIT_AVATAR, avatar)
                 .Route(ProfileScreen.GO_TO_EDIT_ALIAS, alias)
                 .Route(ProfileScreen.GO_TO_THEMES, themes)
+                .Route(AddFriendsToTeamController.GO_TO_ADD_FRIENDS_TO_TEAM, inviteToTeam)
         );
         Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
         Tracked(pass, ViewType.MM_PASS);
@@ -121,8 +127,10 @@ public static class MainMenuScene
         var joining = new SceneObject("MatchJoining")
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
-        var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
+        var invitations = new SceneObject("TeamInvitations").Also(new TeamInvitationPopupQueueController());
+        var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining, invitations);
         var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
+        tutorials.socialWindow = social.Require<SocialWindow>();
         menu.Add(
             new MainMenuController
             {
@@ -201,13 +209,13 @@ public static class MainMenuScene
     }
 
     /// <summary>Every navigation event of the menu leads somewhere from any view; the main view is home.</summary>
-    public static Navigator Navigation(View main)
+    public static Navigator Navigation(View main, View social)
     {
         var navigator = new Navigator { Home = [main] }
             .Route(MainMenuController.GO_TO_MAIN_MENU_PORTAL_EVENT_NAME, main)
             .Route(BACK_TO_MAIN_MENU, main)
-            .Route(BACK_FROM_PROFILE, main);
-        // TODO(social): route "GoToSocial" to the social screen.
+            .Route(BACK_FROM_PROFILE, main)
+            .Route(SocialScreen.GO_TO_SOCIAL, social);
         return navigator;
     }
 

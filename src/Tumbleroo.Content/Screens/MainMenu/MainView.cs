@@ -172,7 +172,7 @@ public static class MainView
         team.Leave.Clicked += controller.ExitTeam;
         team.Chat.Clicked += controller.ToggleChatWindow;
         team.CopyButton.Clicked += controller.CopyTeamCode;
-        // TODO(social): the invite button opens the list of friends to add to the team.
+        team.Invite.Clicked += () => UIEvents.Send(AddFriendsToTeamController.GO_TO_ADD_FRIENDS_TO_TEAM);
         left.GetAllInChildren<Button>().First().Clicked += controller.SendGoToShopFromLobbyEvent;
         burger.Clicked += () => lateral.Menu.ToggleLateralMenu(true);
         return view;
@@ -404,7 +404,10 @@ public static class MainView
         Label PendingText
     );
 
-    /// <summary>The team code with its copy button, leave, chat and invite, in a row at the bottom.</summary>
+    /// <summary>
+    /// Leave, chat and invite in a row at the bottom, between the pass and the play button, with the team code and its
+    /// copy button over leave: the four side by side would run into the pass.
+    /// </summary>
     private static TeamParts TeamBar()
     {
         var code = Labels.Heading(size: 44).Literal().Named(TEAM_CODE);
@@ -414,9 +417,11 @@ public static class MainView
             .Padded(new Insets(26, 8, 12, 8))
             .On(Panels.Glass(30, 0.7f))
             .Named("CodePill")
-            .Holding(copied);
+            .Holding(copied)
+            .Floating()
+            .Anchored(Align.Bottom, 0, Buttons.SMALL_HEIGHT + 14);
         var leave = Buttons.Danger("ui/mm/mainview/exit_team", Icons.EXIT, Buttons.SMALL_HEIGHT).Named(EXIT_TEAM);
-        var exit = Row(16, codePill, leave).Named("TeamCodeAndLeave").Inactive();
+        var exit = Row(0, leave).Named("TeamCodeAndLeave").Holding(codePill).Inactive();
         var chat = Buttons.Round(Icons.CHAT, Tone.Secondary, 96).Named(CHAT).Inactive();
 
         var pendingText = Labels.Outlined(size: 28).Named("PendingText");
@@ -429,7 +434,7 @@ public static class MainView
             .Inactive();
         var invite = Buttons.Confirm("ui/mm/mainview/invite", Icons.PLUS, Buttons.SMALL_HEIGHT).Named(INVITE);
         invite.Holding(pending);
-        var bar = Row(18, exit, chat, invite).Named("TeamBar").Anchored(Align.Bottom, -120, 6);
+        var bar = Row(18, exit, chat, invite).Named("TeamBar").Anchored(Align.Bottom, 30, 6);
         return new(bar, exit, leave, chat, invite, copy, code, copied, pending, pendingText);
     }
 

@@ -43,7 +43,8 @@ public static class MenuTutorialPopups
         var proceed = Buttons.Primary("ui/tuto/mm/friends_modal/invite", Icons.SHARE).Named("Invite").AtLeast(400);
         var content = Column(26, Row(20, babu, text), proceed);
         var popup = Frames.Modal("ui/tuto/mm/friends_modal/title", content).ClosedBy(proceed);
-        // TODO(social): the invite button shares the game's link from the friends window.
+        // The same share as the add-friends page's: the first one pays the milestone's reward, then the sheet opens.
+        proceed.Clicked += AddFriendLinkSharing.Share;
         return popup.With(new TutorialToFriendsController { modalMessageText = text });
     });
 

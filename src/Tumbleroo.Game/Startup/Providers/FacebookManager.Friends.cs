@@ -22,13 +22,28 @@ public sealed partial class FacebookManager
     private static void OnFriendsMatched(APIRequest.Response response)
     {
         if (!response.Succeeded || response.data?["friends"] is not { } friends)
+        {
             Log.Info(FRIENDS_FAILURE);
-        else if (friends is not JArray)
+            return;
+        }
+        if (friends is not JArray added)
+        {
             Log.Error(
                 $"Error: Facebook friends field is null or invalid cast: {Secrets.Mask(response.data.ToString())}"
             );
-
-        // TODO(social): FriendsController.instance?.AddFriend(new Friend(each)) for an array; a failure logs FRIENDS_FAILURE.
+            return;
+        }
+        foreach (var each in added)
+        {
+            try
+            {
+                FriendsController.instance?.AddFriend(new Friend(each));
+            }
+            catch (RecordException exception)
+            {
+                Log.Info($"{FRIENDS_FAILURE}: {exception.Message}");
+            }
+        }
     }
 
     private void Link()

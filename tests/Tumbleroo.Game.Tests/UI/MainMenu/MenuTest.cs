@@ -22,6 +22,7 @@ public abstract class MenuTest : LobbyTest
         (Lobby.LobbyServerEndpoint, Remote.AcceptedToken) = (Remote.Address, Client.SocketToken);
         Connect();
         Spawn(new DeepLinksManager());
+        Spawn(new NativeShareManager { sheet = new LocalShareSheet() });
         SceneLoader.Load(StartupScenes.MAIN_MENU);
         Frames(3);
     }

@@ -7,12 +7,15 @@ public sealed partial class MainMenuTutorialsController
     public const string CURRENCY_ICON_PARAMETER = "CURRENCY_ICON";
     public const string CURRENCY_VALUE_PARAMETER = "CURRENCY_VALUE";
 
+    /// <summary>The menu's social window; set once both are built.</summary>
+    public SocialWindow? socialWindow;
+
     /// <summary>Points at the friends window, with what the first shared invitation earns in the bubble.</summary>
     public void ShowTutorialToFriends()
     {
         AnalysisEventManager.Instance?.SendEvent(TutorialToFriendsController.INVITE_EVENT);
         Client.CompleteMilestone(MILESTONE_FRIENDS_TUTORIAL);
-        // TODO(social): SocialWindow.SetAddFriendsTabAsDefault() on the friends window, so that it opens on adding friends.
+        socialWindow.OrNull()?.SetAddFriendsTabAsDefault();
         var settings = SettingsOf(MainMenuTutorialType.TO_FRIENDS);
         if (Client.PendingMilestones.GetValueOrDefault(MILESTONE_FRIENDS_REWARD) is { } pending)
             settings.AddMessageParameters(FriendsRewardParameters(pending.rewardEntity));

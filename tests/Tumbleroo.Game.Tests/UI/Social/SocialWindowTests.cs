@@ -1,0 +1,201 @@
+using Tumbleroo.Content.Screens;
+using Tumbleroo.Content.Settings;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>The social window on a signed-in player's lobby: its tabs, its badge and its lists as the lobby moves them.</summary>
+public sealed class SocialWindowTests : LobbyTest
+{
+    private const string ANN = "1111-2222-3333";
+
+    private View? screen;
+
+    public SocialWindowTests()
+    {
+        Spawn(DownloadableContent.BuildManager(Sprites.White));
+        MenuTest.PrepareMenuPlayer(Login);
+        SignIn();
+        (Lobby.LobbyServerEndpoint, Remote.AcceptedToken) = (Remote.Address, Client.SocketToken);
+    }
+
+    private SocialWindow Window => screen!.Require<SocialWindow>();
+
+    private T Page<T>()
+        where T : Component => screen!.GetInChildren<T>(includeInactive: true)!;
+
+    private static string Record(string id, string alias = "Ann", string extra = "") =>
+        $$"""
+            {"public_player_id": "{{id}}", "alias": "{{alias}}", "level": 3, "alias_color": "#FFD23F",
+             "avatar": "0_0_Avatar", "avatar_color": "#5B8DEF", "num_races": 4, "token": "t-{{id}}", "request_token": "t-{{id}}"{{extra}}}
+            """;
+
+    private void Open(string greeting = """{"friends_requests": [], "friends": [], "group": {}}""")
+    {
+        Remote.Greeting = greeting;
+        Connect();
+        screen = SocialScreen.Build();
+        Spawn(Tumbleroo.Content.Kit.Frames.Canvas("MainMenu", SortingOrders.VIEWS, screen))
+            .Scaler.AdaptToDeviceAspectRatio();
+        screen.Show(instantly: true);
+        Frames(3);
+    }
+
+    [Fact]
+    public void APlayerWithoutFriendsStartsOnAddingThemAndTabsSwitchNoFasterThanTheirInterval()
+    {
+        Open();
+        var (friends, add) = (Window.tabs[0], Window.tabs[1]);
+
+        Assert.Same(add, Window.currentTab);
+        Assert.True(Page<AddFriendsController>().SceneObject.Active);
+        Assert.False(add.button.Interactable);
+        Assert.All(Window.tabs.Where(tab => tab != add), tab => Assert.True(tab.button.Interactable));
+
+        Seconds(0.5f);
+        Window.ActivateTabContent(friends);
+        Window.ActivateTabContent(Window.tabs[2]);
+
+        Assert.Same(friends, Window.currentTab);
+        Assert.Equal(
+            [true, false, false, false, false],
+            Window.tabsContents.Select(content => content.SceneObject.Active)
+        );
+        Assert.True(Page<FriendsController>().NoFriendsMessage.Active);
+    }
+
+    [Fact]
+    public void TheBadgeCountsTheRequestsAndGoesWithTheLastAnswered()
+    {
+        Server.Answer = _ => HttpReply.Ok("{}");
+        Open();
+        for (var i = 0; i < 10; i++)
+            Push(("new-friendship-request", Record($"1111-2222-{i:0000}")));
+
+        Assert.True(Window.invitationsNotification.Active);
+        Assert.Equal("10", Window.invitationsNumber.Text);
+
+        var requests = Page<InvitationsController>();
+        foreach (var row in requests.listElements.Values.ToList())
+            row.Decline();
+        Settle();
+
+        Assert.Empty(requests.listElements);
+        Assert.False(Window.invitationsNotification.Active);
+        Assert.True(requests.NoInvitationsMessage.Active);
+    }
+
+    [Fact]
+    public void TheFirstFriendEndsTheEmptyListAndANameShowsAsTyped()
+    {
+        Open();
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames();
+        var friends = Page<FriendsController>();
+        Assert.True(friends.NoFriendsMessage.Active);
+
+        Push(("accepted-friendship-request", Record(ANN, alias: "<b>\\\"Ann\\\"</b>", extra: ", \"status\": 1")));
+
+        Assert.False(friends.NoFriendsMessage.Active);
+        Assert.True(friends.background.Active);
+        var row = Assert.Single(friends.listElements.Values);
+        Assert.Equal("<b>\"Ann\"</b>", row.nameText.VisibleText);
+        Assert.Equal(FriendRow.Connected, row.connectionLightIndicatorImage.Color);
+
+        Push(("friend-status-updated", $$"""{"public_player_id": "{{ANN}}", "status": 3}"""));
+        Assert.Equal(FriendRow.Busy, row.connectionLightIndicatorImage.Color);
+        Assert.Equal("Racing", row.stateText.Text);
+    }
+
+    [Theory]
+    [InlineData(200, "{}", true)]
+    [InlineData(409, """{"error_code": "INVITATION_SENT"}""", false)]
+    [InlineData(404, """{"error_code": "INVALID_CODE"}""", false)]
+    public void ASuggestionSaysSentOnlyWhileItsRequestStands(int status, string answer, bool sent)
+    {
+        Server.Answer = request =>
+            request.Path.EndsWith("suggest-friends", StringComparison.Ordinal)
+                ? HttpReply.Ok($$"""{"suggestions": [{{Record(ANN, extra: ", \"suggested_reason\": \"played\"")}}]}""")
+                : new HttpReply(status, answer);
+        Open();
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[2]);
+        Settle();
+        var row = Assert.Single(Page<SuggestionsController>().listElements.Values);
+        Assert.Equal("Raced against you", row.stateText.Text);
+
+        row.AddSuggested();
+        Assert.True(row.invitedStateObject.Active);
+        Settle();
+
+        Assert.Equal(sent, row.invitedStateObject.Active);
+        Assert.Equal(!sent, row.addNowButton.SceneObject.Active);
+    }
+
+    [Fact]
+    public void AnUnlistedRefusalAfterASuccessDoesNotLeaveTheSuccessStanding()
+    {
+        var answers = new Queue<HttpReply>([
+            HttpReply.Ok("{}"),
+            new HttpReply(409, """{"error_code": "TOO_MANY_FRIENDS"}"""),
+        ]);
+        Server.Answer = request =>
+            request.Path.EndsWith("friendship-requests/create", StringComparison.Ordinal) && answers.Count > 0
+                ? answers.Dequeue()
+                : HttpReply.Ok("{}");
+        Open();
+        var add = Page<AddFriendsController>();
+
+        foreach (var expected in new[] { add.addNowSuccessTerm, add.addNowFail })
+        {
+            add.inputField.Text = "123456789012";
+            Assert.True(add.addNowButton.Interactable);
+            add.AddFriendNow();
+            Assert.False(add.addNowButton.Interactable);
+            Settle();
+            Assert.Equal(expected, add.addNowFeedbackText.Term);
+        }
+        Assert.Equal(add.redColor, add.addNowFeedbackText.Color);
+        Seconds(2.5f);
+        Assert.False(add.addNowFeedbackText.SceneObject.Active);
+    }
+
+    [Fact]
+    public void TheClipboardFillsTheFieldWithAnotherPlayersIDButNotTheOwn()
+    {
+        Open();
+        var add = Page<AddFriendsController>();
+
+        App.Shell.Clipboard = Client.PublicPlayerID;
+        add.OnInputFieldSelected();
+        Assert.Equal("", add.inputField.Text);
+
+        App.Shell.Clipboard = ANN;
+        add.OnInputFieldSelected();
+        Assert.Equal("111122223333", add.inputField.Text);
+        Assert.Equal(ANN, add.inputShowText.Text);
+    }
+
+    [Fact]
+    public void AGreetingAfterALostLinkRebuildsTheListsWithoutDoublingThem()
+    {
+        var ann = Record(ANN, extra: ", \"accepted_at\": \"2001-01-01\"");
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
+        Open($$$"""{"friends_requests": [{{{ann}}}], "friends": [{{{presence}}}], "group": {}}""");
+        var friends = Page<FriendsController>();
+        Assert.Single(friends.listElements);
+
+        // While the link was down, ann left and bob asked to be a friend.
+        var bob = Record("4444-5555-6666", alias: "Bob", extra: ", \"sent_by_you\": 0");
+        Remote.Greeting = $$$"""{"friends_requests": [{{{bob}}}], "friends": [], "group": {}}""";
+        Connect();
+        Seconds(0.2f);
+
+        Assert.Empty(friends.listElements);
+        Assert.DoesNotContain(friends.friendsContainer.SceneObject.Children, child => !child.IsDestroyed);
+        Assert.True(friends.NoFriendsMessage.Active);
+        Assert.Equal(["4444-5555-6666"], Page<InvitationsController>().listElements.Keys);
+        Assert.Equal("1", Window.invitationsNumber.Text);
+    }
+}
