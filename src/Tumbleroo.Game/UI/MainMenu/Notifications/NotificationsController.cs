@@ -135,7 +135,7 @@ public sealed partial class NotificationsController : Component
             ShopController.OnShopUpdated += OnShopUpdated;
             if (friends is not null)
                 friends.OnFriendRequestReceived += UpdateSocialNotification;
-            // TODO(social): bind InvitationsController.OnInvitationRemoved to UpdateSocialNotification(int).
+            InvitationsController.OnInvitationRemoved += UpdateSocialNotification;
             RoadmapRewardCard.OnRewardClaimedFinish += CheckSquadNotifications;
             MatchEventDataManager.OnEventListUpdatedAndParsed += CheckEventNotifications;
         }
@@ -157,7 +157,7 @@ public sealed partial class NotificationsController : Component
             ShopController.OnShopUpdated -= OnShopUpdated;
             if (friends is not null)
                 friends.OnFriendRequestReceived -= UpdateSocialNotification;
-            // TODO(social): unbind InvitationsController.OnInvitationRemoved.
+            InvitationsController.OnInvitationRemoved -= UpdateSocialNotification;
             RoadmapRewardCard.OnRewardClaimedFinish -= CheckSquadNotifications;
             MatchEventDataManager.OnEventListUpdatedAndParsed -= CheckEventNotifications;
         }
