@@ -124,4 +124,63 @@ public sealed class SocialRulesTests
     [InlineData("ABCDEFGHI", false)]
     public void OnlyCodesOfFiveToEightCharactersCanBeSent(string code, bool joinable) =>
         Assert.Equal(joinable, FriendsController.IsJoinableCodeLength(code));
+
+    // invited already, teammate, team full: what the main menu's invite-to-team row shows.
+    [Theory]
+    [InlineData(Friend.State.CONNECTED, false, false, false, false, "Invite")]
+    [InlineData(Friend.State.DISCONNECTED, false, false, false, false, "Invite")]
+    [InlineData(Friend.State.BUSY, false, false, false, false, "DisabledInvite")]
+    [InlineData(Friend.State.CONNECTED, true, false, false, false, "DisabledInvite")]
+    [InlineData(Friend.State.CONNECTED, false, false, false, true, "DisabledInvite")]
+    [InlineData(Friend.State.BUSY, false, false, true, true, "Teamed")]
+    [InlineData(Friend.State.BUSY, true, true, true, true, "Invited")]
+    public void TheInviteToTeamRowShowsOneStateAndOffersOfflineFriends(
+        Friend.State state,
+        bool friendInTeam,
+        bool alreadyInvited,
+        bool isTeammate,
+        bool full,
+        string shows
+    )
+    {
+        var friend = new Friend(new JObject { ["public_player_id"] = "f", ["level"] = 1 })
+        {
+            state = state,
+            inTeam = friendInTeam,
+        };
+
+        var shown = AddFriendsToTeamFriendsListElement.StateOf(friend, alreadyInvited, isTeammate, full);
+
+        Assert.Equal(shows, shown.ToString());
+    }
+
+    [Theory]
+    [InlineData(0, "NO_LEAGUE")]
+    [InlineData(4, "NO_LEAGUE")]
+    [InlineData(5, "bronze")]
+    [InlineData(19, "bronze")]
+    [InlineData(20, "silver")]
+    [InlineData(500, "gold")]
+    public void AFriendsLeagueIsTheLastWhoseFirstLevelHeReached(int level, string icon)
+    {
+        var before = ClientManager.PlayerLevelManager;
+        var system = JObject.Parse(
+            """
+            {"leagues_levels_v2": {"5": {"league": "Bronze", "icon": "bronze"}, "20": {"league": "Silver", "icon": "silver"},
+             "50": {"league": "Gold", "icon": "gold"}}, "levels_progression": []}
+            """
+        );
+        ClientManager.PlayerLevelManager = new PlayerLevelManager(
+            system,
+            new JObject { ["level"] = 1, ["experience"] = 0 }
+        );
+        try
+        {
+            Assert.Equal(icon, FriendsListElement.LeagueIconOf(level));
+        }
+        finally
+        {
+            ClientManager.PlayerLevelManager = before;
+        }
+    }
 }
