@@ -250,4 +250,31 @@ public sealed class SocialWindowTests : LobbyTest
         friends.inputField.Text = "ABCD";
         Assert.False(friends.joinButton.Interactable);
     }
+
+    [Fact]
+    public void SharingTheCodeWithoutATeamMakesOneAndSharesOnlyWhenItIsMade()
+    {
+        var shares = Spawn(new NativeShareManager { sheet = new LocalShareSheet() });
+        Open();
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames();
+        var friends = Page<FriendsController>();
+
+        friends.ShareCode();
+        Await(() =>
+            Remote.Frames.Any(frame =>
+                frame.Contains(LobbyManager.EVENT_SEND_TEAM_INVITATION, StringComparison.Ordinal)
+            )
+        );
+        Frames();
+        Assert.Equal("", shares.LastSharedText);
+        Assert.True(friends.createCodeButton.SceneObject.Active);
+
+        Push(("group-created", "\"CODE\""));
+
+        Assert.EndsWith("\n\ntumbleroo://jointeam?token=CODE", shares.LastSharedText, StringComparison.Ordinal);
+        Assert.False(friends.sharingCode);
+        Assert.Equal(("CODE", false), (friends.teamCodeText.Text, friends.createCodeButton.SceneObject.Active));
+    }
 }
