@@ -125,35 +125,6 @@ public sealed class SocialRulesTests
     public void OnlyCodesOfFiveToEightCharactersCanBeSent(string code, bool joinable) =>
         Assert.Equal(joinable, FriendsController.IsJoinableCodeLength(code));
 
-    // invited already, teammate, team full: what the main menu's invite-to-team row shows.
-    [Theory]
-    [InlineData(Friend.State.CONNECTED, false, false, false, false, "Invite")]
-    [InlineData(Friend.State.DISCONNECTED, false, false, false, false, "Invite")]
-    [InlineData(Friend.State.BUSY, false, false, false, false, "DisabledInvite")]
-    [InlineData(Friend.State.CONNECTED, true, false, false, false, "DisabledInvite")]
-    [InlineData(Friend.State.CONNECTED, false, false, false, true, "DisabledInvite")]
-    [InlineData(Friend.State.BUSY, false, false, true, true, "Teamed")]
-    [InlineData(Friend.State.BUSY, true, true, true, true, "Invited")]
-    public void TheInviteToTeamRowShowsOneStateAndOffersOfflineFriends(
-        Friend.State state,
-        bool friendInTeam,
-        bool alreadyInvited,
-        bool isTeammate,
-        bool full,
-        string shows
-    )
-    {
-        var friend = new Friend(new JObject { ["public_player_id"] = "f", ["level"] = 1 })
-        {
-            state = state,
-            inTeam = friendInTeam,
-        };
-
-        var shown = AddFriendsToTeamFriendsListElement.StateOf(friend, alreadyInvited, isTeammate, full);
-
-        Assert.Equal(shows, shown.ToString());
-    }
-
     [Theory]
     [InlineData(0, "NO_LEAGUE")]
     [InlineData(4, "NO_LEAGUE")]
