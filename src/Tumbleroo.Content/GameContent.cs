@@ -34,6 +34,7 @@ public static class GameContent
         Screens.CharacterDetails.Register();
         Screens.SettingsScreens.Register();
         Screens.LobbyPopups.Register();
+        Screens.InvitationPopups.Register();
         Screens.RoadmapPopups.Register();
         Screens.MenuTutorialPopups.Register();
         Screens.CharacterRoadmapPopups.Register();

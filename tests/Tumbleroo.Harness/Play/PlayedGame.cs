@@ -66,6 +66,8 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("language", code => Speak(driver, code));
         journey.Add("team", _ => MakeTeam(driver));
         journey.Add("code", code => JoinTeam(driver, code));
+        journey.Add("befriend", id => Befriend(driver, id));
+        journey.Add("mate", character => MateStandsInMenu(driver, character));
         journey.Add("invite", id => Invite(driver, id));
         journey.Add("link", url => Follow(driver, url));
         journey.Add("cut", Cut);

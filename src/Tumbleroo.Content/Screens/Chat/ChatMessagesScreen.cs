@@ -36,10 +36,13 @@ public static class ChatMessagesScreen
             .Docked(Align.Bottom, BAR_HEIGHT)
             .Inactive();
 
+        // Dimmed as the button is whenever the editor is closed, so that it does not change the first time it closes.
+        var offColor = Color.White.WithAlpha(0.8f);
         var icon = new RemoteImage
         {
             Sprite = Sprites.Get(ChatWriteButton.defaultIconName),
             Mode = ImageMode.KeepAspect,
+            Color = offColor,
         }.Sized(64);
         var write = Buttons
             .Bare(
@@ -53,9 +56,7 @@ public static class ChatMessagesScreen
             .Sized(104)
             .Anchored(Align.BottomRight, -8, 8);
 
-        var button = write.With(
-            new ChatWriteButton { buttonIcon = icon, buttonOffColor = Color.White.WithAlpha(0.55f) }
-        );
+        var button = write.With(new ChatWriteButton { buttonIcon = icon, buttonOffColor = offColor });
         var section = Box("ChatMessages", list, editor, write).Stretched();
         var messages = section.With(
             new ChatWindowMessages

@@ -2,6 +2,7 @@ using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Sounds;
 using Tumbleroo.UI.MainMenu.Main;
+using Tumbleroo.UI.Social.Invitations;
 using static Tumbleroo.Engine.UI.Layouts;
 
 namespace Tumbleroo.Content.Screens;
@@ -69,6 +70,7 @@ public static class MainMenuScene
         var avatar = AvatarScreen.Build();
         var alias = AliasScreen.Build();
         var themes = ThemesScreen.Build();
+        var inviteToTeam = InviteToTeamScreen.Build();
         var social = SocialScreen.Build();
         var canvas = Frames.Canvas(
             "MainMenu",
@@ -90,6 +92,7 @@ public static class MainMenuScene
             avatar,
             alias,
             themes,
+            inviteToTeam,
             social
         );
         canvas.With(
@@ -109,6 +112,7 @@ public static class MainMenuScene
                 .Route(ProfileScreen.GO_TO_EDIT_AVATAR, avatar)
                 .Route(ProfileScreen.GO_TO_EDIT_ALIAS, alias)
                 .Route(ProfileScreen.GO_TO_THEMES, themes)
+                .Route(AddFriendsToTeamController.GO_TO_ADD_FRIENDS_TO_TEAM, inviteToTeam)
         );
         Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
         Tracked(pass, ViewType.MM_PASS);
@@ -123,7 +127,8 @@ public static class MainMenuScene
         var joining = new SceneObject("MatchJoining")
             .Also(MatchJoining.Online())
             .Also(new ClientOfflineMatchInitializer { delayToGoToWorldSelection = 1.5f });
-        var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining);
+        var invitations = new SceneObject("TeamInvitations").Also(new TeamInvitationPopupQueueController());
+        var menu = new SceneObject("Menu").Holding(stage.Stage, canvas, overlay, joining, invitations);
         var tutorials = menu.With(Tutorials(shortcuts, main, roadmap, pass, squad, setup, characterRoadmap));
         tutorials.socialWindow = social.Require<SocialWindow>();
         menu.Add(

@@ -172,7 +172,7 @@ public static class MainView
         team.Leave.Clicked += controller.ExitTeam;
         team.Chat.Clicked += controller.ToggleChatWindow;
         team.CopyButton.Clicked += controller.CopyTeamCode;
-        // TODO(social): the invite button opens the list of friends to add to the team.
+        team.Invite.Clicked += () => UIEvents.Send(AddFriendsToTeamController.GO_TO_ADD_FRIENDS_TO_TEAM);
         left.GetAllInChildren<Button>().First().Clicked += controller.SendGoToShopFromLobbyEvent;
         burger.Clicked += () => lateral.Menu.ToggleLateralMenu(true);
         return view;

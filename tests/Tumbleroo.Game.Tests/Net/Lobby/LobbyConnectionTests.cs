@@ -210,6 +210,33 @@ public sealed class LobbyConnectionTests : LobbyTest
     }
 
     [Fact]
+    public void AGreetingAgainKeepsOneRecordOfEachMessageWithWhatHappenedToItMeanwhile()
+    {
+        Remote.Greeting = Greeting(Message("1"), Message("2"));
+        Connect();
+        Remote.Greeting = Greeting(
+            Message("1").Replace("\"deleted\": false", "\"deleted\": true"),
+            Message("2")
+                .Replace("\"reported\": false, \"reported_by\": null", "\"reported\": true, \"reported_by\": \"me\"")
+        );
+        Connect();
+
+        Assert.Equal(
+            [("1", true, false, ""), ("2", false, true, "me")],
+            ChatManager.Required.messages.Select(m => (m.message_id, m.deleted, m.reported, m.reportedBy))
+        );
+    }
+
+    private static string Greeting(params string[] messages) =>
+        $$$"""
+            {"friends_requests": [], "friends": [], "group": {"id": "g", "public_group_id": "CODE", "host": "ann",
+             "accepted_members": [{{{Member("ann")}}}], "pending_members": [], "messages": [{{{string.Join(
+                ',',
+                messages
+            )}}}]}}
+            """;
+
+    [Fact]
     public void ANewConnectionClosesTheOldLinkWithoutReportingIt()
     {
         Connect();

@@ -98,6 +98,24 @@ public sealed class MainViewTests : LobbyTest
         Assert.All(Shows, Assert.Null);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AViewMadeForATeamThatAlreadyStandsCrownsOnlyItsHost(bool host)
+    {
+        Push(("group-created", "\"CODE\""), ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""));
+        if (!host)
+            Push(("new-host", "\"ann\""));
+
+        // As the menu is made anew on the way back from a match.
+        var again = MainView.Build(stage);
+        Spawn(Tumbleroo.Content.Kit.Frames.Canvas("Again", SortingOrders.VIEWS, again));
+        again.Show(instantly: true);
+        Frames();
+
+        Assert.Equal(host, again.Require<MainViewController>().hostCrownObject.SceneObject.Active);
+    }
+
     [Fact]
     public void ShownTeammatesCloseUpAndAFullTeamTakesTheFullPositions()
     {

@@ -93,7 +93,7 @@ public sealed class GuestProfileTests : MenuTest
         Assert.True(Guest.noTitles!.SceneObject.Active);
         static string From(string id) =>
             $$"""
-                {"public_player_id": "{{id}}", "alias": "X", "alias_color": "#FFFFFF", "avatar": "a",
+                {"public_player_id": "{{id}}", "alias": "X", "alias_color": "#FFFFFF", "avatar": "0_0_Avatar",
                  "avatar_color": "#000000", "level": 2, "accepted_at": "2001-01-01", "request_token": "t",
                  "suggested_reason": "", "facebook_user_id": "", "num_races": 0, "status": 1, "in_group": false}
                 """;

@@ -308,6 +308,50 @@ public sealed class ChatWindowTests : LobbyTest
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHistoryLineHidesItsWordsOnlyFromTheMemberWhoReportedIt(bool byThisPlayer)
+    {
+        var reporter = byThisPlayer ? Own : "bob";
+        Push(
+            (
+                "member-send-text-message",
+                Said("1", "ann", "TEXT", "hi", "2026-03-01 10:00:00")
+                    .Replace("\"reported\": false", "\"reported\": true")
+                    .Replace("\"reported_by\": null", $"\"reported_by\": \"{reporter}\"")
+            )
+        );
+        Open();
+
+        var row = Rows.Single(r => r.data.message_id == "1");
+        Assert.Equal(
+            (byThisPlayer ? Localizer.Translate(ChatUIMessage.REPORTED_TERM) : "hi", !byThisPlayer),
+            (row.messageText.Text.Split("> ").Last(), row.dotsButton.SceneObject.Active)
+        );
+        Assert.Equal(List.GetMessageColor("ann", byThisPlayer, true), row.background.Color);
+    }
+
+    [Fact]
+    public void ADeletedEmoteShowsNoPictureOnlyTheDeletedText()
+    {
+        Push(
+            (
+                "member-send-text-message",
+                Said("1", Own, "EMOTICON", "HELLO", "2026-03-01 10:00:00")
+                    .Replace("\"deleted\": false", "\"deleted\": true")
+            )
+        );
+        Open();
+
+        var row = Rows.Single(r => r.data.message_id == "1");
+        Assert.False(row.emote.SceneObject.IsActiveInScene);
+        Assert.True(row.messageText.SceneObject.IsActiveInScene);
+        Assert.StartsWith("<sprite=\"icon_forbidden\"", row.messageText.Text);
+        Assert.EndsWith(Localizer.Translate(ChatUIMessage.DELETED_TERM), row.messageText.Text);
+        Assert.False(row.dotsButton.SceneObject.Active);
+    }
+
     [Fact]
     public void AnUnknownCannedCodeShowsTheDisabledTextInEachLanguage()
     {

@@ -65,6 +65,9 @@ public sealed class ChatShots : IShotSet
 
     private static string Own => ClientManager.Required.PublicPlayerID;
 
+    /// <summary>The lobby writes the player's own name in its lines; only the rows say "Me".</summary>
+    private static string OwnAlias => ClientManager.Required.PlayerAlias;
+
     private static ChatWindowMessages Open(MainViewController view, Studio studio, IEnumerable<ChatMessageData> history)
     {
         MainViewShots.Team(studio, host: true, 2);
@@ -101,7 +104,7 @@ public sealed class ChatShots : IShotSet
                 creationDate = at,
             };
 
-        yield return Said(Own, "Me", "#FFFFFF", "EVENT", "CREATE", yesterday);
+        yield return Said(Own, OwnAlias, "#FFFFFF", "EVENT", "CREATE", yesterday);
         yield return Said("Pippa", "Pippa", "#3EC1FF", "EVENT", "JOIN", yesterday.AddMinutes(1));
         yield return Said(
             "Pippa",
@@ -111,14 +114,14 @@ public sealed class ChatShots : IShotSet
             "Hi! Ready for the volcano? <i>tags</i> stay as typed",
             yesterday.AddMinutes(2)
         );
-        yield return Said(Own, "Me", "#FFFFFF", "CANNED_MESSAGE", "1", yesterday.AddMinutes(3));
+        yield return Said(Own, OwnAlias, "#FFFFFF", "CANNED_MESSAGE", "1", yesterday.AddMinutes(3));
         var hello = Content.Cast.EmoteStickers.CodesOf((Gameplay.Characters.CharacterIdentity)1, 0)[0];
         yield return Said("Pippa", "Pippa", "#3EC1FF", "EMOTICON", hello.ToUpperInvariant(), yesterday.AddMinutes(3));
-        var removed = Said(Own, "Me", "#FFFFFF", "TEXT", "oops", yesterday.AddMinutes(4));
+        var removed = Said(Own, OwnAlias, "#FFFFFF", "TEXT", "oops", yesterday.AddMinutes(4));
         removed.deleted = true;
         yield return removed;
         yield return Said("Rocco", "Rocco", "#FF8C1A", "EVENT", "JOIN", today);
         yield return Said("Rocco", "Rocco", "#FF8C1A", "TEXT", new string('M', 120), today.AddMinutes(1));
-        yield return Said(Own, "Me", "#FFFFFF", "TEXT", "Let's go!", today.AddMinutes(2));
+        yield return Said(Own, OwnAlias, "#FFFFFF", "TEXT", "Let's go!", today.AddMinutes(2));
     }
 }

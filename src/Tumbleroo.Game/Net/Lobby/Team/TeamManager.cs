@@ -109,11 +109,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         Tracked("Social_Reject_Team_Invitation").RejectTeamInvitation(teamID);
     }
 
-    public void RemoveReceivedTeamInvitation(string teamID)
-    {
-        if (ReceivedTeamInvitations.FindIndex(invitation => invitation.teamID == teamID) is >= 0 and var index)
-            ReceivedTeamInvitations.RemoveAt(index);
-    }
+    /// <summary>Every copy goes: a team that invites twice is answered once, and must not come up again.</summary>
+    public void RemoveReceivedTeamInvitation(string teamID) =>
+        ReceivedTeamInvitations.RemoveAll(invitation => invitation.teamID == teamID);
 
     /// <param name="group">From the lobby's greeting. Without an "id" the player is in no team.</param>
     public void RejoinTeamIfNeeded(JObject group)

@@ -127,6 +127,9 @@ public sealed partial class MainViewController : Component
         view = SceneObject.Get<View>();
         Subscribe(true);
         UpdateMainCharacterSlot();
+
+        // A menu made for a team that already stands, as after a match, must crown its host from the start.
+        SetShown(hostCrownObject, Team.IsCurrentlyInTeam && Team.IsHost);
         Setup(true);
     }
 

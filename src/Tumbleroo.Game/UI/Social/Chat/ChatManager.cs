@@ -53,15 +53,19 @@ public sealed class ChatManager : Singleton<ChatManager>
             OnMessageReceived?.Invoke(message);
     }
 
-    /// <summary>Every reconnection brings the whole history again, with what was deleted meanwhile.</summary>
+    /// <summary>Every reconnection brings the whole history again, with what was deleted or reported meanwhile.</summary>
     private bool TryAdd(ChatMessageData message)
     {
         var held = Find(message.message_id);
         if (held is null)
+        {
             messages.Add(message);
-        else
-            held.deleted |= message.deleted;
-        return held is null;
+            return true;
+        }
+        held.deleted |= message.deleted;
+        if (message.reported && !held.reported)
+            (held.reported, held.reportedBy) = (true, message.reportedBy);
+        return false;
     }
 
     private void MessageDeleted(string messageID)

@@ -100,7 +100,7 @@ public sealed partial class ChatUIMessage
         }
         if (!canned)
             return true;
-        if (!int.TryParse(data.text, NumberStyles.None, CultureInfo.InvariantCulture, out var code))
+        if (!int.TryParse(data.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var code))
         {
             Log.Error("Could not parse canned message with ID " + data.text + " on Team Chat");
             messageText.Text = "";
