@@ -19,6 +19,7 @@ public static class LocalServices
             DataFolder = Path.Combine(dataFolder, "services"),
             GuestKeyAuthorization = GuestKeyAuthorization,
             MatchServerCommand = [Executable(), MatchServerCommand.NAME],
+            MatchServerEnvironment = MatchServerCommand.Runtime,
         };
 
     private static string Executable() =>
