@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Tumbleroo.Desktop;
 using Tumbleroo.Harness.Bench;
+using Tumbleroo.Harness.Duo;
 using Tumbleroo.Harness.Online;
 using Tumbleroo.Harness.Play;
 using Tumbleroo.Harness.Races;
@@ -19,6 +20,8 @@ var dev = new RootCommand("The developer's commands. ./dev also takes build, for
     new MatchServerCommand { Hidden = true },
     new SurveyCommand(),
     new PlayCommand(),
+    new DuoCommand(),
+    new FollowCommand(),
     new ShotsCommand(),
     new BenchCommand(),
 };

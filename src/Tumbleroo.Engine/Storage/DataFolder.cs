@@ -3,7 +3,7 @@ namespace Tumbleroo.Engine.Storage;
 /// <summary>Where one player's files live from run to run.</summary>
 public static class DataFolder
 {
-    private const string PREFERENCES_FILE = "preferences.json";
+    public const string PREFERENCES_FILE = "preferences.json";
 
     private static string? opened;
     private static DirectoryInfo? scratch;

@@ -127,9 +127,11 @@ public sealed class NavigationTests : UITest
     [InlineData("click Dead", "is bound to nothing")]
     [InlineData("click Ok\njump", "Line 2: there is no step")]
     [InlineData("drag Ok 1 far", "is not a number")]
+    [InlineData("click Ok\nread SAID = Said\nexpect {SAID}\nunseen {UNREAD}", null)]
+    [InlineData("click Ok\nexpect {SAID}\nread SAID = Said", "Line 2: {SAID} is used before it is read")]
     public void AJourneyPassesOrNamesWhatFailed(string script, string? failure)
     {
-        var label = new Label();
+        var label = new Label().Named("Said");
         OnCanvas(label);
         var ok = new Button().Named("Ok").Doing(() => label.Text = "All <b>done</b>");
         Shown(new Popup().Holding(Layouts.Row(0, ok, new Button().Named("Dead"))).ClosedBy(ok)).Named("Form");

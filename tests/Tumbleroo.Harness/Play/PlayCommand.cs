@@ -28,6 +28,8 @@ internal sealed class PlayCommand : Command
           boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
           seed N            the game's dice roll the same way each run from here on
+          monkey N [SEED]   N random taps, drags, wheel turns, keys and texts, races left to a bot; fails on
+                            a logged defect or a screen with no way home
           load SCENE, restart, shot FILE, tree
         """;
 

@@ -22,17 +22,20 @@ internal sealed partial class PlayedGame : IDisposable
     private readonly Journey journey;
     private string? services;
 
-    public PlayedGame(string? dataFolder, bool isWatched, bool takesShots)
+    /// <param name="realTime">Keeps to real time headless too, as a game among others on the same lobby must.</param>
+    public PlayedGame(string? dataFolder, bool isWatched, bool takesShots, bool realTime = false)
     {
         if (isWatched || takesShots)
         {
             window = GameWindow.Open(GameContent.TITLE, hidden: !isWatched);
             renderer = new Renderer(window.Gl);
         }
-        step = isWatched ? new WindowLoop(window!, renderer!.DrawFrame).Step : new HeadlessLoop().Step;
+        step = isWatched
+            ? new WindowLoop(window!, renderer!.DrawFrame).Step
+            : new HeadlessLoop { RealTime = realTime }.Step;
         this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
 
-        var driver = new UIDriver(Step);
+        var driver = Driver = new UIDriver(Step);
         journey = new Journey(driver, Console.Write);
         journey.Add("autopilot", _ => HandOverRacer(driver));
         journey.Add("load", Load);
@@ -52,7 +55,14 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("racer", character => RacesAs(driver, character));
         journey.Add("stands", character => StandsInMenu(driver, character));
         journey.Add("order", rest => InOrder(driver, rest));
+        journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
+        journey.Add("language", code => Speak(driver, code));
     }
+
+    public UIDriver Driver { get; }
+
+    /// <summary>Where the player's files are.</summary>
+    public string DataFolderPath => dataFolder;
 
     /// <exception cref="StepFailedException">A step failed, or the game logged a defect.</exception>
     public void Play(IEnumerable<string> lines)
@@ -179,7 +189,12 @@ internal sealed partial class PlayedGame : IDisposable
         File.WriteAllText(DataFolder.PathOf("games-service.identity"), identity);
         GameHost.Boot(launcher: false, services);
         PopupYard.Register();
+        ReachMenuAs(driver, name);
+    }
 
+    /// <summary>From the sign-in on: takes the terms if they are asked, and names a new player, who then meets the menu.</summary>
+    private static void ReachMenuAs(UIDriver driver, string name)
+    {
         driver.Until(() =>
             SceneLoader.Current.Name == StartupScenes.MAIN_MENU || Popups.Visible.Any(IsTerms)
                 ? null

@@ -1,11 +1,16 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Tumbleroo.Testing;
 
-/// <summary>Runs a script of one step a line: a verb, then the rest of the line. A line that starts with # is a comment.</summary>
-public sealed class Journey
+/// <summary>
+/// Runs a script of one step a line: a verb, then the rest of the line. A line that starts with # is a comment.
+/// "read NAME = LABEL" keeps a label's text, which later lines take up as {NAME}.
+/// </summary>
+public sealed partial class Journey
 {
     private readonly Dictionary<string, Action<string>> steps = [];
+    private readonly Dictionary<string, string> values = [];
 
     public Journey(UIDriver driver, Action<string> print)
     {
@@ -26,7 +31,24 @@ public sealed class Journey
         Add("says", rest => driver.ExpectIn(Pair(rest, out var text), text));
         Add("tint", rest => driver.ExpectTint(Pair(rest, out var colour), ColourOf(colour)));
         Add("tree", _ => print(UIQueries.Tree()));
+        Add("read", rest => values[Pair(rest, out var label)] = driver.Read(label));
     }
+
+    /// <summary>What the read steps have kept so far, by name.</summary>
+    public IReadOnlyDictionary<string, string> Values => values;
+
+    /// <summary>The names in braces that the text refers to, such as ID in "type {ID}".</summary>
+    public static IEnumerable<string> Placeholders(string text) =>
+        PlaceholderPattern().Matches(text).Select(match => match.Groups[1].Value);
+
+    /// <summary>Puts each value in place of its {NAME}; braces around any other word stay as they are.</summary>
+    public static string Fill(string text, IReadOnlyDictionary<string, string> known) =>
+        PlaceholderPattern()
+            .Replace(text, match => known.TryGetValue(match.Groups[1].Value, out var value) ? value : match.Value);
+
+    /// <summary>The name that a read step keeps its text under, if the line is one.</summary>
+    public static string? ReadName(string verb, string argument) =>
+        verb == "read" && argument.Split(" = ", 2) is [{ Length: > 0 } name, _] ? name.Trim() : null;
 
     /// <summary>The steps of a script, with their line numbers.</summary>
     public static IEnumerable<(int Line, string Verb, string Argument)> Parse(IEnumerable<string> lines) =>
@@ -49,11 +71,24 @@ public sealed class Journey
                 $"Line {line}: there is no step \"{verb}\". There are: {string.Join(", ", steps.Keys)}."
             );
 
+        var readNames = script.Select(step => ReadName(step.Verb, step.Argument)).OfType<string>().ToHashSet();
+        var readSoFar = new HashSet<string>();
+        foreach (var (line, verb, argument) in script)
+        {
+            if (
+                Placeholders(argument).FirstOrDefault(name => readNames.Contains(name) && !readSoFar.Contains(name)) is
+                { } early
+            )
+                throw new StepFailedException($"Line {line}: {{{early}}} is used before it is read.");
+            if (ReadName(verb, argument) is { } kept)
+                readSoFar.Add(kept);
+        }
+
         foreach (var (line, verb, argument) in script)
         {
             try
             {
-                steps[verb](argument);
+                steps[verb](Fill(argument, values));
             }
             catch (StepFailedException failure)
             {
@@ -61,6 +96,20 @@ public sealed class Journey
             }
         }
     }
+
+    /// <summary>Runs one line that names a step, as the rest of a script would have it run.</summary>
+    /// <exception cref="StepFailedException">The step failed, or there is no such step; the line is not named.</exception>
+    public void RunLine(string text)
+    {
+        if (Parse([text]).FirstOrDefault() is not (_, { } verb, { } argument))
+            return;
+        if (!steps.TryGetValue(verb, out var step))
+            throw new StepFailedException($"There is no step \"{verb}\". There are: {string.Join(", ", steps.Keys)}.");
+        step(Fill(argument, values));
+    }
+
+    [GeneratedRegex(@"\{([A-Za-z_][A-Za-z0-9_]*)\}")]
+    private static partial Regex PlaceholderPattern();
 
     private static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(name is [>= '0' and <= '9', ..] ? $"Digit{name}" : name, ignoreCase: true, out var key)

@@ -35,7 +35,12 @@ public sealed class UIDriver(Action step)
     public void Drag(ISceneNode node, Vector2 distance)
     {
         var from = Centre(node);
-        var to = from + distance * (node.GetInParents<Canvas>()?.Scale ?? 1);
+        DragAt(from, from + distance * (node.GetInParents<Canvas>()?.Scale ?? 1));
+    }
+
+    /// <summary>Drags between two points of the screen, in pixels, and lets go while still moving.</summary>
+    public void DragAt(Vector2 from, Vector2 to)
+    {
         Send(new InputEvent(InputKind.TouchBegan, from));
         for (var i = 1f; i <= DRAG_FRAMES; i++)
             Send(new InputEvent(InputKind.Moved, Vector2.Lerp(from, to, i / DRAG_FRAMES)));
@@ -43,10 +48,13 @@ public sealed class UIDriver(Action step)
     }
 
     /// <param name="notches">Positive is away from the player.</param>
-    public void Wheel(ISceneNode node, float notches)
+    public void Wheel(ISceneNode node, float notches) => WheelAt(Centre(node), notches);
+
+    /// <inheritdoc cref="Wheel(ISceneNode, float)"/>
+    public void WheelAt(Vector2 point, float notches)
     {
-        Hover(node);
-        Send(new InputEvent(InputKind.Wheel, Centre(node), new Vector2(0, notches)));
+        Send(new InputEvent(InputKind.Moved, point));
+        Send(new InputEvent(InputKind.Wheel, point, new Vector2(0, notches)));
     }
 
     public void Press(Key key)
@@ -55,6 +63,7 @@ public sealed class UIDriver(Action step)
         Send(new InputEvent(InputKind.KeyUp, Key: key));
     }
 
+    /// <summary>Types into whatever has the keyboard.</summary>
     public void Type(string text)
     {
         if (UIInput.Focused is null)
@@ -133,6 +142,24 @@ public sealed class UIDriver(Action step)
                 ? null
                 : $"No label in \"{name}\" says \"{text}\". It shows: {string.Join(" | ", texts)}";
         });
+
+    /// <summary>Waits until a label on or under the object shows some text, and gives the first such text.</summary>
+    public string Read(string name)
+    {
+        string? text = null;
+        Until(() =>
+            (
+                text = UIQueries
+                    .VisibleLabelsIn(name)
+                    .Select(label => label.VisibleText)
+                    .FirstOrDefault(shown => shown.Length > 0)
+            )
+                is null
+                ? $"No label in \"{name}\" shows any text."
+                : null
+        );
+        return text!;
+    }
 
     /// <summary>Waits until a label on or under the object is drawn in the colour, whatever its transparency.</summary>
     public void ExpectTint(string name, Color colour) =>

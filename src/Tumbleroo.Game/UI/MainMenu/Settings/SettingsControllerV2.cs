@@ -80,17 +80,28 @@ public sealed partial class SettingsControllerV2 : Component
     public void ChangeLanguage(int direction)
     {
         currentLaguageIndex = GeneralUtils.Mod(direction + currentLaguageIndex, languages.Count);
-        Localizer.SetLanguage(CurrentLanguage);
-        Preferences.SetString(LANGUAGE_PREF, CurrentLanguage);
+        SwitchLanguage(Language.Find(CurrentLanguage) ?? Language.English);
         ShowLanguage();
+    }
+
+    /// <summary>
+    /// Speaks the language from now on and keeps the choice; the back end is told, and once it answers the screens
+    /// that hold texts of their own rebuild them. The spinner stands in between.
+    /// </summary>
+    /// <param name="answered">Called after those screens, once the back end has answered, well or not.</param>
+    public static void SwitchLanguage(Language language, Action? answered = null)
+    {
+        Localizer.SetLanguage(language.Name);
+        Preferences.SetString(LANGUAGE_PREF, language.Name);
         GlobalUIManager.Required.ShowLoadingSpinner();
         APIClientManager.Required.LanguageSettingsChanged(
-            Localizer.Language.CultureName,
+            language.CultureName,
             response =>
             {
                 LogFailure(response);
                 RaiseLanguageUpdated(Localizer.Language.CultureName);
                 GlobalUIManager.Instance?.HideLoadingSpinner();
+                answered?.Invoke();
             }
         );
     }

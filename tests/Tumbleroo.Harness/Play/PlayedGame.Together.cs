@@ -1,0 +1,116 @@
+using System.IO;
+using Tumbleroo.Desktop;
+using Tumbleroo.Testing;
+
+namespace Tumbleroo.Harness.Play;
+
+// A game that plays alongside others on shared services, told its steps one at a time.
+internal sealed partial class PlayedGame
+{
+    private const float SIGN_IN_PATIENCE = 90;
+
+    /// <summary>Boots on those services as a new guest, who takes the terms and that name, and ends in the menu.</summary>
+    public void JoinAsNewGuest(string address, string name)
+    {
+        services = address;
+        DataFolder.Open(dataFolder);
+        Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
+        Preferences.Save();
+        GameHost.Boot(launcher: false, services);
+        PopupYard.Register();
+        WithPatience(
+            SIGN_IN_PATIENCE,
+            () =>
+            {
+                // "Do you want to link an account?": no, a guest.
+                Driver.Click("Button1");
+                ReachMenuAs(Driver, name);
+            }
+        );
+    }
+
+    /// <summary>Runs one step of a journey, and gives the text that it read, if it is a read step.</summary>
+    /// <exception cref="StepFailedException">The step failed, or the game logged a defect.</exception>
+    public string? Perform(string line)
+    {
+        journey.RunLine(line);
+        Step();
+        return
+            Journey.Parse([line]).FirstOrDefault() is (_, { } verb, { } argument)
+            && Journey.ReadName(verb, argument) is { } name
+            ? journey.Values[name]
+            : null;
+    }
+
+    /// <summary>One frame while no step is asked for, so that the game keeps up with the lobby.</summary>
+    /// <exception cref="StepFailedException">The game logged a defect.</exception>
+    public void Idle() => Step();
+
+    /// <summary>Teaches the journey a step that needs more than this game, such as what the others know.</summary>
+    public void Teach(string verb, Action<string> perform) => journey.Add(verb, perform);
+
+    /// <summary>
+    /// Restarts signed in to the guest account whose files are in that folder, as a second device of the same player
+    /// would: with the guest key that the other keeps, and none of its other preferences.
+    /// </summary>
+    public void BecomeTwinOf(string otherFolder)
+    {
+        var key = GuestKeyIn(otherFolder);
+        App.ShutDown();
+        DataFolder.Open(dataFolder);
+        Preferences.DeleteAll();
+        Preferences.SetInt(SignInPreferences.CLOUD_SAVING, 0);
+        Preferences.SetString(SignInPreferences.GUEST_ID, key);
+        Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
+        Preferences.Save();
+        GameHost.Boot(launcher: false, services);
+        PopupYard.Register();
+        WithPatience(
+            SIGN_IN_PATIENCE,
+            () =>
+            {
+                Driver.Until(() => ClientManager.Instance is { PublicPlayerID: not "" } ? null : "It did not sign in.");
+                ReachMenuAs(Driver, ClientManager.Required.PlayerAlias);
+            }
+        );
+    }
+
+    private static string GuestKeyIn(string folder)
+    {
+        var file = System.IO.Path.Combine(folder, DataFolder.PREFERENCES_FILE);
+        var kept = File.Exists(file) ? Json.ParseObject(File.ReadAllText(file)) : [];
+        return kept.Value<string>(SignInPreferences.GUEST_ID) is { Length: > 0 } key
+            ? key
+            : throw new StepFailedException("The other player keeps no guest key: it has not signed in as a guest.");
+    }
+
+    /// <summary>"es" or "Spanish": the game speaks it from now on, as the settings' choice would leave it.</summary>
+    private static void Speak(UIDriver driver, string code)
+    {
+        var language =
+            Language.Find(code)
+            ?? throw new StepFailedException(
+                $"The game has no texts in \"{code}\"; it speaks {string.Join(", ", Language.All.Select(one => one.Code))}."
+            );
+        if (ClientManager.Instance is not { PublicPlayerID: not "" })
+            throw new StepFailedException("It takes a signed-in player.");
+        var answered = false;
+        SettingsControllerV2.SwitchLanguage(language, () => answered = true);
+        using (MainThread.BeginAwaiting())
+            driver.Until(() => answered ? null : "The back end has not answered the language.");
+    }
+
+    private void WithPatience(float seconds, Action action)
+    {
+        var usual = Driver.Patience;
+        Driver.Patience = Math.Max(usual, seconds);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Driver.Patience = usual;
+        }
+    }
+}
