@@ -133,6 +133,17 @@ public sealed class HunterTests : ItemTest
         TickManager.CurrentServerTick = now;
     }
 
+    /// <summary>A client's saucer turns to go by its own clock, and then replays the beam's last ticks.</summary>
+    [Fact]
+    public void AUFOBeamStaysAfterTheSaucerTurnsToGo()
+    {
+        Watch(ItemDuel.Start(10));
+        var ufo = Use<UFO>(ItemType.UFO);
+        Race.Until(() => ufo.BeamPosition is not null, seconds: 6);
+        Race.Until(() => ufo.UFOController.CurrentState == UFOController.UFOState.GOING_AWAY, seconds: 6);
+        Assert.True(ufo.suctionCollider.Enabled);
+    }
+
     [Fact]
     public void ThunderSparesThoseBehind()
     {

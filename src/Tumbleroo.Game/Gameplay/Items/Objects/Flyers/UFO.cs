@@ -74,8 +74,10 @@ public sealed class UFO : FlyingItemObject
 
     public void GoAway()
     {
+        // The beam's shot and end bound it in ticks. A client's saucer leaves by its own clock, after which its replays
+        // of the beam's last ticks must still meet it, so the beam stays until the saucer goes.
         var wasShooting = suctionCollider.Enabled;
-        suctionLight.Active = suctionCollider.Enabled = false;
+        suctionLight.Active = false;
         movementTween?.Kill();
         animator.SetTrigger("GoAway");
         if (MatchNetwork.IsHost)
