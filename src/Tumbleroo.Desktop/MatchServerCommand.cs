@@ -19,6 +19,23 @@ public sealed class MatchServerCommand : Command
 
     private static readonly TimeSpan MaxTimeToRetrieveServerConfiguration = TimeSpan.FromSeconds(8);
 
+    /// <summary>
+    /// The runtime's settings for a match server, which whoever starts one puts in its environment. A match holds
+    /// a few megabytes and allocates slowly: each method is compiled once, to its final code, and the collector works
+    /// in the foreground, in small regions, with a small youngest generation. No text of a match depends on a
+    /// language, so the server loads no language data.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> Runtime { get; } =
+        new Dictionary<string, string>
+        {
+            ["DOTNET_TieredCompilation"] = "0",
+            ["DOTNET_gcConcurrent"] = "0",
+            ["DOTNET_GCgen0size"] = "0x200000",
+            ["DOTNET_GCgen0MaxBudget"] = "0x200000",
+            ["DOTNET_GCRegionSize"] = "0x100000",
+            ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1",
+        };
+
     public MatchServerCommand()
         : base(NAME, "Host the one match that is described, in JSON, on standard input.")
     {

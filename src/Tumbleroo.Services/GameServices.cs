@@ -31,7 +31,12 @@ public sealed class GameServices : IAsyncDisposable
         database = new Database(Path.Combine(options.DataFolder, "backend.db"));
         var store = new Store(database, options.Time);
         var backend = new BackendServer(store, options, () => Address);
-        var matchServers = new MatchServerProcesses(options.MatchServerCommand, $"{host}", log);
+        var matchServers = new MatchServerProcesses(
+            options.MatchServerCommand,
+            options.MatchServerEnvironment,
+            $"{host}",
+            log
+        );
         store.Lobby = lobby = new LobbyServer(backend.Accounts, matchServers, options.Lobby, log);
 
         app = BuildApp(new IPEndPoint(host, options.Listen.Port), log);

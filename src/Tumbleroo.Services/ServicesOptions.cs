@@ -18,6 +18,9 @@ public sealed record ServicesOptions
     /// <summary>The program and arguments that start a match server.</summary>
     public required IReadOnlyList<string> MatchServerCommand { get; init; }
 
+    /// <summary>Variables added to a match server's environment.</summary>
+    public IReadOnlyDictionary<string, string> MatchServerEnvironment { get; init; } = new Dictionary<string, string>();
+
     /// <summary>A player without a team races bots on their own device, rather than looking for others.</summary>
     public bool SoloRacesOnDevice { get; init; } = true;
 

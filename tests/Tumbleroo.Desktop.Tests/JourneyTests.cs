@@ -16,13 +16,16 @@ public sealed class JourneyTests
 
     public static TheoryData<string> Duos => [.. DuoFiles()];
 
-    // A journey of several players waits in real time for most of its length, so a few play at once from the first
-    // one asked for; each still has processes of its own and its own verdict.
+    // A journey of several players waits in real time for most of its length, so a few play at once, from the first
+    // journey of any kind on, beside the journeys of one player; each still has processes of its own and its own
+    // verdict.
     private static readonly Lazy<Dictionary<string, Task<(int ExitCode, string Output)>>> duoRuns = new(() =>
     {
         var turns = new SemaphoreSlim(Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
         return DuoFiles().ToDictionary(name => name, name => Play("duo", name, turns));
     });
+
+    public JourneyTests() => _ = duoRuns.Value;
 
     [Theory]
     [MemberData(nameof(Journeys))]

@@ -26,6 +26,7 @@ public static class LocalServices
             GuestKeyAuthorization = GuestKeyAuthorization,
             MatchServerCommand = [Executable(), MatchServerCommand.NAME],
             BookingDice = BookingDice ?? (() => new Random()),
+            MatchServerEnvironment = MatchServerCommand.Runtime,
         };
 
     private static string Executable() =>

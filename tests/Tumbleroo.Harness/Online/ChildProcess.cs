@@ -11,7 +11,15 @@ internal sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> complaints = [];
 
     /// <param name="logs">Where its whole log goes. Without a folder only what went wrong is kept.</param>
-    public ChildProcess(string name, Assembly program, string command, JObject input, DirectoryInfo? logs)
+    /// <param name="environment">Variables added to its environment.</param>
+    public ChildProcess(
+        string name,
+        Assembly program,
+        string command,
+        JObject input,
+        DirectoryInfo? logs,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         Name = name;
         var start = new ProcessStartInfo(
@@ -23,6 +31,8 @@ internal sealed class ChildProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[variable] = value;
         Process = Process.Start(start)!;
         Drained = Task.Run(() =>
             Drain(logs is null ? TextWriter.Null : File.CreateText(System.IO.Path.Join(logs.FullName, $"{name}.log")))

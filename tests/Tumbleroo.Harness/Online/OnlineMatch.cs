@@ -29,7 +29,14 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
 
         // The game's own executable, unless the course is one that only the harness has.
         var program = plan.Levels.Any(ProvingGrounds.ByName.ContainsValue) ? GetType() : typeof(GameHost);
-        server = new ChildProcess("server", program.Assembly, MatchServerCommand.NAME, Describe(), plan.Logs);
+        server = new ChildProcess(
+            "server",
+            program.Assembly,
+            MatchServerCommand.NAME,
+            Describe(),
+            plan.Logs,
+            MatchServerCommand.Runtime
+        );
         if (server.FirstLine.Result?.Split(' ') is [MatchServerCommand.READY, var port])
         {
             for (var player = 0; player < plan.Clients; player++)

@@ -12,9 +12,12 @@ internal sealed class PredictionWitness : IDisposable
     /// <summary>The first difference that the log names is one of at least this much.</summary>
     private const float SAME_PLACE = 0.01f;
     private const float SAME_VELOCITY = 0.1f;
+    private const float SAME_TOTAL = 0.01f;
 
     /// <summary>Beginnings of one sound on one source that lie closer than this count as a series.</summary>
     private const int ECHO_TICKS = 60;
+
+    private const int EARLIER_CORRECTIONS = 4;
 
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
@@ -23,6 +26,9 @@ internal sealed class PredictionWitness : IDisposable
     private readonly Dictionary<StatusBuff, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
     private readonly List<string> hearsay = [];
+
+    /// <summary>What came before the last few corrections: the log of a replay fault shows what its first run met.</summary>
+    private readonly Queue<string> earlierHearsay = [];
     private (int Tick, Moment Predicted, Moment Told) reset;
     private string? firstDifference;
     private bool hasNews;
@@ -60,14 +66,33 @@ internal sealed class PredictionWitness : IDisposable
             racer.Character.StateManager.CurrentCharacterStateTitle,
             racer.Character.Motor.Position,
             racer.Character.Motor.BaseVelocity,
-            racer.Character.Motor.Rotation
+            racer.Character.Motor.Rotation,
+            Totals.Of(racer.Character),
+            Statuses(racer.Character)
+        );
+
+    /// <summary>Each status with its ticks, and a smooth one with its last step, its target and the end of its fade.</summary>
+    private static string Statuses(CharacterCoreController character) =>
+        string.Join(
+            "; ",
+            character.StatusBuffsManager.ActiveStatusManager.ActiveStatus.Select(status =>
+                $"{status.Type} {status.ApplyingInteraction.MatchID} {status.StartTick}-{status.TerminationTick}"
+                + (status.CurrentlyActive ? " on" : "")
+                + status switch
+                {
+                    SmoothSpeedMultiplierStatus smooth =>
+                        $" {smooth.AccumulableSpeedValue.PreviousFrameValue:0.####}>{smooth.AccumulableSpeedValue.CurrentSmoothValue:0.####}/{smooth.AccumulableSpeedValue.RawValue:0.###} to {smooth.AccumulableSpeedValue.EndTick}{(smooth.AccumulableSpeedValue.CurrentlyEnabled ? "" : " off")}",
+                    _ => "",
+                }
+            )
         );
 
     private void NoteTick()
     {
         var tick = TickManager.CurrentServerTick;
         if (moments.TryGetValue(tick, out var before) && !before.Resembles(Now))
-            firstDifference ??= $"tick {TickManager.TicksSinceStarted} was {before} and is {Now}";
+            firstDifference ??=
+                $"tick {TickManager.TicksSinceStarted} was {before} ({before.Statuses}) and is {Now} ({Now.Statuses}); reset from {reset.Predicted} ({reset.Predicted.Statuses}) to {reset.Told} ({reset.Told.Statuses})";
         moments[tick] = Now;
     }
 
@@ -196,6 +221,10 @@ internal sealed class PredictionWitness : IDisposable
         wasConfirmed &= !NoteStandings();
         var since = string.Join(", ", hearsay);
         hearsay.Clear();
+        var earlier = string.Join(" | ", earlierHearsay);
+        earlierHearsay.Enqueue($"{TickManager.ServerTickToMatchTick(reset.Tick)}: {since}");
+        if (earlierHearsay.Count > EARLIER_CORRECTIONS)
+            earlierHearsay.Dequeue();
 
         Corrections.Add(distance);
         if (wasConfirmed)
@@ -205,7 +234,7 @@ internal sealed class PredictionWitness : IDisposable
         var from = TickManager.ServerTickToMatchTick(reset.Tick);
         Log.Info(
             wasConfirmed
-                ? $"Corrected by {distance:0.00} in a replay from {from}: {firstDifference} [{since}]"
+                ? $"Corrected by {distance:0.00} in a replay from {from}: {firstDifference} [{since}] after [{earlier}]"
                 : $"Corrected by {distance:0.00} on news of {from}: {reset.Told} in place of {reset.Predicted} [{since}]"
         );
     }
@@ -214,7 +243,9 @@ internal sealed class PredictionWitness : IDisposable
         CharacterStateTitle State,
         Vector3 Position,
         Vector3 Velocity,
-        Quaternion Rotation
+        Quaternion Rotation,
+        Totals Totals,
+        string Statuses
     )
     {
         /// <summary>
@@ -230,8 +261,42 @@ internal sealed class PredictionWitness : IDisposable
         public bool Resembles(Moment other) =>
             State == other.State
             && Vector2.Distance(Position.XY(), other.Position.XY()) < SAME_PLACE
-            && Vector3.Distance(Velocity, other.Velocity) < SAME_VELOCITY;
+            && Vector3.Distance(Velocity, other.Velocity) < SAME_VELOCITY
+            && Totals.Resembles(other.Totals);
 
-        public override string ToString() => $"{State} at {Position.XY():0.00} going {Velocity.XY():0.0}";
+        public override string ToString() =>
+            $"{State} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}";
+    }
+
+    /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>
+    private readonly record struct Totals(
+        float Speed,
+        float Pace,
+        float Acceleration,
+        float Gravity,
+        float Fall,
+        Vector3 Push
+    )
+    {
+        public static Totals Of(CharacterCoreController character) =>
+            new(
+                character.HorizontalSpeedMultiplier,
+                character.GlobalSpeedMultiplier,
+                character.HorizontalAccelerationMultiplier,
+                character.GravityMultiplier,
+                character.Accumulators.MaxFallSpeed.CurrentTotalValue,
+                character.AdditionalVelocity
+            );
+
+        public bool Resembles(Totals other) =>
+            MathF.Abs(Speed - other.Speed) < SAME_TOTAL
+            && MathF.Abs(Pace - other.Pace) < SAME_TOTAL
+            && MathF.Abs(Acceleration - other.Acceleration) < SAME_TOTAL
+            && MathF.Abs(Gravity - other.Gravity) < SAME_TOTAL
+            && MathF.Abs(Fall - other.Fall) < SAME_TOTAL
+            && Vector3.Distance(Push, other.Push) < SAME_VELOCITY;
+
+        public override string ToString() =>
+            $"speed {Speed:0.###} pace {Pace:0.###} acceleration {Acceleration:0.###} gravity {Gravity:0.###} fall {Fall:0.###} push {Push.XY():0.##}";
     }
 }

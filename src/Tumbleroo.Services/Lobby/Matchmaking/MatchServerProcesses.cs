@@ -5,8 +5,14 @@ namespace Tumbleroo.Services.Lobby;
 
 /// <summary>A process for each match. Its description holds secrets, so it goes by standard input.</summary>
 /// <param name="command">The program and its arguments.</param>
+/// <param name="environment">Variables added to the program's environment.</param>
 /// <param name="bindAddress">Where the servers listen.</param>
-public sealed class MatchServerProcesses(IReadOnlyList<string> command, string bindAddress, ILogger log) : IMatchServers
+public sealed class MatchServerProcesses(
+    IReadOnlyList<string> command,
+    IReadOnlyDictionary<string, string> environment,
+    string bindAddress,
+    ILogger log
+) : IMatchServers
 {
     private const string READY = "READY ";
 
@@ -22,6 +28,8 @@ public sealed class MatchServerProcesses(IReadOnlyList<string> command, string b
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         };
+        foreach (var (name, value) in environment)
+            process.StartInfo.Environment[name] = value;
         try
         {
             process.Start();

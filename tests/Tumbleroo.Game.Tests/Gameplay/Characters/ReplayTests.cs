@@ -108,6 +108,29 @@ public sealed class ReplayTests : MovesTest
         AssertReplays(Race);
     }
 
+    /// <summary>
+    /// A client runs past the end of its star before the host's result for an earlier tick comes back. The replay's
+    /// first tick looks for hits before any status updates, and must find the racer guarded, as the first run did.
+    /// </summary>
+    [Fact]
+    public void A_reset_to_before_the_end_of_an_ended_status_puts_it_back_in_force_at_once()
+    {
+        StartRunning();
+        var star = Give(new StarBoostEffect(1), ItemOf(1))!;
+        var simulator = Race.Player.Simulator;
+        Race.Ticks();
+        var reset = Command(simulator.LastCommandTick);
+        simulator.Capture(reset.Result);
+        reset.Result.CharacterStateToken = Sent(reset.Result.CharacterStateToken!);
+        reset.Result.ExtraCommands = Sent(reset.Result.ExtraCommands!);
+        Race.Ticks(5);
+
+        star.Terminate(TickManager.CurrentServerTick);
+        Assert.True(Body.IsVulnerable);
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.False(Body.IsVulnerable);
+    }
+
     /// <summary>The host puts the racer further back, as a stun that the prediction missed would.</summary>
     [Fact]
     public void A_replay_that_reaches_a_springboard_later_is_not_thrown_where_the_first_run_was()

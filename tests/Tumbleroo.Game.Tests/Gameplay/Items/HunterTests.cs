@@ -112,6 +112,38 @@ public sealed class HunterTests : ItemTest
         Race.Until(() => Got(User, STATE_ABDUCTION), seconds: 5);
     }
 
+    /// <summary>A client turns the beam on when it hears of the shot, and then replays ticks from before it.</summary>
+    [Fact]
+    public void AUFOBeamAbductsNobodyAtATickBeforeItsShot()
+    {
+        Watch(ItemDuel.Start(10));
+        var ufo = Use<UFO>(ItemType.UFO);
+        Race.Until(() => ufo.BeamPosition is not null, seconds: 6);
+        var (beam, shot) = (ufo.Get<CollisionEffectApplier>()!, ((UFOData)ufo.Item.Data).RayShotTick);
+
+        int AbductionsAt(int tick)
+        {
+            TickManager.CurrentServerTick = tick;
+            beam.GetEffects(Rival.Character, out var count);
+            return count;
+        }
+
+        var now = TickManager.CurrentServerTick;
+        Assert.Equal((0, 1), (AbductionsAt(shot - 1), AbductionsAt(shot)));
+        TickManager.CurrentServerTick = now;
+    }
+
+    /// <summary>A client's saucer turns to go by its own clock, and then replays the beam's last ticks.</summary>
+    [Fact]
+    public void AUFOBeamStaysAfterTheSaucerTurnsToGo()
+    {
+        Watch(ItemDuel.Start(10));
+        var ufo = Use<UFO>(ItemType.UFO);
+        Race.Until(() => ufo.BeamPosition is not null, seconds: 6);
+        Race.Until(() => ufo.UFOController.CurrentState == UFOController.UFOState.GOING_AWAY, seconds: 6);
+        Assert.True(ufo.suctionCollider.Enabled);
+    }
+
     [Fact]
     public void ThunderSparesThoseBehind()
     {

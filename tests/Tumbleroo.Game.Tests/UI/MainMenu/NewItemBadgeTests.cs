@@ -191,6 +191,21 @@ public sealed class NewItemBadgeTests : BackendTest
         );
     }
 
+    [Fact]
+    public void TheSocialBadgeFollowsTheRequestsLeftAsTheyAreAnswered()
+    {
+        Start();
+        var requests = Spawn(SocialListPages.Requests());
+        foreach (var id in new[] { "1111-2222-3333", "4444-5555-6666" })
+            requests.AddInvitation(new Friend(new JObject { ["public_player_id"] = id, ["level"] = 1 }));
+
+        requests.RemoveInvitationUIElement("1111-2222-3333");
+        Assert.Equal(("1", true), (Keeper.socialCounter.Text, badges.Social.SceneObject.Active));
+
+        requests.RemoveInvitationUIElement("4444-5555-6666");
+        Assert.False(badges.Social.SceneObject.Active);
+    }
+
     private void Start()
     {
         badges = NewItemBadges.Build();

@@ -135,6 +135,52 @@ public sealed class ChatBubbleTests : LobbyTest
         Seconds(Bubble.emoteDuration * 0.9f);
 
         Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
+        // Nor has the older timer marked the player as having nothing up.
+        ShowViewAgain();
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
+    }
+
+    [Fact]
+    public void TheOwnBubbleShowsTheLobbysEchoAndGoesRatherThanComesBackWithTheView()
+    {
+        var own = Spawn(ChatBubbles.Build(null));
+        Frames();
+        Say(ClientManager.Required.PublicPlayerID, "EMOTICON", "1_0_hello");
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, own.Shown);
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+
+        own.SceneObject.Active = false;
+        Frames();
+        own.SceneObject.Active = true;
+        Frames();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, own.Shown);
+    }
+
+    [Fact]
+    public void WhoLeavesTakesTheirBubbleForGoodAndLeavingTheTeamTakesEveryone()
+    {
+        other.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), true);
+        Frames();
+        Say("ann", "TEXT", "bye");
+        Say("bob", "EMOTICON", "1_0_laugh");
+
+        Push(("player-left", "\"ann\""));
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, BubbleOf(other).Shown);
+
+        // Back in the team and in a slot, ann has nothing up from before.
+        Push(("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""));
+        parts.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "ann"), true);
+        Frames();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+
+        Push(("group-left", null));
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, BubbleOf(other).Shown);
+        other.Card.SceneObject.Active = false;
+        Frames();
+        other.Card.SceneObject.Active = true;
+        Frames();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, BubbleOf(other).Shown);
     }
 
     [Fact]

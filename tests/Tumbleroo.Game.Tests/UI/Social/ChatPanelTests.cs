@@ -152,6 +152,35 @@ public sealed class ChatPanelTests : LobbyTest
         Assert.Equal([E(1), E(2), E(4)], emotes.MostUsed);
     }
 
+    [Fact]
+    public void ARowSendCountsAtOnceReordersTheRowHalfASecondLaterAndAStaleRowSendsNothing()
+    {
+        Own(2);
+        Preferences.SetInt(E(1), 2);
+        Preferences.SetInt(E(2), 2);
+        var emotes = OpenEmotes();
+        List<string> chosen = [];
+        ChatWindowEmotes.OnUsedEmoteSelected += chosen.Add;
+
+        emotes.UseMostUsedEmote(1);
+        emotes.UseMostUsedEmote(0);
+        Assert.Equal([E(2)], chosen);
+        Assert.Equal(3, Preferences.GetInt(E(2)));
+        Assert.True(emotes.emoteBlocker.SceneObject.Active);
+        Assert.Equal([E(1), E(2)], emotes.MostUsed);
+        Seconds(0.6f);
+        Assert.Equal([E(2), E(1)], emotes.MostUsed);
+        Await(() => Sent("send-emoticon").Length > 0);
+        Assert.Single(Sent("send-emoticon"));
+
+        // A skin that the catalogue lacks leaves no pages, and the row's places then send nothing.
+        ClientManager.Required.SelectedSkinID = 77;
+        Reopen(emotes);
+        Seconds(2.1f);
+        emotes.UseMostUsedEmote(0);
+        Assert.Equal([E(2)], chosen);
+    }
+
     [Theory]
     [InlineData(0.6f, 0, 1)]
     [InlineData(0.4f, 0, 0)]
@@ -247,5 +276,19 @@ public sealed class ChatPanelTests : LobbyTest
         panel.collectionGrids[0].UseGesture(0);
         Assert.Equal([first], played);
         Assert.Equal(1, Preferences.GetInt("MU_Gesture_" + first));
+    }
+
+    [Fact]
+    public void GestureNamesFollowAChangeOfLanguage()
+    {
+        var section = GesturesPanel.Build();
+        Spawn(section.Panel);
+        var name = section.Panel.SceneObject.Require<ChatWindowGestures>().collectionGrids[0].gestureNames[0];
+        Assert.Equal("Wave", name.text1.Text.Trim());
+
+        Localizer.SetLanguage(Language.Spanish.Name);
+        SettingsControllerV2.RaiseLanguageUpdated(Language.Spanish.CultureName);
+
+        Assert.Equal("Saludo", name.text1.Text.Trim());
     }
 }

@@ -124,4 +124,34 @@ public sealed class SocialRulesTests
     [InlineData("ABCDEFGHI", false)]
     public void OnlyCodesOfFiveToEightCharactersCanBeSent(string code, bool joinable) =>
         Assert.Equal(joinable, FriendsController.IsJoinableCodeLength(code));
+
+    [Theory]
+    [InlineData(0, "NO_LEAGUE")]
+    [InlineData(4, "NO_LEAGUE")]
+    [InlineData(5, "bronze")]
+    [InlineData(19, "bronze")]
+    [InlineData(20, "silver")]
+    [InlineData(500, "gold")]
+    public void AFriendsLeagueIsTheLastWhoseFirstLevelHeReached(int level, string icon)
+    {
+        var before = ClientManager.PlayerLevelManager;
+        var system = JObject.Parse(
+            """
+            {"leagues_levels_v2": {"5": {"league": "Bronze", "icon": "bronze"}, "20": {"league": "Silver", "icon": "silver"},
+             "50": {"league": "Gold", "icon": "gold"}}, "levels_progression": []}
+            """
+        );
+        ClientManager.PlayerLevelManager = new PlayerLevelManager(
+            system,
+            new JObject { ["level"] = 1, ["experience"] = 0 }
+        );
+        try
+        {
+            Assert.Equal(icon, FriendsListElement.LeagueIconOf(level));
+        }
+        finally
+        {
+            ClientManager.PlayerLevelManager = before;
+        }
+    }
 }

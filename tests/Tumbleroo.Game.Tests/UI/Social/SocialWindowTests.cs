@@ -198,4 +198,83 @@ public sealed class SocialWindowTests : LobbyTest
         Assert.Equal(["4444-5555-6666"], Page<InvitationsController>().listElements.Keys);
         Assert.Equal("1", Window.invitationsNumber.Text);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAcceptedRequestGoesAfterASecondWhateverTheAnswerAndTheFriendComesFromTheLobby(bool refused)
+    {
+        Server.Answer = request =>
+            refused && request.Path.EndsWith("friendship-requests/accept", StringComparison.Ordinal)
+                ? new HttpReply(500, "{}")
+                : HttpReply.Ok("{}");
+        var ann = Record(ANN, extra: ", \"sent_by_you\": 0");
+        Open($$$"""{"friends_requests": [{{{ann}}}], "friends": [], "group": {}}""");
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[3]);
+        Frames();
+        var requests = Page<InvitationsController>();
+        var row = Assert.Single(requests.listElements.Values);
+
+        row.Accept();
+        Assert.False(row.acceptButton.SceneObject.Active);
+        Assert.True(row.addedMessage.Active);
+        Seconds(0.5f);
+        Assert.Single(requests.listElements);
+        Seconds(0.8f);
+
+        Assert.Empty(requests.listElements);
+        Assert.True(requests.NoInvitationsMessage.Active);
+        Assert.False(Window.invitationsNotification.Active);
+        Assert.Empty(Page<FriendsController>().listElements);
+    }
+
+    [Fact]
+    public void TheTeamCodeFieldTakesOnlyAnEightCharacterClipboardAndJoinsFromFiveToEight()
+    {
+        Open();
+        var friends = Page<FriendsController>();
+        friends.JoinWithCode();
+        Frames();
+
+        App.Shell.Clipboard = "ABCDEFG";
+        friends.OnInputFieldSelected();
+        Assert.Equal("", friends.inputField.Text);
+        Assert.False(friends.joinButton.Interactable);
+
+        App.Shell.Clipboard = "ABCDEFGH";
+        friends.OnInputFieldSelected();
+        Assert.Equal("ABCDEFGH", friends.inputField.Text);
+        Assert.True(friends.joinButton.Interactable);
+
+        friends.inputField.Text = "ABCD";
+        Assert.False(friends.joinButton.Interactable);
+    }
+
+    [Fact]
+    public void SharingTheCodeWithoutATeamMakesOneAndSharesOnlyWhenItIsMade()
+    {
+        var shares = Spawn(new NativeShareManager { sheet = new LocalShareSheet() });
+        Open();
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames();
+        var friends = Page<FriendsController>();
+
+        friends.ShareCode();
+        Await(() =>
+            Remote.Frames.Any(frame =>
+                frame.Contains(LobbyManager.EVENT_SEND_TEAM_INVITATION, StringComparison.Ordinal)
+            )
+        );
+        Frames();
+        Assert.Equal("", shares.LastSharedText);
+        Assert.True(friends.createCodeButton.SceneObject.Active);
+
+        Push(("group-created", "\"CODE\""));
+
+        Assert.EndsWith("\n\ntumbleroo://jointeam?token=CODE", shares.LastSharedText, StringComparison.Ordinal);
+        Assert.False(friends.sharingCode);
+        Assert.Equal(("CODE", false), (friends.teamCodeText.Text, friends.createCodeButton.SceneObject.Active));
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class PlayerSimulator
             LastCommandTick = tick;
             Restore(cmd.Result, stateToken);
             character.RemoveObsoleteTemporaryEvents(tick);
+            character.StatusBuffsManager.ActiveStatusManager.Rewind();
         }
         else
         {

@@ -44,6 +44,13 @@ public sealed class ActiveStatusManager<T>(Func<StatusBuff, bool> shouldRemoveSt
         OnStatusRemoved?.Invoke(status);
     }
 
+    /// <inheritdoc cref="StatusBuff.Rewind"/>
+    public void Rewind()
+    {
+        for (var i = 0; i < ActiveStatus.Count; i++)
+            ActiveStatus[i].Rewind();
+    }
+
     /// <summary>Leaves out the statuses that are added meanwhile.</summary>
     public void UpdateBeforeDetection()
     {

@@ -73,6 +73,28 @@ public abstract class StatusBuff(Interaction? applyingInteraction, int startTick
             StatusUpdated(deltaTime);
     }
 
+    /// <summary>
+    /// Puts the status in force or out of it as it was at the current tick, to which a reset has gone back. The next
+    /// tick detects before it updates, and must find what the first run found: a star that has since been ended, at a
+    /// tick still to come, guards the racer again. An end that is due is left to the update.
+    /// </summary>
+    public void Rewind()
+    {
+        var tick = TickManager.CurrentServerTick;
+        if (CurrentlyActive && tick < StartTick)
+        {
+            CurrentlyActive = false;
+            StatusDeactivated();
+        }
+        else if (!CurrentlyActive && IsActive)
+        {
+            CurrentlyActive = true;
+            StatusActivated();
+            if (!alreadyTerminated)
+                StatusStarted();
+        }
+    }
+
     public virtual void UpdateStatusBeforeDetection() { }
 
     public virtual JObject ToJSON()

@@ -98,12 +98,15 @@ public sealed partial class FriendsController
 
     private void ShareTeamLink()
     {
+        // Without a sheet nothing would call back, and the menu's reconnection would stay switched off.
+        if (NativeShareManager.Instance is not { } sheet)
+            return;
         ButtonBlocker.Instance?.BlockForTime(SHARE_BLOCK_SECONDS);
         var link =
             ClientManager.Required.JoinTeamURL.Replace("@lang@", Localizer.Language.Code, StringComparison.Ordinal)
             + TeamManager.Instance?.PublicTeamID;
         var whenBack = ShareReconnection.Begin(on => MainMenuController.GoToLoadScreenWhenDisconnected = on);
-        NativeShareManager.Instance?.Share(
+        sheet.Share(
             Localizer.Translate(SHARE_TERMS + "title"),
             Localizer.Translate(SHARE_TERMS + "subject"),
             Localizer.Translate(SHARE_TERMS + "body") + "\n\n" + link,

@@ -24,6 +24,7 @@ public sealed class UFO : FlyingItemObject
     private Tween? catchUpTween;
     private float modelHeight;
     private Vector3 modelLag;
+    private int shotTick = int.MaxValue;
 
     public UFOController UFOController { get; private set; } = null!;
 
@@ -65,7 +66,7 @@ public sealed class UFO : FlyingItemObject
     /// <summary>The item's end is fixed now, because it is also the end of every abduction.</summary>
     public void Shoot(int tick, Vector3 position)
     {
-        BeamPosition = position;
+        (BeamPosition, shotTick) = (position, tick);
         Item.Terminate(tick + TickManager.TimeToFrames(Settings.timeShooting));
         suctionLight.Active = suctionCollider.Enabled = true;
         ufoSource.Volume = attenuationVolume;
@@ -73,8 +74,10 @@ public sealed class UFO : FlyingItemObject
 
     public void GoAway()
     {
+        // The beam's shot and end bound it in ticks. A client's saucer leaves by its own clock, after which its replays
+        // of the beam's last ticks must still meet it, so the beam stays until the saucer goes.
         var wasShooting = suctionCollider.Enabled;
-        suctionLight.Active = suctionCollider.Enabled = false;
+        suctionLight.Active = false;
         movementTween?.Kill();
         animator.SetTrigger("GoAway");
         if (MatchNetwork.IsHost)
@@ -97,12 +100,14 @@ public sealed class UFO : FlyingItemObject
         PlaceModel(Settings.movingHeight, Vector3.Zero);
         UFOController = MatchNetwork.IsHost ? new ServerUFOController(this) : new ClientUFOController(this);
         (UFOController as ClientUFOController)?.ComeAtPlayer(User.RenderTransform);
+
+        // A client's beam comes on when it hears of the shot, and its replays of the ticks before must not meet it.
         Gate(
             InteractionEffectType.STATE_ABDUCTION,
             (effect, _) =>
             {
                 ((StateAbductionEffect)effect).AbductionEndTick = Item.TerminationTick;
-                return true;
+                return TickManager.CurrentServerTick >= shotTick;
             }
         );
     }

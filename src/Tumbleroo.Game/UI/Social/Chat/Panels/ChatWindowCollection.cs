@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbleroo.UI.MainMenu.Chat;
 
 /// <summary>
@@ -146,6 +148,8 @@ public abstract partial class ChatWindowCollection<TItem, TGrid> : Widget
     {
         var grid = pageTemplate.Instantiate(collectionContainer);
         var mark = pageMarkTemplate.Instantiate(pageMarksContainer);
+        // Numbered from 1, so that each page's dot can be told apart.
+        mark.SceneObject.Name += (pageMarks.Count + 1).ToString(CultureInfo.InvariantCulture);
         mark.SetFull(filled);
         if (filled)
             lastFullMark = mark;
@@ -184,14 +188,21 @@ public abstract partial class ChatWindowCollection<TItem, TGrid> : Widget
         Block();
     }
 
+    /// <summary>
+    /// A row left from a build that found nothing to offer may still show what the pages no longer hold; a tap on it
+    /// sends nothing.
+    /// </summary>
     protected void UseMostUsed(int index)
     {
         var now = Clock.RealTime;
         if (index >= mostUsed.Count || now - lastUseTime < ChatWindow.blockTime)
             return;
-        lastUseTime = now;
         var key = mostUsed[index];
-        SendFromRow(items.First(item => SavedKeyOf(item) == key));
+        var offered = items.FindIndex(item => SavedKeyOf(item) == key);
+        if (offered < 0)
+            return;
+        lastUseTime = now;
+        SendFromRow(items[offered]);
         useCount[key] = useCount.GetValueOrDefault(key) + 1;
         ChatWindowUseCounts.Count(key);
         Delay.Call(ROW_REBUILD_DELAY, BuildMostUsed, this);

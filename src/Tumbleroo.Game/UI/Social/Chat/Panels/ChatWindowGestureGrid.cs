@@ -66,5 +66,22 @@ public sealed class ChatWindowGestureGrid : Widget, IChatWindowGrid<GestureData>
         ChatWindowUseCounts.Count(ChatWindowGestures.SavedKeyOf(code));
     }
 
-    protected override void OnDestroy() => RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+    /// <summary>The names follow a change of language, as the canned messages do, rather than wait for a new window.</summary>
+    public void OnLanguageUpdated(string culture)
+    {
+        var gestures = ClientManager.Instance?.Gestures;
+        for (var i = 0; i < gestureCodes.Count && i < gestureNames.Length; i++)
+        {
+            if (gestures?.TryGetValue(gestureCodes[i], out var gesture) == true)
+                gestureNames[i].Setup(NameOf(gesture));
+        }
+    }
+
+    protected override void OnCreate() => SettingsControllerV2.OnLanguageUpdated += OnLanguageUpdated;
+
+    protected override void OnDestroy()
+    {
+        SettingsControllerV2.OnLanguageUpdated -= OnLanguageUpdated;
+        RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+    }
 }
