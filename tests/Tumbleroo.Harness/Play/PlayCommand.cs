@@ -14,6 +14,7 @@ internal sealed class PlayCommand : Command
           tap NAME          taps there, whatever is in the way
           drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
           wait NAME, gone NAME, disabled NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
+          count NAME = N    exactly N objects of that name are on screen
           unseen TEXT       no label says it
           says NAME = TEXT  a label on or under it holds the text
           tint NAME = #RGB  a label on or under it is drawn in that colour

@@ -22,6 +22,7 @@ public sealed partial class Journey
         Add("type", driver.Type);
         Add("wait", name => driver.WaitFor(name));
         Add("gone", driver.WaitUntilGone);
+        Add("count", rest => driver.WaitForCount(Pair(rest, out var count), (int)Number(count)));
         Add("disabled", driver.WaitUntilDisabled);
         Add("shakes", driver.WaitForShake);
         Add("pause", seconds => driver.Pause(Number(seconds)));

@@ -83,6 +83,14 @@ public sealed class UIDriver(Action step)
         return found!;
     }
 
+    /// <summary>Waits until exactly that many objects of the name are on screen, their views or popups settled.</summary>
+    public void WaitForCount(string name, int count) =>
+        Until(() =>
+            UIQueries.Find(name).Count(UIQueries.IsSettled) is var shown && shown == count
+                ? null
+                : $"{shown} of \"{name}\" are there, not {count}."
+        );
+
     public void WaitUntilGone(string name) =>
         Until(() => UIQueries.Find(name).Any() ? $"\"{name}\" is still there." : null);
 
