@@ -49,7 +49,7 @@ public sealed class PredictionWitnessTests : SceneTest
     public void A_replay_that_strays_from_a_confirmed_pose_is_measured_and_the_tick_where_it_parted_is_named()
     {
         var run = FirstRun();
-        Body.AddPermanentSpeedStatus(0.5f);
+        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.5f));
         var distance = Replay(run);
 
         Assert.True(distance > 0.1f, $"The replay strayed by only {distance}.");
@@ -94,7 +94,7 @@ public sealed class PredictionWitnessTests : SceneTest
         float Stray(float standing)
         {
             var run = FirstRun();
-            Body.AddPermanentSpeedStatus(0.9f);
+            StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
             var before = Body.Motor.Position;
             Simulator.ExecuteCommand(run.Reset, resetState: true);
             RunAgain(run);
@@ -126,6 +126,13 @@ public sealed class PredictionWitnessTests : SceneTest
         source.PlayOneShot(chime);
         Assert.Equal(["Tone"], witness.RepeatedSounds);
     }
+
+    /// <summary>
+    /// The status comes in force on the tick after the reset: a reset puts back what was in force at its tick, so one
+    /// in force already would change the pose that the reset gives, which is news, not a replay that strays.
+    /// </summary>
+    private static void StartsAfter(CharacterCommands reset, StatusBuff status) =>
+        status.StartTick = reset.ServerFrame + 1;
 
     private static int Tick(CharacterCommands command) => TickManager.ServerTickToMatchTick(command.ServerFrame);
 

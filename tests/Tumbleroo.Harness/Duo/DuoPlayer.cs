@@ -84,14 +84,7 @@ internal sealed class DuoPlayer : IDisposable
         return Answer();
     }
 
-    public void Dispose()
-    {
-        if (!process.HasExited)
-            process.Kill(entireProcessTree: true);
-        process.WaitForExit();
-        drained.Wait(TimeSpan.FromSeconds(5));
-        process.Dispose();
-    }
+    public void Dispose() => ChildProcess.End(process, drained);
 
     private string LastWords() =>
         complaints.IsEmpty

@@ -55,12 +55,5 @@ internal sealed class ServicesProcess : IDisposable
 
     public Uri Address { get; }
 
-    public void Dispose()
-    {
-        if (!process.HasExited)
-            process.Kill(entireProcessTree: true);
-        process.WaitForExit();
-        drained.Wait(TimeSpan.FromSeconds(5));
-        process.Dispose();
-    }
+    public void Dispose() => ChildProcess.End(process, drained);
 }

@@ -15,19 +15,12 @@ internal sealed partial class PlayedGame
     {
         services = Relayed(address);
         DataFolder.Open(dataFolder);
-        Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
-        Preferences.Save();
-        GameHost.Boot(launcher: false, services);
-        PopupYard.Register();
-        WithPatience(
-            SIGN_IN_PATIENCE,
-            () =>
-            {
-                // "Do you want to link an account?": no, a guest.
-                Driver.Click("Button1");
-                ReachMenuAs(Driver, name);
-            }
-        );
+        BootAndSignIn(() =>
+        {
+            // "Do you want to link an account?": no, a guest.
+            Driver.Click("Button1");
+            ReachMenuAs(Driver, name);
+        });
     }
 
     /// <summary>Runs one step of a journey, and gives the text that it read, if it is a read step.</summary>
@@ -62,18 +55,21 @@ internal sealed partial class PlayedGame
         Preferences.DeleteAll();
         Preferences.SetInt(SignInPreferences.CLOUD_SAVING, 0);
         Preferences.SetString(SignInPreferences.GUEST_ID, key);
+        BootAndSignIn(() =>
+        {
+            Driver.Until(() => ClientManager.Instance is { PublicPlayerID: not "" } ? null : "It did not sign in.");
+            ReachMenuAs(Driver, ClientManager.Required.PlayerAlias);
+        });
+    }
+
+    // Boots on the services with the menu's entry tutorials kept quiet, and gives the sign-in its patience.
+    private void BootAndSignIn(Action signIn)
+    {
         Preferences.SetInt(MainMenuTutorialsController.QUIET_ENTRY_PREFERENCE, 1);
         Preferences.Save();
         GameHost.Boot(launcher: false, services);
         PopupYard.Register();
-        WithPatience(
-            SIGN_IN_PATIENCE,
-            () =>
-            {
-                Driver.Until(() => ClientManager.Instance is { PublicPlayerID: not "" } ? null : "It did not sign in.");
-                ReachMenuAs(Driver, ClientManager.Required.PlayerAlias);
-            }
-        );
+        WithPatience(SIGN_IN_PATIENCE, signIn);
     }
 
     private static string GuestKeyIn(string folder)
