@@ -51,9 +51,9 @@ public static class InviteToTeamScreen
                     connectionLightIndicatorOutline = look.LightOutline,
                     stateInfoRect = look.StateLine,
                     inviteButton = invite,
-                    invitedObject = invited.SceneObject,
-                    inTeamObject = inTeam.SceneObject,
-                    inviteDisabledObject = unavailable.SceneObject,
+                    invitedStateObject = invited.SceneObject,
+                    teamedStateObject = inTeam.SceneObject,
+                    disabledInviteButtonStateObject = unavailable.SceneObject,
                 }
             )
             .Lit();

@@ -92,7 +92,9 @@ public sealed class InviteToTeamTests : LobbyTest
         Assert.Equal(State.INVITE, StateOf("eve"));
         var row = Controller.FriendsConnected["eve"];
         Assert.True(row.inviteButton.SceneObject.Active);
-        Assert.False(row.invitedObject.Active || row.inTeamObject.Active || row.inviteDisabledObject.Active);
+        Assert.False(
+            row.invitedStateObject.Active || row.teamedStateObject.Active || row.disabledInviteButtonStateObject.Active
+        );
 
         // A second press before the lobby's answer sends nothing more.
         row.inviteButton.Click();

@@ -4,9 +4,9 @@ namespace Tumbleroo.UI.MainMenu.Main;
 public sealed class AddFriendsToTeamFriendsListElement : FriendsListElement
 {
     public required Button inviteButton;
-    public required SceneObject invitedObject;
-    public required SceneObject inTeamObject;
-    public required SceneObject inviteDisabledObject;
+    public required SceneObject invitedStateObject;
+    public required SceneObject teamedStateObject;
+    public required SceneObject disabledInviteButtonStateObject;
 
     private bool alreadyInvitedToTeam;
 
@@ -42,9 +42,9 @@ public sealed class AddFriendsToTeamFriendsListElement : FriendsListElement
             : team.IsTeammate(friend.publicID) ? InviteState.IN_TEAM
             : team.TeamIsFull || friend.inTeam || friend.state == Friend.State.BUSY ? InviteState.INVITE_DISABLED
             : InviteState.INVITE;
-        invitedObject.Active = State == InviteState.INVITED;
-        inTeamObject.Active = State == InviteState.IN_TEAM;
-        inviteDisabledObject.Active = State == InviteState.INVITE_DISABLED;
+        invitedStateObject.Active = State == InviteState.INVITED;
+        teamedStateObject.Active = State == InviteState.IN_TEAM;
+        disabledInviteButtonStateObject.Active = State == InviteState.INVITE_DISABLED;
         inviteButton.SceneObject.Active = State == InviteState.INVITE;
         inviteButton.Interactable = true;
     }
