@@ -40,6 +40,7 @@ internal sealed class PlayCommand : Command
                             a logged defect or a screen with no way home
           team              the player's team is made, as a first invitation makes it
           code CODE         the player joins the team of that code, as a team-code link does
+          scene NAME        that scene is shown, the same one that the last scene step saw, not loaded again
           load SCENE, restart, shot FILE, tree
         """;
 

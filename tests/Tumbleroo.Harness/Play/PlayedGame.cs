@@ -67,6 +67,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("team", _ => MakeTeam(driver));
         journey.Add("code", code => JoinTeam(driver, code));
         journey.Add("befriend", id => Befriend(driver, id));
+        journey.Add("scene", name => StaysIn(driver, name));
         journey.Add("mate", character => MateStandsInMenu(driver, character));
         journey.Add("invite", id => Invite(driver, id));
         journey.Add("link", url => Follow(driver, url));
