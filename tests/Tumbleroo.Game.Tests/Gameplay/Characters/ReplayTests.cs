@@ -162,6 +162,38 @@ public sealed class ReplayTests : MovesTest
         }
     }
 
+    /// <summary>
+    /// A jump forgets the device that the racer has just let go of, and letting go of another replaces it. A reset to
+    /// a tick before either must bring back what the first run was ignoring then, or the replay grabs what it let go of.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reset_brings_back_the_device_that_the_racer_was_ignoring_at_its_tick(bool letGoOfAnother)
+    {
+        StartRunning();
+        var (simulator, reactor) = (Race.Player.Simulator, Body.Reactor);
+        var (device, another) = (new LevelEntity(), new LevelEntity());
+        reactor.IgnoreEntityForTime(1, device);
+        Race.Ticks();
+        var reset = Command(simulator.LastCommandTick);
+        simulator.Capture(reset.Result);
+        reset.Result.CharacterStateToken = Sent(reset.Result.CharacterStateToken!);
+        reset.Result.ExtraCommands = Sent(reset.Result.ExtraCommands!);
+        Race.Ticks(3);
+
+        if (letGoOfAnother)
+            reactor.IgnoreEntityForTime(1, another);
+        else
+            reactor.StopIgnoringDetectables();
+        Race.Ticks();
+        Assert.Equal((false, letGoOfAnother), (reactor.IsIgnoring(device), reactor.IsIgnoring(another)));
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        simulator.ExecuteCommand(Command(reset.ServerFrame + 1), resetState: false);
+        Assert.Equal((true, false), (reactor.IsIgnoring(device), reactor.IsIgnoring(another)));
+    }
+
     private static void AssertReplays(TestRace race)
     {
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);

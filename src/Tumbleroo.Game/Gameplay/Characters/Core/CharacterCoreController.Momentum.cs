@@ -28,6 +28,7 @@ public sealed partial class CharacterCoreController
                 velocitySetFrames.RemoveAt(i);
         }
         Accumulators.RemoveObsoleteSmoothAccumulableValues(currentResetFrame);
+        Reactor.RemoveObsoleteRecords(currentResetFrame);
     }
 
     /// <summary>

@@ -22,6 +22,7 @@ public sealed partial class PlayerSimulator
         LastResetTick = tick;
         MatchInteractionsManager.Required.RemoveFutureVolatileInteractions(tick);
         character.ForgetVelocitiesAfter(tick);
+        character.Reactor.RestoreTo(tick);
 
         // The host leaves a result empty until the countdown has been scheduled.
         if (cmd.Result.CharacterStateToken is CharacterStateToken stateToken)

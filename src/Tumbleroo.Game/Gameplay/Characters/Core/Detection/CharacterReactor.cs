@@ -8,9 +8,9 @@ public sealed class CharacterReactor : Component
 
     public required CharacterDetector[] detectors;
 
-    private Entity? entityToIgnore;
-    private int frameToStartIgnoringEntity;
-    private int framesToIgnore;
+    // Each change with the tick that made it, so that a reset can put back the one in force at its tick.
+    private readonly List<IgnoreRecord> records = [];
+    private IgnoreRecord current;
 
     public CharacterCoreController Character { get; set; } = null!;
 
@@ -44,18 +44,46 @@ public sealed class CharacterReactor : Component
     }
 
     /// <summary>Replaces any earlier call.</summary>
-    public void IgnoreEntityForTime(float time, Entity? entity)
+    public void IgnoreEntityForTime(float time, Entity? entity) =>
+        Record(
+            new IgnoreRecord(
+                TickManager.CurrentServerTick,
+                entity,
+                TickManager.TimeToFrames(MathF.Max(time, SHORTEST_IGNORE_TIME))
+            )
+        );
+
+    public void StopIgnoringDetectables() => Record(new IgnoreRecord(TickManager.CurrentServerTick, null, 0));
+
+    /// <summary>
+    /// Takes back what the ticks after a reset changed: the replay sets it again where it meets the same causes, and
+    /// must meet the device that the first run was still ignoring at this tick.
+    /// </summary>
+    public void RestoreTo(int resetFrame)
     {
-        entityToIgnore = entity;
-        frameToStartIgnoringEntity = TickManager.CurrentServerTick;
-        framesToIgnore = TickManager.TimeToFrames(MathF.Max(time, SHORTEST_IGNORE_TIME));
+        records.RemoveAll(record => record.Frame > resetFrame);
+        current = records.Count > 0 ? records[^1] : default;
     }
 
-    public void StopIgnoringDetectables() => entityToIgnore = null;
-
-    private bool IsIgnoring(Entity? entity)
+    /// <summary>Forgets the changes before this tick, but for the one still in force then.</summary>
+    public void RemoveObsoleteRecords(int currentResetFrame)
     {
-        var elapsed = TickManager.CurrentServerTick - frameToStartIgnoringEntity;
-        return entity is not null && entity == entityToIgnore && elapsed >= 0 && elapsed < framesToIgnore;
+        var inForce = records.FindLastIndex(record => record.Frame < currentResetFrame);
+        if (inForce > 0)
+            records.RemoveRange(0, inForce);
     }
+
+    internal bool IsIgnoring(Entity? entity)
+    {
+        var elapsed = TickManager.CurrentServerTick - current.Frame;
+        return entity is not null && entity == current.Entity && elapsed >= 0 && elapsed < current.Frames;
+    }
+
+    private void Record(IgnoreRecord record)
+    {
+        current = record;
+        records.Add(record);
+    }
+
+    private readonly record struct IgnoreRecord(int Frame, Entity? Entity, int Frames);
 }
