@@ -59,6 +59,9 @@ public sealed class TeamInvitationPopupTests : MenuTest
         Assert.True(cancelled.IsDestroyed && !cancelled.WasShown);
         Assert.Equal([Held("t3")], Shown);
         Assert.Equal(FriendsListElement.MAX_SHOWN_ALIAS, Held("t3").Labels[0].Text.Length);
+
+        // The answer crosses a real socket to the test's lobby, in its own time.
+        Until(() => Sent(LobbyManager.EVENT_ACCEPT_TEAM_INVITATION) > 0);
         Assert.Equal((1, 0), (Sent(LobbyManager.EVENT_ACCEPT_TEAM_INVITATION), Sent("reject-group-request")));
         Assert.Equal(["t3"], Team.ReceivedTeamInvitations.Select(invitation => invitation.teamID));
     }
