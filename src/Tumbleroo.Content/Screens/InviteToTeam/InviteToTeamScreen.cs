@@ -38,27 +38,14 @@ public static class InviteToTeamScreen
             .Root.With(
                 new AddFriendsToTeamFriendsListElement
                 {
-                    avatarImage = look.Avatar,
-                    avatarBackgroundImage = look.AvatarBackground,
-                    avatarBackgroundOutline = look.AvatarOutline,
-                    nameText = look.Name,
-                    levelText = look.Level,
-                    leagueIcon = look.League,
-                    facebookStateIndicator = look.SocialNetworkMarker,
-                    stateText = look.State,
-                    inTeamStateIndicator = look.InTeamMarker,
-                    connectionLightIndicatorImage = look.Light,
-                    connectionLightIndicatorOutline = look.LightOutline,
-                    stateInfoRect = look.StateLine,
                     inviteButton = invite,
                     invitedStateObject = invited.SceneObject,
                     teamedStateObject = inTeam.SceneObject,
                     disabledInviteButtonStateObject = unavailable.SceneObject,
                 }
             )
-            .Lit();
+            .Wearing(look);
         invite.Clicked += row.Invite;
-        look.Profile.Clicked += row.ShowProfile;
         return row;
     });
 

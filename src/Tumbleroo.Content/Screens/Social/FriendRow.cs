@@ -76,10 +76,23 @@ public static class FriendRow
         );
     }
 
-    /// <summary>Fills the light's colours, which every list shares.</summary>
-    public static T Lit<T>(this T row)
+    /// <summary>
+    /// Hands the parts that every list's row shares to the row's component, with the light's colours, and lets the
+    /// avatar open the player's profile.
+    /// </summary>
+    public static T Wearing<T>(this T row, FriendRowLook look)
         where T : FriendsListElement
     {
+        (row.avatarImage, row.avatarBackgroundImage, row.avatarBackgroundOutline) = (
+            look.Avatar,
+            look.AvatarBackground,
+            look.AvatarOutline
+        );
+        (row.nameText, row.levelText, row.leagueIcon, row.stateText) = (look.Name, look.Level, look.League, look.State);
+        (row.facebookStateIndicator, row.inTeamStateIndicator) = (look.SocialNetworkMarker, look.InTeamMarker);
+        (row.connectionLightIndicatorImage, row.connectionLightIndicatorOutline) = (look.Light, look.LightOutline);
+        row.stateInfoRect = look.StateLine;
+        look.Profile.Clicked += row.ShowProfile;
         (row.connectedColor, row.connectedOutlineColor) = (Connected, Palette.Ink);
         (row.busyColor, row.busyOutlineColor) = (Busy, Palette.Ink);
         (row.disconnectedColor, row.disconnectedOutlineColor) = (Disconnected, Palette.Ink);

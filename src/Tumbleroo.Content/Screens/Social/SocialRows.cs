@@ -22,26 +22,13 @@ public static class SocialRows
             .Root.With(
                 new SocialFriendsListElement
                 {
-                    avatarImage = look.Avatar,
-                    avatarBackgroundImage = look.AvatarBackground,
-                    avatarBackgroundOutline = look.AvatarOutline,
-                    nameText = look.Name,
-                    levelText = look.Level,
-                    leagueIcon = look.League,
-                    facebookStateIndicator = look.SocialNetworkMarker,
-                    stateText = look.State,
-                    inTeamStateIndicator = look.InTeamMarker,
-                    connectionLightIndicatorImage = look.Light,
-                    connectionLightIndicatorOutline = look.LightOutline,
-                    stateInfoRect = look.StateLine,
                     inviteButtonStateObject = invite.SceneObject,
                     disabledInviteButtonStateObject = disabled.SceneObject,
                     invitedStateObject = invited,
                     inTeamStateObject = inTeam,
                 }
             )
-            .Lit();
-        look.Profile.Clicked += row.ShowProfile;
+            .Wearing(look);
         invite.Clicked += row.InviteFriend;
         remove.Clicked += row.RemoveFriend;
         return row;
@@ -57,25 +44,12 @@ public static class SocialRows
             .Root.With(
                 new SocialInvitationListElement
                 {
-                    avatarImage = look.Avatar,
-                    avatarBackgroundImage = look.AvatarBackground,
-                    avatarBackgroundOutline = look.AvatarOutline,
-                    nameText = look.Name,
-                    levelText = look.Level,
-                    leagueIcon = look.League,
-                    facebookStateIndicator = look.SocialNetworkMarker,
-                    stateText = look.State,
-                    inTeamStateIndicator = look.InTeamMarker,
-                    connectionLightIndicatorImage = look.Light,
-                    connectionLightIndicatorOutline = look.LightOutline,
-                    stateInfoRect = look.StateLine,
                     acceptButton = accept,
                     declineButton = decline,
                     addedMessage = added,
                 }
             )
-            .Lit();
-        look.Profile.Clicked += row.ShowProfile;
+            .Wearing(look);
         accept.Clicked += row.Accept;
         decline.Clicked += row.Decline;
         return row;
@@ -87,30 +61,19 @@ public static class SocialRows
         var sent = State("ui/social/suggested/sent", Tone.Secondary, "Sent");
         var remove = Buttons.Round(Icons.CLOSE, Tone.Danger, 84).Named("Dismiss").Sounding(MainMenuV2.CANCEL);
         var look = FriendRow.Build("SuggestionRow", Box("Answer", add, sent).Sized(ACTION_WIDTH, 84), remove);
-        var row = look.Root.With(
-            new SocialSuggestionListElement
-            {
-                avatarImage = look.Avatar,
-                avatarBackgroundImage = look.AvatarBackground,
-                avatarBackgroundOutline = look.AvatarOutline,
-                nameText = look.Name,
-                levelText = look.Level,
-                leagueIcon = look.League,
-                facebookStateIndicator = look.SocialNetworkMarker,
-                stateText = look.State,
-                inTeamStateIndicator = look.InTeamMarker,
-                connectionLightIndicatorImage = look.Light,
-                connectionLightIndicatorOutline = look.LightOutline,
-                stateInfoRect = look.StateLine,
-                addNowButton = add,
-                removeButton = remove,
-                invitedStateObject = sent,
-                // A suggestion's text is its reason, not a presence: the light says nothing there.
-                useStateLight = false,
-            }
-        );
+        var row = look
+            .Root.With(
+                new SocialSuggestionListElement
+                {
+                    addNowButton = add,
+                    removeButton = remove,
+                    invitedStateObject = sent,
+                    // A suggestion's text is its reason, not a presence: the light says nothing there.
+                    useStateLight = false,
+                }
+            )
+            .Wearing(look);
         look.Light.SceneObject.Active = false;
-        look.Profile.Clicked += row.ShowProfile;
         add.Clicked += row.AddSuggested;
         remove.Clicked += row.RemoveSuggested;
         return row;

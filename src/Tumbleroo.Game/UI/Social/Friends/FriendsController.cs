@@ -53,10 +53,7 @@ public sealed partial class FriendsController : SocialTabContent
 
     public void AddFriend(Friend friend)
     {
-        if (listElements.TryGetValue(friend.publicID, out var row))
-            row.RefreshUI(friend);
-        else
-            listElements[friend.publicID] = CreateRow(friend);
+        FriendRows.Put(listElements, friend, CreateRow);
 
         // The first friend ends the empty state, whichever way he came.
         ShowList(true);
@@ -198,10 +195,11 @@ public sealed partial class FriendsController : SocialTabContent
 
     private void BuildList()
     {
-        friendsContainer.SceneObject.DestroyChildren();
-        listElements = [];
-        foreach (var friend in FriendsManager.Instance?.FriendsByID.Values ?? Enumerable.Empty<Friend>())
-            listElements[friend.publicID] = CreateRow(friend);
+        listElements = FriendRows.Refill(
+            friendsContainer,
+            FriendsManager.Instance?.FriendsByID.Values ?? Enumerable.Empty<Friend>(),
+            CreateRow
+        );
         ShowList(listElements.Count > 0);
     }
 

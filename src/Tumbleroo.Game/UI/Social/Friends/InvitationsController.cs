@@ -29,10 +29,7 @@ public sealed class InvitationsController : SocialTabContent
 
     public void AddInvitation(Friend friend)
     {
-        if (listElements.TryGetValue(friend.publicID, out var row))
-            row.RefreshUI(friend);
-        else
-            listElements[friend.publicID] = CreateRow(friend);
+        FriendRows.Put(listElements, friend, CreateRow);
         ShowList(true);
     }
 
@@ -111,10 +108,11 @@ public sealed class InvitationsController : SocialTabContent
 
     private void Build()
     {
-        invitationsContainer.SceneObject.DestroyChildren();
-        listElements = [];
-        foreach (var friend in FriendsManager.Instance?.FriendReceivedRequestsByID.Values ?? Enumerable.Empty<Friend>())
-            listElements[friend.publicID] = CreateRow(friend);
+        listElements = FriendRows.Refill(
+            invitationsContainer,
+            FriendsManager.Instance?.FriendReceivedRequestsByID.Values ?? Enumerable.Empty<Friend>(),
+            CreateRow
+        );
         ShowList(listElements.Count > 0);
     }
 

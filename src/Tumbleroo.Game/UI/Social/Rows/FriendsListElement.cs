@@ -16,17 +16,18 @@ public class FriendsListElement : Component
     public const int MAX_SHOWN_ALIAS = 28;
     private const float LAYOUT_DELAY = 0.2f;
 
-    public required Image avatarImage;
-    public required Image avatarBackgroundImage;
-    public required Image avatarBackgroundOutline;
-    public required Label nameText;
-    public required Label levelText;
-    public required Image leagueIcon;
-    public required SceneObject facebookStateIndicator;
-    public required Label stateText;
-    public required SceneObject inTeamStateIndicator;
-    public required Image connectionLightIndicatorImage;
-    public required Image connectionLightIndicatorOutline;
+    // Every list's row has these parts, which one builder hands over to all of them at once.
+    public Image avatarImage = null!;
+    public Image avatarBackgroundImage = null!;
+    public Image avatarBackgroundOutline = null!;
+    public Label nameText = null!;
+    public Label levelText = null!;
+    public Image leagueIcon = null!;
+    public SceneObject facebookStateIndicator = null!;
+    public Label stateText = null!;
+    public SceneObject inTeamStateIndicator = null!;
+    public Image connectionLightIndicatorImage = null!;
+    public Image connectionLightIndicatorOutline = null!;
     public Color connectedColor = Color.White;
     public Color connectedOutlineColor = Color.White;
     public Color disconnectedColor = Color.White;
