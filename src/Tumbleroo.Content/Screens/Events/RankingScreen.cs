@@ -116,7 +116,10 @@ public static class RankingScreen
             Sprite = Sprites.Get("ui_stripes"),
             Mode = ImageMode.Tile,
             Alpha = 0.25f,
-        }.Stretched();
+        }
+            .Stretched()
+            // The stripes of a cup winner's row slide by.
+            .Also(new SpriteScroller { speed = 0.15f });
         var gradientBox = Box("GradientBox", gradient, tris).Stretched().Masked();
         var decor = Panels.Flat(Palette.Groove, 30).Named("Decor").Docked(Align.Left, 16);
         var position = Labels.Heading(size: 44);
