@@ -9,8 +9,11 @@ public sealed class ClientConnectionFeedback : Singleton<ClientConnectionFeedbac
 
     private int currentTimeToStart = -1;
 
+    public const string CONNECTED_TERM = "launcher/connected";
+    public const string STARTS_IN_TERM = "launcher/starts_in";
+
     public void SetNumPlayersConnected(int numConnected) =>
-        dispNumPlayersConected.Text = $"{numConnected} JUGADORES CONECTADOS";
+        dispNumPlayersConected.Parameters.Set("COUNT", numConnected);
 
     public void ShowTimeToStartGame(bool show = true) => dispTimeToStartGame.SceneObject.Active = show;
 
@@ -19,7 +22,7 @@ public sealed class ClientConnectionFeedback : Singleton<ClientConnectionFeedbac
         if (timeToStart == currentTimeToStart)
             return;
         currentTimeToStart = timeToStart;
-        dispTimeToStartGame.Text = $"COMIENZA EN {timeToStart} SEGUNDOS";
+        dispTimeToStartGame.Parameters.Set("SECONDS", timeToStart);
     }
 
     protected override void OnStart()
