@@ -22,7 +22,7 @@ public sealed class LauncherHostTests : OnlineTest
         Assert.Equal("Ann", Assert.Single(PlayerObjectRegistry.AllPlayers).data.playerName);
         Frames();
         var feedback = ClientConnectionFeedback.Required;
-        Assert.Equal("1 PLAYERS CONNECTED", feedback.dispNumPlayersConected.Text);
+        Assert.Equal("1 PLAYER CONNECTED", feedback.dispNumPlayersConected.Text);
         Assert.StartsWith("STARTS IN ", feedback.dispTimeToStartGame.Text);
 
         guest.Peer.Shutdown();

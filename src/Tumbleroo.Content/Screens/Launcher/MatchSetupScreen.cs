@@ -17,8 +17,7 @@ internal static class MatchSetupScreen
             dispNumPlayersConected = Labels.Heading(size: 44),
             dispTimeToStartGame = Labels.Gold(size: 44).Inactive(),
         };
-        feedback.dispNumPlayersConected.Parameters.Set("COUNT", 0);
-        feedback.dispNumPlayersConected.Term = ClientConnectionFeedback.CONNECTED_TERM;
+        feedback.SetNumPlayersConnected(0);
         feedback.dispTimeToStartGame.Term = ClientConnectionFeedback.STARTS_IN_TERM;
 
         var open = Buttons

@@ -9,11 +9,15 @@ public sealed class ClientConnectionFeedback : Singleton<ClientConnectionFeedbac
 
     private int currentTimeToStart = -1;
 
-    public const string CONNECTED_TERM = "launcher/connected";
     public const string STARTS_IN_TERM = "launcher/starts_in";
+    private const string CONNECTED_TERM = "launcher/connected";
+    private const string ONE_CONNECTED_TERM = "launcher/connected/one";
 
-    public void SetNumPlayersConnected(int numConnected) =>
+    public void SetNumPlayersConnected(int numConnected)
+    {
         dispNumPlayersConected.Parameters.Set("COUNT", numConnected);
+        dispNumPlayersConected.Term = numConnected == 1 ? ONE_CONNECTED_TERM : CONNECTED_TERM;
+    }
 
     public void ShowTimeToStartGame(bool show = true) => dispTimeToStartGame.SceneObject.Active = show;
 
