@@ -2,7 +2,10 @@ using static Tumbleroo.Gameplay.Server.JSONParsingFields;
 
 namespace Tumbleroo.Gameplay.Server;
 
-/// <summary>The host's record of one player's race.</summary>
+/// <summary>
+/// The host's record of one player's race: who it is, how it finished, its counters, and what it met, drew, used and
+/// overtook. The reports carry only the first three; the event record is for debugging.
+/// </summary>
 public sealed class PlayerRegistry : IUpdateSubscribable
 {
     public readonly int playerMatchId;
@@ -12,17 +15,26 @@ public sealed class PlayerRegistry : IUpdateSubscribable
     // The entry itself, not its index: the table is emptied while reports may still be written.
     private readonly PlayerObject entry;
     private readonly GameModePlayerRegistry? gameModeRegistry;
+    private readonly bool takeSnapshots;
+    private readonly Dictionary<int, PlayerInteractionRegistryData> interactionsById = [];
+    private readonly Dictionary<int, ItemCollectionRegistryData> itemCollectionsById = [];
+    private DisconnectedData? disconnectedData;
     private JObject collectedCountersData = [];
     private FinishPlayerType finishPlayerType;
     private int finalRacePosition;
 
-    public PlayerRegistry(ControlledRunnerPlayer player, bool logEvents)
+    public PlayerRegistry(ControlledRunnerPlayer player)
     {
         this.player = player;
         playerMatchId = player.PlayerID;
         entry = PlayerObjectRegistry.GetPlayer(playerMatchId);
-        if (logEvents)
-            PlayerEventLog.Follow(player);
+        takeSnapshots = MatchDataCollector.Instance?.CollectPlayerSnapshots ?? false;
+
+        player.PathManager.OnPositionChanged += OnRacePositionChanged;
+        player.Character.InteractionsManager.OnInteractedWithEntity += OnInteractedWithEntity;
+        player.ItemManager.OnStartRollingItems += OnStartRollingItems;
+        player.ItemManager.OnItemObtained += OnItemObtained;
+        player.OnItemUsed += OnItemUsed;
 
         InitExtraClientCountersData();
         InitSummaryCounters();
@@ -37,6 +49,15 @@ public sealed class PlayerRegistry : IUpdateSubscribable
 
     /// <summary>What a remote player's own device has reported. Null for bots and in a single-player match.</summary>
     public JObject? ExtraClientCountersData { get; private set; }
+
+    /// <summary>In the order they began.</summary>
+    public List<PlayerInteractionRegistryData> Interactions { get; } = [];
+
+    /// <summary>In the order they were picked.</summary>
+    public List<ItemCollectionRegistryData> ItemCollections { get; } = [];
+
+    /// <summary>The player's place by server tick, with no two neighbours alike.</summary>
+    public LinkedList<PlayerPositionOvertaking> PositionOvertakings { get; } = [];
 
     public void Update() => OnUpdate?.Invoke();
 
@@ -58,7 +79,7 @@ public sealed class PlayerRegistry : IUpdateSubscribable
             [PLAYER_ALIAS] = data.playerName,
             [PLAYER_IS_BOT] = data.isBot,
             [PLAYER_IN_GROUP] = data.inGroup,
-            [PLAYER_DISCONNECTION] = data.disconnected ? Disconnection(data) : null,
+            [PLAYER_DISCONNECTION] = Disconnection(data)?.ToJSON(),
             [PLAYER_DB_ID] = data.playerID,
             [PLAYER_SESSION_ID] = data.playerSessionID,
             [PLAYER_CHARACTER_ID] = data.chosenCharacterID,
@@ -81,17 +102,124 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         return json;
     }
 
+    /// <summary>Adds the event record to a player's object: what the reports leave out.</summary>
+    public void EventRecordToJSON(JObject json)
+    {
+        json[INTERACTIONS] = new JArray(Interactions.Select(record => record.ToJSON()));
+        json[ITEMS] = new JArray(ItemCollections.Select(record => record.ToJSON()));
+        json[POSITION_OVERTAKINGS] = new JArray(PositionOvertakings.Select(record => record.ToJSON()));
+    }
+
     private int Count(string key) => collectedCountersData.OptionalInt(key) ?? 0;
 
-    private JObject Disconnection(PlayerObject.PlayerData data)
+    /// <summary>Kept once seen, so that a report written after the player came back still tells of it.</summary>
+    private DisconnectedData? Disconnection(PlayerObject.PlayerData data)
     {
-        Log.Info($"Disconnected {playerMatchId}?: {data.disconnected}");
-        return new JObject
+        if (data.disconnected)
         {
-            [PLAYER_DISCONNECTION_REASON] = data.disconnectionReason.ToString(),
-            [PLAYER_DISCONNECTION_TIME] = data.disconnectedAtTime,
-            [PLAYER_DISCONNECTION_MATCH_TICK] = TickManager.ServerTickToMatchTick(data.disconnectedAtMatchTick),
-        };
+            Log.Info($"Disconnected {playerMatchId}?: {data.disconnected}");
+            disconnectedData = new DisconnectedData(
+                data.disconnectionReason.ToString(),
+                data.disconnectedAtTime,
+                data.disconnectedAtMatchTick
+            );
+        }
+        return disconnectedData;
+    }
+
+    private CharacterSnapshot? Snapshot(RunnerPlayer of) =>
+        takeSnapshots && of is ControlledRunnerPlayer racer ? new CharacterSnapshot(racer) : null;
+
+    private void LogEvent(string what)
+    {
+        if (MatchDataCollector.LogEvents)
+            Log.Info($"Tick {TickManager.TicksSinceStarted}: player {playerMatchId} {what}");
+    }
+
+    /// <summary>Keeps the history of places by tick, so that a place taken back within its tick leaves no trace.</summary>
+    private void OnRacePositionChanged(int previous, int position)
+    {
+        var tick = TickManager.CurrentServerTick;
+        LogEvent($"is now in place {position}");
+        if (PositionOvertakings.Count == 0)
+        {
+            PositionOvertakings.AddLast(new PlayerPositionOvertaking(position, tick, Snapshot(player)));
+            return;
+        }
+
+        for (var node = PositionOvertakings.Last; node is not null; node = node.Previous)
+        {
+            var entry = node.Value;
+            if (entry.tick > tick)
+                continue;
+            LinkedListNode<PlayerPositionOvertaking> kept;
+            if (entry.tick < tick)
+            {
+                if (entry.NewPosition == position)
+                    return;
+                kept = PositionOvertakings.AddAfter(
+                    node,
+                    new PlayerPositionOvertaking(position, tick, Snapshot(player))
+                );
+            }
+            else if (node.Previous is { } before && before.Value.NewPosition == position)
+            {
+                kept = before;
+                PositionOvertakings.Remove(node);
+            }
+            else
+            {
+                entry.NewPosition = position;
+                kept = node;
+            }
+            while (kept.Next is { } next && next.Value.NewPosition == position)
+                PositionOvertakings.Remove(next);
+            return;
+        }
+    }
+
+    private void OnInteractedWithEntity(Interaction interaction)
+    {
+        if (interaction.Entity is not { } entity)
+            return;
+        if (entity is ItemInstance item)
+            LogEvent($"got {interaction.Effect.Type} from item {item.ItemInstanceType} {item.MatchID}");
+        else if (entity is LevelEntity level)
+            LogEvent($"got {interaction.Effect.Type} from level entity {level.LevelEntityType} {level.Id}");
+
+        // Match ids only grow on the host, so a repeated one is the same interaction told again.
+        if (interactionsById.ContainsKey(interaction.MatchID))
+            return;
+        var record = new PlayerInteractionRegistryData(interaction, takeSnapshots);
+        Interactions.Add(record);
+        interactionsById[interaction.MatchID] = record;
+    }
+
+    private void OnStartRollingItems(ItemCollection collection)
+    {
+        LogEvent($"picked collection {collection.MatchID}");
+        if (collection is not LocalItemCollection local || itemCollectionsById.ContainsKey(local.MatchID))
+            return;
+        var record = new ItemCollectionRegistryData(local, takeSnapshots);
+        ItemCollections.Add(record);
+        itemCollectionsById[local.MatchID] = record;
+    }
+
+    private void OnItemObtained(ItemCollection? collection)
+    {
+        if (
+            collection is not null
+            && takeSnapshots
+            && itemCollectionsById.TryGetValue(collection.MatchID, out var record)
+        )
+            record.TakeAvailabilitySnapshot();
+    }
+
+    private void OnItemUsed(ItemInstance item)
+    {
+        LogEvent($"used {item.ItemInstanceType} {item.MatchID}");
+        if (itemCollectionsById.TryGetValue(item.FromCollection.MatchID, out var record))
+            record.itemInstances.Add(new ItemInstanceRegistryData(item, takeSnapshots));
     }
 
     private void InitExtraClientCountersData()
