@@ -9,7 +9,7 @@ public sealed class MatchDataCollector : Singleton<MatchDataCollector>
     /// <summary>Logs each racer's interactions, items and changes of place as they happen.</summary>
     public bool logEvents;
 
-    /// <summary>Has the event record note where the racer stood at each event. It costs a few objects an event.</summary>
+    /// <summary>Has the event record note where the racer stood at each event while it is on. It costs a few objects an event.</summary>
     public bool collectPlayerSnapshots;
 
     /// <summary>The setting of the level's collector, from its creation on.</summary>

@@ -15,7 +15,6 @@ public sealed class PlayerRegistry : IUpdateSubscribable
     // The entry itself, not its index: the table is emptied while reports may still be written.
     private readonly PlayerObject entry;
     private readonly GameModePlayerRegistry? gameModeRegistry;
-    private readonly bool takeSnapshots;
     private readonly Dictionary<int, PlayerInteractionRegistryData> interactionsById = [];
     private readonly Dictionary<int, ItemCollectionRegistryData> itemCollectionsById = [];
     private DisconnectedData? disconnectedData;
@@ -28,7 +27,6 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         this.player = player;
         playerMatchId = player.PlayerID;
         entry = PlayerObjectRegistry.GetPlayer(playerMatchId);
-        takeSnapshots = MatchDataCollector.Instance?.CollectPlayerSnapshots ?? false;
 
         player.PathManager.OnPositionChanged += OnRacePositionChanged;
         player.Character.InteractionsManager.OnInteractedWithEntity += OnInteractedWithEntity;
@@ -127,39 +125,41 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         return disconnectedData;
     }
 
-    private CharacterSnapshot? Snapshot(RunnerPlayer of) =>
-        takeSnapshots && of is ControlledRunnerPlayer racer ? new CharacterSnapshot(racer) : null;
-
     private void LogEvent(string what)
     {
         if (MatchDataCollector.LogEvents)
             Log.Info($"Tick {TickManager.TicksSinceStarted}: player {playerMatchId} {what}");
     }
 
-    /// <summary>Keeps the history of places by tick, so that a place taken back within its tick leaves no trace.</summary>
+    /// <summary>
+    /// Keeps the history of places by tick, so that a place taken back within its tick leaves no trace. A change told for
+    /// an earlier tick than the latest entry goes in its place; one earlier than every entry is dropped.
+    /// </summary>
     private void OnRacePositionChanged(int previous, int position)
     {
         var tick = TickManager.CurrentServerTick;
         LogEvent($"is now in place {position}");
         if (PositionOvertakings.Count == 0)
         {
-            PositionOvertakings.AddLast(new PlayerPositionOvertaking(position, tick, Snapshot(player)));
+            PositionOvertakings.AddLast(
+                new PlayerPositionOvertaking(position, tick, CharacterSnapshot.TakeIfCollecting(player))
+            );
             return;
         }
 
         for (var node = PositionOvertakings.Last; node is not null; node = node.Previous)
         {
-            var entry = node.Value;
-            if (entry.tick > tick)
+            var earlier = node.Value;
+            if (earlier.tick > tick)
                 continue;
             LinkedListNode<PlayerPositionOvertaking> kept;
-            if (entry.tick < tick)
+            if (earlier.tick < tick)
             {
-                if (entry.NewPosition == position)
+                if (earlier.NewPosition == position)
                     return;
                 kept = PositionOvertakings.AddAfter(
                     node,
-                    new PlayerPositionOvertaking(position, tick, Snapshot(player))
+                    new PlayerPositionOvertaking(position, tick, CharacterSnapshot.TakeIfCollecting(player))
                 );
             }
             else if (node.Previous is { } before && before.Value.NewPosition == position)
@@ -169,7 +169,7 @@ public sealed class PlayerRegistry : IUpdateSubscribable
             }
             else
             {
-                entry.NewPosition = position;
+                earlier.NewPosition = position;
                 kept = node;
             }
             while (kept.Next is { } next && next.Value.NewPosition == position)
@@ -190,7 +190,7 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         // Match ids only grow on the host, so a repeated one is the same interaction told again.
         if (interactionsById.ContainsKey(interaction.MatchID))
             return;
-        var record = new PlayerInteractionRegistryData(interaction, takeSnapshots);
+        var record = new PlayerInteractionRegistryData(interaction);
         Interactions.Add(record);
         interactionsById[interaction.MatchID] = record;
     }
@@ -200,18 +200,14 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         LogEvent($"picked collection {collection.MatchID}");
         if (collection is not LocalItemCollection local || itemCollectionsById.ContainsKey(local.MatchID))
             return;
-        var record = new ItemCollectionRegistryData(local, takeSnapshots);
+        var record = new ItemCollectionRegistryData(local);
         ItemCollections.Add(record);
         itemCollectionsById[local.MatchID] = record;
     }
 
     private void OnItemObtained(ItemCollection? collection)
     {
-        if (
-            collection is not null
-            && takeSnapshots
-            && itemCollectionsById.TryGetValue(collection.MatchID, out var record)
-        )
+        if (collection is not null && itemCollectionsById.TryGetValue(collection.MatchID, out var record))
             record.TakeAvailabilitySnapshot();
     }
 
@@ -219,7 +215,7 @@ public sealed class PlayerRegistry : IUpdateSubscribable
     {
         LogEvent($"used {item.ItemInstanceType} {item.MatchID}");
         if (itemCollectionsById.TryGetValue(item.FromCollection.MatchID, out var record))
-            record.itemInstances.Add(new ItemInstanceRegistryData(item, takeSnapshots));
+            record.itemInstances.Add(new ItemInstanceRegistryData(item));
     }
 
     private void InitExtraClientCountersData()

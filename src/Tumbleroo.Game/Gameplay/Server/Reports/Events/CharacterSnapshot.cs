@@ -45,6 +45,12 @@ public sealed class CharacterSnapshot
         statusList = [.. character.StatusBuffsManager.GetStatus(CharacterStatusBuffType.NONE).Select(s => s.ToJSON())];
     }
 
+    /// <summary>Null unless the level's collector takes snapshots now.</summary>
+    public static CharacterSnapshot? TakeIfCollecting(RunnerPlayer? player) =>
+        MatchDataCollector.Instance is { CollectPlayerSnapshots: true } && player is ControlledRunnerPlayer racer
+            ? new CharacterSnapshot(racer)
+            : null;
+
     public JObject ToJSON()
     {
         var json = new JObject

@@ -12,21 +12,17 @@ public sealed class ItemCollectionRegistryData
     public readonly CharacterSnapshot? collectionCharacterSnapshot;
     public readonly List<ItemInstanceRegistryData> itemInstances = [];
 
-    public ItemCollectionRegistryData(LocalItemCollection itemCollection, bool takeSnapshots)
+    public ItemCollectionRegistryData(LocalItemCollection itemCollection)
     {
         this.itemCollection = itemCollection;
-        if (takeSnapshots && itemCollection.User is ControlledRunnerPlayer user)
-            collectionCharacterSnapshot = new CharacterSnapshot(user);
+        collectionCharacterSnapshot = CharacterSnapshot.TakeIfCollecting(itemCollection.User);
     }
 
     /// <summary>Taken when the roll ends.</summary>
     public CharacterSnapshot? AvailableCharacterSnapshot { get; private set; }
 
-    public void TakeAvailabilitySnapshot()
-    {
-        if (itemCollection.User is ControlledRunnerPlayer user)
-            AvailableCharacterSnapshot = new CharacterSnapshot(user);
-    }
+    public void TakeAvailabilitySnapshot() =>
+        AvailableCharacterSnapshot = CharacterSnapshot.TakeIfCollecting(itemCollection.User);
 
     public JObject ToJSON()
     {

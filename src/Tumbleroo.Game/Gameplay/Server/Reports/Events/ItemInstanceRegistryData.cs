@@ -8,11 +8,10 @@ public sealed class ItemInstanceRegistryData
     public readonly ItemInstance item;
     public readonly CharacterSnapshot? usageCharacterSnapshot;
 
-    public ItemInstanceRegistryData(ItemInstance item, bool takeSnapshots)
+    public ItemInstanceRegistryData(ItemInstance item)
     {
         this.item = item;
-        if (takeSnapshots && item.User is ControlledRunnerPlayer user)
-            usageCharacterSnapshot = new CharacterSnapshot(user);
+        usageCharacterSnapshot = CharacterSnapshot.TakeIfCollecting(item.User);
         item.OnItemTerminated += tick => TerminationTick = tick;
     }
 

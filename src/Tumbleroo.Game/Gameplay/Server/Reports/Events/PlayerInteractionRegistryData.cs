@@ -8,16 +8,14 @@ public sealed class PlayerInteractionRegistryData
     public readonly Interaction interaction;
     public readonly CharacterSnapshot? startCharacterSnapshot;
 
-    public PlayerInteractionRegistryData(Interaction interaction, bool takeSnapshots)
+    public PlayerInteractionRegistryData(Interaction interaction)
     {
         this.interaction = interaction;
-        var player = interaction.Player as ControlledRunnerPlayer;
-        if (takeSnapshots && player is not null)
-        {
-            startCharacterSnapshot = new CharacterSnapshot(player);
-            // A repeated end, or one moved, keeps the racer as it stood at the latest.
-            interaction.OnInteractionTerminated += () => EndCharacterSnapshot = new CharacterSnapshot(player);
-        }
+        startCharacterSnapshot = CharacterSnapshot.TakeIfCollecting(interaction.Player);
+
+        // A repeated end, or one moved, keeps the racer as it stood at the latest.
+        interaction.OnInteractionTerminated += () =>
+            EndCharacterSnapshot = CharacterSnapshot.TakeIfCollecting(interaction.Player);
     }
 
     public CharacterSnapshot? EndCharacterSnapshot { get; private set; }
