@@ -156,6 +156,6 @@ public sealed class MatchEventRecordTests : SceneTest
         {
             TickManager.CurrentServerTick = now;
         }
-        Assert.Equal(history, string.Join(' ', registry.PositionOvertakings.Select(e => $"{e.NewPosition}@{e.tick}")));
+        Assert.Equal(history, string.Join(' ', registry.PositionOvertakings.Select(e => $"{e.NewPosition}@{e.Tick}")));
     }
 }

@@ -55,7 +55,7 @@ public sealed class PlayerRegistry : IUpdateSubscribable
     public List<ItemCollectionRegistryData> ItemCollections { get; } = [];
 
     /// <summary>The player's place by server tick, with no two neighbours alike.</summary>
-    public LinkedList<PlayerPositionOvertaking> PositionOvertakings { get; } = [];
+    public List<PlayerPositionOvertaking> PositionOvertakings { get; } = [];
 
     public void Update() => OnUpdate?.Invoke();
 
@@ -125,11 +125,9 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         return disconnectedData;
     }
 
-    private void LogEvent(string what)
-    {
-        if (MatchDataCollector.LogEvents)
-            Log.Info($"Tick {TickManager.TicksSinceStarted}: player {playerMatchId} {what}");
-    }
+    /// <summary>Callers ask <see cref="MatchDataCollector.LogEvents"/> first, so that no text is made for nothing.</summary>
+    private void LogEvent(string what) =>
+        Log.Info($"Tick {TickManager.TicksSinceStarted}: player {playerMatchId} {what}");
 
     /// <summary>
     /// Keeps the history of places by tick, so that a place taken back within its tick leaves no trace. A change told for
@@ -138,42 +136,43 @@ public sealed class PlayerRegistry : IUpdateSubscribable
     private void OnRacePositionChanged(int previous, int position)
     {
         var tick = TickManager.CurrentServerTick;
-        LogEvent($"is now in place {position}");
-        if (PositionOvertakings.Count == 0)
+        if (MatchDataCollector.LogEvents)
+            LogEvent($"is now in place {position}");
+        var history = PositionOvertakings;
+        if (history.Count == 0)
         {
-            PositionOvertakings.AddLast(
-                new PlayerPositionOvertaking(position, tick, CharacterSnapshot.TakeIfCollecting(player))
-            );
+            history.Add(new PlayerPositionOvertaking(position, tick, CharacterSnapshot.TakeIfCollecting(player)));
             return;
         }
 
-        for (var node = PositionOvertakings.Last; node is not null; node = node.Previous)
+        for (var i = history.Count - 1; i >= 0; i--)
         {
-            var earlier = node.Value;
-            if (earlier.tick > tick)
+            var earlier = history[i];
+            if (earlier.Tick > tick)
                 continue;
-            LinkedListNode<PlayerPositionOvertaking> kept;
-            if (earlier.tick < tick)
+            int kept;
+            if (earlier.Tick < tick)
             {
                 if (earlier.NewPosition == position)
                     return;
-                kept = PositionOvertakings.AddAfter(
-                    node,
+                kept = i + 1;
+                history.Insert(
+                    kept,
                     new PlayerPositionOvertaking(position, tick, CharacterSnapshot.TakeIfCollecting(player))
                 );
             }
-            else if (node.Previous is { } before && before.Value.NewPosition == position)
+            else if (i > 0 && history[i - 1].NewPosition == position)
             {
-                kept = before;
-                PositionOvertakings.Remove(node);
+                history.RemoveAt(i);
+                kept = i - 1;
             }
             else
             {
-                earlier.NewPosition = position;
-                kept = node;
+                history[i] = earlier with { NewPosition = position };
+                kept = i;
             }
-            while (kept.Next is { } next && next.Value.NewPosition == position)
-                PositionOvertakings.Remove(next);
+            while (kept + 1 < history.Count && history[kept + 1].NewPosition == position)
+                history.RemoveAt(kept + 1);
             return;
         }
     }
@@ -182,9 +181,9 @@ public sealed class PlayerRegistry : IUpdateSubscribable
     {
         if (interaction.Entity is not { } entity)
             return;
-        if (entity is ItemInstance item)
+        if (MatchDataCollector.LogEvents && entity is ItemInstance item)
             LogEvent($"got {interaction.Effect.Type} from item {item.ItemInstanceType} {item.MatchID}");
-        else if (entity is LevelEntity level)
+        else if (MatchDataCollector.LogEvents && entity is LevelEntity level)
             LogEvent($"got {interaction.Effect.Type} from level entity {level.LevelEntityType} {level.Id}");
 
         // Match ids only grow on the host, so a repeated one is the same interaction told again.
@@ -197,7 +196,8 @@ public sealed class PlayerRegistry : IUpdateSubscribable
 
     private void OnStartRollingItems(ItemCollection collection)
     {
-        LogEvent($"picked collection {collection.MatchID}");
+        if (MatchDataCollector.LogEvents)
+            LogEvent($"picked collection {collection.MatchID}");
         if (collection is not LocalItemCollection local || itemCollectionsById.ContainsKey(local.MatchID))
             return;
         var record = new ItemCollectionRegistryData(local);
@@ -213,7 +213,8 @@ public sealed class PlayerRegistry : IUpdateSubscribable
 
     private void OnItemUsed(ItemInstance item)
     {
-        LogEvent($"used {item.ItemInstanceType} {item.MatchID}");
+        if (MatchDataCollector.LogEvents)
+            LogEvent($"used {item.ItemInstanceType} {item.MatchID}");
         if (itemCollectionsById.TryGetValue(item.FromCollection.MatchID, out var record))
             record.itemInstances.Add(new ItemInstanceRegistryData(item));
     }

@@ -2,23 +2,17 @@ using static Tumbleroo.Gameplay.Server.JSONParsingFields;
 
 namespace Tumbleroo.Gameplay.Server;
 
-/// <summary>A racer's place from a server tick on.</summary>
-public sealed class PlayerPositionOvertaking(int newPosition, int tick, CharacterSnapshot? characterSnapshot)
+/// <summary>A racer's place from a server tick on. Places change often, so it is a value, kept in a list.</summary>
+public readonly record struct PlayerPositionOvertaking(int NewPosition, int Tick, CharacterSnapshot? CharacterSnapshot)
 {
-    public readonly int tick = tick;
-    public readonly CharacterSnapshot? characterSnapshot = characterSnapshot;
-
-    /// <summary>Changed when the place changes again within the same tick.</summary>
-    public int NewPosition { get; set; } = newPosition;
-
     public JObject ToJSON()
     {
         var json = new JObject
         {
             [POSITION_OVERTAKING_NEW_POS] = NewPosition,
-            [POSITION_OVERTAKING_TICK] = TickManager.ServerTickToMatchTick(tick),
+            [POSITION_OVERTAKING_TICK] = TickManager.ServerTickToMatchTick(Tick),
         };
-        if (characterSnapshot is { } snapshot)
+        if (CharacterSnapshot is { } snapshot)
             json[POSITION_OVERTAKING_SNAPSHOT] = snapshot.ToJSON();
         return json;
     }
