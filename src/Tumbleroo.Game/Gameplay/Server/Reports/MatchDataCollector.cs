@@ -111,11 +111,11 @@ public sealed class MatchDataCollector : Singleton<MatchDataCollector>
         var grouped = new JObject();
         foreach (var interaction in interactions.Cast<JObject>())
         {
-            var entity = (JObject)interaction[INTERACTION_ENTITY]!;
+            var entity = interaction[INTERACTION_ENTITY] as JObject ?? [];
             var kind = entity.OptionalInt(INTERACTION_LEVEL_ENTITY_TYPE) ?? (int)LevelEntityType.NONE;
             Group(
                 grouped,
-                interaction[INTERACTION_EFFECT]!.Text(EFFECT_TYPE),
+                (interaction[INTERACTION_EFFECT] as JObject ?? []).Text(EFFECT_TYPE),
                 interaction.Text(INTERACTION_ENTITY_TYPE),
                 $"{kind}",
                 entity.Text(INTERACTION_ENTITY_ID)
