@@ -83,6 +83,18 @@ public sealed class HunterTests : ItemTest
     public void AheadOfAMissileWrapsRoundTheLap(float racer, float missile, bool isAhead) =>
         Assert.Equal(isAhead, Missile.IsAhead(racer, missile));
 
+    /// <summary>The leader has nobody to aim at, and a racer just ahead is too near to be worth it.</summary>
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(1, false)]
+    [InlineData(-10, false)]
+    public void AMissileAimsOnlyAtARacerFarEnoughAhead(float lead, bool aims)
+    {
+        Watch(ItemDuel.Start(lead));
+        var data = (MissileData)Use<Missile>(ItemType.MISSILE).Item.Data;
+        Assert.Equal(aims ? Rival : null, data.TargetPlayer);
+    }
+
     [Fact]
     public void AMissileLocksOnOnlyOnce()
     {
