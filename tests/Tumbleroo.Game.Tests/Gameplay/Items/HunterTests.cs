@@ -17,6 +17,17 @@ public sealed class HunterTests : ItemTest
         Assert.DoesNotContain(Interactions, interaction => interaction.Player == Rival);
     }
 
+    /// <summary>Racers run in lanes of their own, so one just ahead is seen at too wide an angle to be caught.</summary>
+    [Theory]
+    [InlineData(0.7f, false)]
+    [InlineData(3, true)]
+    public void AHookCatchesOnlyARacerWithinItsAngle(float lead, bool aims)
+    {
+        Watch(ItemDuel.Start(lead));
+        var data = (HookData)Use<Hook>(ItemType.HOOK).Item.Data;
+        Assert.Equal(aims ? Rival : null, data.TargetPlayer);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
