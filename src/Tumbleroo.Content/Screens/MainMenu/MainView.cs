@@ -66,6 +66,7 @@ public static class MainView
         var pass = PassButton.Build().Anchored(Align.BottomLeft);
 
         var play = PlayStack();
+        play.Events.Badged(badges.Events);
         var team = TeamBar();
         var camera = stage.Manager.SceneCamera.MainMenuCamera;
         var own = OwnPlate(stage.Manager.LocalCharacterShowcase, camera);

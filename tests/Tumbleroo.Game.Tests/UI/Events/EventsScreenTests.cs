@@ -22,10 +22,10 @@ public sealed class EventsScreenTests : MenuTest
     [Fact]
     public void OpeningTheScreenCountsItsEventsAsSeenAndClearsTheMenuBadge()
     {
+        // Nothing was seen yet: the menu's building of the screen does not count as a visit.
         var pip = NotificationsController.Instance!.eventsButtonPip.SceneObject;
-        Preferences.SetString(NotificationsController.GAME_EVENTS, "");
-        NotificationsController.Instance.CheckEventNotifications();
-        Assert.True(pip.Active);
+        Assert.False(Preferences.Has(NotificationsController.GAME_EVENTS));
+        Assert.True(pip.IsActiveInScene);
 
         Show((1, Mode(isDefault: true)), (41, Dated(-100, 100)));
 
