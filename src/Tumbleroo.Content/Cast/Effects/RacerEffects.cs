@@ -32,7 +32,21 @@ public static partial class RacerEffects
 
             hitStunFXs = [.. Enumerable.Range(1, 3).Select(power => Hit(power).Under(center))],
             stunnedFX = StunStars().At(0, 2.15f).Under(feet),
-            rocket = Solid(rocket).Named("Rocket").Inactive().Under(feet).SceneObject,
+            rocket = Solid(rocket)
+                .Also(
+                    new AudioSource
+                    {
+                        Clip = SoundBank.Get("RocketRoar"),
+                        Loop = true,
+                        PlayOnEnable = true,
+                        IsSpatial = true,
+                    }
+                )
+                .Also(new PlayerRocket())
+                .Named("Rocket")
+                .Inactive()
+                .Under(feet)
+                .SceneObject,
             rocketTrailFX = Exhaust().At(0, ROCKET_HEIGHT, -1.9f).Under(feet),
             fistDashingChargeFX = Charge().Under(center),
             fistDashingFX = Comet(Paints.Orange, Paints.Gold).Under(center),

@@ -83,8 +83,10 @@ public static class FirstRunStory
             .Named("Overlay")
             .Stretched();
 
-        // The guide stands in the lower left; its two slots take turns so that one picture fades into the next.
+        // The guide stands in the lower left; its two slots take turns so that one picture fades into the next. The
+        // first already holds his greeting, as the guide rises into view before his first words.
         var babus = new[] { Slot("Guide1", 1), Slot("Guide2", 0) };
+        babus[0].Sprite = Sprites.Get(Guide.SpriteOf(Guide.Moods[0]));
         var guide = Box("Guide", babus[0], babus[1]).Stretched();
         UIGroup.Of(guide).Alpha = 0;
         var stand = Box("GuideStand", guide).Sized(680, 720).Anchored(Align.BottomLeft, 10, -30);
