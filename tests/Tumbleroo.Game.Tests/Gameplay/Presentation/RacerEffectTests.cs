@@ -90,6 +90,21 @@ public sealed class RacerEffectTests : PresentationTest
     }
 
     [Fact]
+    public void A_thunderbolt_strikes_where_the_racer_is_now_and_stays_upright()
+    {
+        Start();
+        Race.Seconds(1);
+
+        Effects.ShowThunder();
+
+        var bolt = Effects.thunderFX.Transform;
+        var feet = Effects.runDustFX.Transform.Parent!.Position;
+        Assert.Equal(feet + Vector3.Up * 2, bolt.Position, (a, b) => Vector3.Distance(a, b) < 0.01f);
+        Assert.Equal(Quaternion.Identity, bolt.Rotation);
+        Assert.True(Effects.thunderFX.IsPlaying);
+    }
+
+    [Fact]
     public void Emotes_wait_for_the_start_take_turns_and_ignore_an_unknown_slot()
     {
         var race = TestRace.Load(Flat());
