@@ -278,6 +278,8 @@ public sealed class MainViewTests : LobbyTest
     [InlineData(2, 5, 30, "2d 5h")]
     [InlineData(0, 23, 59, "23h 59m")]
     [InlineData(0, 0, 45, "0h 45m")]
+    [InlineData(0, 0, -5, "0h 0m")]
+    [InlineData(-1, -2, 0, "0h 0m")]
     public void TheCountdownReadsDaysAndHoursFromADayOnElseHoursAndMinutes(
         int days,
         int hours,

@@ -32,10 +32,15 @@ public sealed partial class MainViewController
     }
 
     /// <summary>Days and hours from one whole day on, else hours and minutes: 2d 5h, 3h 7m, 0h 45m.</summary>
-    public static string FormatTimer(TimeSpan remaining) =>
-        remaining.TotalDays >= 1
+    /// <remarks>An event whose end has passed, until the back end drops it, reads 0h 0m rather than a negative time.</remarks>
+    public static string FormatTimer(TimeSpan remaining)
+    {
+        if (remaining < TimeSpan.Zero)
+            remaining = TimeSpan.Zero;
+        return remaining.TotalDays >= 1
             ? $"{(int)remaining.TotalDays}d {remaining.Hours}h"
             : $"{remaining.Hours}h {remaining.Minutes}m";
+    }
 
     public void SetPlayButtonTimer(TimeSpan remaining) => PlayButtonTimerText.Text = FormatTimer(remaining);
 
