@@ -102,6 +102,16 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
+    public void TheWorldsAreOfferedByTheirNames()
+    {
+        Click("Offline");
+        Assert.Equal(
+            ["???", "Rooftop City", "Tangle Jungle", "Golden Dunes", "Neon Heights", "Mount Ember"],
+            Find<Dropdown>("World").Options
+        );
+    }
+
+    [Fact]
     public void EscapeClosesOnePageAtATime()
     {
         Click("Offline", "Racers", "CustomStats");
