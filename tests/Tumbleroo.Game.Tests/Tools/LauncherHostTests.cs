@@ -31,6 +31,28 @@ public sealed class LauncherHostTests : OnlineTest
         Assert.Equal(MatchTestLauncher.CLIENTS_CONNECTING, SceneLoader.Current.Name);
     }
 
+    [Fact]
+    public void BotsTakeTheSeatsAfterTheClientsAndEveryoneRacesAsTheirEntrySays()
+    {
+        LauncherRun.Ensure();
+        SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
+        MatchNetwork.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback });
+        SceneLoader.Load(MatchTestLauncher.CLIENTS_CONNECTING);
+        Frames();
+        Driver.WaitFor("P. 2/Character").Require<Dropdown>().Value = 2;
+
+        Knock(new ClientConnectionToken { playerName = "Ann" });
+        Knock(new ClientConnectionToken { playerName = "Bea", chosenCharacter = (uint)CharacterIdentity.BOB });
+        Await(() => PlayerObjectRegistry.NumPlayersConnected == 4);
+
+        var players = PlayerObjectRegistry.AllPlayers.Select(player => player.data).ToList();
+        Assert.Equal([false, false, true, true], players.Select(player => player.isBot));
+        Assert.Equal(("Ann", "Bea"), (players[0].playerName, players[1].playerName));
+        Assert.Equal((int)CharacterIdentity.BETTY, players[1].chosenCharacterID);
+        Assert.NotEqual(players[2].playerName, players[3].playerName);
+        Assert.All(players[2..], bot => Assert.Matches("^[A-Z][a-z]+$", bot.playerName));
+    }
+
     private Visitor Knock(IToken? token)
     {
         var visitor = SceneLoader.Kept.Add(new Visitor { Peer = NewPeer() });
