@@ -141,6 +141,17 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
+    public void AnOfflineRaceAfterTheTutorialIsARaceAgain()
+    {
+        Click("Tutorial");
+        Driver.WaitFor("Start");
+        Assert.Equal((GameMode.TUTORIAL, 2), (GameSettings.Instance.gameMode, GeneralSettings.Instance.raceNumPlayers));
+
+        Click("Back", "Offline", "Start");
+        Assert.Equal((GameMode.BRUZZ_RACE, 4), (GameSettings.Instance.gameMode, Players.Count));
+    }
+
+    [Fact]
     public void TheWorldsAreOfferedByTheirNames()
     {
         Click("Offline");
