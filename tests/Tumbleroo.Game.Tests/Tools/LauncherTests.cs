@@ -145,9 +145,12 @@ public sealed class LauncherTests : SceneTest
     {
         Click("Tutorial");
         Driver.WaitFor("Start");
+        Driver.ExpectNone("Offline race");
         Assert.Equal((GameMode.TUTORIAL, 2), (GameSettings.Instance.gameMode, GeneralSettings.Instance.raceNumPlayers));
 
-        Click("Back", "Offline", "Start");
+        Click("Back", "Offline");
+        Driver.Expect("Offline race");
+        Click("Start");
         Assert.Equal((GameMode.BRUZZ_RACE, 4), (GameSettings.Instance.gameMode, Players.Count));
     }
 
