@@ -24,6 +24,8 @@ public sealed class LauncherHostTests : OnlineTest
         var feedback = ClientConnectionFeedback.Required;
         Assert.Equal("1 PLAYER CONNECTED", feedback.dispNumPlayersConected.Text);
         Assert.StartsWith("STARTS IN ", feedback.dispTimeToStartGame.Text);
+        feedback.SetTimeToStartGame(1);
+        Assert.Equal("STARTS IN 1 SECOND", feedback.dispTimeToStartGame.Text);
 
         guest.Peer.Shutdown();
         Await(() => PlayerObjectRegistry.NumPlayersConnected == 0);
