@@ -95,6 +95,7 @@ public static class MainMenuScene
             inviteToTeam,
             social
         );
+        canvas.With(new MainMenuView());
         canvas.With(
             Navigation(main, social)
                 .Route(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME, roadmap)
