@@ -7,8 +7,9 @@ using IOPath = System.IO.Path;
 namespace Tumbleroo.Game.Tests.Content;
 
 /// <summary>
-/// Reads the game's sources for the sprites and sounds that they ask for by name, and finds each in the catalogues.
-/// A name that is built at run time cannot be read here; the shots and journeys report those when they are missing.
+/// Reads the game's sources for the sprites, sounds and terms that they ask for by name, and finds each in the
+/// catalogues. A name that is built at run time cannot be read here; the shots and journeys report those when they are
+/// missing.
 /// </summary>
 public sealed partial class NamedAssetTests : SceneTest
 {
@@ -32,6 +33,33 @@ public sealed partial class NamedAssetTests : SceneTest
 
         Assert.NotEmpty(asked);
         Assert.Empty(asked.Where(use => !SoundBank.Has(use.Name)).Select(use => use.ToString()).Distinct());
+    }
+
+    /// <summary>
+    /// A term's literal names a term of the tables, or the stem of a few, as the error popups append "/content" or
+    /// "_button" to theirs. Any other would show as its key.
+    /// </summary>
+    [Fact]
+    public void EveryTermThatTheCodeNamesIsInTheTables()
+    {
+        var terms = sources.Value.Terms();
+        var kinds = string.Join('|', terms.Select(term => term[..term.IndexOf('/')]).Distinct().Select(Regex.Escape));
+        var named = sources.Value.Literals(new Regex($@"""(?<name>(?:{kinds})/[\w./-]*[A-Za-z0-9])""")).ToList();
+
+        Assert.NotEmpty(named);
+        Assert.Empty(
+            named
+                .Where(use =>
+                    !terms.Contains(use.Name)
+                    && !terms.Any(term =>
+                        term.Length > use.Name.Length
+                        && term.StartsWith(use.Name)
+                        && term[use.Name.Length] is '/' or '_'
+                    )
+                )
+                .Select(use => use.ToString())
+                .Distinct()
+        );
     }
 
     [Fact]
@@ -106,6 +134,21 @@ public sealed partial class NamedAssetTests : SceneTest
             from Match match in call.Matches(file.Text)
             from name in Resolve(match.Groups["name"].Value, file)
             select new Use(name, file.Path);
+
+        /// <summary>Every term of the tables of texts.</summary>
+        public HashSet<string> Terms() =>
+            [
+                .. files
+                    .Where(file => file.Path.Replace('\\', '/').StartsWith("Tumbleroo.Content/Texts/"))
+                    .SelectMany(file => Json.ParseObject(file.Text).Properties().Select(term => term.Name)),
+            ];
+
+        /// <summary>The code's literals that the pattern matches, without resolving constants.</summary>
+        public IEnumerable<Use> Literals(Regex literal) =>
+            from file in files
+            where file.Path.EndsWith(".cs")
+            from Match match in literal.Matches(file.Text)
+            select new Use(match.Groups["name"].Value, file.Path);
 
         /// <summary>The sprites that texts show inline, in the code and in the tables of terms.</summary>
         public IEnumerable<Use> Marked() =>
