@@ -183,6 +183,8 @@ public static class ShopTiles
             .Under(buy.Face());
         freeFace.SceneObject.SiblingIndex = 0;
         var whole = Buttons.Bare(new Image { Color = Color.White.WithAlpha(0) }.Blocking()).Named("Open").Stretched();
+        // The tile lies in the shop's scrolling list: a drag that ends over it scrolls and does not open it.
+        whole.SceneObject.Add(new UIButtonDisablerOnDrag());
 
         var dimmer = Panels.Flat(Palette.Ink.WithAlpha(0.62f), RADIUS).Named("Unavailable").Stretched().Inactive();
         var stateText = Labels.Heading(size: 44).Named("StateText");

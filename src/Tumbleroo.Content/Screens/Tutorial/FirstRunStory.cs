@@ -106,15 +106,13 @@ public static class FirstRunStory
             .Sized(460)
             .Anchored(Align.Right, -60, 100);
         var sideHolder = Box("RightImage", side).Stretched();
-        var sideAnimator = sideHolder.With(
-            new Animator(SideGraph(() => story?.OnRigtImageAnimationEnd())) { InRealTime = true }
-        );
+        var sideAnimator = sideHolder.With(new Animator(SideGraph()) { InRealTime = true });
+        sideHolder.Also(new AnimationEventObserver { onAnimationEnd = () => story?.OnRigtImageAnimationEnd() });
 
         var hand = Icons.Of("fx_pointer", 150).Named(FINGER).Pinned(Align.Bottom, 180, 130);
         var finger = Box("Hand", hand).Stretched().Inactive();
-        var fingerAnimator = finger.With(
-            new Animator(FingerGraph(() => story?.OnHandAnimationEnd())) { InRealTime = true }
-        );
+        var fingerAnimator = finger.With(new Animator(FingerGraph()) { InRealTime = true });
+        finger.Also(new AnimationEventObserver { onAnimationEnd = () => story?.OnHandAnimationEnd() });
 
         var speech = Box("Speech", stand, area, tap, sideHolder, finger).Stretched();
         var speechGroup = UIGroup.Of(speech);
@@ -212,7 +210,7 @@ public static class FirstRunStory
     }
 
     // Shown swells in from nothing; not shown shrinks away and then says so.
-    private static AnimatorGraph SideGraph(Action hidden)
+    private static AnimatorGraph SideGraph()
     {
         var graph = new AnimatorGraph();
         var shown = graph.Bool(TutorialController.RIGHT_IMAGE_SHOWN);
@@ -223,9 +221,7 @@ public static class FirstRunStory
         );
         var hiding = graph.Base.Add(
             "Hiding",
-            new AnimationClip("Hiding", 0.25f)
-                .Scales("Side", t => new Vector3(1 - Eases.InBack(t)))
-                .Calls(1, _ => hidden())
+            new AnimationClip("Hiding", 0.25f).Scales("Side", t => new Vector3(1 - Eases.InBack(t))).Calls(1, Ended)
         );
         gone.To(showing, shown).Blending(0);
         showing.To(hiding, !shown).Blending(0);
@@ -234,7 +230,7 @@ public static class FirstRunStory
     }
 
     // The finger bobs toward the bubble, taps twice at the trigger, and fades away at the other.
-    private static AnimatorGraph FingerGraph(Action gone)
+    private static AnimatorGraph FingerGraph()
     {
         var graph = new AnimatorGraph();
         var idle = graph.Base.Add(
@@ -255,7 +251,7 @@ public static class FirstRunStory
             TutorialController.FINGER_DISAPPEAR,
             new AnimationClip(TutorialController.FINGER_DISAPPEAR, 0.3f)
                 .Scales(FINGER, t => new Vector3(1 - t))
-                .Calls(1, _ => gone())
+                .Calls(1, Ended)
         );
         idle.To(tapping, graph.Trigger(TutorialController.FINGER_DOUBLE_TAP)).Blending(0);
         tapping.To(idle).After().Blending(0);
@@ -263,4 +259,6 @@ public static class FirstRunStory
         leaving.To(idle).After().Blending(0);
         return graph;
     }
+
+    private static void Ended(Animator animator) => animator.Require<AnimationEventObserver>().OnAnimationEnd();
 }

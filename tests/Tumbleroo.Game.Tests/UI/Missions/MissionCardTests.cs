@@ -217,6 +217,26 @@ public sealed class MissionCardTests : BackendTest
     }
 
     [Fact]
+    public void ADoubleTapOnClaimAsksOnceAndShowsNoRefusalAfterTheReward()
+    {
+        Server.Answer = _ => new HttpReply(
+            200,
+            "{wallet: {GOLD: 110, GEMS: 0, TOKENS: 0, IMPROVEMENTS_POINTS: 0}, transaction: {value: {gold: 10}}}"
+        );
+        var card = Card(Mission(3, 3, "GOLD", "10"));
+        Client.PlayerMissions["M"] = card.Data;
+
+        card.ClaimReward();
+        card.ClaimReward();
+        Settle();
+        Seconds(0.5f);
+
+        Assert.Single(Server.Received, request => request.Path.EndsWith("claim-reward", StringComparison.Ordinal));
+        Assert.True(card.IsDestroyed);
+        Assert.DoesNotContain(Popups.Visible, popup => popup.Name == GlobalUIManager.GENERIC_POPUP);
+    }
+
+    [Fact]
     public void ALockedMissionSendsThePlayerToTheShopForThePass()
     {
         Client.BattlePassUnlocked = false;
