@@ -67,6 +67,8 @@ internal sealed class PredictionWitness : IDisposable
             racer.Character.Motor.Position,
             racer.Character.Motor.BaseVelocity,
             racer.Character.Motor.Rotation,
+            racer.Character.Motor.GroundingStatus.FoundAnyGround,
+            racer.Character.Motor.GroundingStatus.IsStableOnGround,
             Totals.Of(racer.Character),
             Statuses(racer.Character)
         );
@@ -244,6 +246,8 @@ internal sealed class PredictionWitness : IDisposable
         Vector3 Position,
         Vector3 Velocity,
         Quaternion Rotation,
+        bool Grounded,
+        bool Stable,
         Totals Totals,
         string Statuses
     )
@@ -260,12 +264,14 @@ internal sealed class PredictionWitness : IDisposable
 
         public bool Resembles(Moment other) =>
             State == other.State
+            && Grounded == other.Grounded
+            && Stable == other.Stable
             && Vector2.Distance(Position.XY(), other.Position.XY()) < SAME_PLACE
             && Vector3.Distance(Velocity, other.Velocity) < SAME_VELOCITY
             && Totals.Resembles(other.Totals);
 
         public override string ToString() =>
-            $"{State} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}";
+            $"{State} {(Stable ? "standing" : Grounded ? "on a slope" : "airborne")} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}";
     }
 
     /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>
