@@ -12,6 +12,9 @@ namespace Tumbleroo.Services;
 /// <summary>The back end, the lobby and the content server, behind one address.</summary>
 public sealed class GameServices : IAsyncDisposable
 {
+    /// <summary>The back end's database, in the data folder.</summary>
+    public const string DATABASE_FILE = "backend.db";
+
     private const int LARGEST_REQUEST = 256 * 1024;
 
     private readonly WebApplication app;
@@ -28,7 +31,7 @@ public sealed class GameServices : IAsyncDisposable
         options.Content.Publish(contentFolder);
 
         var log = new ServicesLog(options.Log);
-        database = new Database(Path.Combine(options.DataFolder, "backend.db"));
+        database = new Database(Path.Combine(options.DataFolder, DATABASE_FILE));
         var store = new Store(database, options.Time);
         var backend = new BackendServer(store, options, () => Address);
         var matchServers = new MatchServerProcesses(

@@ -22,12 +22,18 @@ public static class LocalServices
         new()
         {
             Content = ContentHandover.Gather(),
-            DataFolder = Path.Combine(dataFolder, "services"),
+            DataFolder = ServicesFolder(dataFolder),
             GuestKeyAuthorization = GuestKeyAuthorization,
             MatchServerCommand = [Executable(), MatchServerCommand.NAME],
             BookingDice = BookingDice ?? (() => new Random()),
             MatchServerEnvironment = MatchServerCommand.Runtime,
         };
+
+    /// <summary>The back end's database among the game's files, or those of the services command.</summary>
+    public static string DatabaseIn(string dataFolder) =>
+        Path.Combine(ServicesFolder(dataFolder), GameServices.DATABASE_FILE);
+
+    private static string ServicesFolder(string dataFolder) => Path.Combine(dataFolder, "services");
 
     private static string Executable() =>
         Path.ChangeExtension(typeof(LocalServices).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);

@@ -24,6 +24,17 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public async Task AJourneyPassesInAWindowOnAScreenInRealTime()
+    {
+        var journey = Path.Combine(AppContext.BaseDirectory, "journeys", "menu.play");
+        string[] play = ["dotnet", typeof(Harness.Shots.Studio).Assembly.Location, "play", journey, "--window"];
+
+        var run = await Run([.. OnVirtualScreen, .. play]);
+
+        Assert.True(run.ExitCode == 0, string.Join('\n', run.Lines));
+    }
+
+    [Fact]
     public async Task WithNoDisplayTheGameSaysSoInOneLine()
     {
         var run = await Run(Game);
@@ -53,7 +64,7 @@ public sealed class WindowTests
             start.Environment.Remove(name);
 
         using var process = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(3));
         using var killer = patience.Token.Register(() => process.Kill(entireProcessTree: true));
         var printed = await Task.WhenAll(
             process.StandardOutput.ReadToEndAsync(),

@@ -16,6 +16,8 @@ internal sealed class DuoCommand : Command
           cut lobby [SECONDS]  the lobby's link is lost as on a network fault, and new ones fail for that long
           twin OTHER           restarts signed in to OTHER's account, as a second device would
           language CODE        the game speaks that language, as the settings' choice leaves it
+        The steps that change a player's record, such as gems, coins and owns, change it in the services' store and
+        sign the player in again.
         While one player takes a step the others keep playing in real time. What a step prints, as tree does,
         goes to the player's log.
         """;
@@ -61,7 +63,7 @@ internal sealed class DuoCommand : Command
                 Path.Combine(scratch.FullName, "services"),
                 LogIn(logFolder, "services")
             );
-            var players = new DuoPlayers(script, services.Address, scratch.FullName, shotFolder, logFolder);
+            var players = new DuoPlayers(script, services, scratch.FullName, shotFolder, logFolder);
             using (players)
                 players.Play();
             if (shotFolder is not null && given.GetValue(shots) is null)

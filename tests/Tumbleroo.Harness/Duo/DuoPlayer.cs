@@ -16,7 +16,8 @@ internal sealed class DuoPlayer : IDisposable
     private readonly Task drained;
 
     /// <param name="log">Where its whole log goes; without it only what is worse than information is kept.</param>
-    public DuoPlayer(string name, Uri services, string dataFolder, bool takesShots, string? log)
+    /// <param name="store">The services' database, where steps such as "owns" change the player's record.</param>
+    public DuoPlayer(string name, Uri services, string store, string dataFolder, bool takesShots, string? log)
     {
         Name = name;
         DataFolder = dataFolder;
@@ -30,6 +31,8 @@ internal sealed class DuoPlayer : IDisposable
             name.Length >= 3 ? name : $"Racer{name}",
             "--data-dir",
             dataFolder,
+            "--store",
+            store,
         ];
         if (takesShots)
             arguments.Add("--shots");

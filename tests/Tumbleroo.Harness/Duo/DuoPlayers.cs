@@ -12,7 +12,13 @@ internal sealed class DuoPlayers : IDisposable
     private readonly Dictionary<string, DuoPlayer> players = [];
     private readonly Dictionary<string, string> values = [];
 
-    public DuoPlayers(DuoScript script, Uri services, string dataFolder, string? shotFolder, string? logFolder)
+    public DuoPlayers(
+        DuoScript script,
+        ServicesProcess services,
+        string dataFolder,
+        string? shotFolder,
+        string? logFolder
+    )
     {
         this.script = script;
         this.shotFolder = shotFolder;
@@ -21,7 +27,8 @@ internal sealed class DuoPlayers : IDisposable
             var log = logFolder is null ? null : Path.Combine(logFolder, $"{name}.log");
             players[name] = new DuoPlayer(
                 name,
-                services,
+                services.Address,
+                services.Store,
                 Directory.CreateDirectory(Path.Combine(dataFolder, $"player-{name}")).FullName,
                 shotFolder is not null,
                 log

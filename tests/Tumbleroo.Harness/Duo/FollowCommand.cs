@@ -22,6 +22,7 @@ internal sealed class FollowCommand : Command
     private readonly Option<string> services = new("--services") { Required = true };
     private readonly Option<string> name = new("--name") { Required = true };
     private readonly Option<string> dataFolder = new("--data-dir") { Required = true };
+    private readonly Option<string?> store = new("--store") { Description = "The shared services' database." };
     private readonly Option<bool> shots = new("--shots");
     private readonly Option<bool> log = new("--log");
 
@@ -32,6 +33,7 @@ internal sealed class FollowCommand : Command
         Add(services);
         Add(name);
         Add(dataFolder);
+        Add(store);
         Add(shots);
         Add(log);
         SetAction(Run);
@@ -63,7 +65,10 @@ internal sealed class FollowCommand : Command
                 isWatched: false,
                 given.GetValue(shots),
                 realTime: true
-            );
+            )
+            {
+                SharedStore = given.GetValue(store),
+            };
         }
         catch (WindowUnavailableException exception)
         {

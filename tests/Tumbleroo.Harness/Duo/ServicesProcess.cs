@@ -17,6 +17,7 @@ internal sealed class ServicesProcess : IDisposable
 
     public ServicesProcess(string dataFolder, string? log)
     {
+        Store = LocalServices.DatabaseIn(dataFolder);
         string[] arguments =
         [
             typeof(ServicesCommand).Assembly.Location,
@@ -54,6 +55,9 @@ internal sealed class ServicesProcess : IDisposable
     }
 
     public Uri Address { get; }
+
+    /// <summary>The back end's database, which a journey may change while the services run.</summary>
+    public string Store { get; }
 
     public void Dispose() => ChildProcess.End(process, drained);
 }

@@ -10,6 +10,9 @@ internal sealed partial class PlayedGame
 {
     private const float SIGN_IN_PATIENCE = 90;
 
+    /// <summary>The database of the shared services, where a journey may change this player's record.</summary>
+    public string? SharedStore { get; init; }
+
     /// <summary>Boots on those services as a new guest, who takes the terms and that name, and ends in the menu.</summary>
     public void JoinAsNewGuest(string address, string name)
     {
@@ -55,12 +58,24 @@ internal sealed partial class PlayedGame
         Preferences.DeleteAll();
         Preferences.SetInt(SignInPreferences.CLOUD_SAVING, 0);
         Preferences.SetString(SignInPreferences.GUEST_ID, key);
+        BootSignedIn();
+    }
+
+    /// <summary>Restarts signed in to the same guest account, as closing and opening the game would.</summary>
+    private void SignInAgain()
+    {
+        App.ShutDown();
+        DataFolder.Open(dataFolder);
+        BootSignedIn();
+    }
+
+    // The account that the kept guest key names signs in by itself, and goes on to the menu.
+    private void BootSignedIn() =>
         BootAndSignIn(() =>
         {
             Driver.Until(() => ClientManager.Instance is { PublicPlayerID: not "" } ? null : "It did not sign in.");
             ReachMenuAs(Driver, ClientManager.Required.PlayerAlias);
         });
-    }
 
     // Boots on the services with the menu's entry tutorials kept quiet, and gives the sign-in its patience.
     private void BootAndSignIn(Action signIn)

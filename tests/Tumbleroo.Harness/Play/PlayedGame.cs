@@ -288,36 +288,55 @@ internal sealed partial class PlayedGame : IDisposable
         );
     }
 
-    /// <summary>Changes the player's record in the embedded services while the game is shut, and signs in again.</summary>
+    /// <summary>
+    /// Changes the player's record in the back end's store, and signs in again so that the game reads it: the embedded
+    /// services' while the game is shut, or those of a <see cref="SharedStore"/> while they run.
+    /// </summary>
     private void EditPlayer(UIDriver driver, Action<JObject> edit)
     {
-        if (services != GameHost.EMBEDDED_SERVICES || ClientManager.Instance is not { PublicPlayerID: not "" } client)
-            throw new StepFailedException("It takes a player of the embedded services; sign in with account first.");
+        if (ClientManager.Instance is not { PublicPlayerID: not "" } client)
+            throw new StepFailedException("It takes a signed-in player; sign in with account first.");
         var (name, id) = (client.PlayerAlias, client.PublicPlayerID);
-        App.ShutDown();
-
-        var file = System.IO.Path.Combine(dataFolder, "services", "backend.db");
-        using (
-            var store = new SqliteConnection(
-                new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString()
-            )
-        )
+        if (services == GameHost.EMBEDDED_SERVICES)
         {
-            store.Open();
-            using var read = store.CreateCommand();
-            read.CommandText = "SELECT document FROM players WHERE id = $id";
-            read.Parameters.AddWithValue("$id", id);
-            if (read.ExecuteScalar() is not string document)
-                throw new StepFailedException($"The back end keeps no player {id}.");
-            var record = JObject.Parse(document);
-            edit(record);
-            using var write = store.CreateCommand();
-            write.CommandText = "UPDATE players SET document = $document WHERE id = $id";
-            write.Parameters.AddWithValue("$document", record.ToString(Newtonsoft.Json.Formatting.None));
-            write.Parameters.AddWithValue("$id", id);
-            write.ExecuteNonQuery();
+            App.ShutDown();
+            EditRecord(LocalServices.DatabaseIn(dataFolder), id, edit);
+            SignInAs(driver, name);
+            return;
         }
-        SignInAs(driver, name);
+        if (SharedStore is null)
+            throw new StepFailedException("It takes the embedded services, or services whose store the journey knows.");
+        EditRecord(SharedStore, id, edit);
+        SignInAgain();
+    }
+
+    private static void EditRecord(string file, string id, Action<JObject> edit)
+    {
+        // The services may be answering others meanwhile; the store's own lock keeps the two apart.
+        using var store = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = file,
+                Mode = SqliteOpenMode.ReadWrite,
+                Pooling = false,
+                DefaultTimeout = 30,
+            }.ToString()
+        );
+        store.Open();
+        using var transaction = store.BeginTransaction();
+        using var read = store.CreateCommand();
+        read.CommandText = "SELECT document FROM players WHERE id = $id";
+        read.Parameters.AddWithValue("$id", id);
+        if (read.ExecuteScalar() is not string document)
+            throw new StepFailedException($"The back end keeps no player {id}.");
+        var record = JObject.Parse(document);
+        edit(record);
+        using var write = store.CreateCommand();
+        write.CommandText = "UPDATE players SET document = $document WHERE id = $id";
+        write.Parameters.AddWithValue("$document", record.ToString(Newtonsoft.Json.Formatting.None));
+        write.Parameters.AddWithValue("$id", id);
+        write.ExecuteNonQuery();
+        transaction.Commit();
     }
 
     private static bool IsTerms(Popup popup) => popup.Name == TermsAndConditionsScreen.NAME;
