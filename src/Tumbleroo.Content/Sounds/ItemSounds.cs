@@ -19,6 +19,7 @@ internal static class ItemSounds
                 -14,
                 Boom(0.4f) + Rev((55, 260), 1.3f) + Noise(1.5f).LowPass((400, 1800)).Swell(0.25f) * 2
             ),
+            new("RocketRoar", -24, (Noise(1.2f).LowPass(900) + Saw(62, 1.2f).LowPass(300) * 0.5f).Looped()),
             new("RocketEnd", -18, Rev((260, 60), 0.5f).Tremolo(16, 0.8f) + Puff(700, 0.25f).After(0.35f) * 2),
         ];
 

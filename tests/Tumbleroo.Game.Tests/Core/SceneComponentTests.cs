@@ -52,6 +52,33 @@ public sealed class SceneComponentTests : SceneTest
     }
 
     [Theory]
+    [InlineData(1000, 1000, 20.256f)]
+    [InlineData(1500, 1000, 20.256f)]
+    [InlineData(2000, 1000, 15.262f)]
+    [InlineData(2500, 1000, 15.262f)]
+    public void TheWidthFittingCameraKeepsToItsShapesOfScreen(int width, int height, float degreesHigh)
+    {
+        Display.Resize(width, height);
+        var camera = Spawn(new Camera().Also(new ScreenWidthCameraAdjuster()));
+
+        Assert.Equal(degreesHigh, camera.FieldOfView, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2400, 1080)]
+    public void TheMatchSeesAsFarAheadOnEveryShapeOfScreen(int width, int height)
+    {
+        Display.Resize(width, height);
+        TestRace.Start(RaceSetup.On(course => course.Start().Run(100).Finish(), RacerSetup.Scripted));
+        var camera = Camera.Main!;
+
+        var wide = 2 * MathF.Atan(MathF.Tan(camera.FieldOfView * Scalar.DEG_TO_RAD / 2) * camera.Aspect);
+        Assert.Equal(50.94f, wide * Scalar.RAD_TO_DEG, 0.01f);
+    }
+
+    [Theory]
     [InlineData(20, 20, true)]
     [InlineData(20, 700, true)]
     [InlineData(60, 20, false)]

@@ -20,6 +20,10 @@ public sealed class LauncherHostTests : OnlineTest
 
         var guest = Knock(new ClientConnectionToken { playerName = "Ann" });
         Assert.Equal("Ann", Assert.Single(PlayerObjectRegistry.AllPlayers).data.playerName);
+        Frames();
+        var feedback = ClientConnectionFeedback.Required;
+        Assert.Equal("1 PLAYER CONNECTED", feedback.dispNumPlayersConected.Text);
+        Assert.StartsWith("STARTS IN ", feedback.dispTimeToStartGame.Text);
 
         guest.Peer.Shutdown();
         Await(() => PlayerObjectRegistry.NumPlayersConnected == 0);

@@ -32,7 +32,21 @@ public static partial class RacerEffects
 
             hitStunFXs = [.. Enumerable.Range(1, 3).Select(power => Hit(power).Under(center))],
             stunnedFX = StunStars().At(0, 2.15f).Under(feet),
-            rocket = Solid(rocket).Named("Rocket").Inactive().Under(feet).SceneObject,
+            rocket = Solid(rocket)
+                .Also(
+                    new AudioSource
+                    {
+                        Clip = SoundBank.Get("RocketRoar"),
+                        Loop = true,
+                        PlayOnEnable = true,
+                        IsSpatial = true,
+                    }
+                )
+                .Also(new PlayerRocket())
+                .Named("Rocket")
+                .Inactive()
+                .Under(feet)
+                .SceneObject,
             rocketTrailFX = Exhaust().At(0, ROCKET_HEIGHT, -1.9f).Under(feet),
             fistDashingChargeFX = Charge().Under(center),
             fistDashingFX = Comet(Paints.Orange, Paints.Gold).Under(center),
@@ -52,7 +66,9 @@ public static partial class RacerEffects
                 Aura(Paints.Sky, 3.6f).Under(center),
                 Aura(Color.Hex(0xE08CFF), 4.6f).Under(center),
             ],
-            thunderFX = Thunderbolt().Under(feet),
+            thunderFX = Thunderbolt()
+                .Also(new ThunderPlacer { referenceBone = feet.Transform, offset = Vector3.Up * 2 })
+                .Under(feet),
             electrocutingFX = Bolts(spark, 1.1f).Holding(Halo(spark, 3.2f)).Under(center),
             electricLineFX = ElectricLine(center).Under(center),
             magnetTrappedFX = Rings(Paints.Red, 4.6f, shrinking, rate: 5).Under(center),
@@ -62,7 +78,7 @@ public static partial class RacerEffects
             disarmamentCastFX = Pulses(Paints.Red, 12).Under(center),
             disarmedFX = Disarmed().At(0, 2.3f).Under(feet),
             frostFX = Frost().Under(center),
-            abilityTriggeredFX = Twinkles(Paints.Gold, 14, 6).Under(center),
+            abilityTriggeredFX = Ring(Paints.Gold, 12, 7).Under(center),
             eliminationSkull = skull,
             eliminationSkullSprite = skull.GetInChildren<SpriteRenderer>()!.Transform,
             skullLocalPosWhenSmall = new(0, -0.4f, 0),
@@ -115,6 +131,21 @@ public static partial class RacerEffects
             Palette = [color, color, Color.White],
             FollowsEmitter = true,
         };
+
+    /// <summary>Sparkles thrown out evenly all round, in the plane of the screen, each time it is emitted.</summary>
+    private static ParticleSystemRadialEmitter Ring(Color color, int count, float speed)
+    {
+        var sparkles = Twinkles(color, 0, speed);
+        sparkles.Bursts = [];
+        return sparkles.With(
+            new ParticleSystemRadialEmitter
+            {
+                numParticlesToEmit = count,
+                particleSpeed = speed,
+                angleOffset = 360f / count / 2,
+            }
+        );
+    }
 
     /// <summary>A flickering light around the racer.</summary>
     private static ParticleSystem Halo(Color color, float size) =>

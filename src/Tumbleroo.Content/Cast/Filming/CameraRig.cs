@@ -5,8 +5,17 @@ public static class CameraRig
 {
     public static SceneObject Build()
     {
-        var camera = new Camera { FieldOfView = 30, Near = 4 };
+        var camera = new Camera { Near = 4 };
         camera
+            // Every screen shape sees as far ahead as 16:9 does, where the view is 30° high.
+            .Also(
+                new ScreenWidthCameraAdjuster
+                {
+                    horizontalFOV = 50.94f,
+                    minimumAspect = 4 / 3f,
+                    maximumAspect = 20 / 9f,
+                }
+            )
             .Also(
                 new CameraPostProcessingEffectManager
                 {

@@ -15,7 +15,8 @@ public static class MenuModels
     private static RigidModel Build(Figure figure)
     {
         var rig = new FigureRig(figure, FigureDetail.CloseUp);
-        rig.Root.Turned(y: 180);
+        // Built facing along z, and turned round once it is placed, whatever its showcase's template left it at.
+        rig.Root.Add(new RotationFixer { rotation = new Vector3(0, 180, 0) });
 
         // The eye sets stand in for the first face, so they show whenever a clip asks for no other.
         var open = rig.Faces[0];

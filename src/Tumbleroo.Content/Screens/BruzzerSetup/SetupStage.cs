@@ -19,11 +19,19 @@ internal static class SetupStage
         var spinner = turner.SceneObject.Add(new CharacterSelectionMyPlayerView { rotator = rotator });
         var glow = Shine.Glow(Color.White.WithAlpha(0.45f), 760).Pinned(Align.Center, y: 60);
         // The figure's picture lets some of what is behind it through, so it stands on a disc of its own.
+        // A theme's downloaded picture goes on showing through the disc, as it does round the menu's own stage.
+        var picture = new Image { Mode = ImageMode.Cover, Enabled = false }
+            .Named("ThemePicture")
+            .Stretched(new Insets(6));
+        picture.SceneObject.Add(new RemoteBackground2D { backgroundImage = picture });
         var disc = new Image { Sprite = Shapes.Plate(Color.Hex(0x7A63F0), DISC / 2, outline: 6) }
             .Named("Disc")
             .Sized(DISC)
             .Pinned(Align.Center, y: 60)
-            .Holding(Shine.Rays(Color.White.WithAlpha(0.18f), DISC).Pinned(Align.Center).Also(new Idling { Spin = 8 }));
+            .Holding(
+                picture,
+                Shine.Rays(Color.White.WithAlpha(0.18f), DISC).Pinned(Align.Center).Also(new Idling { Spin = 8 })
+            );
         var figure = Box("Figure", stage.AuxiliaryView.Stretched())
             .Sized(FIGURE_SIDE)
             .Pinned(Align.Center, y: 60)

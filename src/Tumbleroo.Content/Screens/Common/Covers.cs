@@ -70,7 +70,8 @@ public static class Covers
         var hole = Box("Hole");
         var dark = new IrisImage { Hole = hole, Color = Palette.Ink.WithAlpha(0) }
             .Blocking()
-            .Stretched();
+            .Stretched()
+            .Also(new ImageMaterialAspectRatioSetter());
         return Frames
             .Canvas("HoleTransition", SortingOrders.IRIS, dark, hole)
             .With(

@@ -32,6 +32,8 @@ public static class EventsScreens
             .Stretched();
         var group = UIGroup.Of(cover);
         var view = Frames.Screen("ui/mm/events/title", Box("Strip", list.Stretched(), cover)).Named("EventsView");
+        // Each showing counts the events as seen, which clears the main view's badge until the list changes.
+        view.With(new NotificationEventLauncher { NotificationName = NotificationEventLauncher.EVENTS_SECTION });
         var events = view.With(
             new EventsView
             {

@@ -105,18 +105,41 @@ public static class RankingScreen
         return (view, controller);
     }
 
+    // A cup winner's colour, strong on the left and fading toward the figures. Every row of the grid runs left to
+    // right alike, so the inner vertices of the rounded panel blend the same way as its edges.
+    private static readonly Color faded = Color.White.WithAlpha(0.3f);
+    private static readonly Color[] fadingRight =
+    [
+        Color.White,
+        faded,
+        faded,
+        Color.White,
+        faded,
+        faded,
+        Color.White,
+        faded,
+        faded,
+    ];
+
     private static readonly Template<RankingEntry> EntryTemplate = new(() => Entry(preinstantiated: false));
 
     private static RankingEntry Entry(bool preinstantiated)
     {
         var main = Panels.Flat(Palette.Panel, 30).Named("Shape").Stretched();
-        var gradient = Panels.Flat(Palette.Yellow, 30).Named("Gradient").Stretched();
+        var gradient = Panels
+            .Flat(Palette.Yellow, 30)
+            .Named("Gradient")
+            .Stretched()
+            .Also(new UI3x3Gradient { colors = fadingRight });
         var tris = new Image
         {
             Sprite = Sprites.Get("ui_stripes"),
             Mode = ImageMode.Tile,
             Alpha = 0.25f,
-        }.Stretched();
+        }
+            .Stretched()
+            // The stripes of a cup winner's row slide by.
+            .Also(new SpriteScroller { speed = 0.15f });
         var gradientBox = Box("GradientBox", gradient, tris).Stretched().Masked();
         var decor = Panels.Flat(Palette.Groove, 30).Named("Decor").Docked(Align.Left, 16);
         var position = Labels.Heading(size: 44);

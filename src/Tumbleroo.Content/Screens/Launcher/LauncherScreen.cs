@@ -12,8 +12,10 @@ public static class LauncherScreen
     private static readonly Template<PingDisplay> Ping = new(() =>
     {
         var label = Labels.Strong(size: 22).Justified(Align.TopLeft).Tinted(new Color(0, 0, 0.5f));
+
+        // Above the race's lap counter, which it would cover lower down.
         return Frames
-            .Canvas("Ping", Popups.SORTING_ORDER - 1, label.Sized(400, 30).Anchored(Align.TopLeft, 150, -30))
+            .Canvas("Ping", Popups.SORTING_ORDER - 1, label.Sized(400, 30).Anchored(Align.TopLeft, 150, -6))
             .With(new PingDisplay { label = label });
     });
 

@@ -14,9 +14,11 @@ internal static class MatchSetupScreen
         var feedback = new ClientConnectionFeedback
         {
             dispIP = Labels.Gold(size: 52),
-            dispNumPlayersConected = Labels.Heading(size: 44).Saying("0 JUGADORES CONECTADOS"),
+            dispNumPlayersConected = Labels.Heading(size: 44),
             dispTimeToStartGame = Labels.Gold(size: 44).Inactive(),
         };
+        feedback.SetNumPlayersConnected(0);
+        feedback.dispTimeToStartGame.Term = ClientConnectionFeedback.STARTS_IN_TERM;
 
         var open = Buttons
             .Secondary("launcher/racers", Icons.FRIENDS)

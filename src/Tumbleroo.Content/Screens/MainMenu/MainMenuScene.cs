@@ -95,6 +95,7 @@ public static class MainMenuScene
             inviteToTeam,
             social
         );
+        canvas.With(new MainMenuView());
         canvas.With(
             Navigation(main, social)
                 .Route(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME, roadmap)
@@ -304,7 +305,10 @@ public static class MainMenuScene
 
         var canvas = Frames.Canvas("MatchFound", MainMenuController.MATCH_OVERLAY_SORTING_ORDER, Frames.SafeArea(card));
         canvas.With(new Animator(OverlayGraph(searching.SceneObject, found.SceneObject)));
-        canvas.With(new AudioSource { Clip = SoundBank.Get(MainMenuV2.POPUP_OPEN), Group = GameAudio.Interface });
+        canvas.With(new AudioSource { Group = GameAudio.Interface });
+        canvas.With(
+            new AudioPlayer { clips = new() { [MainMenuV2.POPUP_OPEN] = new(SoundBank.Get(MainMenuV2.POPUP_OPEN)) } }
+        );
         return canvas.Inactive();
     }
 
@@ -323,7 +327,7 @@ public static class MainMenuScene
             new AnimationClip(MainMenuController.MATCH_FOUND_TRIGGER, 0.5f)
                 .Scales(CARD, t => new Vector3(1 + 0.18f * MathF.Sin(MathF.PI * t)))
                 .Drives((_, _) => (searching.Active, found.Active) = (false, true))
-                .Calls(0, animator => animator.Get<AudioSource>()?.Play())
+                .Calls(0, animator => animator.Require<AudioPlayer>().PlayAudioClip(MainMenuV2.POPUP_OPEN))
         );
         looking.To(cheering, graph.Trigger(MainMenuController.MATCH_FOUND_TRIGGER)).Blending(0);
         return graph;

@@ -66,6 +66,7 @@ public static class MainView
         var pass = PassButton.Build().Anchored(Align.BottomLeft);
 
         var play = PlayStack();
+        play.Events.Badged(badges.Events);
         var team = TeamBar();
         var camera = stage.Manager.SceneCamera.MainMenuCamera;
         var own = OwnPlate(stage.Manager.LocalCharacterShowcase, camera);
@@ -489,7 +490,16 @@ public static class MainView
         var bug = Entry("ui/mm/lateral/bug_report", Icons.BUG, "BugReport");
         var close = Buttons.Close(88);
         var title = Labels.Heading("ui/mm/lateral/title", 60);
-        var column = Column(22, Row(20, title.Growing(x: 1), close).Wide(560), settings, terms, guide, bug)
+        var chestOrReward = ChestOrReward.Build();
+        var column = Column(
+                22,
+                Row(20, title.Growing(x: 1), close).Wide(560),
+                settings,
+                terms,
+                guide,
+                bug,
+                chestOrReward
+            )
             .Aligned(Align.Top)
             .Padded(new Insets(40, 48, 40, 40))
             .Anchored(Align.Top);
@@ -504,6 +514,8 @@ public static class MainView
         terms.Clicked += menu.OpenServiceTerms;
         guide.Clicked += menu.OpenParentalGuideURL;
         bug.Clicked += menu.ShowBugReport;
+        // It leads to another screen, so the panel makes way.
+        chestOrReward.Require<Button>().Clicked += () => menu.ToggleLateralMenu(false);
         return new(rect, menu);
     }
 }

@@ -58,7 +58,8 @@ public static class MenuTutorialSteps
                 ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,
             },
             [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, 0),
-            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromAbove, LOW),
+            // The hand comes down onto a card's foot, which may be any card of the row: the bubble keeps above them.
+            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromAbove, HIGH),
             [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, TOP),
             [Kind.BACK_TO_BRUZZERS] = PressOrSay(
                 "back_to_collection",
@@ -70,7 +71,7 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromAbove, LOW) with { skipButton = true },
+            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromAbove, HIGH) with { skipButton = true },
             [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, 0) with { skipButton = true },
             [Kind.SELECT_CARD] = PressOrSay("select_card", "think", targets.DeckCard, FromBelow, HIGH) with
             {

@@ -30,7 +30,15 @@ public static class ChestOrReward
                 chestAvailableImage = chest,
             }
         );
-        Buttons.Bare(tile).Named("ChestOrRewardButton").Clicked += widget.ClaimChestOrRoadmapReward;
+        var button = Buttons.Bare(tile).Named("ChestOrRewardButton");
+        button.Clicked += () =>
+        {
+            // With a reward waiting the track opens on it; otherwise the chest's own shortcut leads to the shop.
+            var toTrack = widget.lastUnclaimedReward is not null;
+            widget.ClaimChestOrRoadmapReward();
+            if (toTrack)
+                UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
+        };
         return widget;
     }
 

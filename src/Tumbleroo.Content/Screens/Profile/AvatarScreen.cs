@@ -39,7 +39,14 @@ public static class AvatarScreen
         var colorBorder = new Image { Sprite = Shapes.Ring(Shapes.RADIUS + 8, 8), Color = Palette.Ink }
             .Named("ColorBorder")
             .Stretched(-8);
-        var colors = Grid(6, new Vector2(SWATCH), 18).Named("Colors");
+        // The back end says how many colours there are; a short last row stands centred under the others.
+        var colors = new FlexibleGridLayoutGroup
+        {
+            Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = 6,
+            CellSize = new Vector2(SWATCH),
+            Spacing = new Vector2(18),
+        }.Named("Colors");
         colors.Holding(colorBorder.Floating());
         colorBorder.SceneObject.Active = true;
 

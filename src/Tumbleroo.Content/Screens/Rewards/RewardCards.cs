@@ -11,6 +11,15 @@ internal static class RewardCards
 
     private static readonly Color gold = Palette.Yellow.WithAlpha(0.8f);
 
+    private static readonly (float X, float Y, float Size)[] twinkleSpots =
+    [
+        (-340, 150, 76),
+        (310, 180, 56),
+        (-290, -150, 50),
+        (360, -100, 68),
+        (40, 230, 44),
+    ];
+
     /// <summary>The card, centred on the screen, with the full-screen glow that a single reward lends its popup.</summary>
     public static UIRect Card(string name, ISceneNode stage, ISceneNode caption, params ReadOnlySpan<ISceneNode> below)
     {
@@ -22,10 +31,35 @@ internal static class RewardCards
         return Box(name, background.Floating(), column).Sized(1400, 1000).Pinned(Align.Center);
     }
 
-    /// <summary>Turning rays and a glow behind whatever stands on it.</summary>
+    /// <summary>Turning rays and a glow behind whatever stands on it, and stars that wink around it.</summary>
     public static UIRect Stage(params ReadOnlySpan<ISceneNode> shown) =>
-        Box("Stage", [Shine.Rays(gold, 820), Shine.Glow(Color.White.WithAlpha(0.7f), 560), .. shown])
+        Box("Stage", [Shine.Rays(gold, 820), Shine.Glow(Color.White.WithAlpha(0.7f), 560), Twinkles(), .. shown])
             .Sized(1000, STAGE);
+
+    /// <summary>Each star shows and hides at moments of its own, turning slowly all the while.</summary>
+    private static UIRect Twinkles()
+    {
+        var twinkles = Box("Twinkles").Stretched();
+        foreach (var (x, y, size) in twinkleSpots)
+        {
+            var star = Icons.Of("ui_sparkle", size).Pinned(Align.Center, x, y);
+            star.Also(
+                new SimpleImageFX
+                {
+                    images = [star],
+                    minTimeToActivate = 0.3f,
+                    maxTimeToActivate = 1.8f,
+                    minTimeToDeactivate = 0.5f,
+                    maxTimeToDeativate = 1.4f,
+                    timeToFadeIn = 0.25f,
+                    timeToFadeOut = 0.4f,
+                    rotationSpeed = 1.2f,
+                }
+            );
+            twinkles.Holding(star);
+        }
+        return twinkles;
+    }
 
     /// <summary>A picture that keeps its proportions, in the middle of the stage.</summary>
     public static Image Picture(float size = 400, string name = "Picture") =>

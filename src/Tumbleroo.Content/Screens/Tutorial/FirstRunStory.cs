@@ -83,8 +83,10 @@ public static class FirstRunStory
             .Named("Overlay")
             .Stretched();
 
-        // The guide stands in the lower left; its two slots take turns so that one picture fades into the next.
+        // The guide stands in the lower left; its two slots take turns so that one picture fades into the next. The
+        // first already holds his greeting, as the guide rises into view before his first words.
         var babus = new[] { Slot("Guide1", 1), Slot("Guide2", 0) };
+        babus[0].Sprite = Sprites.Get(Guide.SpriteOf(Guide.Moods[0]));
         var guide = Box("Guide", babus[0], babus[1]).Stretched();
         UIGroup.Of(guide).Alpha = 0;
         var stand = Box("GuideStand", guide).Sized(680, 720).Anchored(Align.BottomLeft, 10, -30);
@@ -104,15 +106,13 @@ public static class FirstRunStory
             .Sized(460)
             .Anchored(Align.Right, -60, 100);
         var sideHolder = Box("RightImage", side).Stretched();
-        var sideAnimator = sideHolder.With(
-            new Animator(SideGraph(() => story?.OnRigtImageAnimationEnd())) { InRealTime = true }
-        );
+        var sideAnimator = sideHolder.With(new Animator(SideGraph()) { InRealTime = true });
+        sideHolder.Also(new AnimationEventObserver { onAnimationEnd = () => story?.OnRigtImageAnimationEnd() });
 
         var hand = Icons.Of("fx_pointer", 150).Named(FINGER).Pinned(Align.Bottom, 180, 130);
         var finger = Box("Hand", hand).Stretched().Inactive();
-        var fingerAnimator = finger.With(
-            new Animator(FingerGraph(() => story?.OnHandAnimationEnd())) { InRealTime = true }
-        );
+        var fingerAnimator = finger.With(new Animator(FingerGraph()) { InRealTime = true });
+        finger.Also(new AnimationEventObserver { onAnimationEnd = () => story?.OnHandAnimationEnd() });
 
         var speech = Box("Speech", stand, area, tap, sideHolder, finger).Stretched();
         var speechGroup = UIGroup.Of(speech);
@@ -210,7 +210,7 @@ public static class FirstRunStory
     }
 
     // Shown swells in from nothing; not shown shrinks away and then says so.
-    private static AnimatorGraph SideGraph(Action hidden)
+    private static AnimatorGraph SideGraph()
     {
         var graph = new AnimatorGraph();
         var shown = graph.Bool(TutorialController.RIGHT_IMAGE_SHOWN);
@@ -221,9 +221,7 @@ public static class FirstRunStory
         );
         var hiding = graph.Base.Add(
             "Hiding",
-            new AnimationClip("Hiding", 0.25f)
-                .Scales("Side", t => new Vector3(1 - Eases.InBack(t)))
-                .Calls(1, _ => hidden())
+            new AnimationClip("Hiding", 0.25f).Scales("Side", t => new Vector3(1 - Eases.InBack(t))).Calls(1, Ended)
         );
         gone.To(showing, shown).Blending(0);
         showing.To(hiding, !shown).Blending(0);
@@ -232,7 +230,7 @@ public static class FirstRunStory
     }
 
     // The finger bobs toward the bubble, taps twice at the trigger, and fades away at the other.
-    private static AnimatorGraph FingerGraph(Action gone)
+    private static AnimatorGraph FingerGraph()
     {
         var graph = new AnimatorGraph();
         var idle = graph.Base.Add(
@@ -253,7 +251,7 @@ public static class FirstRunStory
             TutorialController.FINGER_DISAPPEAR,
             new AnimationClip(TutorialController.FINGER_DISAPPEAR, 0.3f)
                 .Scales(FINGER, t => new Vector3(1 - t))
-                .Calls(1, _ => gone())
+                .Calls(1, Ended)
         );
         idle.To(tapping, graph.Trigger(TutorialController.FINGER_DOUBLE_TAP)).Blending(0);
         tapping.To(idle).After().Blending(0);
@@ -261,4 +259,6 @@ public static class FirstRunStory
         leaving.To(idle).After().Blending(0);
         return graph;
     }
+
+    private static void Ended(Animator animator) => animator.Require<AnimationEventObserver>().OnAnimationEnd();
 }

@@ -9,8 +9,15 @@ public sealed class ClientConnectionFeedback : Singleton<ClientConnectionFeedbac
 
     private int currentTimeToStart = -1;
 
-    public void SetNumPlayersConnected(int numConnected) =>
-        dispNumPlayersConected.Text = $"{numConnected} JUGADORES CONECTADOS";
+    public const string STARTS_IN_TERM = "launcher/starts_in";
+    private const string CONNECTED_TERM = "launcher/connected";
+    private const string ONE_CONNECTED_TERM = "launcher/connected/one";
+
+    public void SetNumPlayersConnected(int numConnected)
+    {
+        dispNumPlayersConected.Parameters.Set("COUNT", numConnected);
+        dispNumPlayersConected.Term = numConnected == 1 ? ONE_CONNECTED_TERM : CONNECTED_TERM;
+    }
 
     public void ShowTimeToStartGame(bool show = true) => dispTimeToStartGame.SceneObject.Active = show;
 
@@ -19,7 +26,7 @@ public sealed class ClientConnectionFeedback : Singleton<ClientConnectionFeedbac
         if (timeToStart == currentTimeToStart)
             return;
         currentTimeToStart = timeToStart;
-        dispTimeToStartGame.Text = $"COMIENZA EN {timeToStart} SEGUNDOS";
+        dispTimeToStartGame.Parameters.Set("SECONDS", timeToStart);
     }
 
     protected override void OnStart()

@@ -60,9 +60,9 @@ public sealed class MatchTestLauncher : GlobalEventListener
         Log.Info("The host was asked to start");
     }
 
-    public void InitClient() => StartAsPlayer("Connecting...", () => MatchNetwork.StartClient());
+    public void InitClient() => StartAsPlayer("launcher/status/connecting", () => MatchNetwork.StartClient());
 
-    public void InitOffline() => StartAsPlayer("Starting offline...", MatchNetwork.StartSinglePlayer);
+    public void InitOffline() => StartAsPlayer("launcher/status/offline", MatchNetwork.StartSinglePlayer);
 
     public void InitTutorial()
     {
@@ -121,7 +121,7 @@ public sealed class MatchTestLauncher : GlobalEventListener
         GlobalResources.Required.ClientVotationAllowed = accepted.votationAllowed;
         GlobalResources.Required.SetAvailableLevels(accepted.serializedAvailableLevels);
         isConnected = true;
-        statusText.Text = "Connected! Waiting for server to start the game...";
+        statusText.Term = "launcher/status/connected";
         GameSettingsReceiver.StartReceivingGameSettings();
     }
 
@@ -137,7 +137,7 @@ public sealed class MatchTestLauncher : GlobalEventListener
             Fail("launcher/status/lost");
     }
 
-    public override void LocalSceneLoadBegin(string scene) => statusText.Text = "Game is starting";
+    public override void LocalSceneLoadBegin(string scene) => statusText.Term = "launcher/status/starting";
 
     public override void OnEvent(EV_GoToWorldSelection evnt)
     {
@@ -179,12 +179,12 @@ public sealed class MatchTestLauncher : GlobalEventListener
         return true;
     }
 
-    private void StartAsPlayer(string status, Action startNetwork)
+    private void StartAsPlayer(string statusTerm, Action startNetwork)
     {
         if (!TryBeginStart(objectsToInstantiateIfClient))
             return;
         characterChosingManager.DisableDropdowns();
-        statusText.Text = status;
+        statusText.Term = statusTerm;
         startNetwork();
         GameModeSettings.Instance.MakeCorrectionsIfNecessary();
     }

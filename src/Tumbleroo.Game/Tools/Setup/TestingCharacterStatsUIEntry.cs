@@ -3,7 +3,10 @@ namespace Tumbleroo.Tools;
 /// <summary>The choices for one racer. In both drop-downs option 0 means random.</summary>
 public sealed class TestingCharacterStatsUIEntry : Component
 {
-    private const string BOT_LEVEL_DISPLAY_TEXT = "Bot Level: ";
+    /// <summary>"Bot Level: " and the level, in the player's language.</summary>
+    private const string BOT_LEVEL_DISPLAY_TERM = "launcher/bot_level";
+
+    private const string BOT_LEVEL_PARAMETER = "level";
 
     public required Label playerTitle;
     public required TestingCharacterCustomStatsManager characterCustomStatsManager;
@@ -76,13 +79,14 @@ public sealed class TestingCharacterStatsUIEntry : Component
     {
         (botLevelSlider.Min, botLevelSlider.Max) = (1, GeneralSettings.Instance.botSettings.maxBotLevel);
         botLevelSlider.SetSilently(botLevelSlider.Max);
+        botLevelDisplay.Term = BOT_LEVEL_DISPLAY_TERM;
         BotLevelUpdated();
     }
 
     public void BotLevelUpdated()
     {
         BotLevel = (int)botLevelSlider.Value;
-        botLevelDisplay.Text = BOT_LEVEL_DISPLAY_TEXT + BotLevel;
+        botLevelDisplay.Parameters.Set(BOT_LEVEL_PARAMETER, BotLevel);
     }
 
     public void SetUsingCustomStats(bool enabled) =>

@@ -20,8 +20,18 @@ public sealed partial class MainMenuController
 
     public bool IsJoiningTimeoutRunning => joiningTimeout is { IsRunning: true };
 
+    /// <summary>Whether a search or the joining of its match is under way, from the request to the vote.</summary>
+    public bool IsLookingForMatch => IsSearchingTimeoutRunning || IsJoiningTimeoutRunning;
+
     public void PlayMatch()
     {
+        // The roadmaps' race shortcuts play a moment after leaving for the main view, whose own Play may have been
+        // pressed meanwhile: a second request would start a second match on the same network.
+        if (IsLookingForMatch)
+        {
+            Log.Info("PlayMatch ignored: a match is already being looked for");
+            return;
+        }
         if (LobbyManager.Instance is { IsConnected: true } && Device.IsInternetReachable)
         {
             DoPlayMatch();

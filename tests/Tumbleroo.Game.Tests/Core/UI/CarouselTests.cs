@@ -50,6 +50,16 @@ public sealed class CarouselTests : SceneTest
         Assert.Equal([0, 1, 2], InView(scroll, UIAxis.Horizontal).Select(entry => entry.Index));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIndexBeforeTheFirstStandsWhereTheFirstDoes(bool hasMilestones)
+    {
+        var (carousel, _) = Build(UIAxis.Horizontal, 30, hasMilestones ? [new(0, 100), new(5, 200)] : []);
+
+        Assert.Equal(50, carousel.GetElementPosition(-3));
+    }
+
     [Fact]
     public void AViewThatGrowsWithTheWindowStaysFull()
     {

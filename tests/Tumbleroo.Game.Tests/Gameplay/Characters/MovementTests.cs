@@ -125,6 +125,41 @@ public sealed class MovementTests : RacerTest
         Assert.True(Velocity.Y is > 9 and < 10);
     }
 
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(1, 15)]
+    public void A_global_speed_scales_the_momentum_as_it_comes_and_goes_and_a_change_of_it_only_in_seat_0(
+        int seat,
+        float whenChanged
+    )
+    {
+        var race = Race(course => course.Run(100), RacerSetup.Scripted, RacerSetup.Scripted);
+        var (character, speed) = (race.Racers[seat].Character, new FixedCharacterAccumulableValue<float>(1.5f));
+        character.Motor.BaseVelocity = new Vector3(10, 2, 0);
+
+        character.Accumulators.GlobalSpeed.AddAccumulableValue(speed);
+        Assert.Equal(new Vector3(15, 3, 0), character.Motor.BaseVelocity);
+
+        speed.RawValue = 2;
+        Assert.Equal(whenChanged, character.Motor.BaseVelocity.X, 1e-4f);
+
+        character.Accumulators.GlobalSpeed.RemoveAccumulableValue(speed);
+        Assert.Equal(whenChanged / 2, character.Motor.BaseVelocity.X, 1e-4f);
+    }
+
+    [Fact]
+    public void The_first_four_racers_run_in_lanes_of_their_own_and_the_rest_down_the_middle()
+    {
+        var race = Race(course => course.Run(100), RacerSetup.Bots(6));
+        float[] depths = [.. race.Racers.Select(racer => racer.Character.LaneZPositionOffset)];
+        Assert.Equal([0.3f, -0.3f, 0.9f, -0.9f, 0, 0], depths);
+        Seconds(1);
+        Assert.All(
+            race.Racers,
+            racer => Assert.Equal(racer.Character.LaneZPositionOffset, racer.Transform.Position.Z, 1e-3f)
+        );
+    }
+
     /// <summary>The length and the height of a jump from level ground.</summary>
     private Vector2 Jump(bool again = false)
     {

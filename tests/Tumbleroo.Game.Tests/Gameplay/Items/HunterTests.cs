@@ -17,6 +17,17 @@ public sealed class HunterTests : ItemTest
         Assert.DoesNotContain(Interactions, interaction => interaction.Player == Rival);
     }
 
+    /// <summary>Racers run in lanes of their own, so one just ahead is seen at too wide an angle to be caught.</summary>
+    [Theory]
+    [InlineData(0.7f, false)]
+    [InlineData(3, true)]
+    public void AHookCatchesOnlyARacerWithinItsAngle(float lead, bool aims)
+    {
+        Watch(ItemDuel.Start(lead));
+        var data = (HookData)Use<Hook>(ItemType.HOOK).Item.Data;
+        Assert.Equal(aims ? Rival : null, data.TargetPlayer);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -82,6 +93,18 @@ public sealed class HunterTests : ItemTest
     [InlineData(0.95f, 0.05f, false)]
     public void AheadOfAMissileWrapsRoundTheLap(float racer, float missile, bool isAhead) =>
         Assert.Equal(isAhead, Missile.IsAhead(racer, missile));
+
+    /// <summary>The leader has nobody to aim at, and a racer just ahead is too near to be worth it.</summary>
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(1, false)]
+    [InlineData(-10, false)]
+    public void AMissileAimsOnlyAtARacerFarEnoughAhead(float lead, bool aims)
+    {
+        Watch(ItemDuel.Start(lead));
+        var data = (MissileData)Use<Missile>(ItemType.MISSILE).Item.Data;
+        Assert.Equal(aims ? Rival : null, data.TargetPlayer);
+    }
 
     [Fact]
     public void AMissileLocksOnOnlyOnce()

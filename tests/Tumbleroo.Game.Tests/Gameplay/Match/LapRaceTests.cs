@@ -70,6 +70,26 @@ public sealed class LapRaceTests : SceneTest
         Assert.Equal([FINISHED, TIME_OUT, TIME_OUT], race.FinishTypes());
     }
 
+    [Fact]
+    public void TheFinalCountdownCanBeBroughtForwardButNeverPushedBack()
+    {
+        var race = TestRace.Start(Stuck());
+        var match = race.Match;
+        var sinceStart = float.NaN;
+        match.OnRemainingTimeUpdated += elapsed => sinceStart = elapsed;
+
+        match.StartCountdownToFinishRace(TickManager.CurrentServerTime + 100, 5, 30);
+        match.StartCountdownToFinishRace(TickManager.CurrentServerTime + 120, 1, 1);
+        race.Seconds(1);
+        Assert.Equal((5f, 30f), (match.TimeToShowFinalCountdown, match.FinalCountdownTime));
+        Assert.Equal(-99, sinceStart, tolerance: 0.05f);
+
+        match.StartCountdownToFinishRace(TickManager.CurrentServerTime + 10, 2, 20);
+        race.Seconds(1);
+        Assert.Equal((2f, 20f), (match.TimeToShowFinalCountdown, match.FinalCountdownTime));
+        Assert.Equal(-9, sinceStart, tolerance: 0.05f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

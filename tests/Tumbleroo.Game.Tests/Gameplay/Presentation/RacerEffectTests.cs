@@ -37,6 +37,26 @@ public sealed class RacerEffectTests : PresentationTest
     }
 
     [Fact]
+    public void The_rocket_roars_up_from_silence_each_time_it_appears()
+    {
+        Start();
+        var roar = Effects.rocket.Require<AudioSource>();
+        for (var ride = 0; ride < 2; ride++)
+        {
+            Effects.SetRocket(true);
+            Assert.Equal((true, 0f), (roar.IsPlaying, roar.Volume));
+            Race.Seconds(0.1f);
+            Assert.InRange(roar.Volume, 0.2f, 0.8f);
+            Race.Seconds(0.2f);
+            Assert.Equal(1f, roar.Volume);
+
+            Effects.SetRocket(false);
+            Race.Seconds(0.1f);
+            Assert.False(roar.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void A_shield_bursts_down_a_level_blinks_before_its_end_and_goes_out()
     {
         Start();
@@ -67,6 +87,21 @@ public sealed class RacerEffectTests : PresentationTest
         shield.Deactivate();
         Race.Seconds(0.15f);
         Assert.Equal((false, false), (bubble.level1Shield.Active, bubble.IsBlinking));
+    }
+
+    [Fact]
+    public void A_thunderbolt_strikes_where_the_racer_is_now_and_stays_upright()
+    {
+        Start();
+        Race.Seconds(1);
+
+        Effects.ShowThunder();
+
+        var bolt = Effects.thunderFX.Transform;
+        var feet = Effects.runDustFX.Transform.Parent!.Position;
+        Assert.Equal(feet + Vector3.Up * 2, bolt.Position, (a, b) => Vector3.Distance(a, b) < 0.01f);
+        Assert.Equal(Quaternion.Identity, bolt.Rotation);
+        Assert.True(Effects.thunderFX.IsPlaying);
     }
 
     [Fact]

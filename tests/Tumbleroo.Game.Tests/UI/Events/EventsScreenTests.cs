@@ -20,6 +20,24 @@ public sealed class EventsScreenTests : MenuTest
     private static EventsView Screen => Menu.eventsViewController!;
 
     [Fact]
+    public void OpeningTheScreenCountsItsEventsAsSeenAndClearsTheMenuBadge()
+    {
+        // Nothing was seen yet: the menu's building of the screen does not count as a visit.
+        var pip = NotificationsController.Instance!.eventsButtonPip.SceneObject;
+        Assert.False(Preferences.Has(NotificationsController.GAME_EVENTS));
+        Assert.True(pip.IsActiveInScene);
+
+        Show((1, Mode(isDefault: true)), (41, Dated(-100, 100)));
+
+        Assert.False(pip.Active);
+        Assert.Equal("141", Preferences.GetString(NotificationsController.GAME_EVENTS));
+        UIEvents.Send("BackToMainMenu");
+        Settle();
+        NotificationsController.Instance.CheckEventNotifications();
+        Assert.False(pip.Active);
+    }
+
+    [Fact]
     public void ACardWhoseStartPassesOnScreenRunsOnceItsDateIsBehindTheClock()
     {
         var id = Events.SelectedEventID;

@@ -71,6 +71,37 @@ public sealed class MatchSearchTests : MenuTest
     }
 
     [Fact]
+    public void AFoundMatchCheersOnceFromItsCard()
+    {
+        var source = Menu.matchFoundModal.Require<AudioSource>();
+        List<string> heard = [];
+        void Note(AudioSource from, AudioClip clip)
+        {
+            if (from == source)
+                heard.Add(clip.Name);
+        }
+        AudioSource.Beginning += Note;
+        try
+        {
+            Menu.PlayMatch();
+            Push(
+                ("matchmaking-success", null),
+                (
+                    "match-found",
+                    """{"gameSessionId": "g1", "ip": "127.0.0.1", "port": 65000, "playerSessionId": "s1"}"""
+                )
+            );
+            Seconds(1);
+        }
+        finally
+        {
+            AudioSource.Beginning -= Note;
+        }
+
+        Assert.Equal([MainMenuV2.POPUP_OPEN], heard);
+    }
+
+    [Fact]
     public void PlayWithoutALobbySendsNothingAndAsksToReconnectASecondLater()
     {
         Lobby.DisconnectFromLobby();

@@ -81,6 +81,12 @@ public sealed class NotificationHubTests : BackendTest
         Assert.False(claimedAll.lastReward.SceneObject.Parent!.Active);
         Assert.Equal((0, 3), (claimedAll.unclaimedRewardIndex, claimedAll.CardLevelToCenter));
 
+        // A level reached later brings a reward to claim, with its icon.
+        Level(4, claimed: [1, 2, 3]);
+        claimedAll.UpdateNotification();
+        Assert.Equal((true, false), Views(claimedAll));
+        Assert.True(claimedAll.lastReward.SceneObject.Parent!.Active);
+
         Level(length + 1, claimed: [.. Enumerable.Range(1, length)]);
         var beyond = Widget();
         Assert.Equal((false, true), Views(beyond));

@@ -39,15 +39,7 @@ public sealed class OfflineSearchTests : MenuTest
     public void AnAuthorisedMatchStopsTheSearchingTimeoutAndGoesToTheVote()
     {
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
-        var match = new JObject
-        {
-            ["game_session_id"] = "solo-1",
-            ["game_settings"] = new JObject { ["settings"] = RaceSettings() },
-            ["maps"] = new JObject { ["0"] = new JArray(0) },
-            ["allow_vote"] = 1,
-            ["players"] = new JArray(Seat("me")),
-            ["bots"] = new JArray(Seat("bot")),
-        };
+        var match = Match();
         Server.Answer = request =>
             request.Path.Contains("single-player/request-game") ? HttpReply.Ok(match) : HttpReply.Ok(new JObject());
 
@@ -58,6 +50,26 @@ public sealed class OfflineSearchTests : MenuTest
         Assert.True(Client.IsPlaying);
 
         Until(() => SceneLoader.Current.Name == MatchScenes.WORLD_SELECTION);
+        Assert.Empty(ErrorsShown);
+    }
+
+    [Fact]
+    public void ASecondPlayWhileTheMatchIsComingStartsNoSecondMatch()
+    {
+        SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
+        var match = Match();
+        Server.Answer = request =>
+            request.Path.Contains("single-player/request-game") ? HttpReply.Ok(match) : HttpReply.Ok(new JObject());
+
+        // As the main view's Play and then a roadmap's race shortcut would, before the match is set up.
+        Menu.PlayMatch();
+        Settle();
+        Menu.PlayMatch();
+        Seconds(Menu.delayToStartOfflineMode / 2);
+        Menu.PlayMatch();
+
+        Until(() => SceneLoader.Current.Name == MatchScenes.WORLD_SELECTION);
+        Assert.Single(Server.Received, request => request.Path.Contains("single-player/request-game"));
         Assert.Empty(ErrorsShown);
     }
 
@@ -74,6 +86,17 @@ public sealed class OfflineSearchTests : MenuTest
         Assert.False(GlobalResources.Required.OfflineModeActivated);
         Assert.DoesNotContain(Server.Received, request => request.Path.Contains("single-player/request-game"));
     }
+
+    private static JObject Match() =>
+        new()
+        {
+            ["game_session_id"] = "solo-1",
+            ["game_settings"] = new JObject { ["settings"] = RaceSettings() },
+            ["maps"] = new JObject { ["0"] = new JArray(0) },
+            ["allow_vote"] = 1,
+            ["players"] = new JArray(Seat("me")),
+            ["bots"] = new JArray(Seat("bot")),
+        };
 
     private static JObject Seat(string id) =>
         Json.ParseObject(

@@ -21,4 +21,21 @@ public sealed class RemoteBackgroundTests : MenuTest
         Menu.Set2DBackgroundColors(ClientManager.MainMenuThemesManager.GetTheme(5));
         Assert.False(image.Enabled);
     }
+
+    [Fact]
+    public void The_set_up_screen_s_disc_shows_the_menu_s_downloaded_picture_only_while_the_menu_has_one()
+    {
+        var copy = Menu.SceneObject.GetInChildren<RemoteBackground2D>(includeInactive: true)!;
+        Assert.False(copy.backgroundImage.Enabled);
+
+        var picture = Sprites.Get("theme_2");
+        (Menu.backgroundRemote.SceneObject.Active, Menu.backgroundRemote.Sprite) = (true, picture);
+        UIEvents.Send(BruzzerSetup.GO_TO_BRUZZER_SETUP);
+        Seconds(1);
+        Assert.True(copy.backgroundImage.IsLive);
+        Assert.Same(picture, copy.backgroundImage.Sprite);
+
+        Menu.Set2DBackgroundColors(ClientManager.MainMenuThemesManager.GetTheme(0));
+        Assert.False(copy.backgroundImage.Enabled);
+    }
 }

@@ -103,7 +103,10 @@ public sealed class MissionCardTests : BackendTest
         Assert.Equal(0, card.SceneObject.SiblingIndex);
         Until(() => card.progressFill.AnchorMax.X > 0);
         Assert.InRange(card.progressFill.AnchorMax.X, 0.4f, 0.45f);
-        Seconds(1.2f);
+        Seconds(0.5f);
+        // Steadily: half the time brings half the way, from 40 % to 70 %.
+        Assert.InRange(card.progressFill.AnchorMax.X, 0.65f, 0.75f);
+        Seconds(0.7f);
         Assert.Equal(1, card.progressFill.AnchorMax.X, 3);
         Assert.Same(card.fullFillSprite, card.fillImage.Sprite);
         Assert.True(card.checkIcon.SceneObject.Active);
@@ -214,6 +217,26 @@ public sealed class MissionCardTests : BackendTest
         Assert.Equal(granted ? ["M"] : [], claimed);
         Assert.Equal(granted, card.IsDestroyed);
         Assert.Equal(!granted, Popups.Visible.Any(popup => popup.Name == GlobalUIManager.GENERIC_POPUP));
+    }
+
+    [Fact]
+    public void ADoubleTapOnClaimAsksOnceAndShowsNoRefusalAfterTheReward()
+    {
+        Server.Answer = _ => new HttpReply(
+            200,
+            "{wallet: {GOLD: 110, GEMS: 0, TOKENS: 0, IMPROVEMENTS_POINTS: 0}, transaction: {value: {gold: 10}}}"
+        );
+        var card = Card(Mission(3, 3, "GOLD", "10"));
+        Client.PlayerMissions["M"] = card.Data;
+
+        card.ClaimReward();
+        card.ClaimReward();
+        Settle();
+        Seconds(0.5f);
+
+        Assert.Single(Server.Received, request => request.Path.EndsWith("claim-reward", StringComparison.Ordinal));
+        Assert.True(card.IsDestroyed);
+        Assert.DoesNotContain(Popups.Visible, popup => popup.Name == GlobalUIManager.GENERIC_POPUP);
     }
 
     [Fact]

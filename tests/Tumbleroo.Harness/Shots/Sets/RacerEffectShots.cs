@@ -36,6 +36,7 @@ internal sealed class RacerEffectShots : IShotSet
     [
         fx => fx.ShowStunHit(2),
         fx => fx.ShowThunder(),
+        fx => fx.ShowAbilityTriggered(),
         fx => fx.ActivateMagnetWaves(1, 4, Vector3.Right, Paints.Red),
         fx => fx.ActivateElectricLineForTime(1, GameController.Required.Players[2]!.Components.CenterTransform, 0.8f),
         fx => Animator(fx).UseItem(CharacterModelController.Weapon.BAZOOKA),

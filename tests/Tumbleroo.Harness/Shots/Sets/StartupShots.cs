@@ -8,6 +8,7 @@ public sealed class StartupShots : IShotSet
 {
     private const string BAN = """
         {
+          "is_banned": true,
           "ban_end_date": "2031-05-04 18:30:00",
           "description": {
             "en-US": { "TITLE": "Time out!", "SUBTITLE": "You cannot race until", "BODY": "Other players reported your chat messages. Please keep it friendly." },
@@ -65,11 +66,11 @@ public sealed class StartupShots : IShotSet
             ),
             During(
                 "startup-ban",
-                (driver, _) =>
+                (driver, services) =>
                 {
+                    services.Login.Player["ban"] = Json.ParseObject(BAN);
                     driver.Click("Button1");
-                    driver.Expect(Localizer.Translate("ui/loading/lobby"));
-                    PostLoginDataRetrievedStep.ShowBanPopup(new PlayerBanData(Json.ParseObject(BAN)));
+                    driver.WaitFor("Exit");
                 }
             ),
         ];

@@ -2,6 +2,8 @@ namespace Tumbleroo.Core;
 
 public readonly struct PlayerBanData(JToken data)
 {
+    /// <summary>An account that is no longer or not yet banned may still carry its last ban's texts.</summary>
+    public readonly bool is_banned = data.OptionalBool("is_banned") ?? false;
     public readonly DateTime? banEndDate = data.OptionalDate("ban_end_date");
     public readonly Dictionary<string, BanDescription> banDescription = data.Map(
         "description",

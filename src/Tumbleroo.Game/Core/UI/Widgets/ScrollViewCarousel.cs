@@ -124,7 +124,7 @@ public sealed class ScrollViewCarousel : Widget
     private float Offset(int index)
     {
         if (offsetMilestones.Length < 2)
-            return index * (offsetMilestones is [var only] ? only.elementMargin : ElementMargin);
+            return Math.Max(0, index) * (offsetMilestones is [var only] ? only.elementMargin : ElementMargin);
 
         var (offset, start, spacing) = (0f, 0, offsetMilestones[0].elementMargin);
         foreach (var next in offsetMilestones.AsSpan(1))

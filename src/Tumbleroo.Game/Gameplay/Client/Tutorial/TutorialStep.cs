@@ -44,8 +44,8 @@ public sealed class TutorialStep
             action.Update();
 
         // A link that fires leaves the step, which disables the links after it before they are reached.
-        foreach (var link in tutorialStepLinks.ToArray())
-            link.Update();
+        for (var i = 0; i < tutorialStepLinks.Count; i++)
+            tutorialStepLinks[i].Update();
     }
 
     public void TutorialStepLinkActivatedCallback(TutorialStepLink link) => OnFollowStepLink?.Invoke(link);

@@ -59,6 +59,7 @@ public sealed class ZipLineCable : Component
         return vertices;
     }
 
+    /// <summary>Wound clockwise as seen from outside the tube, which is the side that the renderer draws.</summary>
     private int[] BuildCableTriangles()
     {
         var sides = cableResolution;

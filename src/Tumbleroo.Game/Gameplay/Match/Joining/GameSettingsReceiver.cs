@@ -41,9 +41,10 @@ public sealed class GameSettingsReceiver : Component
 
         if (numSettingsPacketsToReceive == 0)
         {
-            if (!BinaryPrimitives.TryReadInt32LittleEndian(message, out var count) || count <= 0)
+            if (BinaryPrimitives.TryReadInt32LittleEndian(message, out var count) && count > 0)
+                numSettingsPacketsToReceive = count;
+            else
                 Fail("The transfer does not begin with a count of chunks.");
-            numSettingsPacketsToReceive = count;
             return;
         }
 

@@ -1,6 +1,9 @@
 namespace Tumbleroo.Gameplay.Server;
 
-/// <summary>The keys of the match reports, and of the records of effects, items and statuses. Missions test effects by them.</summary>
+/// <summary>
+/// The keys of the match reports, of the host's event record, and of the records of effects, items and statuses. Missions
+/// test effects by them. A key is unique only within one object.
+/// </summary>
 public static class JSONParsingFields
 {
     public const string GENERAL = "general";
@@ -36,6 +39,52 @@ public static class JSONParsingFields
     public const string SUMMARY_NUM_HITS_TO_ENEMIES = "numHitsToEnemies";
     public const string SUMMARY_NUM_HITS_FROM_ENEMIES = "numHitsFromEnemies";
 
+    public const string INTERACTIONS = "interactions";
+    public const string INTERACTION_ID = "eiId";
+    public const string INTERACTION_START_TICK = "sTk";
+    public const string INTERACTION_START_SNAPSHOT = "sSS";
+    public const string INTERACTION_END_TICK = "eTk";
+    public const string INTERACTION_END_SNAPSHOT = "eSS";
+    public const string INTERACTION_ENTITY_TYPE = "eTp";
+    public const string INTERACTION_ENTITY = "ent";
+    public const string INTERACTION_ENTITY_ID = "id";
+    public const string INTERACTION_LEVEL_ENTITY_TYPE = "tp";
+    public const string INTERACTION_EFFECT = "eff";
+
+    public const string POSITION_OVERTAKINGS = "overtakings";
+    public const string POSITION_OVERTAKING_NEW_POS = "rPos";
+    public const string POSITION_OVERTAKING_TICK = "tk";
+    public const string POSITION_OVERTAKING_SNAPSHOT = "sS";
+
+    public const string ITEMS = "items";
+    public const string ITEM_TYPE = "iTp";
+    public const string ITEM_COL_ID = "icId";
+    public const string ITEM_COL_BOX_ID = "bxId";
+    public const string ITEM_COL_BOX_TYPE = "bxTp";
+    public const string ITEM_COL_TICK = "cTk";
+    public const string ITEM_COL_SNAPSHOT = "cSS";
+    public const string ITEM_COL_AVAILABLE_TICK = "cATk";
+    public const string ITEM_COL_AVAILABLE_SNAPSHOT = "cASS";
+    public const string ITEM_INSTANCES = "insts";
+    public const string ITEM_INSTANCE_ID = "iiId";
+    public const string ITEM_INSTANCE_TYPE = "eTp";
+    public const string ITEM_INSTANCE_USAGE_TICK = "uTk";
+    public const string ITEM_INSTANCE_USAGE_SNAPSHOT = "uSS";
+    public const string ITEM_INSTANCE_TERMINATION_TICK = "tTk";
+    public const string ITEM_INSTANCE_ADDITIONAL_DATA = "iAD";
+
+    public const string PLAYER_KEYSTATE_LAP = "lap";
+    public const string PLAYER_KEYSTATE_LAP_PROGRESS = "lPr";
+    public const string PLAYER_KEYSTATE_RACE_POSITION = "rP";
+    public const string PLAYER_KEYSTATE_AVAILABLE_ITEM_COL = "aIC";
+    public const string PLAYER_KEYSTATE_RUNNING_RIGHT = "rR";
+    public const string PLAYER_KEYSTATE_GROUNDED = "gr";
+    public const string PLAYER_KEYSTATE_CHARACTER_STATE = "st";
+    public const string PLAYER_KEYSTATE_STATE_ENTER_INTERACTION = "sEI";
+    public const string PLAYER_KEYSTATE_ADDITIONAL_STATE_DATA = "stD";
+    public const string PLAYER_KEYSTATE_INVULNERABLE = "inv";
+    public const string PLAYER_KEYSTATE_STATUS = "stt";
+
     public const string ITEM_START_POSITION = "sPos";
     public const string ITEM_GRAVITY_PROJECTILE_LAUNCH_VELOCITY = "lVel";
     public const string ITEM_GRAVITY_PROJECTILE_COLLISION_POSITION = "cPos";
@@ -55,6 +104,7 @@ public static class JSONParsingFields
     public const string ITEM_UFO_RAY_SHOT_TICK = "shTk";
 
     public const string VELOCITY = "vel";
+    public const string POSITION = "pos";
     public const string AXIS_X = "x";
     public const string AXIS_Y = "y";
 

@@ -9,6 +9,14 @@ public sealed class MatchDataCollector : Singleton<MatchDataCollector>
     /// <summary>Logs each racer's interactions, items and changes of place as they happen.</summary>
     public bool logEvents;
 
+    /// <summary>Has the event record note where the racer stood at each event while it is on. It costs a few objects an event.</summary>
+    public bool collectPlayerSnapshots;
+
+    /// <summary>The setting of the level's collector, from its creation on.</summary>
+    public static bool LogEvents { get; private set; }
+
+    public bool CollectPlayerSnapshots => collectPlayerSnapshots;
+
     /// <summary>Null until the countdown starts.</summary>
     public MatchDataRegistry? MatchData { get; private set; }
 
@@ -37,7 +45,28 @@ public sealed class MatchDataCollector : Singleton<MatchDataCollector>
         return new JObject { [GENERAL] = matchData[GENERAL], [PLAYER_REGISTRIES] = players };
     }
 
+    /// <summary>
+    /// A registry object regrouped for reading: players by id, each one's interactions by effect, entity type, entity
+    /// kind, entity id and interaction id, and its items by type and collection id, with their uses by instance id.
+    /// </summary>
+    public static JObject GetMatchDataFormatted(JObject matchData)
+    {
+        var formatted = GetMatchDataFormattedSummary(matchData);
+        foreach (var (_, value) in (JObject)formatted[PLAYER_REGISTRIES]!)
+        {
+            var player = (JObject)value!;
+            if (player[INTERACTIONS] is JArray interactions)
+                player[INTERACTIONS] = GroupInteractions(interactions);
+            if (player[ITEMS] is JArray items)
+                player[ITEMS] = GroupItems(items);
+        }
+        return formatted;
+    }
+
     public void CollectFinalMatchData() => Record.CollectFinalMatchData();
+
+    /// <summary>Writes the match report to the log only.</summary>
+    public void SendMatchDataRegistry() => CollectMatchDataRegistryToJSON();
 
     public JObject CollectMatchDataRegistryToJSON()
     {
@@ -66,13 +95,55 @@ public sealed class MatchDataCollector : Singleton<MatchDataCollector>
         {
             Enabled = false;
             DestroyComponent();
+            return;
         }
-        else
-            Instance = this;
+        Instance = this;
+        LogEvents = logEvents;
     }
 
     protected override void OnStart() =>
         GameController.Required.OnCountdownStarted += _ => MatchData = new MatchDataRegistry(logEvents);
 
     protected override void OnFrame() => MatchData?.Update();
+
+    private static JObject GroupInteractions(JArray interactions)
+    {
+        var grouped = new JObject();
+        foreach (var interaction in interactions.Cast<JObject>())
+        {
+            var entity = interaction[INTERACTION_ENTITY] as JObject ?? [];
+            var kind = entity.OptionalInt(INTERACTION_LEVEL_ENTITY_TYPE) ?? (int)LevelEntityType.NONE;
+            Group(
+                grouped,
+                (interaction[INTERACTION_EFFECT] as JObject ?? []).Text(EFFECT_TYPE),
+                interaction.Text(INTERACTION_ENTITY_TYPE),
+                $"{kind}",
+                entity.Text(INTERACTION_ENTITY_ID)
+            )[interaction.Text(INTERACTION_ID)] = interaction.DeepClone();
+        }
+        return grouped;
+    }
+
+    private static JObject GroupItems(JArray collections)
+    {
+        var grouped = new JObject();
+        foreach (var collection in collections.Cast<JObject>())
+        {
+            var copy = (JObject)collection.DeepClone();
+            var instances = new JObject();
+            foreach (var instance in copy.List(ITEM_INSTANCES, instance => instance))
+                instances[instance.Text(ITEM_INSTANCE_ID)] = instance;
+            copy[ITEM_INSTANCES] = instances;
+            Group(grouped, collection.Text(ITEM_TYPE))[collection.Text(ITEM_COL_ID)] = copy;
+        }
+        return grouped;
+    }
+
+    /// <summary>The object at the end of the path, made where missing.</summary>
+    private static JObject Group(JObject root, params ReadOnlySpan<string> path)
+    {
+        foreach (var key in path)
+            root = root[key] as JObject ?? (JObject)(root[key] = new JObject());
+        return root;
+    }
 }

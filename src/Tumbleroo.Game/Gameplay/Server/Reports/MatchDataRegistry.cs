@@ -12,12 +12,19 @@ public sealed class MatchDataRegistry
     /// <summary>In the order of the player ids. An empty seat has none.</summary>
     public readonly PlayerRegistry[] playerRegistries;
 
-    public MatchDataRegistry(bool logEvents) =>
-        playerRegistries = [
+    /// <summary>The collector's setting when the registry was made.</summary>
+    public readonly bool logEvents;
+
+    public MatchDataRegistry(bool logEvents)
+    {
+        this.logEvents = logEvents;
+        playerRegistries =
+        [
             .. GameController
                 .Required.Players.OfType<ControlledRunnerPlayer>()
-                .Select(player => new PlayerRegistry(player, logEvents)),
+                .Select(player => new PlayerRegistry(player)),
         ];
+    }
 
     public static PlayerRegistry? GetPlayerPlayerRegistry(int playerID) =>
         MatchDataCollector.Instance?.MatchData?.playerRegistries.FirstOrDefault(r => r.playerMatchId == playerID);
@@ -34,10 +41,21 @@ public sealed class MatchDataRegistry
             registry.CollectFinalMatchData();
     }
 
-    public JObject ToJSON() =>
+    /// <param name="withEventRecord">Whether each player carries its interactions, items and changes of place.</param>
+    public JObject ToJSON(bool withEventRecord = false) =>
         new()
         {
             [GENERAL] = generalMatchData.ToJSON(),
-            [PLAYER_REGISTRIES] = new JArray(playerRegistries.Select(r => r.ToJSON(finishingMatch: false))),
+            [PLAYER_REGISTRIES] = new JArray(
+                playerRegistries.Select(registry => PlayerToJSON(registry, withEventRecord))
+            ),
         };
+
+    private static JObject PlayerToJSON(PlayerRegistry registry, bool withEventRecord)
+    {
+        var json = registry.ToJSON(finishingMatch: false);
+        if (withEventRecord)
+            registry.EventRecordToJSON(json);
+        return json;
+    }
 }

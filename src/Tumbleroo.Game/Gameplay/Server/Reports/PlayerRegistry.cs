@@ -2,7 +2,10 @@ using static Tumbleroo.Gameplay.Server.JSONParsingFields;
 
 namespace Tumbleroo.Gameplay.Server;
 
-/// <summary>The host's record of one player's race.</summary>
+/// <summary>
+/// The host's record of one player's race: who it is, how it finished, its counters, and what it met, drew, used and
+/// overtook. The reports carry only the first three; the event record is for debugging.
+/// </summary>
 public sealed class PlayerRegistry : IUpdateSubscribable
 {
     public readonly int playerMatchId;
@@ -12,17 +15,24 @@ public sealed class PlayerRegistry : IUpdateSubscribable
     // The entry itself, not its index: the table is emptied while reports may still be written.
     private readonly PlayerObject entry;
     private readonly GameModePlayerRegistry? gameModeRegistry;
+    private readonly Dictionary<int, PlayerInteractionRegistryData> interactionsById = [];
+    private readonly Dictionary<int, ItemCollectionRegistryData> itemCollectionsById = [];
+    private DisconnectedData? disconnectedData;
     private JObject collectedCountersData = [];
     private FinishPlayerType finishPlayerType;
     private int finalRacePosition;
 
-    public PlayerRegistry(ControlledRunnerPlayer player, bool logEvents)
+    public PlayerRegistry(ControlledRunnerPlayer player)
     {
         this.player = player;
         playerMatchId = player.PlayerID;
         entry = PlayerObjectRegistry.GetPlayer(playerMatchId);
-        if (logEvents)
-            PlayerEventLog.Follow(player);
+
+        player.PathManager.OnPositionChanged += OnRacePositionChanged;
+        player.Character.InteractionsManager.OnInteractedWithEntity += OnInteractedWithEntity;
+        player.ItemManager.OnStartRollingItems += OnStartRollingItems;
+        player.ItemManager.OnItemObtained += OnItemObtained;
+        player.OnItemUsed += OnItemUsed;
 
         InitExtraClientCountersData();
         InitSummaryCounters();
@@ -37,6 +47,15 @@ public sealed class PlayerRegistry : IUpdateSubscribable
 
     /// <summary>What a remote player's own device has reported. Null for bots and in a single-player match.</summary>
     public JObject? ExtraClientCountersData { get; private set; }
+
+    /// <summary>In the order they began.</summary>
+    public List<PlayerInteractionRegistryData> Interactions { get; } = [];
+
+    /// <summary>In the order they were picked.</summary>
+    public List<ItemCollectionRegistryData> ItemCollections { get; } = [];
+
+    /// <summary>The player's place by server tick, with no two neighbours alike.</summary>
+    public List<PlayerPositionOvertaking> PositionOvertakings { get; } = [];
 
     public void Update() => OnUpdate?.Invoke();
 
@@ -58,7 +77,7 @@ public sealed class PlayerRegistry : IUpdateSubscribable
             [PLAYER_ALIAS] = data.playerName,
             [PLAYER_IS_BOT] = data.isBot,
             [PLAYER_IN_GROUP] = data.inGroup,
-            [PLAYER_DISCONNECTION] = data.disconnected ? Disconnection(data) : null,
+            [PLAYER_DISCONNECTION] = Disconnection(data)?.ToJSON(),
             [PLAYER_DB_ID] = data.playerID,
             [PLAYER_SESSION_ID] = data.playerSessionID,
             [PLAYER_CHARACTER_ID] = data.chosenCharacterID,
@@ -81,17 +100,123 @@ public sealed class PlayerRegistry : IUpdateSubscribable
         return json;
     }
 
+    /// <summary>Adds the event record to a player's object: what the reports leave out.</summary>
+    public void EventRecordToJSON(JObject json)
+    {
+        json[INTERACTIONS] = new JArray(Interactions.Select(record => record.ToJSON()));
+        json[ITEMS] = new JArray(ItemCollections.Select(record => record.ToJSON()));
+        json[POSITION_OVERTAKINGS] = new JArray(PositionOvertakings.Select(record => record.ToJSON()));
+    }
+
     private int Count(string key) => collectedCountersData.OptionalInt(key) ?? 0;
 
-    private JObject Disconnection(PlayerObject.PlayerData data)
+    /// <summary>Kept once seen, so that a report written after the player came back still tells of it.</summary>
+    private DisconnectedData? Disconnection(PlayerObject.PlayerData data)
     {
-        Log.Info($"Disconnected {playerMatchId}?: {data.disconnected}");
-        return new JObject
+        if (data.disconnected)
         {
-            [PLAYER_DISCONNECTION_REASON] = data.disconnectionReason.ToString(),
-            [PLAYER_DISCONNECTION_TIME] = data.disconnectedAtTime,
-            [PLAYER_DISCONNECTION_MATCH_TICK] = TickManager.ServerTickToMatchTick(data.disconnectedAtMatchTick),
-        };
+            Log.Info($"Disconnected {playerMatchId}?: {data.disconnected}");
+            disconnectedData = new DisconnectedData(
+                data.disconnectionReason.ToString(),
+                data.disconnectedAtTime,
+                data.disconnectedAtMatchTick
+            );
+        }
+        return disconnectedData;
+    }
+
+    /// <summary>Callers ask <see cref="MatchDataCollector.LogEvents"/> first, so that no text is made for nothing.</summary>
+    private void LogEvent(string what) =>
+        Log.Info($"Tick {TickManager.TicksSinceStarted}: player {playerMatchId} {what}");
+
+    /// <summary>
+    /// Keeps the history of places by tick, so that a place taken back within its tick leaves no trace. A change told for
+    /// an earlier tick than the latest entry goes in its place; one earlier than every entry is dropped.
+    /// </summary>
+    private void OnRacePositionChanged(int previous, int position)
+    {
+        var tick = TickManager.CurrentServerTick;
+        if (MatchDataCollector.LogEvents)
+            LogEvent($"is now in place {position}");
+        var history = PositionOvertakings;
+        if (history.Count == 0)
+        {
+            history.Add(new PlayerPositionOvertaking(position, tick, CharacterSnapshot.TakeIfCollecting(player)));
+            return;
+        }
+
+        for (var i = history.Count - 1; i >= 0; i--)
+        {
+            var earlier = history[i];
+            if (earlier.Tick > tick)
+                continue;
+            int kept;
+            if (earlier.Tick < tick)
+            {
+                if (earlier.NewPosition == position)
+                    return;
+                kept = i + 1;
+                history.Insert(
+                    kept,
+                    new PlayerPositionOvertaking(position, tick, CharacterSnapshot.TakeIfCollecting(player))
+                );
+            }
+            else if (i > 0 && history[i - 1].NewPosition == position)
+            {
+                history.RemoveAt(i);
+                kept = i - 1;
+            }
+            else
+            {
+                history[i] = earlier with { NewPosition = position };
+                kept = i;
+            }
+            while (kept + 1 < history.Count && history[kept + 1].NewPosition == position)
+                history.RemoveAt(kept + 1);
+            return;
+        }
+    }
+
+    private void OnInteractedWithEntity(Interaction interaction)
+    {
+        if (interaction.Entity is not { } entity)
+            return;
+        if (MatchDataCollector.LogEvents && entity is ItemInstance item)
+            LogEvent($"got {interaction.Effect.Type} from item {item.ItemInstanceType} {item.MatchID}");
+        else if (MatchDataCollector.LogEvents && entity is LevelEntity level)
+            LogEvent($"got {interaction.Effect.Type} from level entity {level.LevelEntityType} {level.Id}");
+
+        // Match ids only grow on the host, so a repeated one is the same interaction told again.
+        if (interactionsById.ContainsKey(interaction.MatchID))
+            return;
+        var record = new PlayerInteractionRegistryData(interaction);
+        Interactions.Add(record);
+        interactionsById[interaction.MatchID] = record;
+    }
+
+    private void OnStartRollingItems(ItemCollection collection)
+    {
+        if (MatchDataCollector.LogEvents)
+            LogEvent($"picked collection {collection.MatchID}");
+        if (collection is not LocalItemCollection local || itemCollectionsById.ContainsKey(local.MatchID))
+            return;
+        var record = new ItemCollectionRegistryData(local);
+        ItemCollections.Add(record);
+        itemCollectionsById[local.MatchID] = record;
+    }
+
+    private void OnItemObtained(ItemCollection? collection)
+    {
+        if (collection is not null && itemCollectionsById.TryGetValue(collection.MatchID, out var record))
+            record.TakeAvailabilitySnapshot();
+    }
+
+    private void OnItemUsed(ItemInstance item)
+    {
+        if (MatchDataCollector.LogEvents)
+            LogEvent($"used {item.ItemInstanceType} {item.MatchID}");
+        if (itemCollectionsById.TryGetValue(item.FromCollection.MatchID, out var record))
+            record.itemInstances.Add(new ItemInstanceRegistryData(item));
     }
 
     private void InitExtraClientCountersData()

@@ -25,6 +25,9 @@ public sealed partial class ClientManager
         }
     } = "";
 
+    /// <summary>Why and until when the player may not play; null when the login data has no ban.</summary>
+    public PlayerBanData? PlayerBan { get; private set; }
+
     /// <summary>The player has chosen a name.</summary>
     public bool AliasUpdated { get; set; }
 

@@ -136,6 +136,7 @@ public sealed partial class ClientManager
     private void ReadProfile(JObject player)
     {
         PlayerAlias = player.Text("alias");
+        PlayerBan = player.OptionalObject("ban") is { } ban ? new PlayerBanData(ban) : null;
         Log.Info("INITIALIZING PLAYER CONFIG STUFF");
 
         var looks = player.Object("player_customization");

@@ -3,11 +3,15 @@ namespace Tumbleroo.Startup;
 /// <summary>Sets the player's state up from the login data.</summary>
 public sealed class PostLoginDataRetrievedStep : IntroLoadingScreenStep
 {
-    public static void ShowBanPopup(PlayerBanData ban) =>
+    public static void ShowBanPopup()
+    {
+        if (ClientManager.Required.PlayerBan is not { } ban)
+            return;
         GlobalUIManager
             .Required.ShowPopup(PlayerBanPopup.NAME, GlobalUIManager.Priority.HIGH_PRIORITY)
             ?.Require<PlayerBanPopup>()
             .Setup(ban);
+    }
 
     protected override void Execute()
     {
@@ -32,6 +36,13 @@ public sealed class PostLoginDataRetrievedStep : IntroLoadingScreenStep
                 "ui/error/selected_theme_disabled_button",
                 () => Fail(StepError.ActionType.QUIT_GAME)
             );
+            return;
+        }
+        if (Client.PlayerBan is { is_banned: true })
+        {
+            // The popup's only way on is to quit: no time-out may reload the scene under it.
+            intro.StopLoadingTimeout();
+            ShowBanPopup();
             return;
         }
 

@@ -19,12 +19,22 @@ public sealed partial class MissionElement
         ["EMPTY_REWARD"] = "ui/mm/missions/empty_reward",
     };
 
+    private bool claiming;
+
     public static string ClaimErrorTerm(string? errorCode) =>
         errorCode is not null && claimErrorTerms.TryGetValue(errorCode, out var term) ? term : UNKNOWN_ERROR_TERM;
 
-    /// <summary>Each tap asks; the back end refuses a second claim of the same mission.</summary>
-    public void ClaimReward() =>
+    /// <summary>
+    /// One claim at a time: a second tap before the answer would be refused by the back end and show its error over
+    /// the reward that the first one won. A refusal lets the player try again.
+    /// </summary>
+    public void ClaimReward()
+    {
+        if (claiming)
+            return;
+        claiming = true;
         APIClientManager.Required.ClaimMissionReward(OnGetRewardResponse, data.rewardData.claimToken);
+    }
 
     public void ActivatePass()
     {
@@ -41,6 +51,9 @@ public sealed partial class MissionElement
 
     public void OnGetRewardResponse(APIRequest.Response response)
     {
+        claiming = false;
+        if (IsDestroyed)
+            return;
         if (response.status != APIRequest.ResponseStatus.SUCCESS)
         {
             var code = response.data?["error_code"] is JValue { Value: string text } ? text : null;

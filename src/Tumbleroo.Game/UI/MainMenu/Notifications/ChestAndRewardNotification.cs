@@ -30,6 +30,9 @@ public sealed class ChestAndRewardNotification : Widget
             reward.GetRewardIcon(this, AssignLastRewardSpriteOnLoaded);
             RewardContainer.SceneObject.Active = true;
             ChestsContainer.SceneObject.Active = false;
+            // The chest's turn hid the icon; a reward that comes after it needs it back.
+            if (lastReward.SceneObject.Parent is { } parent)
+                parent.Active = true;
         }
         else
         {

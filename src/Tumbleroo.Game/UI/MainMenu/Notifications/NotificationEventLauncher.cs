@@ -65,5 +65,11 @@ public sealed class NotificationEventLauncher : Component
     public static string SkinKey(CharacterIdentity character, int skin) =>
         string.Create(CultureInfo.InvariantCulture, $"{(int)character}_{skin}");
 
-    protected override void OnEnable() => OnSectionEnabled?.Invoke(NotificationName);
+    // A screen is built awake and put away before its first frame: only a real showing means the player saw it.
+    protected override void OnEnable()
+    {
+        if (this.GetInParents<Panel>() is { IsShown: false })
+            return;
+        OnSectionEnabled?.Invoke(NotificationName);
+    }
 }

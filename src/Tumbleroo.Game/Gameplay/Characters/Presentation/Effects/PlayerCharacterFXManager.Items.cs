@@ -51,12 +51,18 @@ public sealed partial class PlayerCharacterFXManager
 
     public void ShowDisarmamentCastFX() => Set(disarmamentCastFX, true);
 
-    public void ShowAbilityTriggered() => Set(abilityTriggeredFX, true);
+    public void ShowAbilityTriggered()
+    {
+        if (IsClient)
+            abilityTriggeredFX.Emit();
+    }
 
     public void ShowThunder()
     {
-        if (IsClient)
-            PlayAt(thunderFX, Transform.Position + Vector3.Up * 2, Quaternion.Identity);
+        if (!IsClient)
+            return;
+        thunderFX.Require<ThunderPlacer>().Run();
+        thunderFX.Play();
     }
 
     public void SetShocked(bool active) => Set(electrocutingFX, active);

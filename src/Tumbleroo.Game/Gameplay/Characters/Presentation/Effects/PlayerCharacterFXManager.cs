@@ -41,7 +41,7 @@ public sealed partial class PlayerCharacterFXManager : Component
     public required ParticleSystem disarmedFX;
     public required ParticleSystem frostFX;
     public required ParticleSystem disarmamentCastFX;
-    public required ParticleSystem abilityTriggeredFX;
+    public required ParticleSystemRadialEmitter abilityTriggeredFX;
     public float otherPlayersSFXVolumeMultiplier = 0.5f;
     public float groundDetectionPeriod = 0.2f;
 

@@ -21,6 +21,7 @@ public abstract class HoldingStunEffect : StateStunEffect
 
     protected override void Hide(Interaction interaction)
     {
+        // A shield took the hit: nothing held the racer, and like any other blocked hit it leaves no blinking.
         if (IsBlocked)
             return;
         (interaction.Player as ClientNonControlledRunnerPlayer)?.ReleaseCurrentObject();

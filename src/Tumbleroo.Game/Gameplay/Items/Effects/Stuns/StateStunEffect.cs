@@ -29,7 +29,7 @@ public class StateStunEffect : InteractionEffect
         if (!packet.ReadBool())
             return;
         Result = StunResult.BLOCKED_BY_SHIELD;
-        blockingInteractionId = packet.ReadInt(INTERACTIONS);
+        blockingInteractionId = packet.ReadInt(PacketParameterSizes.INTERACTIONS);
         remainingHits = packet.ReadInt(SHIELD_HITS);
     }
 
@@ -73,7 +73,7 @@ public class StateStunEffect : InteractionEffect
         if (!packet.WriteBool(IsBlocked))
             return;
         Log.Info($"WRITING BLOCKING INTERACTION: {blockingInteractionId}");
-        packet.WriteInt(blockingInteractionId, INTERACTIONS);
+        packet.WriteInt(blockingInteractionId, PacketParameterSizes.INTERACTIONS);
         packet.WriteInt(remainingHits, SHIELD_HITS);
     }
 

@@ -97,6 +97,7 @@ public sealed class ServerUFOController(UFO ufo) : UFOController(ufo)
     {
         if (Leader is { } leader && leader != currentTarget)
             UpdateFollowingPlayer(leader, trulyFollowing: false);
+        // Leaving with nobody to follow is told as a cancelled shot, so that the clients' saucers leave with it.
         if (currentTarget is null)
             Shoot(cancelled: true);
         else if (ufo.IsWithin(Settings.distanceToFollowTarget, currentTarget.Transform))
