@@ -102,6 +102,23 @@ public sealed class StepMachineTests : StartupTest
     }
 
     [Fact]
+    public void AMatchLeftUnfinishedIsReportedOnceOnTheWayToTheMenu()
+    {
+        StartAsGuest();
+        ReachMainMenu();
+        ClientManager.Required.IsPlaying = true;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            LobbyManager.Required.DoLoginAgain();
+            Frames();
+            ReachMainMenu();
+        }
+
+        Assert.False(ClientManager.Required.IsPlaying);
+        Assert.Single(Logged, entry => entry.Message.EndsWith("analytics event: Game_Match_Quit"));
+    }
+
+    [Fact]
     public void TheFallbackRouterAndContentServerStandIn()
     {
         Services.Faults["/router/"] = HttpReply.Ok("""{"server_url": ""}""");

@@ -154,6 +154,49 @@ public sealed class HudTests : SceneTest
         Assert.Equal(race.Player.PathManager.PathPercentage, marker.AnchoredPosition.X / bar.bar.Width, 0.01f);
     }
 
+    [Fact]
+    public void A_timed_lap_stays_on_the_lap_clock_and_is_compared_with_the_last_timed_one()
+    {
+        Start(Course(course => course.Start().Run(250).Finish()) with { Laps = 5 });
+        var clocks = SceneLoader.Find<RaceLapTimeDisplaysController>()!;
+        var counter = GMBruzzRaceCanvasElements.Required.lapsDisplayController.remainingLapsDisplay;
+        var path = race.Player.PathManager;
+        List<string> seen = [];
+        foreach (
+            var (lap, time) in new[]
+            {
+                (2, 83_456),
+                (3, 83_456),
+                (4, CharacterPathManager.NOT_TIMED),
+                (5, 600_000),
+                (6, 5_007),
+            }
+        )
+        {
+            path.CurrentLap = lap;
+            path.UpdateLap(time, callOnlyOnAfterCurrentLapUpdated: true);
+            Seconds(0.3f);
+            var difference = clocks.lapDifferenceDisplay;
+            var colour = difference.Color == clocks.lapTimeDifferenceNegativeColor ? "faster" : "slower";
+            var compared = clocks.lapDifferenceDisplayGroup.SceneObject.Active
+                ? $"{difference.VisibleText} {colour}"
+                : "";
+            seen.Add($"{counter.VisibleText} {clocks.currentLapTimeDisplay.VisibleText} {compared}".Trim());
+        }
+
+        // A lap without a time changes no clock, and the finish is timed but not counted as a sixth lap.
+        Assert.Equal(
+            [
+                "2/5 01:23:456",
+                "3/5 01:23:456 -00:00:000 faster",
+                "4/5 01:23:456 -00:00:000 faster",
+                "5/5 10:00:000 +08:36:544 slower",
+                "5/5 00:05:007 -09:54:993 faster",
+            ],
+            seen
+        );
+    }
+
     private static RaceSetup Course(Action<Tumbleroo.Content.Levels.Course> lay) =>
         RaceSetup.On(lay, RacerSetup.Scripted with { Emotes = EmoteStickers.CodesOf(CharacterIdentity.ALEX, 0) });
 

@@ -30,6 +30,9 @@ public sealed partial class RaceLapTimeDisplaysController : Widget
     private float startTime;
     private float lastLapUpdatedTime;
     private int raceTimeLimitMiliseconds;
+
+    /// <summary>The last lap that came with a time: a lap without one is skipped when comparing.</summary>
+    private int lastLapTimeMiliseconds;
     private int currentLap = 1;
     private int[] lapTimes = [];
 
@@ -103,8 +106,9 @@ public sealed partial class RaceLapTimeDisplaysController : Widget
             return;
         lapTimes[completed] = lapTime;
         if (completed > 0)
-            ShowDifference(lapTime - lapTimes[completed - 1]);
+            ShowDifference(lapTime - lastLapTimeMiliseconds);
         Write(currentLapTimeDisplay, lapTime);
+        lastLapTimeMiliseconds = lapTime;
         lastLapUpdatedTime = Clock.Time;
     }
 
