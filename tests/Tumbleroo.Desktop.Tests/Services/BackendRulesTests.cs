@@ -194,6 +194,21 @@ public sealed class BackendRulesTests : ServicesTest
         Assert.Equal(503, player.Try("players/sync-player").Status);
     }
 
+    [Fact]
+    public void A_new_player_is_named_things_in_the_devices_language_until_choosing_one()
+    {
+        var player = NewGuest();
+        string Names(string language) =>
+            player.Post("players/sync-system", ("device", $$"""{"language": "{{language}}"}""")).ToString();
+
+        Assert.Contains("Común", Names("ES"));
+        Assert.Contains("Común", Names("EN"));
+
+        player.Post("players/change-language", ("language", "en"));
+        Assert.Contains("Common", Names("ES"));
+        Assert.DoesNotContain("Común", Names("ES"));
+    }
+
     private static async Task<JToken> Hear(ClientWebSocket lobby, string name)
     {
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));

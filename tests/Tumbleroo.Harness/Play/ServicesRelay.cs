@@ -135,9 +135,12 @@ internal sealed class ServicesRelay : IDisposable
         {
             foreach (var end in (TcpClient[])[game, services])
             {
+                // A pump that saw its end close has disposed it already, and a disposed client holds no socket.
+                if (end.Client is not { } socket)
+                    continue;
                 try
                 {
-                    end.Client.LingerState = new LingerOption(true, 0);
+                    socket.LingerState = new LingerOption(true, 0);
                     end.Close();
                 }
                 catch (Exception exception) when (exception is SocketException or ObjectDisposedException)

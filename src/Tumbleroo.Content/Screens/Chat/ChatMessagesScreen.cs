@@ -19,7 +19,8 @@ public static class ChatMessagesScreen
 
     public static Parts Build()
     {
-        var rows = Column(12).Filled().Padded(new Insets(6, 12, 6, 12)).Named("Rows");
+        // Room on each side for a bubble's tail, and on the right for the scroll bar too, which would cover own bubbles.
+        var rows = Column(12).Filled().Padded(new Insets(16, 12, 32, 12)).Named("Rows");
         var list = Lists.Vertical(rows).Named(LIST);
         // The write button keeps a lane of its own on the right, so that it covers no row.
         var container = list.AsRect().Stretched(new Insets(0, 0, WRITE_LANE, ChatWindowMessages.editorOffSize));

@@ -102,15 +102,15 @@ public static class ShopPopups
 
         var title = Labels.Heading(size: 64).Justified(Align.Left).Named("Name").Tall(84);
         var words = Labels.Of(TextStyles.Strong, Palette.Ink, null, 34).Wrapping().Justified(Align.TopLeft);
-        var wordsBackground = new Image { Sprite = Shapes.Rounded(28), Color = Palette.Panel }
-            .Named("DescriptionBackground")
-            .Stretched();
-        var wordsPanel = Box(
-                "DescriptionPanel",
-                wordsBackground,
-                words.Named("Description").Stretched(new Insets(30, 24))
-            )
-            .Growing(1, 1);
+        var wordsBackground = new Image { Sprite = Shapes.Rounded(28), Color = Palette.Panel }.Named(
+            "DescriptionBackground"
+        );
+        // The panel is as tall as its words, and the room left over goes under it, above the price.
+        var wordsPanel = Column(0, words.Named("Description"))
+            .Filled()
+            .Padded((30, 24))
+            .On(wordsBackground)
+            .Named("DescriptionPanel");
 
         var (discountText, lastPrice) = (Labels.Heading(size: 36).Named("Discount"), Labels.Outlined(size: 40));
         var discount = Row(0, discountText)
@@ -136,7 +136,7 @@ public static class ShopPopups
             .AtLeast(420);
         var buy = Row(24, discount, lastPrice, go).Aligned(Align.Right).Named("Buy").Tall(Buttons.HEIGHT + 10);
 
-        var details = Column(18, badges, title, wordsPanel, watchAd, buy)
+        var details = Column(18, badges, title, wordsPanel, watchAd, Spacer(), buy)
             .Filled()
             .Aligned(Align.TopLeft)
             .Named("Details")

@@ -21,6 +21,9 @@ public static class ShopTiles
     private const float TIMER_ROOM = 24;
     private const float RADIUS = 34;
 
+    // A name at the top of a band with a description starts under the countdown's pill, which would cover it.
+    private const float NAME_TOP = TIMER_ROOM + 8;
+
     /// <summary>Tiles stand inactive until their container has placed them.</summary>
     public static ShopProductTemplates Templates { get; } =
         new()
@@ -299,7 +302,7 @@ public static class ShopTiles
             var band = Box(
                     "Titles",
                     background,
-                    Box("TitleRow", named).Spanning(0, 0.55f, 1, 1, new Insets(12, 4, 12, 0)),
+                    Box("TitleRow", named).Spanning(0, 0.55f, 1, 1, new Insets(12, NAME_TOP, 12, 0)),
                     description.Spanning(0, 0, 1, 0.55f, new Insets(12, 0, 12, 6))
                 )
                 .Spanning(0, 1 - TITLE_SHARE - 0.06f, 1, 1, new Insets(12, 0, 12, 12));
@@ -307,7 +310,7 @@ public static class ShopTiles
             if (!look.Bundle)
             {
                 // A named product shows its name across the band's upper part.
-                full.Spanning(0, 0.55f, 1, 1, new Insets(12, 4, 12, 0)).Under(band);
+                full.Spanning(0, 0.55f, 1, 1, new Insets(12, NAME_TOP, 12, 0)).Under(band);
                 return (band, new TitleParts(full, title, background, previous, description, named, band));
             }
             // A bundle's name stands alone over the band when it has no description.

@@ -5,11 +5,28 @@ internal sealed class LoginData(HouseRules rules, ServicesOptions options, IRead
     : IBackendArea
 {
     private const string TUTORIAL = "TUTORIAL";
+    private const string DEVICE = "device";
+    private const string DEVICE_LANGUAGE = "language";
+    private const int LONGEST_LANGUAGE = 16;
 
     public void Map(Api api)
     {
-        api.Post("players/sync-system", call => Gather((area, half) => area.DescribeSystem(call, half)));
-        api.Post("players/sync-player", call => Gather((area, half) => area.DescribePlayer(call, half)));
+        api.Post(
+            "players/sync-system",
+            call =>
+            {
+                SpeakTheDevicesLanguage(call);
+                return Gather((area, half) => area.DescribeSystem(call, half));
+            }
+        );
+        api.Post(
+            "players/sync-player",
+            call =>
+            {
+                SpeakTheDevicesLanguage(call);
+                return Gather((area, half) => area.DescribePlayer(call, half));
+            }
+        );
     }
 
     public void DescribeSystem(Call call, JObject system)
@@ -31,6 +48,22 @@ internal sealed class LoginData(HouseRules rules, ServicesOptions options, IRead
         var lesson = content.ModeLevels[TUTORIAL].FirstOrDefault();
         system["tutorial_world"] = lesson.Key;
         system["tutorial_level"] = lesson.Value?[0] ?? 0;
+    }
+
+    /// <summary>
+    /// A player who has not chosen a language in the settings yet gets names and offers in the one the game speaks,
+    /// which it took from the device and describes in every sign-in.
+    /// </summary>
+    private static void SpeakTheDevicesLanguage(Call call)
+    {
+        if (
+            call.Player.Language.Length > 0
+            || call.OptionalText(DEVICE) is not { } text
+            || Documents.TryParse(text) is not JObject device
+            || (device[DEVICE_LANGUAGE] as JValue)?.Value is not string { Length: > 0 and <= LONGEST_LANGUAGE } language
+        )
+            return;
+        call.Player.Language = language.ToLowerInvariant();
     }
 
     private JObject Gather(Action<IBackendArea, JObject> describe)

@@ -167,7 +167,7 @@ public sealed class CollectionTests : BackendTest
 
         Assert.True(card.lockRequirementsText.SceneObject.Active);
         // The login's reward track gives that skin at level 6.
-        Assert.Equal("Reward track, level 6", card.lockRequirementsText.Text);
+        Assert.Equal("Roadmap, level 6", card.lockRequirementsText.Text);
         Assert.False(card.progressBarArea.SceneObject.Active);
     }
 

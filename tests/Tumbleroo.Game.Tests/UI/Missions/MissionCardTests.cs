@@ -103,7 +103,10 @@ public sealed class MissionCardTests : BackendTest
         Assert.Equal(0, card.SceneObject.SiblingIndex);
         Until(() => card.progressFill.AnchorMax.X > 0);
         Assert.InRange(card.progressFill.AnchorMax.X, 0.4f, 0.45f);
-        Seconds(1.2f);
+        Seconds(0.5f);
+        // Steadily: half the time brings half the way, from 40 % to 70 %.
+        Assert.InRange(card.progressFill.AnchorMax.X, 0.65f, 0.75f);
+        Seconds(0.7f);
         Assert.Equal(1, card.progressFill.AnchorMax.X, 3);
         Assert.Same(card.fullFillSprite, card.fillImage.Sprite);
         Assert.True(card.checkIcon.SceneObject.Active);

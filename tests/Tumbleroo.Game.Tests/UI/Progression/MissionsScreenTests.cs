@@ -73,6 +73,29 @@ public sealed class MissionsScreenTests : MenuTest
     }
 
     [Fact]
+    public void ClaimingTheLastShownCardSaysThatNoneAreLeftThoughAClaimedMissionStaysOnTheList()
+    {
+        Open();
+        Answer(
+            HttpReply.Ok(
+                $"{{\"missions\": [{Mission("DAY", "DAILY", 3, 3)}, {Mission("OLD", "WEEKLY", 2, 2, claimed: 1)}]}}"
+            )
+        );
+        Server.Answer = _ =>
+            HttpReply.Ok(
+                """{"wallet": {"GOLD": 210, "GEMS": 20, "TOKENS": 0, "IMPROVEMENTS_POINTS": 0}, "transaction": {"value": {"gold": 10}}}"""
+            );
+
+        Screen.missionElements!["DAY"].ClaimReward();
+        Settle();
+        Frames(2);
+
+        Assert.Equal(["OLD"], Client.PlayerMissions.Keys);
+        Assert.Empty(Shown());
+        Assert.True(Screen.noMissionsMessage.SceneObject.Active);
+    }
+
+    [Fact]
     public void NewsWhileHiddenWaitsForTheNextShowing()
     {
         Open();

@@ -128,6 +128,39 @@ public sealed class RoadmapTests : MenuTest
     }
 
     [Fact]
+    public void ALevelReachedWhileTheTrackIsShownOpensItsCardAndItsNode()
+    {
+        Assert.Equal(State.UNAVAILABLE, Card(7).currentState);
+
+        ClientManager.PlayerLevelManager.DoCleanLevelUp();
+        Frames();
+
+        Assert.Equal(State.CLAIMABLENOTFIRST, Card(7).currentState);
+        var node = Roadmap.RewardLevelsRow!.GetElement(6)!.Require<RoadmapNode>();
+        Assert.False(node.lockedDot.SceneObject.Active);
+        Assert.Equal(State.UNAVAILABLE, Card(8).currentState);
+    }
+
+    [Fact]
+    public void AClaimAnsweredAfterTheTrackWasSetUpAgainMarksTheCardShownForItsLevel()
+    {
+        Server.Answer = request =>
+            request.Path.EndsWith("roadmap/4", StringComparison.Ordinal)
+                ? HttpReply.Ok(Transaction)
+                : HttpReply.Ok("{}");
+        var asked = Card(4);
+
+        asked.ClaimReward();
+        ClientManager.PlayerLevelManager.DoCleanLevelUp();
+        Settle();
+
+        Assert.Equal([1, 2, 3, 4], Client.RoadmapClaimedLevels);
+        Assert.True(asked.IsDestroyed);
+        Assert.NotSame(asked, Card(4));
+        Assert.Equal((State.CLAIMED, State.CLAIMABLE), (Card(4).currentState, Card(5).currentState));
+    }
+
+    [Fact]
     public void TheSeasonsResetRebuildsTheTrackOnceAndStopsItsCountdown()
     {
         var clock = new SetClock { Now = new DateTimeOffset(Client.RankingRestartDate).AddSeconds(-3) };

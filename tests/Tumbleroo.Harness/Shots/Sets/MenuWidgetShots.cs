@@ -15,7 +15,7 @@ public sealed class MenuWidgetShots : IShotSet
     private const string TERMS = """
         {
           "shots/menu/widgets": { "en": "Menu widgets", "es": "Piezas del menú" },
-          "shots/menu/squad": { "en": "Squad", "es": "Equipo" },
+          "shots/menu/squad": { "en": "Collection", "es": "Colección" },
           "shots/menu/shop": { "en": "Shop", "es": "Tienda" },
           "shots/menu/events": { "en": "Events", "es": "Eventos" },
           "shots/menu/friends": { "en": "Friends", "es": "Amigos" },

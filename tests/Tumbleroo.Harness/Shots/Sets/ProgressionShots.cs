@@ -95,7 +95,7 @@ public sealed class ProgressionShots : IShotSet
                 services.Login.System["missions"]!["categories"] = new JArray(
                     Category("DAILY", "Daily", "Diarias"),
                     Category("WEEKLY", "Weekly", "Semanales"),
-                    Category("PREMIUM", "Star Pass", "Pase estrella")
+                    Category("PREMIUM", "Star Pass", "Pase Estrella")
                 );
                 services.Login.Player["missions"] = new JArray(
                     Mission("RUN_3", "Finish 3 races", "Termina 3 carreras", 1, 3, "TOKENS", "40", 20),

@@ -185,6 +185,7 @@ public sealed partial class MissionElement : Component
         var from = Share(lastProgress);
         var to = Share(data.currentProgress);
         new Tween(this, ANIMATION_DURATION, t => SetShare(float.Lerp(from, to, t)))
+            .Eased(Eases.Linear)
             .InRealTime()
             .OnComplete(AnimationCompleted);
     }

@@ -195,31 +195,31 @@ public sealed partial class MissionsViewController : Component
         noMissionsMessage.SceneObject.Active = shown == 0 && !BelowMissionsLevel;
     }
 
+    /// <remarks>
+    /// What is left is counted by the cards shown: a mission already claimed stays on the list without a card, and would
+    /// otherwise keep the message away from an empty tab.
+    /// </remarks>
     public void OnRewardClaimed(string missionCode)
     {
         missionElements?.Remove(missionCode);
         HideDots();
-        var selected = SelectedCategory;
-        var count = 0;
         foreach (var mission in Client.PlayerMissions.Values)
         {
             if (mission.IsWaitingForClaim)
                 Dot(mission.category);
-            if (selected is null || mission.category == selected)
-                count++;
         }
-        noMissionsMessage.SceneObject.Active = count == 0;
+        noMissionsMessage.SceneObject.Active = CardsOf(SelectedCategory) == 0;
     }
 
     public void OnMissionTimeOut(string missionCode)
     {
         missionElements?.Remove(missionCode);
-        var selected = SelectedCategory;
-        var count = (missionElements ?? []).Values.Count(card =>
-            card.Exists() && (selected is null || card.Category == selected)
-        );
-        noMissionsMessage.SceneObject.Active = count == 0;
+        noMissionsMessage.SceneObject.Active = CardsOf(SelectedCategory) == 0;
     }
+
+    /// <summary>The cards of a category, or all of them for none.</summary>
+    private int CardsOf(string? category) =>
+        (missionElements ?? []).Values.Count(card => card.Exists() && (category is null || card.Category == category));
 
     /// <summary>The season's countdown; at its end the pass has expired and the menu takes the player home.</summary>
     public IEnumerator<Wait> UpdateTimer()

@@ -110,10 +110,16 @@ public sealed partial class RoadmapController : Component
         AnimateFill();
     }
 
+    /// <summary>
+    /// The shown cards and nodes are set up again too: a level reached in the menu (by a video, or in a lesson) would
+    /// otherwise keep its card locked, and its touch would ask for experience that the player already has.
+    /// </summary>
     public void UpdateLevel()
     {
         var share = GetCurrentLevelPercentage();
         FirstAvailableCardIndex = claimedLevels.LastOrDefault();
+        if (NumElements > 0)
+            mainCarousel.ReloadCarousel();
         fillSize = FillSizeOf(share, progressSpacePerLevel, Levels.PlayerLevel, roadmapLine.Width);
         currentExpText.SetNumber(Levels.PlayerTotalExperience);
         OnRoadmapUpdate?.Invoke();

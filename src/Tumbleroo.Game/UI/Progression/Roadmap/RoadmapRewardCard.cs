@@ -193,6 +193,10 @@ public partial class RoadmapRewardCard : Component
             SetCardState(cardReward, State.CLAIMED, cardLevel);
         if (Controller is not { } controller)
             return;
+        // The track may have set this level up anew while the answer was on its way; that card is the one shown.
+        var shown = controller.RewardsRow?.GetElement(cardLevel - 1)?.Get<RoadmapRewardCard>();
+        if (shown is not null && shown != this)
+            shown.SetCardState(shown.cardReward, State.CLAIMED, cardLevel);
         controller.FirstAvailableCardIndex = cardLevel;
         if (cardLevel >= ClientManager.PlayerLevelManager.PlayerLevel)
             return;
