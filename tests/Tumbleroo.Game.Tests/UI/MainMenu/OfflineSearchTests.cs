@@ -38,10 +38,7 @@ public sealed class OfflineSearchTests : MenuTest
     [Fact]
     public void AnAuthorisedMatchStopsTheSearchingTimeoutAndGoesToTheVote()
     {
-        SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
-        var match = Match();
-        Server.Answer = request =>
-            request.Path.Contains("single-player/request-game") ? HttpReply.Ok(match) : HttpReply.Ok(new JObject());
+        BookMatches();
 
         Menu.PlayMatch();
         Settle();
@@ -56,10 +53,7 @@ public sealed class OfflineSearchTests : MenuTest
     [Fact]
     public void ASecondPlayWhileTheMatchIsComingStartsNoSecondMatch()
     {
-        SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
-        var match = Match();
-        Server.Answer = request =>
-            request.Path.Contains("single-player/request-game") ? HttpReply.Ok(match) : HttpReply.Ok(new JObject());
+        BookMatches();
 
         // As the main view's Play and then a roadmap's race shortcut would, before the match is set up.
         Menu.PlayMatch();
@@ -105,4 +99,13 @@ public sealed class OfflineSearchTests : MenuTest
               "statistics": [10, 20, 30], "abilities": [], "power_ups": [7], "emoticons": [] }
             """
         );
+
+    /// <summary>The back end books the match that is asked for, and its vote opens on a scene of its own.</summary>
+    private void BookMatches()
+    {
+        SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
+        var match = Match();
+        Server.Answer = request =>
+            request.Path.Contains("single-player/request-game") ? HttpReply.Ok(match) : HttpReply.Ok(new JObject());
+    }
 }
