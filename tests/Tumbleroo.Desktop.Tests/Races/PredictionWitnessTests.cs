@@ -58,6 +58,20 @@ public sealed class PredictionWitnessTests : SceneTest
         Assert.Contains($"in a replay from {Tick(run.Reset)}: tick {Tick(run.Reset) + 1} was DEFAULT", line.Message);
     }
 
+    /// <summary>The same pose, but a lift-off that the first run did not have: the replay leaves the ground at once.</summary>
+    [Fact]
+    public void A_replay_that_parts_from_its_first_run_in_whether_it_stands_names_the_tick()
+    {
+        var run = FirstRun();
+        (run.Reset.Result.MustUnground, run.Reset.Result.UngroundSteps) = (true, 10);
+        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.5f));
+        Replay(run);
+
+        var line = Assert.Single(Logged, entry => entry.Message.StartsWith("Corrected by", StringComparison.Ordinal));
+        Assert.Contains($"tick {Tick(run.Reset) + 1} was DEFAULT standing at", line.Message, StringComparison.Ordinal);
+        Assert.Contains("and is DEFAULT airborne at", line.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_reset_to_a_pose_that_the_prediction_lacked_is_news_from_the_host()
     {

@@ -24,11 +24,35 @@ public sealed class LauncherHostTests : OnlineTest
         var feedback = ClientConnectionFeedback.Required;
         Assert.Equal("1 PLAYER CONNECTED", feedback.dispNumPlayersConected.Text);
         Assert.StartsWith("STARTS IN ", feedback.dispTimeToStartGame.Text);
+        feedback.SetTimeToStartGame(1);
+        Assert.Equal("STARTS IN 1 SECOND", feedback.dispTimeToStartGame.Text);
 
         guest.Peer.Shutdown();
         Await(() => PlayerObjectRegistry.NumPlayersConnected == 0);
         Seconds(6);
         Assert.Equal(MatchTestLauncher.CLIENTS_CONNECTING, SceneLoader.Current.Name);
+    }
+
+    [Fact]
+    public void BotsTakeTheSeatsAfterTheClientsAndEveryoneRacesAsTheirEntrySays()
+    {
+        LauncherRun.Ensure();
+        SceneLoader.Register(MatchScenes.WORLD_SELECTION, _ => { });
+        MatchNetwork.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback });
+        SceneLoader.Load(MatchTestLauncher.CLIENTS_CONNECTING);
+        Frames();
+        Driver.WaitFor("P. 2/Character").Require<Dropdown>().Value = 2;
+
+        Knock(new ClientConnectionToken { playerName = "Ann" });
+        Knock(new ClientConnectionToken { playerName = "Bea", chosenCharacter = (uint)CharacterIdentity.BOB });
+        Await(() => PlayerObjectRegistry.NumPlayersConnected == 4);
+
+        var players = PlayerObjectRegistry.AllPlayers.Select(player => player.data).ToList();
+        Assert.Equal([false, false, true, true], players.Select(player => player.isBot));
+        Assert.Equal(("Ann", "Bea"), (players[0].playerName, players[1].playerName));
+        Assert.Equal((int)CharacterIdentity.BETTY, players[1].chosenCharacterID);
+        Assert.NotEqual(players[2].playerName, players[3].playerName);
+        Assert.All(players[2..], bot => Assert.Matches("^[A-Z][a-z]+$", bot.playerName));
     }
 
     private Visitor Knock(IToken? token)

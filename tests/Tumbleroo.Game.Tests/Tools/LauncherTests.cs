@@ -67,6 +67,45 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
+    public void TheDeckPopupOffersEveryItemAndTheDeckBecomesExactlyThosePicked()
+    {
+        Click("Offline", "Racers");
+        var editor = Find<TestingCharacterDeckManager>("P. 1/Deck");
+        var preview = editor.itemDeckShowcase.GridItemElements;
+        Assert.Equal(GlobalResources.Required.defaultItemDeck.ToArray(), preview.Select(tile => tile.ThisItemType));
+
+        Click("P. 1/EditDeck");
+        var offered = Find<SetCharacterSettingsPopupManager>("TestingCharacterSetup").itemDeckShowcase.GridItemElements;
+        Assert.Equal(Enumerable.Range(1, 39), offered.Select(tile => (int)tile.ThisItemType));
+        Assert.Equal(
+            offered.Select(tile => editor.PlayerItemDeck.ownedItems.Contains(tile.ThisItemType)),
+            offered.Select(tile => tile.IsSelected)
+        );
+        Click("None", "TestingCharacterSetup/Done");
+        Driver.WaitUntilGone("TestingCharacterSetup");
+        Assert.Equal((0, 0), (editor.PlayerItemDeck.ownedItems.Count, preview.Count));
+
+        Click("P. 1/EditDeck", "All", "TestingCharacterSetup/Done");
+        Assert.Equal((39, 39), (editor.PlayerItemDeck.ownedItems.Count, preview.Count));
+    }
+
+    [Fact]
+    public void AHoveredTileGrowsToItsSizeAndBackWithoutOvershooting()
+    {
+        Click("Offline", "Racers", "P. 1/EditDeck");
+        var tile = Find<GridItemElement>("TestingCharacterSetup/HOOK");
+        Driver.Hover(tile);
+        Driver.Pause(0.02f);
+        Assert.InRange(tile.Transform.LocalScale.X, 1.001f, tile.sizeWhenMouseOver - 0.001f);
+        Driver.Pause(1);
+        Assert.Equal(new Vector3(tile.sizeWhenMouseOver), tile.Transform.LocalScale);
+
+        Driver.Hover(Find<Button>("TestingCharacterSetup/All"));
+        Driver.Pause(1);
+        Assert.Equal(Vector3.One, tile.Transform.LocalScale);
+    }
+
+    [Fact]
     public void APresetIsOfferedToEveryRacerAndOutlivesItsScreen()
     {
         Click("Offline", "Racers", "CustomStats");
@@ -99,6 +138,30 @@ public sealed class LauncherTests : SceneTest
         Assert.False(Find<ChooseLevelButton>("Worlds/CITY").activated);
         Click("Worlds/CITY", "Back", "Offline");
         Assert.Equal(0, Find<Dropdown>("Level").Value);
+    }
+
+    [Fact]
+    public void AnOfflineRaceAfterTheTutorialIsARaceAgain()
+    {
+        Click("Tutorial");
+        Driver.WaitFor("Start");
+        Driver.ExpectNone("Offline race");
+        Assert.Equal((GameMode.TUTORIAL, 2), (GameSettings.Instance.gameMode, GeneralSettings.Instance.raceNumPlayers));
+
+        Click("Back", "Offline");
+        Driver.Expect("Offline race");
+        Click("Start");
+        Assert.Equal((GameMode.BRUZZ_RACE, 4), (GameSettings.Instance.gameMode, Players.Count));
+    }
+
+    [Fact]
+    public void TheWorldsAreOfferedByTheirNames()
+    {
+        Click("Offline");
+        Assert.Equal(
+            ["???", "Rooftop City", "Tangle Jungle", "Golden Dunes", "Neon Heights", "Mount Ember"],
+            Find<Dropdown>("World").Options
+        );
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumbleroo.Harness.Online;
 
 /// <summary>
@@ -24,7 +26,7 @@ internal sealed class PredictionWitness : IDisposable
     private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly Dictionary<StatusBuff, float> standingsSeen = [];
-    private readonly List<(AudioSource Source, AudioClip Clip)> echoes = [];
+    private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
     /// <summary>What came before the last few corrections: the log of a replay fault shows what its first run met.</summary>
@@ -67,15 +69,34 @@ internal sealed class PredictionWitness : IDisposable
             racer.Character.Motor.Position,
             racer.Character.Motor.BaseVelocity,
             racer.Character.Motor.Rotation,
+            racer.Character.Motor.GroundingStatus.FoundAnyGround,
+            racer.Character.Motor.GroundingStatus.IsStableOnGround,
             Totals.Of(racer.Character),
             Statuses(racer.Character)
         );
 
-    /// <summary>Each status with its ticks, and a smooth one with its last step, its target and the end of its fade.</summary>
-    private static string Statuses(CharacterCoreController character) =>
+    /// <summary>
+    /// Each status with its ticks, and a smooth one with its last step, its target and the end of its fade; then the
+    /// fades of the pace that outlive their statuses.
+    /// </summary>
+    private static string Statuses(CharacterCoreController character)
+    {
+        var statuses = character.StatusBuffsManager.ActiveStatusManager.ActiveStatus;
+        var orphans = character
+            .Accumulators.GlobalSpeed.Values.OfType<SmoothCharacterAccumulableValue<float>>()
+            .Where(value =>
+                !statuses.OfType<SmoothSpeedMultiplierStatus>().Any(status => status.AccumulableSpeedValue == value)
+            )
+            .Select(value =>
+                $"; fading pace {value.PreviousFrameValue:0.####}>{value.CurrentSmoothValue:0.####}/{value.RawValue:0.###} to {value.EndTick}"
+            );
+        return Listed(statuses) + string.Concat(orphans);
+    }
+
+    private static string Listed(IEnumerable<CharacterStatusBuff> statuses) =>
         string.Join(
             "; ",
-            character.StatusBuffsManager.ActiveStatusManager.ActiveStatus.Select(status =>
+            statuses.Select(status =>
                 $"{status.Type} {status.ApplyingInteraction.MatchID} {status.StartTick}-{status.TerminationTick}"
                 + (status.CurrentlyActive ? " on" : "")
                 + status switch
@@ -122,7 +143,7 @@ internal sealed class PredictionWitness : IDisposable
 
         // Twice on different ticks may be two events: a jelly splats as it lands and again as it is touched.
         if (isReplaying && (times > 2 || tick == last.Tick))
-            echoes.Add((source, clip));
+            echoes.Add((source, clip, $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)} by {Caller()}"));
         lastBegun[(source, clip)] = (tick, times);
     }
 
@@ -200,6 +221,21 @@ internal sealed class PredictionWitness : IDisposable
         return isNews;
     }
 
+    /// <summary>The game's methods that began a sound, innermost first, past the players of sounds.</summary>
+    private static string Caller() =>
+        string.Join(
+            " < ",
+            new StackTrace(2)
+                .GetFrames()
+                .Select(frame => frame.GetMethod())
+                .Where(method =>
+                    method?.DeclaringType?.Namespace?.StartsWith("Tumbleroo.Gameplay", StringComparison.Ordinal) == true
+                )
+                .Where(method => method!.DeclaringType != typeof(SFXManager))
+                .Take(3)
+                .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}")
+        );
+
     private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
         stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
 
@@ -210,10 +246,13 @@ internal sealed class PredictionWitness : IDisposable
         hasNews = isReplaying = false;
 
         // One that the same replay switched off again never reaches the mixer.
-        RepeatedSounds.UnionWith(
-            echoes.Where(echo => echo.Source.SceneObject.IsActiveInScene).Select(echo => echo.Clip.Name)
-        );
+        var heard = echoes.Where(echo => echo.Source.SceneObject.IsActiveInScene).ToList();
         echoes.Clear();
+        RepeatedSounds.UnionWith(heard.Select(echo => echo.Clip.Name));
+        if (heard.Count > 0)
+            Log.Info(
+                $"Repeated in a replay from {TickManager.ServerTickToMatchTick(reset.Tick)}: {string.Join(", ", heard.Select(echo => echo.Where))}; reset from {reset.Predicted} to {reset.Told}"
+            );
         if (racer.HasFinishedTheRace || GameController.Instance is not { CountdownFinished: true })
             return;
 
@@ -244,6 +283,8 @@ internal sealed class PredictionWitness : IDisposable
         Vector3 Position,
         Vector3 Velocity,
         Quaternion Rotation,
+        bool Grounded,
+        bool Stable,
         Totals Totals,
         string Statuses
     )
@@ -260,12 +301,14 @@ internal sealed class PredictionWitness : IDisposable
 
         public bool Resembles(Moment other) =>
             State == other.State
+            && Grounded == other.Grounded
+            && Stable == other.Stable
             && Vector2.Distance(Position.XY(), other.Position.XY()) < SAME_PLACE
             && Vector3.Distance(Velocity, other.Velocity) < SAME_VELOCITY
             && Totals.Resembles(other.Totals);
 
         public override string ToString() =>
-            $"{State} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}";
+            $"{State} {(Stable ? "standing" : Grounded ? "on a slope" : "airborne")} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}";
     }
 
     /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>

@@ -42,8 +42,12 @@ internal static class MatchSetupScreen
         var cards = Row(36, Course(door).Wide(560), Switches(door).Wide(600), SettingsFile().Wide(600))
             .Filled()
             .Tall(530);
+        var title =
+            !isOffline ? "launcher/hosting"
+            : GameSettings.Instance.gameMode == GameMode.TUTORIAL ? "launcher/tutorial"
+            : "launcher/offline";
         var page = Frames.Screen(
-            isOffline ? "launcher/offline" : "launcher/hosting",
+            title,
             Column(0, Gap(50), Spacer(), cards, Spacer(), footer),
             Buttons.Back().Doing(MatchTestLauncher.ReturnFromSetup)
         );

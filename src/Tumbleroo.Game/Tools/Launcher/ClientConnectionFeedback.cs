@@ -10,6 +10,7 @@ public sealed class ClientConnectionFeedback : Singleton<ClientConnectionFeedbac
     private int currentTimeToStart = -1;
 
     public const string STARTS_IN_TERM = "launcher/starts_in";
+    private const string STARTS_IN_ONE_TERM = "launcher/starts_in/one";
     private const string CONNECTED_TERM = "launcher/connected";
     private const string ONE_CONNECTED_TERM = "launcher/connected/one";
 
@@ -27,6 +28,7 @@ public sealed class ClientConnectionFeedback : Singleton<ClientConnectionFeedbac
             return;
         currentTimeToStart = timeToStart;
         dispTimeToStartGame.Parameters.Set("SECONDS", timeToStart);
+        dispTimeToStartGame.Term = timeToStart == 1 ? STARTS_IN_ONE_TERM : STARTS_IN_TERM;
     }
 
     protected override void OnStart()

@@ -13,6 +13,9 @@ public sealed class MatchTestLauncher : GlobalEventListener
 
     private static bool alreadyInitialized;
 
+    /// <summary>What the tutorial's sheets replaced, to be put back once the launcher is used again.</summary>
+    private static Action? undoTutorial;
+
     public required TestDropdownCharacterSelectionManager characterChosingManager;
     public required TextField playerNameInputField;
     public required TextField ipInputField;
@@ -30,7 +33,7 @@ public sealed class MatchTestLauncher : GlobalEventListener
     private bool isStarting;
     private bool isConnected;
 
-    static MatchTestLauncher() => FrameLoop.Resetting += () => alreadyInitialized = false;
+    static MatchTestLauncher() => FrameLoop.Resetting += () => (alreadyInitialized, undoTutorial) = (false, null);
 
     /// <summary>The player of a single-player run. The set-up screen fills in the rest as the match starts.</summary>
     public static void RegisterLocalPlayer(CharacterIdentity character = default, int skin = 0) =>
@@ -71,6 +74,20 @@ public sealed class MatchTestLauncher : GlobalEventListener
         InitOffline();
 
         var settings = GameSettings.Instance;
+        var (mode, modeSettings, general, characters) = (
+            settings.gameMode,
+            settings.gameModeSettings,
+            settings.generalSettings,
+            settings.characterSettings
+        );
+        var (items, catalog, golden) = (settings.itemSettings, settings.itemCatalog, settings.itemCatalogGolden);
+        undoTutorial ??= () =>
+        {
+            (settings.gameMode, settings.gameModeSettings) = (mode, modeSettings);
+            (settings.generalSettings, settings.characterSettings) = (general, characters);
+            (settings.itemSettings, settings.itemCatalog, settings.itemCatalogGolden) = (items, catalog, golden);
+        };
+
         (settings.gameMode, settings.gameModeSettings) = (GameMode.TUTORIAL, tutorialSettings);
         (settings.generalSettings, settings.characterSettings) = (tutorialGeneralSettings, tutorialCharacterSettings);
         settings.itemSettings = tutorialItemSettings;
@@ -162,6 +179,12 @@ public sealed class MatchTestLauncher : GlobalEventListener
         isStarting = MatchNetwork.IsHost;
         if (isStarting)
             SceneLoader.Load(GlobalResources.IsSinglePlayer ? MatchScenes.OFFLINE_SETUP : CLIENTS_CONNECTING);
+        else if (!MatchNetwork.IsRunning)
+        {
+            // Otherwise the next offline race, or a host's match, would be the tutorial again.
+            undoTutorial?.Invoke();
+            undoTutorial = null;
+        }
 
         LoadingScreen.Required.SetShow(false);
         if (Preferences.Has(HOST_ADDRESS_KEY))

@@ -43,7 +43,10 @@ public sealed partial class ServerClientsConnectionController
     {
         // Selecting a world saves over the level, so that is read first.
         var savedLevel = Preferences.GetInt(LEVEL_KEY);
-        var worlds = GlobalResources.Required.availableLevels.Select(entry => entry.world.ToString());
+        // The options are told apart by place, so they can be named in the developer's language.
+        var worlds = GlobalResources.Required.availableLevels.Select(entry =>
+            ProjectLocalizationManager.GetWorldName((int)entry.world)
+        );
         worldDropdown.Offer([CharacterOptions.RANDOM, .. worlds]);
         SelectWorld(worldDropdown.Restore(Preferences.GetInt(WORLD_KEY)));
         SelectLevel(levelDropdown.Restore(savedLevel));

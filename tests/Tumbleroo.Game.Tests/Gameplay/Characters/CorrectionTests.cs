@@ -24,11 +24,12 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equivalent(token, copy);
     }
 
+    /// <summary>A racer in an outer lane rises from its lane's depth, in a replay as in its first run.</summary>
     [Fact]
-    public void A_teleport_starts_from_the_same_point_of_the_plane_on_every_peer()
+    public void A_teleport_starts_from_the_same_point_in_depth_too_on_every_peer()
     {
-        var read = Sent(new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(-8, 16, 0.9f) });
-        Assert.Equal(0, Vector3.Distance(new Vector3(-8, 16, 0), read.stateEnterPosition), 0.002f);
+        var read = Sent(new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(-8.0123f, 16, 0.9f) });
+        Assert.Equal(new Vector3(-8.0123f, 16, 0.9f), read.stateEnterPosition);
     }
 
     [Fact]

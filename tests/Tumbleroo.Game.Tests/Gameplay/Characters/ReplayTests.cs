@@ -23,9 +23,13 @@ public sealed class ReplayTests : MovesTest
         AssertReplays(race);
     }
 
-    /// <summary>In a pipe the racer moves in depth too, and a turn tilts or swings its detectors.</summary>
+    /// <summary>
+    /// In a pipe the racer moves in depth too, and a turn tilts or swings its detectors. A teleporter lifts it from
+    /// the depth of its lane.
+    /// </summary>
     [Theory]
     [InlineData("pipe", 0)]
+    [InlineData("teleporter", 0)]
     [InlineData("swing", 0)]
     [InlineData("springboard", 20)]
     public void A_replay_from_a_result_off_the_wire_repeats_the_first_run_exactly(string name, float askew)

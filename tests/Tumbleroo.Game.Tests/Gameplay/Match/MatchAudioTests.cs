@@ -51,4 +51,33 @@ public sealed class MatchAudioTests : SceneTest
             return source.IsPlaying;
         }
     }
+
+    /// <summary>
+    /// A racer's animation lets go of a rope as the prediction gets there, and the host's word of that letting go comes
+    /// a round trip later, in a replay of the tick: one sound does for both. Another letting go, later on, is heard.
+    /// </summary>
+    [Fact]
+    public void A_sound_for_a_tick_of_the_match_is_not_played_again_for_a_tick_near_the_one_that_played_it()
+    {
+        TestRace.Load(Sprint(50));
+        var sounds = Spawn(
+            new SFXManager { characterSFXCatalog = SFXManager.CatalogOf("ReleaseRope") }.Also(new AudioSource())
+        );
+        var letGoAt = TickManager.CurrentServerTick = 1000;
+        Assert.True(Plays(() => sounds.PlaySFX("ReleaseRope")));
+        Seconds(0.5f);
+
+        TickManager.CurrentServerTick = letGoAt - 1;
+        Assert.False(Plays(() => sounds.PlaySFXFor(letGoAt, "ReleaseRope")));
+        Seconds(0.5f);
+        Assert.True(Plays(() => sounds.PlaySFXFor(letGoAt + 30, "ReleaseRope")));
+
+        bool Plays(Action play)
+        {
+            var source = sounds.Require<AudioSource>();
+            source.Stop();
+            play();
+            return source.IsPlaying;
+        }
+    }
 }

@@ -93,6 +93,29 @@ public sealed class StatusEffectTests : MovesTest
         );
     }
 
+    /// <summary>
+    /// The host stops sending a fade's record with the tick in which it lets the faded value go. A client that has read
+    /// the last record, from a tick before, and then a result without it must let the value go too, or its replay from
+    /// that result takes the fade's last step again and slows the racer where the host did not.
+    /// </summary>
+    [Fact]
+    public void AFadeOfThePaceWhoseRecordTheHostNoLongerSendsIsLetGo()
+    {
+        StartRunning();
+        var token = Body.StatusBuffsManager.StatusSynchronizedDataToken;
+        var (pace, silent) = (Body.GlobalSpeedMultiplier, Written(token.Write));
+        var stars = Give(new StarBoostEffect(1))!;
+        Race.Seconds(1);
+        stars.Terminate(TickManager.CurrentServerTick);
+        Race.Ticks(2);
+        var fading = Written(token.Write);
+
+        new PlayerSynchronizedDataToken().Read(fading);
+        Assert.True(Body.GlobalSpeedMultiplier > pace * 1.1f, $"The pace is {Body.GlobalSpeedMultiplier}.");
+        new PlayerSynchronizedDataToken().Read(silent);
+        Assert.Equal(pace, Body.GlobalSpeedMultiplier);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

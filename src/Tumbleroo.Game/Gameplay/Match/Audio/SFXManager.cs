@@ -9,8 +9,11 @@ public sealed class SFXManager : Component
     public required IReadOnlyDictionary<string, SoundInfo> characterSFXCatalog;
     public float timeAnSFXIsConsideredToBeRecentlyPlayed = 0.2f;
 
-    /// <summary>When each sound was last played. It holds no more entries than the catalog, so none is ever removed.</summary>
-    private readonly Dictionary<string, float> recentlyPlayedSFX = [];
+    /// <summary>
+    /// When each sound was last played, and the tick of the match that was then being simulated. It holds no more
+    /// entries than the catalog, so none is ever removed.
+    /// </summary>
+    private readonly Dictionary<string, (float Time, int Tick)> recentlyPlayedSFX = [];
 
     private AudioSource? audioSource;
 
@@ -21,16 +24,36 @@ public sealed class SFXManager : Component
     public static Dictionary<string, SoundInfo> CatalogOf(params IEnumerable<string> names) =>
         names.ToDictionary(name => name, name => new SoundInfo(SoundBank.Get(name)));
 
-    public void PlaySFX(string sfxName, float volume = CATALOG_VOLUME, string? dontPlayIfRecentlyPlayedSFX = null)
+    public void PlaySFX(string sfxName, float volume = CATALOG_VOLUME, string? dontPlayIfRecentlyPlayedSFX = null) =>
+        Play(sfxName, TickManager.CurrentServerTick, isForItsTick: false, volume, dontPlayIfRecentlyPlayedSFX);
+
+    /// <summary>
+    /// Plays a sound of something that happened at a tick of the match, unless it was played for a tick as near: the
+    /// animation plays it as the prediction gets there, and the host's word of the same thing, in a replay of that
+    /// tick, comes a round trip later. It goes by the tick, so that one does for both, however far apart they come.
+    /// </summary>
+    public void PlaySFXFor(int tick, string sfxName) => Play(sfxName, tick, isForItsTick: true);
+
+    private void Play(
+        string sfxName,
+        int tick,
+        bool isForItsTick,
+        float volume = CATALOG_VOLUME,
+        string? dontPlayIfRecentlyPlayedSFX = null
+    )
     {
         if (!TryFind(sfxName, out var sound))
             return;
 
         if (!sound.playEventIfRecentlyPlayed)
         {
-            if (WasRecentlyPlayed(sfxName) || WasRecentlyPlayed(dontPlayIfRecentlyPlayedSFX))
+            if (
+                WasRecentlyPlayed(sfxName)
+                || WasRecentlyPlayed(dontPlayIfRecentlyPlayedSFX)
+                || isForItsTick && WasPlayedNear(sfxName, tick)
+            )
                 return;
-            recentlyPlayedSFX[sfxName] = Clock.Time;
+            recentlyPlayedSFX[sfxName] = (Clock.Time, tick);
         }
 
         if (audioSource is null || sound.clip is null)
@@ -68,8 +91,12 @@ public sealed class SFXManager : Component
 
     private bool WasRecentlyPlayed(string? sfxName) =>
         sfxName is not null
-        && recentlyPlayedSFX.TryGetValue(sfxName, out var time)
-        && Clock.Time < time + timeAnSFXIsConsideredToBeRecentlyPlayed;
+        && recentlyPlayedSFX.TryGetValue(sfxName, out var played)
+        && Clock.Time < played.Time + timeAnSFXIsConsideredToBeRecentlyPlayed;
+
+    private bool WasPlayedNear(string sfxName, int tick) =>
+        recentlyPlayedSFX.TryGetValue(sfxName, out var played)
+        && MathF.Abs(TickManager.FramesToTime(tick - played.Tick)) < timeAnSFXIsConsideredToBeRecentlyPlayed;
 
     private float VolumeOf(SoundInfo sound, float volume) =>
         (volume == CATALOG_VOLUME ? sound.volume : volume)

@@ -122,7 +122,9 @@ public sealed partial class BruzzerSetup
         ButtonBlocker.Instance?.UnlockWithKey(this);
     }
 
-    // The figure takes the room between the two windows; a tablet's narrower window gives the sides less margin.
+    // A tablet's narrower window gives the sides less margin. The figure's picture keeps the square that the screen
+    // gives it between the two windows: the showcase's texture is as many pixels wide at any width, so a picture
+    // stretched wider to the room would draw the figure coarser.
     private IEnumerator<Wait> SetBruzzerViewSize()
     {
         if (CanvasScalerExtensions.IsTabletAspectRatio)

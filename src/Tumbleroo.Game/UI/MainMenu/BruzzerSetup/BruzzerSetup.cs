@@ -9,9 +9,6 @@ namespace Tumbleroo.UI.MainMenu.CharacterSetup;
 public sealed partial class BruzzerSetup : Component
 {
     public const string GO_TO_BRUZZER_SETUP = "GoToBruzzerSetup";
-    public const float MAX_MODEL_SIZE = 1400;
-    public const float VIEW_SCALE = 0.5f;
-    public const float MODEL_SCALE = 2;
     public const string BOXES_SECTION = "BOXES";
     public const string EQUIP_TERM = "ui/squad/setup/equip";
     public const string EQUIPPED_TERM = "ui/squad/setup/equipped";

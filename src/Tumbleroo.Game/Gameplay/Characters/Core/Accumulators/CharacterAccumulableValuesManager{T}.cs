@@ -10,6 +10,9 @@ public sealed class CharacterAccumulableValuesManager<T>(Func<T, T, T> accumulat
 
     public event Action<CharacterAccumulableValue<T>>? OnAccumulableValueRemoved;
 
+    /// <summary>The contributions, in the order in which they came.</summary>
+    public IReadOnlyList<CharacterAccumulableValue<T>> Values => accumulableValues;
+
     public T CurrentTotalValue => Total(raw: false);
 
     /// <summary>The total as it will be once every smooth contribution has faded in.</summary>

@@ -32,6 +32,9 @@ public sealed class SmoothCharacterAccumulableValue<T>(
 
     public override T CurrentValue => CurrentSmoothValue;
 
+    /// <summary>It has been given an end, from which it fades to its final value.</summary>
+    public bool HasAnEnd => EndTick != NEVER;
+
     /// <summary>Takes back an end that it was given.</summary>
     public void Reopen() => EndTick = NEVER;
 

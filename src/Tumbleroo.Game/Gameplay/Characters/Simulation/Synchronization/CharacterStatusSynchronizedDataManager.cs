@@ -11,6 +11,7 @@ public sealed class CharacterStatusSynchronizedDataManager
     private readonly List<CharacterStatusBuff> statusBuffsToSynchronize = [];
     private readonly Dictionary<StatusDataTuple, StatusSynchronizedData> receivedSynchronizedDataByStatus = [];
     private readonly List<(StatusDataTuple Key, StatusSynchronizedData Data)> arriving = [];
+    private readonly List<SmoothSpeedMultiplierStatus> unheard = [];
     private readonly GameController match = GameController.Required;
 
     public CharacterStatusSynchronizedDataManager() => match.OnExitingRace += ExitingRaceCallback;
@@ -91,6 +92,26 @@ public sealed class CharacterStatusSynchronizedDataManager
             if (GetSynchronizedStatusWithInteractionAndType(key.StatusType, key.InteractionID, later) is { } status)
                 Apply(status, data);
         }
+        LetGoOfUnheardFades();
+    }
+
+    /// <summary>
+    /// The host lets go of a fade's record in the tick in which the value has faded. A client that kept the value
+    /// would hold it at the last record that it heard, from an earlier tick, and step its fade again in the replay.
+    /// </summary>
+    private void LetGoOfUnheardFades()
+    {
+        unheard.Clear();
+        foreach (var status in statusBuffsToSynchronize)
+        {
+            if (
+                status is SmoothSpeedMultiplierStatus { IsLetGoOfWhenUnheard: true } fade
+                && !arriving.Exists(record => record.Key == GetStatusTuple(status))
+            )
+                unheard.Add(fade);
+        }
+        foreach (var fade in unheard)
+            fade.LetGo();
     }
 
     private static StatusDataTuple GetStatusTuple(CharacterStatusBuff status) =>

@@ -2,9 +2,7 @@ namespace Tumbleroo.Gameplay.Characters;
 
 public sealed class CharacterTeleportingStateToken(Interaction? fromInteraction) : CharacterStateToken(fromInteraction)
 {
-    private const float FURTHEST = 320;
-    private const float PRECISION = 0.001f;
-
+    /// <summary>Where the rise began, in depth too: a replay from the middle of the rise lifts the racer from there.</summary>
     public Vector3 stateEnterPosition;
 
     public CharacterTeleportingStateToken()
@@ -13,13 +11,13 @@ public sealed class CharacterTeleportingStateToken(Interaction? fromInteraction)
     public override void Write(Packet packet)
     {
         base.Write(packet);
-        packet.WritePlanarVector(stateEnterPosition, FURTHEST, PRECISION);
+        Compressions.PredictedPosition.Write(packet, stateEnterPosition);
     }
 
     public override void Read(Packet packet)
     {
         base.Read(packet);
-        stateEnterPosition = packet.ReadPlanarVector(FURTHEST, PRECISION);
+        stateEnterPosition = Compressions.PredictedPosition.Read(packet);
     }
 
     public override void Copy(CharacterStateToken other)

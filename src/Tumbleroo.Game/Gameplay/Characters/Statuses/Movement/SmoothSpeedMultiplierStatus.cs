@@ -35,6 +35,16 @@ public abstract class SmoothSpeedMultiplierStatus : SpeedMultiplierStatus<Smooth
         base.Write(packet);
     }
 
+    /// <summary>
+    /// Whether the host's silence about it means that the host has let go of it: an interaction that the host made,
+    /// whose value has an end and still counts here. The host sends the record for as long as the value fades.
+    /// </summary>
+    public bool IsLetGoOfWhenUnheard =>
+        !ApplyingInteraction.IsVolatile && AccumulableSpeedValue is { CurrentlyEnabled: true, HasAnEnd: true };
+
+    /// <summary>Drops the value as the host has, once it had faded there: with no last step, which would move the racer.</summary>
+    public void LetGo() => SpeedTotal.RemoveAccumulableValue(AccumulableSpeedValue, forceRemove: true);
+
     public override void ApplySyncData()
     {
         AccumulableSpeedValue.CurrentSmoothValue = Record.multiplierCurrentValue;

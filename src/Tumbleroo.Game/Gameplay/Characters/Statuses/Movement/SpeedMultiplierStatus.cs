@@ -19,6 +19,10 @@ public abstract class SpeedMultiplierStatus<TValue>(
 
     private bool IsHorizontal => Type == CharacterStatusBuffType.HORIZONTAL_SPEED_MULTIPLIER;
 
+    /// <summary>The total to which the speed contributes.</summary>
+    protected CharacterAccumulableValuesManager<float> SpeedTotal =>
+        IsHorizontal ? Character.Accumulators.HorizontalSpeed : Character.Accumulators.GlobalSpeed;
+
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
@@ -30,10 +34,9 @@ public abstract class SpeedMultiplierStatus<TValue>(
 
     protected override void SetInForce(bool inForce)
     {
-        var totals = Character.Accumulators;
-        Contribute(IsHorizontal ? totals.HorizontalSpeed : totals.GlobalSpeed, AccumulableSpeedValue, inForce);
+        Contribute(SpeedTotal, AccumulableSpeedValue, inForce);
         if (AccelerationMultiplierObject is { } acceleration)
-            Contribute(totals.Acceleration, acceleration, inForce);
+            Contribute(Character.Accumulators.Acceleration, acceleration, inForce);
     }
 
     /// <summary>A cancelled boost or slow-down stops at once instead of fading.</summary>
