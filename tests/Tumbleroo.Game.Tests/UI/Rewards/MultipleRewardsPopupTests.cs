@@ -70,6 +70,25 @@ public sealed class MultipleRewardsPopupTests : BackendTest
         Until(() => heard.Contains("completed"));
     }
 
+    [Fact]
+    public void ARewardThatCannotBeShownIsPassedOverForTheNextOne()
+    {
+        Open(
+            "{bundle: 1}, content: [{gesture: 999}, {avatar: '3_1_Avatar'}, "
+                + "{transaction: {value: {loot_box: 404}, content: [{gold: 7}]}}, {gems: 4}]"
+        );
+        List<string> seen = [];
+
+        while (!heard.Contains("completed"))
+        {
+            seen.Add(Shown());
+            Step();
+        }
+
+        Assert.Equal(["Avatar", "Gold", "Gems"], seen);
+        Assert.True(Client.HasAvatar("3_1_Avatar"));
+    }
+
     private void Open(string value)
     {
         var transaction = new TransactionData(Json.Parse($"{{wallet: {WALLET}, transaction: {{value: {value}}}}}"));

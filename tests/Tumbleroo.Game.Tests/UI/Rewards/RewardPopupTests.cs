@@ -128,6 +128,37 @@ public sealed class RewardPopupTests : BackendTest
     }
 
     [Fact]
+    public void ARewardThatCannotBeShownIsClaimedAllTheSameAndThePopupClosesInsteadOfStandingEmpty()
+    {
+        var popup = Open(Plain("{gesture: 999}"), () => heard.Add("callback"));
+
+        Assert.Equal(["first", "callback", $"completed {SingleRewardScreenController.NAME}"], heard);
+        Assert.Equal(900, Client.Coins);
+        Assert.DoesNotContain(SceneLoader.FindAll<RewardDisplay>(), display => !display.IsDestroyed);
+        Seconds(1);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Fact]
+    public void ADisplayIsDismissedOnceHoweverOftenItIsAsked()
+    {
+        var cleared = 0;
+        UIEvents.Sent += name => cleared += name == "ClearParticles" ? 1 : 0;
+        Open(Plain("{gold: 5}"), () => heard.Add("callback"));
+        Seconds(0.7f);
+
+        var card = Card<StandardRewardDisplay>();
+        card.Dismiss();
+        Seconds(0.2f);
+        card.Dismiss();
+        Until(() => heard.Count > 1);
+        Seconds(0.5f);
+
+        Assert.Equal(1, cleared);
+        Assert.Equal(["first", "callback", $"completed {SingleRewardScreenController.NAME}"], heard);
+    }
+
+    [Fact]
     public void APowerPointBarStartsFromWhereTheLastOneForThatCharacterStopped()
     {
         const string POINTS = "{improvements_points: {character: 0, character_level: 1, amount: 4, total: 10}}";

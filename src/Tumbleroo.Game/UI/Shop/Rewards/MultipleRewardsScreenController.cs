@@ -50,12 +50,16 @@ public sealed partial class MultipleRewardsScreenController : RewardScreenContro
             return;
         }
 
-        GetRewardDisplay(RewardTypes.Lootbox)
-            .Instantiate(rewardContainer)
-            .Setup(transaction, currentRewardIndex, DisplayCurrentReward, null, isSingleReward: false);
+        var boxShown = TryShowRewardDisplay(
+            RewardTypes.Lootbox,
+            display => display.Setup(transaction, currentRewardIndex, DisplayCurrentReward, null, isSingleReward: false)
+        );
         remainingRewardsCount = lootboxRewardCount = transaction.rewards.Count;
         lootboxRewards = [.. transaction.rewards.Skip(currentRewardIndex)];
         Delay.Call(BADGE_DELAY, ShowRemainingItemsCount, this);
+        // A box that cannot be shown is taken as opened.
+        if (!boxShown)
+            DisplayCurrentReward();
     }
 
     public void DisplayCurrentReward()
@@ -82,14 +86,24 @@ public sealed partial class MultipleRewardsScreenController : RewardScreenContro
             RefreshRemainingRewardsCount();
 
         var index = currentRewardIndex;
-        InstantiateRewardDisplay(reward.type)
-            .Setup(
-                transaction,
-                index,
-                DisplayNextReward,
-                () => ClaimRewardAndHideRemainingItemsIfNeeded(index),
-                isSingleReward: false
-            );
+        if (
+            TryShowRewardDisplay(
+                reward.type,
+                display =>
+                    display.Setup(
+                        transaction,
+                        index,
+                        DisplayNextReward,
+                        () => ClaimRewardAndHideRemainingItemsIfNeeded(index),
+                        isSingleReward: false
+                    )
+            )
+        )
+            return;
+        // A box is opened, never claimed: what it holds follows it.
+        if (reward.type != RewardTypes.Lootbox)
+            ClaimUnshown(reward);
+        DisplayNextReward();
     }
 
     public void DisplayNextReward()

@@ -32,7 +32,13 @@ public abstract class RewardDisplay : Widget
     // Only a display that has been dismissed or opened moves the popup on, so that a scene unload destroys it quietly.
     private bool isLeaving;
 
+    // A display never comes back from its dismissal, and a second one would claim its reward twice.
+    private bool isDismissed;
+
     public TransactionData.Reward Reward => reward;
+
+    /// <summary>Dismissed or opened: on its way out.</summary>
+    public bool IsDismissed => isDismissed || isLeaving;
 
     /// <summary>The sound that its showing plays.</summary>
     public AudioClip? AppearanceSound => audioClip;
@@ -92,8 +98,9 @@ public abstract class RewardDisplay : Widget
     /// <summary>What the claim button does.</summary>
     public virtual void Dismiss()
     {
-        if (isLeaving)
+        if (isLeaving || isDismissed)
             return;
+        isDismissed = true;
         canvasGroup.Interactable = false;
         container
             .SceneObject.Transform.TweenScale(0, TWEEN_DURATION)

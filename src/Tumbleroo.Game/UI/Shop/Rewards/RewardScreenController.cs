@@ -68,5 +68,42 @@ public abstract class RewardScreenController : Widget
     public RewardDisplay InstantiateRewardDisplay(RewardTypes rewardType) =>
         GetRewardDisplay(rewardType).Instantiate(rewardContainer);
 
+    /// <summary>
+    /// Makes the display of a reward and sets it up. A reward that cannot be shown, such as one that names a gesture or
+    /// a box the player's data lacks, is logged and its half-made display removed: the popup then goes on without it
+    /// rather than standing empty over the menu for good.
+    /// </summary>
+    /// <returns>False when nothing is on show.</returns>
+    protected bool TryShowRewardDisplay(RewardTypes rewardType, Action<RewardDisplay> setup)
+    {
+        RewardDisplay? display = null;
+        try
+        {
+            display = InstantiateRewardDisplay(rewardType);
+            setup(display);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The {rewardType} reward could not be shown: {exception.Message}");
+            if (display is not null && !display.IsDestroyed)
+                display.SceneObject.Destroy();
+            return false;
+        }
+    }
+
+    /// <summary>Puts an unshown reward into the player's data all the same, since the back end has granted it.</summary>
+    protected void ClaimUnshown(TransactionData.Reward reward)
+    {
+        try
+        {
+            ClaimReward(reward);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The {reward.type} reward could not be claimed: {exception.Message}");
+        }
+    }
+
     public sealed record RewardDisplayByType(RewardTypes type, ITemplate<RewardDisplay> display);
 }

@@ -9,8 +9,16 @@ public sealed class SingleRewardScreenController : RewardScreenController
     public override void Setup(TransactionData transaction, Action? onPopupClosedCallback)
     {
         base.Setup(transaction, onPopupClosedCallback);
-        InstantiateRewardDisplay(transaction.rewards[REWARD_INDEX].type)
-            .Setup(transaction, REWARD_INDEX, ClosePopup, ClaimRewards, isSingleReward: true);
+        var reward = transaction.rewards[REWARD_INDEX];
+        if (
+            TryShowRewardDisplay(
+                reward.type,
+                display => display.Setup(transaction, REWARD_INDEX, ClosePopup, ClaimRewards, isSingleReward: true)
+            )
+        )
+            return;
+        ClaimUnshown(reward);
+        ClosePopup();
     }
 
     /// <summary>The wallet is written at once as well, so that the counters move while the display leaves.</summary>

@@ -60,7 +60,7 @@ public sealed class StandardRewardDisplay : PictureRewardDisplay
 
     public override void Dismiss()
     {
-        if (OffersPowerPointsDistribution)
+        if (OffersPowerPointsDistribution && !IsDismissed)
         {
             PowerPointsDistributionController.PowerPoints = powerPoints;
             GlobalUIManager.Required.ShowPopup(
