@@ -123,10 +123,7 @@ public sealed class ReplayTests : MovesTest
         var star = Give(new StarBoostEffect(1), ItemOf(1))!;
         var simulator = Race.Player.Simulator;
         Race.Ticks();
-        var reset = Command(simulator.LastCommandTick);
-        simulator.Capture(reset.Result);
-        reset.Result.CharacterStateToken = Sent(reset.Result.CharacterStateToken!);
-        reset.Result.ExtraCommands = Sent(reset.Result.ExtraCommands!);
+        var reset = Received(simulator);
         Race.Ticks(5);
 
         star.Terminate(TickManager.CurrentServerTick);
@@ -180,10 +177,7 @@ public sealed class ReplayTests : MovesTest
         var (device, another) = (new LevelEntity(), new LevelEntity());
         reactor.IgnoreEntityForTime(1, device);
         Race.Ticks();
-        var reset = Command(simulator.LastCommandTick);
-        simulator.Capture(reset.Result);
-        reset.Result.CharacterStateToken = Sent(reset.Result.CharacterStateToken!);
-        reset.Result.ExtraCommands = Sent(reset.Result.ExtraCommands!);
+        var reset = Received(simulator);
         Race.Ticks(3);
 
         if (letGoOfAnother)
@@ -203,10 +197,7 @@ public sealed class ReplayTests : MovesTest
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);
         simulator.ResetInputs();
         race.Ticks();
-        var reset = Command(simulator.LastCommandTick);
-        simulator.Capture(reset.Result);
-        reset.Result.CharacterStateToken = Sent(reset.Result.CharacterStateToken!);
-        reset.Result.ExtraCommands = Sent(reset.Result.ExtraCommands!);
+        var reset = Received(simulator);
 
         List<(CharacterCommands Command, CharacterStateTitle State, Vector3 Position)> firstRun = [];
         for (var i = 0; i < TICKS; i++)

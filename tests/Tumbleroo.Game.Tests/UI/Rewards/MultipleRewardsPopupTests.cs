@@ -27,13 +27,9 @@ public sealed class MultipleRewardsPopupTests : BackendTest
             "{bundle: 1}, content: [{gold: 5}, {transaction: {value: {loot_box: 5}, content: "
                 + "[{avatar: '3_1_Avatar'}, {gems: 2}, {tokens: 3}]}}, {gems: 4}]"
         );
-        List<string> seen = [];
-
-        while (!heard.Contains("completed"))
-        {
-            seen.Add(popup.IsSummaryShown ? $"summary of {popup.SummaryTiles.Count()}" : $"{Shown()} {Badge()}");
-            Step();
-        }
+        var seen = Watch(() =>
+            popup.IsSummaryShown ? $"summary of {popup.SummaryTiles.Count()}" : $"{Shown()} {Badge()}"
+        );
 
         Assert.Equal(["Gold -", "Lootbox 3", "Avatar 2", "Gems 1", "Tokens 0", "summary of 3", "Gems -"], seen);
         Assert.True(Client.HasAvatar("3_1_Avatar"));
@@ -77,13 +73,7 @@ public sealed class MultipleRewardsPopupTests : BackendTest
             "{bundle: 1}, content: [{gesture: 999}, {avatar: '3_1_Avatar'}, "
                 + "{transaction: {value: {loot_box: 404}, content: [{gold: 7}]}}, {gems: 4}]"
         );
-        List<string> seen = [];
-
-        while (!heard.Contains("completed"))
-        {
-            seen.Add(Shown());
-            Step();
-        }
+        var seen = Watch(Shown);
 
         Assert.Equal(["Avatar", "Gold", "Gems"], seen);
         Assert.True(Client.HasAvatar("3_1_Avatar"));
@@ -112,6 +102,18 @@ public sealed class MultipleRewardsPopupTests : BackendTest
             : "-";
 
     /// <summary>What the player does to go on: open the box, claim the card, or close the summary.</summary>
+    /// <summary>What each step of the popup shows, until it has claimed everything.</summary>
+    private List<string> Watch(Func<string> describe)
+    {
+        List<string> seen = [];
+        while (!heard.Contains("completed"))
+        {
+            seen.Add(describe());
+            Step();
+        }
+        return seen;
+    }
+
     private void Step()
     {
         Seconds(0.6f);
