@@ -192,6 +192,54 @@ public sealed class ReplayTests : MovesTest
         Assert.Equal((true, false), (reactor.IsIgnoring(device), reactor.IsIgnoring(another)));
     }
 
+    /// <summary>
+    /// A jelly block holds the racer until it breaks, and a replay from a result before the catch or during the hold
+    /// must be caught and let go on the ticks of its first run, though the block has broken since.
+    /// </summary>
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(10)]
+    public void A_replay_is_caught_and_let_go_by_a_jelly_as_its_first_run_was(int fromCatch)
+    {
+        var race = ItemDuel.Start(-ItemDuel.LeadFor(ItemType.JELLY_GUN_2));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.UseItem(ItemType.JELLY_GUN_2, playerId: 1);
+        var jelly = GameController
+            .Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<JellyBlock>()
+            .Single();
+
+        List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position)> firstRun = [];
+        void Step()
+        {
+            race.Ticks();
+            firstRun.Add((Received(simulator), body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
+        }
+        bool Held() => body.StateManager.CurrentCharacterStateTitle == JELLY_TRAPPED;
+        for (var i = 0; i < TICKS * 3 && !Held(); i++)
+            Step();
+        Assert.True(Held(), "The jelly never caught the racer.");
+        var caught = firstRun.Count - 1;
+        for (var i = 0; i < TICKS * 6 && Held(); i++)
+            Step();
+        for (var i = 0; i < TICKS / 2; i++)
+            Step();
+        Assert.False(Held(), "The racer never broke free.");
+        Assert.True(jelly.Terminated);
+
+        var from = caught + fromCatch;
+        simulator.ExecuteCommand(firstRun[from].Received, resetState: true);
+        foreach (var (command, state, position) in firstRun[(from + 1)..])
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            var now = body.StateManager.CurrentCharacterStateTitle;
+            var off = Vector2.Distance(body.Motor.Position.XY(), position.XY());
+            Assert.True(
+                now == state && off <= 0.1f,
+                $"{command.ServerFrame - firstRun[caught].Received.ServerFrame} ticks after the catch it is {now} for {state}, and {off} off."
+            );
+        }
+    }
+
     private static void AssertReplays(TestRace race)
     {
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);

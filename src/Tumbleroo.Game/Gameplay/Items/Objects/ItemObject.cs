@@ -15,6 +15,10 @@ public abstract class ItemObject : EntityEventListener<IItemState>, IEntityRefer
     public int InstantiationFrame => Item.UsageTick;
     public Vector3 StartPosition => ((ItemObjectInstanceData)Item.Data).StartPosition;
     public bool Terminated => Item.TerminationTick != 0;
+
+    /// <summary>Whether it had ended by that tick. A client that replays an earlier tick finds it as it was then.</summary>
+    public bool HasEndedBy(int tick) => Terminated && Item.TerminationTick <= tick;
+
     public Component MainComponent => this;
     public Entity ReferencedEntity => Item;
     public int OrderPriority => 0;

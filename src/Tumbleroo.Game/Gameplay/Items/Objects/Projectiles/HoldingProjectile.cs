@@ -7,14 +7,29 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
 
     private float timeWhenItWillBreak;
 
-    /// <summary>The first racer caught.</summary>
-    public RunnerPlayer? TrappedRunnerPlayer { get; private set; }
+    /// <summary>The catch that holds. A client replays ticks from before it, and takes back a predicted one.</summary>
+    private Interaction? firstCatch;
+
+    /// <summary>It squelches at the first touch only, whatever a replay then makes of the catch.</summary>
+    private bool wasTouched;
+
+    /// <summary>The first racer caught, by the tick being run.</summary>
+    public RunnerPlayer? TrappedRunnerPlayer => Catch?.Player;
 
     protected abstract InteractionEffectType HoldingEffect { get; }
     protected abstract CharacterStateTitle HeldState { get; }
 
     /// <summary>Whether it may break while it falls, after the surface under it has gone.</summary>
     protected virtual bool BreaksWhileMoving => true;
+
+    /// <summary>Whether it has caught anyone, whatever the tick being run.</summary>
+    protected bool HasCaughtAnyone => firstCatch is { TerminationTick: not Interaction.WITHDRAWN_TICK };
+
+    private Interaction? Catch =>
+        firstCatch is { TerminationTick: not Interaction.WITHDRAWN_TICK } caught
+        && caught.Tick <= TickManager.CurrentServerTick
+            ? caught
+            : null;
 
     /// <summary>Comes after the stun, so a racer who is still free has shrugged it off, and that breaks it.</summary>
     public void Activate(Interaction interaction)
@@ -28,10 +43,11 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
             Terminate();
             return;
         }
-        OnTouched(isFirst: TrappedRunnerPlayer is null);
-        if (TrappedRunnerPlayer is not null)
+        OnTouched(isFirst: !wasTouched);
+        wasTouched = true;
+        if (Catch is { } held && held.Tick <= interaction.Tick)
             return;
-        TrappedRunnerPlayer = racer;
+        firstCatch = interaction;
         var stun = this.Require<CollisionEffectApplier>()
             .collisionEffects.Find(configured => configured.effect.Type == HoldingEffect);
         var power = (stun?.effect as StateStunEffect)?.Power ?? 1;
@@ -49,7 +65,7 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
     protected override void OnAttached()
     {
         base.OnAttached();
-        Gate(HoldingEffect, (_, character) => !Terminated && CanHold(character));
+        Gate(HoldingEffect, (_, character) => !HasEndedBy(TickManager.CurrentServerTick) && CanHold(character));
         Item.OnItemTerminated += OnItemInstanceTerminated;
     }
 

@@ -107,7 +107,8 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         var collisionTime = TickManager.FramesToTime(CollisionTick);
         if (isTrueUpdate)
         {
-            collider.Enabled = time >= StartTime && (!Terminated || time <= collisionTime);
+            // Its end is checked after this, so on the tick that ends it the racers still meet it.
+            collider.Enabled = time >= StartTime && (!HasEndedBy(currentTick - 1) || time <= collisionTime);
             if (collider.Enabled)
                 visualCorrectionInterpolationStartPosition ??= User.Transform.Exists()
                     ? User.Transform.Position + Vector3.Up

@@ -23,7 +23,8 @@ public sealed class Trap : HoldingProjectile
     public float timeToShrinkPartsWhenDestroyed = 3;
     public float timeForPartsToShrinkAndDisappear = 0.5f;
 
-    public bool TrapActivated => TrappedRunnerPlayer is not null;
+    /// <summary>Only the host catches with it, and once shut it takes nobody else, even on a racer whose tick is earlier.</summary>
+    public bool TrapActivated => HasCaughtAnyone;
 
     protected override InteractionEffectType HoldingEffect => InteractionEffectType.STATE_TRAP_STUN;
     protected override CharacterStateTitle HeldState => CharacterStateTitle.STUNNED_BY_TRAP;
