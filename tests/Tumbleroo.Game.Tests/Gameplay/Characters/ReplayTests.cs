@@ -240,6 +240,43 @@ public sealed class ReplayTests : MovesTest
         }
     }
 
+    /// <summary>
+    /// A racer that has just run off an edge may still jump as from the ground. A reset rebuilds the running state
+    /// when the racer was in another by then, and must keep the time since it left the ground, not end it.
+    /// </summary>
+    [Fact]
+    public void A_replay_that_rebuilds_the_running_state_keeps_the_jump_from_the_ground_after_an_edge()
+    {
+        Start(course => course.Start().Run(30).Drop(8).Run(200).Finish());
+        var simulator = Race.Player.Simulator;
+        Race.Until(() => !Body.IsGrounded && Position.X > 20);
+        Race.Ticks();
+        var reset = Received(simulator);
+
+        List<(CharacterCommands Command, Vector3 Position, Vector3 Velocity)> firstRun = [];
+        for (var i = 0; i < 12; i++)
+        {
+            simulator.CurrentPlayerInputs.JumpDown = i == 2;
+            Race.Ticks();
+            var command = Command(simulator.LastCommandTick);
+            command.Input.Jump = i == 2;
+            firstRun.Add((command, Position, Body.Motor.BaseVelocity));
+        }
+        Assert.True(
+            firstRun[2].Velocity.Y > Moves.JumpSpeed * 1.05f,
+            "The first run's jump was not one from the ground."
+        );
+
+        Give(new StateStunEffect(1), ItemOf(1));
+        Assert.Equal(STUNNED, State);
+        simulator.ExecuteCommand(reset, resetState: true);
+        foreach (var (command, position, velocity) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            Assert.Equal((position.XY(), velocity.Y), (Position.XY(), Body.Motor.BaseVelocity.Y));
+        }
+    }
+
     private static void AssertReplays(TestRace race)
     {
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);

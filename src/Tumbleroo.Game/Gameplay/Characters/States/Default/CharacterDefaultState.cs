@@ -16,7 +16,11 @@ public sealed partial class CharacterDefaultState : CharacterState<CharacterDefa
         character.OnRunDirectionChanged += OnRunDirectionChanged;
         Motor.SolvesCollisions = true;
         postGroundedJumpGraceTicks = TickManager.TimeToFrames(Settings.postGroundedJumpGraceTime);
-        EndGraceTime();
+
+        // Coming back from another state gives no jump from the ground in the air, but a correction rebuilds the
+        // state from the token of its tick, and a racer just off an edge keeps that jump.
+        if (stateToken is null)
+            EndGraceTime();
         animator?.SetGrounded(character.IsGrounded);
     }
 
