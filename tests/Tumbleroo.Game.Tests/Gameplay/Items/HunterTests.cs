@@ -118,6 +118,27 @@ public sealed class HunterTests : ItemTest
         Assert.Single(Instances, instance => instance.Data is ExplosionData);
     }
 
+    /// <summary>
+    /// The host counts the dive from the target's own last tick, while its clock reads the tick of whichever racer ran
+    /// last, here one a tick behind. A client told the clock's tick would crash on its racer a tick before the host.
+    /// </summary>
+    [Fact]
+    public void AMissileTellsTheClientsTheTickOfItsTargetThatItsDiveCountsFrom()
+    {
+        Watch(ItemDuel.Start(25));
+        List<int> told = [];
+        SceneLoader.Current.Add(new LockOnListener(told));
+        SceneLoader.Current.Add(new RacerATickBehind());
+        Use<Missile>(ItemType.MISSILE);
+        Race.Until(() => Got(Rival, STATE_STUN), seconds: 5);
+
+        var stun = Interactions.Single(interaction =>
+            interaction.Player == Rival && interaction.Effect.Type == STATE_STUN
+        );
+        var dive = TickManager.TimeToFrames(Items.missile.timeToCrashOnceTargetLocked[0]);
+        Assert.Equal(stun.Tick, TickManager.MatchTickToServerTick(Assert.Single(told)) + dive);
+    }
+
     [Fact]
     public void AUFOSparesTheLeaderWhoCalledItAndBarsASecondOneOnlyForAWhile()
     {
@@ -174,5 +195,16 @@ public sealed class HunterTests : ItemTest
         Race.UseItem(ItemType.THUNDER);
         Race.Seconds(4);
         Assert.Equal(CAST_THUNDERSTORM, Assert.Single(Interactions).Effect.Type);
+    }
+
+    private sealed class LockOnListener(List<int> told) : GlobalEventListener
+    {
+        public override void OnEvent(EV_MissileLockOnPlayer evnt) => told.Add(evnt.LockOnFrame);
+    }
+
+    /// <summary>Leaves the clock as a racer whose commands come a tick late would, after the others have run.</summary>
+    private sealed class RacerATickBehind : Component
+    {
+        protected override void OnFixedStep() => TickManager.CurrentServerTick--;
     }
 }

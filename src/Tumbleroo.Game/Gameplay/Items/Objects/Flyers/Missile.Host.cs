@@ -69,15 +69,20 @@ public sealed partial class Missile
         }
     }
 
+    /// <summary>
+    /// The dive is counted from the target's own last tick, and the clients are told that tick. The clock reads the
+    /// tick of whichever racer ran last, and a client told that would see the crash a tick or more from the host's.
+    /// </summary>
     private void ServerLockOnPlayer(ControlledRunnerPlayer player)
     {
+        var tick = player.Simulator.LastCommandTick;
         missileData.LockOnTick = TickManager.CurrentServerTick;
-        LockOn(player, player.Simulator.LastCommandTick);
+        LockOn(player, tick);
         player.OnTeleported += Explode;
         var announcement = EV_MissileLockOnPlayer.Create(GlobalTargets.Everyone);
         announcement.Missile = Entity;
         announcement.PlayerID = player.PlayerID;
-        announcement.LockOnFrame = TickManager.TicksSinceStarted;
+        announcement.LockOnFrame = TickManager.ServerTickToMatchTick(tick);
         announcement.Send();
     }
 }

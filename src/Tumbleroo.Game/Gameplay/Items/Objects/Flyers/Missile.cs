@@ -32,12 +32,17 @@ public sealed partial class Missile : FlyingItemObject
         EXPLODED = 2,
     }
 
+    /// <summary>The tick on which it stuns the racer that it has locked on, once it has.</summary>
+    public int? CrashTick =>
+        frameWhenLockedOn + TickManager.TimeToFrames(Settings.timeToCrashOnceTargetLocked[LevelIndex]);
+
+    /// <summary>The racer that it dives on, once it has locked on.</summary>
+    public RunnerPlayer? LockedOnRacer => frameWhenLockedOn is null ? null : currentTarget;
+
     protected override float TeleportTime => Settings.teleportTime;
 
     private static MissileSettings Settings => ItemSettings.Instance.missile;
     private int LevelIndex => missileData.Level - 1;
-    private int? CrashTick =>
-        frameWhenLockedOn + TickManager.TimeToFrames(Settings.timeToCrashOnceTargetLocked[LevelIndex]);
 
     public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
     {
