@@ -154,6 +154,9 @@ internal sealed class PredictionWitness : IDisposable
 
         /// <summary>A saucer's beam, which falls where and when the host chooses.</summary>
         BEAMING,
+
+        /// <summary>A missile's dive on a racer, which starts when the host finds it near enough.</summary>
+        LOCKED_ON,
         ENDED,
     }
 
@@ -161,7 +164,9 @@ internal sealed class PredictionWitness : IDisposable
     /// Another racer's item, or its end, that has come since the last correction is the host's news: the run that the
     /// replay repeats could not meet it. So is what the host alone decides of one's own: a saucer's beam, and the blast
     /// or cloud that an item leaves where the host saw it hit. One's own items otherwise, and any that were known
-    /// before, count against the replay.
+    /// before, count against the replay. A missile's lock-on is a stage of its own: a client hears of it only after
+    /// it has run the ticks that the dive reaches, so a replay that follows the news meets the crash that the first
+    /// run could not.
     /// </summary>
     /// <returns>Whether any such news has come.</returns>
     private bool NoteItems()
@@ -177,6 +182,10 @@ internal sealed class PredictionWitness : IDisposable
                 UFO { BeamPosition: not null } => (
                     ItemStage.BEAMING,
                     $"until {TickManager.ServerTickToMatchTick(item.Item.TerminationTick)}"
+                ),
+                Missile { LockedOnRacer: { } target, Terminated: false } missile => (
+                    ItemStage.LOCKED_ON,
+                    $"on {(target == racer ? "own" : "another")} to crash at {TickManager.ServerTickToMatchTick(missile.CrashTick!.Value)}"
                 ),
                 { Terminated: true } => (
                     ItemStage.ENDED,
