@@ -185,7 +185,7 @@ internal sealed class PredictionWitness : IDisposable
                 ),
                 Missile { LockedOnRacer: { } target, Terminated: false } missile => (
                     ItemStage.LOCKED_ON,
-                    $"on {(target == racer ? "own" : "another")} to crash at {TickManager.ServerTickToMatchTick(missile.CrashTick!.Value)}"
+                    $"on {(target == racer ? "own" : "another")} to crash at {TickManager.ServerTickToMatchTick(missile.CrashTick!.Value)}, heard by {TickManager.TicksSinceStarted}"
                 ),
                 { Terminated: true } => (
                     ItemStage.ENDED,
@@ -197,6 +197,10 @@ internal sealed class PredictionWitness : IDisposable
             {
                 isNews |= item.User != racer || IsTheHostsChoice(item, stage);
                 hearsay.Add($"{stage.ToString().ToLowerInvariant()} {item.ItemType} {item.MatchId} {when}");
+
+                // Whether the first run of the crash tick knew of the dive, and whether the host stuns on that tick.
+                if (item is Missile { LockedOnRacer: var target } && target == racer && stage == ItemStage.LOCKED_ON)
+                    Log.Info($"Heard of {item.ItemType} {item.MatchId} locked {when}");
             }
         }
         return isNews;
