@@ -164,9 +164,9 @@ internal sealed class PredictionWitness : IDisposable
     /// Another racer's item, or its end, that has come since the last correction is the host's news: the run that the
     /// replay repeats could not meet it. So is what the host alone decides of one's own: a saucer's beam, and the blast
     /// or cloud that an item leaves where the host saw it hit. One's own items otherwise, and any that were known
-    /// before, count against the replay. A missile's lock-on is a stage of its own: a client hears of it only after
-    /// it has run the ticks that the dive reaches, so a replay that follows the news meets the crash that the first
-    /// run could not.
+    /// before, count against the replay. A missile's lock-on is a stage of its own: the news can reach a client that
+    /// has already run the tick of the crash, and a replay that follows it meets the crash that the first run could
+    /// not.
     /// </summary>
     /// <returns>Whether any such news has come.</returns>
     private bool NoteItems()
