@@ -76,8 +76,9 @@ internal sealed class PredictionWitness : IDisposable
         );
 
     /// <summary>
-    /// Each status with its ticks, and a smooth one with its last step, its target and the end of its fade; then the
-    /// fades of the pace that outlive their statuses.
+    /// Each status with its ticks, a smooth one with its last step, its target and the end of its fade, and a timer with
+    /// the time that it has counted and the standing that it last took; then the fades of the pace that outlive their
+    /// statuses.
     /// </summary>
     private static string Statuses(CharacterCoreController character)
     {
@@ -103,6 +104,8 @@ internal sealed class PredictionWitness : IDisposable
                 {
                     SmoothSpeedMultiplierStatus smooth =>
                         $" {smooth.AccumulableSpeedValue.PreviousFrameValue:0.####}>{smooth.AccumulableSpeedValue.CurrentSmoothValue:0.####}/{smooth.AccumulableSpeedValue.RawValue:0.###} to {smooth.AccumulableSpeedValue.EndTick}{(smooth.AccumulableSpeedValue.CurrentlyEnabled ? "" : " off")}",
+                    { SyncData: ExecuteCallbackOnpPositionDependentTimeSyncData record } =>
+                        $" {record.currentTranscurredTime:0.####}s at {record.currentFrameRValue:0.###}",
                     _ => "",
                 }
             )
