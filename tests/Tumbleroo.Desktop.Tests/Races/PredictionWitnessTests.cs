@@ -117,6 +117,47 @@ public sealed class PredictionWitnessTests : SceneTest
         }
     }
 
+    /// <summary>
+    /// A correction that puts the racer back into a ride builds its timer again, on the standings that the ride had
+    /// heard. The same standing then is no news, or a ride that the replay ends on another tick would go unmeasured.
+    /// </summary>
+    [Fact]
+    public void A_timer_built_again_on_the_standings_of_the_one_before_hears_nothing_new_in_the_same_standing()
+    {
+        var rocket = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
+        var timing = new SerializedQuadraticFunction { c = 1 };
+        var first = ExecuteCallbackOnPositionDependentTimeStatus.Ending(rocket, 100, timing);
+        Body.StatusBuffsManager.AddStatus(first);
+        Stray(first, standing: 0.5f);
+
+        var statuses = Body.StatusBuffsManager.ActiveStatusManager;
+        statuses.RemoveStatus(statuses.ActiveStatus.IndexOf(first));
+        var again = new ExecuteCallbackOnPositionDependentTimeStatus(
+            rocket,
+            TickManager.CurrentServerTick,
+            static () => true,
+            100,
+            timing,
+            standings: first.Standings
+        );
+        Body.StatusBuffsManager.AddStatus(again);
+        var distance = Stray(again, standing: 0.5f);
+
+        Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
+        Assert.Equal(distance, witness.ReplayErrors[DEFAULT]);
+
+        float Stray(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing)
+        {
+            var run = FirstRun();
+            StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
+            var before = Body.Motor.Position;
+            Simulator.ExecuteCommand(run.Reset, resetState: true);
+            RunAgain(run);
+            timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+            return Corrected(before);
+        }
+    }
+
     [Fact]
     public void A_sound_that_a_replay_begins_again_on_its_tick_is_reported_and_one_begun_once_is_not()
     {

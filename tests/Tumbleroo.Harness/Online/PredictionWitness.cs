@@ -25,7 +25,7 @@ internal sealed class PredictionWitness : IDisposable
     private readonly Dictionary<int, Moment> moments = [];
     private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
-    private readonly Dictionary<StatusBuff, float> standingsSeen = [];
+    private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
@@ -76,8 +76,9 @@ internal sealed class PredictionWitness : IDisposable
         );
 
     /// <summary>
-    /// Each status with its ticks, and a smooth one with its last step, its target and the end of its fade; then the
-    /// fades of the pace that outlive their statuses.
+    /// Each status with its ticks, a smooth one with its last step, its target and the end of its fade, and a timer with
+    /// the time that it has counted and the standing that it last took; then the fades of the pace that outlive their
+    /// statuses.
     /// </summary>
     private static string Statuses(CharacterCoreController character)
     {
@@ -103,6 +104,8 @@ internal sealed class PredictionWitness : IDisposable
                 {
                     SmoothSpeedMultiplierStatus smooth =>
                         $" {smooth.AccumulableSpeedValue.PreviousFrameValue:0.####}>{smooth.AccumulableSpeedValue.CurrentSmoothValue:0.####}/{smooth.AccumulableSpeedValue.RawValue:0.###} to {smooth.AccumulableSpeedValue.EndTick}{(smooth.AccumulableSpeedValue.CurrentlyEnabled ? "" : " off")}",
+                    { SyncData: ExecuteCallbackOnpPositionDependentTimeSyncData record } =>
+                        $" {record.currentTranscurredTime:0.####}s at {record.currentFrameRValue:0.###}",
                     _ => "",
                 }
             )
@@ -208,28 +211,33 @@ internal sealed class PredictionWitness : IDisposable
 
     /// <summary>
     /// A timer that runs by the racer's standing takes it from the host's records, and a replay that meets a standing
-    /// other than the one that its first run knew runs the timer at another pace. The same standing is no excuse.
+    /// other than the one that its first run knew runs the timer at another pace. The same standing is no excuse, nor
+    /// is a timer that a correction built again: it goes on with the standings that the one before it heard.
     /// </summary>
     /// <returns>Whether a timer has heard of a new standing.</returns>
     private bool NoteStandings()
     {
         var isNews = false;
-        foreach (var timer in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
+        foreach (var status in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
         {
             if (
-                timer.SyncData
-                is not ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue: var standing }
+                status
+                is not ExecuteCallbackOnPositionDependentTimeStatus
+                {
+                    SyncData: ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue: var standing },
+                    Standings: var heard,
+                } timer
             )
                 continue;
             var type = timer.ApplyingInteraction.Effect.Type;
-            if (standingsSeen.TryGetValue(timer, out var known) && known == standing)
+            if (standingsSeen.TryGetValue(heard, out var known) && known == standing)
                 hearsay.Add($"{type} follows the host's standings");
             else
             {
                 isNews = true;
                 hearsay.Add($"{type} follows the host's new standing {standing:0.###}");
             }
-            standingsSeen[timer] = standing;
+            standingsSeen[heard] = standing;
         }
         return isNews;
     }

@@ -277,6 +277,46 @@ public sealed class ReplayTests : MovesTest
         }
     }
 
+    /// <summary>
+    /// The host's ride runs its timer on the racer's standing of a few ticks before. A reset into the ride from a first
+    /// run that has left it builds the ride again, and its timer must go by the standings that the ride had heard, not
+    /// by the newest alone: overtaking just before the reset would otherwise end the replay's ride on another tick.
+    /// </summary>
+    [Fact]
+    public void A_ride_that_a_reset_builds_again_times_itself_by_the_standings_that_it_had_heard()
+    {
+        StartRunning();
+        var lead = Race.Racers[1].Character.AddPermanentSpeedStatus(1.5f);
+        Race.Seconds(0.5f);
+        lead.TerminationTick = TickManager.CurrentServerTick + 1;
+        Give(new StateRidingRocketEffect(), ItemOf(1));
+        Assert.Equal(RIDING_ROCKET, State);
+        Assert.Equal(2, Race.Player.PathManager.CurrentRacePosition);
+        Race.Until(() => Race.Player.PathManager.CurrentRacePosition == 1);
+        Assert.Equal(RIDING_ROCKET, State);
+
+        var simulator = Race.Player.Simulator;
+        Race.Ticks();
+        var reset = Received(simulator);
+        var records = Written(Body.StatusBuffsManager.StatusSynchronizedDataToken.Write);
+        Race.Ticks();
+        var next = Command(simulator.LastCommandTick);
+        var counted = TimeCounted();
+
+        Body.StateManager.SetState(DEFAULT);
+        new PlayerSynchronizedDataToken().Read(records);
+        simulator.ExecuteCommand(reset, resetState: true);
+        simulator.ExecuteCommand(next, resetState: false);
+        Assert.Equal(RIDING_ROCKET, State);
+        Assert.Equal(counted, TimeCounted());
+
+        float TimeCounted() =>
+            (
+                (ExecuteCallbackOnpPositionDependentTimeSyncData)
+                    Body.StatusBuffsManager.FindRunning<ExecuteCallbackOnPositionDependentTimeStatus>()!.SyncData!
+            ).currentTranscurredTime;
+    }
+
     private static void AssertReplays(TestRace race)
     {
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);

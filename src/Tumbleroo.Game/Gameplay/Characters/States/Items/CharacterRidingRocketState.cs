@@ -20,16 +20,18 @@ public sealed class CharacterRidingRocketState : RammingState<CharacterRidingRoc
     )
         : base(character, stateToken, cause, StateHolds.NO_ITEMS | StateHolds.INVULNERABLE | StateHolds.OFF_THE_GROUND)
     {
-        character.StatusBuffsManager.AddStatus(
-            timer = new ExecuteCallbackOnPositionDependentTimeStatus(
-                Cause,
-                TickManager.CurrentServerTick,
-                CanGetOffRocket,
-                timeToFinish: 1,
-                Rocket.durationFunction,
-                Leave
-            )
+        var ride = Cause.Effect as StateRidingRocketEffect;
+        timer = new ExecuteCallbackOnPositionDependentTimeStatus(
+            Cause,
+            TickManager.CurrentServerTick,
+            CanGetOffRocket,
+            timeToFinish: 1,
+            Rocket.durationFunction,
+            Leave,
+            standings: ride?.Standings
         );
+        ride?.Standings = timer.Standings;
+        character.StatusBuffsManager.AddStatus(timer);
         Strike(static (animator, on) => animator.SetRidingRocket(on));
         Ram(power: 1, Rocket.rocketDistanceToStun);
     }

@@ -9,7 +9,6 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     private readonly Func<bool> canFinishFunction;
     private readonly float timeToFinish;
     private readonly SerializedQuadraticFunction mitigationFunction;
-    private readonly RValueRegistry rValueRegistry;
 
     public ExecuteCallbackOnPositionDependentTimeStatus(
         Interaction applyingInteraction,
@@ -18,7 +17,8 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
         float timeToFinish,
         SerializedQuadraticFunction mitigationFunction,
         Action? finishedCallback = null,
-        UpdateFunction? updatedCallback = null
+        UpdateFunction? updatedCallback = null,
+        RValueRegistry? standings = null
     )
         : base(CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME, applyingInteraction, startTick)
     {
@@ -27,7 +27,7 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
         this.mitigationFunction = mitigationFunction;
         FinishedCallback = finishedCallback;
         UpdatedCallback = updatedCallback;
-        rValueRegistry = new RValueRegistry(assumed: RValue());
+        Standings = standings ?? new RValueRegistry(assumed: RValue());
         SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData();
     }
 
@@ -38,6 +38,12 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     public event UpdateFunction? UpdatedCallback;
 
     public override bool ShouldSynchronize => true;
+
+    /// <summary>
+    /// The standings that it has heard. A timer that replaces another of the same interaction goes on with them: the
+    /// host's timer runs on the standing of a few ticks before, which a new registry would not know.
+    /// </summary>
+    public RValueRegistry Standings { get; }
 
     /// <summary>The elapsed time lives here, so that the host's record corrects it by replacing it.</summary>
     private ExecuteCallbackOnpPositionDependentTimeSyncData Record =>
@@ -72,10 +78,10 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     {
         var tick = TickManager.CurrentServerTick;
         if (!MatchNetwork.IsHost)
-            return rValueRegistry.OnClient(tick, Player.Simulator.LastResetTick, Record.currentFrameRValue);
+            return Standings.OnClient(tick, Player.Simulator.LastResetTick, Record.currentFrameRValue);
 
         Record.currentFrameRValue = RValue();
-        return rValueRegistry.OnHost(tick, Record.currentFrameRValue);
+        return Standings.OnHost(tick, Record.currentFrameRValue);
     }
 
     /// <summary>The host's is the truth. A client's own view of the places is its guess until it hears.</summary>
