@@ -99,22 +99,10 @@ public sealed class PredictionWitnessTests : SceneTest
         );
         Body.StatusBuffsManager.AddStatus(timer);
 
-        float[] strays = [Stray(standing: 0.5f), Stray(standing: 0.5f), Stray(standing: 0.25f)];
+        float[] strays = [Stray(timer, standing: 0.5f), Stray(timer, standing: 0.5f), Stray(timer, standing: 0.25f)];
 
         Assert.All(strays, distance => Assert.True(distance > 0.01f, $"A replay strayed by only {distance}."));
         Assert.Equal(strays[1], witness.ReplayErrors[DEFAULT]);
-
-        // The host's result brings the standing with the pose that the replay starts from.
-        float Stray(float standing)
-        {
-            var run = FirstRun();
-            StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
-            var before = Body.Motor.Position;
-            Simulator.ExecuteCommand(run.Reset, resetState: true);
-            RunAgain(run);
-            timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
-            return Corrected(before);
-        }
     }
 
     /// <summary>
@@ -145,17 +133,6 @@ public sealed class PredictionWitnessTests : SceneTest
 
         Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
         Assert.Equal(distance, witness.ReplayErrors[DEFAULT]);
-
-        float Stray(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing)
-        {
-            var run = FirstRun();
-            StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
-            var before = Body.Motor.Position;
-            Simulator.ExecuteCommand(run.Reset, resetState: true);
-            RunAgain(run);
-            timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
-            return Corrected(before);
-        }
     }
 
     [Fact]
@@ -186,6 +163,18 @@ public sealed class PredictionWitnessTests : SceneTest
     /// The status comes in force on the tick after the reset: a reset puts back what was in force at its tick, so one
     /// in force already would change the pose that the reset gives, which is news, not a replay that strays.
     /// </summary>
+    /// <summary>A replay that strays from its first run, with the host's result bringing the standing with its pose.</summary>
+    private float Stray(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing)
+    {
+        var run = FirstRun();
+        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
+        var before = Body.Motor.Position;
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        RunAgain(run);
+        timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+        return Corrected(before);
+    }
+
     private static void StartsAfter(CharacterCommands reset, StatusBuff status) =>
         status.StartTick = reset.ServerFrame + 1;
 
