@@ -228,16 +228,7 @@ public sealed class ReplayTests : MovesTest
 
         var from = caught + fromCatch;
         simulator.ExecuteCommand(firstRun[from].Received, resetState: true);
-        foreach (var (command, state, position) in firstRun[(from + 1)..])
-        {
-            simulator.ExecuteCommand(command, resetState: false);
-            var now = body.StateManager.CurrentCharacterStateTitle;
-            var off = Vector2.Distance(body.Motor.Position.XY(), position.XY());
-            Assert.True(
-                now == state && off <= 0.1f,
-                $"{command.ServerFrame - firstRun[caught].Received.ServerFrame} ticks after the catch it is {now} for {state}, and {off} off."
-            );
-        }
+        AssertRunsAgain(race, firstRun[(from + 1)..], firstRun[caught].Received.ServerFrame, "after the catch");
     }
 
     /// <summary>
@@ -336,6 +327,18 @@ public sealed class ReplayTests : MovesTest
 
         simulator.ExecuteCommand(reset, resetState: true);
         Assert.Equal(reset.Result.Position, body.Motor.Position);
+        AssertRunsAgain(race, firstRun, reset.ServerFrame, "on");
+    }
+
+    /// <summary>Runs the commands of a first run again, which must keep to its states and, within 0.1, its places.</summary>
+    private static void AssertRunsAgain(
+        TestRace race,
+        List<(CharacterCommands Command, CharacterStateTitle State, Vector3 Position)> firstRun,
+        int fromTick,
+        string since
+    )
+    {
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
         foreach (var (command, state, position) in firstRun)
         {
             simulator.ExecuteCommand(command, resetState: false);
@@ -343,7 +346,7 @@ public sealed class ReplayTests : MovesTest
             var off = Vector2.Distance(body.Motor.Position.XY(), position.XY());
             Assert.True(
                 now == state && off <= 0.1f,
-                $"{command.ServerFrame - reset.ServerFrame} ticks on it is {now} for {state}, and {off} off."
+                $"{command.ServerFrame - fromTick} ticks {since} it is {now} for {state}, and {off} off."
             );
         }
     }
