@@ -23,7 +23,9 @@ internal sealed class PredictionWitness : IDisposable
 
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
-    private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
+
+    /// <summary>With the last beginning, where and by what it came, which the report of an echo names.</summary>
+    private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times, string? Where)> lastBegun = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
@@ -144,10 +146,12 @@ internal sealed class PredictionWitness : IDisposable
         var last = lastBegun.GetValueOrDefault((source, clip));
         var times = tick - last.Tick < ECHO_TICKS ? last.Times + 1 : 1;
 
+        var where = $"at {TickManager.ServerTickToMatchTick(tick)}{(isReplaying ? " in a replay" : "")} by {Caller()}";
+
         // Twice on different ticks may be two events: a jelly splats as it lands and again as it is touched.
         if (isReplaying && (times > 2 || tick == last.Tick))
-            echoes.Add((source, clip, $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)} by {Caller()}"));
-        lastBegun[(source, clip)] = (tick, times);
+            echoes.Add((source, clip, $"{clip.Name} {where}, the last time {last.Where}"));
+        lastBegun[(source, clip)] = (tick, times, where);
     }
 
     /// <summary>What of an item reaches a client, each once.</summary>
