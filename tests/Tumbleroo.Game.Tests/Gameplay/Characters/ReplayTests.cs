@@ -142,14 +142,7 @@ public sealed class ReplayTests : MovesTest
         race.Ticks();
         var reset = Received(simulator);
 
-        List<CharacterCommands> firstRun = [];
-        for (var afterLaunch = 3; afterLaunch > 0 && firstRun.Count < TICKS; )
-        {
-            race.Ticks();
-            firstRun.Add(Command(simulator.LastCommandTick));
-            afterLaunch -= body.Motor.BaseVelocity.Y > 10 || afterLaunch < 3 ? 1 : 0;
-        }
-        Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
+        var firstRun = RunOntoTheBoard(race);
 
         reset.Result.Position -= Vector3.Right * 3;
         simulator.ExecuteCommand(reset, resetState: true);
@@ -349,6 +342,21 @@ public sealed class ReplayTests : MovesTest
                 $"{command.ServerFrame - fromTick} ticks {since} it is {now} for {state}, and {off} off."
             );
         }
+    }
+
+    /// <summary>The commands of a run that goes on until a few ticks after the springboard threw the racer.</summary>
+    private static List<CharacterCommands> RunOntoTheBoard(TestRace race)
+    {
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        List<CharacterCommands> firstRun = [];
+        for (var afterLaunch = 3; afterLaunch > 0 && firstRun.Count < TICKS; )
+        {
+            race.Ticks();
+            firstRun.Add(Command(simulator.LastCommandTick));
+            afterLaunch -= body.Motor.BaseVelocity.Y > 10 || afterLaunch < 3 ? 1 : 0;
+        }
+        Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
+        return firstRun;
     }
 
     /// <summary>The result of the last command, as a client reads it from the host.</summary>
