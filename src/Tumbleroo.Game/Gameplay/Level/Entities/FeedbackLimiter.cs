@@ -2,7 +2,9 @@ namespace Tumbleroo.Gameplay.Level;
 
 /// <summary>
 /// Makes one burst of sound and sparks do for racers who arrive together. It goes by the tick of the cause, so a
-/// prediction, its replays and the host's confirmation also share one, however far apart they come.
+/// prediction, its replays and the host's confirmation also share one, however far apart they come. A use further
+/// from every other, before or after it, is heard: the host tells a client of other racers late, so one that it tells
+/// of now may have come well before the one that the client's racer has just made.
 /// </summary>
 internal sealed class FeedbackLimiter
 {
@@ -38,7 +40,7 @@ internal sealed class FeedbackLimiter
     }
 
     private static bool IsNear(int used, int tick) =>
-        TickManager.FramesToTime(tick - used) <= MIN_TIME_TO_SHOW_FX_AGAIN;
+        MathF.Abs(TickManager.FramesToTime(tick - used)) <= MIN_TIME_TO_SHOW_FX_AGAIN;
 
     /// <summary>
     /// A replay of the racer runs again the tick of its last use, which an earlier run made and no earlier part of this
