@@ -139,6 +139,25 @@ public sealed class HunterTests : ItemTest
         Assert.Equal(stun.Tick, TickManager.MatchTickToServerTick(Assert.Single(told)) + dive);
     }
 
+    /// <summary>
+    /// The announcement waits behind whatever the reliable stream has lost, which can hold it past the crash. The
+    /// missile's state says it too, and each update says it again until the client has it.
+    /// </summary>
+    [Fact]
+    public void AMissileSaysInItsStateOnWhomItHasLockedOnAndTheTickThatItsDiveCountsFrom()
+    {
+        Watch(ItemDuel.Start(25));
+        var missile = Use<Missile>(ItemType.MISSILE);
+        Assert.Equal(0, missile.State.LockOnTick);
+        Race.Until(() => Got(Rival, STATE_STUN), seconds: 5);
+
+        var stun = Interactions.Single(interaction =>
+            interaction.Player == Rival && interaction.Effect.Type == STATE_STUN
+        );
+        var dive = TickManager.TimeToFrames(Items.missile.timeToCrashOnceTargetLocked[0]);
+        Assert.Equal((Rival.PlayerID, stun.Tick), (missile.State.LockedOnPlayer, missile.State.LockOnTick + dive));
+    }
+
     [Fact]
     public void AUFOSparesTheLeaderWhoCalledItAndBarsASecondOneOnlyForAWhile()
     {
