@@ -70,6 +70,7 @@ public sealed class PredictionWitnessTests : SceneTest
         var line = Assert.Single(Logged, entry => entry.Message.StartsWith("Corrected by", StringComparison.Ordinal));
         Assert.Contains($"tick {Tick(run.Reset) + 1} was DEFAULT standing at", line.Message, StringComparison.Ordinal);
         Assert.Contains("and is DEFAULT airborne at", line.Message, StringComparison.Ordinal);
+        Assert.Contains("held off the ground for 10 steps (", line.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -73,7 +73,8 @@ internal sealed class PredictionWitness : IDisposable
             racer.Character.Motor.GroundingStatus.FoundAnyGround,
             racer.Character.Motor.GroundingStatus.IsStableOnGround,
             Totals.Of(racer.Character),
-            Statuses(racer.Character)
+            Statuses(racer.Character),
+            racer.Character.Motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH)
         );
 
     /// <summary>
@@ -363,7 +364,8 @@ internal sealed class PredictionWitness : IDisposable
         bool Grounded,
         bool Stable,
         Totals Totals,
-        string Statuses
+        string Statuses,
+        int StepsOffGround
     )
     {
         /// <summary>
@@ -384,8 +386,10 @@ internal sealed class PredictionWitness : IDisposable
             && Vector3.Distance(Velocity, other.Velocity) < SAME_VELOCITY
             && Totals.Resembles(other.Totals);
 
+        /// <summary>A lift-off that one run carries and another lacks decides on which tick the racer lands.</summary>
         public override string ToString() =>
-            $"{State} {(Stable ? "standing" : Grounded ? "on a slope" : "airborne")} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}";
+            $"{State} {(Stable ? "standing" : Grounded ? "on a slope" : "airborne")} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}"
+            + (StepsOffGround > 0 ? $", held off the ground for {StepsOffGround} steps" : "");
     }
 
     /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>

@@ -113,6 +113,49 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A saucer lifts the racer off the ground as it takes hold, and drops it from rest a little above the floor. A
+    /// reset to a tick late in the hold, when the first run has been dropped already, builds the hold again, and must
+    /// leave the lift-off as the result has it: lifted off once more, the replay slides along the floor where the first
+    /// run landed.
+    /// </summary>
+    [Fact]
+    public void A_reset_late_in_an_abduction_lands_on_the_tick_of_the_first_run()
+    {
+        StartRunning();
+        var item = ItemOf(1);
+        Give(new StateAbductionEffect(TickManager.CurrentServerTick + 15), item);
+        Assert.Equal(ABDUCTION, State);
+        var simulator = Race.Player.Simulator;
+        Race.Ticks(13);
+        Assert.Equal(ABDUCTION, State);
+        var reset = Received(simulator);
+
+        List<(CharacterCommands Command, bool Standing, Vector3 Position)> firstRun = [];
+        for (var i = 0; i < 20; i++)
+        {
+            Race.Ticks();
+            firstRun.Add((Command(simulator.LastCommandTick), Body.Motor.GroundingStatus.IsStableOnGround, Position));
+        }
+        Assert.True(firstRun[^1].Standing, "The first run never landed.");
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        foreach (var (command, standing, position) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            var (now, off) = (
+                Body.Motor.GroundingStatus.IsStableOnGround,
+                Vector2.Distance(Position.XY(), position.XY())
+            );
+            Assert.True(
+                now == standing && off <= 0.01f,
+                $"{command.ServerFrame - reset.ServerFrame} ticks on it is {Footing(now)} for {Footing(standing)}, and {off} off."
+            );
+        }
+
+        static string Footing(bool standing) => standing ? "standing" : "in the air";
+    }
+
+    /// <summary>
     /// A client runs past the end of its star before the host's result for an earlier tick comes back. The replay's
     /// first tick looks for hits before any status updates, and must find the racer guarded, as the first run did.
     /// </summary>
