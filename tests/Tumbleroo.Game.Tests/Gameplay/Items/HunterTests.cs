@@ -158,6 +158,25 @@ public sealed class HunterTests : ItemTest
         Assert.Equal((Rival.PlayerID, stun.Tick), (missile.State.LockedOnPlayer, missile.State.LockOnTick + dive));
     }
 
+    /// <summary>
+    /// A client runs ahead of the host, and can end a missile by its age just before it hears that the host locked it
+    /// on in time. The crash still stuns on the host's tick.
+    /// </summary>
+    [Fact]
+    public void AMissileThatHasEndedByItsAgeStillStunsOnTheCrashTickOfALockOnHeardAfterwards()
+    {
+        Watch(ItemDuel.Start(-10));
+        var missile = Use<Missile>(ItemType.MISSILE);
+        Race.Until(() => missile.Terminated, seconds: Items.missile.maxLifeTime[0] + 1);
+        Assert.Empty(Interactions);
+
+        var lockOn = Rival.Simulator.LastCommandTick;
+        missile.LockOnPlayerClient(Rival, lockOn);
+        Race.Until(() => Got(Rival, STATE_STUN), seconds: 1);
+        var dive = TickManager.TimeToFrames(Items.missile.timeToCrashOnceTargetLocked[0]);
+        Assert.Equal(lockOn + dive, Assert.Single(Interactions).Tick);
+    }
+
     [Fact]
     public void AUFOSparesTheLeaderWhoCalledItAndBarsASecondOneOnlyForAWhile()
     {

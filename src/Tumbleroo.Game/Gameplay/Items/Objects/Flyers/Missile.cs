@@ -80,7 +80,9 @@ public sealed partial class Missile : FlyingItemObject
 
     /// <summary>
     /// A client hears of it twice, from the announcement and from the missile's state, and takes whichever comes first.
-    /// A host that shows the match hears its own announcement too, and then only has the sound to add.
+    /// A host that shows the match hears its own announcement too, and then only has the sound to add. A client runs
+    /// ahead of the host and may have ended the missile by its age already: it has shown the end, but the crash that
+    /// the host has decided still comes on its tick.
     /// </summary>
     public void LockOnPlayerClient(RunnerPlayer player, int lockOnFrame)
     {
@@ -90,6 +92,8 @@ public sealed partial class Missile : FlyingItemObject
         audioSource.PlayOneShot(targetAcquiredClip);
         if (missileState == MissileState.FOLLOWING_TARGET)
             LockOn(player, lockOnFrame);
+        else if (frameWhenLockedOn is null)
+            (currentTarget, frameWhenLockedOn) = (player, lockOnFrame);
     }
 
     protected override void OnAttached()
