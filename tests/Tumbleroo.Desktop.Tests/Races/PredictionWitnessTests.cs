@@ -70,6 +70,7 @@ public sealed class PredictionWitnessTests : SceneTest
         var line = Assert.Single(Logged, entry => entry.Message.StartsWith("Corrected by", StringComparison.Ordinal));
         Assert.Contains($"tick {Tick(run.Reset) + 1} was DEFAULT standing at", line.Message, StringComparison.Ordinal);
         Assert.Contains("and is DEFAULT airborne at", line.Message, StringComparison.Ordinal);
+        Assert.Contains("held off the ground for 10 steps (", line.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -159,7 +160,7 @@ public sealed class PredictionWitnessTests : SceneTest
         Assert.Equal(["Tone"], witness.RepeatedSounds);
     }
 
-    /// <summary>A third beginning near two of the first run: the report says when the last one came, and that it was not in a replay.</summary>
+    /// <summary>A third beginning near two of the first run: the report names the two, and the run that began each.</summary>
     [Fact]
     public void The_report_of_an_echo_names_the_beginning_before_it()
     {
@@ -183,7 +184,7 @@ public sealed class PredictionWitnessTests : SceneTest
             entry => entry.Message.StartsWith("Repeated in a replay", StringComparison.Ordinal)
         );
         Assert.Contains(
-            $"Tone at {Tick(run.Reset)} in a replay by , the last time at {firstRunTick} by ;",
+            $"Tone at {Tick(run.Reset)} by  after [{firstRunTick} in a first run by ; {firstRunTick} in a first run by ]",
             line.Message
         );
     }

@@ -113,6 +113,49 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A saucer lifts the racer off the ground as it takes hold, and drops it from rest a little above the floor. A
+    /// reset to a tick late in the hold, when the first run has been dropped already, builds the hold again, and must
+    /// leave the lift-off as the result has it: lifted off once more, the replay slides along the floor where the first
+    /// run landed.
+    /// </summary>
+    [Fact]
+    public void A_reset_late_in_an_abduction_lands_on_the_tick_of_the_first_run()
+    {
+        StartRunning();
+        var item = ItemOf(1);
+        Give(new StateAbductionEffect(TickManager.CurrentServerTick + 15), item);
+        Assert.Equal(ABDUCTION, State);
+        var simulator = Race.Player.Simulator;
+        Race.Ticks(13);
+        Assert.Equal(ABDUCTION, State);
+        var reset = Received(simulator);
+
+        List<(CharacterCommands Command, bool Standing, Vector3 Position)> firstRun = [];
+        for (var i = 0; i < 20; i++)
+        {
+            Race.Ticks();
+            firstRun.Add((Command(simulator.LastCommandTick), Body.Motor.GroundingStatus.IsStableOnGround, Position));
+        }
+        Assert.True(firstRun[^1].Standing, "The first run never landed.");
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        foreach (var (command, standing, position) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            var (now, off) = (
+                Body.Motor.GroundingStatus.IsStableOnGround,
+                Vector2.Distance(Position.XY(), position.XY())
+            );
+            Assert.True(
+                now == standing && off <= 0.01f,
+                $"{command.ServerFrame - reset.ServerFrame} ticks on it is {Footing(now)} for {Footing(standing)}, and {off} off."
+            );
+        }
+
+        static string Footing(bool standing) => standing ? "standing" : "in the air";
+    }
+
+    /// <summary>
     /// A client runs past the end of its star before the host's result for an earlier tick comes back. The replay's
     /// first tick looks for hits before any status updates, and must find the racer guarded, as the first run did.
     /// </summary>
@@ -142,14 +185,7 @@ public sealed class ReplayTests : MovesTest
         race.Ticks();
         var reset = Received(simulator);
 
-        List<CharacterCommands> firstRun = [];
-        for (var afterLaunch = 3; afterLaunch > 0 && firstRun.Count < TICKS; )
-        {
-            race.Ticks();
-            firstRun.Add(Command(simulator.LastCommandTick));
-            afterLaunch -= body.Motor.BaseVelocity.Y > 10 || afterLaunch < 3 ? 1 : 0;
-        }
-        Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
+        var firstRun = RunOntoTheBoard(race);
 
         reset.Result.Position -= Vector3.Right * 3;
         simulator.ExecuteCommand(reset, resetState: true);
@@ -161,6 +197,81 @@ public sealed class ReplayTests : MovesTest
                 $"{command.ServerFrame - reset.ServerFrame} ticks on it rises at {body.Motor.BaseVelocity.Y} short of the board."
             );
         }
+    }
+
+    /// <summary>
+    /// A result that puts the racer a little further back has the replay meet the springboard a tick or two after the
+    /// first run did, and one that puts it well back or ahead, as a stun or a push that the prediction missed would,
+    /// has it meet the board much later or sooner. The board was heard as the first run met it, and is not heard again
+    /// for the same throw.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 1, 3)]
+    [InlineData(0.4f, 2, 4)]
+    [InlineData(3, 13, 40)]
+    [InlineData(-2.5f, -30, -13)]
+    public void A_replay_that_meets_a_springboard_on_another_tick_does_not_sound_it_again(
+        float back,
+        int fewestTicksLater,
+        int mostTicksLater
+    )
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        race.Ticks();
+        var reset = Received(simulator);
+        using var board = new BoardSounds();
+
+        var firstRun = RunOntoTheBoard(race);
+        var firstHeard = Assert.Single(board.Heard);
+        reset.Result.Position -= Vector3.Right * back;
+        simulator.ExecuteCommand(reset, resetState: true);
+        var thrownAt = 0;
+        for (var i = 0; i < firstRun.Count || thrownAt == 0 && i < TICKS; i++)
+        {
+            var command = i < firstRun.Count ? firstRun[i] : Command(firstRun[0].ServerFrame + i);
+            simulator.ExecuteCommand(command, resetState: false);
+            if (thrownAt == 0 && body.Motor.BaseVelocity.Y > 10)
+                thrownAt = command.ServerFrame;
+        }
+
+        Assert.InRange(thrownAt - firstHeard, fewestTicksLater, mostTicksLater);
+        Assert.Equal([firstHeard], board.Heard);
+    }
+
+    /// <summary>
+    /// The host's word that the racer was pulled back after its throw, as by a hook, comes with a result from after the
+    /// throw. The replay that follows meets the springboard again, which its first run never did: that is heard.
+    /// </summary>
+    [Fact]
+    public void A_replay_that_meets_a_springboard_once_more_after_the_throw_of_its_first_run_sounds_it_again()
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        var before = body.Motor.CaptureState();
+        using var board = new BoardSounds();
+
+        RunOntoTheBoard(race);
+        body.Motor.ApplyState(before);
+        race.Ticks();
+        var pulledBack = Received(simulator);
+        race.Ticks();
+        Assert.Single(board.Heard);
+        simulator.ExecuteCommand(pulledBack, resetState: true);
+        for (
+            var tick = pulledBack.ServerFrame + 1;
+            board.Heard.Count < 2 && tick < pulledBack.ServerFrame + TICKS;
+            tick++
+        )
+            simulator.ExecuteCommand(Command(tick), resetState: false);
+
+        Assert.Equal(2, board.Heard.Count);
+        Assert.True(
+            board.Heard[1] > pulledBack.ServerFrame,
+            $"The board sounded at {board.Heard[1]}, before the reset."
+        );
     }
 
     /// <summary>
@@ -351,6 +462,21 @@ public sealed class ReplayTests : MovesTest
         }
     }
 
+    /// <summary>The commands of a run that goes on until a few ticks after the springboard threw the racer.</summary>
+    private static List<CharacterCommands> RunOntoTheBoard(TestRace race)
+    {
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        List<CharacterCommands> firstRun = [];
+        for (var afterLaunch = 3; afterLaunch > 0 && firstRun.Count < TICKS; )
+        {
+            race.Ticks();
+            firstRun.Add(Command(simulator.LastCommandTick));
+            afterLaunch -= body.Motor.BaseVelocity.Y > 10 || afterLaunch < 3 ? 1 : 0;
+        }
+        Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
+        return firstRun;
+    }
+
     /// <summary>The result of the last command, as a client reads it from the host.</summary>
     private static CharacterCommands Received(PlayerSimulator simulator)
     {
@@ -384,5 +510,23 @@ public sealed class ReplayTests : MovesTest
         var read = (T)Activator.CreateInstance(token.GetType())!;
         read.Read(Written(token.Write));
         return read;
+    }
+
+    /// <summary>The ticks at which the course's springboard began its sound, while it is listened to.</summary>
+    private sealed class BoardSounds : IDisposable
+    {
+        private readonly AudioSource board = SceneLoader.Find<Springboard>()!.Require<AudioSource>();
+
+        public BoardSounds() => AudioSource.Beginning += Note;
+
+        public List<int> Heard { get; } = [];
+
+        public void Dispose() => AudioSource.Beginning -= Note;
+
+        private void Note(AudioSource source, AudioClip clip)
+        {
+            if (source == board)
+                Heard.Add(TickManager.CurrentServerTick);
+        }
     }
 }

@@ -19,9 +19,14 @@ public sealed class CharacterAbductionState : InteractionState<CharacterAbductio
         abductionEffect = (StateAbductionEffect)Cause.Effect;
         beam = (Cause.Source as UFO)?.BeamPosition;
         model.Transform.TweenLocalRotation(Quaternion.Identity, STRAIGHTENING_TIME);
-        Motor.ForceUnground(LIFT_OFF_TIME);
         Strike(static (animator, on) => animator.SetAbducting(on));
     }
+
+    /// <summary>
+    /// The lift-off is the motor's, and a result carries what is left of it. A correction that builds the state again
+    /// late in the hold must not begin it anew, or a racer dropped near the floor slides along it instead of landing.
+    /// </summary>
+    public override void OnStateEnter(CharacterStateTitle previousState) => Motor.ForceUnground(LIFT_OFF_TIME);
 
     public override void OnStateExit(CharacterStateTitle title) => character.SetVelocity(Vector3.Zero);
 
