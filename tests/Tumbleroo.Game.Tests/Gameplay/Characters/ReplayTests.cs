@@ -156,6 +156,56 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A reset to a tick on a device, when the first run has leapt off it since, builds the ride again from the result.
+    /// The result has the racer's body as the ride had turned it, and the replay must turn it on from there, as the
+    /// first run did: a pole spins the racer round. A rope leans it with the rope's sway, which each peer and each
+    /// frame sees its own way, so there only the places count.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void A_reset_onto_a_device_that_the_first_run_has_left_turns_the_racer_as_the_first_run(string name)
+    {
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        bool Riding() => body.StateManager.CurrentCharacterStateTitle == exhibit.State;
+        race.Until(Riding);
+        race.Player.IsBot = false;
+        simulator.ResetInputs();
+        race.Ticks(5);
+        Assert.True(Riding(), "The ride was over within five ticks.");
+        var reset = Received(simulator);
+
+        List<(CharacterCommands Command, Vector3 Position, Quaternion Rotation)> firstRun = [];
+        for (var left = 10; left > 0 && firstRun.Count < TICKS * 4; left -= Riding() ? 0 : 1)
+        {
+            var jump = firstRun.Count % 10 == 5;
+            simulator.CurrentPlayerInputs.JumpDown = jump;
+            race.Ticks();
+            var command = Command(simulator.LastCommandTick);
+            command.Input.Jump = jump;
+            firstRun.Add((command, body.Motor.Position, body.Motor.Rotation));
+        }
+        Assert.False(Riding(), "The first run never left the ride.");
+
+        var leansWithTheDevice = name == "rope";
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.True(Riding());
+        foreach (var (command, position, rotation) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            var (off, turned) = (
+                Vector2.Distance(body.Motor.Position.XY(), position.XY()),
+                Rotations.Angle(body.Motor.Rotation, rotation)
+            );
+            Assert.True(
+                off <= 0.1f && (turned <= 1 || leansWithTheDevice),
+                $"{command.ServerFrame - reset.ServerFrame} ticks on it is {off} off, and turned by {turned} degrees."
+            );
+        }
+    }
+
+    /// <summary>
     /// A client runs past the end of its star before the host's result for an earlier tick comes back. The replay's
     /// first tick looks for hits before any status updates, and must find the racer guarded, as the first run did.
     /// </summary>
