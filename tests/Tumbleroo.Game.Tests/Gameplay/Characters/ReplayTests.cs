@@ -206,6 +206,38 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A teleporter tells of the leap once, as the racer appears over its target. A reset to a tick after that, when the
+    /// first run has landed since, builds the state again, and its replay must not tell of the leap a second time.
+    /// </summary>
+    [Fact]
+    public void A_reset_after_the_leap_of_a_teleport_that_the_first_run_has_left_tells_of_it_no_more()
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("teleporter").Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        var told = 0;
+        race.Player.OnTeleported += () => told++;
+        bool Teleporting() => body.StateManager.CurrentCharacterStateTitle == TELEPORTING;
+        race.Until(() => told == 1);
+        race.Ticks(2);
+        Assert.True(Teleporting(), "The racer landed at once.");
+        var reset = Received(simulator);
+
+        List<CharacterCommands> firstRun = [];
+        for (var left = 10; left > 0 && firstRun.Count < TICKS * 4; left -= Teleporting() ? 0 : 1)
+        {
+            race.Ticks();
+            firstRun.Add(Command(simulator.LastCommandTick));
+        }
+        Assert.False(Teleporting(), "The first run never landed.");
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.True(Teleporting());
+        foreach (var command in firstRun)
+            simulator.ExecuteCommand(command, resetState: false);
+        Assert.Equal(1, told);
+    }
+
+    /// <summary>
     /// A client runs past the end of its star before the host's result for an earlier tick comes back. The replay's
     /// first tick looks for hits before any status updates, and must find the racer guarded, as the first run did.
     /// </summary>
