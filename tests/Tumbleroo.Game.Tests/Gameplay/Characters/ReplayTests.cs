@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Props;
 using static Tumbleroo.Gameplay.Characters.CharacterStateTitle;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Characters;
@@ -354,6 +355,47 @@ public sealed class ReplayTests : MovesTest
         var from = caught + fromCatch;
         simulator.ExecuteCommand(firstRun[from].Received, resetState: true);
         AssertRunsAgain(race, firstRun[(from + 1)..], firstRun[caught].Received.ServerFrame, "after the catch");
+    }
+
+    /// <summary>
+    /// A racer with the climbing passive leaves a climb with a boost. A reset to a tick before the grab takes the racer
+    /// off the climb that the first run is on, and that is no leaving: the replay grabs the climb again, and must run
+    /// up to it without a boost.
+    /// </summary>
+    [Fact]
+    public void A_reset_to_before_a_climb_gives_no_boost_for_leaving_it()
+    {
+        ResetToBeforeAClimb();
+        Assert.Null(Body.InteractionsManager.GetActiveInteractionWithEffectType(InteractionEffectType.SPEED_BOOST));
+    }
+
+    /// <returns>The result that the racer was put back to, the first run after it, and the tick of the grab.</returns>
+    private (
+        CharacterCommands Reset,
+        List<(CharacterCommands Command, CharacterStateTitle State, Vector3 Position)> FirstRun,
+        int Grabbed
+    ) ResetToBeforeAClimb()
+    {
+        Start(course => course.Start().Run(20).Ladder(7).Run(30).Finish(), PassiveAbilityIdentity.ROPE_CLIMB_BOOST);
+        var simulator = Race.Player.Simulator;
+        List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position)> run = [];
+        void Step()
+        {
+            Race.Ticks();
+            run.Add((Received(simulator), State, Position));
+        }
+        for (var i = 0; i < TICKS * 6 && State != CLIMBING; i++)
+            Step();
+        Assert.Equal(CLIMBING, State);
+        var grabbed = run[^1].Received.ServerFrame;
+        for (var i = 0; i < 10; i++)
+            Step();
+        Assert.Equal(CLIMBING, State);
+
+        var from = run.FindIndex(tick => tick.Received.ServerFrame == grabbed - 3);
+        simulator.ExecuteCommand(run[from].Received, resetState: true);
+        Assert.Equal(DEFAULT, State);
+        return (run[from].Received, run[(from + 1)..], grabbed);
     }
 
     /// <summary>
