@@ -369,6 +369,19 @@ public sealed class ReplayTests : MovesTest
         Assert.Null(Body.InteractionsManager.GetActiveInteractionWithEffectType(InteractionEffectType.SPEED_BOOST));
     }
 
+    /// <summary>
+    /// The climbing passive quickens the racer's pace for as long as the climb lasts, and a change of pace scales the
+    /// racer's momentum. A reset to before the grab ends that climb, and the pace with it, but the result's velocity is
+    /// the host's from before the grab, and must not be scaled: slowed, the replay reaches the climb a tick late.
+    /// </summary>
+    [Fact]
+    public void A_reset_to_before_a_climb_keeps_the_velocity_of_the_result()
+    {
+        var (reset, firstRun, grabbed) = ResetToBeforeAClimb();
+        Assert.Equal(reset.Result.BaseVelocity, Body.Motor.BaseVelocity);
+        AssertRunsAgain(Race, firstRun, grabbed, "after the grab");
+    }
+
     /// <returns>The result that the racer was put back to, the first run after it, and the tick of the grab.</returns>
     private (
         CharacterCommands Reset,
