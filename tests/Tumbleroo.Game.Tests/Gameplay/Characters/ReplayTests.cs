@@ -207,6 +207,41 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A reset to a tick before a device took the racer replaces the ride that the first run is on. Leaving it so is no
+    /// leaving: the racer must stand as the result has it, and take the device again on the tick of the first run.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void A_reset_to_before_a_device_took_the_racer_puts_it_where_the_result_has_it(string name)
+    {
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position)> firstRun = [];
+        bool Riding() => body.StateManager.CurrentCharacterStateTitle == exhibit.State;
+        while (!Riding())
+        {
+            race.Ticks();
+            firstRun.Add((Received(simulator), body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
+        }
+        var taken = firstRun[^1].Received.ServerFrame;
+        race.Player.IsBot = false;
+        simulator.ResetInputs();
+        for (var i = 0; i < 5; i++)
+        {
+            race.Ticks();
+            firstRun.Add((Received(simulator), body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
+        }
+        Assert.True(Riding(), "The ride was over within five ticks.");
+
+        var from = firstRun.FindIndex(tick => tick.Received.ServerFrame == taken - 3);
+        var reset = firstRun[from].Received;
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.Equal((reset.Result.Position, reset.Result.Rotation), (body.Motor.Position, body.Motor.Rotation));
+        AssertRunsAgain(race, firstRun[(from + 1)..], taken, "after it was taken");
+    }
+
+    /// <summary>
     /// A teleporter tells of the leap once, as the racer appears over its target. A reset to a tick after that, when the
     /// first run has landed since, builds the state again, and its replay must not tell of the leap a second time.
     /// </summary>
