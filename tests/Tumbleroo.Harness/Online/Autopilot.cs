@@ -30,10 +30,16 @@ internal sealed class Autopilot : GlobalEventListener
 
     public override void OnEvent(EV_FinishPlayer evnt) => placesBySeat.Add(evnt.PlayerID, evnt.Position);
 
+    public override void OnEvent(EV_MissileLockOnPlayer evnt) => witness?.NoteLockOn(evnt);
+
+    public override void OnEvent(EV_ItemInstanceTerminated evnt) => witness?.NoteItemEnd(evnt);
+
     protected override void OnFixedStep()
     {
         if (Racer is { } racer)
             states.Add(racer.Character.StateManager.CurrentCharacterStateTitle);
+        if (GameController.Instance is not null)
+            witness?.NoteLockOnsHeard();
     }
 
     private IEnumerator<Wait> Drive()

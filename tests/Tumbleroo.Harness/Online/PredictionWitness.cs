@@ -23,8 +23,12 @@ internal sealed class PredictionWitness : IDisposable
 
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
-    private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
+    private readonly Dictionary<
+        (AudioSource, AudioClip),
+        (int Tick, int Times, string? Before, string? Begun)
+    > lastBegun = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
+    private readonly HashSet<int> lockOnsHeard = [];
     private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
@@ -134,6 +138,13 @@ internal sealed class PredictionWitness : IDisposable
         var whose = interaction.Player == racer ? "own" : "another's";
         var kind = interaction.IsVolatile ? "predicted" : "told";
         var item = interaction.Entity is ItemInstance cause ? $" by {cause.ItemInstanceType} {cause.MatchID}" : "";
+        if (
+            interaction.Player == racer
+            && interaction.Entity is ItemInstance { ItemInstanceType: ItemEntityType.MISSILE }
+        )
+            Log.Info(
+                $"{kind} own {interaction.Effect.Type} at {TickManager.ServerTickToMatchTick(interaction.Tick)}{item}, {(isReplaying ? "in a replay" : "at first")}, by {TickManager.TicksSinceStarted}"
+            );
         hearsay.Add(
             $"{kind} {whose} {interaction.Effect.Type} at {TickManager.ServerTickToMatchTick(interaction.Tick)}{item}"
         );
@@ -144,11 +155,74 @@ internal sealed class PredictionWitness : IDisposable
         var tick = TickManager.CurrentServerTick;
         var last = lastBegun.GetValueOrDefault((source, clip));
         var times = tick - last.Tick < ECHO_TICKS ? last.Times + 1 : 1;
+        var caller = Caller();
 
         // Twice on different ticks may be two events: a jelly splats as it lands and again as it is touched.
         if (isReplaying && (times > 2 || tick == last.Tick))
-            echoes.Add((source, clip, $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)} by {Caller()}"));
-        lastBegun[(source, clip)] = (tick, times);
+            echoes.Add(
+                (
+                    source,
+                    clip,
+                    $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)} by {caller} after [{last.Before}; {last.Begun}]"
+                )
+            );
+
+        // The last two beginnings of the series, with what ran them, so that the log of an echo shows what it repeats.
+        var run = isReplaying ? $"a replay from {TickManager.ServerTickToMatchTick(reset.Tick)}" : "a first run";
+        var begun = $"{TickManager.ServerTickToMatchTick(tick)} in {run} by {caller}";
+        lastBegun[(source, clip)] = (tick, times, times > 1 ? last.Begun : null, begun);
+    }
+
+    /// <summary>
+    /// Logs how late the news of a lock-on comes, against the tick that the dive counts from, and what the client had
+    /// made of the missile by then. Heard before the game's own callbacks, so the missile is as the news found it.
+    /// </summary>
+    public void NoteLockOn(EV_MissileLockOnPlayer evnt)
+    {
+        if (evnt.Missile.OrNull()?.Get<Missile>() is not { } missile)
+            return;
+        var heard = TickManager.TicksSinceStarted;
+        var whose = GameController.Required.FindPlayer(evnt.PlayerID) == racer ? "own" : "another";
+        var age = TickManager.FramesToTime(TickManager.CurrentServerTick - missile.InstantiationFrame);
+        var known = missile.LockedOnRacer is null ? "" : ", already locked on from its state";
+        var ended = missile.Terminated
+            ? $"ended by the client at {TickManager.ServerTickToMatchTick(missile.Item.TerminationTick)}"
+            : "alive";
+        Log.Info(
+            $"Lock-on of {missile.ItemType} {missile.MatchId} on {whose} sent for {evnt.LockOnFrame}, heard by {heard}, {heard - evnt.LockOnFrame} late; it was {ended}, {age:0.00}s old{known}"
+        );
+    }
+
+    /// <summary>
+    /// Logs when the client first knows of a missile locked on its racer, whether from the announcement or from the
+    /// missile's state, so that the log shows whether the first run of the crash tick knew of the dive.
+    /// </summary>
+    public void NoteLockOnsHeard()
+    {
+        foreach (
+            var missile in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<Missile>()
+        )
+        {
+            if (missile.LockedOnRacer == racer && lockOnsHeard.Add(missile.MatchId))
+                Log.Info(
+                    $"Heard of {missile.ItemType} {missile.MatchId} locked on own to crash at {TickManager.ServerTickToMatchTick(missile.CrashTick!.Value)}, heard by {TickManager.TicksSinceStarted}"
+                );
+        }
+    }
+
+    /// <summary>Logs the host's end of a missile beside the end that the client had predicted, if any.</summary>
+    public void NoteItemEnd(EV_ItemInstanceTerminated evnt)
+    {
+        if (
+            !MatchItemInstancesManager.Required.TryGetElementById(evnt.MatchId, out var instance)
+            || instance.ItemInstanceType != ItemEntityType.MISSILE
+        )
+            return;
+        var predicted =
+            instance.TerminationTick == 0 ? "none" : $"{TickManager.ServerTickToMatchTick(instance.TerminationTick)}";
+        Log.Info(
+            $"Host ended {instance.ItemInstanceType} {instance.MatchID} at {evnt.TerminationTick}, heard by {TickManager.TicksSinceStarted}; the client's end: {predicted}"
+        );
     }
 
     /// <summary>What of an item reaches a client, each once.</summary>
@@ -201,10 +275,6 @@ internal sealed class PredictionWitness : IDisposable
             {
                 isNews |= item.User != racer || IsTheHostsChoice(item, stage);
                 hearsay.Add($"{stage.ToString().ToLowerInvariant()} {item.ItemType} {item.MatchId} {when}");
-
-                // Whether the first run of the crash tick knew of the dive, and whether the host stuns on that tick.
-                if (item is Missile { LockedOnRacer: var target } && target == racer && stage == ItemStage.LOCKED_ON)
-                    Log.Info($"Heard of {item.ItemType} {item.MatchId} locked {when}");
             }
         }
         return isNews;
