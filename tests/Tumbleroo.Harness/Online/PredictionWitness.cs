@@ -23,7 +23,10 @@ internal sealed class PredictionWitness : IDisposable
 
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
-    private readonly Dictionary<(AudioSource, AudioClip), (int Tick, int Times)> lastBegun = [];
+    private readonly Dictionary<
+        (AudioSource, AudioClip),
+        (int Tick, int Times, string? Before, string? Begun)
+    > lastBegun = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly HashSet<int> lockOnsHeard = [];
     private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
@@ -157,11 +160,22 @@ internal sealed class PredictionWitness : IDisposable
         var tick = TickManager.CurrentServerTick;
         var last = lastBegun.GetValueOrDefault((source, clip));
         var times = tick - last.Tick < ECHO_TICKS ? last.Times + 1 : 1;
+        var caller = Caller();
 
         // Twice on different ticks may be two events: a jelly splats as it lands and again as it is touched.
         if (isReplaying && (times > 2 || tick == last.Tick))
-            echoes.Add((source, clip, $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)} by {Caller()}"));
-        lastBegun[(source, clip)] = (tick, times);
+            echoes.Add(
+                (
+                    source,
+                    clip,
+                    $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)} by {caller} after [{last.Before}; {last.Begun}]"
+                )
+            );
+
+        // The last two beginnings of the series, with what ran them, so that the log of an echo shows what it repeats.
+        var run = isReplaying ? $"a replay from {TickManager.ServerTickToMatchTick(reset.Tick)}" : "a first run";
+        var begun = $"{TickManager.ServerTickToMatchTick(tick)} in {run} by {caller}";
+        lastBegun[(source, clip)] = (tick, times, times > 1 ? last.Begun : null, begun);
     }
 
     /// <summary>

@@ -185,14 +185,7 @@ public sealed class ReplayTests : MovesTest
         race.Ticks();
         var reset = Received(simulator);
 
-        List<CharacterCommands> firstRun = [];
-        for (var afterLaunch = 3; afterLaunch > 0 && firstRun.Count < TICKS; )
-        {
-            race.Ticks();
-            firstRun.Add(Command(simulator.LastCommandTick));
-            afterLaunch -= body.Motor.BaseVelocity.Y > 10 || afterLaunch < 3 ? 1 : 0;
-        }
-        Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
+        var firstRun = RunOntoTheBoard(race);
 
         reset.Result.Position -= Vector3.Right * 3;
         simulator.ExecuteCommand(reset, resetState: true);
@@ -204,6 +197,81 @@ public sealed class ReplayTests : MovesTest
                 $"{command.ServerFrame - reset.ServerFrame} ticks on it rises at {body.Motor.BaseVelocity.Y} short of the board."
             );
         }
+    }
+
+    /// <summary>
+    /// A result that puts the racer a little further back has the replay meet the springboard a tick or two after the
+    /// first run did, and one that puts it well back or ahead, as a stun or a push that the prediction missed would,
+    /// has it meet the board much later or sooner. The board was heard as the first run met it, and is not heard again
+    /// for the same throw.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 1, 3)]
+    [InlineData(0.4f, 2, 4)]
+    [InlineData(3, 13, 40)]
+    [InlineData(-2.5f, -30, -13)]
+    public void A_replay_that_meets_a_springboard_on_another_tick_does_not_sound_it_again(
+        float back,
+        int fewestTicksLater,
+        int mostTicksLater
+    )
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        race.Ticks();
+        var reset = Received(simulator);
+        using var board = new BoardSounds();
+
+        var firstRun = RunOntoTheBoard(race);
+        var firstHeard = Assert.Single(board.Heard);
+        reset.Result.Position -= Vector3.Right * back;
+        simulator.ExecuteCommand(reset, resetState: true);
+        var thrownAt = 0;
+        for (var i = 0; i < firstRun.Count || thrownAt == 0 && i < TICKS; i++)
+        {
+            var command = i < firstRun.Count ? firstRun[i] : Command(firstRun[0].ServerFrame + i);
+            simulator.ExecuteCommand(command, resetState: false);
+            if (thrownAt == 0 && body.Motor.BaseVelocity.Y > 10)
+                thrownAt = command.ServerFrame;
+        }
+
+        Assert.InRange(thrownAt - firstHeard, fewestTicksLater, mostTicksLater);
+        Assert.Equal([firstHeard], board.Heard);
+    }
+
+    /// <summary>
+    /// The host's word that the racer was pulled back after its throw, as by a hook, comes with a result from after the
+    /// throw. The replay that follows meets the springboard again, which its first run never did: that is heard.
+    /// </summary>
+    [Fact]
+    public void A_replay_that_meets_a_springboard_once_more_after_the_throw_of_its_first_run_sounds_it_again()
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        var before = body.Motor.CaptureState();
+        using var board = new BoardSounds();
+
+        RunOntoTheBoard(race);
+        body.Motor.ApplyState(before);
+        race.Ticks();
+        var pulledBack = Received(simulator);
+        race.Ticks();
+        Assert.Single(board.Heard);
+        simulator.ExecuteCommand(pulledBack, resetState: true);
+        for (
+            var tick = pulledBack.ServerFrame + 1;
+            board.Heard.Count < 2 && tick < pulledBack.ServerFrame + TICKS;
+            tick++
+        )
+            simulator.ExecuteCommand(Command(tick), resetState: false);
+
+        Assert.Equal(2, board.Heard.Count);
+        Assert.True(
+            board.Heard[1] > pulledBack.ServerFrame,
+            $"The board sounded at {board.Heard[1]}, before the reset."
+        );
     }
 
     /// <summary>
@@ -394,6 +462,21 @@ public sealed class ReplayTests : MovesTest
         }
     }
 
+    /// <summary>The commands of a run that goes on until a few ticks after the springboard threw the racer.</summary>
+    private static List<CharacterCommands> RunOntoTheBoard(TestRace race)
+    {
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        List<CharacterCommands> firstRun = [];
+        for (var afterLaunch = 3; afterLaunch > 0 && firstRun.Count < TICKS; )
+        {
+            race.Ticks();
+            firstRun.Add(Command(simulator.LastCommandTick));
+            afterLaunch -= body.Motor.BaseVelocity.Y > 10 || afterLaunch < 3 ? 1 : 0;
+        }
+        Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
+        return firstRun;
+    }
+
     /// <summary>The result of the last command, as a client reads it from the host.</summary>
     private static CharacterCommands Received(PlayerSimulator simulator)
     {
@@ -427,5 +510,23 @@ public sealed class ReplayTests : MovesTest
         var read = (T)Activator.CreateInstance(token.GetType())!;
         read.Read(Written(token.Write));
         return read;
+    }
+
+    /// <summary>The ticks at which the course's springboard began its sound, while it is listened to.</summary>
+    private sealed class BoardSounds : IDisposable
+    {
+        private readonly AudioSource board = SceneLoader.Find<Springboard>()!.Require<AudioSource>();
+
+        public BoardSounds() => AudioSource.Beginning += Note;
+
+        public List<int> Heard { get; } = [];
+
+        public void Dispose() => AudioSource.Beginning -= Note;
+
+        private void Note(AudioSource source, AudioClip clip)
+        {
+            if (source == board)
+                Heard.Add(TickManager.CurrentServerTick);
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class Springboard : LevelEntityBehaviour, IActivableEntity
     public required ParticleSystem activationFX;
 
     private AudioSource audioSource = null!;
-    private FeedbackLimiter feedback = new();
+    private readonly FeedbackLimiter feedback = new();
 
     /// <summary>Raised with the burst, for the model to spring.</summary>
     public event Action? Sprung;
@@ -26,7 +26,7 @@ public sealed class Springboard : LevelEntityBehaviour, IActivableEntity
 
     public void Activate(Interaction interaction)
     {
-        if (!feedback.TryShow(interaction.Tick))
+        if (!feedback.TryShow(interaction))
             return;
         activationFX.Play();
         audioSource.Play();

@@ -16,7 +16,7 @@ public sealed class Teleporter : LevelEntityBehaviour, IActivableEntity
 
     private AudioSource audioSource = null!;
     private AudioSource targetAudioSource = null!;
-    private FeedbackLimiter feedback = new();
+    private readonly FeedbackLimiter feedback = new();
 
     public Transform Target => target;
     public bool SetRunningRight => setRunningRight;
@@ -26,7 +26,7 @@ public sealed class Teleporter : LevelEntityBehaviour, IActivableEntity
 
     public void Activate(Interaction interaction)
     {
-        if (!feedback.TryShow(interaction.Tick))
+        if (!feedback.TryShow(interaction))
             return;
         audioSource.Play();
         targetAudioSource.Play();

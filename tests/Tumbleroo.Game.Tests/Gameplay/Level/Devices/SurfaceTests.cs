@@ -56,6 +56,39 @@ public sealed class SurfaceTests : DeviceTest
         Assert.Equal(height, Position.Y, 0.05f);
     }
 
+    /// <summary>
+    /// Racers who meet a springboard together hear one burst. The host tells a client of another racer's use late, so
+    /// one told after this racer's throw may have come well before it, and is heard as well as one well after it.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(-5, 1)]
+    [InlineData(40, 2)]
+    [InlineData(-40, 2)]
+    public void A_springboard_sounds_once_for_racers_who_meet_it_together_and_again_for_a_use_apart(
+        int ticksApart,
+        int sounds
+    )
+    {
+        Watch(course => course.Springboard(6));
+        var board = The<Springboard>();
+        var (source, heard) = (board.Require<AudioSource>(), 0);
+        void Note(AudioSource begun, AudioClip clip) => heard += begun == source ? 1 : 0;
+        var at = TickManager.CurrentServerTick;
+
+        AudioSource.Beginning += Note;
+        try
+        {
+            board.Activate(new Interaction(1, Race.Player, null, at, new EntityActivationEffect()));
+            board.Activate(new Interaction(2, Race.Racers[1], null, at + ticksApart, new EntityActivationEffect()));
+        }
+        finally
+        {
+            AudioSource.Beginning -= Note;
+        }
+        Assert.Equal(sounds, heard);
+    }
+
     [Fact]
     public void A_belt_carries_and_reverses_under_a_racer()
     {

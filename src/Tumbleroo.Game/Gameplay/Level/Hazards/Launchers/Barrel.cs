@@ -6,7 +6,7 @@ public sealed partial class Barrel : Component
     public required AudioSource fallAudioSource;
     public bool isSpherical;
 
-    private FeedbackLimiter bounces = new();
+    private readonly FeedbackLimiter bounces = new();
     private Vector3 lastPosition;
 
     /// <summary>Degrees a frame.</summary>
