@@ -28,15 +28,19 @@ public sealed class CharacterClimbingState : RidingDeviceState<CharacterClimbing
             Strike(static (animator, on) => animator.SetClimbingLadder(on));
         else
             Strike(static (animator, on) => animator.SetClimbingRope(on));
-        Motor.SetRotation(Face());
     }
 
     public bool IsSlidableBar { get; }
 
     private static bool IsSeen => GlobalResources.IsWorkingAsClient && TickManager.CurrentTickIsFirstExecution;
 
+    /// <summary>
+    /// The racer takes hold upright. From then on the climb turns the body, which a result carries: a correction that
+    /// builds the state again goes on from the host's turn, not from upright.
+    /// </summary>
     public override void OnStateEnter(CharacterStateTitle previousState)
     {
+        Motor.SetRotation(Face());
         if (IsSeen)
             device.CharacterGrabbed(character.Transform.SceneObject, character.RunningRight);
         base.OnStateEnter(previousState);
