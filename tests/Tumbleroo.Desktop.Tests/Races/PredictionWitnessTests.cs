@@ -136,6 +136,47 @@ public sealed class PredictionWitnessTests : SceneTest
         Assert.Equal(distance, witness.ReplayErrors[DEFAULT]);
     }
 
+    /// <summary>
+    /// A reset that brings a ride a new standing may see the ride end sooner in the replay, before the correction is
+    /// measured. The standing is news all the same; one that the ride knew leaves the replay measured.
+    /// </summary>
+    [Fact]
+    public void A_standing_that_the_reset_brings_a_timer_that_the_replay_ends_is_news_and_one_that_it_knew_is_not()
+    {
+        var rocket = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
+        var timing = new SerializedQuadraticFunction { c = 1 };
+        var first = ExecuteCallbackOnPositionDependentTimeStatus.Ending(rocket, 100, timing);
+        Body.StatusBuffsManager.AddStatus(first);
+        Stray(first, standing: 0.5f);
+
+        var heard = EndedInTheReplay(RideAgain(), standing: 0.25f);
+        Assert.True(heard > 0.01f, $"The replay strayed by only {heard}.");
+        Assert.Empty(witness.ReplayErrors);
+        Assert.Contains(
+            Logged,
+            entry =>
+                entry.Message.Contains("new standing 0.25 in a timer that the replay ended", StringComparison.Ordinal)
+        );
+
+        var known = EndedInTheReplay(RideAgain(), standing: 0.25f);
+        Assert.True(known > 0.01f, $"The replay strayed by only {known}.");
+        Assert.Equal(known, witness.ReplayErrors[DEFAULT]);
+
+        ExecuteCallbackOnPositionDependentTimeStatus RideAgain()
+        {
+            var again = new ExecuteCallbackOnPositionDependentTimeStatus(
+                rocket,
+                TickManager.CurrentServerTick,
+                static () => true,
+                100,
+                timing,
+                standings: first.Standings
+            );
+            Body.StatusBuffsManager.AddStatus(again);
+            return again;
+        }
+    }
+
     [Fact]
     public void A_sound_that_a_replay_begins_again_on_its_tick_is_reported_and_one_begun_once_is_not()
     {
@@ -202,6 +243,23 @@ public sealed class PredictionWitnessTests : SceneTest
         Simulator.ExecuteCommand(run.Reset, resetState: true);
         RunAgain(run);
         timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+        return Corrected(before);
+    }
+
+    /// <summary>
+    /// The host's result brings the timer a standing before the reset, and the replay, which strays from its first run,
+    /// leaves the ride and with it the timer.
+    /// </summary>
+    private float EndedInTheReplay(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing)
+    {
+        var run = FirstRun();
+        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
+        timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+        var before = Body.Motor.Position;
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        timer.TerminationTick = StatusBuff.CANCELLED_TICK;
+        RunAgain(run);
+        Assert.DoesNotContain(timer, Body.StatusBuffsManager.ActiveStatusManager.ActiveStatus);
         return Corrected(before);
     }
 

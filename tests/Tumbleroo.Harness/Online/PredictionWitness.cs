@@ -33,6 +33,9 @@ internal sealed class PredictionWitness : IDisposable
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
+    /// <summary>The timers that the last reset gave the host's records, with the standing that each record carried.</summary>
+    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, float Standing)> timersAtReset = [];
+
     /// <summary>What came before the last few corrections: the log of a replay fault shows what its first run met.</summary>
     private readonly Queue<string> earlierHearsay = [];
     private (int Tick, Moment Predicted, Moment Told) reset;
@@ -130,6 +133,8 @@ internal sealed class PredictionWitness : IDisposable
         var tick = TickManager.CurrentServerTick;
         (reset, firstDifference) = ((tick, moments.GetValueOrDefault(tick), Now), null);
         isReplaying = true;
+        timersAtReset.Clear();
+        timersAtReset.AddRange(Timers().Where(timer => timer.Timer.IsActive));
     }
 
     private void NoteInteraction(Interaction interaction)
@@ -283,35 +288,46 @@ internal sealed class PredictionWitness : IDisposable
     /// <summary>
     /// A timer that runs by the racer's standing takes it from the host's records, and a replay that meets a standing
     /// other than the one that its first run knew runs the timer at another pace. The same standing is no excuse, nor
-    /// is a timer that a correction built again: it goes on with the standings that the one before it heard.
+    /// is a timer that a correction built again: it goes on with the standings that the one before it heard. A timer
+    /// that the replay ended heard the standing that the reset brought all the same, and may have ended sooner for it.
     /// </summary>
     /// <returns>Whether a timer has heard of a new standing.</returns>
     private bool NoteStandings()
     {
         var isNews = false;
-        foreach (var status in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
+        var running = Timers().ToList();
+        foreach (var (timer, standing) in running)
+            isNews |= NoteStanding(timer, standing, "");
+        foreach (var (timer, standing) in timersAtReset)
         {
-            if (
-                status
-                is not ExecuteCallbackOnPositionDependentTimeStatus
-                {
-                    SyncData: ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue: var standing },
-                    Standings: var heard,
-                } timer
-            )
-                continue;
-            var type = timer.ApplyingInteraction.Effect.Type;
-            if (standingsSeen.TryGetValue(heard, out var known) && known == standing)
-                hearsay.Add($"{type} follows the host's standings");
-            else
-            {
-                isNews = true;
-                hearsay.Add($"{type} follows the host's new standing {standing:0.###}");
-            }
-            standingsSeen[heard] = standing;
+            if (!running.Exists(other => other.Timer.Standings == timer.Standings))
+                isNews |= NoteStanding(timer, standing, " in a timer that the replay ended");
         }
+        timersAtReset.Clear();
         return isNews;
     }
+
+    private bool NoteStanding(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing, string where)
+    {
+        var type = timer.ApplyingInteraction.Effect.Type;
+        var isNews = !standingsSeen.TryGetValue(timer.Standings, out var known) || known != standing;
+        hearsay.Add(
+            isNews
+                ? $"{type} follows the host's new standing {standing:0.###}{where}"
+                : $"{type} follows the host's standings{where}"
+        );
+        standingsSeen[timer.Standings] = standing;
+        return isNews;
+    }
+
+    /// <summary>The racer's timers that run by its standing, with the standing of the host's record that each holds.</summary>
+    private IEnumerable<(ExecuteCallbackOnPositionDependentTimeStatus Timer, float Standing)> Timers() =>
+        racer
+            .Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus.OfType<ExecuteCallbackOnPositionDependentTimeStatus>()
+            .Where(timer => timer.SyncData is ExecuteCallbackOnpPositionDependentTimeSyncData)
+            .Select(timer =>
+                (timer, ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentFrameRValue)
+            );
 
     /// <summary>The game's methods that began a sound, innermost first, past the players of sounds.</summary>
     private static string Caller() =>
@@ -400,10 +416,16 @@ internal sealed class PredictionWitness : IDisposable
             && Vector3.Distance(Velocity, other.Velocity) < SAME_VELOCITY
             && Totals.Resembles(other.Totals);
 
-        /// <summary>A lift-off that one run carries and another lacks decides on which tick the racer lands.</summary>
+        /// <summary>
+        /// A lift-off that one run carries and another lacks decides on which tick the racer lands. A lean swings the
+        /// racer's detectors to one side.
+        /// </summary>
         public override string ToString() =>
             $"{State} {(Stable ? "standing" : Grounded ? "on a slope" : "airborne")} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}"
-            + (StepsOffGround > 0 ? $", held off the ground for {StepsOffGround} steps" : "");
+            + (StepsOffGround > 0 ? $", held off the ground for {StepsOffGround} steps" : "")
+            + (Lean >= 1 ? $", leaning {Lean:0} degrees" : "");
+
+        private float Lean => Vectors.Angle(Rotation.Rotate(Vector3.Up), Vector3.Up);
     }
 
     /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>
