@@ -174,6 +174,67 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly stuck on a laser wall falls when the wall goes out. A replay of a tick before that must find it still on
+    /// the wall, where the first run of that tick had it.
+    /// </summary>
+    [Fact]
+    public void AReplayFromBeforeALaserWallWentOutFindsTheJellyStillOnIt()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        Race.Ticks(5);
+        var (stuck, onWall) = (TickManager.CurrentServerTick, jelly.Transform.Position);
+
+        Race.Ticks(5);
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
+        Race.Until(() => !jelly.IsMoving, seconds: 1);
+        Assert.True(Vector3.Distance(onWall, jelly.Transform.Position) > 0.5f, "The jelly never fell.");
+
+        Replay(stuck, TickManager.CurrentServerTick);
+        Assert.Equal(0, Vector3.Distance(onWall, Replayed[stuck]), 0.01f);
+    }
+
+    /// <summary>
+    /// A jelly that rides a belt turns with it at the tick that the belt turned. A replay from before the turn must
+    /// carry it along the same ride, tick by tick, and not turn it at the tick that the replay starts from.
+    /// </summary>
+    [Fact]
+    public void AReplayOverTheTurnOfABeltCarriesTheJellyAsTheFirstRunDid()
+    {
+        Watch(
+            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
+        );
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        Race.Ticks(5);
+        var from = TickManager.CurrentServerTick;
+        Dictionary<int, Vector3> firstRun = [];
+        void Step()
+        {
+            Race.Ticks();
+            firstRun[TickManager.CurrentServerTick] = jelly.Transform.Position;
+        }
+        for (var i = 0; i < 10; i++)
+            Step();
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        for (var i = 0; i < 20; i++)
+            Step();
+        Assert.True(firstRun[from + 30].X < firstRun[from + 15].X, "The belt never turned the jelly.");
+
+        Replay(from + 1, from + 30);
+        foreach (var (tick, place) in firstRun)
+            Assert.True(
+                Vector3.Distance(place, Replayed[tick]) < 0.01f,
+                $"{tick - from}: {Replayed[tick]} for {place}"
+            );
+    }
+
+    /// <summary>
     /// A client that hears of a jelly late may hear of the catch that it made before its replay runs the landing, or
     /// run both in one replay, the landing first. Either way the two are of one tick and squelch once. A catch half a
     /// second after the landing squelches again.
@@ -244,6 +305,29 @@ public sealed class ProjectileTests : ItemTest
         Use<FakeItemBox>(fake);
         Race.Until(() => Got(Rival, STATE_STUN));
         Assert.Equal(keepsIt, Rival.ItemManager.HasItemOrIsRollingItems);
+    }
+
+    private Dictionary<int, Vector3> Replayed { get; } = [];
+
+    /// <summary>Runs the level and its items again over ticks that have been run, as a client's replay does.</summary>
+    private void Replay(int from, int to)
+    {
+        var (now, first) = (TickManager.CurrentServerTick, TickManager.CurrentTickIsFirstExecution);
+        TickManager.CurrentTickIsFirstExecution = false;
+        try
+        {
+            for (var tick = from; tick <= to; tick++)
+            {
+                TickManager.CurrentServerTick = tick;
+                GameController.Required.UpdateTimeDependentElementsToCurrentFrame();
+                foreach (var jelly in SceneLoader.FindAll<JellyBlock>())
+                    Replayed[tick] = jelly.Transform.Position;
+            }
+        }
+        finally
+        {
+            (TickManager.CurrentServerTick, TickManager.CurrentTickIsFirstExecution) = (now, first);
+        }
     }
 
     [Fact]

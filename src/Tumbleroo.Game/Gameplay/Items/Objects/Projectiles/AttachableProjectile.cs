@@ -17,6 +17,7 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
     /// <summary>The ride starts afresh from where it has got to.</summary>
     public void AttachmentVelocityUpdated(Vector3 newVelocity)
     {
+        KeepPathBeforeChange();
         AttachedVelocity = newVelocity;
         networkedProjectileData.CollisionTick = TickManager.CurrentServerTick;
         networkedProjectileData.CollisionPosition = Transform.Position;
@@ -41,6 +42,7 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
     {
         if (Terminated || !Entity.IsAttached)
             return;
+        KeepPathBeforeChange();
         IsMoving = true;
         AttachedToConveyorBelt = false;
         currentMovementStartPosition = Transform.Position;
@@ -75,6 +77,22 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
             Terminate();
         else if (hit.Get<AttachmentSurface>() is { } surface)
             this.AttachTo(surface);
+    }
+
+    protected override ProjectilePath CapturePath() =>
+        base.CapturePath() with
+        {
+            OnBelt = AttachedToConveyorBelt,
+            BeltVelocity = AttachedVelocity,
+            BeltTime = AttachedVelocityTimeInEffect,
+            BeltEnd = FinalPositionWhenAttachedVelocityEnds,
+        };
+
+    protected override void RestorePath(ProjectilePath path)
+    {
+        base.RestorePath(path);
+        (AttachedToConveyorBelt, AttachedVelocity) = (path.OnBelt, path.BeltVelocity);
+        (AttachedVelocityTimeInEffect, FinalPositionWhenAttachedVelocityEnds) = (path.BeltTime, path.BeltEnd);
     }
 
     protected override Vector3 PositionAt(float time, bool isFlying)

@@ -19,6 +19,12 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     private int currentTick;
     private Vector3? visualCorrectionInterpolationStartPosition;
 
+    /// <summary>
+    /// The paths that a change of the level has replaced, each with the tick from which its successor holds, oldest
+    /// first. A replay of an earlier tick places the projectile on the path that it was on at that tick.
+    /// </summary>
+    private readonly List<(int Until, ProjectilePath Path)> earlierPaths = [];
+
     public ProjectileMovementController ProjectileMovementController { get; private set; } = null!;
     public bool IsMoving { get; protected set; } = true;
 
@@ -60,17 +66,70 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
             MarkTick();
     }
 
-    /// <summary>Works out the rest of the flight again, after the level has changed.</summary>
+    /// <summary>Works out the rest of the flight again, after the level has changed. It holds from this tick on.</summary>
     public void CalculatePath()
     {
-        var (now, start) = (TickManager.CurrentServerTick, CurrentMovementStartTick);
-        if (IsMoving && now < networkedProjectileData.CollisionTick)
-            ProjectileMovementController.Calculate(
-                currentMovementStartPosition,
-                start,
-                now - start,
-                MatchNetwork.IsClient ? StartTickOffset : 0
-            );
+        var now = TickManager.CurrentServerTick;
+        if (!IsMoving || now >= networkedProjectileData.CollisionTick)
+            return;
+        KeepPathBeforeChange();
+        var start = CurrentMovementStartTick;
+        ProjectileMovementController.Calculate(
+            currentMovementStartPosition,
+            start,
+            now - start,
+            MatchNetwork.IsClient ? StartTickOffset : 0
+        );
+    }
+
+    /// <summary>Keeps the present path for the ticks before this one, as it is about to change from this tick on.</summary>
+    protected void KeepPathBeforeChange()
+    {
+        const int KEPT = 16;
+        var now = TickManager.CurrentServerTick;
+        // The path from the start of this tick is the one kept, whatever else changes it within the tick.
+        if (earlierPaths.Count > 0 && earlierPaths[^1].Until >= now)
+            return;
+        if (earlierPaths.Count == KEPT)
+            earlierPaths.RemoveAt(0);
+        earlierPaths.Add((now, CapturePath()));
+    }
+
+    protected virtual ProjectilePath CapturePath() =>
+        new()
+        {
+            StartPosition = currentMovementStartPosition,
+            StartTick = currentMovementStartTick,
+            CollisionTick = networkedProjectileData.CollisionTick,
+            CollisionPosition = networkedProjectileData.CollisionPosition,
+        };
+
+    protected virtual void RestorePath(ProjectilePath path)
+    {
+        currentMovementStartPosition = path.StartPosition;
+        currentMovementStartTick = path.StartTick;
+        networkedProjectileData.CollisionTick = path.CollisionTick;
+        networkedProjectileData.CollisionPosition = path.CollisionPosition;
+    }
+
+    private ProjectilePath? PathAt(int tick)
+    {
+        foreach (var (until, path) in earlierPaths)
+            if (tick < until)
+                return path;
+        return null;
+    }
+
+    /// <summary>Where it is at a tick, on the path that it was on at that tick.</summary>
+    private Vector3 TruePositionAt(float time)
+    {
+        if (PathAt(currentTick) is not { } earlier)
+            return PositionAt(time, time < TickManager.FramesToTime(CollisionTick));
+        var present = CapturePath();
+        RestorePath(earlier);
+        var position = PositionAt(time, time < TickManager.FramesToTime(CollisionTick));
+        RestorePath(present);
+        return position;
     }
 
     protected override void OnCreate()
@@ -115,7 +174,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
                     : StartPosition;
         }
         var isFlying = time < collisionTime;
-        MoveTo(PositionAt(time, isFlying));
+        MoveTo(isTrueUpdate ? TruePositionAt(time) : PositionAt(time, isFlying));
         if (Display.IsDrawing)
             PlaceVisuals(time - StartTime, isFlying);
         if (isTrueUpdate && !Terminated && IsMoving && currentTick >= CollisionTick)
@@ -163,4 +222,19 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         else
             visuals.LocalPosition = Vector3.Zero;
     }
+}
+
+/// <summary>What places a projectile along one path, from its start to its end.</summary>
+public record ProjectilePath
+{
+    public Vector3 StartPosition { get; init; }
+    public int StartTick { get; init; }
+    public int CollisionTick { get; init; }
+    public Vector3 CollisionPosition { get; init; }
+
+    // What a ride on a belt adds.
+    public bool OnBelt { get; init; }
+    public Vector3 BeltVelocity { get; init; }
+    public float BeltTime { get; init; }
+    public Vector3 BeltEnd { get; init; }
 }
