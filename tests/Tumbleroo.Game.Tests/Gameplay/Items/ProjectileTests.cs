@@ -235,6 +235,35 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// The host steps a tick once for each racer, and the step of a racer that lags runs the level at a tick from before
+    /// the belt turned. The ride of a jelly on it must go on as it turned.
+    /// </summary>
+    [Fact]
+    public void AStepFromBeforeTheTurnOfABeltLeavesTheRideOfAJellyAsItTurned()
+    {
+        Watch(
+            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
+        );
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        var before = TickManager.CurrentServerTick;
+        var forth = jelly.AttachedVelocity;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(before + 1);
+        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+        Race.Ticks(5);
+        var turned = jelly.Transform.Position;
+
+        Replay(before, before, isFirstExecution: true);
+        Race.Ticks(3);
+        Assert.Equal(
+            turned.X + jelly.AttachedVelocity.X * TickManager.FramesToTime(3),
+            jelly.Transform.Position.X,
+            0.05f
+        );
+    }
+
+    /// <summary>
     /// A client that hears of a jelly late may hear of the catch that it made before its replay runs the landing, or
     /// run both in one replay, the landing first. Either way the two are of one tick and squelch once. A catch half a
     /// second after the landing squelches again.
@@ -310,10 +339,11 @@ public sealed class ProjectileTests : ItemTest
     private Dictionary<int, Vector3> Replayed { get; } = [];
 
     /// <summary>Runs the level and its items again over ticks that have been run, as a client's replay does.</summary>
-    private void Replay(int from, int to)
+    /// <param name="isFirstExecution">As the host's step of a racer that lags behind the others runs them.</param>
+    private void Replay(int from, int to, bool isFirstExecution = false)
     {
         var (now, first) = (TickManager.CurrentServerTick, TickManager.CurrentTickIsFirstExecution);
-        TickManager.CurrentTickIsFirstExecution = false;
+        TickManager.CurrentTickIsFirstExecution = isFirstExecution;
         try
         {
             for (var tick = from; tick <= to; tick++)

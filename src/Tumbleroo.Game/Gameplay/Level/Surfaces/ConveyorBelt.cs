@@ -9,8 +9,13 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
     private CollisionEffectApplier collisionEffectApplier = null!;
     private AttachmentSurface attachmentSurface = null!;
 
-    /// <summary>The state that the velocity was last set for.</summary>
+    /// <summary>The state that the velocity was last set for, which may be that of a replayed tick.</summary>
     private bool beltActivated;
+
+    /// <summary>The state that what is stuck to it last rode with, as of the latest tick run.</summary>
+    private bool rideActivated;
+
+    private int latestTick = RecentTicks.NONE;
 
     public Vector3 Velocity => Effect.AdditionalVelocity;
 
@@ -45,12 +50,20 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
     public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
     {
         base.UpdateTimeDependentEntity(tick, isFirstExecution);
-        if (beltActivated == CurrentlyActivated)
+        if (beltActivated != CurrentlyActivated)
+        {
+            beltActivated = CurrentlyActivated;
+            Effect.AdditionalVelocity = Transform.Right * (beltActivated == length > 0 ? speed : -speed);
+            collisionEffectApplier.OnCollisionEffectApplierUpdated();
+        }
+        // A ride turns at the latest tick that finds the belt turned. A replay of an earlier tick, or the host's step of
+        // a racer that lags, finds the ride that was then on the path kept for it, so it must not turn it back.
+        if (!isFirstExecution || tick <= latestTick)
             return;
-
-        beltActivated = CurrentlyActivated;
-        Effect.AdditionalVelocity = Transform.Right * (beltActivated == length > 0 ? speed : -speed);
-        collisionEffectApplier.OnCollisionEffectApplierUpdated();
+        latestTick = tick;
+        if (rideActivated == beltActivated)
+            return;
+        rideActivated = beltActivated;
         foreach (var attached in attachmentSurface.AttachedEntities)
             attached.AttachmentVelocityUpdated(Velocity);
     }
@@ -64,7 +77,7 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
             InteractionEffectType.ADD_ADDITIONAL_VELOCITY,
             OnApplyCollisionEffect
         );
-        beltActivated = CurrentlyActivated;
+        beltActivated = rideActivated = CurrentlyActivated;
     }
 
     protected override void OnEnable()
