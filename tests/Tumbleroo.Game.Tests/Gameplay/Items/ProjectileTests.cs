@@ -264,6 +264,34 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A client shows another's projectile a few ticks late. When a wall that the jelly has just flown through comes on,
+    /// its flight is worked out again from where the client shows it, and it does not land on the wall at a tick that
+    /// has passed.
+    /// </summary>
+    [Fact]
+    public void AWallThatComesOnBehindAJellyShownLateDoesNotLandItInThePast()
+    {
+        const int LATE = 4;
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        Rival.Character.Motor.Enabled = false;
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        var (data, flight) = ((NetworkedProjectileData)jelly.Item.Data, jelly.ProjectileMovementController);
+
+        // The tick of its flight at which the wall, had it stood, would have stopped it.
+        wall.collider.Enabled = true;
+        flight.Calculate(data.StartPosition, 0);
+        var touch = data.CollisionTick;
+        Assert.True(data.DidCollide && touch > LATE, "The jelly would not have met the wall.");
+
+        var now = touch + 2 + LATE;
+        flight.Recalculate(data.StartPosition, 0, now, LATE);
+        Assert.True(data.CollisionTick + LATE >= now, $"It lands {now - data.CollisionTick - LATE} ticks in the past.");
+    }
+
+    /// <summary>
     /// A client that hears of a jelly late may hear of the catch that it made before its replay runs the landing, or
     /// run both in one replay, the landing first. Either way the two are of one tick and squelch once. A catch half a
     /// second after the landing squelches again.

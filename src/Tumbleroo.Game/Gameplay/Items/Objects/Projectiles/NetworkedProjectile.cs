@@ -73,11 +73,10 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         if (!IsMoving || now >= networkedProjectileData.CollisionTick)
             return;
         KeepPathBeforeChange();
-        var start = CurrentMovementStartTick;
-        ProjectileMovementController.Calculate(
+        ProjectileMovementController.Recalculate(
             currentMovementStartPosition,
-            start,
-            now - start,
+            currentMovementStartTick,
+            now,
             MatchNetwork.IsClient ? StartTickOffset : 0
         );
     }

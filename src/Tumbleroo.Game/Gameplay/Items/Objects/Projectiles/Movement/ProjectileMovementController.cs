@@ -20,13 +20,19 @@ public abstract class ProjectileMovementController(NetworkedProjectileData data)
             : new BasicProjectileMovementController((BasicProjectileData)data);
 
     /// <summary>Works the flight out, and stores its end in the data.</summary>
-    /// <param name="fromTick">The ticks that it has flown already, which are not searched again.</param>
-    /// <param name="offsetTicks">How late this peer shows the projectile.</param>
-    public void Calculate(Vector3 fromPosition, int movementStartTick, int fromTick = 0, int offsetTicks = 0)
+    public void Calculate(Vector3 fromPosition, int movementStartTick) =>
+        Store(CalculatePath(fromPosition, 0), movementStartTick);
+
+    /// <summary>Works the rest of the flight out again from the tick being run, and stores its end in the data.</summary>
+    /// <param name="movementStartTick">When the present movement began, as the host has it.</param>
+    /// <param name="offsetTicks">How late this peer shows the projectile, so how much less of it has flown by now.</param>
+    public void Recalculate(Vector3 fromPosition, int movementStartTick, int now, int offsetTicks) =>
+        Store(CalculatePath(fromPosition, now - offsetTicks - movementStartTick), movementStartTick);
+
+    private void Store(in ProjectileCollision end, int movementStartTick)
     {
-        var end = CalculatePath(fromPosition, fromTick - offsetTicks);
         data.DidCollide = end.DidCollide;
-        data.CollisionTick = movementStartTick - offsetTicks + end.Tick;
+        data.CollisionTick = movementStartTick + end.Tick;
         data.CollisionPosition = end.Position;
         data.HitRotation =
             end.Normal == Vector3.Zero ? 0 : Vectors.SignedAngle(Vector3.Up, end.Normal, Vector3.Forward);
