@@ -30,9 +30,11 @@ public abstract class EntityActivator : LevelEntityBehaviour, ITimeDependentEnti
         ActivateActivator(interaction.Tick);
 
         // A racer sets it off in its own step, after this has stepped the tick, so the host switches the entities in
-        // the next one. A client hears of it some ticks later, and dates the switch as the host did, which its replays
-        // from then on go by.
+        // the next one. A client hears of it some ticks later, and dates the switch as the host did, at once if it has
+        // stepped that tick already, so that the very next replay goes by it.
         switchTick = Math.Max(frameWhenLastActivated, interaction.Tick + 1);
+        if (!currentlyActive && lastActivatedFrame >= switchTick)
+            SwitchActivables(true, switchTick);
         interaction.Terminate(TickManager.CurrentServerTick);
     }
 

@@ -160,6 +160,7 @@ public sealed class HazardTests : DeviceTest
         Race.Ticks(10);
 
         button.ActivateActivator(new Interaction(1, Race.Player, null, pressed, new EntityActivationEffect()));
+        Assert.False(wall.CheckActivatedAtTick(pressed + 1), "A replay before the next tick would find the wall.");
         Race.Ticks();
         Assert.Equal(
             (true, false, false),
