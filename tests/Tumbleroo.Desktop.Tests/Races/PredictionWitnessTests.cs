@@ -201,6 +201,35 @@ public sealed class PredictionWitnessTests : SceneTest
         Assert.Equal(["Tone"], witness.RepeatedSounds);
     }
 
+    /// <summary>A third beginning near two of the first run: the report names the two, and the run that began each.</summary>
+    [Fact]
+    public void The_report_of_an_echo_names_the_beginning_before_it()
+    {
+        var source = Spawn(new AudioSource());
+        var tone = new AudioClip("Tone", Synth.Sine(440, 0.2f));
+
+        var run = FirstRun();
+        var (before, firstRunTick) = (
+            Body.Motor.Position,
+            TickManager.ServerTickToMatchTick(Simulator.LastCommandTick)
+        );
+        source.PlayOneShot(tone);
+        source.PlayOneShot(tone);
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        source.PlayOneShot(tone);
+        RunAgain(run);
+        Corrected(before);
+
+        var line = Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("Repeated in a replay", StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            $"Tone at {Tick(run.Reset)} by  after [{firstRunTick} in a first run by ; {firstRunTick} in a first run by ]",
+            line.Message
+        );
+    }
+
     /// <summary>
     /// The status comes in force on the tick after the reset: a reset puts back what was in force at its tick, so one
     /// in force already would change the pose that the reset gives, which is news, not a replay that strays.

@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Props;
 using static Tumbleroo.Gameplay.Characters.CharacterStateTitle;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Characters;
@@ -153,6 +154,123 @@ public sealed class ReplayTests : MovesTest
         }
 
         static string Footing(bool standing) => standing ? "standing" : "in the air";
+    }
+
+    /// <summary>
+    /// A reset to a tick on a device, when the first run has leapt off it since, builds the ride again from the result.
+    /// The result has the racer's body as the ride had turned it, and the replay must turn it on from there, as the
+    /// first run did: a pole spins the racer round. A rope leans it with the rope's sway, which each peer and each
+    /// frame sees its own way, so there only the places count.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void A_reset_onto_a_device_that_the_first_run_has_left_turns_the_racer_as_the_first_run(string name)
+    {
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        bool Riding() => body.StateManager.CurrentCharacterStateTitle == exhibit.State;
+        race.Until(Riding);
+        race.Player.IsBot = false;
+        simulator.ResetInputs();
+        race.Ticks(5);
+        Assert.True(Riding(), "The ride was over within five ticks.");
+        var reset = Received(simulator);
+
+        List<(CharacterCommands Command, Vector3 Position, Quaternion Rotation)> firstRun = [];
+        for (var left = 10; left > 0 && firstRun.Count < TICKS * 4; left -= Riding() ? 0 : 1)
+        {
+            var jump = firstRun.Count % 10 == 5;
+            simulator.CurrentPlayerInputs.JumpDown = jump;
+            race.Ticks();
+            var command = Command(simulator.LastCommandTick);
+            command.Input.Jump = jump;
+            firstRun.Add((command, body.Motor.Position, body.Motor.Rotation));
+        }
+        Assert.False(Riding(), "The first run never left the ride.");
+
+        var leansWithTheDevice = name == "rope";
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.True(Riding());
+        foreach (var (command, position, rotation) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            var (off, turned) = (
+                Vector2.Distance(body.Motor.Position.XY(), position.XY()),
+                Rotations.Angle(body.Motor.Rotation, rotation)
+            );
+            Assert.True(
+                off <= 0.1f && (turned <= 1 || leansWithTheDevice),
+                $"{command.ServerFrame - reset.ServerFrame} ticks on it is {off} off, and turned by {turned} degrees."
+            );
+        }
+    }
+
+    /// <summary>
+    /// A reset to a tick before a device took the racer replaces the ride that the first run is on. Leaving it so is no
+    /// leaving: the racer must stand as the result has it, and take the device again on the tick of the first run.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void A_reset_to_before_a_device_took_the_racer_puts_it_where_the_result_has_it(string name)
+    {
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position)> firstRun = [];
+        bool Riding() => body.StateManager.CurrentCharacterStateTitle == exhibit.State;
+        while (!Riding())
+        {
+            race.Ticks();
+            firstRun.Add((Received(simulator), body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
+        }
+        var taken = firstRun[^1].Received.ServerFrame;
+        race.Player.IsBot = false;
+        simulator.ResetInputs();
+        for (var i = 0; i < 5; i++)
+        {
+            race.Ticks();
+            firstRun.Add((Received(simulator), body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
+        }
+        Assert.True(Riding(), "The ride was over within five ticks.");
+
+        var from = firstRun.FindIndex(tick => tick.Received.ServerFrame == taken - 3);
+        var reset = firstRun[from].Received;
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.Equal((reset.Result.Position, reset.Result.Rotation), (body.Motor.Position, body.Motor.Rotation));
+        AssertRunsAgain(race, firstRun[(from + 1)..], taken, "after it was taken");
+    }
+
+    /// <summary>
+    /// A teleporter tells of the leap once, as the racer appears over its target. A reset to a tick after that, when the
+    /// first run has landed since, builds the state again, and its replay must not tell of the leap a second time.
+    /// </summary>
+    [Fact]
+    public void A_reset_after_the_leap_of_a_teleport_that_the_first_run_has_left_tells_of_it_no_more()
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("teleporter").Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        var told = 0;
+        race.Player.OnTeleported += () => told++;
+        bool Teleporting() => body.StateManager.CurrentCharacterStateTitle == TELEPORTING;
+        race.Until(() => told == 1);
+        race.Ticks(2);
+        Assert.True(Teleporting(), "The racer landed at once.");
+        var reset = Received(simulator);
+
+        List<CharacterCommands> firstRun = [];
+        for (var left = 10; left > 0 && firstRun.Count < TICKS * 4; left -= Teleporting() ? 0 : 1)
+        {
+            race.Ticks();
+            firstRun.Add(Command(simulator.LastCommandTick));
+        }
+        Assert.False(Teleporting(), "The first run never landed.");
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.True(Teleporting());
+        foreach (var command in firstRun)
+            simulator.ExecuteCommand(command, resetState: false);
+        Assert.Equal(1, told);
     }
 
     /// <summary>
@@ -340,6 +458,109 @@ public sealed class ReplayTests : MovesTest
         var from = caught + fromCatch;
         simulator.ExecuteCommand(firstRun[from].Received, resetState: true);
         AssertRunsAgain(race, firstRun[(from + 1)..], firstRun[caught].Received.ServerFrame, "after the catch");
+    }
+
+    /// <summary>
+    /// A grab sets a rope swaying by the frames that are drawn, so a replay meets it swung elsewhere. A racer that climbs
+    /// it past a jelly stuck on the wall behind, replayed from a result a dozen ticks before it would reach the jelly,
+    /// must lean as its first run did, and so be caught or pass as that did.
+    /// </summary>
+    [Fact]
+    public void A_replay_up_a_swaying_rope_past_a_jelly_leans_and_is_caught_as_its_first_run_was()
+    {
+        var race = ItemDuel.Start(6, course => course.Start().Run(40).Rope(7).Run(200).Finish());
+        var (simulator, body, rival) = (race.Player.Simulator, race.Player.Character, race.Racers[1]);
+        var wall = SceneLoader.Find<ClimbableRope>()!.Transform.Position.X + 2;
+        race.Until(() => rival.Transform.Position.X > wall - 10);
+        race.UseItem(ItemType.JELLY_GUN_2, playerId: 1);
+        rival.Character.Motor.Enabled = false;
+        var jelly = GameController
+            .Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<JellyBlock>()
+            .Single();
+        race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.Transform.Position.X > wall - 1, "The jelly did not stick to the wall.");
+
+        List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position, Quaternion Rotation)> firstRun =
+        [];
+        for (var past = 0; past < TICKS / 2 && firstRun.Count < TICKS * 6; )
+        {
+            race.Ticks();
+            var state = body.StateManager.CurrentCharacterStateTitle;
+            firstRun.Add((Received(simulator), state, body.Motor.Position, body.Motor.Rotation));
+            past += state == JELLY_TRAPPED || body.Motor.Position.Y > jelly.Transform.Position.Y ? 1 : 0;
+        }
+        var grab = firstRun.FindIndex(step => step.State == CLIMBING);
+        Assert.True(grab > 6, "The racer never climbed the rope.");
+
+        var from = grab - 6;
+        simulator.ExecuteCommand(firstRun[from].Received, resetState: true);
+        foreach (var (received, state, position, rotation) in firstRun[(from + 1)..])
+        {
+            simulator.ExecuteCommand(received, resetState: false);
+            var (now, lean) = (body.StateManager.CurrentCharacterStateTitle, Tilt(body.Motor.Rotation));
+            Assert.True(
+                now == state
+                    && Vector2.Distance(body.Motor.Position.XY(), position.XY()) <= 0.1f
+                    && MathF.Abs(lean - Tilt(rotation)) < 0.5f,
+                $"{received.ServerFrame - firstRun[grab].Received.ServerFrame} ticks after the grab it is {now} leaning {lean:0.0} for {state} leaning {Tilt(rotation):0.0}."
+            );
+        }
+
+        static float Tilt(Quaternion rotation) => Vectors.Angle(rotation.Rotate(Vector3.Up), Vector3.Up);
+    }
+
+    /// <summary>
+    /// A racer with the climbing passive leaves a climb with a boost. A reset to a tick before the grab takes the racer
+    /// off the climb that the first run is on, and that is no leaving: the replay grabs the climb again, and must run
+    /// up to it without a boost.
+    /// </summary>
+    [Fact]
+    public void A_reset_to_before_a_climb_gives_no_boost_for_leaving_it()
+    {
+        ResetToBeforeAClimb();
+        Assert.Null(Body.InteractionsManager.GetActiveInteractionWithEffectType(InteractionEffectType.SPEED_BOOST));
+    }
+
+    /// <summary>
+    /// The climbing passive quickens the racer's pace for as long as the climb lasts, and a change of pace scales the
+    /// racer's momentum. A reset to before the grab ends that climb, and the pace with it, but the result's velocity is
+    /// the host's from before the grab, and must not be scaled: slowed, the replay reaches the climb a tick late.
+    /// </summary>
+    [Fact]
+    public void A_reset_to_before_a_climb_keeps_the_velocity_of_the_result()
+    {
+        var (reset, firstRun, grabbed) = ResetToBeforeAClimb();
+        Assert.Equal(reset.Result.BaseVelocity, Body.Motor.BaseVelocity);
+        AssertRunsAgain(Race, firstRun, grabbed, "after the grab");
+    }
+
+    /// <returns>The result that the racer was put back to, the first run after it, and the tick of the grab.</returns>
+    private (
+        CharacterCommands Reset,
+        List<(CharacterCommands Command, CharacterStateTitle State, Vector3 Position)> FirstRun,
+        int Grabbed
+    ) ResetToBeforeAClimb()
+    {
+        Start(course => course.Start().Run(20).Ladder(7).Run(30).Finish(), PassiveAbilityIdentity.ROPE_CLIMB_BOOST);
+        var simulator = Race.Player.Simulator;
+        List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position)> run = [];
+        void Step()
+        {
+            Race.Ticks();
+            run.Add((Received(simulator), State, Position));
+        }
+        for (var i = 0; i < TICKS * 6 && State != CLIMBING; i++)
+            Step();
+        Assert.Equal(CLIMBING, State);
+        var grabbed = run[^1].Received.ServerFrame;
+        for (var i = 0; i < 10; i++)
+            Step();
+        Assert.Equal(CLIMBING, State);
+
+        var from = run.FindIndex(tick => tick.Received.ServerFrame == grabbed - 3);
+        simulator.ExecuteCommand(run[from].Received, resetState: true);
+        Assert.Equal(DEFAULT, State);
+        return (run[from].Received, run[(from + 1)..], grabbed);
     }
 
     /// <summary>

@@ -5,6 +5,13 @@ public sealed partial class CharacterCoreController
     private readonly List<VelocitySetFrame> velocitySetFrames = [];
     private readonly List<SmoothCharacterAccumulableValue<float>> smoothGlobalSpeedAccumulableValuesInEffect = [];
 
+    /// <summary>
+    /// While a correction puts the racer back to a result. The result's velocity is the host's under the pace then in
+    /// force, so a pace that the correction ends, or puts back in force for the result's tick, must not scale it. The
+    /// next correction clears it, should one end half done.
+    /// </summary>
+    public bool IsBeingRestored { get; set; }
+
     /// <summary>Imposes a velocity at the next update, turned into the plane of the race at the same speed.</summary>
     /// <param name="saveFrame">The end of this tick imposes it again, should a change of state drop it.</param>
     public void SetVelocity(Vector3 velocity, bool saveFrame = true)
@@ -98,7 +105,7 @@ public sealed partial class CharacterCoreController
     // A multiplier of zero has left no momentum to scale back up.
     private void RescaleMomentum(float from, float to)
     {
-        if (from != 0)
+        if (from != 0 && !IsBeingRestored)
             Motor.BaseVelocity *= to / from;
     }
 

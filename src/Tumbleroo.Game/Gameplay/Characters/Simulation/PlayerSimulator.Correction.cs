@@ -20,6 +20,7 @@ public sealed partial class PlayerSimulator
 
         BeginTick(cmd);
         LastResetTick = tick;
+        character.IsBeingRestored = true;
         MatchInteractionsManager.Required.RemoveFutureVolatileInteractions(tick);
         character.ForgetVelocitiesAfter(tick);
         character.Reactor.RestoreTo(tick);
@@ -38,6 +39,7 @@ public sealed partial class PlayerSimulator
             HoldAtStart();
         }
 
+        character.IsBeingRestored = false;
         OnResetState?.Invoke();
         character.InteractionsManager.RemoveObsoleteActiveInteractions();
     }

@@ -17,6 +17,12 @@ public sealed class CharacterStateManager(CharacterCoreController character)
     /// <summary>The controller enters the default state as it is built, so nobody else sees this unset.</summary>
     public CharacterState CurrentCharacterState { get; private set; } = null!;
 
+    /// <summary>
+    /// While <see cref="OnNewState"/> tells of a state that a correction put back, and not one that the racer entered:
+    /// what a listener does on leaving the old state, the replay does again where it really leaves it.
+    /// </summary>
+    public bool IsCorrecting { get; private set; }
+
     public bool IsStunned => CurrentCharacterStateTitle is STUNNED or PARALYZED or STUNNED_BY_TRAP or ELECTROCUTED;
 
     /// <summary>A change that this peer decides on. A state may call it from inside its own hooks.</summary>
@@ -52,7 +58,15 @@ public sealed class CharacterStateManager(CharacterCoreController character)
         SetCharacterStateByTitle(title, stateToken, interaction);
         if (executeEnter || interaction?.Tick == TickManager.CurrentServerTick)
             CurrentCharacterState.OnStateEnter(previousCharacterStateTitle);
-        OnNewState?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
+        IsCorrecting = true;
+        try
+        {
+            OnNewState?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
+        }
+        finally
+        {
+            IsCorrecting = false;
+        }
         return true;
     }
 

@@ -28,15 +28,19 @@ public sealed class CharacterClimbingState : RidingDeviceState<CharacterClimbing
             Strike(static (animator, on) => animator.SetClimbingLadder(on));
         else
             Strike(static (animator, on) => animator.SetClimbingRope(on));
-        Motor.SetRotation(Face());
     }
 
     public bool IsSlidableBar { get; }
 
     private static bool IsSeen => GlobalResources.IsWorkingAsClient && TickManager.CurrentTickIsFirstExecution;
 
+    /// <summary>
+    /// The racer takes hold upright. From then on the climb turns the body, which a result carries: a correction that
+    /// builds the state again goes on from the host's turn, not from upright.
+    /// </summary>
     public override void OnStateEnter(CharacterStateTitle previousState)
     {
+        Motor.SetRotation(Face());
         if (IsSeen)
             device.CharacterGrabbed(character.Transform.SceneObject, character.RunningRight);
         base.OnStateEnter(previousState);
@@ -81,9 +85,9 @@ public sealed class CharacterClimbingState : RidingDeviceState<CharacterClimbing
         else if (device.backwardsRotation)
             currentRotation = Quaternion.Identity;
         else if (isHorizontal)
-            currentRotation = Rotations.Euler(-device.GetRotation(Position) * Heading - 90, -90 * Heading, 0);
+            currentRotation = Rotations.Euler(-device.GetGripTilt(Position) * Heading - 90, -90 * Heading, 0);
         else
-            currentRotation = Rotations.Lerp(character.Transform.Rotation, Leaning(device.GetRotation(Position)), LEAN);
+            currentRotation = Rotations.Lerp(character.Transform.Rotation, Leaning(device.GetGripTilt(Position)), LEAN);
     }
 
     public override void UpdateVelocity(ref Vector3 currentVelocity, float deltaTime)

@@ -20,7 +20,13 @@ public sealed class CharacterSwingingState : RidingDeviceState<CharacterSwinging
     {
         base.OnStateExitSoft(title);
         model.Rotation = Quaternion.Identity;
+    }
+
+    /// <summary>Only on letting go: a correction that takes the racer off the bar leaves it turned as the result has it.</summary>
+    public override void OnStateExit(CharacterStateTitle title)
+    {
         Motor.SetRotation(character.Transform.Rotation * Rotations.Euler(1, 0, 0));
+        base.OnStateExit(title);
     }
 
     public override void SetInputs(PlayerCharacterInputs inputs)

@@ -28,7 +28,12 @@ public sealed class CharacterTeleportingState : InteractionState<CharacterTelepo
         targetFloatingPosition = targetFloorPosition + lift;
         Strike(static (animator, on) => animator.SetTeleporting(on));
         animator?.SetGrounded(false);
+
+        // A correction may build the state again after the leap, which has been told of then.
+        alreadyTeleported = Elapsed >= LeapsAt;
     }
+
+    private static float LeapsAt => Settings.teleportingLerpTime + Settings.teleportingFloatingStillTime;
 
     public override void OnStateEnter(CharacterStateTitle previousState)
     {
@@ -41,8 +46,11 @@ public sealed class CharacterTeleportingState : InteractionState<CharacterTelepo
 
     public override void AfterCharacterUpdate(float deltaTime)
     {
-        var (rising, sinking) = (Settings.teleportingLerpTime, Settings.teleportingLerpTimeAfterTeleporting);
-        var leapsAt = rising + Settings.teleportingFloatingStillTime;
+        var (rising, sinking, leapsAt) = (
+            Settings.teleportingLerpTime,
+            Settings.teleportingLerpTimeAfterTeleporting,
+            LeapsAt
+        );
         var sinksAt = leapsAt + Settings.teleportingFloatingStillTimeAfterTeleporting;
         var time = Elapsed;
 
