@@ -20,8 +20,11 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
     private int activationDelayFrames;
     private int deactivationDelayFrames;
 
-    /// <summary>A host steps a tick once for each racer, and each of those steps is a first execution.</summary>
-    private int lastToldTick = RecentTicks.NONE;
+    /// <summary>
+    /// The foremost tick stepped for the first time. A host steps each tick once for each racer, and each of those
+    /// steps is a first execution: a racer behind must not tell of the state of its older tick.
+    /// </summary>
+    private int foremostTick = RecentTicks.NONE;
 
     private bool toldActivated;
 
@@ -85,10 +88,12 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
         LastDeactivationFrame = deactivationFrames.LastNotAfter(tick);
         CurrentlyActivated = CheckActivatedAtTick(tick);
 
-        // A switch that a client heard of late may date from a tick that has been stepped already.
-        if (!isFirstExecution || tick == lastToldTick || CurrentlyActivated == toldActivated)
+        if (!isFirstExecution || tick < foremostTick)
             return;
-        lastToldTick = tick;
+        foremostTick = tick;
+        // A switch that a client heard of late may date from a tick that has been stepped already.
+        if (CurrentlyActivated == toldActivated)
+            return;
         toldActivated = CurrentlyActivated;
         if (CurrentlyActivated)
             PerformActivation(false);

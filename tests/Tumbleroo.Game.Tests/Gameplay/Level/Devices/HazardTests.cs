@@ -168,6 +168,29 @@ public sealed class HazardTests : DeviceTest
         );
     }
 
+    /// <summary>
+    /// A host steps each tick once for each racer, so a racer behind steps the wall at a tick before the press after
+    /// the wall has gone. That step must not light it again, nor the foremost racer's next step put it out again.
+    /// </summary>
+    [Fact]
+    public void A_host_step_of_a_racer_behind_a_press_leaves_the_laser_wall_out()
+    {
+        Watch(course => course.FloorButton(out var button, seconds: 2).Run(3).LaserWall(button));
+        var (button, wall) = (The<FloorButton>(), The<ActivableLaserWall>());
+        Race.Seconds(1);
+        var pressed = TickManager.CurrentServerTick;
+        button.ActivateActivator(new Interaction(1, Race.Player, null, pressed, new EntityActivationEffect()));
+        Race.Ticks(3);
+        var told = 0;
+        wall.OnStateChanged += _ => told++;
+
+        wall.UpdateTimeDependentEntity(pressed - 2, isFirstExecution: true);
+        var litBehind = wall.laserObject.Active;
+        wall.UpdateTimeDependentEntity(TickManager.CurrentServerTick, isFirstExecution: true);
+
+        Assert.Equal((false, false, 0), (litBehind, wall.laserObject.Active, told));
+    }
+
     [Fact]
     public void A_laser_wall_holds_racers_until_it_goes_out()
     {
