@@ -121,15 +121,7 @@ public sealed class PredictionWitnessTests : SceneTest
 
         var statuses = Body.StatusBuffsManager.ActiveStatusManager;
         statuses.RemoveStatus(statuses.ActiveStatus.IndexOf(first));
-        var again = new ExecuteCallbackOnPositionDependentTimeStatus(
-            rocket,
-            TickManager.CurrentServerTick,
-            static () => true,
-            100,
-            timing,
-            standings: first.Standings
-        );
-        Body.StatusBuffsManager.AddStatus(again);
+        var again = RideAgain(rocket, timing, first);
         var distance = Stray(again, standing: 0.5f);
 
         Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
@@ -149,7 +141,7 @@ public sealed class PredictionWitnessTests : SceneTest
         Body.StatusBuffsManager.AddStatus(first);
         Stray(first, standing: 0.5f);
 
-        var heard = EndedInTheReplay(RideAgain(), standing: 0.25f);
+        var heard = EndedInTheReplay(RideAgain(rocket, timing, first), standing: 0.25f);
         Assert.True(heard > 0.01f, $"The replay strayed by only {heard}.");
         Assert.Empty(witness.ReplayErrors);
         Assert.Contains(
@@ -158,23 +150,28 @@ public sealed class PredictionWitnessTests : SceneTest
                 entry.Message.Contains("new standing 0.25 in a timer that the replay ended", StringComparison.Ordinal)
         );
 
-        var known = EndedInTheReplay(RideAgain(), standing: 0.25f);
+        var known = EndedInTheReplay(RideAgain(rocket, timing, first), standing: 0.25f);
         Assert.True(known > 0.01f, $"The replay strayed by only {known}.");
         Assert.Equal(known, witness.ReplayErrors[DEFAULT]);
+    }
 
-        ExecuteCallbackOnPositionDependentTimeStatus RideAgain()
-        {
-            var again = new ExecuteCallbackOnPositionDependentTimeStatus(
-                rocket,
-                TickManager.CurrentServerTick,
-                static () => true,
-                100,
-                timing,
-                standings: first.Standings
-            );
-            Body.StatusBuffsManager.AddStatus(again);
-            return again;
-        }
+    /// <summary>A ride's timer built again by a correction, on the standings that the first one had heard.</summary>
+    private ExecuteCallbackOnPositionDependentTimeStatus RideAgain(
+        Interaction rocket,
+        SerializedQuadraticFunction timing,
+        ExecuteCallbackOnPositionDependentTimeStatus first
+    )
+    {
+        var again = new ExecuteCallbackOnPositionDependentTimeStatus(
+            rocket,
+            TickManager.CurrentServerTick,
+            static () => true,
+            100,
+            timing,
+            standings: first.Standings
+        );
+        Body.StatusBuffsManager.AddStatus(again);
+        return again;
     }
 
     [Fact]
@@ -199,6 +196,35 @@ public sealed class PredictionWitnessTests : SceneTest
         source.PlayOneShot(chime);
         source.PlayOneShot(chime);
         Assert.Equal(["Tone"], witness.RepeatedSounds);
+    }
+
+    /// <summary>A third beginning near two of the first run: the report names the two, and the run that began each.</summary>
+    [Fact]
+    public void The_report_of_an_echo_names_the_beginning_before_it()
+    {
+        var source = Spawn(new AudioSource());
+        var tone = new AudioClip("Tone", Synth.Sine(440, 0.2f));
+
+        var run = FirstRun();
+        var (before, firstRunTick) = (
+            Body.Motor.Position,
+            TickManager.ServerTickToMatchTick(Simulator.LastCommandTick)
+        );
+        source.PlayOneShot(tone);
+        source.PlayOneShot(tone);
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        source.PlayOneShot(tone);
+        RunAgain(run);
+        Corrected(before);
+
+        var line = Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("Repeated in a replay", StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            $"Tone at {Tick(run.Reset)} by  after [{firstRunTick} in a first run by ; {firstRunTick} in a first run by ]",
+            line.Message
+        );
     }
 
     /// <summary>

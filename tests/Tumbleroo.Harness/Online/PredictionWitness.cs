@@ -416,10 +416,16 @@ internal sealed class PredictionWitness : IDisposable
             && Vector3.Distance(Velocity, other.Velocity) < SAME_VELOCITY
             && Totals.Resembles(other.Totals);
 
-        /// <summary>A lift-off that one run carries and another lacks decides on which tick the racer lands.</summary>
+        /// <summary>
+        /// A lift-off that one run carries and another lacks decides on which tick the racer lands. A lean swings the
+        /// racer's detectors to one side.
+        /// </summary>
         public override string ToString() =>
             $"{State} {(Stable ? "standing" : Grounded ? "on a slope" : "airborne")} at {Position.XY():0.00} going {Velocity.XY():0.0} under {Totals}"
-            + (StepsOffGround > 0 ? $", held off the ground for {StepsOffGround} steps" : "");
+            + (StepsOffGround > 0 ? $", held off the ground for {StepsOffGround} steps" : "")
+            + (Lean >= 1 ? $", leaning {Lean:0} degrees" : "");
+
+        private float Lean => Vectors.Angle(Rotation.Rotate(Vector3.Up), Vector3.Up);
     }
 
     /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>

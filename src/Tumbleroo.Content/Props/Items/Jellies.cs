@@ -46,6 +46,7 @@ public static class Jellies
         splat.Shape = EmitterShape.Cone(70, 0.8f);
         JellyParticle[] drops = [.. Enumerable.Range(0, Display.IsDrawing ? DROPS : 0).Select(_ => Drop(color))];
         var speaker = Speaker();
+        var splats = new SFXManager { characterSFXCatalog = SFXManager.CatalogOf(JellyBlock.SPLAT_SFX) };
         return new JellyBlock
         {
             deformationScaleWhenMoving = 1.25f,
@@ -58,11 +59,12 @@ public static class Jellies
             maxJellyParticleSpreadDepthAngle = 10,
             audioSource = speaker,
             destructionSFX = SoundBank.Get("JellyBurst"),
-            splatSFX = SoundBank.Get("JellySplat"),
+            splatSounds = splats,
             shootSFX = SoundBank.Get("JellyShot"),
         }
             .Networked("Jelly block", [visuals, splat, .. drops])
             .Also(speaker)
+            .Also(splats)
             .Giving(Disc(0.9f), new StateJellyTrappedEffect(level + 1), new EntityActivationEffect());
     }
 

@@ -613,6 +613,55 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A grab sets a rope swaying by the frames that are drawn, so a replay meets it swung elsewhere. A racer that climbs
+    /// it past a jelly stuck on the wall behind, replayed from a result a dozen ticks before it would reach the jelly,
+    /// must lean as its first run did, and so be caught or pass as that did.
+    /// </summary>
+    [Fact]
+    public void A_replay_up_a_swaying_rope_past_a_jelly_leans_and_is_caught_as_its_first_run_was()
+    {
+        var race = ItemDuel.Start(6, course => course.Start().Run(40).Rope(7).Run(200).Finish());
+        var (simulator, body, rival) = (race.Player.Simulator, race.Player.Character, race.Racers[1]);
+        var wall = SceneLoader.Find<ClimbableRope>()!.Transform.Position.X + 2;
+        race.Until(() => rival.Transform.Position.X > wall - 10);
+        race.UseItem(ItemType.JELLY_GUN_2, playerId: 1);
+        rival.Character.Motor.Enabled = false;
+        var jelly = GameController
+            .Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<JellyBlock>()
+            .Single();
+        race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.Transform.Position.X > wall - 1, "The jelly did not stick to the wall.");
+
+        List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position, Quaternion Rotation)> firstRun =
+        [];
+        for (var past = 0; past < TICKS / 2 && firstRun.Count < TICKS * 6; )
+        {
+            race.Ticks();
+            var state = body.StateManager.CurrentCharacterStateTitle;
+            firstRun.Add((Received(simulator), state, body.Motor.Position, body.Motor.Rotation));
+            past += state == JELLY_TRAPPED || body.Motor.Position.Y > jelly.Transform.Position.Y ? 1 : 0;
+        }
+        var grab = firstRun.FindIndex(step => step.State == CLIMBING);
+        Assert.True(grab > 6, "The racer never climbed the rope.");
+
+        var from = grab - 6;
+        simulator.ExecuteCommand(firstRun[from].Received, resetState: true);
+        foreach (var (received, state, position, rotation) in firstRun[(from + 1)..])
+        {
+            simulator.ExecuteCommand(received, resetState: false);
+            var (now, lean) = (body.StateManager.CurrentCharacterStateTitle, Tilt(body.Motor.Rotation));
+            Assert.True(
+                now == state
+                    && Vector2.Distance(body.Motor.Position.XY(), position.XY()) <= 0.1f
+                    && MathF.Abs(lean - Tilt(rotation)) < 0.5f,
+                $"{received.ServerFrame - firstRun[grab].Received.ServerFrame} ticks after the grab it is {now} leaning {lean:0.0} for {state} leaning {Tilt(rotation):0.0}."
+            );
+        }
+
+        static float Tilt(Quaternion rotation) => Vectors.Angle(rotation.Rotate(Vector3.Up), Vector3.Up);
+    }
+
+    /// <summary>
     /// A racer with the climbing passive leaves a climb with a boost. A reset to a tick before the grab takes the racer
     /// off the climb that the first run is on, and that is no leaving: the replay grabs the climb again, and must run
     /// up to it without a boost.

@@ -173,6 +173,67 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(landed.Y, jelly.Transform.Position.Y, 0.15f);
     }
 
+    /// <summary>
+    /// A client that hears of a jelly late may hear of the catch that it made before its replay runs the landing, or
+    /// run both in one replay, the landing first. Either way the two are of one tick and squelch once. A catch half a
+    /// second after the landing squelches again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 2)]
+    public void AJellySquelchesOnceForALandingAndACatchOfTheSameTick(
+        bool catchHeardFirst,
+        bool catchLater,
+        int squelches
+    )
+    {
+        Watch(ItemDuel.Start(1));
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+
+        // Only the catches of the test reach it. Stepped by no racer, it shows no delay.
+        User.Character.Motor.Enabled = Rival.Character.Motor.Enabled = false;
+        TickManager.CurrentRunnerPlayerUpdating = null;
+        var (from, landing) = (TickManager.CurrentServerTick, jelly.CollisionTick);
+        Assert.True(landing > from + 2);
+        var heard = 0;
+        void Count(AudioSource source, AudioClip clip) =>
+            heard += source == jelly.audioSource && clip.Name == JellyBlock.SPLAT_SFX ? 1 : 0;
+        AudioSource.Beginning += Count;
+        try
+        {
+            if (catchHeardFirst)
+                CatchAt(landing);
+            for (var tick = from + 1; tick <= landing; tick++)
+            {
+                TickManager.CurrentServerTick = tick;
+                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+            }
+            Assert.False(jelly.IsMoving);
+            if (catchLater)
+                Race.Seconds(0.5f);
+            if (!catchHeardFirst)
+                CatchAt(landing + (catchLater ? TickManager.TimeToFrames(0.5f) : 0));
+        }
+        finally
+        {
+            AudioSource.Beginning -= Count;
+        }
+        Assert.Equal(squelches, heard);
+
+        void CatchAt(int tick)
+        {
+            TickManager.CurrentServerTick = tick;
+            var caught = Rival.Character.InteractionsManager.TryToInteract(
+                jelly.Item,
+                new StateJellyTrappedEffect(2),
+                tick
+            );
+            Assert.Equal(CharacterStateTitle.JELLY_TRAPPED, StateOf(Rival));
+            jelly.Activate(caught!);
+        }
+    }
+
     [Theory]
     [InlineData(ItemType.FAKE_ITEM_BOX, true)]
     [InlineData(ItemType.FAKE_ITEM_BOX_2, false)]

@@ -17,6 +17,7 @@ public abstract class EntityActivator : LevelEntityBehaviour, ITimeDependentEnti
     private int framesToDeactivate;
     private int frameWhenLastActivated = LONG_AGO;
     private int lastActivatedFrame;
+    private int switchTick = LONG_AGO;
     private bool currentlyActive;
 
     /// <summary>Below that of the entities, which so see a switch in the tick that makes it.</summary>
@@ -27,13 +28,27 @@ public abstract class EntityActivator : LevelEntityBehaviour, ITimeDependentEnti
     public virtual void ActivateActivator(Interaction interaction)
     {
         ActivateActivator(interaction.Tick);
+
+        // A racer sets it off in its own step, after this has stepped the tick, so the host switches the entities in
+        // the next one. A client hears of it some ticks later, and dates the switch as the host did, at once if it has
+        // stepped that tick already, so that the very next replay goes by it.
+        switchTick = Math.Max(frameWhenLastActivated, interaction.Tick + 1);
+        if (!currentlyActive && lastActivatedFrame >= switchTick)
+            SwitchActivables(true, switchTick);
         interaction.Terminate(TickManager.CurrentServerTick);
     }
 
-    public virtual void ActivateActivator(int tick) =>
+    public virtual void ActivateActivator(int tick)
+    {
         frameWhenLastActivated = tick + (activatesInstantaneously ? 0 : TickManager.TimeToFrames(delayToActivate));
+        switchTick = LONG_AGO;
+    }
 
-    public virtual void DoActivate() => SwitchActivables(true);
+    public virtual void DoActivate()
+    {
+        var now = TickManager.CurrentServerTick;
+        SwitchActivables(true, switchTick == LONG_AGO ? now : Math.Min(switchTick, now));
+    }
 
     public virtual void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
     {
@@ -41,7 +56,7 @@ public abstract class EntityActivator : LevelEntityBehaviour, ITimeDependentEnti
             return;
 
         if (currentlyActive && CanBeActivated)
-            SwitchActivables(false);
+            SwitchActivables(false, tick);
         else if (!currentlyActive && !CanBeActivated && tick >= frameWhenLastActivated)
             DoActivate();
         lastActivatedFrame = tick;
@@ -57,13 +72,13 @@ public abstract class EntityActivator : LevelEntityBehaviour, ITimeDependentEnti
 
     protected override void OnDisable() => this.RemoveTimeDependentElementFromGameController();
 
-    private void SwitchActivables(bool on)
+    private void SwitchActivables(bool on, int tick)
     {
         currentlyActive = on;
         foreach (var activable in activables)
         {
             if (activable.SceneObject.IsActiveInScene)
-                activable.Switch(on);
+                activable.Switch(on, tick);
         }
     }
 }

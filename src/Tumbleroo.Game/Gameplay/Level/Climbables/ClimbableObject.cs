@@ -45,6 +45,9 @@ public abstract class ClimbableObject : ActivableEntity
     /// <summary>The tilt in degrees at the height of the position.</summary>
     public abstract float GetRotation(Vector3 position);
 
+    /// <summary>The tilt at which the simulation holds a racer, which must be the same on every peer and in every replay.</summary>
+    public virtual float GetGripTilt(Vector3 position) => GetRotation(position);
+
     public override void PerformActivation(bool isStartActivation)
     {
         base.PerformActivation(isStartActivation);

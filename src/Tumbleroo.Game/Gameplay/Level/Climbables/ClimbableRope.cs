@@ -30,6 +30,9 @@ public sealed class ClimbableRope : ClimbableObject
     /// <summary>On the rope at rest. Its sway differs from peer to peer, so that is only for the eye.</summary>
     public override Vector3 GetGrip(Vector3 position) => Transform.Position with { Y = position.Y };
 
+    /// <summary>Upright, as on the rope at rest: a tilted racer reaches further to one side.</summary>
+    public override float GetGripTilt(Vector3 position) => 0;
+
     public override float GetRotation(Vector3 position)
     {
         var (upper, lower) = SegmentNear(position);

@@ -23,6 +23,8 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
     /// <summary>A host steps a tick once for each racer, and each of those steps is a first execution.</summary>
     private int lastToldTick = RecentTicks.NONE;
 
+    private bool toldActivated;
+
     /// <summary>The state at the tick last stepped, which may be a replayed one.</summary>
     public bool CurrentlyActivated { get; protected set; }
 
@@ -44,29 +46,20 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
     public virtual int OrderPriority => 0;
 
     /// <param name="firstTick">Counts the request as made at tick 0.</param>
-    public void Activate(bool firstTick)
-    {
-        var now = RequestTick(firstTick);
-        if (!isActivable || now + activationDelayFrames <= activationFrames.Latest)
-            return;
-        activationCallFrames.Add(now);
-        activationFrames.Add(now + activationDelayFrames);
-    }
+    public void Activate(bool firstTick) => ActivateAt(RequestTick(firstTick));
 
-    public void Deactivate(bool firstTick)
-    {
-        var tick = RequestTick(firstTick) + deactivationDelayFrames;
-        if (isActivable && tick > deactivationFrames.Latest)
-            deactivationFrames.Add(tick);
-    }
+    public void Deactivate(bool firstTick) => DeactivateAt(RequestTick(firstTick));
 
     /// <summary>On drives the entity away from its default state, and off brings it back.</summary>
-    public void Switch(bool on)
+    public void Switch(bool on) => Switch(on, TickManager.CurrentServerTick);
+
+    /// <param name="tick">When the request was made, which is earlier than now for one that a client hears of late.</param>
+    public void Switch(bool on, int tick)
     {
         if (on == defaultActivated)
-            Deactivate(false);
+            DeactivateAt(tick);
         else
-            Activate(false);
+            ActivateAt(tick);
     }
 
     public bool CheckActivatedAtTick(int tick)
@@ -92,9 +85,11 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
         LastDeactivationFrame = deactivationFrames.LastNotAfter(tick);
         CurrentlyActivated = CheckActivatedAtTick(tick);
 
-        if (!isFirstExecution || tick == lastToldTick || CurrentlyActivated == CheckActivatedAtTick(tick - 1))
+        // A switch that a client heard of late may date from a tick that has been stepped already.
+        if (!isFirstExecution || tick == lastToldTick || CurrentlyActivated == toldActivated)
             return;
         lastToldTick = tick;
+        toldActivated = CurrentlyActivated;
         if (CurrentlyActivated)
             PerformActivation(false);
         else
@@ -124,6 +119,7 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
         activationDelayFrames = TickManager.TimeToFrames(activationDelay);
         deactivationDelayFrames = TickManager.TimeToFrames(deactivationDelay);
 
+        toldActivated = defaultActivated;
         if (defaultActivated)
         {
             Activate(true);
@@ -131,6 +127,21 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
         }
         else if (isActivable)
             PerformDeactivation();
+    }
+
+    private void ActivateAt(int tick)
+    {
+        if (!isActivable || tick + activationDelayFrames <= activationFrames.Latest)
+            return;
+        activationCallFrames.Add(tick);
+        activationFrames.Add(tick + activationDelayFrames);
+    }
+
+    private void DeactivateAt(int tick)
+    {
+        tick += deactivationDelayFrames;
+        if (isActivable && tick > deactivationFrames.Latest)
+            deactivationFrames.Add(tick);
     }
 
     private static int RequestTick(bool firstTick) => firstTick ? 0 : TickManager.CurrentServerTick;

@@ -146,6 +146,28 @@ public sealed class HazardTests : DeviceTest
         Race.Until(() => Position.X > The<ActivableLaserWall>().Transform.Position.X + 2, 15);
     }
 
+    /// <summary>
+    /// A client hears of a press some ticks after the host made it. It replays those ticks, and there the wall must be
+    /// gone from the tick at which the host took it away: the tick after the press, in which the button next stepped.
+    /// </summary>
+    [Fact]
+    public void A_laser_wall_that_a_client_hears_of_late_goes_from_the_tick_after_the_press()
+    {
+        Watch(course => course.FloorButton(out var button, seconds: 2).Run(3).LaserWall(button));
+        var (button, wall) = (The<FloorButton>(), The<ActivableLaserWall>());
+        Race.Seconds(1);
+        var pressed = TickManager.CurrentServerTick;
+        Race.Ticks(10);
+
+        button.ActivateActivator(new Interaction(1, Race.Player, null, pressed, new EntityActivationEffect()));
+        Assert.False(wall.CheckActivatedAtTick(pressed + 1), "A replay before the next tick would find the wall.");
+        Race.Ticks();
+        Assert.Equal(
+            (true, false, false),
+            (wall.CheckActivatedAtTick(pressed), wall.CheckActivatedAtTick(pressed + 1), wall.laserObject.Active)
+        );
+    }
+
     [Fact]
     public void A_laser_wall_holds_racers_until_it_goes_out()
     {

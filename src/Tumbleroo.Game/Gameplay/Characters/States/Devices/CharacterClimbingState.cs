@@ -85,9 +85,9 @@ public sealed class CharacterClimbingState : RidingDeviceState<CharacterClimbing
         else if (device.backwardsRotation)
             currentRotation = Quaternion.Identity;
         else if (isHorizontal)
-            currentRotation = Rotations.Euler(-device.GetRotation(Position) * Heading - 90, -90 * Heading, 0);
+            currentRotation = Rotations.Euler(-device.GetGripTilt(Position) * Heading - 90, -90 * Heading, 0);
         else
-            currentRotation = Rotations.Lerp(character.Transform.Rotation, Leaning(device.GetRotation(Position)), LEAN);
+            currentRotation = Rotations.Lerp(character.Transform.Rotation, Leaning(device.GetGripTilt(Position)), LEAN);
     }
 
     public override void UpdateVelocity(ref Vector3 currentVelocity, float deltaTime)

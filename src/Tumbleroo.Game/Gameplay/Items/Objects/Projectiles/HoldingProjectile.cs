@@ -43,7 +43,7 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
             Terminate();
             return;
         }
-        OnTouched(isFirst: !wasTouched);
+        OnTouched(interaction.Tick, isFirst: !wasTouched);
         wasTouched = true;
         if (Catch is { } held && held.Tick <= interaction.Tick)
             return;
@@ -58,7 +58,8 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
 
     protected abstract bool CanHold(CharacterCoreController character);
 
-    protected abstract void OnTouched(bool isFirst);
+    /// <param name="tick">That of the touch, which a client may run again, or hear of after the ticks that follow it.</param>
+    protected abstract void OnTouched(int tick, bool isFirst);
 
     protected abstract void ShowDestroyFX();
 

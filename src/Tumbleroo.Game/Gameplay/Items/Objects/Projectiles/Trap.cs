@@ -41,7 +41,7 @@ public sealed class Trap : HoldingProjectile
         && TickManager.CurrentServerTick
             >= networkedProjectileData.CollisionTick + TickManager.TimeToFrames(Settings.timeToSetup);
 
-    protected override void OnTouched(bool isFirst)
+    protected override void OnTouched(int tick, bool isFirst)
     {
         animator.SetTrigger("Trigger");
         audioSource.PlayOneShot(triggerClip);

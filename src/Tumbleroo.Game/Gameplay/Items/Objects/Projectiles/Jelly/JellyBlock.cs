@@ -3,6 +3,8 @@ namespace Tumbleroo.Gameplay.Items;
 /// <summary>A block of jelly that traps whoever runs into it, in the air or where it has landed.</summary>
 public sealed class JellyBlock : HoldingProjectile
 {
+    public const string SPLAT_SFX = "JellySplat";
+
     private const float SHOOT_VOLUME = 0.8f;
 
     private static readonly Spread dropScatter = new(-0.3f, 0.3f);
@@ -19,8 +21,13 @@ public sealed class JellyBlock : HoldingProjectile
     public required float maxJellyParticleSpreadDepthAngle;
     public required AudioSource audioSource;
     public required AudioClip? destructionSFX;
-    public required AudioClip? splatSFX;
     public required AudioClip? shootSFX;
+
+    /// <summary>
+    /// Squelches by the tick of the landing or the catch, once for both if they are of one tick. A client that hears of
+    /// a jelly late may hear of its catch before its replay runs the landing, or run both in one replay.
+    /// </summary>
+    public required SFXManager splatSounds;
 
     private JellyDeformationManager jellyDeformationManager = null!;
     private Vector3 lastPosition;
@@ -44,12 +51,12 @@ public sealed class JellyBlock : HoldingProjectile
     protected override bool CanHold(CharacterCoreController character) =>
         character.Player != User || (Settings.affectsUser && TicksSinceLanding >= 0);
 
-    protected override void OnTouched(bool isFirst)
+    protected override void OnTouched(int tick, bool isFirst)
     {
         if (isFirst || TickManager.CurrentTickIsFirstExecution)
             jellyDeformationManager.Bloop();
         if (isFirst)
-            audioSource.PlayOneShot(splatSFX);
+            splatSounds.PlaySFXFor(tick, SPLAT_SFX);
     }
 
     protected override void UpdateProjectile(float time, bool isTrueUpdate)
@@ -105,7 +112,7 @@ public sealed class JellyBlock : HoldingProjectile
 
     private void ShowSplatFX(Vector3 direction)
     {
-        audioSource.PlayOneShot(splatSFX);
+        splatSounds.PlaySFXFor(CollisionTick, SPLAT_SFX);
         splatFX.Transform.Position = jellyDeformationManager.pivot.Position + 0.1f * direction;
         Splat(direction);
     }
