@@ -207,6 +207,158 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// The host's result for the tick on which the racer took a device holds what taking it did already: the body
+    /// lifted off, turned upright and moved on by that tick. A reset to that very tick builds the ride again from the
+    /// result, and must go on from there as the first run did, without raising what taking the device raised.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Carriers))]
+    public void A_reset_to_the_tick_that_a_device_took_the_racer_goes_on_as_the_first_run(string name)
+    {
+        var exhibit = DeviceExhibit.Named(name);
+        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
+        race.Until(() => race.Player.Character.StateManager.CurrentCharacterStateTitle == exhibit.State);
+        race.Player.IsBot = false;
+        race.Player.Simulator.ResetInputs();
+        AssertReplaysFromTheEntering(race, leansWithTheDevice: name == "rope");
+    }
+
+    /// <summary>
+    /// An effect that lands after the racer's step leaves a result that holds only what entering did: a reset to its
+    /// tick must lift off, and go on, as the first run.
+    /// </summary>
+    [Theory]
+    [InlineData(STUNNED)]
+    [InlineData(PARALYZED)]
+    [InlineData(FIST_DASHING)]
+    [InlineData(RIDING_ROCKET)]
+    [InlineData(ABDUCTION)]
+    [InlineData(MAGNET_TRAPPED)]
+    public void A_reset_to_the_tick_that_an_item_took_the_racer_goes_on_as_the_first_run(CharacterStateTitle state)
+    {
+        StartRunning();
+        var item = ItemOf(1);
+        Race.Player.Simulator.ResetInputs();
+        Give(
+            state switch
+            {
+                STUNNED => new StateStunEffect(1),
+                PARALYZED => new StateThunderElectrocutedEffect(1),
+                FIST_DASHING => new StateFistDashEffect(1),
+                RIDING_ROCKET => new StateRidingRocketEffect(),
+                ABDUCTION => new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT),
+                _ => new StateMagnetTrappedEffect(1),
+            },
+            item
+        );
+        Assert.Equal(state, State);
+        Assert.Equal(
+            Race.Player.Simulator.LastCommandTick,
+            Body.StateManager.CurrentCharacterState.StateEnterInteraction!.Tick
+        );
+        Body.MakeInvulnerableByInteraction(Interaction.OwnedBy(Race.Player));
+        AssertReplaysFromTheEntering(Race, leansWithTheDevice: false);
+    }
+
+    /// <summary>
+    /// An item that is used or that strikes within a tick puts the racer in its state before the racer moves on that
+    /// tick, so the result holds a step of the state's motion already.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemType.DASH, 0, FIST_DASHING)]
+    [InlineData(ItemType.ROCKET, 0, RIDING_ROCKET)]
+    [InlineData(ItemType.MISSILE, 1, STUNNED)]
+    [InlineData(ItemType.ELECTRIC_AURA, 1, PARALYZED)]
+    [InlineData(ItemType.UFO, 1, ABDUCTION)]
+    public void A_reset_to_the_tick_that_a_used_item_took_the_racer_goes_on_as_the_first_run(
+        ItemType item,
+        int racer,
+        CharacterStateTitle state
+    )
+    {
+        var race = ItemDuel.For(item);
+        var body = race.Racers[racer].Character;
+        Assert.NotEqual(state, body.StateManager.CurrentCharacterStateTitle);
+        race.UseItem(item);
+        race.Until(() => body.StateManager.CurrentCharacterStateTitle == state, 5);
+        body.MakeInvulnerableByInteraction(Interaction.OwnedBy(race.Racers[racer]));
+        AssertReplaysFromTheEntering(race, leansWithTheDevice: false, racer);
+    }
+
+    /// <summary>
+    /// Resets to the tick on which the racer entered its state, and replays the ticks after it, which must keep to
+    /// the places, turns and time off the ground of the first run, and neither sound nor raise the entering again.
+    /// </summary>
+    private static void AssertReplaysFromTheEntering(TestRace race, bool leansWithTheDevice, int racer = 0)
+    {
+        var player = race.Racers[racer];
+        var (simulator, body) = (player.Simulator, player.Character);
+        var states = body.StateManager;
+        var reset = Received(simulator);
+
+        // Taken within its tick, as the host takes it, the result says that the state changed on it.
+        reset.Result.JustChangedStateTitle = true;
+
+        List<(
+            CharacterCommands Command,
+            CharacterStateTitle State,
+            Vector3 Position,
+            Quaternion Rotation,
+            int Off
+        )> firstRun = [];
+        for (var i = 0; i < TICKS; i++)
+        {
+            race.Ticks();
+            firstRun.Add(
+                (
+                    Command(simulator.LastCommandTick),
+                    states.CurrentCharacterStateTitle,
+                    body.Motor.Position,
+                    body.Motor.Rotation,
+                    body.Motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH)
+                )
+            );
+        }
+
+        var (entered, sounds) = (0, 0);
+        void Entered() => entered++;
+        void Sounded(AudioSource source, AudioClip clip) => sounds++;
+        player.OnEnteredPipelike += Entered;
+        AudioSource.Beginning += Sounded;
+        try
+        {
+            simulator.ExecuteCommand(reset, resetState: true);
+            Assert.Equal(reset.Result.Position, body.Motor.Position);
+            Assert.Equal(reset.Result.Rotation, body.Motor.Rotation);
+            Assert.Equal(
+                reset.Result.UngroundSteps,
+                body.Motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH)
+            );
+            foreach (var (command, state, position, rotation, off) in firstRun)
+            {
+                simulator.ExecuteCommand(command, resetState: false);
+                var (now, apart, turned, offNow) = (
+                    states.CurrentCharacterStateTitle,
+                    Vector2.Distance(body.Motor.Position.XY(), position.XY()),
+                    Rotations.Angle(body.Motor.Rotation, rotation),
+                    body.Motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH)
+                );
+                Assert.True(
+                    now == state && apart <= 0.1f && (turned <= 1 || leansWithTheDevice) && offNow == off,
+                    $"{command.ServerFrame - reset.ServerFrame} ticks on it is {now} for {state}, {apart} off, turned "
+                        + $"by {turned} degrees, and {offNow} ticks off the ground for {off}."
+                );
+            }
+        }
+        finally
+        {
+            player.OnEnteredPipelike -= Entered;
+            AudioSource.Beginning -= Sounded;
+        }
+        Assert.Equal((0, 0), (entered, sounds));
+    }
+
+    /// <summary>
     /// A reset to a tick before a device took the racer replaces the ride that the first run is on. Leaving it so is no
     /// leaving: the racer must stand as the result has it, and take the device again on the tick of the first run.
     /// </summary>

@@ -46,12 +46,7 @@ public sealed partial class PlayerSimulator
 
     private void Restore(CharacterCommandsResult result, CharacterStateToken stateToken)
     {
-        Data.jumpConsumed = result.JumpConsumed;
-        Data.doubleJumpConsumed = result.DoubleJumpConsumed;
-        Data.jumpedThisFrame = result.JumpedThisFrame;
-        Data.runningRight = result.RunningRight;
-        Data.currentPathDirectionRight = result.CurrentPathDirectionRight;
-        RestoreMotor(result);
+        RestoreBody(result);
 
         var (references, path) = (NetworkReferencesManager.Required, player.PathManager);
         path.CurrentRocketPathNode =
@@ -61,13 +56,24 @@ public sealed partial class PlayerSimulator
 
         var (states, title) = (character.StateManager, (CharacterStateTitle)result.CurrentStateTitle);
         if (
-            !states.ForceSetStateTitle(title, result.JustChangedStateTitle, stateToken)
+            !states.ForceSetStateTitle(title, result.JustChangedStateTitle, stateToken, () => RestoreBody(result))
             && title == states.CurrentCharacterStateTitle
         )
             states.CurrentCharacterState.Token.Copy(stateToken);
 
         // Last, because entering the default state drops a pending velocity.
         (result.ExtraCommands as CharacterExtraCommandToken)?.Restore(character);
+    }
+
+    /// <summary>The flags and the motor, which a state is built on and which an enter step changes.</summary>
+    private void RestoreBody(CharacterCommandsResult result)
+    {
+        Data.jumpConsumed = result.JumpConsumed;
+        Data.doubleJumpConsumed = result.DoubleJumpConsumed;
+        Data.jumpedThisFrame = result.JumpedThisFrame;
+        Data.runningRight = result.RunningRight;
+        Data.currentPathDirectionRight = result.CurrentPathDirectionRight;
+        RestoreMotor(result);
     }
 
     private void RestoreMotor(CharacterCommandsResult result)

@@ -18,8 +18,9 @@ public sealed class CharacterStateManager(CharacterCoreController character)
     public CharacterState CurrentCharacterState { get; private set; } = null!;
 
     /// <summary>
-    /// While <see cref="OnNewState"/> tells of a state that a correction put back, and not one that the racer entered:
-    /// what a listener does on leaving the old state, the replay does again where it really leaves it.
+    /// While a state that a correction put back, and not one that the racer entered, runs its enter step and
+    /// <see cref="OnNewState"/> tells of it: what a listener does on leaving the old state, the replay does again where
+    /// it really leaves it, and what the enter step raises was raised as this peer took the state.
     /// </summary>
     public bool IsCorrecting { get; private set; }
 
@@ -43,9 +44,21 @@ public sealed class CharacterStateManager(CharacterCoreController character)
         OnNewState?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
     }
 
-    /// <summary>Takes the host's state in a correction. One that was only predicted is rebuilt on the host's interaction.</summary>
+    /// <summary>
+    /// Takes the host's state in a correction. One that was only predicted is rebuilt on the host's interaction.
+    /// </summary>
+    /// <param name="executeEnter">
+    /// The result tells that the state was entered on its tick. A result is the state at the end of its tick, so it
+    /// holds what the enter step did to the body already: the step runs again for what it does elsewhere, and then
+    /// <paramref name="restoreResult"/> puts the body back as the result has it.
+    /// </param>
     /// <returns>False if the racer is in that state already, or the interaction that it needs is not known yet.</returns>
-    public bool ForceSetStateTitle(CharacterStateTitle title, bool executeEnter, CharacterStateToken? stateToken)
+    public bool ForceSetStateTitle(
+        CharacterStateTitle title,
+        bool executeEnter,
+        CharacterStateToken? stateToken,
+        Action? restoreResult = null
+    )
     {
         var interaction = stateToken?.FromInteraction;
         var held = CurrentCharacterState.StateEnterInteraction;
@@ -56,11 +69,14 @@ public sealed class CharacterStateManager(CharacterCoreController character)
         LeaveSoftly();
         CurrentCharacterStateTitle = title;
         SetCharacterStateByTitle(title, stateToken, interaction);
-        if (executeEnter || interaction?.Tick == TickManager.CurrentServerTick)
-            CurrentCharacterState.OnStateEnter(previousCharacterStateTitle);
         IsCorrecting = true;
         try
         {
+            if (executeEnter || interaction?.Tick == TickManager.CurrentServerTick)
+            {
+                CurrentCharacterState.OnStateEnter(previousCharacterStateTitle);
+                restoreResult?.Invoke();
+            }
             OnNewState?.Invoke(CurrentCharacterStateTitle, CurrentCharacterState);
         }
         finally

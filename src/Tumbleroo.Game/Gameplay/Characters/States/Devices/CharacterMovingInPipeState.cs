@@ -38,7 +38,9 @@ public sealed class CharacterMovingInPipeState : InteractionState<CharacterMovin
     {
         Motor.ForceUnground();
         character.RunningRight = pipe.directionIsRight;
-        player.OnEnteredPipelike?.Invoke();
+        // A hook lets go as its user goes in, once: one that the host saw go is taken away by the host.
+        if (!character.StateManager.IsCorrecting)
+            player.OnEnteredPipelike?.Invoke();
     }
 
     public override void OnStateExit(CharacterStateTitle title)
