@@ -235,6 +235,33 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// The host runs a lagging racer's ticks, and a client its replays, over ticks on which a jelly was on a path that
+    /// has since been replaced. Placing it on that path again each tick must not allocate.
+    /// </summary>
+    [Fact]
+    public void AStepOnAPathThatABeltTurnReplacedAllocatesNothing()
+    {
+        Watch(
+            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
+        );
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        var before = TickManager.CurrentServerTick;
+        var forth = jelly.AttachedVelocity;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(before + 1);
+        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+
+        void StepEarlier()
+        {
+            for (var i = 0; i < 10; i++)
+                jelly.UpdateTimeDependentEntity(before, isFirstExecution: false);
+        }
+        StepEarlier();
+        Assert.Equal(0, BytesAllocatedBy(StepEarlier));
+    }
+
+    /// <summary>
     /// The host steps a tick once for each racer, and the step of a racer that lags runs the level at a tick from before
     /// the belt turned. The ride of a jelly on it must go on as it turned.
     /// </summary>

@@ -224,7 +224,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
 }
 
 /// <summary>What places a projectile along one path, from its start to its end.</summary>
-public record ProjectilePath
+public readonly record struct ProjectilePath
 {
     public Vector3 StartPosition { get; init; }
     public int StartTick { get; init; }
