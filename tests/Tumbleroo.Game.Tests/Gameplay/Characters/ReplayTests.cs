@@ -686,6 +686,31 @@ public sealed class ReplayTests : MovesTest
         AssertRunsAgain(Race, firstRun, grabbed, "after the grab");
     }
 
+    /// <summary>A client resets its racer on almost every result that it hears, so a reset within a state allocates nothing.</summary>
+    [Fact]
+    public void A_reset_that_keeps_the_state_allocates_nothing()
+    {
+        Start(course => course.Start().Run(200).Finish());
+        var simulator = Race.Player.Simulator;
+        Race.Seconds(1);
+        List<CharacterCommands> results = [];
+        for (var i = 0; i < 4; i++)
+        {
+            Race.Ticks();
+            results.Add(Received(simulator));
+        }
+        Assert.Equal(DEFAULT, State);
+
+        // Each to another tick than the last, as a reset to the same one is skipped.
+        void ResetEach()
+        {
+            foreach (var result in results)
+                simulator.ExecuteCommand(result, resetState: true);
+        }
+        ResetEach();
+        Assert.Equal(0, BytesAllocatedBy(ResetEach));
+    }
+
     /// <returns>The result that the racer was put back to, the first run after it, and the tick of the grab.</returns>
     private (
         CharacterCommands Reset,

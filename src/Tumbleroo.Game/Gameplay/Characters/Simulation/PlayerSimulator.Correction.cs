@@ -4,6 +4,10 @@ public sealed partial class PlayerSimulator
 {
     private bool repeatingProcessingFromSameResetTick;
 
+    // The result being restored, for the one delegate that puts its body back after a state's enter step.
+    private CharacterCommandsResult? restoring;
+    private Action? restoreBodyOfRestoring;
+
     public event Action? OnResetState;
 
     private bool IsAlreadyReplayed(CharacterCommands cmd) =>
@@ -55,10 +59,16 @@ public sealed partial class PlayerSimulator
             references.GetRacePathNodeByID(result.CurrentRacePathNodeID) ?? path.CurrentRacePathNode;
 
         var (states, title) = (character.StateManager, (CharacterStateTitle)result.CurrentStateTitle);
-        if (
-            !states.ForceSetStateTitle(title, result.JustChangedStateTitle, stateToken, () => RestoreBody(result))
-            && title == states.CurrentCharacterStateTitle
-        )
+        restoring = result;
+        restoreBodyOfRestoring ??= () => RestoreBody(restoring!);
+        var changed = states.ForceSetStateTitle(
+            title,
+            result.JustChangedStateTitle,
+            stateToken,
+            restoreBodyOfRestoring
+        );
+        restoring = null;
+        if (!changed && title == states.CurrentCharacterStateTitle)
             states.CurrentCharacterState.Token.Copy(stateToken);
 
         // Last, because entering the default state drops a pending velocity.

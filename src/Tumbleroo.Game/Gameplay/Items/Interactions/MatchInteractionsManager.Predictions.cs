@@ -75,6 +75,9 @@ public sealed partial class MatchInteractionsManager
             if (matches(predicted, subject))
                 (chosen ??= []).Add(predicted);
         }
-        chosen?.ForEach(predicted => predicted.Terminate(tick));
+        if (chosen is null)
+            return;
+        foreach (var predicted in chosen)
+            predicted.Terminate(tick);
     }
 }

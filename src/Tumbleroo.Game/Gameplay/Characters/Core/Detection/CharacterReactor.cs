@@ -61,14 +61,20 @@ public sealed class CharacterReactor : Component
     /// </summary>
     public void RestoreTo(int resetFrame)
     {
-        records.RemoveAll(record => record.Frame > resetFrame);
+        for (var i = records.Count - 1; i >= 0; i--)
+        {
+            if (records[i].Frame > resetFrame)
+                records.RemoveAt(i);
+        }
         current = records.Count > 0 ? records[^1] : default;
     }
 
     /// <summary>Forgets the changes before this tick, but for the one still in force then.</summary>
     public void RemoveObsoleteRecords(int currentResetFrame)
     {
-        var inForce = records.FindLastIndex(record => record.Frame < currentResetFrame);
+        var inForce = records.Count - 1;
+        while (inForce >= 0 && records[inForce].Frame >= currentResetFrame)
+            inForce--;
         if (inForce > 0)
             records.RemoveRange(0, inForce);
     }
