@@ -264,6 +264,42 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// The host runs the foremost racer over the turn of a belt before a racer that lags lands a jelly on it. The jelly
+    /// rides as the belt ran at the tick it landed, and turns at the tick the belt turned.
+    /// </summary>
+    [Fact]
+    public void AJellyLandedInAStepFromBeforeTheTurnOfABeltTurnsWithIt()
+    {
+        Watch(
+            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
+        );
+        Rival.Character.Motor.Enabled = false;
+        var belt = SceneLoader.Find<ConveyorBelt>()!;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => TickManager.CurrentServerTick >= jelly.CollisionTick - 2, seconds: 2);
+        var landing = jelly.CollisionTick;
+        ITimeDependentEntity lagging = jelly;
+        lagging.RemoveTimeDependentElementFromGameController();
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(landing + 1);
+        Race.Ticks(6);
+        lagging.AddTimeDependentElementToGameController();
+        var turn = Enumerable
+            .Range(landing, 6)
+            .First(tick => belt.CheckActivatedAtTick(tick) != belt.CheckActivatedAtTick(landing));
+
+        Replay(landing - 1, TickManager.CurrentServerTick, isFirstExecution: true);
+        var landed = Replayed[landing];
+        Race.Ticks(3);
+
+        var (back, forth) = (belt.Velocity.X, -belt.Velocity.X);
+        var expected = landed.X + TickManager.FramesToTime(turn - landing) * forth;
+        expected += TickManager.FramesToTime(TickManager.CurrentServerTick - turn) * back;
+        Assert.True(jelly.AttachedToConveyorBelt, "The jelly missed the belt.");
+        Assert.Equal(back, jelly.AttachedVelocity.X, 0.01f);
+        Assert.Equal(expected, jelly.Transform.Position.X, 0.05f);
+    }
+
+    /// <summary>
     /// A client shows another's projectile a few ticks late. When a wall that the jelly has just flown through comes on,
     /// its flight is worked out again from where the client shows it, and it does not land on the wall at a tick that
     /// has passed.

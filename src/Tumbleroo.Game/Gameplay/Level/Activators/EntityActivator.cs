@@ -34,7 +34,14 @@ public abstract class EntityActivator : LevelEntityBehaviour, ITimeDependentEnti
         // stepped that tick already, so that the very next replay goes by it.
         switchTick = Math.Max(frameWhenLastActivated, interaction.Tick + 1);
         if (!currentlyActive && lastActivatedFrame >= switchTick)
+        {
             SwitchActivables(true, switchTick);
+            // Heard so late that the host has switched them back already: they went back in the first tick that found
+            // the time up, and a replay of the ticks since must find them so.
+            var offTick = frameWhenLastActivated + framesToDeactivate + 1;
+            if (lastActivatedFrame >= offTick)
+                SwitchActivables(false, offTick);
+        }
         interaction.Terminate(TickManager.CurrentServerTick);
     }
 

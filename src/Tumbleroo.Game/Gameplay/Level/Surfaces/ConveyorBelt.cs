@@ -26,11 +26,16 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
         character.IsGrounded;
 
     /// <summary>Where a thing that is carried leaves the belt, a margin short of the end it is running to.</summary>
-    public Vector3 GetTargetBorderPosition(float margin)
-    {
-        var farEnd = Scalar.Sign(LengthWithRotation) * (MathF.Abs(DeviceMeasures.TILE * LengthWithRotation) - margin);
-        return Transform.Position + Transform.Right * (beltActivated ? farEnd : margin);
-    }
+    public Vector3 GetTargetBorderPosition(float margin) => BorderFor(beltActivated, margin);
+
+    /// <param name="tick">The border is that of the way the belt ran at this tick.</param>
+    public Vector3 GetTargetBorderPosition(float margin, int tick) => BorderFor(CheckActivatedAtTick(tick), margin);
+
+    /// <summary>How it carried what stood on it at a tick.</summary>
+    public Vector3 VelocityAt(int tick) => VelocityFor(CheckActivatedAtTick(tick));
+
+    /// <summary>The latest tick stepped for the first time, up to which the rides on it have turned.</summary>
+    public int RideTick => latestTick;
 
     public void SetDirection(bool useDefaultDirection) =>
         objectToRotateWhenDirectionChanged.LocalEulerAngles = new(90, useDefaultDirection ? 180 : 0, 0);
@@ -53,7 +58,7 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
         if (beltActivated != CurrentlyActivated)
         {
             beltActivated = CurrentlyActivated;
-            Effect.AdditionalVelocity = Transform.Right * (beltActivated == length > 0 ? speed : -speed);
+            Effect.AdditionalVelocity = VelocityFor(beltActivated);
             collisionEffectApplier.OnCollisionEffectApplierUpdated();
         }
         // A ride turns at the latest tick that finds the belt turned. A replay of an earlier tick, or the host's step of
@@ -67,6 +72,14 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
         foreach (var attached in attachmentSurface.AttachedEntities)
             attached.AttachmentVelocityUpdated(Velocity);
     }
+
+    private Vector3 BorderFor(bool activated, float margin)
+    {
+        var farEnd = Scalar.Sign(LengthWithRotation) * (MathF.Abs(DeviceMeasures.TILE * LengthWithRotation) - margin);
+        return Transform.Position + Transform.Right * (activated ? farEnd : margin);
+    }
+
+    private Vector3 VelocityFor(bool activated) => Transform.Right * (activated == length > 0 ? speed : -speed);
 
     protected override void OnCreate()
     {

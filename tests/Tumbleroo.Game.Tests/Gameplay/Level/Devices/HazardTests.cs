@@ -169,6 +169,33 @@ public sealed class HazardTests : DeviceTest
     }
 
     /// <summary>
+    /// A press that a client hears of after its time is up: the host has brought the wall back already, and the
+    /// client's replays must find it back from the same tick, not gone until the press was heard.
+    /// </summary>
+    [Fact]
+    public void A_laser_wall_that_a_client_hears_of_after_its_time_comes_back_when_the_host_brought_it_back()
+    {
+        Watch(course => course.FloorButton(out var button, seconds: 0.2f).Run(3).LaserWall(button));
+        var (button, wall) = (The<FloorButton>(), The<ActivableLaserWall>());
+        Race.Seconds(1);
+        var pressed = TickManager.CurrentServerTick;
+        var back = pressed + TickManager.TimeToFrames(0.2f) + 1;
+        Race.Seconds(1);
+
+        button.ActivateActivator(new Interaction(1, Race.Player, null, pressed, new EntityActivationEffect()));
+        Race.Ticks();
+        Assert.Equal(
+            (false, false, true, true),
+            (
+                wall.CheckActivatedAtTick(pressed + 1),
+                wall.CheckActivatedAtTick(back - 1),
+                wall.CheckActivatedAtTick(back),
+                wall.laserObject.Active
+            )
+        );
+    }
+
+    /// <summary>
     /// A host steps each tick once for each racer, so a racer behind steps the wall at a tick before the press after
     /// the wall has gone. That step must not light it again, nor the foremost racer's next step put it out again.
     /// </summary>

@@ -26,16 +26,31 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
 
     void ILayoutAttachableEntity.OnAttached()
     {
-        if (Belt?.Get<CollisionEffectApplier>() is not { } applier)
+        if (Belt is not { } belt || belt.Get<CollisionEffectApplier>() is not { } applier)
             return;
-        foreach (var configured in applier.collisionEffects)
+        if (!applier.collisionEffects.Any(configured => configured.effect is AddAdditionalVelocityEffect))
+            return;
+        // It rides as the belt ran at the tick it landed, which a replay or the host's step of a racer that lags may
+        // run after the belt has turned: the turns since then turn it too, each at its own tick.
+        var landed = networkedProjectileData.CollisionTick;
+        AttachedToConveyorBelt = true;
+        AttachedVelocity = belt.VelocityAt(landed);
+        CalculateConveyorBeltPath();
+        for (var tick = landed + 1; tick <= belt.RideTick; tick++)
         {
-            if (configured.effect is not AddAdditionalVelocityEffect push)
-                continue;
-            AttachedToConveyorBelt = true;
-            AttachedVelocity = push.AdditionalVelocity;
-            CalculateConveyorBeltPath();
+            if (belt.VelocityAt(tick) != AttachedVelocity)
+                TurnAt(tick, belt.VelocityAt(tick));
         }
+    }
+
+    private void TurnAt(int tick, Vector3 velocity)
+    {
+        var at = PositionAt(TickManager.FramesToTime(tick), false);
+        KeepPathBefore(tick);
+        AttachedVelocity = velocity;
+        networkedProjectileData.CollisionTick = tick;
+        networkedProjectileData.CollisionPosition = at;
+        CalculateConveyorBeltPath();
     }
 
     public void OnDisattached()
@@ -113,7 +128,7 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
             (AttachedVelocityTimeInEffect, FinalPositionWhenAttachedVelocityEnds) = (0, data.CollisionPosition);
             return;
         }
-        var border = belt.GetTargetBorderPosition(CONVEYOR_BELT_MARGIN);
+        var border = belt.GetTargetBorderPosition(CONVEYOR_BELT_MARGIN, data.CollisionTick);
         AttachedVelocityTimeInEffect = Vector3.Distance(data.CollisionPosition, border) / AttachedVelocity.Length();
         FinalPositionWhenAttachedVelocityEnds = data.UseColliderRadius
             ? border + belt.Transform.Up * data.ColliderRadius

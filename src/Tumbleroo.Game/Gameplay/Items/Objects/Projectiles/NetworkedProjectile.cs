@@ -82,16 +82,18 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     }
 
     /// <summary>Keeps the present path for the ticks before this one, as it is about to change from this tick on.</summary>
-    protected void KeepPathBeforeChange()
+    protected void KeepPathBeforeChange() => KeepPathBefore(TickManager.CurrentServerTick);
+
+    /// <summary>Keeps the present path for the ticks before the given one, from which it is about to change.</summary>
+    protected void KeepPathBefore(int tick)
     {
         const int KEPT = 16;
-        var now = TickManager.CurrentServerTick;
         // The path from the start of this tick is the one kept, whatever else changes it within the tick.
-        if (earlierPaths.Count > 0 && earlierPaths[^1].Until >= now)
+        if (earlierPaths.Count > 0 && earlierPaths[^1].Until >= tick)
             return;
         if (earlierPaths.Count == KEPT)
             earlierPaths.RemoveAt(0);
-        earlierPaths.Add((now, CapturePath()));
+        earlierPaths.Add((tick, CapturePath()));
     }
 
     protected virtual ProjectilePath CapturePath() =>
