@@ -357,16 +357,18 @@ public sealed class ProjectileTests : ItemTest
     /// <summary>
     /// A client that hears of a jelly late may hear of the catch that it made before its replay runs the landing, or
     /// run both in one replay, the landing first. Either way the two are of one tick and squelch once. A catch half a
-    /// second after the landing squelches again.
+    /// second after the landing squelches again, even when one replay runs both.
     /// </summary>
     [Theory]
     [InlineData(true, false, 1)]
     [InlineData(false, false, 1)]
     [InlineData(false, true, 2)]
+    [InlineData(false, true, 2, true)]
     public void AJellySquelchesOnceForALandingAndACatchOfTheSameTick(
         bool catchHeardFirst,
         bool catchLater,
-        int squelches
+        int squelches,
+        bool inOneReplay = false
     )
     {
         Watch(ItemDuel.Start(1));
@@ -391,7 +393,7 @@ public sealed class ProjectileTests : ItemTest
                 jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
             }
             Assert.False(jelly.IsMoving);
-            if (catchLater)
+            if (catchLater && !inOneReplay)
                 Race.Seconds(0.5f);
             if (!catchHeardFirst)
                 CatchAt(landing + (catchLater ? TickManager.TimeToFrames(0.5f) : 0));

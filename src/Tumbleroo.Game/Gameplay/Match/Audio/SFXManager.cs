@@ -10,10 +10,11 @@ public sealed class SFXManager : Component
     public float timeAnSFXIsConsideredToBeRecentlyPlayed = 0.2f;
 
     /// <summary>
-    /// When each sound was last played, and the tick of the match that was then being simulated. It holds no more
+    /// When each sound was last played, the tick of the match that was then being simulated or that it was played for,
+    /// and whether it was played for that tick. It holds no more
     /// entries than the catalog, so none is ever removed.
     /// </summary>
-    private readonly Dictionary<string, (float Time, int Tick)> recentlyPlayedSFX = [];
+    private readonly Dictionary<string, (float Time, int Tick, bool ForItsTick)> recentlyPlayedSFX = [];
 
     private AudioSource? audioSource;
 
@@ -48,12 +49,12 @@ public sealed class SFXManager : Component
         if (!sound.playEventIfRecentlyPlayed)
         {
             if (
-                WasRecentlyPlayed(sfxName)
-                || WasRecentlyPlayed(dontPlayIfRecentlyPlayedSFX)
+                WasRecentlyPlayed(sfxName, isForItsTick)
+                || WasRecentlyPlayed(dontPlayIfRecentlyPlayedSFX, isForItsTick: false)
                 || isForItsTick && WasPlayedNear(sfxName, tick)
             )
                 return;
-            recentlyPlayedSFX[sfxName] = (Clock.Time, tick);
+            recentlyPlayedSFX[sfxName] = (Clock.Time, tick, isForItsTick);
         }
 
         if (audioSource is null || sound.clip is null)
@@ -89,9 +90,13 @@ public sealed class SFXManager : Component
         return false;
     }
 
-    private bool WasRecentlyPlayed(string? sfxName) =>
+    /// <summary>
+    /// Two sounds each of its own tick go by the ticks alone: one replay may run two causes well apart in a moment.
+    /// </summary>
+    private bool WasRecentlyPlayed(string? sfxName, bool isForItsTick) =>
         sfxName is not null
         && recentlyPlayedSFX.TryGetValue(sfxName, out var played)
+        && !(isForItsTick && played.ForItsTick)
         && Clock.Time < played.Time + timeAnSFXIsConsideredToBeRecentlyPlayed;
 
     private bool WasPlayedNear(string sfxName, int tick) =>

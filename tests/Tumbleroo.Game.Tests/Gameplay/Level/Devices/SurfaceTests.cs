@@ -89,6 +89,33 @@ public sealed class SurfaceTests : DeviceTest
         Assert.Equal(sounds, heard);
     }
 
+    /// <summary>
+    /// A use covered by one heard just before it covers no later use: racers who each come within the window of the
+    /// last still hear the board again once the window of the last heard one has passed.
+    /// </summary>
+    [Fact]
+    public void A_springboard_sounds_again_for_a_use_apart_from_the_last_heard_though_near_one_covered()
+    {
+        Watch(course => course.Springboard(6));
+        var board = The<Springboard>();
+        var (source, heard) = (board.Require<AudioSource>(), 0);
+        void Note(AudioSource begun, AudioClip clip) => heard += begun == source ? 1 : 0;
+        var at = TickManager.CurrentServerTick;
+
+        AudioSource.Beginning += Note;
+        try
+        {
+            board.Activate(new Interaction(1, Race.Player, null, at, new EntityActivationEffect()));
+            board.Activate(new Interaction(2, Race.Racers[1], null, at + 9, new EntityActivationEffect()));
+            board.Activate(new Interaction(3, Race.Player, null, at + 18, new EntityActivationEffect()));
+        }
+        finally
+        {
+            AudioSource.Beginning -= Note;
+        }
+        Assert.Equal(2, heard);
+    }
+
     [Fact]
     public void A_belt_carries_and_reverses_under_a_racer()
     {
