@@ -17,11 +17,18 @@ public sealed class ReplayTests : MovesTest
     [MemberData(nameof(Carriers))]
     public void A_replay_on_a_device_goes_the_way_of_the_first_run(string name)
     {
+        var race = OnTheDevice(name);
+        AssertReplays(race);
+    }
+
+    /// <summary>A race whose bot has run onto the device and been taken by it, and which then plays no more.</summary>
+    private static TestRace OnTheDevice(string name)
+    {
         var exhibit = DeviceExhibit.Named(name);
         var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
         race.Until(() => race.Player.Character.StateManager.CurrentCharacterStateTitle == exhibit.State);
         race.Player.IsBot = false;
-        AssertReplays(race);
+        return race;
     }
 
     /// <summary>
@@ -215,10 +222,7 @@ public sealed class ReplayTests : MovesTest
     [MemberData(nameof(Carriers))]
     public void A_reset_to_the_tick_that_a_device_took_the_racer_goes_on_as_the_first_run(string name)
     {
-        var exhibit = DeviceExhibit.Named(name);
-        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
-        race.Until(() => race.Player.Character.StateManager.CurrentCharacterStateTitle == exhibit.State);
-        race.Player.IsBot = false;
+        var race = OnTheDevice(name);
         race.Player.Simulator.ResetInputs();
         AssertReplaysFromTheEntering(race, leansWithTheDevice: name == "rope");
     }

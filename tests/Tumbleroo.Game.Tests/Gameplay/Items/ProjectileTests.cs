@@ -198,6 +198,28 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(0, Vector3.Distance(onWall, Replayed[stuck]), 0.01f);
     }
 
+    /// <summary>A duel on a belt that turns when its activator is told to, with the rival held still.</summary>
+    private void OnABelt()
+    {
+        Watch(
+            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
+        );
+        Rival.Character.Motor.Enabled = false;
+    }
+
+    /// <summary>A jelly that rides the belt, which has turned since the tick given.</summary>
+    private JellyBlock JellyOnATurnedBelt(out int before)
+    {
+        OnABelt();
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        before = TickManager.CurrentServerTick;
+        var forth = jelly.AttachedVelocity;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(before + 1);
+        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+        return jelly;
+    }
+
     /// <summary>
     /// A jelly that rides a belt turns with it at the tick that the belt turned. A replay from before the turn must
     /// carry it along the same ride, tick by tick, and not turn it at the tick that the replay starts from.
@@ -205,10 +227,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AReplayOverTheTurnOfABeltCarriesTheJellyAsTheFirstRunDid()
     {
-        Watch(
-            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
-        );
-        Rival.Character.Motor.Enabled = false;
+        OnABelt();
         var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
         Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
         Race.Ticks(5);
@@ -241,16 +260,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AStepOnAPathThatABeltTurnReplacedAllocatesNothing()
     {
-        Watch(
-            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
-        );
-        Rival.Character.Motor.Enabled = false;
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
-        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
-        var before = TickManager.CurrentServerTick;
-        var forth = jelly.AttachedVelocity;
-        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(before + 1);
-        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+        var jelly = JellyOnATurnedBelt(out var before);
 
         void StepEarlier()
         {
@@ -268,16 +278,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AStepFromBeforeTheTurnOfABeltLeavesTheRideOfAJellyAsItTurned()
     {
-        Watch(
-            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
-        );
-        Rival.Character.Motor.Enabled = false;
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
-        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
-        var before = TickManager.CurrentServerTick;
-        var forth = jelly.AttachedVelocity;
-        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(before + 1);
-        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+        var jelly = JellyOnATurnedBelt(out var before);
         Race.Ticks(5);
         var turned = jelly.Transform.Position;
 
@@ -297,10 +298,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AJellyLandedInAStepFromBeforeTheTurnOfABeltTurnsWithIt()
     {
-        Watch(
-            ItemDuel.Start(1, course => course.Start().Run(15).Belt(tiles: 20, by: Beat.Every(1000)).Run(200).Finish())
-        );
-        Rival.Character.Motor.Enabled = false;
+        OnABelt();
         var belt = SceneLoader.Find<ConveyorBelt>()!;
         var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
         Race.Until(() => TickManager.CurrentServerTick >= jelly.CollisionTick - 2, seconds: 2);

@@ -70,23 +70,7 @@ public sealed class SurfaceTests : DeviceTest
         int sounds
     )
     {
-        Watch(course => course.Springboard(6));
-        var board = The<Springboard>();
-        var (source, heard) = (board.Require<AudioSource>(), 0);
-        void Note(AudioSource begun, AudioClip clip) => heard += begun == source ? 1 : 0;
-        var at = TickManager.CurrentServerTick;
-
-        AudioSource.Beginning += Note;
-        try
-        {
-            board.Activate(new Interaction(1, Race.Player, null, at, new EntityActivationEffect()));
-            board.Activate(new Interaction(2, Race.Racers[1], null, at + ticksApart, new EntityActivationEffect()));
-        }
-        finally
-        {
-            AudioSource.Beginning -= Note;
-        }
-        Assert.Equal(sounds, heard);
+        Assert.Equal(sounds, SpringboardSoundsFor((0, 0), (1, ticksApart)));
     }
 
     /// <summary>
@@ -94,7 +78,11 @@ public sealed class SurfaceTests : DeviceTest
     /// last still hear the board again once the window of the last heard one has passed.
     /// </summary>
     [Fact]
-    public void A_springboard_sounds_again_for_a_use_apart_from_the_last_heard_though_near_one_covered()
+    public void A_springboard_sounds_again_for_a_use_apart_from_the_last_heard_though_near_one_covered() =>
+        Assert.Equal(2, SpringboardSoundsFor((0, 0), (1, 9), (0, 18)));
+
+    /// <summary>How often a springboard sounds for uses by the racers given, each some ticks from now.</summary>
+    private int SpringboardSoundsFor(params (int Racer, int Ticks)[] uses)
     {
         Watch(course => course.Springboard(6));
         var board = The<Springboard>();
@@ -105,15 +93,19 @@ public sealed class SurfaceTests : DeviceTest
         AudioSource.Beginning += Note;
         try
         {
-            board.Activate(new Interaction(1, Race.Player, null, at, new EntityActivationEffect()));
-            board.Activate(new Interaction(2, Race.Racers[1], null, at + 9, new EntityActivationEffect()));
-            board.Activate(new Interaction(3, Race.Player, null, at + 18, new EntityActivationEffect()));
+            for (var i = 0; i < uses.Length; i++)
+            {
+                var (racer, ticks) = uses[i];
+                board.Activate(
+                    new Interaction(i + 1, Race.Racers[racer], null, at + ticks, new EntityActivationEffect())
+                );
+            }
         }
         finally
         {
             AudioSource.Beginning -= Note;
         }
-        Assert.Equal(2, heard);
+        return heard;
     }
 
     [Fact]
