@@ -24,11 +24,26 @@ public sealed class ReplayTests : MovesTest
     /// <summary>A race whose bot has run onto the device and been taken by it, and which then plays no more.</summary>
     private static TestRace OnTheDevice(string name)
     {
-        var exhibit = DeviceExhibit.Named(name);
-        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
-        race.Until(() => race.Player.Character.StateManager.CurrentCharacterStateTitle == exhibit.State);
-        race.Player.IsBot = false;
-        return race;
+        var ride = DeviceRide.Start(name);
+        ride.Race.Until(ride.Riding);
+        ride.Race.Player.IsBot = false;
+        return ride.Race;
+    }
+
+    /// <summary>A race in which a bot runs at one device, and what the tests ask of it.</summary>
+    private sealed record DeviceRide(DeviceExhibit Exhibit, TestRace Race)
+    {
+        public PlayerSimulator Simulator => Race.Player.Simulator;
+
+        public CharacterCoreController Body => Race.Player.Character;
+
+        public static DeviceRide Start(string name)
+        {
+            var exhibit = DeviceExhibit.Named(name);
+            return new(exhibit, TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot)));
+        }
+
+        public bool Riding() => Body.StateManager.CurrentCharacterStateTitle == Exhibit.State;
     }
 
     /// <summary>
@@ -42,13 +57,12 @@ public sealed class ReplayTests : MovesTest
     [InlineData("springboard", 20)]
     public void A_replay_from_a_result_off_the_wire_repeats_the_first_run_exactly(string name, float askew)
     {
-        var exhibit = DeviceExhibit.Named(name);
-        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
-        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
-        if (exhibit.State == NONE)
+        var ride = DeviceRide.Start(name);
+        var (race, simulator, body) = (ride.Race, ride.Simulator, ride.Body);
+        if (ride.Exhibit.State == NONE)
             race.Seconds(1);
         else
-            race.Until(() => body.StateManager.CurrentCharacterStateTitle == exhibit.State);
+            race.Until(ride.Riding);
         race.Player.IsBot = false;
         simulator.ResetInputs();
         body.Motor.SetRotation(body.Motor.Rotation * Rotations.Euler(0, askew, 0));
@@ -173,19 +187,17 @@ public sealed class ReplayTests : MovesTest
     [MemberData(nameof(Carriers))]
     public void A_reset_onto_a_device_that_the_first_run_has_left_turns_the_racer_as_the_first_run(string name)
     {
-        var exhibit = DeviceExhibit.Named(name);
-        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
-        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
-        bool Riding() => body.StateManager.CurrentCharacterStateTitle == exhibit.State;
-        race.Until(Riding);
+        var ride = DeviceRide.Start(name);
+        var (race, simulator, body) = (ride.Race, ride.Simulator, ride.Body);
+        race.Until(ride.Riding);
         race.Player.IsBot = false;
         simulator.ResetInputs();
         race.Ticks(5);
-        Assert.True(Riding(), "The ride was over within five ticks.");
+        Assert.True(ride.Riding(), "The ride was over within five ticks.");
         var reset = Received(simulator);
 
         List<(CharacterCommands Command, Vector3 Position, Quaternion Rotation)> firstRun = [];
-        for (var left = 10; left > 0 && firstRun.Count < TICKS * 4; left -= Riding() ? 0 : 1)
+        for (var left = 10; left > 0 && firstRun.Count < TICKS * 4; left -= ride.Riding() ? 0 : 1)
         {
             var jump = firstRun.Count % 10 == 5;
             simulator.CurrentPlayerInputs.JumpDown = jump;
@@ -194,11 +206,11 @@ public sealed class ReplayTests : MovesTest
             command.Input.Jump = jump;
             firstRun.Add((command, body.Motor.Position, body.Motor.Rotation));
         }
-        Assert.False(Riding(), "The first run never left the ride.");
+        Assert.False(ride.Riding(), "The first run never left the ride.");
 
         var leansWithTheDevice = name == "rope";
         simulator.ExecuteCommand(reset, resetState: true);
-        Assert.True(Riding());
+        Assert.True(ride.Riding());
         foreach (var (command, position, rotation) in firstRun)
         {
             simulator.ExecuteCommand(command, resetState: false);
@@ -370,12 +382,10 @@ public sealed class ReplayTests : MovesTest
     [MemberData(nameof(Carriers))]
     public void A_reset_to_before_a_device_took_the_racer_puts_it_where_the_result_has_it(string name)
     {
-        var exhibit = DeviceExhibit.Named(name);
-        var race = TestRace.Start(exhibit.Race(Heading.Right, RacerSetup.Bot));
-        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        var ride = DeviceRide.Start(name);
+        var (race, simulator, body) = (ride.Race, ride.Simulator, ride.Body);
         List<(CharacterCommands Received, CharacterStateTitle State, Vector3 Position)> firstRun = [];
-        bool Riding() => body.StateManager.CurrentCharacterStateTitle == exhibit.State;
-        while (!Riding())
+        while (!ride.Riding())
         {
             race.Ticks();
             firstRun.Add((Received(simulator), body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
@@ -388,7 +398,7 @@ public sealed class ReplayTests : MovesTest
             race.Ticks();
             firstRun.Add((Received(simulator), body.StateManager.CurrentCharacterStateTitle, body.Motor.Position));
         }
-        Assert.True(Riding(), "The ride was over within five ticks.");
+        Assert.True(ride.Riding(), "The ride was over within five ticks.");
 
         var from = firstRun.FindIndex(tick => tick.Received.ServerFrame == taken - 3);
         var reset = firstRun[from].Received;
