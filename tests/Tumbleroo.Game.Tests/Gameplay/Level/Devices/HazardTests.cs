@@ -153,13 +153,10 @@ public sealed class HazardTests : DeviceTest
     [Fact]
     public void A_laser_wall_that_a_client_hears_of_late_goes_from_the_tick_after_the_press()
     {
-        Watch(course => course.FloorButton(out var button, seconds: 2).Run(3).LaserWall(button));
-        var (button, wall) = (The<FloorButton>(), The<ActivableLaserWall>());
-        Race.Seconds(1);
-        var pressed = TickManager.CurrentServerTick;
+        var (button, wall, pressed) = LaserWallOnAButton(seconds: 2);
         Race.Ticks(10);
 
-        button.ActivateActivator(new Interaction(1, Race.Player, null, pressed, new EntityActivationEffect()));
+        Press(button, pressed);
         Assert.False(wall.CheckActivatedAtTick(pressed + 1), "A replay before the next tick would find the wall.");
         Race.Ticks();
         Assert.Equal(
@@ -175,14 +172,11 @@ public sealed class HazardTests : DeviceTest
     [Fact]
     public void A_laser_wall_that_a_client_hears_of_after_its_time_comes_back_when_the_host_brought_it_back()
     {
-        Watch(course => course.FloorButton(out var button, seconds: 0.2f).Run(3).LaserWall(button));
-        var (button, wall) = (The<FloorButton>(), The<ActivableLaserWall>());
-        Race.Seconds(1);
-        var pressed = TickManager.CurrentServerTick;
+        var (button, wall, pressed) = LaserWallOnAButton(seconds: 0.2f);
         var back = pressed + TickManager.TimeToFrames(0.2f) + 1;
         Race.Seconds(1);
 
-        button.ActivateActivator(new Interaction(1, Race.Player, null, pressed, new EntityActivationEffect()));
+        Press(button, pressed);
         Race.Ticks();
         Assert.Equal(
             (false, false, true, true),
@@ -202,11 +196,8 @@ public sealed class HazardTests : DeviceTest
     [Fact]
     public void A_host_step_of_a_racer_behind_a_press_leaves_the_laser_wall_out()
     {
-        Watch(course => course.FloorButton(out var button, seconds: 2).Run(3).LaserWall(button));
-        var (button, wall) = (The<FloorButton>(), The<ActivableLaserWall>());
-        Race.Seconds(1);
-        var pressed = TickManager.CurrentServerTick;
-        button.ActivateActivator(new Interaction(1, Race.Player, null, pressed, new EntityActivationEffect()));
+        var (button, wall, pressed) = LaserWallOnAButton(seconds: 2);
+        Press(button, pressed);
         Race.Ticks(3);
         var told = 0;
         wall.OnStateChanged += _ => told++;
@@ -217,6 +208,18 @@ public sealed class HazardTests : DeviceTest
 
         Assert.Equal((false, false, 0), (litBehind, wall.laserObject.Active, told));
     }
+
+    /// <summary>A laser wall that a floor button takes away for the seconds given, a second into the race.</summary>
+    private (FloorButton Button, ActivableLaserWall Wall, int Now) LaserWallOnAButton(float seconds)
+    {
+        Watch(course => course.FloorButton(out var button, seconds).Run(3).LaserWall(button));
+        Race.Seconds(1);
+        return (The<FloorButton>(), The<ActivableLaserWall>(), TickManager.CurrentServerTick);
+    }
+
+    /// <summary>The host's press of the button by this racer at the tick given, as a client hears of it.</summary>
+    private void Press(FloorButton button, int tick) =>
+        button.ActivateActivator(new Interaction(1, Race.Player, null, tick, new EntityActivationEffect()));
 
     [Fact]
     public void A_laser_wall_holds_racers_until_it_goes_out()
