@@ -113,15 +113,11 @@ public sealed class PredictionWitnessTests : SceneTest
     [Fact]
     public void A_timer_built_again_on_the_standings_of_the_one_before_hears_nothing_new_in_the_same_standing()
     {
-        var rocket = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
-        var timing = new SerializedQuadraticFunction { c = 1 };
-        var first = ExecuteCallbackOnPositionDependentTimeStatus.Ending(rocket, 100, timing);
-        Body.StatusBuffsManager.AddStatus(first);
-        Stray(first, standing: 0.5f);
+        var ride = RideOnce();
 
         var statuses = Body.StatusBuffsManager.ActiveStatusManager;
-        statuses.RemoveStatus(statuses.ActiveStatus.IndexOf(first));
-        var again = RideAgain(rocket, timing, first);
+        statuses.RemoveStatus(statuses.ActiveStatus.IndexOf(ride.Timer));
+        var again = RideAgain(ride);
         var distance = Stray(again, standing: 0.5f);
 
         Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
@@ -135,13 +131,9 @@ public sealed class PredictionWitnessTests : SceneTest
     [Fact]
     public void A_standing_that_the_reset_brings_a_timer_that_the_replay_ends_is_news_and_one_that_it_knew_is_not()
     {
-        var rocket = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
-        var timing = new SerializedQuadraticFunction { c = 1 };
-        var first = ExecuteCallbackOnPositionDependentTimeStatus.Ending(rocket, 100, timing);
-        Body.StatusBuffsManager.AddStatus(first);
-        Stray(first, standing: 0.5f);
+        var ride = RideOnce();
 
-        var heard = EndedInTheReplay(RideAgain(rocket, timing, first), standing: 0.25f);
+        var heard = EndedInTheReplay(RideAgain(ride), standing: 0.25f);
         Assert.True(heard > 0.01f, $"The replay strayed by only {heard}.");
         Assert.Empty(witness.ReplayErrors);
         Assert.Contains(
@@ -150,25 +142,38 @@ public sealed class PredictionWitnessTests : SceneTest
                 entry.Message.Contains("new standing 0.25 in a timer that the replay ended", StringComparison.Ordinal)
         );
 
-        var known = EndedInTheReplay(RideAgain(rocket, timing, first), standing: 0.25f);
+        var known = EndedInTheReplay(RideAgain(ride), standing: 0.25f);
         Assert.True(known > 0.01f, $"The replay strayed by only {known}.");
         Assert.Equal(known, witness.ReplayErrors[DEFAULT]);
     }
 
+    /// <summary>A ride timed by the racer's standing, and the one replay that it has strayed in so far.</summary>
+    private Ride RideOnce()
+    {
+        var rocket = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
+        var timing = new SerializedQuadraticFunction { c = 1 };
+        var timer = ExecuteCallbackOnPositionDependentTimeStatus.Ending(rocket, 100, timing);
+        Body.StatusBuffsManager.AddStatus(timer);
+        Stray(timer, standing: 0.5f);
+        return new(rocket, timing, timer);
+    }
+
+    private sealed record Ride(
+        Interaction Rocket,
+        SerializedQuadraticFunction Timing,
+        ExecuteCallbackOnPositionDependentTimeStatus Timer
+    );
+
     /// <summary>A ride's timer built again by a correction, on the standings that the first one had heard.</summary>
-    private ExecuteCallbackOnPositionDependentTimeStatus RideAgain(
-        Interaction rocket,
-        SerializedQuadraticFunction timing,
-        ExecuteCallbackOnPositionDependentTimeStatus first
-    )
+    private ExecuteCallbackOnPositionDependentTimeStatus RideAgain(Ride first)
     {
         var again = new ExecuteCallbackOnPositionDependentTimeStatus(
-            rocket,
+            first.Rocket,
             TickManager.CurrentServerTick,
             static () => true,
             100,
-            timing,
-            standings: first.Standings
+            first.Timing,
+            standings: first.Timer.Standings
         );
         Body.StatusBuffsManager.AddStatus(again);
         return again;
