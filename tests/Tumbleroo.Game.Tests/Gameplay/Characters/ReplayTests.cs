@@ -84,6 +84,19 @@ public sealed class ReplayTests : MovesTest
         }
     }
 
+    /// <summary>An item's effect that puts the racer in the state given, none for the running state.</summary>
+    private static InteractionEffect? EffectInto(CharacterStateTitle state) =>
+        state switch
+        {
+            STUNNED => new StateStunEffect(1),
+            PARALYZED => new StateThunderElectrocutedEffect(1),
+            FIST_DASHING => new StateFistDashEffect(1),
+            RIDING_ROCKET => new StateRidingRocketEffect(),
+            ABDUCTION => new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT),
+            MAGNET_TRAPPED => new StateMagnetTrappedEffect(1),
+            _ => null,
+        };
+
     [Theory]
     [InlineData(DEFAULT)]
     [InlineData(STUNNED)]
@@ -96,16 +109,7 @@ public sealed class ReplayTests : MovesTest
     {
         StartRunning();
         var item = ItemOf(1);
-        InteractionEffect? effect = state switch
-        {
-            STUNNED => new StateStunEffect(1),
-            PARALYZED => new StateThunderElectrocutedEffect(1),
-            FIST_DASHING => new StateFistDashEffect(1),
-            RIDING_ROCKET => new StateRidingRocketEffect(),
-            ABDUCTION => new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT),
-            MAGNET_TRAPPED => new StateMagnetTrappedEffect(1),
-            _ => null,
-        };
+        var effect = EffectInto(state);
         if (effect is not null)
             Give(effect, item);
         Assert.Equal(state, State);
@@ -255,18 +259,7 @@ public sealed class ReplayTests : MovesTest
         StartRunning();
         var item = ItemOf(1);
         Race.Player.Simulator.ResetInputs();
-        Give(
-            state switch
-            {
-                STUNNED => new StateStunEffect(1),
-                PARALYZED => new StateThunderElectrocutedEffect(1),
-                FIST_DASHING => new StateFistDashEffect(1),
-                RIDING_ROCKET => new StateRidingRocketEffect(),
-                ABDUCTION => new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT),
-                _ => new StateMagnetTrappedEffect(1),
-            },
-            item
-        );
+        Give(EffectInto(state)!, item);
         Assert.Equal(state, State);
         Assert.Equal(
             Race.Player.Simulator.LastCommandTick,
