@@ -32,11 +32,11 @@ public abstract class ItemTest : SceneTest
         Interactions.Exists(interaction => interaction.Player == racer && interaction.Effect.Type == effect);
 
     /// <summary>Gives the object that the use has spawned first.</summary>
-    protected T Use<T>(ItemType item)
+    protected T Use<T>(ItemType item, int seat = 0)
         where T : ItemObject
     {
         var before = Instances.Count;
-        Race.UseItem(item);
+        Race.UseItem(item, seat);
         Race.Until(() => Instances.Count > before, seconds: 0.1f);
         return (T)NetworkReferencesManager.Required.GetItemObjectByItemInstance(Instances[before])!;
     }
