@@ -325,9 +325,8 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
-    /// A client shows another's projectile a few ticks late. When a wall that the jelly has just flown through comes on,
-    /// its flight is worked out again from where the client shows it, and it does not land on the wall at a tick that
-    /// has passed.
+    /// A client shows another's projectile a few ticks late, but works its flight out again from the host's tick. When a
+    /// wall that the jelly has just flown through comes on, it does not land on the wall at a tick that has passed.
     /// </summary>
     [Fact]
     public void AWallThatComesOnBehindAJellyShownLateDoesNotLandItInThePast()
@@ -348,8 +347,62 @@ public sealed class ProjectileTests : ItemTest
         Assert.True(data.DidCollide && touch > LATE, "The jelly would not have met the wall.");
 
         var now = touch + 2 + LATE;
-        flight.Recalculate(data.StartPosition, 0, now, LATE);
-        Assert.True(data.CollisionTick + LATE >= now, $"It lands {now - data.CollisionTick - LATE} ticks in the past.");
+        flight.Recalculate(data.StartPosition, 0, now);
+        Assert.True(data.CollisionTick >= now, $"It lands {now - data.CollisionTick} ticks in the past.");
+    }
+
+    /// <summary>
+    /// A client shows another's jelly a few ticks late, and its own on time. A wall that comes on just behind the
+    /// host's jelly, and so still ahead of the one that the client shows late, ends it on the client at the tick and
+    /// the place where the host ends it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void AClientEndsAJellyThatAWallComesOnBehindWhereTheHostDoes(int thrower)
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, thrower);
+        var (data, flight, start) = (
+            (NetworkedProjectileData)jelly.Item.Data,
+            jelly.ProjectileMovementController,
+            jelly.InstantiationFrame
+        );
+
+        // The tick at which the wall, had it stood, would have stopped it.
+        wall.collider.Enabled = true;
+        flight.Calculate(data.StartPosition, start);
+        var touch = data.CollisionTick;
+        var late = Items.projectileSettings.nonUserClientProjectileExtraDelayFrames;
+        Assert.True(data.DidCollide && touch > start + late, "The jelly would not have met the wall.");
+
+        var on = touch + 2;
+        var host = EndOnceTheWallComesOn();
+        var client = AsClient.Run(EndOnceTheWallComesOn);
+        Assert.True(host.Tick >= on, $"The host ends it {on - host.Tick} ticks in the past.");
+        Assert.Equal(host.Tick, client.Tick);
+        Assert.Equal(0, Vector3.Distance(host.Position, client.Position), 0.001f);
+
+        (int Tick, Vector3 Position) EndOnceTheWallComesOn()
+        {
+            wall.collider.Enabled = false;
+            flight.Calculate(data.StartPosition, start);
+            wall.collider.Enabled = true;
+            var now = TickManager.CurrentServerTick;
+            TickManager.CurrentServerTick = on;
+            try
+            {
+                jelly.CalculatePath();
+            }
+            finally
+            {
+                TickManager.CurrentServerTick = now;
+            }
+            return (data.CollisionTick, data.CollisionPosition);
+        }
     }
 
     /// <summary>

@@ -67,18 +67,17 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     }
 
     /// <summary>Works out the rest of the flight again, after the level has changed. It holds from this tick on.</summary>
+    /// <remarks>
+    /// Its end is a tick of the host's, on every peer: a peer that shows it late searches from the host's age of it too,
+    /// and only shows the end late. From its own age it would meet a wall in the ticks that the host's had flown past.
+    /// </remarks>
     public void CalculatePath()
     {
         var now = TickManager.CurrentServerTick;
         if (!IsMoving || now >= networkedProjectileData.CollisionTick)
             return;
         KeepPathBeforeChange();
-        ProjectileMovementController.Recalculate(
-            currentMovementStartPosition,
-            currentMovementStartTick,
-            now,
-            MatchNetwork.IsClient ? StartTickOffset : 0
-        );
+        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, now);
     }
 
     /// <summary>Keeps the present path for the ticks before this one, as it is about to change from this tick on.</summary>

@@ -25,9 +25,9 @@ public abstract class ProjectileMovementController(NetworkedProjectileData data)
 
     /// <summary>Works the rest of the flight out again from the tick being run, and stores its end in the data.</summary>
     /// <param name="movementStartTick">When the present movement began, as the host has it.</param>
-    /// <param name="offsetTicks">How late this peer shows the projectile, so how much less of it has flown by now.</param>
-    public void Recalculate(Vector3 fromPosition, int movementStartTick, int now, int offsetTicks) =>
-        Store(CalculatePath(fromPosition, now - offsetTicks - movementStartTick), movementStartTick);
+    /// <param name="now">The host's tick, from which the new path holds, however late this peer shows it.</param>
+    public void Recalculate(Vector3 fromPosition, int movementStartTick, int now) =>
+        Store(CalculatePath(fromPosition, now - movementStartTick), movementStartTick);
 
     private void Store(in ProjectileCollision end, int movementStartTick)
     {
