@@ -40,6 +40,47 @@ public sealed class ProjectileTests : ItemTest
         Assert.True(data.CollisionPosition.X < data.StartPosition.X);
     }
 
+    /// <summary>
+    /// A wall that comes on behind a bananarang on its way back from a bounce does not end it there, at a tick that has
+    /// passed: its flight is worked out again from the tick that it has reached, as before the bounce.
+    /// </summary>
+    [Fact]
+    public void AWallThatComesOnBehindABananarangOnItsWayBackDoesNotEndItInThePast()
+    {
+        Watch(
+            ItemDuel.Start(
+                1,
+                course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(8).Step(3).Run(40).Finish()
+            )
+        );
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var banana = Use<Bananarang>(ItemType.BANANARANG);
+        var (data, flight, start) = (
+            (BananarangData)banana.Item.Data,
+            banana.ProjectileMovementController,
+            banana.InstantiationFrame
+        );
+        Assert.True(data.BouncedOffWall, "The bananarang did not bounce.");
+
+        // The tick at which, on its way back, it would meet the wall.
+        var away =
+            start + data.FirstCollisionDeltaTicks + TickManager.TimeToFrames(Items.bananarang.bounceCompressionTime);
+        wall.collider.Enabled = true;
+        flight.Recalculate(data.StartPosition, start, away + 1);
+        var meets = data.CollisionTick;
+        Assert.True(data.DidCollide && meets > away + 3, "The bananarang would not have met the wall.");
+
+        wall.collider.Enabled = false;
+        flight.Calculate(data.StartPosition, start);
+        wall.collider.Enabled = true;
+        var now = meets + 2;
+        flight.Recalculate(data.StartPosition, start, now);
+        Assert.True(data.BouncedOffWall);
+        Assert.True(data.CollisionTick >= now, $"It ends {now - data.CollisionTick} ticks in the past.");
+    }
+
     [Fact]
     public void OnASlopeALevelTwoBombonutGoesSteeplyUphillAndThenFlatDownhill()
     {

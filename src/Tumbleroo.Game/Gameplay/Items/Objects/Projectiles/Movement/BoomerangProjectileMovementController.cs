@@ -33,7 +33,7 @@ public sealed class BoomerangProjectileMovementController(BananarangData boomera
     {
         var data = BoomerangProjectileData;
         if (data.BouncedOffWall && fromTick >= data.FirstCollisionDeltaTicks)
-            return AfterBounce(fromPosition);
+            return AfterBounce(fromPosition, fromTick);
         data.BouncedOffWall = false;
         var first = CalculateCollision(fromPosition, fromTick);
         if (first.Tick > TickManager.TimeToFrames(Settings.timeToTurnAround + Settings.timeToCompleteTurning))
@@ -43,14 +43,14 @@ public sealed class BoomerangProjectileMovementController(BananarangData boomera
         data.FirstCollisionDeltaTicks = first.Tick;
         data.FirstCollisionPosition = first.Position;
         data.FirstHitLevelEntity = first.LevelEntity;
-        return AfterBounce(first.Position);
+        return AfterBounce(first.Position, fromTick);
     }
 
-    private ProjectileCollision AfterBounce(Vector3 fromPosition) =>
-        CalculateCollision(
-            fromPosition,
-            BoomerangProjectileData.FirstCollisionDeltaTicks
-                + TickManager.TimeToFrames(Settings.bounceCompressionTime)
-                + 1
-        );
+    /// <summary>Searches on from the tick given, or from the end of the squash against the wall, whichever is later.</summary>
+    private ProjectileCollision AfterBounce(Vector3 fromPosition, int fromTick)
+    {
+        var away =
+            BoomerangProjectileData.FirstCollisionDeltaTicks + TickManager.TimeToFrames(Settings.bounceCompressionTime);
+        return CalculateCollision(fromPosition, Math.Max(fromTick, away + 1));
+    }
 }
