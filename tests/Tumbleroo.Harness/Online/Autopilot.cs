@@ -39,7 +39,10 @@ internal sealed class Autopilot : GlobalEventListener
         if (Racer is { } racer)
             states.Add(racer.Character.StateManager.CurrentCharacterStateTitle);
         if (GameController.Instance is not null)
+        {
             witness?.NoteLockOnsHeard();
+            witness?.NotePaths();
+        }
     }
 
     private IEnumerator<Wait> Drive()

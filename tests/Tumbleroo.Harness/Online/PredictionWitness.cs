@@ -29,6 +29,9 @@ internal sealed class PredictionWitness : IDisposable
     > lastBegun = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly HashSet<int> lockOnsHeard = [];
+
+    /// <summary>By item, the tick at which the flight that the client last knew of ends, once it has changed.</summary>
+    private readonly Dictionary<int, (int End, bool Changed)> pathEnds = [];
     private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
@@ -215,13 +218,45 @@ internal sealed class PredictionWitness : IDisposable
         }
     }
 
-    /// <summary>Logs the host's end of a missile beside the end that the client had predicted, if any.</summary>
+    /// <summary>
+    /// Logs each end of a projectile's flight that the client works out again, as the level changes under it, so that
+    /// the log can set it beside the host's end. The ticks are the host's; another's projectile is shown later.
+    /// </summary>
+    public void NotePaths()
+    {
+        foreach (
+            var projectile in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<NetworkedProjectile>()
+        )
+        {
+            var data = (NetworkedProjectileData)projectile.Item.Data;
+            if (!pathEnds.TryGetValue(projectile.MatchId, out var known))
+            {
+                pathEnds[projectile.MatchId] = (data.CollisionTick, false);
+                continue;
+            }
+            if (known.End == data.CollisionTick)
+                continue;
+            pathEnds[projectile.MatchId] = (data.CollisionTick, true);
+            var whose = projectile.User == racer ? "own" : "another's";
+            Log.Info(
+                $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {TickManager.ServerTickToMatchTick(TickManager.CurrentServerTick)}: ends at {TickManager.ServerTickToMatchTick(data.CollisionTick)} {data.CollisionPosition:0.00}{(data.DidCollide ? " on a wall" : "")}, shown {projectile.StartTickOffset} late"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Logs the host's end of a missile beside the end that the client had predicted, if any, and of a projectile beside
+    /// the end of the flight that the client knows, which the host's is that or, shown late, a few ticks after it.
+    /// </summary>
     public void NoteItemEnd(EV_ItemInstanceTerminated evnt)
     {
-        if (
-            !MatchItemInstancesManager.Required.TryGetElementById(evnt.MatchId, out var instance)
-            || instance.ItemInstanceType != ItemEntityType.MISSILE
-        )
+        if (!MatchItemInstancesManager.Required.TryGetElementById(evnt.MatchId, out var instance))
+            return;
+        if (pathEnds.TryGetValue(instance.MatchID, out var path))
+            Log.Info(
+                $"Host ended {instance.ItemInstanceType} {instance.MatchID} at {evnt.TerminationTick}, heard by {TickManager.TicksSinceStarted}; the client's {(path.Changed ? "new " : "")}path ends at {TickManager.ServerTickToMatchTick(path.End)}"
+            );
+        if (instance.ItemInstanceType != ItemEntityType.MISSILE)
             return;
         var predicted =
             instance.TerminationTick == 0 ? "none" : $"{TickManager.ServerTickToMatchTick(instance.TerminationTick)}";
