@@ -447,6 +447,48 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A client shows another's bananarang a few ticks late. A wall that it has just bounced off, as the host has it,
+    /// and that goes out before the client shows the bounce, leaves the bounce as the host has it, on the client too.
+    /// </summary>
+    [Fact]
+    public void AClientKeepsTheBounceOfABananarangOffAWallThatGoesOutJustAfterIt()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
+        var (data, flight, start) = (
+            (BananarangData)banana.Item.Data,
+            banana.ProjectileMovementController,
+            banana.InstantiationFrame
+        );
+        Assert.True(data.BouncedOffWall, "The bananarang did not bounce off the wall.");
+
+        var off = start + data.FirstCollisionDeltaTicks + 2;
+        var host = EndOnceTheWallGoesOut();
+        var client = AsClient.Run(EndOnceTheWallGoesOut);
+        Assert.True(host.Bounced, "The host forgot the bounce.");
+        Assert.Equal(host, client);
+
+        (bool Bounced, int Tick, Vector3 Position) EndOnceTheWallGoesOut()
+        {
+            wall.collider.Enabled = true;
+            flight.Calculate(data.StartPosition, start);
+            wall.collider.Enabled = false;
+            var now = TickManager.CurrentServerTick;
+            TickManager.CurrentServerTick = off;
+            try
+            {
+                banana.CalculatePath();
+            }
+            finally
+            {
+                TickManager.CurrentServerTick = now;
+            }
+            return (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition);
+        }
+    }
+
+    /// <summary>
     /// A client that hears of a jelly late may hear of the catch that it made before its replay runs the landing, or
     /// run both in one replay, the landing first. Either way the two are of one tick and squelch once. A catch half a
     /// second after the landing squelches again, even when one replay runs both.
