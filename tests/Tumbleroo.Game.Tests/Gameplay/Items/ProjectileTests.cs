@@ -81,6 +81,39 @@ public sealed class ProjectileTests : ItemTest
         Assert.True(data.CollisionTick >= now, $"It ends {now - data.CollisionTick} ticks in the past.");
     }
 
+    /// <summary>
+    /// A wall that comes on ahead of a bananarang in the middle of its turn has it bounce off there. The bounce changes
+    /// nothing of the flight before it: a replay of a tick that it has flown already finds it where the first run did.
+    /// </summary>
+    [Fact]
+    public void AWallThatComesOnAheadOfATurningBananarangLeavesTheTurnThatItHasFlown()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(27).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var banana = Use<Bananarang>(ItemType.BANANARANG);
+        var (data, start) = ((BananarangData)banana.Item.Data, banana.InstantiationFrame);
+        var turn = start + TickManager.TimeToFrames(Items.bananarang.timeToTurnAround);
+        Dictionary<int, Vector3> flown = [];
+        Race.Stepped += () => flown[TickManager.CurrentServerTick] = banana.Transform.Position;
+        Race.Until(() => TickManager.CurrentServerTick >= turn + 4, seconds: 1);
+        Assert.False(data.BouncedOffWall);
+
+        wall.collider.Enabled = true;
+        banana.CalculatePath();
+        Assert.True(data.BouncedOffWall, "The bananarang would not have met the wall.");
+        Assert.True(data.FirstCollisionDeltaTicks > turn + 4 - start, "It met the wall where it had flown already.");
+        for (var tick = turn; tick < turn + 4; tick++)
+        {
+            banana.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+            Assert.True(
+                Vector3.Distance(flown[tick], banana.Transform.Position) < 0.01f,
+                $"At {tick - turn} ticks into the turn it is {Vector3.Distance(flown[tick], banana.Transform.Position)} off."
+            );
+        }
+    }
+
     [Fact]
     public void OnASlopeALevelTwoBombonutGoesSteeplyUphillAndThenFlatDownhill()
     {

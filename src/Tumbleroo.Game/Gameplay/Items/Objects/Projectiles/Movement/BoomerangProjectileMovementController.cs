@@ -8,19 +8,22 @@ public sealed class BoomerangProjectileMovementController(BananarangData boomera
 
     private static BananarangSettings Settings => ItemSettings.Instance.bananarang;
 
+    /// <remarks>
+    /// Up to a bounce it flies as it would without one, the turn included, where the search found the wall: a bounce
+    /// found again after the level has changed leaves what it has flown already as it was.
+    /// </remarks>
     public override Vector3 CalculatePositionAtTime(Vector3 startPosition, float time)
     {
         var (data, settings) = (BoomerangProjectileData, Settings);
         var launch = data.LaunchVelocity;
-        var outward = data.BouncedOffWall
-            ? TickManager.FramesToTime(data.FirstCollisionDeltaTicks)
-            : settings.timeToTurnAround;
+        var sinceBounce = time - TickManager.FramesToTime(data.FirstCollisionDeltaTicks);
+        if (data.BouncedOffWall && sinceBounce >= 0)
+            return data.FirstCollisionPosition
+                + data.BounceDirection * (settings.speed * MathF.Max(0, sinceBounce - settings.bounceCompressionTime));
+        var outward = settings.timeToTurnAround;
         var sinceTurn = time - outward;
         if (sinceTurn < 0)
             return startPosition + launch * time;
-        if (data.BouncedOffWall)
-            return data.FirstCollisionPosition
-                + data.BounceDirection * (settings.speed * MathF.Max(0, sinceTurn - settings.bounceCompressionTime));
         var turningPoint = startPosition + launch * outward;
         return sinceTurn < settings.timeToCompleteTurning
             ? turningPoint
