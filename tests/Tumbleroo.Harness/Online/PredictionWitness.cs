@@ -229,17 +229,27 @@ internal sealed class PredictionWitness : IDisposable
         )
         {
             var data = (NetworkedProjectileData)projectile.Item.Data;
+            var (now, whose) = (
+                TickManager.ServerTickToMatchTick(TickManager.CurrentServerTick),
+                projectile.User == racer ? "own" : "another's"
+            );
+            var end =
+                $"ends at {TickManager.ServerTickToMatchTick(data.CollisionTick)} {data.CollisionPosition:0.00}{(data.DidCollide ? " on a wall" : "")}";
+
+            // The first end that the client knows is the one that the news of the projectile brought.
             if (!pathEnds.TryGetValue(projectile.MatchId, out var known))
             {
                 pathEnds[projectile.MatchId] = (data.CollisionTick, false);
+                Log.Info(
+                    $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: {end}"
+                );
                 continue;
             }
             if (known.End == data.CollisionTick)
                 continue;
             pathEnds[projectile.MatchId] = (data.CollisionTick, true);
-            var whose = projectile.User == racer ? "own" : "another's";
             Log.Info(
-                $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {TickManager.ServerTickToMatchTick(TickManager.CurrentServerTick)}: ends at {TickManager.ServerTickToMatchTick(data.CollisionTick)} {data.CollisionPosition:0.00}{(data.DidCollide ? " on a wall" : "")}, shown {projectile.StartTickOffset} late"
+                $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {now}: {end}, shown {projectile.StartTickOffset} late"
             );
         }
     }
