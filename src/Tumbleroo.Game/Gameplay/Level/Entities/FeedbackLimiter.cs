@@ -28,9 +28,14 @@ internal sealed class FeedbackLimiter
     private bool TryShow(int tick, RunnerPlayer? by)
     {
         var runFrom = ResetOf(by);
-        var index = uses.FindIndex(use => use.By == by);
-        var shows =
-            !uses.Exists(use => IsNear(use.Tick, tick)) && !(index >= 0 && IsMetAgainByAReplay(uses[index], runFrom));
+        var (index, isNear) = (-1, false);
+        for (var i = 0; i < uses.Count; i++)
+        {
+            if (uses[i].By == by)
+                index = i;
+            isNear |= IsNear(uses[i].Tick, tick);
+        }
+        var shows = !isNear && !(index >= 0 && IsMetAgainByAReplay(uses[index], runFrom));
         var use = new Use(by, tick, runFrom);
         if (index < 0)
             uses.Add(use);
