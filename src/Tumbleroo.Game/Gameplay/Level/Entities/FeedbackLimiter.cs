@@ -3,8 +3,8 @@ namespace Tumbleroo.Gameplay.Level;
 /// <summary>
 /// Makes one burst of sound and sparks do for racers who arrive together. It goes by the tick of the cause, so a
 /// prediction, its replays and the host's confirmation also share one, however far apart they come. A use further
-/// from every other, before or after it, is heard: the host tells a client of other racers late, so one that it tells
-/// of now may have come well before the one that the client's racer has just made.
+/// from every heard one, before or after it, is heard: the host tells a client of other racers late, so one that it
+/// tells of now may have come well before the one that the client's racer has just made.
 /// </summary>
 internal sealed class FeedbackLimiter
 {
@@ -20,7 +20,7 @@ internal sealed class FeedbackLimiter
     /// </summary>
     private const float KEPT_SECONDS = 2;
 
-    /// <summary>Every racer's uses, and those of no racer, shown or covered by another's, in the order they came.</summary>
+    /// <summary>Every racer's uses, and those of no racer, shown or covered, in the order they came.</summary>
     private readonly List<Use> uses = [];
 
     /// <summary>The tick of each replayed racer's last reset, from which its replay runs.</summary>
@@ -48,16 +48,21 @@ internal sealed class FeedbackLimiter
             };
             return false;
         }
-        var shows = !IsNearAUse(tick);
-        uses.Add(new Use(by, tick, runFrom));
+        var shows = !IsCovered(tick, by);
+        uses.Add(new Use(by, tick, runFrom, shows));
         return shows;
     }
 
-    private bool IsNearAUse(int tick)
+    /// <summary>
+    /// Near a heard use, whoever made it, or near another use of the same cause, heard or not: a racer that meets the
+    /// device on tick after tick makes one burst, however long it goes on, while one racer's covered use covers no
+    /// other racer's.
+    /// </summary>
+    private bool IsCovered(int tick, RunnerPlayer? by)
     {
         foreach (var use in uses)
         {
-            if (IsNear(use.Tick, tick))
+            if ((use.Shown || use.By == by) && IsNear(use.Tick, tick))
                 return true;
         }
         return false;
@@ -112,5 +117,6 @@ internal sealed class FeedbackLimiter
     }
 
     /// <param name="RunFrom">The last reset of the racer's run that made it.</param>
-    private readonly record struct Use(RunnerPlayer? By, int Tick, int RunFrom);
+    /// <param name="Shown">Whether it was heard, rather than covered by a use near it.</param>
+    private readonly record struct Use(RunnerPlayer? By, int Tick, int RunFrom, bool Shown);
 }

@@ -118,6 +118,25 @@ public sealed class SurfaceTests : DeviceTest
         Assert.Equal(sounds, SpringboardSoundsFor((0, 0), (1, ticksApart)));
     }
 
+    /// <summary>
+    /// A use covered by one heard just before it covers no other racer's later use: racers who each come within the
+    /// window of the last still hear the board again once the window of the last heard one has passed.
+    /// </summary>
+    [Fact]
+    public void A_springboard_sounds_again_for_a_use_apart_from_the_last_heard_though_near_one_covered() =>
+        Assert.Equal(2, SpringboardSoundsFor((0, 0), (1, 9), (0, 18)));
+
+    /// <summary>A racer that sets a springboard off again every few ticks, however long, hears one burst.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void A_springboard_set_off_by_one_racer_again_and_again_sounds_once(int ticksApart) =>
+        Assert.Equal(
+            1,
+            SpringboardSoundsFor([.. Enumerable.Range(0, 240 / ticksApart).Select(i => (0, i * ticksApart))])
+        );
+
     /// <summary>How often a springboard sounds for uses by the racers given, each some ticks from now.</summary>
     private int SpringboardSoundsFor(params (int Racer, int Ticks)[] uses)
     {
