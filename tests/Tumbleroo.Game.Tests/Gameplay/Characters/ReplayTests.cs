@@ -867,6 +867,48 @@ public sealed class ReplayTests : MovesTest
         }
     }
 
+    /// <summary>
+    /// The first run meets the springboard twice, pulled back between, and both are heard. A result from before the
+    /// first throw replays it, and the pull-back, and the second throw in one replay; or a second result from after the
+    /// pull-back replays the second throw by itself. Neither throw is heard again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Replays_of_two_throws_by_one_springboard_sound_neither_again(bool resetAfterThePullBack)
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        var before = body.Motor.CaptureState();
+        race.Ticks();
+        var reset = Received(simulator);
+        using var board = new BoardSounds();
+
+        var firstThrow = RunOntoTheBoard(race);
+        body.Motor.ApplyState(before);
+        race.Ticks();
+        var pulledBack = Received(simulator);
+        var secondThrow = RunOntoTheBoard(race);
+        Assert.Equal(2, board.Heard.Count);
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        foreach (var command in firstThrow)
+            simulator.ExecuteCommand(command, resetState: false);
+        if (resetAfterThePullBack)
+            simulator.ExecuteCommand(pulledBack, resetState: true);
+        else
+        {
+            body.Motor.ApplyState(before);
+            simulator.ExecuteCommand(pulledBack, resetState: false);
+        }
+        foreach (var command in secondThrow)
+            simulator.ExecuteCommand(command, resetState: false);
+
+        Assert.True(body.Motor.BaseVelocity.Y > 10 || body.Motor.Position.Y > 1, "The replay missed the board again.");
+        Assert.Equal(2, board.Heard.Count);
+    }
+
     /// <summary>The commands of a run that goes on until a few ticks after the springboard threw the racer.</summary>
     private static List<CharacterCommands> RunOntoTheBoard(TestRace race)
     {

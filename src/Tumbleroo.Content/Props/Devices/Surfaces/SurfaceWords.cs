@@ -134,11 +134,13 @@ public static class SurfaceWords
                 activationFX = stars,
             }
                 .Also(Toy.Voice("Springboard"))
+                // The throw before the burst: a racer refused the throw, as one that a trap holds on the pad, is
+                // given nothing after it, and would otherwise set the pad off on every tick that it stands there.
                 .Giving(
                     Zone(PAD_LENGTH - 0.8f, 0.3f),
                     DetectorType.FEET,
-                    new EntityActivationEffect(),
-                    new SetVelocityEffect(Vector3.Zero)
+                    new SetVelocityEffect(Vector3.Zero),
+                    new EntityActivationEffect()
                 )
                 .Holding(model, stars)
                 .AsEntity(LevelEntityType.SPRINGBOARD);

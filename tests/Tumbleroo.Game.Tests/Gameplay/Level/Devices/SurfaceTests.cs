@@ -57,6 +57,51 @@ public sealed class SurfaceTests : DeviceTest
     }
 
     /// <summary>
+    /// A trap that snaps shut on a racer standing on a springboard holds it there, and the board cannot throw it. The
+    /// board is not set off, however long the racer stands on it, until the trap lets go and it throws the racer.
+    /// </summary>
+    [Fact]
+    public void A_springboard_is_not_set_off_by_a_racer_held_on_it_by_a_trap_until_it_throws_it()
+    {
+        Lay(course => course.Springboard(6));
+        Race.Stepped += () => Race.Racers[1].Character.Motor.SetPosition(Vector3.Zero);
+        var board = The<Springboard>();
+        var (source, heard, setOff) = (board.Require<AudioSource>(), 0, new List<int>());
+        void Note(AudioSource begun, AudioClip clip) => heard += begun == source ? 1 : 0;
+        Body.InteractionsManager.OnInteractedWithEntity += interaction =>
+        {
+            if (interaction.Effect.Type == InteractionEffectType.ACTIVATE_ENTITY)
+                setOff.Add(interaction.Tick);
+        };
+        RunTo(AT - 4);
+        Assert.NotNull(Give(new StateTrapStunEffect(1)));
+        Body.Motor.SetPosition(board.Transform.Position);
+
+        AudioSource.Beginning += Note;
+        try
+        {
+            Race.Until(() => State != CharacterStateTitle.STUNNED_BY_TRAP);
+            Assert.True(
+                heard == 0 && setOff.Count == 0,
+                $"Held, it was heard {heard} times and set the board off at {string.Join(", ", setOff)}."
+            );
+            Assert.True(
+                Vector2.Distance(board.Transform.Position.XY(), Position.XY()) < 0.5f,
+                "It left the board while held."
+            );
+
+            Race.Ticks(3);
+        }
+        finally
+        {
+            AudioSource.Beginning -= Note;
+        }
+        Assert.True(Velocity.Y > 10, $"The board did not throw it: it goes {Velocity}.");
+        Assert.Equal(1, heard);
+        Assert.NotEmpty(setOff);
+    }
+
+    /// <summary>
     /// Racers who meet a springboard together hear one burst. The host tells a client of another racer's use late, so
     /// one told after this racer's throw may have come well before it, and is heard as well as one well after it.
     /// </summary>
@@ -72,6 +117,25 @@ public sealed class SurfaceTests : DeviceTest
     {
         Assert.Equal(sounds, SpringboardSoundsFor((0, 0), (1, ticksApart)));
     }
+
+    /// <summary>
+    /// A use covered by one heard just before it covers no other racer's later use: racers who each come within the
+    /// window of the last still hear the board again once the window of the last heard one has passed.
+    /// </summary>
+    [Fact]
+    public void A_springboard_sounds_again_for_a_use_apart_from_the_last_heard_though_near_one_covered() =>
+        Assert.Equal(2, SpringboardSoundsFor((0, 0), (1, 9), (0, 18)));
+
+    /// <summary>A racer that sets a springboard off again every few ticks, however long, hears one burst.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void A_springboard_set_off_by_one_racer_again_and_again_sounds_once(int ticksApart) =>
+        Assert.Equal(
+            1,
+            SpringboardSoundsFor([.. Enumerable.Range(0, 240 / ticksApart).Select(i => (0, i * ticksApart))])
+        );
 
     /// <summary>How often a springboard sounds for uses by the racers given, each some ticks from now.</summary>
     private int SpringboardSoundsFor(params (int Racer, int Ticks)[] uses)
