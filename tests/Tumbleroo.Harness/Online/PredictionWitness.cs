@@ -30,7 +30,7 @@ internal sealed class PredictionWitness : IDisposable
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly HashSet<int> lockOnsHeard = [];
 
-    /// <summary>By item, the tick at which the flight that the client last knew of ends, once it has changed.</summary>
+    /// <summary>By item, the tick at which the flight that the client knows ends, and whether it has changed since the news.</summary>
     private readonly Dictionary<int, (int End, bool Changed)> pathEnds = [];
     private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
@@ -229,6 +229,10 @@ internal sealed class PredictionWitness : IDisposable
         )
         {
             var data = (NetworkedProjectileData)projectile.Item.Data;
+            var isNew = !pathEnds.TryGetValue(projectile.MatchId, out var known);
+            if (!isNew && known.End == data.CollisionTick)
+                continue;
+            pathEnds[projectile.MatchId] = (data.CollisionTick, !isNew);
             var (now, whose) = (
                 TickManager.ServerTickToMatchTick(TickManager.CurrentServerTick),
                 projectile.User == racer ? "own" : "another's"
@@ -237,19 +241,10 @@ internal sealed class PredictionWitness : IDisposable
                 $"ends at {TickManager.ServerTickToMatchTick(data.CollisionTick)} {data.CollisionPosition:0.00}{(data.DidCollide ? " on a wall" : "")}";
 
             // The first end that the client knows is the one that the news of the projectile brought.
-            if (!pathEnds.TryGetValue(projectile.MatchId, out var known))
-            {
-                pathEnds[projectile.MatchId] = (data.CollisionTick, false);
-                Log.Info(
-                    $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: {end}"
-                );
-                continue;
-            }
-            if (known.End == data.CollisionTick)
-                continue;
-            pathEnds[projectile.MatchId] = (data.CollisionTick, true);
             Log.Info(
-                $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {now}: {end}, shown {projectile.StartTickOffset} late"
+                isNew
+                    ? $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: {end}"
+                    : $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {now}: {end}, shown {projectile.StartTickOffset} late"
             );
         }
     }
