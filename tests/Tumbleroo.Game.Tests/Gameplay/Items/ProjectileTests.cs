@@ -522,6 +522,56 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A client may hear of another's bananarang only after a wall has come on ahead of it, with the end that the host
+    /// worked out at the throw. It ends it where the host does, and a replay of a tick before the wall came on still
+    /// finds it on the path of the throw.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfABananarangAfterAWallComesOnAheadOfItEndsItWhereTheHostDoes()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(27).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
+        var (data, flight, start) = (
+            (BananarangData)banana.Item.Data,
+            banana.ProjectileMovementController,
+            banana.InstantiationFrame
+        );
+        var thrown = (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition);
+        Assert.False(thrown.BouncedOffWall);
+        Dictionary<int, Vector3> flown = [];
+        Race.Stepped += () => flown[TickManager.CurrentServerTick] = banana.Transform.Position;
+        Race.Ticks(6);
+
+        // The wall comes on ahead of it, and the host works its flight out again there.
+        var on = TickManager.CurrentServerTick;
+        wall.collider.Enabled = true;
+        banana.CalculatePath();
+        var host = (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition);
+        Assert.True(host != thrown, "The wall changed nothing of its flight.");
+
+        // The client hears of it a few ticks later, with the end of the throw.
+        wall.collider.Enabled = false;
+        flight.Calculate(data.StartPosition, start);
+        wall.collider.Enabled = true;
+        Assert.Equal(thrown, (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition));
+        TickManager.CurrentServerTick = on + 3;
+        AsClient.Run(() =>
+        {
+            banana.CatchUpWithLayout(on);
+            return 0;
+        });
+        Assert.Equal(host.BouncedOffWall, data.BouncedOffWall);
+        Assert.Equal(host.CollisionTick, data.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(host.CollisionPosition, data.CollisionPosition), 0.001f);
+
+        banana.UpdateTimeDependentEntity(on - 1, isFirstExecution: false);
+        Assert.Equal(0, Vector3.Distance(flown[on - 1], banana.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
     /// A client that hears of a jelly late may hear of the catch that it made before its replay runs the landing, or
     /// run both in one replay, the landing first. Either way the two are of one tick and squelch once. A catch half a
     /// second after the landing squelches again, even when one replay runs both.

@@ -13,6 +13,9 @@ public sealed class LayoutDependentEntitiesManager
 
     public List<ILayoutAttachableEntity> LayoutAttachableEntities { get; } = [];
 
+    /// <summary>The last tick at which the layout changed, and the paths were worked out again; 0 before any change.</summary>
+    public int LastChangeTick { get; private set; }
+
     public void LayoutPathSimulatorsModifierUpdated(ILayoutPathSimulatorsModifier modifier) =>
         layoutPathSimulatorsModifierUpdatedThisFrame.Add(modifier);
 
@@ -21,6 +24,7 @@ public sealed class LayoutDependentEntitiesManager
         if (layoutPathSimulatorsModifierUpdatedThisFrame.Count == 0)
             return;
 
+        LastChangeTick = TickManager.CurrentServerTick;
         for (var i = 0; i < LayoutDependentPathSimulators.Count; i++)
             LayoutDependentPathSimulators[i].CalculatePath();
         layoutPathSimulatorsModifierUpdatedThisFrame.Clear();

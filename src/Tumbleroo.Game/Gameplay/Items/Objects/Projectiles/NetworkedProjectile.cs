@@ -80,6 +80,20 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, now);
     }
 
+    /// <summary>
+    /// A client may hear of it after the level has changed under it, with the end that the host worked out at the throw.
+    /// It works the rest of the flight out from the change, against the level as it is now, as the host did at the
+    /// change; the ticks before the change keep the path of the throw, for a replay of them.
+    /// </summary>
+    /// <param name="changedAt">The host's tick of the last change of the layout.</param>
+    public void CatchUpWithLayout(int changedAt)
+    {
+        if (!IsMoving || changedAt <= InstantiationFrame || changedAt >= networkedProjectileData.CollisionTick)
+            return;
+        KeepPathBefore(changedAt);
+        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
+    }
+
     /// <summary>Keeps the present path for the ticks before this one, as it is about to change from this tick on.</summary>
     protected void KeepPathBeforeChange() => KeepPathBefore(TickManager.CurrentServerTick);
 
@@ -146,6 +160,8 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         currentMovementStartTick = InstantiationFrame;
         currentMovementStartPosition = StartPosition;
         this.AddLayoutDependentPathSimulator();
+        if (MatchNetwork.IsClient && GameController.Instance is { } match)
+            CatchUpWithLayout(match.LayoutDependentEntitiesManager.LastChangeTick);
     }
 
     protected override void OnFrame()
