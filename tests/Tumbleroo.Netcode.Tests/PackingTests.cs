@@ -69,6 +69,34 @@ public sealed class PackingTests : SceneTest
         Assert.Equal(arrives, packet.ReadRangedFloat(min, max, precision), precision / 10);
     }
 
+    /// <summary>
+    /// A peer that sends a value can tell what the others read for it, to the bit, whole values such as 1 included,
+    /// which are read a step under themselves.
+    /// </summary>
+    [Theory]
+    [InlineData(-320, 320, 0.001f)]
+    [InlineData(-40, 40, 0.005f)]
+    [InlineData(0, 10, 0.01f)]
+    [InlineData(-180, 180, 0.01f)]
+    [InlineData(0, 100, 0.1f)]
+    public void ASenderKnowsWhatIsReadForAValue(float min, float max, float precision)
+    {
+        var random = new Random(7);
+        float[] exact = [1, -12, 0.35f, 57.5746f, min, max];
+        var values = exact.Concat(Enumerable.Range(0, 5000).Select(_ => min + (max - min) * random.NextSingle()));
+        foreach (var value in values)
+        {
+            var packet = new Packet();
+            packet.WriteRangedFloat(value, min, max, precision);
+            Assert.Equal(
+                BitConverter.SingleToInt32Bits(packet.ReadRangedFloat(min, max, precision)),
+                BitConverter.SingleToInt32Bits(RangePacking.AsReadRangedFloat(value, min, max, precision))
+            );
+        }
+        var read = RangePacking.AsReadPlanarVector(new Vector3(1, -12, 3), 320, 0.001f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0.999f, -12.001f, 3), read), 0.0001f);
+    }
+
     [Fact]
     public void APlanarVectorLeavesOutZ()
     {

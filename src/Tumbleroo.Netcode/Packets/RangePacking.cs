@@ -13,20 +13,30 @@ public static class RangePacking
 
     public static int ReadRangedInt(this Packet packet, int min, int max) => packet.ReadInt(RangeBits(min, max)) + min;
 
-    public static void WriteRangedFloat(this Packet packet, float value, float min, float max, float precision)
-    {
-        var inverse = 1 / precision;
-        var clamped = ClampAndTell(value, min, max);
-        var steps = inverse * (clamped - min);
-        var whole = clamped < 0 ? MathF.Ceiling(steps) : MathF.Floor(steps);
-        packet.WriteRangedInt((int)(inverse * (whole * precision)), 0, MaxCode(min, max, precision));
-    }
+    public static void WriteRangedFloat(this Packet packet, float value, float min, float max, float precision) =>
+        packet.WriteRangedInt(Code(ClampAndTell(value, min, max), min, precision), 0, MaxCode(min, max, precision));
 
-    public static float ReadRangedFloat(this Packet packet, float min, float max, float precision)
-    {
-        var code = packet.ReadRangedInt(0, MaxCode(min, max, precision));
-        return Round(1 / precision * (code * precision + min)) * precision;
-    }
+    public static float ReadRangedFloat(this Packet packet, float min, float max, float precision) =>
+        FromCode(packet.ReadRangedInt(0, MaxCode(min, max, precision)), min, precision);
+
+    /// <summary>
+    /// What a peer reads for this value written. A peer that sends a value and works on with this, in place of what it
+    /// had, gets the same results to the bit as those that read it.
+    /// </summary>
+    public static float AsReadRangedFloat(float value, float min, float max, float precision) =>
+        FromCode(
+            Math.Clamp(Code(Math.Clamp(value, min, max), min, precision), 0, Math.Max(0, MaxCode(min, max, precision))),
+            min,
+            precision
+        );
+
+    /// <summary>x and y as a peer reads them; z, which is not sent, as it was.</summary>
+    public static Vector3 AsReadPlanarVector(Vector3 vector, float maxValue, float precision) =>
+        new(
+            AsReadRangedFloat(vector.X, -maxValue, maxValue, precision),
+            AsReadRangedFloat(vector.Y, -maxValue, maxValue, precision),
+            vector.Z
+        );
 
     /// <summary>x and y only.</summary>
     public static void WritePlanarVector(this Packet packet, Vector3 vector, float maxValue, float precision)
@@ -41,6 +51,17 @@ public static class RangePacking
             packet.ReadRangedFloat(-maxValue, maxValue, precision),
             0
         );
+
+    private static int Code(float clamped, float min, float precision)
+    {
+        var inverse = 1 / precision;
+        var steps = inverse * (clamped - min);
+        var whole = clamped < 0 ? MathF.Ceiling(steps) : MathF.Floor(steps);
+        return (int)(inverse * (whole * precision));
+    }
+
+    private static float FromCode(int code, float min, float precision) =>
+        Round(1 / precision * (code * precision + min)) * precision;
 
     private static int MaxCode(float min, float max, float precision)
     {

@@ -41,6 +41,48 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// The host works a flight out from its launch as the clients read it, and keeps the end and the bounce that it found
+    /// as they read them: a client that works the flight out again, as the level changes under it, starts from the
+    /// host's numbers to the bit, and ends it at the host's tick.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemType.BANANARANG)]
+    [InlineData(ItemType.BOMBONUT)]
+    public void TheHostFliesAProjectileFromWhatTheClientsReadOfIt(ItemType item)
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
+        var thrown = Use<NetworkedProjectile>(item);
+        var copy = new ItemInstance();
+        copy.Read(new Packet(Written(thrown.Item.Write).Bytes));
+
+        var (host, client) = ((NetworkedProjectileData)thrown.Item.Data, (NetworkedProjectileData)copy.Data);
+        Assert.True(host is not BananarangData { BouncedOffWall: false }, "The bananarang did not bounce.");
+        Assert.Equal(Numbers(host), Numbers(client));
+
+        static float[] Numbers(NetworkedProjectileData data) =>
+            [
+                data.StartPosition.X,
+                data.StartPosition.Y,
+                data.LaunchVelocity.X,
+                data.LaunchVelocity.Y,
+                data.ColliderRadius,
+                data.MaxLifetime,
+                data.CollisionPosition.X,
+                data.CollisionPosition.Y,
+                .. data is BasicProjectileData basic ? [basic.Gravity] : Array.Empty<float>(),
+                .. data is BananarangData banana
+                    ?
+                    [
+                        banana.FirstCollisionPosition.X,
+                        banana.FirstCollisionPosition.Y,
+                        banana.BounceDirection.X,
+                        banana.BounceDirection.Y,
+                    ]
+                    : Array.Empty<float>(),
+            ];
+    }
+
+    /// <summary>
     /// A wall that comes on behind a bananarang on its way back from a bounce does not end it there, at a tick that has
     /// passed: its flight is worked out again from the tick that it has reached, as before the bounce.
     /// </summary>
@@ -555,6 +597,7 @@ public sealed class ProjectileTests : ItemTest
         // The client hears of it a few ticks later, with the end of the throw.
         wall.collider.Enabled = false;
         flight.Calculate(data.StartPosition, start);
+        data.KeepEndAsRead();
         wall.collider.Enabled = true;
         Assert.Equal(thrown, (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition));
         TickManager.CurrentServerTick = on + 3;

@@ -10,14 +10,20 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     private const float MAX_LIFETIME = 10;
     private const float LIFETIME_PRECISION = 0.1f;
 
+    /// <summary>The launch as it was given, and as the clients read it, which is what the flight is worked out from.</summary>
+    /// <remarks>
+    /// So the flight that the host works out is the clients' to the bit: a client that works it out again after a
+    /// change of the level ends it where the host does.
+    /// </remarks>
     protected NetworkedProjectileData(in ProjectileLaunch launch)
-        : base(launch.StartPosition)
+        : base(PacketValues.AsReadPosition(launch.StartPosition))
     {
-        LaunchVelocity = CurrentVelocity = launch.LaunchVelocity;
+        given = launch;
+        LaunchVelocity = CurrentVelocity = PacketValues.AsReadVelocity(launch.LaunchVelocity);
         ThrownByPlayer = launch.ThrownByPlayer;
         UseColliderRadius = launch.UseColliderRadius;
-        ColliderRadius = launch.ColliderRadius;
-        MaxLifetime = launch.MaxLifetime;
+        ColliderRadius = RangePacking.AsReadRangedFloat(launch.ColliderRadius, 0, MAX_RADIUS, RADIUS_PRECISION);
+        MaxLifetime = RangePacking.AsReadRangedFloat(launch.MaxLifetime, 0, MAX_LIFETIME, LIFETIME_PRECISION);
     }
 
     protected NetworkedProjectileData(Packet packet)
@@ -34,6 +40,10 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         HitRotation = packet.ReadRangedFloat(-180, 180, 1);
         UseColliderRadius = packet.ReadBool();
     }
+
+    // Only on the peer that threw it.
+    private readonly ProjectileLaunch? given;
+    private (Vector3 Read, Vector3 Given)? givenEnd;
 
     public Vector3 LaunchVelocity { get; }
     public bool ThrownByPlayer { get; }
@@ -55,6 +65,22 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     /// <summary>The velocity with which the present flight began. It is not sent.</summary>
     public Vector3 CurrentVelocity { get; set; }
 
+    protected override Vector3 SentStartPosition => given?.StartPosition ?? StartPosition;
+
+    /// <summary>
+    /// Keeps the end of the flight that was worked out at the throw as the clients read it, and sends it as it was
+    /// found: a client works on from that end, as the host does, when the level changes under the flight.
+    /// </summary>
+    public virtual void KeepEndAsRead()
+    {
+        givenEnd = (PacketValues.AsReadPosition(CollisionPosition), CollisionPosition);
+        CollisionPosition = givenEnd.Value.Read;
+    }
+
+    /// <summary>What was found, for a value kept as it is read; anything else as it is.</summary>
+    protected static Vector3 AsGiven(Vector3 value, (Vector3 Read, Vector3 Given)? kept) =>
+        kept is { } pair && pair.Read == value ? pair.Given : value;
+
     public override JObject ToJSON()
     {
         var json = base.ToJSON();
@@ -67,13 +93,13 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     public override void Write(Packet packet)
     {
         base.Write(packet);
-        packet.WriteVelocity(LaunchVelocity);
+        packet.WriteVelocity(given?.LaunchVelocity ?? LaunchVelocity);
         packet.WriteBool(ThrownByPlayer);
         packet.WriteBool(DidCollide);
         TickManager.WriteTick(packet, CollisionTick);
-        packet.WritePosition(CollisionPosition);
-        packet.WriteRangedFloat(ColliderRadius, 0, MAX_RADIUS, RADIUS_PRECISION);
-        packet.WriteRangedFloat(MaxLifetime, 0, MAX_LIFETIME, LIFETIME_PRECISION);
+        packet.WritePosition(AsGiven(CollisionPosition, givenEnd));
+        packet.WriteRangedFloat(given?.ColliderRadius ?? ColliderRadius, 0, MAX_RADIUS, RADIUS_PRECISION);
+        packet.WriteRangedFloat(given?.MaxLifetime ?? MaxLifetime, 0, MAX_LIFETIME, LIFETIME_PRECISION);
         ItemWire.WriteOptionalEntity(packet, CollidedLevelEntity);
         packet.WriteRangedFloat(HitRotation, -180, 180, 1);
         packet.WriteBool(UseColliderRadius);
