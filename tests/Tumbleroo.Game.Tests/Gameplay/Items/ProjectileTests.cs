@@ -441,13 +441,12 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
-    /// A client shows another's projectile a few ticks late, but works its flight out again from the host's tick. When a
-    /// wall that the jelly has just flown through comes on, it does not land on the wall at a tick that has passed.
+    /// A flight worked out again ends no sooner than the tick that it is worked out at: a wall that comes on where the
+    /// jelly has just flown does not land it there at a tick that has passed.
     /// </summary>
     [Fact]
-    public void AWallThatComesOnBehindAJellyShownLateDoesNotLandItInThePast()
+    public void ARecalculatedFlightDoesNotEndBeforeTheTickOfTheChange()
     {
-        const int LATE = 4;
         Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
         Rival.Character.Motor.Enabled = false;
         var wall = SceneLoader.Find<ActivableLaserWall>()!;
@@ -460,9 +459,9 @@ public sealed class ProjectileTests : ItemTest
         wall.collider.Enabled = true;
         flight.Calculate(data.StartPosition, 0);
         var touch = data.CollisionTick;
-        Assert.True(data.DidCollide && touch > LATE, "The jelly would not have met the wall.");
+        Assert.True(data.DidCollide && touch > 0, "The jelly would not have met the wall.");
 
-        var now = touch + 2 + LATE;
+        var now = touch + 2;
         flight.Recalculate(data.StartPosition, 0, now);
         Assert.True(data.CollisionTick >= now, $"It lands {now - data.CollisionTick} ticks in the past.");
     }

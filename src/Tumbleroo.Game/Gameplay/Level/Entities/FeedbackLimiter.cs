@@ -3,8 +3,9 @@ namespace Tumbleroo.Gameplay.Level;
 /// <summary>
 /// Makes one burst of sound and sparks do for racers who arrive together. It goes by the tick of the cause, so a
 /// prediction, its replays and the host's confirmation also share one, however far apart they come. A use further
-/// from every heard one, before or after it, is heard: the host tells a client of other racers late, so one that it
-/// tells of now may have come well before the one that the client's racer has just made.
+/// from every heard one, before or after it, and from its own racer's unheard ones, is heard: the host tells a client
+/// of other racers late, so one that it tells of now may have come well before the one that the client's racer has
+/// just made, and a racer that meets the device tick after tick stays one burst.
 /// </summary>
 internal sealed class FeedbackLimiter
 {
