@@ -200,8 +200,23 @@ public sealed class CorrectionTests : RacerTest
                     currentTranscurredTime = 12,
                     currentFrameRValue = 0.4567f,
                 },
-                64,
-                [10, 0.4567f]
+                99,
+                [10, 0.4567f, 0, 0, 0]
+            },
+            {
+                new ExecuteCallbackOnpPositionDependentTimeSyncData
+                {
+                    currentTranscurredTime = 0.5f,
+                    currentFrameRValue = 0.25f,
+                    earlierRValues =
+                    {
+                        [0] = 0.75f,
+                        [1] = 0.75f,
+                        [2] = 0.25f,
+                    },
+                },
+                99,
+                [0.5f, 0.25f, 0.75f, 0.75f, 0.25f]
             },
             {
                 new SmoothSpeedMultiplierSyncData { multiplierCurrentValue = 0.75f, multiplierRawValue = 5 },
@@ -237,6 +252,7 @@ public sealed class CorrectionTests : RacerTest
             [
                 timer.currentTranscurredTime,
                 timer.currentFrameRValue,
+                .. timer.earlierRValues,
             ],
             SmoothSpeedMultiplierSyncData speed => [speed.multiplierCurrentValue, speed.multiplierRawValue],
             _ => [],

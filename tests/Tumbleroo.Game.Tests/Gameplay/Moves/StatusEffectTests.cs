@@ -241,4 +241,33 @@ public sealed class StatusEffectTests : MovesTest
             Assert.Equal(onHost[reset + RValueRegistry.SYNC_DELAY], used);
         }
     }
+
+    /// <summary>
+    /// A client hears of the host's standings only from the results that come, and its replay's first ticks go by
+    /// standings of ticks before the result's: its timer would stray from the host's where it guessed those.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(24)]
+    public void Every_tick_of_a_replay_goes_by_the_hosts_standing_however_few_results_come(int everySoManyTicks)
+    {
+        const int START = 100;
+        var (host, client) = (new RValueRegistry(assumed: 0), new RValueRegistry(assumed: 0));
+        static float Standing(int tick) => tick % 7 / 7f;
+        var onHost = new Dictionary<int, float>();
+        var unused = new Dictionary<int, float[]>();
+        for (var tick = START; tick < START + 80; tick++)
+        {
+            onHost[tick] = host.OnHost(tick, Standing(tick));
+            host.CopyUnused(tick, unused[tick] = new float[RValueRegistry.SYNC_DELAY - 1]);
+        }
+
+        for (var reset = START + RValueRegistry.SYNC_DELAY; reset < START + 70; reset += everySoManyTicks)
+        {
+            for (var tick = reset + 1; tick <= reset + RValueRegistry.SYNC_DELAY; tick++)
+                Assert.Equal(onHost[tick], client.OnClient(tick, reset, Standing(reset), unused[reset]));
+        }
+    }
 }

@@ -14,15 +14,34 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
     /// <summary>From 0 to 1, the racer's standing in this tick, which sets how fast the timer runs.</summary>
     public float currentFrameRValue;
 
+    /// <summary>
+    /// The standings of the ticks before, oldest first, that the host's timer has still to run on. A client that missed
+    /// those ticks' results would otherwise run its replay on a guess of them.
+    /// </summary>
+    public readonly float[] earlierRValues = new float[RValueRegistry.SYNC_DELAY - 1];
+
     public override void Write(Packet packet)
     {
         Time.Write(packet, Time.Clamp(currentTranscurredTime));
-        Standing.Write(packet, Standing.Clamp(currentFrameRValue));
+        var later = Standing.Clamp(currentFrameRValue);
+        Standing.Write(packet, later);
+
+        // Newest first, each one bit where it is the same as the one after it, as a standing mostly is.
+        for (var i = earlierRValues.Length - 1; i >= 0; i--)
+        {
+            var value = Standing.Clamp(earlierRValues[i]);
+            if (!packet.WriteBool(value == later))
+                Standing.Write(packet, value);
+            later = value;
+        }
     }
 
     public override void Read(Packet packet)
     {
         currentTranscurredTime = Time.Read(packet);
         currentFrameRValue = Standing.Read(packet);
+        var later = currentFrameRValue;
+        for (var i = earlierRValues.Length - 1; i >= 0; i--)
+            later = earlierRValues[i] = packet.ReadBool() ? later : Standing.Read(packet);
     }
 }

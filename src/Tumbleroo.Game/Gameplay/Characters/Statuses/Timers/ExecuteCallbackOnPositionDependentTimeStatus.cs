@@ -78,10 +78,17 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     {
         var tick = TickManager.CurrentServerTick;
         if (!MatchNetwork.IsHost)
-            return Standings.OnClient(tick, Player.Simulator.LastResetTick, Record.currentFrameRValue);
+            return Standings.OnClient(
+                tick,
+                Player.Simulator.LastResetTick,
+                Record.currentFrameRValue,
+                Record.earlierRValues
+            );
 
         Record.currentFrameRValue = RValue();
-        return Standings.OnHost(tick, Record.currentFrameRValue);
+        var used = Standings.OnHost(tick, Record.currentFrameRValue);
+        Standings.CopyUnused(tick, Record.earlierRValues);
+        return used;
     }
 
     /// <summary>The host's is the truth. A client's own view of the places is its guess until it hears.</summary>

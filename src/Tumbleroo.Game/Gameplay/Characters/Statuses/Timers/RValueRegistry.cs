@@ -25,11 +25,28 @@ public sealed class RValueRegistry(float assumed)
         return At(tick - SYNC_DELAY);
     }
 
-    /// <summary>Notes the host's value on the first tick of each replay, and gives the one to use.</summary>
-    public float OnClient(int tick, int lastResetTick, float received)
+    /// <summary>
+    /// The values that the host's timer has still to run on after this tick, the current one aside, oldest first. A
+    /// client that heard none of the ticks since its last result would have to guess them.
+    /// </summary>
+    public void CopyUnused(int tick, Span<float> into)
+    {
+        for (var i = 0; i < into.Length; i++)
+            into[i] = At(tick - into.Length + i);
+    }
+
+    /// <summary>
+    /// Notes the host's value, and those before it that its timer has yet to use, on the first tick of each replay, and
+    /// gives the one to use.
+    /// </summary>
+    public float OnClient(int tick, int lastResetTick, float received, ReadOnlySpan<float> before = default)
     {
         if (tick == lastResetTick + 1)
+        {
+            for (var i = 0; i < before.Length; i++)
+                Note(tick - before.Length + i, before[i]);
             Note(tick, received);
+        }
         Forget(before: lastResetTick - SYNC_DELAY);
 
         // The value noted on a tick is the host's of the tick before.
