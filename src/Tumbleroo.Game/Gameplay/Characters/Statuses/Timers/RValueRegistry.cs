@@ -26,10 +26,15 @@ public sealed class RValueRegistry(float assumed)
     }
 
     /// <summary>Notes the host's value on the first tick of each replay, and gives the one to use.</summary>
-    public float OnClient(int tick, int lastResetTick, float received)
+    /// <param name="heard">
+    /// Whether <paramref name="received"/> is the host's. A timer made later in a replay than its first tick, whose
+    /// record had come before it, has noted nothing yet: it goes by that record as from the replay's first tick, and
+    /// not by the client's own guess, which the host never used.
+    /// </param>
+    public float OnClient(int tick, int lastResetTick, float received, bool heard = false)
     {
-        if (tick == lastResetTick + 1)
-            Note(tick, received);
+        if (tick == lastResetTick + 1 || heard && values.Count == 0)
+            Note(Math.Min(tick, lastResetTick + 1), received);
         Forget(before: lastResetTick - SYNC_DELAY);
 
         // The value noted on a tick is the host's of the tick before.
