@@ -76,6 +76,45 @@ public sealed class StatusEffectTests : MovesTest
     }
 
     /// <summary>
+    /// A client makes its racer's two timers of a blizzard when its own blizzard starts, often after the host's records
+    /// of them came. Each takes its own record, and neither counts the other's time.
+    /// </summary>
+    [Fact]
+    public void TwoTimersThatAClientMakesAfterTheirRecordsCameEachGetTheirOwn()
+    {
+        StartRunning();
+        var cause = Give(new FrozenEffect(1))!;
+        var told = Written(packet =>
+        {
+            packet.WriteInt(Race.Player.PlayerID, PacketParameterSizes.PLAYERS);
+            packet.WriteInt(2, 8); // A count of two records.
+            foreach (var time in new float[] { 1, 0.25f })
+            {
+                packet.WriteInt(
+                    (int)CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME,
+                    PacketParameterSizes.CHARACTER_STATUS_BUFFS
+                );
+                packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
+                new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
+            }
+        });
+        new PlayerSynchronizedDataToken().Read(told);
+
+        var timers = new float[] { 1, 4 }
+            .Select(stretch =>
+                ExecuteCallbackOnPositionDependentTimeStatus.Ending(cause, 9, new() { c = stretch, maxRVal = 1 })
+            )
+            .ToList();
+        timers.ForEach(Body.StatusBuffsManager.AddStatus);
+        Race.Ticks();
+
+        var times = timers.Select(timer =>
+            ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentTranscurredTime
+        );
+        Assert.Equal([1 + Clock.FIXED_STEP, 0.25f + Clock.FIXED_STEP / 4], times, (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    /// <summary>
     /// A client makes its racer's timers of a blizzard when its own blizzard starts, which may be ticks into a replay
     /// whose result had already brought the host's records of them. Such a timer runs on the host's standing from its
     /// record, as the host's own timer did, and not on the client's guess of the places.
