@@ -39,10 +39,7 @@ internal sealed class Autopilot : GlobalEventListener
         if (Racer is { } racer)
             states.Add(racer.Character.StateManager.CurrentCharacterStateTitle);
         if (GameController.Instance is not null)
-        {
-            witness?.NoteLockOnsHeard();
-            witness?.NotePaths();
-        }
+            witness?.LookOverItems();
     }
 
     private IEnumerator<Wait> Drive()

@@ -201,52 +201,55 @@ internal sealed class PredictionWitness : IDisposable
         );
     }
 
+    /// <summary>Looks over the items in play once a step, for what the log tells of them.</summary>
+    public void LookOverItems()
+    {
+        var entities = GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities;
+        for (var i = 0; i < entities.Count; i++)
+        {
+            if (entities[i] is Missile missile)
+                NoteLockOnHeard(missile);
+            if (entities[i] is NetworkedProjectile projectile)
+                NotePath(projectile);
+        }
+    }
+
     /// <summary>
     /// Logs when the client first knows of a missile locked on its racer, whether from the announcement or from the
     /// missile's state, so that the log shows whether the first run of the crash tick knew of the dive.
     /// </summary>
-    public void NoteLockOnsHeard()
+    private void NoteLockOnHeard(Missile missile)
     {
-        foreach (
-            var missile in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<Missile>()
-        )
-        {
-            if (missile.LockedOnRacer == racer && lockOnsHeard.Add(missile.MatchId))
-                Log.Info(
-                    $"Heard of {missile.ItemType} {missile.MatchId} locked on own to crash at {TickManager.ServerTickToMatchTick(missile.CrashTick!.Value)}, heard by {TickManager.TicksSinceStarted}"
-                );
-        }
+        if (missile.LockedOnRacer == racer && lockOnsHeard.Add(missile.MatchId))
+            Log.Info(
+                $"Heard of {missile.ItemType} {missile.MatchId} locked on own to crash at {TickManager.ServerTickToMatchTick(missile.CrashTick!.Value)}, heard by {TickManager.TicksSinceStarted}"
+            );
     }
 
     /// <summary>
     /// Logs each end of a projectile's flight that the client works out again, as the level changes under it, so that
     /// the log can set it beside the host's end. The ticks are the host's; another's projectile is shown later.
     /// </summary>
-    public void NotePaths()
+    private void NotePath(NetworkedProjectile projectile)
     {
-        foreach (
-            var projectile in GameController.Required.TimeDependentEntitiesManager.TimeDependentEntities.OfType<NetworkedProjectile>()
-        )
-        {
-            var data = (NetworkedProjectileData)projectile.Item.Data;
-            var isNew = !pathEnds.TryGetValue(projectile.MatchId, out var known);
-            if (!isNew && known.End == data.CollisionTick)
-                continue;
-            pathEnds[projectile.MatchId] = (data.CollisionTick, !isNew);
-            var (now, whose) = (
-                TickManager.ServerTickToMatchTick(TickManager.CurrentServerTick),
-                projectile.User == racer ? "own" : "another's"
-            );
-            var end =
-                $"ends at {TickManager.ServerTickToMatchTick(data.CollisionTick)} {data.CollisionPosition:0.00}{(data.DidCollide ? " on a wall" : "")}";
+        var data = (NetworkedProjectileData)projectile.Item.Data;
+        var isNew = !pathEnds.TryGetValue(projectile.MatchId, out var known);
+        if (!isNew && known.End == data.CollisionTick)
+            return;
+        pathEnds[projectile.MatchId] = (data.CollisionTick, !isNew);
+        var (now, whose) = (
+            TickManager.ServerTickToMatchTick(TickManager.CurrentServerTick),
+            projectile.User == racer ? "own" : "another's"
+        );
+        var end =
+            $"ends at {TickManager.ServerTickToMatchTick(data.CollisionTick)} {data.CollisionPosition:0.00}{(data.DidCollide ? " on a wall" : "")}";
 
-            // The first end that the client knows is the one that the news of the projectile brought.
-            Log.Info(
-                isNew
-                    ? $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: {end}"
-                    : $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {now}: {end}, shown {projectile.StartTickOffset} late"
-            );
-        }
+        // The first end that the client knows is the one that the news of the projectile brought.
+        Log.Info(
+            isNew
+                ? $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: {end}"
+                : $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {now}: {end}, shown {projectile.StartTickOffset} late"
+        );
     }
 
     /// <summary>
