@@ -75,6 +75,102 @@ public sealed class StatusEffectTests : MovesTest
         Assert.Equal([1, 0.25f], times.Select(time => MathF.Round(time, 2)));
     }
 
+    /// <summary>
+    /// A client makes its racer's two timers of a blizzard when its own blizzard starts, often after the host's records
+    /// of them came. Each takes its own record, and neither counts the other's time.
+    /// </summary>
+    [Fact]
+    public void TwoTimersThatAClientMakesAfterTheirRecordsCameEachGetTheirOwn()
+    {
+        StartRunning();
+        var cause = Give(new FrozenEffect(1))!;
+        var told = Written(packet =>
+        {
+            packet.WriteInt(Race.Player.PlayerID, PacketParameterSizes.PLAYERS);
+            packet.WriteInt(2, 8); // A count of two records.
+            foreach (var time in new float[] { 1, 0.25f })
+            {
+                packet.WriteInt(
+                    (int)CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME,
+                    PacketParameterSizes.CHARACTER_STATUS_BUFFS
+                );
+                packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
+                new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
+            }
+        });
+        new PlayerSynchronizedDataToken().Read(told);
+
+        var timers = new float[] { 1, 4 }
+            .Select(stretch =>
+                ExecuteCallbackOnPositionDependentTimeStatus.Ending(cause, 9, new() { c = stretch, maxRVal = 1 })
+            )
+            .ToList();
+        timers.ForEach(Body.StatusBuffsManager.AddStatus);
+        Race.Ticks();
+
+        var times = timers.Select(timer =>
+            ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentTranscurredTime
+        );
+        Assert.Equal([1 + Clock.FIXED_STEP, 0.25f + Clock.FIXED_STEP / 4], times, (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    /// <summary>
+    /// A client makes its racer's timers of a blizzard when its own blizzard starts, which may be ticks into a replay
+    /// whose result had already brought the host's records of them. Such a timer runs on the host's standing from its
+    /// record, as the host's own timer did, and not on the client's guess of the places.
+    /// </summary>
+    [Fact]
+    public void A_timer_that_a_client_makes_after_its_record_came_runs_on_the_hosts_standing()
+    {
+        StartRunning();
+        var cause = Give(new FrozenEffect(1))!;
+        var guess = GameController.Required.GameModeController!.GetPlayerItemRValue(Race.Player);
+        var standing = guess < 0.5f ? 1 : 0;
+        var record = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+        var told = Written(packet =>
+        {
+            packet.WriteInt(Race.Player.PlayerID, PacketParameterSizes.PLAYERS);
+            packet.WriteInt(1, 8); // A count of one record.
+            packet.WriteInt(
+                (int)CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME,
+                PacketParameterSizes.CHARACTER_STATUS_BUFFS
+            );
+            packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
+            record.Write(packet);
+        });
+        new PlayerSynchronizedDataToken().Read(told);
+
+        // The host's last step counts as the reset that the replay began from, a few ticks back.
+        var replayFrom = Race.Player.Simulator.LastResetTick;
+        var used = new List<float>();
+        var timer = new ExecuteCallbackOnPositionDependentTimeStatus(
+            cause,
+            cause.Tick + 1,
+            static () => false,
+            9,
+            new()
+            {
+                c = 1,
+                b = 1,
+                maxRVal = 1,
+            },
+            updatedCallback: (rValue, _, _) => used.Add(rValue)
+        );
+        AsClient.Run(() =>
+        {
+            for (var tick = replayFrom + 5; tick < replayFrom + 8; tick++)
+            {
+                TickManager.CurrentServerTick = tick;
+                if (tick == replayFrom + 5)
+                    Body.StatusBuffsManager.AddStatus(timer);
+                Body.StatusBuffsManager.Update(Clock.FIXED_STEP);
+            }
+            return 0;
+        });
+
+        Assert.Equal([standing, standing, standing], used);
+    }
+
     [Fact]
     public void ASlowDownThatItsTimerEndsFadesFromTheTickAtWhichAReplayEndsIt()
     {
@@ -267,7 +363,7 @@ public sealed class StatusEffectTests : MovesTest
         for (var reset = START + RValueRegistry.SYNC_DELAY; reset < START + 70; reset += everySoManyTicks)
         {
             for (var tick = reset + 1; tick <= reset + RValueRegistry.SYNC_DELAY; tick++)
-                Assert.Equal(onHost[tick], client.OnClient(tick, reset, Standing(reset), unused[reset]));
+                Assert.Equal(onHost[tick], client.OnClient(tick, reset, Standing(reset), heard: true, unused[reset]));
         }
     }
 }

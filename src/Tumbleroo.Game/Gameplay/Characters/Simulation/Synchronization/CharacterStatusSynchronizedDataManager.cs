@@ -9,21 +9,31 @@ public sealed class CharacterStatusSynchronizedDataManager
     private const int MOST_STATUSES = (1 << COUNT_BITS) - 1;
 
     private readonly List<CharacterStatusBuff> statusBuffsToSynchronize = [];
-    private readonly Dictionary<StatusDataTuple, StatusSynchronizedData> receivedSynchronizedDataByStatus = [];
+
+    // In the host's order: a blizzard gives two timers on one interaction, each with its own record.
+    private readonly Dictionary<StatusDataTuple, List<StatusSynchronizedData>> receivedSynchronizedDataByStatus = [];
     private readonly List<(StatusDataTuple Key, StatusSynchronizedData Data)> arriving = [];
     private readonly List<SmoothSpeedMultiplierStatus> unheard = [];
     private readonly GameController match = GameController.Required;
 
     public CharacterStatusSynchronizedDataManager() => match.OnExitingRace += ExitingRaceCallback;
 
-    /// <summary>The host's values may have come before the client made the status. They are then applied now.</summary>
+    /// <summary>
+    /// The host's values may have come before the client made the status. They are then applied now: to each of the
+    /// statuses of one interaction and type the record of its place among them, as the host made them, so that two
+    /// timers never share one record and count each other's time.
+    /// </summary>
     public void AddSynchronizedStatus(CharacterStatusBuff status)
     {
         if (match.ExitingGameScene)
             return;
+        var key = GetStatusTuple(status);
+        var earlier = 0;
+        foreach (var other in statusBuffsToSynchronize)
+            earlier += GetStatusTuple(other) == key ? 1 : 0;
         statusBuffsToSynchronize.Add(status);
-        if (receivedSynchronizedDataByStatus.TryGetValue(GetStatusTuple(status), out var data))
-            Apply(status, data);
+        if (receivedSynchronizedDataByStatus.TryGetValue(key, out var records) && records.Count > 0)
+            Apply(status, records[Math.Min(earlier, records.Count - 1)]);
     }
 
     /// <summary>A status whose value is still fading goes on being sent until it says so.</summary>
@@ -80,10 +90,14 @@ public sealed class CharacterStatusSynchronizedDataManager
 
         if (match.ExitingGameScene)
             return;
+        foreach (var (key, _) in arriving)
+            receivedSynchronizedDataByStatus.GetValueOrDefault(key)?.Clear();
         for (var i = 0; i < arriving.Count; i++)
         {
             var (key, data) = arriving[i];
-            receivedSynchronizedDataByStatus[key] = data;
+            if (!receivedSynchronizedDataByStatus.TryGetValue(key, out var records))
+                receivedSynchronizedDataByStatus[key] = records = [];
+            records.Add(data);
 
             // A blizzard gives two timers on one interaction. Records and statuses pair up, counting from the last.
             var later = 0;

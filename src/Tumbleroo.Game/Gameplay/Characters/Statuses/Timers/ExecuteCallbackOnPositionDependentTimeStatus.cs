@@ -10,6 +10,9 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     private readonly float timeToFinish;
     private readonly SerializedQuadraticFunction mitigationFunction;
 
+    // Whether the host's record has been applied to it, rather than the empty one that it was made with.
+    private bool heard;
+
     public ExecuteCallbackOnPositionDependentTimeStatus(
         Interaction applyingInteraction,
         int startTick,
@@ -59,6 +62,8 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     /// <summary>Now, unless the racer has been under the interaction for longer: a client hears of it late.</summary>
     public static int StartOf(Interaction interaction) => Math.Min(TickManager.CurrentServerTick, interaction.Tick + 1);
 
+    public override void ApplySyncData() => heard = true;
+
     protected override void StatusUpdated(float deltaTime)
     {
         var rValue = CurrentRValue();
@@ -82,6 +87,7 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
                 tick,
                 Player.Simulator.LastResetTick,
                 Record.currentFrameRValue,
+                heard,
                 Record.earlierRValues
             );
 

@@ -39,13 +39,25 @@ public sealed class RValueRegistry(float assumed)
     /// Notes the host's value, and those before it that its timer has yet to use, on the first tick of each replay, and
     /// gives the one to use.
     /// </summary>
-    public float OnClient(int tick, int lastResetTick, float received, ReadOnlySpan<float> before = default)
+    /// <param name="heard">
+    /// Whether <paramref name="received"/> is the host's. A timer made later in a replay than its first tick, whose
+    /// record had come before it, has noted nothing yet: it goes by that record as from the replay's first tick, and
+    /// not by the client's own guess, which the host never used.
+    /// </param>
+    public float OnClient(
+        int tick,
+        int lastResetTick,
+        float received,
+        bool heard = false,
+        ReadOnlySpan<float> before = default
+    )
     {
-        if (tick == lastResetTick + 1)
+        if (tick == lastResetTick + 1 || heard && values.Count == 0)
         {
+            var noted = Math.Min(tick, lastResetTick + 1);
             for (var i = 0; i < before.Length; i++)
-                Note(tick - before.Length + i, before[i]);
-            Note(tick, received);
+                Note(noted - before.Length + i, before[i]);
+            Note(noted, received);
         }
         Forget(before: lastResetTick - SYNC_DELAY);
 
