@@ -506,16 +506,7 @@ public sealed class ProjectileTests : ItemTest
             wall.collider.Enabled = false;
             flight.Calculate(data.StartPosition, start);
             wall.collider.Enabled = true;
-            var now = TickManager.CurrentServerTick;
-            TickManager.CurrentServerTick = on;
-            try
-            {
-                jelly.CalculatePath();
-            }
-            finally
-            {
-                TickManager.CurrentServerTick = now;
-            }
+            CalculatePathAt(jelly, on);
             return (data.CollisionTick, data.CollisionPosition);
         }
     }
@@ -548,16 +539,7 @@ public sealed class ProjectileTests : ItemTest
             wall.collider.Enabled = true;
             flight.Calculate(data.StartPosition, start);
             wall.collider.Enabled = false;
-            var now = TickManager.CurrentServerTick;
-            TickManager.CurrentServerTick = off;
-            try
-            {
-                banana.CalculatePath();
-            }
-            finally
-            {
-                TickManager.CurrentServerTick = now;
-            }
+            CalculatePathAt(banana, off);
             return (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition);
         }
     }
@@ -726,5 +708,20 @@ public sealed class ProjectileTests : ItemTest
             (fall.CalculatePositionAtTime(default, 2) - fall.CalculatePositionAtTime(default, 1)).Y,
             0.01f
         );
+    }
+
+    /// <summary>Works the flight out again as the layout manager does at the given tick.</summary>
+    private static void CalculatePathAt(NetworkedProjectile projectile, int tick)
+    {
+        var now = TickManager.CurrentServerTick;
+        TickManager.CurrentServerTick = tick;
+        try
+        {
+            projectile.CalculatePath();
+        }
+        finally
+        {
+            TickManager.CurrentServerTick = now;
+        }
     }
 }
