@@ -21,9 +21,9 @@ public sealed class ItemWireTests : ItemTest
             (53, new HookData(default, 1, true, Rival, default).Write),
             (90, new HookData(default, 1, true, null, default).Write),
             (62, new FakeItemBoxData(default, 0, 1).Write),
-            (159, new BananarangData(launch).Write),
-            (222, new BananarangData(launch) { BouncedOffWall = true, BounceDirection = Vector3.Left }.Write),
-            (171, new BazookaData(launch, 0, true, 1).Write),
+            (170, new BananarangData(launch).Write),
+            (233, new BananarangData(launch) { BouncedOffWall = true, BounceDirection = Vector3.Left }.Write),
+            (182, new BazookaData(launch, 0, true, 1).Write),
         ];
         Assert.Equal(formats.Select(format => format.Bits), formats.Select(format => Written(format.Write).Length));
     }
@@ -48,6 +48,41 @@ public sealed class ItemWireTests : ItemTest
 
         Assert.Empty(MatchItemInstancesManager.Required.Elements);
         Assert.Empty(MatchItemCollectionsManager.Required.Elements);
+    }
+
+    /// <summary>
+    /// A projectile's news carry its path as the host has it when it writes them: the tick at which it was worked out,
+    /// and the start of a movement other than the throw's, which begins at rest.
+    /// </summary>
+    [Fact]
+    public void AProjectileTokenCarriesTheTickOfItsPathAndTheStartOfItsMovement()
+    {
+        var now = TickManager.CurrentServerTick;
+        var sent = new BananarangData(launch)
+        {
+            CollisionTick = now + 300,
+            PathTick = now + 100,
+            MovementStart = (new Vector3(5, 6, 0), now + 50),
+        };
+        var arrived = (NetworkedProjectileData)Travel(sent);
+        Assert.Equal(
+            (now + 100, (PacketValues.AsReadPosition(new Vector3(5, 6, 0)), now + 50)),
+            (arrived.PathTick, arrived.MovementStart)
+        );
+        Assert.Equal(Vector3.Zero, arrived.CurrentVelocity);
+
+        var thrown = (NetworkedProjectileData)Travel(
+            new BananarangData(launch) { CollisionTick = now + 300, PathTick = now + 250 }
+        );
+        Assert.Equal((now + 250, null), (thrown.PathTick, thrown.MovementStart));
+        Assert.Equal(thrown.LaunchVelocity, thrown.CurrentVelocity);
+    }
+
+    private ItemInstanceData Travel(ItemInstanceData data)
+    {
+        var copy = new ItemInstance();
+        copy.Read(Sent(data));
+        return copy.Data;
     }
 
     [Fact]

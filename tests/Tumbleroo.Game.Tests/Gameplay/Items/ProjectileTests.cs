@@ -581,18 +581,109 @@ public sealed class ProjectileTests : ItemTest
         data.KeepEndAsRead();
         wall.collider.Enabled = true;
         Assert.Equal(thrown, (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition));
-        TickManager.CurrentServerTick = on + 3;
-        AsClient.Run(() =>
-        {
-            banana.CatchUpWithLayout(on);
-            return 0;
-        });
+        AsClient.Run(() => banana.CatchUpWithLayout([on]));
         Assert.Equal(host.BouncedOffWall, data.BouncedOffWall);
         Assert.Equal(host.CollisionTick, data.CollisionTick);
         Assert.Equal(0, Vector3.Distance(host.CollisionPosition, data.CollisionPosition), 0.001f);
 
         banana.UpdateTimeDependentEntity(on - 1, isFirstExecution: false);
         Assert.Equal(0, Vector3.Distance(flown[on - 1], banana.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
+    /// A client hears of another's bananarang only after two changes of the level: the wall that it was to bounce off
+    /// goes out on its way there, and then another wall, far off, goes out after the tick of the bounce that it no
+    /// longer makes. The news that it hears were written at the throw. It works the flight out again at each change, as
+    /// the host did, and not at the last one only, from which the bounce of the throw would still stand.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfABananarangAfterTwoChangesOfTheLevelEndsItWhereTheHostDoes()
+    {
+        var (near, far) = TwoWalls();
+        var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
+        var spawn = AsClient.SpawnOf(banana.Entity);
+        var (data, start) = ((BananarangData)banana.Item.Data, banana.InstantiationFrame);
+        Assert.True(data.BouncedOffWall, "The bananarang did not bounce off the wall.");
+        var bounce = start + data.FirstCollisionDeltaTicks;
+
+        Race.Until(() => TickManager.CurrentServerTick >= start + 3, seconds: 1);
+        SwitchOff(near);
+        Race.Until(() => TickManager.CurrentServerTick > bounce, seconds: 2);
+        SwitchOff(far);
+        Race.Ticks(2);
+        var host = (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition);
+        Assert.False(host.BouncedOffWall, "The host kept the bounce off the wall that went out.");
+        Assert.True(host.CollisionTick > TickManager.CurrentServerTick, "The bananarang has ended already.");
+
+        var heard = Heard<Bananarang>(banana, spawn);
+        var client = (BananarangData)heard.Item.Data;
+        Assert.Equal(host.BouncedOffWall, client.BouncedOffWall);
+        Assert.Equal(host.CollisionTick, client.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(host.CollisionPosition, client.CollisionPosition), 0.001f);
+    }
+
+    /// <summary>
+    /// The host registers a projectile at once, and works its whole flight out again at a change of the level during
+    /// the launch delay, before it flies. A client that hears of it afterwards does so too.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfABananarangAfterAChangeInItsLaunchDelayEndsItWhereTheHostDoes()
+    {
+        var (near, _) = TwoWalls();
+        var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
+        var spawn = AsClient.SpawnOf(banana.Entity);
+        var (data, start) = ((BananarangData)banana.Item.Data, banana.InstantiationFrame);
+        Assert.True(data.BouncedOffWall, "The bananarang did not bounce off the wall.");
+
+        SwitchOff(near);
+        Assert.True(TickManager.CurrentServerTick <= start, "The wall went out after the launch delay.");
+        Race.Ticks(6);
+        var host = (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition);
+        Assert.False(host.BouncedOffWall, "The host kept the bounce off the wall that went out.");
+
+        var client = (BananarangData)Heard<Bananarang>(banana, spawn).Item.Data;
+        Assert.Equal(host, (client.BouncedOffWall, client.CollisionTick, client.CollisionPosition));
+    }
+
+    /// <summary>A wall that a bananarang meets on its way out, and another far beyond its reach, both standing.</summary>
+    private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls()
+    {
+        Watch(
+            ItemDuel.Start(
+                1,
+                course =>
+                    course
+                        .Start()
+                        .Run(12)
+                        .LaserWall(Beat.Every(1000))
+                        .Run(150)
+                        .LaserWall(Beat.Every(1000))
+                        .Run(40)
+                        .Finish()
+            )
+        );
+        var walls = SceneLoader.FindAll<ActivableLaserWall>().OrderBy(wall => wall.Transform.Position.X).ToArray();
+        Assert.Equal(2, walls.Length);
+        Race.Until(() => walls.All(wall => wall.collider.Enabled), seconds: 2);
+        return (walls[0], walls[1]);
+    }
+
+    /// <summary>Has the wall's switch take it out for a second, as the level does: it goes in the next tick.</summary>
+    private void SwitchOff(ActivableLaserWall wall)
+    {
+        SceneLoader
+            .FindAll<PeriodicActivator>()
+            .Single(activator => activator.activables.Contains(wall))
+            .ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => !wall.collider.Enabled, seconds: 0.1f);
+    }
+
+    /// <summary>The host's projectile goes, and a client hears of it from the bytes of its spawn.</summary>
+    private static T Heard<T>(T projectile, byte[] spawn)
+        where T : NetworkedProjectile
+    {
+        projectile.DestroyEverywhere();
+        return AsClient.Hear(spawn).Require<T>();
     }
 
     /// <summary>

@@ -16,6 +16,19 @@ public sealed class LayoutDependentEntitiesManager
     /// <summary>The last tick at which the layout changed, and the paths were worked out again; 0 before any change.</summary>
     public int LastChangeTick { get; private set; }
 
+    /// <summary>The ticks of the recent changes of the layout, earliest first, each once however often it is run.</summary>
+    private readonly List<int> recentChangeTicks = [];
+
+    private const int KEPT_CHANGES = 32;
+
+    /// <summary>The ticks of the changes of the layout after the given one that are still known, earliest first.</summary>
+    public IEnumerable<int> ChangesAfter(int tick)
+    {
+        foreach (var change in recentChangeTicks)
+            if (change > tick)
+                yield return change;
+    }
+
     public void LayoutPathSimulatorsModifierUpdated(ILayoutPathSimulatorsModifier modifier) =>
         layoutPathSimulatorsModifierUpdatedThisFrame.Add(modifier);
 
@@ -25,8 +38,19 @@ public sealed class LayoutDependentEntitiesManager
             return;
 
         LastChangeTick = TickManager.CurrentServerTick;
+        NoteChange(LastChangeTick);
         for (var i = 0; i < LayoutDependentPathSimulators.Count; i++)
             LayoutDependentPathSimulators[i].CalculatePath();
         layoutPathSimulatorsModifierUpdatedThisFrame.Clear();
+    }
+
+    private void NoteChange(int tick)
+    {
+        var at = recentChangeTicks.BinarySearch(tick);
+        if (at >= 0)
+            return;
+        recentChangeTicks.Insert(~at, tick);
+        if (recentChangeTicks.Count > KEPT_CHANGES)
+            recentChangeTicks.RemoveAt(0);
     }
 }

@@ -10,6 +10,9 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     private const float MAX_LIFETIME = 10;
     private const float LIFETIME_PRECISION = 0.1f;
 
+    // The ticks from the working out of the path to its end, and from the start of the movement to that working out.
+    private const int MAX_PATH_TICKS = 1023;
+
     /// <summary>The launch as it was given, and as the clients read it, which is what the flight is worked out from.</summary>
     /// <remarks>
     /// So the flight that the host works out is the clients' to the bit: a client that works it out again after a
@@ -39,6 +42,12 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         CollidedLevelEntity = ItemWire.ReadOptionalEntity(packet);
         HitRotation = packet.ReadRangedFloat(-180, 180, 1);
         UseColliderRadius = packet.ReadBool();
+        PathTick = CollisionTick - packet.ReadRangedInt(0, MAX_PATH_TICKS);
+        if (!packet.ReadBool())
+            return;
+        var position = packet.ReadPosition();
+        MovementStart = (position, PathTick - packet.ReadRangedInt(0, MAX_PATH_TICKS));
+        CurrentVelocity = Vector3.Zero;
     }
 
     // Only on the peer that threw it.
@@ -61,6 +70,18 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     public float HitRotation { get; set; }
 
     public LevelEntity? CollidedLevelEntity { get; set; }
+
+    /// <summary>
+    /// The host's tick at which the path that this holds was worked out: the throw's, or that of the last change of the
+    /// level that it was worked out again at. A client that hears of it late works on from the changes after it.
+    /// </summary>
+    public int PathTick { get; set; }
+
+    /// <summary>
+    /// Where and when the present movement began, when that is not the throw: it fell from where it had stopped, at
+    /// rest. The velocity of such a movement is nothing.
+    /// </summary>
+    public (Vector3 Position, int Tick)? MovementStart { get; set; }
 
     /// <summary>The velocity with which the present flight began. It is not sent.</summary>
     public Vector3 CurrentVelocity { get; set; }
@@ -103,5 +124,11 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         ItemWire.WriteOptionalEntity(packet, CollidedLevelEntity);
         packet.WriteRangedFloat(HitRotation, -180, 180, 1);
         packet.WriteBool(UseColliderRadius);
+        packet.WriteRangedInt(Math.Clamp(CollisionTick - PathTick, 0, MAX_PATH_TICKS), 0, MAX_PATH_TICKS);
+        if (!packet.WriteBool(MovementStart is not null))
+            return;
+        var (position, tick) = MovementStart!.Value;
+        packet.WritePosition(position);
+        packet.WriteRangedInt(Math.Clamp(PathTick - tick, 0, MAX_PATH_TICKS), 0, MAX_PATH_TICKS);
     }
 }

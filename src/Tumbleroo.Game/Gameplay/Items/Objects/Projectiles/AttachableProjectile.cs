@@ -60,9 +60,11 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         KeepPathBeforeChange();
         IsMoving = true;
         AttachedToConveyorBelt = false;
-        currentMovementStartPosition = Transform.Position;
+        // As a client that hears of it from here on reads it, so that the two work out the same fall.
+        currentMovementStartPosition = PacketValues.AsReadPosition(Transform.Position);
         currentMovementStartTick = TickManager.CurrentServerTick;
         networkedProjectileData.CurrentVelocity = Vector3.Zero;
+        networkedProjectileData.MovementStart = (currentMovementStartPosition, currentMovementStartTick);
         networkedProjectileData.CollisionTick = int.MaxValue;
         CalculatePath();
     }

@@ -81,18 +81,34 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     }
 
     /// <summary>
-    /// A client may hear of it after the level has changed under it, with the end that the host worked out at the throw.
-    /// It works the rest of the flight out from the change, against the level as it is now, as the host did at the
-    /// change; the ticks before the change keep the path of the throw, for a replay of them.
+    /// A client may hear of it after the level has changed under it. Its news brings the path as the host had it when
+    /// it wrote them, and the tick at which the host last worked that path out; each change after that tick is one that
+    /// the host has met, or will meet, and the client works the flight out again at each of them in turn, earliest
+    /// first, against the level as it is now. The ticks before each change keep the path before it, for a replay.
     /// </summary>
-    /// <param name="changedAt">The host's tick of the last change of the layout.</param>
-    public void CatchUpWithLayout(int changedAt)
+    /// <param name="changes">The ticks of the changes of the layout after the one at which the path was worked out.</param>
+    /// <returns>How many of them changed its path.</returns>
+    public int CatchUpWithLayout(IEnumerable<int> changes)
     {
-        if (!IsMoving || changedAt <= InstantiationFrame || changedAt >= networkedProjectileData.CollisionTick)
-            return;
-        KeepPathBefore(changedAt);
-        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
+        var caughtUp = 0;
+        foreach (var changedAt in changes)
+        {
+            // As the host does: a change during the launch delay works out the whole flight again, and one at or after
+            // the end leaves it.
+            if (!IsMoving || changedAt >= networkedProjectileData.CollisionTick)
+                continue;
+            KeepPathBefore(changedAt);
+            ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
+            caughtUp++;
+        }
+        return caughtUp;
     }
+
+    /// <summary>The end of the flight as its news brought it, before any catching up; on a client only.</summary>
+    public (int Tick, Vector3 Position, int PathTick)? HeardEnd { get; private set; }
+
+    /// <summary>How many changes of the layout the client caught up with when it heard of it.</summary>
+    public int CaughtUpChanges { get; private set; }
 
     /// <summary>Keeps the present path for the ticks before this one, as it is about to change from this tick on.</summary>
     protected void KeepPathBeforeChange() => KeepPathBefore(TickManager.CurrentServerTick);
@@ -157,11 +173,15 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         base.OnAttached();
         networkedProjectileData = (NetworkedProjectileData)Item.Data;
         ProjectileMovementController = ProjectileMovementController.For(networkedProjectileData);
-        currentMovementStartTick = InstantiationFrame;
-        currentMovementStartPosition = StartPosition;
+        (currentMovementStartPosition, currentMovementStartTick) =
+            networkedProjectileData.MovementStart ?? (StartPosition, InstantiationFrame);
         this.AddLayoutDependentPathSimulator();
         if (MatchNetwork.IsClient && GameController.Instance is { } match)
-            CatchUpWithLayout(match.LayoutDependentEntitiesManager.LastChangeTick);
+        {
+            var data = networkedProjectileData;
+            HeardEnd = (data.CollisionTick, data.CollisionPosition, data.PathTick);
+            CaughtUpChanges = CatchUpWithLayout(match.LayoutDependentEntitiesManager.ChangesAfter(data.PathTick));
+        }
     }
 
     protected override void OnFrame()

@@ -20,14 +20,20 @@ public abstract class ProjectileMovementController(NetworkedProjectileData data)
             : new BasicProjectileMovementController((BasicProjectileData)data);
 
     /// <summary>Works the flight out, and stores its end in the data.</summary>
-    public void Calculate(Vector3 fromPosition, int movementStartTick) =>
+    public void Calculate(Vector3 fromPosition, int movementStartTick)
+    {
         Store(CalculatePath(fromPosition, 0), movementStartTick);
+        data.PathTick = TickManager.CurrentServerTick;
+    }
 
     /// <summary>Works the rest of the flight out again from the tick being run, and stores its end in the data.</summary>
     /// <param name="movementStartTick">When the present movement began, as the host has it.</param>
     /// <param name="now">The host's tick, from which the new path holds, however late this peer shows it.</param>
-    public void Recalculate(Vector3 fromPosition, int movementStartTick, int now) =>
+    public void Recalculate(Vector3 fromPosition, int movementStartTick, int now)
+    {
         Store(CalculatePath(fromPosition, now - movementStartTick), movementStartTick);
+        data.PathTick = now;
+    }
 
     private void Store(in ProjectileCollision end, int movementStartTick)
     {
