@@ -243,13 +243,24 @@ internal sealed class PredictionWitness : IDisposable
         );
         var end =
             $"ends at {TickManager.ServerTickToMatchTick(data.CollisionTick)} {data.CollisionPosition:0.00}{(data.DidCollide ? " on a wall" : "")}";
+        if (!isNew)
+        {
+            Log.Info(
+                $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {now}: {end}, shown {projectile.StartTickOffset} late"
+            );
+            return;
+        }
 
-        // The first end that the client knows is the one that the news of the projectile brought.
+        // The end that the news of the projectile brought, as the host had it at the tick that it names; then the end
+        // that the client worked out from the changes of the level after that tick, if any.
+        var (readEnd, readPosition, pathTick) = projectile.HeardEnd ?? (data.CollisionTick, data.CollisionPosition, 0);
         Log.Info(
-            isNew
-                ? $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: {end}"
-                : $"New path of {whose} {projectile.ItemType} {projectile.MatchId} at {now}: {end}, shown {projectile.StartTickOffset} late"
+            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {TickManager.ServerTickToMatchTick(pathTick)}"
         );
+        if (projectile.CaughtUpChanges > 0)
+            Log.Info(
+                $"Caught up {whose} {projectile.ItemType} {projectile.MatchId} with {projectile.CaughtUpChanges} changes of the level: {end}"
+            );
     }
 
     /// <summary>
