@@ -645,8 +645,44 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(host, (client.BouncedOffWall, client.CollisionTick, client.CollisionPosition));
     }
 
+    /// <summary>
+    /// A client hears of another's jelly only after two changes of the level: the wall ahead of it comes back on, and
+    /// stops it, and then another wall, far off, goes out after it has stopped, or even after the end of the flight of
+    /// the throw. The news that it hears were written at the throw. It stops the jelly at the wall as the host does,
+    /// and neither lets it fly on from the second change nor keeps the end of the throw.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClientThatHearsOfAJellyAfterTwoChangesOfTheLevelEndsItWhereTheHostDoes(bool afterTheThrowsEnd)
+    {
+        var (near, far) = TwoWalls(nearLasting: 0.1f);
+        Rival.Character.Motor.Enabled = false;
+        SwitchOff(near);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var spawn = AsClient.SpawnOf(jelly.Entity);
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var thrown = (data.CollisionTick, data.CollisionPosition);
+
+        // The end that the host works out at the wall, before the landing sets it on the wall's face.
+        Race.Until(() => near.collider.Enabled, seconds: 0.5f);
+        var host = (data.CollisionTick, data.CollisionPosition);
+        Assert.True(data.DidCollide && host.CollisionTick < thrown.CollisionTick, "The wall did not stop the jelly.");
+        var second = afterTheThrowsEnd ? thrown.CollisionTick : host.CollisionTick;
+        Race.Until(() => TickManager.CurrentServerTick > second, seconds: 3);
+        SwitchOff(far);
+        Race.Ticks(2);
+        Assert.Equal(host.CollisionTick, data.CollisionTick);
+
+        var client = (NetworkedProjectileData)Heard(jelly, spawn).Item.Data;
+        Assert.Equal(host.CollisionTick, client.CollisionTick);
+        // Depth is not sent: a racer's lane sets it.
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+    }
+
     /// <summary>A wall that a bananarang meets on its way out, and another far beyond its reach, both standing.</summary>
-    private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls()
+    /// <param name="nearLasting">The seconds for which the near one's switch takes it out.</param>
+    private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls(float nearLasting = 1)
     {
         Watch(
             ItemDuel.Start(
@@ -655,7 +691,7 @@ public sealed class ProjectileTests : ItemTest
                     course
                         .Start()
                         .Run(12)
-                        .LaserWall(Beat.Every(1000))
+                        .LaserWall(Beat.Every(1000, nearLasting))
                         .Run(150)
                         .LaserWall(Beat.Every(1000))
                         .Run(40)
