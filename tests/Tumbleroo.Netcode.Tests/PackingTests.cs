@@ -94,7 +94,7 @@ public sealed class PackingTests : SceneTest
             );
         }
         var read = RangePacking.AsReadPlanarVector(new Vector3(1, -12, 3), 320, 0.001f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0.999f, -12.001f, 3), read), 0.0001f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0.999f, -12.001f, 0), read), 0.0001f);
     }
 
     [Fact]

@@ -63,20 +63,25 @@ public sealed class ProjectileTests : ItemTest
             [
                 data.StartPosition.X,
                 data.StartPosition.Y,
+                data.StartPosition.Z,
                 data.LaunchVelocity.X,
                 data.LaunchVelocity.Y,
+                data.LaunchVelocity.Z,
                 data.ColliderRadius,
                 data.MaxLifetime,
                 data.CollisionPosition.X,
                 data.CollisionPosition.Y,
+                data.CollisionPosition.Z,
                 .. data is BasicProjectileData basic ? [basic.Gravity] : Array.Empty<float>(),
                 .. data is BananarangData banana
                     ?
                     [
                         banana.FirstCollisionPosition.X,
                         banana.FirstCollisionPosition.Y,
+                        banana.FirstCollisionPosition.Z,
                         banana.BounceDirection.X,
                         banana.BounceDirection.Y,
+                        banana.BounceDirection.Z,
                     ]
                     : Array.Empty<float>(),
             ];
