@@ -161,7 +161,7 @@ public sealed class StatusEffectTests : MovesTest
     /// record, as the host's own timer did, and not on the client's guess of the places.
     /// </summary>
     [Fact]
-    public void A_timer_that_a_client_makes_after_its_record_came_runs_on_the_hosts_standing()
+    public void ATimerThatAClientMakesAfterItsRecordCameRunsOnTheHostsStanding()
     {
         StartRunning();
         var cause = Give(new FrozenEffect(1))!;
