@@ -41,24 +41,6 @@ public sealed class CharacterStatusSynchronizedDataManager
             status.DiscardSyncData += () => DoRemoveSynchronizedStatus(status);
     }
 
-    /// <summary>Of several, the latest after skipping so many.</summary>
-    public CharacterStatusBuff? GetSynchronizedStatusWithInteractionAndType(
-        CharacterStatusBuffType statusType,
-        int statusInteractionID,
-        int skip = 0
-    )
-    {
-        for (var i = statusBuffsToSynchronize.Count - 1; i >= 0; i--)
-        {
-            if (
-                GetStatusTuple(statusBuffsToSynchronize[i]) == new StatusDataTuple(statusInteractionID, statusType)
-                && skip-- == 0
-            )
-                return statusBuffsToSynchronize[i];
-        }
-        return null;
-    }
-
     public void Write(Packet packet)
     {
         var count = Math.Min(statusBuffsToSynchronize.Count, MOST_STATUSES);
