@@ -93,8 +93,10 @@ public sealed class PackingTests : SceneTest
                 BitConverter.SingleToInt32Bits(RangePacking.AsReadRangedFloat(value, min, max, precision))
             );
         }
-        var read = RangePacking.AsReadPlanarVector(new Vector3(1, -12, 3), 320, 0.001f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0.999f, -12.001f, 3), read), 0.0001f);
+        var vector = new Vector3(1, -12, 3);
+        var written = new Packet();
+        written.WritePlanarVector(vector, 320, 0.001f);
+        Assert.Equal(written.ReadPlanarVector(320, 0.001f), RangePacking.AsReadPlanarVector(vector, 320, 0.001f));
     }
 
     [Fact]

@@ -30,12 +30,12 @@ public static class RangePacking
             precision
         );
 
-    /// <summary>x and y as a peer reads them; z, which is not sent, as it was.</summary>
+    /// <summary>The vector as a peer reads it: x and y to the bit, and z, which is not sent, 0.</summary>
     public static Vector3 AsReadPlanarVector(Vector3 vector, float maxValue, float precision) =>
         new(
             AsReadRangedFloat(vector.X, -maxValue, maxValue, precision),
             AsReadRangedFloat(vector.Y, -maxValue, maxValue, precision),
-            vector.Z
+            0
         );
 
     /// <summary>x and y only.</summary>

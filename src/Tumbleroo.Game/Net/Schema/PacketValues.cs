@@ -11,7 +11,7 @@ public static class PacketValues
     public static Vector3 ReadPosition(this Packet packet) =>
         packet.ReadPlanarVector(MAX_POSITION, POSITION_PRECISSION);
 
-    /// <summary>What a peer reads for a position written, but for z, which is not sent and stays as it was.</summary>
+    /// <summary>What a peer reads for a position written; z, which is not sent, is 0.</summary>
     public static Vector3 AsReadPosition(Vector3 position) =>
         RangePacking.AsReadPlanarVector(position, MAX_POSITION, POSITION_PRECISSION);
 
@@ -21,7 +21,7 @@ public static class PacketValues
     public static Vector3 ReadVelocity(this Packet packet) =>
         packet.ReadPlanarVector(MAX_VELOCITY, VELOCITY_PRECISSION);
 
-    /// <summary>What a peer reads for a velocity written, but for z, which is not sent and stays as it was.</summary>
+    /// <summary>What a peer reads for a velocity written; z, which is not sent, is 0.</summary>
     public static Vector3 AsReadVelocity(Vector3 velocity) =>
         RangePacking.AsReadPlanarVector(velocity, MAX_VELOCITY, VELOCITY_PRECISSION);
 }

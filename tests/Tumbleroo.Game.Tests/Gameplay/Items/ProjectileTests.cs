@@ -63,23 +63,51 @@ public sealed class ProjectileTests : ItemTest
             [
                 data.StartPosition.X,
                 data.StartPosition.Y,
+                data.StartPosition.Z,
                 data.LaunchVelocity.X,
                 data.LaunchVelocity.Y,
+                data.LaunchVelocity.Z,
                 data.ColliderRadius,
                 data.MaxLifetime,
                 data.CollisionPosition.X,
                 data.CollisionPosition.Y,
+                data.CollisionPosition.Z,
                 .. data is BasicProjectileData basic ? [basic.Gravity] : Array.Empty<float>(),
                 .. data is BananarangData banana
                     ?
                     [
                         banana.FirstCollisionPosition.X,
                         banana.FirstCollisionPosition.Y,
+                        banana.FirstCollisionPosition.Z,
                         banana.BounceDirection.X,
                         banana.BounceDirection.Y,
+                        banana.BounceDirection.Z,
                     ]
                     : Array.Empty<float>(),
             ];
+    }
+
+    /// <summary>
+    /// A client that works a bananarang's flight out again from the throw, with the level as it was, finds the host's
+    /// bounce and the host's end to the bit: both search the way back from the bounce as it is read.
+    /// </summary>
+    [Fact]
+    public void AClientThatWorksOutABananarangAgainFindsTheHostsBounceAndEnd()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
+        var thrown = Use<Bananarang>(ItemType.BANANARANG);
+        var copy = new ItemInstance();
+        copy.Read(new Packet(Written(thrown.Item.Write).Bytes));
+        var (host, client) = ((BananarangData)thrown.Item.Data, (BananarangData)copy.Data);
+        Assert.True(host.BouncedOffWall, "The bananarang did not bounce.");
+
+        ProjectileMovementController.For(client).Calculate(client.StartPosition, thrown.InstantiationFrame);
+        Assert.Equal(Bounce(host), Bounce(client));
+        Assert.Equal(host.CollisionTick, client.CollisionTick);
+        Assert.Equal(host.CollisionPosition, PacketValues.AsReadPosition(client.CollisionPosition));
+
+        static (int, Vector3, Vector3) Bounce(BananarangData data) =>
+            (data.FirstCollisionDeltaTicks, data.FirstCollisionPosition, data.BounceDirection);
     }
 
     /// <summary>

@@ -115,12 +115,53 @@ public sealed class StatusEffectTests : MovesTest
     }
 
     /// <summary>
+    /// A reset may build a blizzard's two timers again while the client still holds the two that it had, and after the
+    /// host's records of them came. The newest take the records, each its own, rather than share the last one.
+    /// </summary>
+    [Fact]
+    public void TwoTimersThatAResetBuildsAgainBesideTheOldOnesEachGetTheirOwnRecord()
+    {
+        StartRunning();
+        var cause = Give(new FrozenEffect(1))!;
+        var told = Written(packet =>
+        {
+            packet.WriteInt(Race.Player.PlayerID, PacketParameterSizes.PLAYERS);
+            packet.WriteInt(2, 8); // A count of two records.
+            foreach (var time in new float[] { 1, 0.25f })
+            {
+                packet.WriteInt(
+                    (int)CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME,
+                    PacketParameterSizes.CHARACTER_STATUS_BUFFS
+                );
+                packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
+                new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
+            }
+        });
+        new PlayerSynchronizedDataToken().Read(told);
+
+        var timers = Enumerable
+            .Range(0, 4)
+            .Select(_ => ExecuteCallbackOnPositionDependentTimeStatus.Ending(cause, 9, new() { c = 1, maxRVal = 1 }))
+            .ToList();
+        timers.ForEach(Body.StatusBuffsManager.AddStatus);
+
+        var (first, second) = (timers[2].SyncData!, timers[3].SyncData!);
+        Assert.NotSame(first, second);
+        Assert.Equal(
+            [1, 0.25f],
+            new[] { first, second }.Select(record =>
+                ((ExecuteCallbackOnpPositionDependentTimeSyncData)record).currentTranscurredTime
+            )
+        );
+    }
+
+    /// <summary>
     /// A client makes its racer's timers of a blizzard when its own blizzard starts, which may be ticks into a replay
     /// whose result had already brought the host's records of them. Such a timer runs on the host's standing from its
     /// record, as the host's own timer did, and not on the client's guess of the places.
     /// </summary>
     [Fact]
-    public void A_timer_that_a_client_makes_after_its_record_came_runs_on_the_hosts_standing()
+    public void ATimerThatAClientMakesAfterItsRecordCameRunsOnTheHostsStanding()
     {
         StartRunning();
         var cause = Give(new FrozenEffect(1))!;

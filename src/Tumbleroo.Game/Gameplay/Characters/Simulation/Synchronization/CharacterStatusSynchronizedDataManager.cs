@@ -19,21 +19,15 @@ public sealed class CharacterStatusSynchronizedDataManager
     public CharacterStatusSynchronizedDataManager() => match.OnExitingRace += ExitingRaceCallback;
 
     /// <summary>
-    /// The host's values may have come before the client made the status. They are then applied now: to each of the
-    /// statuses of one interaction and type the record of its place among them, as the host made them, so that two
-    /// timers never share one record and count each other's time.
+    /// The host's values may have come before the client made the status. They are then applied now, to it and to the
+    /// others of its interaction and type, as each one's place among them has moved on by one.
     /// </summary>
     public void AddSynchronizedStatus(CharacterStatusBuff status)
     {
         if (match.ExitingGameScene)
             return;
-        var key = GetStatusTuple(status);
-        var earlier = 0;
-        foreach (var other in statusBuffsToSynchronize)
-            earlier += GetStatusTuple(other) == key ? 1 : 0;
         statusBuffsToSynchronize.Add(status);
-        if (receivedSynchronizedDataByStatus.TryGetValue(key, out var records) && records.Count > 0)
-            Apply(status, records[Math.Min(earlier, records.Count - 1)]);
+        ApplyRecordsOf(GetStatusTuple(status));
     }
 
     /// <summary>A status whose value is still fading goes on being sent until it says so.</summary>
@@ -45,24 +39,6 @@ public sealed class CharacterStatusSynchronizedDataManager
             DoRemoveSynchronizedStatus(status);
         else
             status.DiscardSyncData += () => DoRemoveSynchronizedStatus(status);
-    }
-
-    /// <summary>Of several, the latest after skipping so many.</summary>
-    public CharacterStatusBuff? GetSynchronizedStatusWithInteractionAndType(
-        CharacterStatusBuffType statusType,
-        int statusInteractionID,
-        int skip = 0
-    )
-    {
-        for (var i = statusBuffsToSynchronize.Count - 1; i >= 0; i--)
-        {
-            if (
-                GetStatusTuple(statusBuffsToSynchronize[i]) == new StatusDataTuple(statusInteractionID, statusType)
-                && skip-- == 0
-            )
-                return statusBuffsToSynchronize[i];
-        }
-        return null;
     }
 
     public void Write(Packet packet)
@@ -92,19 +68,16 @@ public sealed class CharacterStatusSynchronizedDataManager
             return;
         foreach (var (key, _) in arriving)
             receivedSynchronizedDataByStatus.GetValueOrDefault(key)?.Clear();
-        for (var i = 0; i < arriving.Count; i++)
+        foreach (var (key, data) in arriving)
         {
-            var (key, data) = arriving[i];
             if (!receivedSynchronizedDataByStatus.TryGetValue(key, out var records))
                 receivedSynchronizedDataByStatus[key] = records = [];
             records.Add(data);
-
-            // A blizzard gives two timers on one interaction. Records and statuses pair up, counting from the last.
-            var later = 0;
-            for (var next = i + 1; next < arriving.Count; next++)
-                later += arriving[next].Key == key ? 1 : 0;
-            if (GetSynchronizedStatusWithInteractionAndType(key.StatusType, key.InteractionID, later) is { } status)
-                Apply(status, data);
+        }
+        for (var i = 0; i < arriving.Count; i++)
+        {
+            if (!Arrived(arriving[i].Key, before: i))
+                ApplyRecordsOf(arriving[i].Key);
         }
         LetGoOfUnheardFades();
     }
@@ -126,6 +99,35 @@ public sealed class CharacterStatusSynchronizedDataManager
         }
         foreach (var fade in unheard)
             fade.LetGo();
+    }
+
+    /// <summary>
+    /// A blizzard gives two timers on one interaction. The statuses of one interaction and type and the host's records
+    /// of them pair up counting from the last, the newest with the newest: a client may still hold older ones that the
+    /// host has let go of, such as those of a ride that a reset builds again. A status with no record of its place gets
+    /// none, and waits for a result that brings one.
+    /// </summary>
+    private void ApplyRecordsOf(StatusDataTuple key)
+    {
+        if (!receivedSynchronizedDataByStatus.TryGetValue(key, out var records))
+            return;
+        var place = 0;
+        for (var i = statusBuffsToSynchronize.Count - 1; i >= 0 && place < records.Count; i--)
+        {
+            var status = statusBuffsToSynchronize[i];
+            if (GetStatusTuple(status) == key)
+                Apply(status, records[^++place]);
+        }
+    }
+
+    private bool Arrived(StatusDataTuple key, int before)
+    {
+        for (var i = 0; i < before; i++)
+        {
+            if (arriving[i].Key == key)
+                return true;
+        }
+        return false;
     }
 
     private static StatusDataTuple GetStatusTuple(CharacterStatusBuff status) =>
