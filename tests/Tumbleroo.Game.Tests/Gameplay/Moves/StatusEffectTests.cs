@@ -84,21 +84,7 @@ public sealed class StatusEffectTests : MovesTest
     {
         StartRunning();
         var cause = Give(new FrozenEffect(1))!;
-        var told = Written(packet =>
-        {
-            packet.WriteInt(Race.Player.PlayerID, PacketParameterSizes.PLAYERS);
-            packet.WriteInt(2, 8); // A count of two records.
-            foreach (var time in new float[] { 1, 0.25f })
-            {
-                packet.WriteInt(
-                    (int)CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME,
-                    PacketParameterSizes.CHARACTER_STATUS_BUFFS
-                );
-                packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
-                new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
-            }
-        });
-        new PlayerSynchronizedDataToken().Read(told);
+        HearTwoTimerRecordsOf(cause);
 
         var timers = new float[] { 1, 4 }
             .Select(stretch =>
@@ -123,21 +109,7 @@ public sealed class StatusEffectTests : MovesTest
     {
         StartRunning();
         var cause = Give(new FrozenEffect(1))!;
-        var told = Written(packet =>
-        {
-            packet.WriteInt(Race.Player.PlayerID, PacketParameterSizes.PLAYERS);
-            packet.WriteInt(2, 8); // A count of two records.
-            foreach (var time in new float[] { 1, 0.25f })
-            {
-                packet.WriteInt(
-                    (int)CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME,
-                    PacketParameterSizes.CHARACTER_STATUS_BUFFS
-                );
-                packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
-                new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
-            }
-        });
-        new PlayerSynchronizedDataToken().Read(told);
+        HearTwoTimerRecordsOf(cause);
 
         var timers = Enumerable
             .Range(0, 4)
@@ -406,5 +378,25 @@ public sealed class StatusEffectTests : MovesTest
             for (var tick = reset + 1; tick <= reset + RValueRegistry.SYNC_DELAY; tick++)
                 Assert.Equal(onHost[tick], client.OnClient(tick, reset, Standing(reset), heard: true, unused[reset]));
         }
+    }
+
+    /// <summary>The host's records of two timers of one interaction, at 1 s and 0.25 s, as a client hears them.</summary>
+    private void HearTwoTimerRecordsOf(Interaction cause)
+    {
+        var told = Written(packet =>
+        {
+            packet.WriteInt(Race.Player.PlayerID, PacketParameterSizes.PLAYERS);
+            packet.WriteInt(2, 8); // A count of two records.
+            foreach (var time in new float[] { 1, 0.25f })
+            {
+                packet.WriteInt(
+                    (int)CharacterStatusBuffType.CALL_FUNCTION_AFTER_MITIGATED_TIME,
+                    PacketParameterSizes.CHARACTER_STATUS_BUFFS
+                );
+                packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
+                new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
+            }
+        });
+        new PlayerSynchronizedDataToken().Read(told);
     }
 }
