@@ -119,12 +119,20 @@ public sealed class StatusEffectTests : MovesTest
 
         var (first, second) = (timers[2].SyncData!, timers[3].SyncData!);
         Assert.NotSame(first, second);
+        Assert.NotSame(timers[1].SyncData, first);
+        Assert.NotSame(timers[0].SyncData, first);
+        Assert.Equal([1, 0.25f], timers[2..].Select(TimeCounted));
+
+        // The old ones run on beside them until the next result, and none counts in another's record.
+        Race.Ticks();
         Assert.Equal(
-            [1, 0.25f],
-            new[] { first, second }.Select(record =>
-                ((ExecuteCallbackOnpPositionDependentTimeSyncData)record).currentTranscurredTime
-            )
+            [1 + Clock.FIXED_STEP, 0.25f + Clock.FIXED_STEP],
+            timers[2..].Select(TimeCounted),
+            (a, b) => MathF.Abs(a - b) < 1e-4f
         );
+
+        static float TimeCounted(ExecuteCallbackOnPositionDependentTimeStatus timer) =>
+            ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentTranscurredTime;
     }
 
     /// <summary>

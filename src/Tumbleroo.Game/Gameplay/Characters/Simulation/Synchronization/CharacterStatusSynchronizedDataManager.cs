@@ -133,10 +133,24 @@ public sealed class CharacterStatusSynchronizedDataManager
     private static StatusDataTuple GetStatusTuple(CharacterStatusBuff status) =>
         new(status.ApplyingInteraction!.MatchID, status.Type);
 
+    /// <summary>
+    /// Copies the host's values into the status's own record. A status that held the host's record itself would count
+    /// in it, and so would any other status that the record is later applied to, each adding the other's time.
+    /// </summary>
     private static void Apply(CharacterStatusBuff status, StatusSynchronizedData data)
     {
-        status.SyncData = data;
+        if (status.SyncData?.GetType() == data.GetType())
+            status.SyncData.CopyFrom(data);
+        else
+            status.SyncData = Copy(data, status.Type);
         status.ApplySyncData();
+    }
+
+    private static StatusSynchronizedData Copy(StatusSynchronizedData data, CharacterStatusBuffType type)
+    {
+        var copy = StatusSynchronizedData.CreateInstanceOfStatusType(type)!;
+        copy.CopyFrom(data);
+        return copy;
     }
 
     private void DoRemoveSynchronizedStatus(CharacterStatusBuff status)

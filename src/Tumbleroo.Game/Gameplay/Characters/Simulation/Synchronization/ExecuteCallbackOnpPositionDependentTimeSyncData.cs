@@ -44,4 +44,12 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
         for (var i = earlierRValues.Length - 1; i >= 0; i--)
             later = earlierRValues[i] = packet.ReadBool() ? later : Standing.Read(packet);
     }
+
+    public override void CopyFrom(StatusSynchronizedData other)
+    {
+        var record = (ExecuteCallbackOnpPositionDependentTimeSyncData)other;
+        currentTranscurredTime = record.currentTranscurredTime;
+        currentFrameRValue = record.currentFrameRValue;
+        record.earlierRValues.CopyTo(earlierRValues, 0);
+    }
 }

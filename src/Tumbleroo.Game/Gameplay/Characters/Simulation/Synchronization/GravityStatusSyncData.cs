@@ -26,6 +26,15 @@ public sealed class GravityStatusSyncData : StatusSynchronizedData
         gravityMultiplierRawValue = ReadMultiplier(packet);
     }
 
+    public override void CopyFrom(StatusSynchronizedData other)
+    {
+        var record = (GravityStatusSyncData)other;
+        speedMultiplierCurrentValue = record.speedMultiplierCurrentValue;
+        speedMultiplierRawValue = record.speedMultiplierRawValue;
+        gravityMultiplierCurrentValue = record.gravityMultiplierCurrentValue;
+        gravityMultiplierRawValue = record.gravityMultiplierRawValue;
+    }
+
     // Gravity acts on the speed in every tick, so a replay that takes it a step off the host's falls short or long.
     private static readonly FloatCompression Multiplier = FloatCompression.Raw.Within(0, MAX_SPEED_MULTIPLIER);
 

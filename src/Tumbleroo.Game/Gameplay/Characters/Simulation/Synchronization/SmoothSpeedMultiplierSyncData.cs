@@ -21,4 +21,11 @@ public sealed class SmoothSpeedMultiplierSyncData : StatusSynchronizedData
         multiplierCurrentValue = packet.ReadRangedFloat(0, MAX_SPEED_MULTIPLIER, PRECISION);
         multiplierRawValue = packet.ReadRangedFloat(0, MAX_SPEED_MULTIPLIER, PRECISION);
     }
+
+    public override void CopyFrom(StatusSynchronizedData other)
+    {
+        var record = (SmoothSpeedMultiplierSyncData)other;
+        multiplierCurrentValue = record.multiplierCurrentValue;
+        multiplierRawValue = record.multiplierRawValue;
+    }
 }

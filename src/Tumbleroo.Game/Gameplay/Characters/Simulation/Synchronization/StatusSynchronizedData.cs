@@ -18,4 +18,10 @@ public abstract class StatusSynchronizedData
     public abstract void Write(Packet packet);
 
     public abstract void Read(Packet packet);
+
+    /// <summary>
+    /// Takes the values of another record of its type. Each status keeps a record of its own, which it goes on
+    /// counting in, so that no other status, nor the host's records kept for a later status, counts along with it.
+    /// </summary>
+    public abstract void CopyFrom(StatusSynchronizedData other);
 }

@@ -48,7 +48,7 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     /// </summary>
     public RValueRegistry Standings { get; }
 
-    /// <summary>The elapsed time lives here, so that the host's record corrects it by replacing it.</summary>
+    /// <summary>The elapsed time lives here, so that the host's record corrects it when its values are copied in.</summary>
     private ExecuteCallbackOnpPositionDependentTimeSyncData Record =>
         (ExecuteCallbackOnpPositionDependentTimeSyncData)SyncData!;
 
