@@ -61,10 +61,12 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         IsMoving = true;
         AttachedToConveyorBelt = false;
         // As a client that hears of it from here on reads it, so that the two work out the same fall.
-        currentMovementStartPosition = PacketValues.AsReadPosition(Transform.Position);
         currentMovementStartTick = TickManager.CurrentServerTick;
+        currentMovementStartPosition = networkedProjectileData.StartMovementAt(
+            Transform.Position,
+            currentMovementStartTick
+        );
         networkedProjectileData.CurrentVelocity = Vector3.Zero;
-        networkedProjectileData.MovementStart = (currentMovementStartPosition, currentMovementStartTick);
         networkedProjectileData.CollisionTick = int.MaxValue;
         CalculatePath();
     }
