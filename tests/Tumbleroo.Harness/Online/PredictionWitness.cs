@@ -253,9 +253,11 @@ internal sealed class PredictionWitness : IDisposable
 
         // The end that the news of the projectile brought, as the host had it at the tick that it names; then the end
         // that the client worked out from the changes of the level after that tick, if any.
-        var (readEnd, readPosition, pathTick) = projectile.HeardEnd ?? (data.CollisionTick, data.CollisionPosition, 0);
+        var (readEnd, readPosition, workedOut) = projectile.HeardEnd is { } heard
+            ? (heard.Tick, heard.Position, TickManager.ServerTickToMatchTick(heard.PathTick).ToString())
+            : (data.CollisionTick, data.CollisionPosition, "unknown");
         Log.Info(
-            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {TickManager.ServerTickToMatchTick(pathTick)}"
+            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {workedOut}"
         );
         if (projectile.CaughtUpChanges > 0)
             Log.Info(

@@ -58,17 +58,11 @@ public sealed class ItemWireTests : ItemTest
     public void AProjectileTokenCarriesTheTickOfItsPathAndTheStartOfItsMovement()
     {
         var now = TickManager.CurrentServerTick;
-        var sent = new BananarangData(launch)
-        {
-            CollisionTick = now + 300,
-            PathTick = now + 100,
-            MovementStart = (new Vector3(5, 6, 0), now + 50),
-        };
+        var sent = new BananarangData(launch) { CollisionTick = now + 300, PathTick = now + 100 };
+        // The host starts the movement where the clients read it to be; sent again as read, this one would drop a step.
+        var start = sent.StartMovementAt(new Vector3(31.503778f, 6, 0), now + 50);
         var arrived = (NetworkedProjectileData)Travel(sent);
-        Assert.Equal(
-            (now + 100, (PacketValues.AsReadPosition(new Vector3(5, 6, 0)), now + 50)),
-            (arrived.PathTick, arrived.MovementStart)
-        );
+        Assert.Equal((now + 100, (start, now + 50)), (arrived.PathTick, arrived.MovementStart));
         Assert.Equal(Vector3.Zero, arrived.CurrentVelocity);
 
         var thrown = (NetworkedProjectileData)Travel(

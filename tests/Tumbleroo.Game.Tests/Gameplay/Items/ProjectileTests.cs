@@ -708,6 +708,55 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
     }
 
+    /// <summary>
+    /// A client hears of a jelly after the belt that it landed on has turned, with a change of the level between the
+    /// landing and the turn. The host left the ride at that change, as the jelly was not moving; the client must not
+    /// work the throw out again at it, and ends the ride where the host does.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfAJellyAfterItsBeltTurnedKeepsTheRide()
+    {
+        Watch(
+            ItemDuel.Start(
+                1,
+                course =>
+                    course
+                        .Start()
+                        .Run(15)
+                        .Belt(tiles: 20, by: Beat.Every(1000))
+                        .Run(20)
+                        .LaserWall(Beat.Every(1000, 0.1f))
+                        .Run(60)
+                        .Finish()
+            )
+        );
+        Rival.Character.Motor.Enabled = false;
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        Race.Until(() => wall.collider.Enabled, seconds: 2);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        Race.Ticks(2);
+        SwitchOff(wall);
+        Race.Ticks(2);
+        var forth = jelly.AttachedVelocity;
+        SceneLoader
+            .FindAll<PeriodicActivator>()
+            .Single(activator => !activator.activables.Contains(wall))
+            .ActivateActivator(TickManager.CurrentServerTick + 1);
+        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+        Race.Ticks(2);
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var host = (data.CollisionTick, data.CollisionPosition);
+        var spawn = AsClient.SpawnOf(jelly.Entity);
+
+        var heard = Heard(jelly, spawn);
+        var client = (NetworkedProjectileData)heard.Item.Data;
+        Assert.Equal(host.CollisionTick, client.CollisionTick);
+        // The start of the ride is sent as the wire packs it, a step or so from the host's.
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.005f);
+        Assert.Equal(0, heard.CaughtUpChanges);
+    }
+
     /// <summary>A wall that a bananarang meets on its way out, and another far beyond its reach, both standing.</summary>
     /// <param name="nearLasting">The seconds for which the near one's switch takes it out.</param>
     private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls(float nearLasting = 1)

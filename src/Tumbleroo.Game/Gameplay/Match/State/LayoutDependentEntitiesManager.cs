@@ -13,9 +13,6 @@ public sealed class LayoutDependentEntitiesManager
 
     public List<ILayoutAttachableEntity> LayoutAttachableEntities { get; } = [];
 
-    /// <summary>The last tick at which the layout changed, and the paths were worked out again; 0 before any change.</summary>
-    public int LastChangeTick { get; private set; }
-
     /// <summary>The ticks of the recent changes of the layout, earliest first, each once however often it is run.</summary>
     private readonly List<int> recentChangeTicks = [];
 
@@ -37,8 +34,7 @@ public sealed class LayoutDependentEntitiesManager
         if (layoutPathSimulatorsModifierUpdatedThisFrame.Count == 0)
             return;
 
-        LastChangeTick = TickManager.CurrentServerTick;
-        NoteChange(LastChangeTick);
+        NoteChange(TickManager.CurrentServerTick);
         for (var i = 0; i < LayoutDependentPathSimulators.Count; i++)
             LayoutDependentPathSimulators[i].CalculatePath();
         layoutPathSimulatorsModifierUpdatedThisFrame.Clear();

@@ -54,6 +54,9 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     private readonly ProjectileLaunch? given;
     private (Vector3 Read, Vector3 Given)? givenEnd;
 
+    // Only on the host, once it has let it fall from where it stopped.
+    private (Vector3 Read, Vector3 Given)? givenMovementStart;
+
     public Vector3 LaunchVelocity { get; }
     public bool ThrownByPlayer { get; }
     public float ColliderRadius { get; }
@@ -82,6 +85,18 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     /// rest. The velocity of such a movement is nothing.
     /// </summary>
     public (Vector3 Position, int Tick)? MovementStart { get; set; }
+
+    /// <summary>
+    /// Starts a movement from rest at a position as the clients read it, and keeps the position given, which is what is
+    /// sent: re-packing a value read may drop it a step.
+    /// </summary>
+    /// <returns>The position as it is read.</returns>
+    public Vector3 StartMovementAt(Vector3 position, int tick)
+    {
+        givenMovementStart = (PacketValues.AsReadPosition(position), position);
+        MovementStart = (givenMovementStart.Value.Read, tick);
+        return givenMovementStart.Value.Read;
+    }
 
     /// <summary>The velocity with which the present flight began. It is not sent.</summary>
     public Vector3 CurrentVelocity { get; set; }
@@ -128,7 +143,7 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         if (!packet.WriteBool(MovementStart is not null))
             return;
         var (position, tick) = MovementStart!.Value;
-        packet.WritePosition(position);
+        packet.WritePosition(AsGiven(position, givenMovementStart));
         packet.WriteRangedInt(Math.Clamp(PathTick - tick, 0, MAX_PATH_TICKS), 0, MAX_PATH_TICKS);
     }
 }

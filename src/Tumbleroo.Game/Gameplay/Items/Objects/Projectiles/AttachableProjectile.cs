@@ -19,9 +19,7 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
     {
         KeepPathBeforeChange();
         AttachedVelocity = newVelocity;
-        networkedProjectileData.CollisionTick = TickManager.CurrentServerTick;
-        networkedProjectileData.CollisionPosition = Transform.Position;
-        CalculateConveyorBeltPath();
+        RideFrom(TickManager.CurrentServerTick, Transform.Position);
     }
 
     void ILayoutAttachableEntity.OnAttached()
@@ -48,8 +46,17 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         var at = PositionAt(TickManager.FramesToTime(tick), false);
         KeepPathBefore(tick);
         AttachedVelocity = velocity;
-        networkedProjectileData.CollisionTick = tick;
-        networkedProjectileData.CollisionPosition = at;
+        RideFrom(tick, at);
+    }
+
+    /// <summary>
+    /// The ride starts again from a tick, and the path is worked out then: a client that hears of it later works on
+    /// only from the changes of the level after it, as it no longer flies at the ones before.
+    /// </summary>
+    private void RideFrom(int tick, Vector3 position)
+    {
+        networkedProjectileData.CollisionTick = networkedProjectileData.PathTick = tick;
+        networkedProjectileData.CollisionPosition = position;
         CalculateConveyorBeltPath();
     }
 
@@ -61,10 +68,12 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         IsMoving = true;
         AttachedToConveyorBelt = false;
         // As a client that hears of it from here on reads it, so that the two work out the same fall.
-        currentMovementStartPosition = PacketValues.AsReadPosition(Transform.Position);
         currentMovementStartTick = TickManager.CurrentServerTick;
+        currentMovementStartPosition = networkedProjectileData.StartMovementAt(
+            Transform.Position,
+            currentMovementStartTick
+        );
         networkedProjectileData.CurrentVelocity = Vector3.Zero;
-        networkedProjectileData.MovementStart = (currentMovementStartPosition, currentMovementStartTick);
         networkedProjectileData.CollisionTick = int.MaxValue;
         CalculatePath();
     }
