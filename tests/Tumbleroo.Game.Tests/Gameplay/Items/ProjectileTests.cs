@@ -628,10 +628,7 @@ public sealed class ProjectileTests : ItemTest
     public void AClientThatHearsOfABananarangAfterTwoChangesOfTheLevelEndsItWhereTheHostDoes()
     {
         var (near, far) = TwoWalls();
-        var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
-        var spawn = AsClient.SpawnOf(banana.Entity);
-        var (data, start) = ((BananarangData)banana.Item.Data, banana.InstantiationFrame);
-        Assert.True(data.BouncedOffWall, "The bananarang did not bounce off the wall.");
+        var (banana, spawn, data, start) = ThrowABananarangAtTheNearWall();
         var bounce = start + data.FirstCollisionDeltaTicks;
 
         Race.Until(() => TickManager.CurrentServerTick >= start + 3, seconds: 1);
@@ -658,10 +655,7 @@ public sealed class ProjectileTests : ItemTest
     public void AClientThatHearsOfABananarangAfterAChangeInItsLaunchDelayEndsItWhereTheHostDoes()
     {
         var (near, _) = TwoWalls();
-        var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
-        var spawn = AsClient.SpawnOf(banana.Entity);
-        var (data, start) = ((BananarangData)banana.Item.Data, banana.InstantiationFrame);
-        Assert.True(data.BouncedOffWall, "The bananarang did not bounce off the wall.");
+        var (banana, spawn, data, start) = ThrowABananarangAtTheNearWall();
 
         SwitchOff(near);
         Assert.True(TickManager.CurrentServerTick <= start, "The wall went out after the launch delay.");
@@ -789,6 +783,16 @@ public sealed class ProjectileTests : ItemTest
             .Single(activator => activator.activables.Contains(wall))
             .ActivateActivator(TickManager.CurrentServerTick);
         Race.Until(() => !wall.collider.Enabled, seconds: 0.1f);
+    }
+
+    /// <summary>Another's bananarang thrown at the near wall, with its spawn as the throw wrote it.</summary>
+    private (Bananarang Banana, byte[] Spawn, BananarangData Data, int Start) ThrowABananarangAtTheNearWall()
+    {
+        var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
+        var spawn = AsClient.SpawnOf(banana.Entity);
+        var data = (BananarangData)banana.Item.Data;
+        Assert.True(data.BouncedOffWall, "The bananarang did not bounce off the wall.");
+        return (banana, spawn, data, banana.InstantiationFrame);
     }
 
     /// <summary>The host's projectile goes, and a client hears of it from the bytes of its spawn.</summary>
