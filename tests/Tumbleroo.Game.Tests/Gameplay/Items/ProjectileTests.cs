@@ -158,10 +158,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AWallThatComesOnAheadOfATurningBananarangLeavesTheTurnThatItHasFlown()
     {
-        Watch(ItemDuel.Start(1, course => course.Start().Run(27).LaserWall(Beat.Every(1000)).Run(200).Finish()));
-        var wall = SceneLoader.Find<ActivableLaserWall>()!;
-        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
-        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var wall = WatchAWallGoOut(run: 27);
         var banana = Use<Bananarang>(ItemType.BANANARANG);
         var (data, start) = ((BananarangData)banana.Item.Data, banana.InstantiationFrame);
         var turn = start + TickManager.TimeToFrames(Items.bananarang.timeToTurnAround);
@@ -504,10 +501,7 @@ public sealed class ProjectileTests : ItemTest
     [InlineData(0)]
     public void AClientEndsAJellyThatAWallComesOnBehindWhereTheHostDoes(int thrower)
     {
-        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
-        var wall = SceneLoader.Find<ActivableLaserWall>()!;
-        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
-        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var wall = WatchAWallGoOut(run: 12);
         var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, thrower);
         var (data, flight, start) = (
             (NetworkedProjectileData)jelly.Item.Data,
@@ -580,10 +574,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AClientThatHearsOfABananarangAfterAWallComesOnAheadOfItEndsItWhereTheHostDoes()
     {
-        Watch(ItemDuel.Start(1, course => course.Start().Run(27).LaserWall(Beat.Every(1000)).Run(200).Finish()));
-        var wall = SceneLoader.Find<ActivableLaserWall>()!;
-        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
-        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        var wall = WatchAWallGoOut(run: 27);
         var banana = Use<Bananarang>(ItemType.BANANARANG, seat: 1);
         var (data, flight, start) = (
             (BananarangData)banana.Item.Data,
@@ -783,6 +774,16 @@ public sealed class ProjectileTests : ItemTest
             .Single(activator => activator.activables.Contains(wall))
             .ActivateActivator(TickManager.CurrentServerTick);
         Race.Until(() => !wall.collider.Enabled, seconds: 0.1f);
+    }
+
+    /// <summary>A duel on a course with a laser wall that many units in, which its switch has just put out.</summary>
+    private ActivableLaserWall WatchAWallGoOut(int run)
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(run).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => !wall.collider.Enabled, seconds: 1);
+        return wall;
     }
 
     /// <summary>Another's bananarang thrown at the near wall, with its spawn as the throw wrote it.</summary>
