@@ -742,6 +742,74 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(0, heard.CaughtUpChanges);
     }
 
+    /// <summary>
+    /// The host's step of a racer that lags, or a client's replay, may run a tick of a jelly's throw after it has landed
+    /// and fallen. It finds the jelly where the first run did, flown at the launch's velocity and not at the fall's.
+    /// </summary>
+    [Fact]
+    public void AStepOfATickOfTheThrowAfterTheFallFindsTheJellyWhereTheFirstRunDid()
+    {
+        var (jelly, first, landed, _, _) = AJellyThatFell(toTheRight: true);
+        var tick = jelly.InstantiationFrame + (landed - jelly.InstantiationFrame) / 2;
+        jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+        Assert.Equal(0, Vector2.Distance(first[tick].Item1.XY(), jelly.Transform.Position.XY()), 0.01f);
+    }
+
+    /// <summary>
+    /// Seat 0 throws a jelly onto a laser wall, which goes out after it has sat there a while, and it has fallen for a
+    /// tenth of a second. Gives the host's position and collider at each tick, the ticks of the landing and of the fall,
+    /// and the way that the jelly splatted as it came out.
+    /// </summary>
+    /// <param name="toTheRight">The way it is thrown, at the wall ahead, or at the wall that the thrower has passed.</param>
+    private (
+        JellyBlock Jelly,
+        Dictionary<int, (Vector3, bool)> First,
+        int Landed,
+        int Fell,
+        Quaternion Splat
+    ) AJellyThatFell(bool toTheRight)
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 1)).Run(200).Finish()));
+        Rival.Character.Motor.Enabled = false;
+        var (wall, switchOff) = (SceneLoader.Find<ActivableLaserWall>()!, SceneLoader.Find<PeriodicActivator>()!);
+        if (!toTheRight)
+        {
+            switchOff.ActivateActivator(TickManager.CurrentServerTick);
+            Race.Until(() => User.Transform.Position.X > 18, seconds: 2);
+            Race.Until(() => wall.collider.Enabled, seconds: 2);
+        }
+        var slot = User.ItemManager;
+        (slot.RollingItems, slot.CanPickItemBoxes, slot.HasItem) = (false, false, true);
+        slot.GetItemInServer(null, ItemType.JELLY_GUN, isMockItem: true);
+        var before = Instances.Count;
+        JellyBlockGenerator.GenerateJellyBlock(User, 1, toTheRight);
+        Race.Until(() => Instances.Count > before, seconds: 0.1f);
+        var jelly = (JellyBlock)NetworkReferencesManager.Required.GetItemObjectByItemInstance(Instances[before])!;
+        Dictionary<int, (Vector3, bool)> first = [];
+        var (splat, hasLanded) = (jelly.splatFX.Transform.Rotation, false);
+        void Note()
+        {
+            first[TickManager.CurrentServerTick] = (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+            // Its landing splats it again, on the wall.
+            hasLanded |= !jelly.IsMoving;
+            if (!hasLanded)
+                splat = jelly.splatFX.Transform.Rotation;
+        }
+        Note();
+        Race.Stepped += Note;
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        var landed = jelly.CollisionTick;
+        Race.Ticks(10);
+        switchOff.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
+        var fell = TickManager.CurrentServerTick;
+        Race.Ticks(6);
+        Race.Stepped -= Note;
+        Assert.True(Vector3.Distance(first[fell - 1].Item1, jelly.Transform.Position) > 0.05f, "The jelly never fell.");
+        return (jelly, first, landed, fell, splat);
+    }
+
     /// <summary>A wall that a bananarang meets on its way out, and another far beyond its reach, both standing.</summary>
     /// <param name="nearLasting">The seconds for which the near one's switch takes it out.</param>
     private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls(float nearLasting = 1)

@@ -130,6 +130,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         {
             StartPosition = currentMovementStartPosition,
             StartTick = currentMovementStartTick,
+            Velocity = networkedProjectileData.CurrentVelocity,
             CollisionTick = networkedProjectileData.CollisionTick,
             CollisionPosition = networkedProjectileData.CollisionPosition,
         };
@@ -138,6 +139,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     {
         currentMovementStartPosition = path.StartPosition;
         currentMovementStartTick = path.StartTick;
+        networkedProjectileData.CurrentVelocity = path.Velocity;
         networkedProjectileData.CollisionTick = path.CollisionTick;
         networkedProjectileData.CollisionPosition = path.CollisionPosition;
     }
