@@ -743,6 +743,34 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A client hears of a jelly only after the laser wall that it stuck to has gone out and let it fall. A replay of a
+    /// tick before the fall finds it where the host had it, with its collider as the host's was: on the flight of the
+    /// throw, and then at rest on the wall, and not on the curve of the fall run backwards.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClientThatHearsOfAJellyAfterItsFallReplaysTheThrowAndTheRestBeforeIt(bool toTheRight)
+    {
+        var (thrown, first, landed, fell, _) = AJellyThatFell(toTheRight);
+        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
+        for (var tick = jelly.InstantiationFrame; tick < fell; tick++)
+        {
+            var (position, collides) = AsClient.Run(() =>
+            {
+                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+                return (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+            });
+            var (hosts, hostCollides) = first[tick];
+            Assert.True(
+                Vector2.Distance(hosts.XY(), position.XY()) < 0.01f,
+                $"At {tick - landed} ticks from the landing it is at {position} for {hosts}."
+            );
+            Assert.Equal(hostCollides, collides);
+        }
+    }
+
+    /// <summary>
     /// The host's step of a racer that lags, or a client's replay, may run a tick of a jelly's throw after it has landed
     /// and fallen. It finds the jelly where the first run did, flown at the launch's velocity and not at the fall's.
     /// </summary>
