@@ -771,6 +771,26 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly splats as it comes out of the gun, the way that it was thrown. A client that hears of it only after its
+    /// fall, which started from rest, splats it the way that the host did.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClientThatHearsOfAJellyAfterItsFallSplatsItTheWayTheHostDid(bool toTheRight)
+    {
+        var (thrown, _, _, _, hosts) = AJellyThatFell(toTheRight);
+        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
+        AsClient.Run(() =>
+        {
+            jelly.UpdateTimeDependentEntity(TickManager.CurrentServerTick, isFirstExecution: true);
+            return 0;
+        });
+        var splat = jelly.splatFX.Transform.Rotation;
+        Assert.True(Rotations.Angle(hosts, splat) < 1, $"It splats {Rotations.Angle(hosts, splat)} degrees off.");
+    }
+
+    /// <summary>
     /// The host's step of a racer that lags, or a client's replay, may run a tick of a jelly's throw after it has landed
     /// and fallen. It finds the jelly where the first run did, flown at the launch's velocity and not at the fall's.
     /// </summary>
