@@ -43,6 +43,28 @@ public sealed class StunTests : MovesTest
         Assert.Equal(2, seen.Count);
     }
 
+    /// <summary>
+    /// A hit's multiplier travels in thousandths, and a client times the stun by what it reads: the host must time its
+    /// own by the same, or the client ends the stun a tick before the host does.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0.85f)]
+    [InlineData(3, 1.25f)]
+    [InlineData(1, 0.8765432f)]
+    public void AHitReadOffTheWireHoldsTheRacerForTheHostsTime(int power, float multiplier)
+    {
+        StartRunning();
+        var hit = (StateStunEffect)Give(new StateStunEffect(power) { EffectMultiplier = multiplier })!.Effect;
+        var read = (StateStunEffect)InteractionEffect.CreateFromPacket(Written(hit.Write));
+
+        Assert.Equal(hit.DurationMultiplier, read.DurationMultiplier);
+        Assert.Equal(
+            TickManager.TimeToFrames(Body.StunTime * hit.DurationMultiplier),
+            TickManager.TimeToFrames(Body.StunTime * read.DurationMultiplier)
+        );
+    }
+
     [Fact]
     public void APushThrowsTheRacerBackAndDownAgain()
     {

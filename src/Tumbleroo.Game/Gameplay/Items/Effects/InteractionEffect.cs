@@ -16,6 +16,12 @@ public abstract partial class InteractionEffect(InteractionEffectType type) : IE
     /// <summary>Scales the effect for this racer. Passive abilities and race position change it before it applies.</summary>
     public float EffectMultiplier { get; set; } = 1;
 
+    /// <summary>
+    /// The multiplier as it travels, to a thousandth, which is what every peer times the effect by: the host works
+    /// with what its clients read.
+    /// </summary>
+    public float SharedMultiplier => Shared(EffectMultiplier);
+
     protected static CharacterSettings CharacterSettings => CharacterSettings.Instance;
 
     protected static ItemSettings ItemSettings => ItemSettings.Instance;

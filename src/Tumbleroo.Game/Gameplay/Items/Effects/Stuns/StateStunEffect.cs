@@ -52,7 +52,7 @@ public class StateStunEffect : InteractionEffect
             ? shield
             : null;
 
-    public float DurationMultiplier => CharacterSettings.stunTimeMultiplierByPower[Power - 1] * EffectMultiplier;
+    public float DurationMultiplier => CharacterSettings.stunTimeMultiplierByPower[Power - 1] * SharedMultiplier;
 
     protected virtual CharacterStateTitle StunState => CharacterStateTitle.STUNNED;
 
