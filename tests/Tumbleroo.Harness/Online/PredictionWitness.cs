@@ -30,6 +30,12 @@ internal sealed class PredictionWitness : IDisposable
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly HashSet<int> lockOnsHeard = [];
 
+    /// <summary>The host's interactions that the client has run its racer's state from, in a first run or a replay.</summary>
+    private readonly HashSet<int> causesRun = [];
+
+    /// <summary>What the client predicted of its own racer: a kind of effect and what it came from.</summary>
+    private readonly HashSet<(InteractionEffectType Type, Entity? Entity)> predictions = [];
+
     /// <summary>By item, the tick at which the flight that the client knows ends, and whether it has changed since the news.</summary>
     private readonly Dictionary<int, (int End, bool Changed)> pathEnds = [];
     private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
@@ -129,6 +135,8 @@ internal sealed class PredictionWitness : IDisposable
             firstDifference ??=
                 $"tick {TickManager.TicksSinceStarted} was {before} ({before.Statuses}) and is {Now} ({Now.Statuses}); reset from {reset.Predicted} ({reset.Predicted.Statuses}) to {reset.Told} ({reset.Told.Statuses})";
         moments[tick] = Now;
+        if (racer.Character.StateManager.CurrentCharacterState.StateEnterInteraction is { IsVolatile: false } cause)
+            causesRun.Add(cause.MatchID);
     }
 
     private void NoteReset()
@@ -138,14 +146,36 @@ internal sealed class PredictionWitness : IDisposable
         isReplaying = true;
         timersAtReset.Clear();
         timersAtReset.AddRange(Timers().Where(timer => timer.Timer.IsActive));
+        NoteStateCause();
+    }
+
+    /// <summary>
+    /// Some of the host's interactions, such as a hit, put the racer in their state only through a result: its state
+    /// names the interaction, and carries all of it until the host hears that the client has it. Heard of in the same
+    /// correction or in an earlier one, such a state that the client had not run, nor predicted, is the host's news.
+    /// </summary>
+    private void NoteStateCause()
+    {
+        if (
+            racer.Character.StateManager.CurrentCharacterState.StateEnterInteraction is not { IsVolatile: false } cause
+            || !causesRun.Add(cause.MatchID)
+        )
+            return;
+        var isNews = !predictions.Contains((cause.Effect.Type, cause.Entity));
+        hasNews |= isNews;
+        hearsay.Add(
+            $"{(isNews ? "told" : "confirmed")} own {cause.Effect.Type} at {TickManager.ServerTickToMatchTick(cause.Tick)}{ByItem(cause)} by the state of a result"
+        );
     }
 
     private void NoteInteraction(Interaction interaction)
     {
         hasNews |= !interaction.IsVolatile;
+        if (interaction.IsVolatile && interaction.Player == racer)
+            predictions.Add((interaction.Effect.Type, interaction.Entity));
         var whose = interaction.Player == racer ? "own" : "another's";
         var kind = interaction.IsVolatile ? "predicted" : "told";
-        var item = interaction.Entity is ItemInstance cause ? $" by {cause.ItemInstanceType} {cause.MatchID}" : "";
+        var item = ByItem(interaction);
         if (
             interaction.Player == racer
             && interaction.Entity is ItemInstance { ItemInstanceType: ItemEntityType.MISSILE }
@@ -403,6 +433,9 @@ internal sealed class PredictionWitness : IDisposable
                 .Take(3)
                 .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}")
         );
+
+    private static string ByItem(Interaction interaction) =>
+        interaction.Entity is ItemInstance cause ? $" by {cause.ItemInstanceType} {cause.MatchID}" : "";
 
     private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
         stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
