@@ -799,6 +799,52 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// The host steps a jelly once for each racer in a tick, and a belt's turn finds it where the last step placed it,
+    /// which may be at the tick before. It rides on from where its ride had brought it by the tick of the turn, as a
+    /// step from before the turn that reaches the landing later has it: it moves a whole tick's ride at the turn.
+    /// </summary>
+    [Fact]
+    public void ABeltTurnsAJellyFromWhereItsRideHadBroughtItByTheTickOfTheTurn()
+    {
+        var (_, first, _, turned) = AJellyOnABeltThatTurned(turns: 1);
+        var step = Vector2.Distance(first[turned - 2].Item1.XY(), first[turned - 1].Item1.XY());
+        Assert.True(step > 0.05f, "The jelly did not ride before the turn.");
+        Assert.Equal(step, Vector2.Distance(first[turned - 1].Item1.XY(), first[turned].Item1.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// Seat 0 throws a jelly onto a belt, which turns a few ticks after the landing, and turns back a second later for
+    /// a second turn. Gives the host's position and collider at each tick, and the ticks of the landing and of the
+    /// latest turn, a few ticks before now.
+    /// </summary>
+    private (JellyBlock Jelly, Dictionary<int, (Vector3, bool)> First, int Landed, int Turned) AJellyOnABeltThatTurned(
+        int turns
+    )
+    {
+        OnABelt();
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Dictionary<int, (Vector3, bool)> first = [];
+        void Note() =>
+            first[TickManager.CurrentServerTick] = (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+        Note();
+        Race.Stepped += Note;
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        var landed = jelly.CollisionTick;
+        Race.Ticks(5);
+        var forth = jelly.AttachedVelocity;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick + 1);
+        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+        if (turns == 2)
+            Race.Until(() => jelly.AttachedVelocity == forth, seconds: 2);
+        var turned = jelly.CollisionTick;
+        Race.Ticks(4);
+        Race.Stepped -= Note;
+        Assert.True(jelly.AttachedToConveyorBelt && !jelly.Terminated, "The jelly left the belt.");
+        Assert.True(turned > landed + 5, "The belt never turned the jelly.");
+        return (jelly, first, landed, turned);
+    }
+
+    /// <summary>
     /// A jelly splats as it comes out of the gun, the way that it was thrown. A client that hears of it only after its
     /// fall, which started from rest, splats it the way that the host did.
     /// </summary>

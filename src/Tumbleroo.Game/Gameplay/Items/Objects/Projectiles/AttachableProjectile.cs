@@ -14,13 +14,11 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
 
     private ConveyorBelt? Belt => AttachedTo?.Get<ConveyorBelt>();
 
-    /// <summary>The ride starts afresh from where it has got to.</summary>
-    public void AttachmentVelocityUpdated(Vector3 newVelocity)
-    {
-        KeepPathBeforeChange();
-        AttachedVelocity = newVelocity;
-        RideFrom(TickManager.CurrentServerTick, Transform.Position);
-    }
+    /// <summary>
+    /// The ride starts afresh from where it has got to by the tick of the turn. Where it was last placed may be that of
+    /// the tick before, or of a racer's step that lags, as the host steps it once for each.
+    /// </summary>
+    public void AttachmentVelocityUpdated(Vector3 newVelocity) => TurnAt(TickManager.CurrentServerTick, newVelocity);
 
     void ILayoutAttachableEntity.OnAttached()
     {
