@@ -799,6 +799,34 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A client hears of a jelly only after the belt that it rides has turned, once or back again. A replay of a tick
+    /// before the latest turn finds it where the host had it, with its collider as the host's was: on the flight of the
+    /// throw up to the landing, and then riding the belt as the belt ran, and not on the throw run on past the landing.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClientThatHearsOfAJellyAfterItsBeltTurnedReplaysTheRideBeforeTheTurn(int turns)
+    {
+        var (thrown, first, landed, turned) = AJellyOnABeltThatTurned(turns);
+        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
+        for (var tick = jelly.InstantiationFrame; tick < turned; tick++)
+        {
+            var (position, collides) = AsClient.Run(() =>
+            {
+                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+                return (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+            });
+            var (hosts, hostCollides) = first[tick];
+            Assert.True(
+                Vector2.Distance(hosts.XY(), position.XY()) < 0.01f,
+                $"At {tick - landed} ticks from the landing it is at {position} for {hosts}."
+            );
+            Assert.Equal(hostCollides, collides);
+        }
+    }
+
+    /// <summary>
     /// The host steps a jelly once for each racer in a tick, and a belt's turn finds it where the last step placed it,
     /// which may be at the tick before. It rides on from where its ride had brought it by the tick of the turn, as a
     /// step from before the turn that reaches the landing later has it: it moves a whole tick's ride at the turn.
