@@ -827,6 +827,19 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// The host rides a jelly on from a belt's turn at the place where a client that hears of it from then on reads it
+    /// to, so that the two ride it alike to the bit.
+    /// </summary>
+    [Fact]
+    public void TheHostRidesAJellyOnFromATurnWhereAClientReadsItToBe()
+    {
+        var (thrown, _, _, _) = AJellyOnABeltThatTurned(turns: 1);
+        var host = ((NetworkedProjectileData)thrown.Item.Data).CollisionPosition;
+        var client = (NetworkedProjectileData)Heard(thrown, AsClient.SpawnOf(thrown.Entity)).Item.Data;
+        Assert.Equal(host, client.CollisionPosition);
+    }
+
+    /// <summary>
     /// The host steps a jelly once for each racer in a tick, and a belt's turn finds it where the last step placed it,
     /// which may be at the tick before. It rides on from where its ride had brought it by the tick of the turn, as a
     /// step from before the turn that reaches the landing later has it: it moves a whole tick's ride at the turn.

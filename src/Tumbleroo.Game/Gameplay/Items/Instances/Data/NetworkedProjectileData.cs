@@ -117,7 +117,11 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     /// </summary>
     public (Vector3 Position, int Tick)? Landing { get; set; }
 
-    /// <summary>The ride on a belt starts again from a tick and a position, as the end of the flight: the first turn keeps where the ride began.</summary>
+    /// <summary>
+    /// The ride on a belt starts again from a tick, at a position kept as the clients read it and sent as it was found,
+    /// as the end of the flight: a client that hears of it from here on rides as the host does. The first turn keeps
+    /// where the ride began.
+    /// </summary>
     public void RideFrom(int tick, Vector3 position)
     {
         if (Landing is null)
@@ -127,6 +131,7 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         }
         CollisionTick = PathTick = tick;
         CollisionPosition = position;
+        KeepEndAsRead();
     }
 
     /// <summary>The velocity with which the present flight began. It is not sent.</summary>
