@@ -13,18 +13,19 @@ public sealed class LayoutDependentEntitiesManager
 
     public List<ILayoutAttachableEntity> LayoutAttachableEntities { get; } = [];
 
-    /// <summary>The ticks of the recent changes of the layout, earliest first, each once however often it is run.</summary>
-    private readonly List<int> recentChangeTicks = [];
+    /// <summary>
+    /// The recent changes of the layout, earliest first, one a tick however often it is run, with what the path searches
+    /// found of each modifier at its last run.
+    /// </summary>
+    private readonly List<LayoutChange> recentChanges = [];
+
+    /// <summary>Changes let go of, to be used again.</summary>
+    private readonly Stack<LayoutChange> spareChanges = [];
+
+    /// <summary>The layout as it stands, while a catch-up sets it as it was.</summary>
+    private readonly List<(ILayoutPathSimulatorsModifier Modifier, bool State)> standing = [];
 
     private const int KEPT_CHANGES = 32;
-
-    /// <summary>The ticks of the changes of the layout after the given one that are still known, earliest first.</summary>
-    public IEnumerable<int> ChangesAfter(int tick)
-    {
-        foreach (var change in recentChangeTicks)
-            if (change > tick)
-                yield return change;
-    }
 
     public void LayoutPathSimulatorsModifierUpdated(ILayoutPathSimulatorsModifier modifier) =>
         layoutPathSimulatorsModifierUpdatedThisFrame.Add(modifier);
@@ -40,13 +41,86 @@ public sealed class LayoutDependentEntitiesManager
         layoutPathSimulatorsModifierUpdatedThisFrame.Clear();
     }
 
+    /// <summary>
+    /// Works the flight of a projectile that this client hears of late out again at each change of the layout after the
+    /// tick at which the host last worked it out, earliest first, as the host did: each with the layout as it was at that
+    /// change, which the host searched. The layout as it stands is put back after.
+    /// </summary>
+    /// <returns>How many of the changes changed its path.</returns>
+    public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick)
+    {
+        var from = FirstAfter(pathTick);
+        if (from == recentChanges.Count)
+            return 0;
+
+        standing.Clear();
+        foreach (var modifier in LayoutPathSimulatorsModifiers)
+            standing.Add((modifier, modifier.SearchedState));
+        var caughtUp = 0;
+        try
+        {
+            for (var i = from; i < recentChanges.Count; i++)
+            {
+                var change = recentChanges[i];
+                foreach (var (modifier, state) in change.Modifiers)
+                    modifier.SearchedState = state;
+                if (simulator.CatchUpAt(change.Tick))
+                    caughtUp++;
+            }
+        }
+        finally
+        {
+            foreach (var (modifier, state) in standing)
+                modifier.SearchedState = state;
+            standing.Clear();
+        }
+        return caughtUp;
+    }
+
+    /// <summary>Keeps what the searches find of the layout at this tick.</summary>
     private void NoteChange(int tick)
     {
-        var at = recentChangeTicks.BinarySearch(tick);
-        if (at >= 0)
-            return;
-        recentChangeTicks.Insert(~at, tick);
-        if (recentChangeTicks.Count > KEPT_CHANGES)
-            recentChangeTicks.RemoveAt(0);
+        var at = FirstAfter(tick - 1);
+        LayoutChange change;
+        if (at < recentChanges.Count && recentChanges[at].Tick == tick)
+            change = recentChanges[at];
+        else
+        {
+            change = spareChanges.Count > 0 ? spareChanges.Pop() : new();
+            change.Tick = tick;
+            recentChanges.Insert(at, change);
+        }
+        change.Modifiers.Clear();
+        foreach (var modifier in LayoutPathSimulatorsModifiers)
+            change.Modifiers.Add((modifier, modifier.SearchedState));
+
+        if (recentChanges.Count > KEPT_CHANGES)
+        {
+            var old = recentChanges[0];
+            recentChanges.RemoveAt(0);
+            old.Modifiers.Clear();
+            spareChanges.Push(old);
+        }
+    }
+
+    /// <summary>The index of the earliest change after the given tick, or the count if there is none.</summary>
+    private int FirstAfter(int tick)
+    {
+        var (low, high) = (0, recentChanges.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (recentChanges[middle].Tick > tick)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
+    }
+
+    private sealed class LayoutChange
+    {
+        public int Tick;
+        public readonly List<(ILayoutPathSimulatorsModifier Modifier, bool State)> Modifiers = [];
     }
 }
