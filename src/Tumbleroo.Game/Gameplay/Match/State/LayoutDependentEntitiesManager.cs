@@ -3,6 +3,12 @@ namespace Tumbleroo.Gameplay.Match;
 /// <summary>Has the projectiles work out their paths again after the level's layout has changed.</summary>
 public sealed class LayoutDependentEntitiesManager
 {
+    /// <summary>
+    /// How long a change of the layout is kept after a later one: as far back as the news of a projectile can name the
+    /// tick at which its path was worked out.
+    /// </summary>
+    internal const int KEPT_TICKS = NetworkedProjectileData.MAX_PATH_TICKS;
+
     private readonly List<ILayoutPathSimulatorsModifier> layoutPathSimulatorsModifierUpdatedThisFrame = [];
 
     public List<ILayoutPathSimulatorsModifier> LayoutPathSimulatorsModifiers { get; } = [];
@@ -25,7 +31,8 @@ public sealed class LayoutDependentEntitiesManager
     /// <summary>The layout as it stands, while a catch-up sets it as it was.</summary>
     private readonly List<(ILayoutPathSimulatorsModifier Modifier, bool State)> standing = [];
 
-    private const int KEPT_CHANGES = 32;
+    /// <summary>The latest change that has been let go of for its age, if any.</summary>
+    private int forgottenThrough = int.MinValue;
 
     public void LayoutPathSimulatorsModifierUpdated(ILayoutPathSimulatorsModifier modifier) =>
         layoutPathSimulatorsModifierUpdatedThisFrame.Add(modifier);
@@ -49,6 +56,10 @@ public sealed class LayoutDependentEntitiesManager
     /// <returns>How many of the changes changed its path.</returns>
     public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick)
     {
+        if (pathTick < forgottenThrough)
+            Log.Warning(
+                $"{simulator} was worked out at {TickManager.ServerTickToMatchTick(pathTick)}, before the changes of the layout up to {TickManager.ServerTickToMatchTick(forgottenThrough)}, which are no longer kept: it may miss some of them"
+            );
         var from = FirstAfter(pathTick);
         if (from == recentChanges.Count)
             return 0;
@@ -77,7 +88,9 @@ public sealed class LayoutDependentEntitiesManager
         return caughtUp;
     }
 
-    /// <summary>Keeps what the searches find of the layout at this tick.</summary>
+    /// <summary>
+    /// Keeps what the searches find of the layout at this tick, and lets go of the changes too old to be asked for.
+    /// </summary>
     private void NoteChange(int tick)
     {
         var at = FirstAfter(tick - 1);
@@ -94,9 +107,11 @@ public sealed class LayoutDependentEntitiesManager
         foreach (var modifier in LayoutPathSimulatorsModifiers)
             change.Modifiers.Add((modifier, modifier.SearchedState));
 
-        if (recentChanges.Count > KEPT_CHANGES)
+        var latest = recentChanges[^1].Tick;
+        while (recentChanges[0].Tick < latest - KEPT_TICKS)
         {
             var old = recentChanges[0];
+            forgottenThrough = Math.Max(forgottenThrough, old.Tick);
             recentChanges.RemoveAt(0);
             old.Modifiers.Clear();
             spareChanges.Push(old);

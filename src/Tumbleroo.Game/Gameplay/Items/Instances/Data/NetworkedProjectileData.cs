@@ -11,7 +11,7 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     private const float LIFETIME_PRECISION = 0.1f;
 
     // The ticks from the working out of the path to its end, and from the start of the movement to that working out.
-    private const int MAX_PATH_TICKS = 1023;
+    internal const int MAX_PATH_TICKS = 1023;
 
     /// <summary>The launch as it was given, and as the clients read it, which is what the flight is worked out from.</summary>
     /// <remarks>
