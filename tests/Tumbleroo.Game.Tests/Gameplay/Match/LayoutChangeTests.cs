@@ -51,7 +51,9 @@ public sealed class LayoutChangeTests : SceneTest
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no longer kept"));
     }
 
-    /// <summary>Once the level has run for longer than the changes are kept, a change takes the place of one let go of.</summary>
+    /// <summary>
+    /// Once the level has run for longer than the changes are kept, a change takes the place of one let go of.
+    /// </summary>
     [Fact]
     public void AChangeOfALevelThatHasRunAWhileAllocatesNothing()
     {

@@ -19,7 +19,9 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
 
     public Vector3 Velocity => Effect.AdditionalVelocity;
 
-    /// <summary>A search reads nothing of the way it runs: a ride on it reads the way that it ran at each tick by itself.</summary>
+    /// <summary>
+    /// A search reads nothing of the way it runs: a ride on it reads the way that it ran at each tick by itself.
+    /// </summary>
     public bool SearchedState
     {
         get => false;

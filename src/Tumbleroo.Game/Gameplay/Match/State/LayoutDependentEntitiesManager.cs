@@ -20,8 +20,8 @@ public sealed class LayoutDependentEntitiesManager
     public List<ILayoutAttachableEntity> LayoutAttachableEntities { get; } = [];
 
     /// <summary>
-    /// The recent changes of the layout, earliest first, one a tick however often it is run, with what the path searches
-    /// found of each modifier at its last run.
+    /// The recent changes of the layout, earliest first, one a tick however often it is run, with what the path
+    /// searches found of each modifier at its last run.
     /// </summary>
     private readonly List<LayoutChange> recentChanges = [];
 
@@ -49,9 +49,9 @@ public sealed class LayoutDependentEntitiesManager
     }
 
     /// <summary>
-    /// Works the flight of a projectile that this client hears of late out again at each change of the layout after the
-    /// tick at which the host last worked it out, earliest first, as the host did: each with the layout as it was at that
-    /// change, which the host searched. The layout as it stands is put back after.
+    /// Works the flight of a projectile that this client hears of late out again at each change of the layout after
+    /// the tick at which the host last worked it out, earliest first, as the host did: each with the layout as it was
+    /// at that change, which the host searched. The layout as it stands is put back after.
     /// </summary>
     /// <returns>How many of the changes changed its path.</returns>
     public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick)
