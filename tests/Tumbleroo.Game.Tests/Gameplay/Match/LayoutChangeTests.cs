@@ -34,6 +34,19 @@ public sealed class LayoutChangeTests : SceneTest
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
     }
 
+    /// <summary>A wall that has left the level since a change is put back as it stands, as the others are.</summary>
+    [Fact]
+    public void ACatchUpPutsBackAWallThatHasLeftTheLevelSinceAChange()
+    {
+        ChangeAt(100, stands: true);
+        layout.LayoutPathSimulatorsModifiers.Remove(wall);
+        wall.SearchedState = false;
+
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 0));
+        Assert.Equal([(100, true)], flight.Searched);
+        Assert.False(wall.SearchedState);
+    }
+
     /// <summary>
     /// A change older than the reach of any news is let go of, and a projectile whose news name a tick before it is
     /// logged as one that may have missed it. One worked out since is not.

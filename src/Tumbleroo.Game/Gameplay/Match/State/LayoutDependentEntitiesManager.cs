@@ -28,7 +28,7 @@ public sealed class LayoutDependentEntitiesManager
     /// <summary>Changes let go of, to be used again.</summary>
     private readonly Stack<LayoutChange> spareChanges = [];
 
-    /// <summary>The layout as it stands, while a catch-up sets it as it was.</summary>
+    /// <summary>The modifiers that a catch-up has set as they were, with how they stand.</summary>
     private readonly List<(ILayoutPathSimulatorsModifier Modifier, bool State)> standing = [];
 
     /// <summary>The latest change that has been let go of for its age, if any.</summary>
@@ -51,7 +51,7 @@ public sealed class LayoutDependentEntitiesManager
     /// <summary>
     /// Works the flight of a projectile that this client hears of late out again at each change of the layout after
     /// the tick at which the host last worked it out, earliest first, as the host did: each with the layout as it was
-    /// at that change, which the host searched. The layout as it stands is put back after.
+    /// at that change, which the host searched. What it sets is put back after as it stands.
     /// </summary>
     /// <returns>How many of the changes changed its path.</returns>
     public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick)
@@ -65,8 +65,6 @@ public sealed class LayoutDependentEntitiesManager
             return 0;
 
         standing.Clear();
-        foreach (var modifier in LayoutPathSimulatorsModifiers)
-            standing.Add((modifier, modifier.SearchedState));
         var caughtUp = 0;
         try
         {
@@ -74,7 +72,10 @@ public sealed class LayoutDependentEntitiesManager
             {
                 var change = recentChanges[i];
                 foreach (var (modifier, state) in change.Modifiers)
+                {
+                    KeepStanding(modifier);
                     modifier.SearchedState = state;
+                }
                 if (simulator.CatchUpAt(change.Tick))
                     caughtUp++;
             }
@@ -86,6 +87,16 @@ public sealed class LayoutDependentEntitiesManager
             standing.Clear();
         }
         return caughtUp;
+    }
+
+    /// <summary>Notes how a modifier stands before a catch-up first sets it, once, to put it back after.</summary>
+    /// <remarks>One that has left the level since a change is put back too.</remarks>
+    private void KeepStanding(ILayoutPathSimulatorsModifier modifier)
+    {
+        foreach (var (kept, _) in standing)
+            if (kept == modifier)
+                return;
+        standing.Add((modifier, modifier.SearchedState));
     }
 
     /// <summary>
