@@ -72,6 +72,34 @@ public sealed class ItemWireTests : ItemTest
         Assert.Equal(thrown.LaunchVelocity, thrown.CurrentVelocity);
     }
 
+    /// <summary>
+    /// A path worked out long before its end, or a movement begun long before the path was last worked out, arrives at
+    /// the ticks that were sent, however far apart. A jelly that fell onto a belt keeps the start of its fall while the
+    /// belt's turns work its path out again, so that start may lie well before the path's tick; and the host steps a
+    /// racer that lags at a tick before the fall that another racer's step began, so it may lie after it too.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(1022, 1022)]
+    [InlineData(1023, 1023)]
+    [InlineData(1024, 1024)]
+    [InlineData(300, 1200)]
+    [InlineData(2000, 5000)]
+    [InlineData(100, -5)]
+    [InlineData(100, -1200)]
+    public void AProjectileTokenCarriesItsTicksHoweverFarFromThePathTick(int pathToEnd, int startToPath)
+    {
+        var path = TickManager.CurrentServerTick + 6000;
+        var sent = new BananarangData(launch) { CollisionTick = path + pathToEnd, PathTick = path };
+        var start = sent.StartMovementAt(new Vector3(31.5f, 6, 0), path - startToPath);
+        var arrived = (NetworkedProjectileData)Travel(sent);
+        Assert.Equal(
+            (path + pathToEnd, path, (start, path - startToPath)),
+            (arrived.CollisionTick, arrived.PathTick, arrived.MovementStart)
+        );
+    }
+
     private ItemInstanceData Travel(ItemInstanceData data)
     {
         var copy = new ItemInstance();

@@ -339,6 +339,34 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(0, Vector3.Distance(onWall, Replayed[stuck]), 0.01f);
     }
 
+    /// <summary>
+    /// The host steps a racer that lags at ticks that another racer's step has passed: a change of the level in its step
+    /// works out again, at its own tick, the fall of a jelly that the other's step has already let go. A client that
+    /// hears of the jelly then has it fall from the tick at which it began to, as the host does, and not from the
+    /// earlier tick of its path.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfAJellyWhoseFallWasWorkedOutAtAnEarlierTickFallsFromWhereTheHostDoes()
+    {
+        const int LAG = 5;
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var fell = data.MovementStart!.Value.Tick;
+
+        CalculatePathAt(jelly, fell - LAG);
+        Assert.Equal(fell - LAG, data.PathTick);
+        var host = (data.CollisionTick, data.CollisionPosition);
+        var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
+        Assert.Equal((fell, host.CollisionTick), (client.MovementStart?.Tick, client.CollisionTick));
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+    }
+
     /// <summary>A duel on a belt that turns when its activator is told to, with the rival held still.</summary>
     private void OnABelt()
     {

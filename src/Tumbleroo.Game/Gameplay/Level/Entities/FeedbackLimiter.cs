@@ -10,16 +10,17 @@ namespace Tumbleroo.Gameplay.Level;
 internal sealed class FeedbackLimiter
 {
     /// <summary>
-    /// The window of a racer's sounds for a tick, which are not played again for a tick as near: see
-    /// <see cref="SFXManager.PlaySFXFor"/>.
+    /// The ticks either side of a use, both ends in, within which another does not show again: a fifth of a second,
+    /// the window of a racer's sounds for a tick (see <see cref="SFXManager.PlaySFXFor"/>). Whole ticks, so that a use
+    /// and its replay fall on the same side of the edge.
     /// </summary>
-    public const float MIN_TIME_TO_SHOW_FX_AGAIN = 0.2f;
+    public const int TICKS_TO_SHOW_FX_AGAIN = Clock.TICKS_PER_SECOND / 5;
 
     /// <summary>
-    /// How long a use is kept after the latest: longer than a replay reaches back, and than the host takes to tell of
-    /// another racer's use.
+    /// The ticks for which a use is kept after the latest: two seconds, longer than a replay reaches back, and than the
+    /// host takes to tell of another racer's use.
     /// </summary>
-    private const float KEPT_SECONDS = 2;
+    private const int KEPT_TICKS = 2 * Clock.TICKS_PER_SECOND;
 
     /// <summary>Every racer's uses, and those of no racer, shown or covered, in the order they came.</summary>
     private readonly List<Use> uses = [];
@@ -69,8 +70,7 @@ internal sealed class FeedbackLimiter
         return false;
     }
 
-    private static bool IsNear(int used, int tick) =>
-        MathF.Abs(TickManager.FramesToTime(tick - used)) <= MIN_TIME_TO_SHOW_FX_AGAIN;
+    private static bool IsNear(int used, int tick) => Math.Abs(tick - used) <= TICKS_TO_SHOW_FX_AGAIN;
 
     /// <summary>
     /// A replay of the racer runs again the ticks of the uses that an earlier run made after the replay's reset, and
@@ -99,7 +99,7 @@ internal sealed class FeedbackLimiter
     private void Forget(int tick)
     {
         latest = Math.Max(latest, tick);
-        var oldest = latest - TickManager.TimeToFrames(KEPT_SECONDS);
+        var oldest = latest - KEPT_TICKS;
         for (var i = uses.Count - 1; i >= 0; i--)
         {
             if (uses[i].Tick < oldest)

@@ -103,11 +103,16 @@ public sealed class SurfaceTests : DeviceTest
 
     /// <summary>
     /// Racers who meet a springboard together hear one burst. The host tells a client of another racer's use late, so
-    /// one told after this racer's throw may have come well before it, and is heard as well as one well after it.
+    /// one told after this racer's throw may have come well before it, and is heard as well as one well after it. The
+    /// window ends at a whole tick, the same on either side and for every run of a tick.
     /// </summary>
     [Theory]
     [InlineData(5, 1)]
     [InlineData(-5, 1)]
+    [InlineData(12, 1)]
+    [InlineData(-12, 1)]
+    [InlineData(13, 2)]
+    [InlineData(-13, 2)]
     [InlineData(40, 2)]
     [InlineData(-40, 2)]
     public void A_springboard_sounds_once_for_racers_who_meet_it_together_and_again_for_a_use_apart(

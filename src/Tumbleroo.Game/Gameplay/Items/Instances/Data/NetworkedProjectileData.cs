@@ -10,8 +10,11 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     private const float MAX_LIFETIME = 10;
     private const float LIFETIME_PRECISION = 0.1f;
 
-    // The ticks from the working out of the path to its end, and from the start of the movement to that working out.
+    // The ticks from the working out of the path to its end, and from the start of the movement to that working out,
+    // go as a distance back in this range when they can. Its top value says that the tick itself follows instead.
     internal const int MAX_PATH_TICKS = 1023;
+    private const int WHOLE_TICK_FOLLOWS = MAX_PATH_TICKS;
+    private const int MAX_MATCH_TICK = (1 << PacketParameterSizes.TICKS) - 1;
 
     /// <summary>The launch as it was given, and as the clients read it, which is what the flight is worked out from.</summary>
     /// <remarks>
@@ -42,11 +45,11 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         CollidedLevelEntity = ItemWire.ReadOptionalEntity(packet);
         HitRotation = packet.ReadRangedFloat(-180, 180, 1);
         UseColliderRadius = packet.ReadBool();
-        PathTick = CollisionTick - packet.ReadRangedInt(0, MAX_PATH_TICKS);
+        PathTick = ReadTickBefore(packet, CollisionTick);
         if (!packet.ReadBool())
             return;
         var position = packet.ReadPosition();
-        MovementStart = (position, PathTick - packet.ReadRangedInt(0, MAX_PATH_TICKS));
+        MovementStart = (position, ReadTickBefore(packet, PathTick));
         CurrentVelocity = Vector3.Zero;
     }
 
@@ -139,11 +142,40 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         ItemWire.WriteOptionalEntity(packet, CollidedLevelEntity);
         packet.WriteRangedFloat(HitRotation, -180, 180, 1);
         packet.WriteBool(UseColliderRadius);
-        packet.WriteRangedInt(Math.Clamp(CollisionTick - PathTick, 0, MAX_PATH_TICKS), 0, MAX_PATH_TICKS);
+        WriteTickBefore(packet, PathTick, CollisionTick);
         if (!packet.WriteBool(MovementStart is not null))
             return;
         var (position, tick) = MovementStart!.Value;
         packet.WritePosition(AsGiven(position, givenMovementStart));
-        packet.WriteRangedInt(Math.Clamp(PathTick - tick, 0, MAX_PATH_TICKS), 0, MAX_PATH_TICKS);
+        WriteTickBefore(packet, tick, PathTick);
+    }
+
+    /// <summary>
+    /// A tick as its distance back from a later one, which it nearly always lies a little before. One further back, or
+    /// after it, goes whole: a jelly that fell onto a belt keeps the start of its fall while each turn of the belt
+    /// works its path out again, and the host steps a racer that lags at a tick before one that another racer's step
+    /// has already let a jelly fall at.
+    /// </summary>
+    private static void WriteTickBefore(Packet packet, int tick, int later)
+    {
+        var back = (long)later - tick;
+        if (back is >= 0 and < WHOLE_TICK_FOLLOWS)
+        {
+            packet.WriteRangedInt((int)back, 0, MAX_PATH_TICKS);
+            return;
+        }
+        packet.WriteRangedInt(WHOLE_TICK_FOLLOWS, 0, MAX_PATH_TICKS);
+        var matchTick = TickManager.ServerTickToMatchTick(tick);
+        if (matchTick is < 0 or > MAX_MATCH_TICK)
+            Log.Error(
+                $"A projectile's tick {matchTick} of the match is beyond what its news can carry: it is read wrong"
+            );
+        TickManager.WriteTick(packet, tick);
+    }
+
+    private static int ReadTickBefore(Packet packet, int later)
+    {
+        var back = packet.ReadRangedInt(0, MAX_PATH_TICKS);
+        return back == WHOLE_TICK_FOLLOWS ? TickManager.ReadTick(packet) : later - back;
     }
 }
