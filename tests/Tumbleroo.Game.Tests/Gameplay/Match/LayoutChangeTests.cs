@@ -28,7 +28,7 @@ public sealed class LayoutChangeTests : SceneTest
         }
         wall.SearchedState = false;
 
-        Assert.Equal(50, layout.CatchUp(flight, pathTick: 0));
+        Assert.Equal(50, layout.CatchUp(flight, pathTick: 0, endTick: int.MaxValue));
         Assert.Equal(changes, flight.Searched);
         Assert.False(wall.SearchedState);
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
@@ -42,25 +42,27 @@ public sealed class LayoutChangeTests : SceneTest
         layout.LayoutPathSimulatorsModifiers.Remove(wall);
         wall.SearchedState = false;
 
-        Assert.Equal(1, layout.CatchUp(flight, pathTick: 0));
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 0, endTick: int.MaxValue));
         Assert.Equal([(100, true)], flight.Searched);
         Assert.False(wall.SearchedState);
     }
 
     /// <summary>
-    /// A change older than the reach of any news is let go of, and a projectile whose news name a tick before it is
-    /// logged as one that may have missed it. One worked out since is not.
+    /// A change older than the reach of any news is let go of, and a projectile whose news name a tick before it, and
+    /// an end after it, is logged as one that may have missed it. One worked out since, or ended by then, is not.
     /// </summary>
     [Fact]
     public void AChangeLetGoOfForItsAgeIsLoggedWhenAProjectileMayHaveMissedIt()
     {
         ChangeAt(100, stands: false);
-        ChangeAt(101 + LayoutDependentEntitiesManager.KEPT_TICKS, stands: true);
+        var kept = 101 + LayoutDependentEntitiesManager.KEPT_TICKS;
+        ChangeAt(kept, stands: true);
 
-        Assert.Equal(1, layout.CatchUp(flight, pathTick: 100));
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 100, endTick: kept + 10));
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 20, endTick: 100));
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
 
-        Assert.Equal(1, layout.CatchUp(flight, pathTick: 99));
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 99, endTick: kept + 10));
         Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no longer kept"));
     }
 

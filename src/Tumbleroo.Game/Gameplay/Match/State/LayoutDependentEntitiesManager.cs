@@ -4,8 +4,8 @@ namespace Tumbleroo.Gameplay.Match;
 public sealed class LayoutDependentEntitiesManager
 {
     /// <summary>
-    /// How long a change of the layout is kept after a later one: as far back as the news of a projectile can name the
-    /// tick at which its path was worked out.
+    /// How long a change of the layout is kept after a later one: as far back as the news of a projectile name the tick
+    /// of its path as a distance, which is longer than any flight lasts.
     /// </summary>
     internal const int KEPT_TICKS = NetworkedProjectileData.MAX_PATH_TICKS;
 
@@ -53,10 +53,16 @@ public sealed class LayoutDependentEntitiesManager
     /// the tick at which the host last worked it out, earliest first, as the host did: each with the layout as it was
     /// at that change, which the host searched. What it sets is put back after as it stands.
     /// </summary>
+    /// <param name="endTick">
+    /// The end of the flight as its news bring it. A change let go of that lay between the two ticks is logged: the
+    /// flight may have missed it.
+    /// </param>
     /// <returns>How many of the changes changed its path.</returns>
-    public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick)
+    public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick, int endTick)
     {
-        if (pathTick < forgottenThrough)
+        // News may name a path tick from long before, of a flight that ended long ago: the changes let go of since then
+        // are all after its end.
+        if (pathTick < forgottenThrough && forgottenThrough < endTick)
             Log.Warning(
                 $"{simulator} was worked out at {TickManager.ServerTickToMatchTick(pathTick)}, before the changes of the layout up to {TickManager.ServerTickToMatchTick(forgottenThrough)}, which are no longer kept: it may miss some of them"
             );

@@ -174,7 +174,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         {
             var data = networkedProjectileData;
             HeardEnd = (data.CollisionTick, data.CollisionPosition, data.PathTick);
-            CaughtUpChanges = match.LayoutDependentEntitiesManager.CatchUp(this, data.PathTick);
+            CaughtUpChanges = match.LayoutDependentEntitiesManager.CatchUp(this, data.PathTick, data.CollisionTick);
         }
     }
 
