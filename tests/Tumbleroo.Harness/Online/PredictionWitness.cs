@@ -256,8 +256,12 @@ internal sealed class PredictionWitness : IDisposable
         var (readEnd, readPosition, workedOut) = projectile.HeardEnd is { } heard
             ? (heard.Tick, heard.Position, TickManager.ServerTickToMatchTick(heard.PathTick).ToString())
             : (data.CollisionTick, data.CollisionPosition, "unknown");
+        // A movement that is not the throw is a fall from where it stopped, and the ticks before it keep the throw.
+        var falling = data.MovementStart is { } start
+            ? $", falling from {TickManager.ServerTickToMatchTick(start.Tick)} {start.Position:0.00}"
+            : "";
         Log.Info(
-            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {workedOut}"
+            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {workedOut}{falling}"
         );
         if (projectile.CaughtUpChanges > 0)
             Log.Info(

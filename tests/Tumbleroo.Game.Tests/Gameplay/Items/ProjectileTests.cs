@@ -803,6 +803,122 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(0, heard.CaughtUpChanges);
     }
 
+    /// <summary>
+    /// A client hears of a jelly only after the laser wall that it stuck to has gone out and let it fall. A replay of a
+    /// tick before the fall finds it where the host had it, with its collider as the host's was: on the flight of the
+    /// throw, and then at rest on the wall, and not on the curve of the fall run backwards.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClientThatHearsOfAJellyAfterItsFallReplaysTheThrowAndTheRestBeforeIt(bool toTheRight)
+    {
+        var (thrown, first, landed, fell, _) = AJellyThatFell(toTheRight);
+        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
+        for (var tick = jelly.InstantiationFrame; tick < fell; tick++)
+        {
+            var (position, collides) = AsClient.Run(() =>
+            {
+                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+                return (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+            });
+            var (hosts, hostCollides) = first[tick];
+            Assert.True(
+                Vector2.Distance(hosts.XY(), position.XY()) < 0.01f,
+                $"At {tick - landed} ticks from the landing it is at {position} for {hosts}."
+            );
+            Assert.Equal(hostCollides, collides);
+        }
+    }
+
+    /// <summary>
+    /// A jelly splats as it comes out of the gun, the way that it was thrown. A client that hears of it only after its
+    /// fall, which started from rest, splats it the way that the host did.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClientThatHearsOfAJellyAfterItsFallSplatsItTheWayTheHostDid(bool toTheRight)
+    {
+        var (thrown, _, _, _, hosts) = AJellyThatFell(toTheRight);
+        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
+        AsClient.Run(() =>
+        {
+            jelly.UpdateTimeDependentEntity(TickManager.CurrentServerTick, isFirstExecution: true);
+            return 0;
+        });
+        var splat = jelly.splatFX.Transform.Rotation;
+        Assert.True(Rotations.Angle(hosts, splat) < 1, $"It splats {Rotations.Angle(hosts, splat)} degrees off.");
+    }
+
+    /// <summary>
+    /// The host's step of a racer that lags, or a client's replay, may run a tick of a jelly's throw after it has landed
+    /// and fallen. It finds the jelly where the first run did, flown at the launch's velocity and not at the fall's.
+    /// </summary>
+    [Fact]
+    public void AStepOfATickOfTheThrowAfterTheFallFindsTheJellyWhereTheFirstRunDid()
+    {
+        var (jelly, first, landed, _, _) = AJellyThatFell(toTheRight: true);
+        var tick = jelly.InstantiationFrame + (landed - jelly.InstantiationFrame) / 2;
+        jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+        Assert.Equal(0, Vector2.Distance(first[tick].Item1.XY(), jelly.Transform.Position.XY()), 0.01f);
+    }
+
+    /// <summary>
+    /// Seat 0 throws a jelly onto a laser wall, which goes out after it has sat there a while, and it has fallen for a
+    /// tenth of a second. Gives the host's position and collider at each tick, the ticks of the landing and of the fall,
+    /// and the way that the jelly splatted as it came out.
+    /// </summary>
+    /// <param name="toTheRight">The way it is thrown, at the wall ahead, or at the wall that the thrower has passed.</param>
+    private (
+        JellyBlock Jelly,
+        Dictionary<int, (Vector3, bool)> First,
+        int Landed,
+        int Fell,
+        Quaternion Splat
+    ) AJellyThatFell(bool toTheRight)
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 1)).Run(200).Finish()));
+        Rival.Character.Motor.Enabled = false;
+        var (wall, switchOff) = (SceneLoader.Find<ActivableLaserWall>()!, SceneLoader.Find<PeriodicActivator>()!);
+        if (!toTheRight)
+        {
+            switchOff.ActivateActivator(TickManager.CurrentServerTick);
+            Race.Until(() => User.Transform.Position.X > 18, seconds: 2);
+            Race.Until(() => wall.collider.Enabled, seconds: 2);
+        }
+        var slot = User.ItemManager;
+        (slot.RollingItems, slot.CanPickItemBoxes, slot.HasItem) = (false, false, true);
+        slot.GetItemInServer(null, ItemType.JELLY_GUN, isMockItem: true);
+        var before = Instances.Count;
+        JellyBlockGenerator.GenerateJellyBlock(User, 1, toTheRight);
+        Race.Until(() => Instances.Count > before, seconds: 0.1f);
+        var jelly = (JellyBlock)NetworkReferencesManager.Required.GetItemObjectByItemInstance(Instances[before])!;
+        Dictionary<int, (Vector3, bool)> first = [];
+        var (splat, hasLanded) = (jelly.splatFX.Transform.Rotation, false);
+        void Note()
+        {
+            first[TickManager.CurrentServerTick] = (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+            // Its landing splats it again, on the wall.
+            hasLanded |= !jelly.IsMoving;
+            if (!hasLanded)
+                splat = jelly.splatFX.Transform.Rotation;
+        }
+        Note();
+        Race.Stepped += Note;
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        var landed = jelly.CollisionTick;
+        Race.Ticks(10);
+        switchOff.ActivateActivator(TickManager.CurrentServerTick);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
+        var fell = TickManager.CurrentServerTick;
+        Race.Ticks(6);
+        Race.Stepped -= Note;
+        Assert.True(Vector3.Distance(first[fell - 1].Item1, jelly.Transform.Position) > 0.05f, "The jelly never fell.");
+        return (jelly, first, landed, fell, splat);
+    }
+
     /// <summary>A wall that a bananarang meets on its way out, and another far beyond its reach, both standing.</summary>
     /// <param name="nearLasting">The seconds for which the near one's switch takes it out.</param>
     private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls(float nearLasting = 1)

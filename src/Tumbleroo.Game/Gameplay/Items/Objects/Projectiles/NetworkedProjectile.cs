@@ -119,11 +119,57 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         earlierPaths.Add((tick, CapturePath()));
     }
 
+    /// <summary>
+    /// News that come after it has started to fall from where it stopped bring only the fall. The ticks before the fall
+    /// keep the throw, as the host does, for a replay: it flies the throw up to the tick that found it where it stopped,
+    /// and rests there until it falls.
+    /// </summary>
+    /// <remarks>
+    /// The news hold no end of the throw. The host ended it at the first tick that found it touching the surface, and
+    /// the place where it stopped lies on its way there from the tick before: the throw ends at the tick nearest that
+    /// place, or at the next if the place lies beyond it. One that had fallen before, onto another surface, did not
+    /// stop where the throw took it, which the news cannot tell: its throw ends where it comes nearest.
+    /// </remarks>
+    private void KeepThrowBefore(Vector3 stopped, int fell)
+    {
+        var data = networkedProjectileData;
+        var fallsWith = data.CurrentVelocity;
+        data.CurrentVelocity = data.LaunchVelocity;
+        var (reached, nearest) = (0, float.MaxValue);
+        for (var tick = 0; tick <= TickManager.TimeToFrames(data.MaxLifetime); tick++)
+        {
+            var distance = Vector2.Distance(ThrownBy(tick).XY(), stopped.XY());
+            if (distance < nearest)
+                (reached, nearest) = (tick, distance);
+        }
+        var onward = ThrownBy(reached + 1) - ThrownBy(reached);
+        if (Vector2.Dot((stopped - ThrownBy(reached)).XY(), onward.XY()) > 0)
+            reached++;
+        earlierPaths.Add(
+            (
+                fell,
+                new()
+                {
+                    StartPosition = StartPosition,
+                    StartTick = InstantiationFrame,
+                    Velocity = data.LaunchVelocity,
+                    CollisionTick = InstantiationFrame + reached,
+                    CollisionPosition = stopped,
+                }
+            )
+        );
+        data.CurrentVelocity = fallsWith;
+
+        Vector3 ThrownBy(int tick) =>
+            ProjectileMovementController.CalculatePositionAtTime(StartPosition, TickManager.FramesToTime(tick));
+    }
+
     protected virtual ProjectilePath CapturePath() =>
         new()
         {
             StartPosition = currentMovementStartPosition,
             StartTick = currentMovementStartTick,
+            Velocity = networkedProjectileData.CurrentVelocity,
             CollisionTick = networkedProjectileData.CollisionTick,
             CollisionPosition = networkedProjectileData.CollisionPosition,
         };
@@ -132,6 +178,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     {
         currentMovementStartPosition = path.StartPosition;
         currentMovementStartTick = path.StartTick;
+        networkedProjectileData.CurrentVelocity = path.Velocity;
         networkedProjectileData.CollisionTick = path.CollisionTick;
         networkedProjectileData.CollisionPosition = path.CollisionPosition;
     }
@@ -169,6 +216,8 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         ProjectileMovementController = ProjectileMovementController.For(networkedProjectileData);
         (currentMovementStartPosition, currentMovementStartTick) =
             networkedProjectileData.MovementStart ?? (StartPosition, InstantiationFrame);
+        if (networkedProjectileData.MovementStart is { } fall)
+            KeepThrowBefore(fall.Position, fall.Tick);
         this.AddLayoutDependentPathSimulator();
         if (MatchNetwork.IsClient && GameController.Instance is { } match)
         {

@@ -5,6 +5,9 @@ public readonly record struct ProjectilePath
 {
     public Vector3 StartPosition { get; init; }
     public int StartTick { get; init; }
+
+    /// <summary>That with which the movement began: the launch's, or nothing for a fall from rest.</summary>
+    public Vector3 Velocity { get; init; }
     public int CollisionTick { get; init; }
     public Vector3 CollisionPosition { get; init; }
 

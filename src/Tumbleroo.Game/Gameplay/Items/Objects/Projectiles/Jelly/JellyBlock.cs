@@ -67,7 +67,8 @@ public sealed class JellyBlock : HoldingProjectile
         if (time >= StartTime && !visuals.SceneObject.Active)
         {
             visuals.GrowIn(timeToScaleWhenInstantiated, Eases.OutQuad);
-            Splat(Vector3.Right * Scalar.Sign(networkedProjectileData.CurrentVelocity.X));
+            // The way it was thrown, which a client that hears of it only once it falls from rest knows too.
+            Splat(Vector3.Right * Scalar.Sign(networkedProjectileData.LaunchVelocity.X));
         }
         if (IsMoving && !isTrueUpdate)
             Wobble();
