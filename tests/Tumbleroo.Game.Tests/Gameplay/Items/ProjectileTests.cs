@@ -628,7 +628,7 @@ public sealed class ProjectileTests : ItemTest
         data.KeepEndAsRead();
         wall.collider.Enabled = true;
         Assert.Equal(thrown, (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition));
-        AsClient.Run(() => banana.CatchUpWithLayout([on]));
+        AsClient.Run(() => banana.CatchUpAt(on));
         Assert.Equal(host.BouncedOffWall, data.BouncedOffWall);
         Assert.Equal(host.CollisionTick, data.CollisionTick);
         Assert.Equal(0, Vector3.Distance(host.CollisionPosition, data.CollisionPosition), 0.001f);
@@ -719,6 +719,39 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(host.CollisionTick, client.CollisionTick);
         // Depth is not sent: a racer's lane sets it.
         Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// A client hears of another's jelly only after the wall ahead of it has gone out, let it through, and come back on
+    /// behind it. The news that it hears were written at the throw, which ended at the wall. The host worked the flight
+    /// out at the first change with the wall out, and at the second from beyond it; the client works it out at each with
+    /// the wall as it was then, and does not stop it at the wall that stands as it hears.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfAJellyAfterAWallLetItThroughEndsItWhereTheHostDoes()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 0.5f)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        Race.Until(() => wall.collider.Enabled, seconds: 2);
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var spawn = AsClient.SpawnOf(jelly.Entity);
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var face = wall.Transform.Position.X;
+        Assert.True(data.DidCollide && data.CollisionPosition.X < face, "The throw did not end at the wall.");
+
+        SwitchOff(wall);
+        Race.Until(() => wall.collider.Enabled, seconds: 1);
+        Race.Ticks(2);
+        var host = (data.CollisionTick, data.CollisionPosition);
+        Assert.True(host.CollisionPosition.X > face + 1, "The jelly did not get through before the wall came back.");
+
+        var heard = Heard(jelly, spawn);
+        var client = (NetworkedProjectileData)heard.Item.Data;
+        Assert.Equal(host.CollisionTick, client.CollisionTick);
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+        Assert.Equal(2, heard.CaughtUpChanges);
+        Assert.True(wall.collider.Enabled, "The wall was left as it was at an earlier change.");
     }
 
     /// <summary>

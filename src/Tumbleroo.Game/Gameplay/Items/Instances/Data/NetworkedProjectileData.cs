@@ -12,7 +12,7 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
 
     // The ticks from the working out of the path to its end, and from the start of the movement to that working out,
     // go as a distance back in this range when they can. Its top value says that the tick itself follows instead.
-    private const int MAX_PATH_TICKS = 1023;
+    internal const int MAX_PATH_TICKS = 1023;
     private const int WHOLE_TICK_FOLLOWS = MAX_PATH_TICKS;
     private const int MAX_MATCH_TICK = (1 << PacketParameterSizes.TICKS) - 1;
 
