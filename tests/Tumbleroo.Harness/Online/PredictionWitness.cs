@@ -290,8 +290,12 @@ internal sealed class PredictionWitness : IDisposable
         var falling = data.MovementStart is { } start
             ? $", falling from {TickManager.ServerTickToMatchTick(start.Tick)} {start.Position:0.00}"
             : "";
+        // A ride on a belt that has turned since the landing holds from the latest turn, and the ticks before keep it.
+        var landed = data.Landing is { } landing
+            ? $", landed at {TickManager.ServerTickToMatchTick(landing.Tick)} {landing.Position:0.00}"
+            : "";
         Log.Info(
-            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {workedOut}{falling}"
+            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {workedOut}{falling}{landed}"
         );
         if (projectile.CaughtUpChanges > 0)
             Log.Info(

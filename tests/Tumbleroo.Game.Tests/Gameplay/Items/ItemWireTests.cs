@@ -21,9 +21,9 @@ public sealed class ItemWireTests : ItemTest
             (53, new HookData(default, 1, true, Rival, default).Write),
             (90, new HookData(default, 1, true, null, default).Write),
             (62, new FakeItemBoxData(default, 0, 1).Write),
-            (170, new BananarangData(launch).Write),
-            (233, new BananarangData(launch) { BouncedOffWall = true, BounceDirection = Vector3.Left }.Write),
-            (182, new BazookaData(launch, 0, true, 1).Write),
+            (171, new BananarangData(launch).Write),
+            (234, new BananarangData(launch) { BouncedOffWall = true, BounceDirection = Vector3.Left }.Write),
+            (183, new BazookaData(launch, 0, true, 1).Write),
         ];
         Assert.Equal(formats.Select(format => format.Bits), formats.Select(format => Written(format.Write).Length));
     }
@@ -98,6 +98,27 @@ public sealed class ItemWireTests : ItemTest
             (path + pathToEnd, path, (start, path - startToPath)),
             (arrived.CollisionTick, arrived.PathTick, arrived.MovementStart)
         );
+    }
+
+    /// <summary>
+    /// The news of a projectile that rides a belt which has turned since it landed carry the landing, however far back,
+    /// beside the ride from the latest turn; those of one that has not turned carry none.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5000)]
+    public void AProjectileTokenCarriesTheLandingOfARideThatHasTurned(int landedBefore)
+    {
+        var turned = TickManager.CurrentServerTick + 6000;
+        var landing = new Vector3(24.5f, 1, 0);
+        var sent = new BananarangData(launch) { CollisionTick = turned - landedBefore, CollisionPosition = landing };
+        sent.RideFrom(turned, new(26, 1, 0));
+        var arrived = (NetworkedProjectileData)Travel(sent);
+        Assert.Equal((turned, turned), (arrived.CollisionTick, arrived.PathTick));
+        Assert.Equal((PacketValues.AsReadPosition(landing), turned - landedBefore), arrived.Landing);
+
+        var riding = (NetworkedProjectileData)Travel(new BananarangData(launch) { CollisionTick = turned });
+        Assert.Null(riding.Landing);
     }
 
     private ItemInstanceData Travel(ItemInstanceData data)

@@ -628,7 +628,7 @@ public sealed class ProjectileTests : ItemTest
         data.KeepEndAsRead();
         wall.collider.Enabled = true;
         Assert.Equal(thrown, (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition));
-        AsClient.Run(() => banana.CatchUpWithLayout([on]));
+        AsClient.Run(() => banana.CatchUpAt(on));
         Assert.Equal(host.BouncedOffWall, data.BouncedOffWall);
         Assert.Equal(host.CollisionTick, data.CollisionTick);
         Assert.Equal(0, Vector3.Distance(host.CollisionPosition, data.CollisionPosition), 0.001f);
@@ -722,6 +722,39 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A client hears of another's jelly only after the wall ahead of it has gone out, let it through, and come back on
+    /// behind it. The news that it hears were written at the throw, which ended at the wall. The host worked the flight
+    /// out at the first change with the wall out, and at the second from beyond it; the client works it out at each with
+    /// the wall as it was then, and does not stop it at the wall that stands as it hears.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfAJellyAfterAWallLetItThroughEndsItWhereTheHostDoes()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 0.5f)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        Race.Until(() => wall.collider.Enabled, seconds: 2);
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var spawn = AsClient.SpawnOf(jelly.Entity);
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var face = wall.Transform.Position.X;
+        Assert.True(data.DidCollide && data.CollisionPosition.X < face, "The throw did not end at the wall.");
+
+        SwitchOff(wall);
+        Race.Until(() => wall.collider.Enabled, seconds: 1);
+        Race.Ticks(2);
+        var host = (data.CollisionTick, data.CollisionPosition);
+        Assert.True(host.CollisionPosition.X > face + 1, "The jelly did not get through before the wall came back.");
+
+        var heard = Heard(jelly, spawn);
+        var client = (NetworkedProjectileData)heard.Item.Data;
+        Assert.Equal(host.CollisionTick, client.CollisionTick);
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+        Assert.Equal(2, heard.CaughtUpChanges);
+        Assert.True(wall.collider.Enabled, "The wall was left as it was at an earlier change.");
+    }
+
+    /// <summary>
     /// A client hears of a jelly after the belt that it landed on has turned, with a change of the level between the
     /// landing and the turn. The host left the ride at that change, as the jelly was not moving; the client must not
     /// work the throw out again at it, and ends the ride where the host does.
@@ -796,6 +829,93 @@ public sealed class ProjectileTests : ItemTest
             );
             Assert.Equal(hostCollides, collides);
         }
+    }
+
+    /// <summary>
+    /// A client hears of a jelly only after the belt that it rides has turned, once or back again. A replay of a tick
+    /// before the latest turn finds it where the host had it, with its collider as the host's was: on the flight of the
+    /// throw up to the landing, and then riding the belt as the belt ran, and not on the throw run on past the landing.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClientThatHearsOfAJellyAfterItsBeltTurnedReplaysTheRideBeforeTheTurn(int turns)
+    {
+        var (thrown, first, landed, turned) = AJellyOnABeltThatTurned(turns);
+        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
+        for (var tick = jelly.InstantiationFrame; tick < turned; tick++)
+        {
+            var (position, collides) = AsClient.Run(() =>
+            {
+                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
+                return (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+            });
+            var (hosts, hostCollides) = first[tick];
+            Assert.True(
+                Vector2.Distance(hosts.XY(), position.XY()) < 0.01f,
+                $"At {tick - landed} ticks from the landing it is at {position} for {hosts}."
+            );
+            Assert.Equal(hostCollides, collides);
+        }
+    }
+
+    /// <summary>
+    /// The host rides a jelly on from a belt's turn at the place where a client that hears of it from then on reads it
+    /// to, so that the two ride it alike to the bit.
+    /// </summary>
+    [Fact]
+    public void TheHostRidesAJellyOnFromATurnWhereAClientReadsItToBe()
+    {
+        var (thrown, _, _, _) = AJellyOnABeltThatTurned(turns: 1);
+        var host = ((NetworkedProjectileData)thrown.Item.Data).CollisionPosition;
+        var client = (NetworkedProjectileData)Heard(thrown, AsClient.SpawnOf(thrown.Entity)).Item.Data;
+        Assert.Equal(host, client.CollisionPosition);
+    }
+
+    /// <summary>
+    /// The host steps a jelly once for each racer in a tick, and a belt's turn finds it where the last step placed it,
+    /// which may be at the tick before. It rides on from where its ride had brought it by the tick of the turn, as a
+    /// step from before the turn that reaches the landing later has it: it moves a whole tick's ride at the turn.
+    /// </summary>
+    [Fact]
+    public void ABeltTurnsAJellyFromWhereItsRideHadBroughtItByTheTickOfTheTurn()
+    {
+        var (_, first, _, turned) = AJellyOnABeltThatTurned(turns: 1);
+        var step = Vector2.Distance(first[turned - 2].Item1.XY(), first[turned - 1].Item1.XY());
+        Assert.True(step > 0.05f, "The jelly did not ride before the turn.");
+        Assert.Equal(step, Vector2.Distance(first[turned - 1].Item1.XY(), first[turned].Item1.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// Seat 0 throws a jelly onto a belt, which turns a few ticks after the landing, and turns back a second later for
+    /// a second turn. Gives the host's position and collider at each tick, and the ticks of the landing and of the
+    /// latest turn, a few ticks before now.
+    /// </summary>
+    private (JellyBlock Jelly, Dictionary<int, (Vector3, bool)> First, int Landed, int Turned) AJellyOnABeltThatTurned(
+        int turns
+    )
+    {
+        OnABelt();
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Dictionary<int, (Vector3, bool)> first = [];
+        void Note() =>
+            first[TickManager.CurrentServerTick] = (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
+        Note();
+        Race.Stepped += Note;
+        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
+        var landed = jelly.CollisionTick;
+        Race.Ticks(5);
+        var forth = jelly.AttachedVelocity;
+        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick + 1);
+        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
+        if (turns == 2)
+            Race.Until(() => jelly.AttachedVelocity == forth, seconds: 2);
+        var turned = jelly.CollisionTick;
+        Race.Ticks(4);
+        Race.Stepped -= Note;
+        Assert.True(jelly.AttachedToConveyorBelt && !jelly.Terminated, "The jelly left the belt.");
+        Assert.True(turned > landed + 5, "The belt never turned the jelly.");
+        return (jelly, first, landed, turned);
     }
 
     /// <summary>

@@ -5,6 +5,13 @@ public sealed class ActivableLaserWall : LaserEntity, ILayoutPathSimulatorsModif
 {
     private AttachmentSurface attachmentSurface = null!;
 
+    /// <summary>Whether it stands: its collider follows the state at each tick run, replays included.</summary>
+    public bool SearchedState
+    {
+        get => collider.Enabled;
+        set => collider.Enabled = value;
+    }
+
     public override void SetLaserState(bool activated)
     {
         laserObject.Active = activated;

@@ -19,6 +19,15 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
 
     public Vector3 Velocity => Effect.AdditionalVelocity;
 
+    /// <summary>
+    /// A search reads nothing of the way it runs: a ride on it reads the way that it ran at each tick by itself.
+    /// </summary>
+    public bool SearchedState
+    {
+        get => false;
+        set { }
+    }
+
     private AddAdditionalVelocityEffect Effect =>
         (AddAdditionalVelocityEffect)collisionEffectApplier.collisionEffects[0].effect;
 

@@ -3,6 +3,12 @@ namespace Tumbleroo.Gameplay.Match;
 /// <summary>Has the projectiles work out their paths again after the level's layout has changed.</summary>
 public sealed class LayoutDependentEntitiesManager
 {
+    /// <summary>
+    /// How long a change of the layout is kept after a later one: as far back as the news of a projectile name the tick
+    /// of its path as a distance, which is longer than any flight lasts.
+    /// </summary>
+    internal const int KEPT_TICKS = NetworkedProjectileData.MAX_PATH_TICKS;
+
     private readonly List<ILayoutPathSimulatorsModifier> layoutPathSimulatorsModifierUpdatedThisFrame = [];
 
     public List<ILayoutPathSimulatorsModifier> LayoutPathSimulatorsModifiers { get; } = [];
@@ -13,18 +19,20 @@ public sealed class LayoutDependentEntitiesManager
 
     public List<ILayoutAttachableEntity> LayoutAttachableEntities { get; } = [];
 
-    /// <summary>The ticks of the recent changes of the layout, earliest first, each once however often it is run.</summary>
-    private readonly List<int> recentChangeTicks = [];
+    /// <summary>
+    /// The recent changes of the layout, earliest first, one a tick however often it is run, with what the path
+    /// searches found of each modifier at its last run.
+    /// </summary>
+    private readonly List<LayoutChange> recentChanges = [];
 
-    private const int KEPT_CHANGES = 32;
+    /// <summary>Changes let go of, to be used again.</summary>
+    private readonly Stack<LayoutChange> spareChanges = [];
 
-    /// <summary>The ticks of the changes of the layout after the given one that are still known, earliest first.</summary>
-    public IEnumerable<int> ChangesAfter(int tick)
-    {
-        foreach (var change in recentChangeTicks)
-            if (change > tick)
-                yield return change;
-    }
+    /// <summary>The modifiers that a catch-up has set as they were, with how they stand.</summary>
+    private readonly List<(ILayoutPathSimulatorsModifier Modifier, bool State)> standing = [];
+
+    /// <summary>The latest change that has been let go of for its age, if any.</summary>
+    private int forgottenThrough = int.MinValue;
 
     public void LayoutPathSimulatorsModifierUpdated(ILayoutPathSimulatorsModifier modifier) =>
         layoutPathSimulatorsModifierUpdatedThisFrame.Add(modifier);
@@ -40,13 +48,111 @@ public sealed class LayoutDependentEntitiesManager
         layoutPathSimulatorsModifierUpdatedThisFrame.Clear();
     }
 
+    /// <summary>
+    /// Works the flight of a projectile that this client hears of late out again at each change of the layout after
+    /// the tick at which the host last worked it out, earliest first, as the host did: each with the layout as it was
+    /// at that change, which the host searched. What it sets is put back after as it stands.
+    /// </summary>
+    /// <param name="endTick">
+    /// The end of the flight as its news bring it. A change let go of that lay between the two ticks is logged: the
+    /// flight may have missed it.
+    /// </param>
+    /// <returns>How many of the changes changed its path.</returns>
+    public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick, int endTick)
+    {
+        // News may name a path tick from long before, of a flight that ended long ago: the changes let go of since then
+        // are all after its end.
+        if (pathTick < forgottenThrough && forgottenThrough < endTick)
+            Log.Warning(
+                $"{simulator} was worked out at {TickManager.ServerTickToMatchTick(pathTick)}, before the changes of the layout up to {TickManager.ServerTickToMatchTick(forgottenThrough)}, which are no longer kept: it may miss some of them"
+            );
+        var from = FirstAfter(pathTick);
+        if (from == recentChanges.Count)
+            return 0;
+
+        standing.Clear();
+        var caughtUp = 0;
+        try
+        {
+            for (var i = from; i < recentChanges.Count; i++)
+            {
+                var change = recentChanges[i];
+                foreach (var (modifier, state) in change.Modifiers)
+                {
+                    KeepStanding(modifier);
+                    modifier.SearchedState = state;
+                }
+                if (simulator.CatchUpAt(change.Tick))
+                    caughtUp++;
+            }
+        }
+        finally
+        {
+            foreach (var (modifier, state) in standing)
+                modifier.SearchedState = state;
+            standing.Clear();
+        }
+        return caughtUp;
+    }
+
+    /// <summary>Notes how a modifier stands before a catch-up first sets it, once, to put it back after.</summary>
+    /// <remarks>One that has left the level since a change is put back too.</remarks>
+    private void KeepStanding(ILayoutPathSimulatorsModifier modifier)
+    {
+        foreach (var (kept, _) in standing)
+            if (kept == modifier)
+                return;
+        standing.Add((modifier, modifier.SearchedState));
+    }
+
+    /// <summary>
+    /// Keeps what the searches find of the layout at this tick, and lets go of the changes too old to be asked for.
+    /// </summary>
     private void NoteChange(int tick)
     {
-        var at = recentChangeTicks.BinarySearch(tick);
-        if (at >= 0)
-            return;
-        recentChangeTicks.Insert(~at, tick);
-        if (recentChangeTicks.Count > KEPT_CHANGES)
-            recentChangeTicks.RemoveAt(0);
+        var at = FirstAfter(tick - 1);
+        LayoutChange change;
+        if (at < recentChanges.Count && recentChanges[at].Tick == tick)
+            change = recentChanges[at];
+        else
+        {
+            change = spareChanges.Count > 0 ? spareChanges.Pop() : new();
+            change.Tick = tick;
+            recentChanges.Insert(at, change);
+        }
+        change.Modifiers.Clear();
+        foreach (var modifier in LayoutPathSimulatorsModifiers)
+            change.Modifiers.Add((modifier, modifier.SearchedState));
+
+        var latest = recentChanges[^1].Tick;
+        while (recentChanges[0].Tick < latest - KEPT_TICKS)
+        {
+            var old = recentChanges[0];
+            forgottenThrough = Math.Max(forgottenThrough, old.Tick);
+            recentChanges.RemoveAt(0);
+            old.Modifiers.Clear();
+            spareChanges.Push(old);
+        }
+    }
+
+    /// <summary>The index of the earliest change after the given tick, or the count if there is none.</summary>
+    private int FirstAfter(int tick)
+    {
+        var (low, high) = (0, recentChanges.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (recentChanges[middle].Tick > tick)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
+    }
+
+    private sealed class LayoutChange
+    {
+        public int Tick;
+        public readonly List<(ILayoutPathSimulatorsModifier Modifier, bool State)> Modifiers = [];
     }
 }

@@ -12,7 +12,7 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
 
     // The ticks from the working out of the path to its end, and from the start of the movement to that working out,
     // go as a distance back in this range when they can. Its top value says that the tick itself follows instead.
-    private const int MAX_PATH_TICKS = 1023;
+    internal const int MAX_PATH_TICKS = 1023;
     private const int WHOLE_TICK_FOLLOWS = MAX_PATH_TICKS;
     private const int MAX_MATCH_TICK = (1 << PacketParameterSizes.TICKS) - 1;
 
@@ -46,11 +46,17 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         HitRotation = packet.ReadRangedFloat(-180, 180, 1);
         UseColliderRadius = packet.ReadBool();
         PathTick = ReadTickBefore(packet, CollisionTick);
-        if (!packet.ReadBool())
-            return;
-        var position = packet.ReadPosition();
-        MovementStart = (position, ReadTickBefore(packet, PathTick));
-        CurrentVelocity = Vector3.Zero;
+        if (packet.ReadBool())
+        {
+            var position = packet.ReadPosition();
+            MovementStart = (position, ReadTickBefore(packet, PathTick));
+            CurrentVelocity = Vector3.Zero;
+        }
+        if (packet.ReadBool())
+        {
+            var position = packet.ReadPosition();
+            Landing = (position, ReadTickBefore(packet, CollisionTick));
+        }
     }
 
     // Only on the peer that threw it.
@@ -59,6 +65,9 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
 
     // Only on the host, once it has let it fall from where it stopped.
     private (Vector3 Read, Vector3 Given)? givenMovementStart;
+
+    // Only on the host, once the belt that it rides has turned.
+    private (Vector3 Read, Vector3 Given)? givenLanding;
 
     public Vector3 LaunchVelocity { get; }
     public bool ThrownByPlayer { get; }
@@ -99,6 +108,30 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         givenMovementStart = (PacketValues.AsReadPosition(position), position);
         MovementStart = (givenMovementStart.Value.Read, tick);
         return givenMovementStart.Value.Read;
+    }
+
+    /// <summary>
+    /// Where and when the present movement ended on a belt, once the belt has turned the ride since: the end of the
+    /// flight then holds the start of the ride from the latest turn. A client that hears of it later rides it from here,
+    /// for a replay of the ticks before that turn.
+    /// </summary>
+    public (Vector3 Position, int Tick)? Landing { get; set; }
+
+    /// <summary>
+    /// The ride on a belt starts again from a tick, at a position kept as the clients read it and sent as it was found,
+    /// as the end of the flight: a client that hears of it from here on rides as the host does. The first turn keeps
+    /// where the ride began.
+    /// </summary>
+    public void RideFrom(int tick, Vector3 position)
+    {
+        if (Landing is null)
+        {
+            Landing = (CollisionPosition, CollisionTick);
+            givenLanding = givenEnd;
+        }
+        CollisionTick = PathTick = tick;
+        CollisionPosition = position;
+        KeepEndAsRead();
     }
 
     /// <summary>The velocity with which the present flight began. It is not sent.</summary>
@@ -143,11 +176,18 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         packet.WriteRangedFloat(HitRotation, -180, 180, 1);
         packet.WriteBool(UseColliderRadius);
         WriteTickBefore(packet, PathTick, CollisionTick);
-        if (!packet.WriteBool(MovementStart is not null))
-            return;
-        var (position, tick) = MovementStart!.Value;
-        packet.WritePosition(AsGiven(position, givenMovementStart));
-        WriteTickBefore(packet, tick, PathTick);
+        if (packet.WriteBool(MovementStart is not null))
+        {
+            var (position, tick) = MovementStart!.Value;
+            packet.WritePosition(AsGiven(position, givenMovementStart));
+            WriteTickBefore(packet, tick, PathTick);
+        }
+        if (packet.WriteBool(Landing is not null))
+        {
+            var (position, tick) = Landing!.Value;
+            packet.WritePosition(AsGiven(position, givenLanding));
+            WriteTickBefore(packet, tick, CollisionTick);
+        }
     }
 
     /// <summary>

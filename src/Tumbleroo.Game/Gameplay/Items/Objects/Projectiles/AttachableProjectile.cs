@@ -14,13 +14,12 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
 
     private ConveyorBelt? Belt => AttachedTo?.Get<ConveyorBelt>();
 
-    /// <summary>The ride starts afresh from where it has got to.</summary>
-    public void AttachmentVelocityUpdated(Vector3 newVelocity)
-    {
-        KeepPathBeforeChange();
-        AttachedVelocity = newVelocity;
-        RideFrom(TickManager.CurrentServerTick, Transform.Position);
-    }
+    /// <summary>
+    /// The ride starts afresh from where it has got to by the tick of the turn. Where it was last placed may be that of
+    /// the tick before, or of a racer's step that lags, as the host steps it once for each.
+    /// </summary>
+    public void AttachmentVelocityUpdated(Vector3 newVelocity) =>
+        TurnAt(Belt, TickManager.CurrentServerTick, newVelocity);
 
     void ILayoutAttachableEntity.OnAttached()
     {
@@ -30,34 +29,59 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
             return;
         // It rides as the belt ran at the tick it landed, which a replay or the host's step of a racer that lags may
         // run after the belt has turned: the turns since then turn it too, each at its own tick.
-        var landed = networkedProjectileData.CollisionTick;
+        RideAsTheBeltRan(belt, networkedProjectileData.CollisionTick, belt.RideTick);
+    }
+
+    /// <summary>Rides from the landing, as the belt ran then, and turns at each turn of the belt up to a tick.</summary>
+    private void RideAsTheBeltRan(ConveyorBelt belt, int landed, int until)
+    {
         AttachedToConveyorBelt = true;
         AttachedVelocity = belt.VelocityAt(landed);
-        CalculateConveyorBeltPath();
-        for (var tick = landed + 1; tick <= belt.RideTick; tick++)
+        CalculateConveyorBeltPath(belt);
+        for (var tick = landed + 1; tick <= until; tick++)
         {
             if (belt.VelocityAt(tick) != AttachedVelocity)
-                TurnAt(tick, belt.VelocityAt(tick));
+                TurnAt(belt, tick, belt.VelocityAt(tick));
         }
     }
 
-    private void TurnAt(int tick, Vector3 velocity)
+    private void TurnAt(ConveyorBelt? belt, int tick, Vector3 velocity)
     {
         var at = PositionAt(TickManager.FramesToTime(tick), false);
         KeepPathBefore(tick);
         AttachedVelocity = velocity;
-        RideFrom(tick, at);
+        RideFrom(belt, tick, at);
     }
 
     /// <summary>
     /// The ride starts again from a tick, and the path is worked out then: a client that hears of it later works on
     /// only from the changes of the level after it, as it no longer flies at the ones before.
     /// </summary>
-    private void RideFrom(int tick, Vector3 position)
+    private void RideFrom(ConveyorBelt? belt, int tick, Vector3 position)
     {
-        networkedProjectileData.CollisionTick = networkedProjectileData.PathTick = tick;
-        networkedProjectileData.CollisionPosition = position;
-        CalculateConveyorBeltPath();
+        networkedProjectileData.RideFrom(tick, position);
+        CalculateConveyorBeltPath(belt);
+    }
+
+    /// <summary>
+    /// News that come after the belt that it rides has turned bring the ride from the latest turn, and where and when it
+    /// landed. The ticks before that turn keep the ride as the host had it, for a replay: the flight up to the landing,
+    /// and then the belt's ride from there as the belt ran, turning at each of the belt's turns in between.
+    /// </summary>
+    private void KeepRideBefore((Vector3 Position, int Tick) landing)
+    {
+        var data = networkedProjectileData;
+        if (
+            data.CollidedLevelEntity is not { } entity
+            || LevelEntityIdsManager.Required.GetLevelEntityObject(entity).Get<ConveyorBelt>() is not { } belt
+        )
+            return;
+        var (heard, heardPathTick, turned) = (CapturePath(), data.PathTick, data.CollisionTick);
+        (data.CollisionPosition, data.CollisionTick) = landing;
+        RideAsTheBeltRan(belt, landing.Tick, turned - 1);
+        KeepPathBefore(turned);
+        RestorePath(heard);
+        data.PathTick = heardPathTick;
     }
 
     public void OnDisattached()
@@ -75,12 +99,15 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         );
         networkedProjectileData.CurrentVelocity = Vector3.Zero;
         networkedProjectileData.CollisionTick = int.MaxValue;
+        networkedProjectileData.Landing = null;
         CalculatePath();
     }
 
     protected override void OnAttached()
     {
         base.OnAttached();
+        if (networkedProjectileData.Landing is { } landing)
+            KeepRideBefore(landing);
         this.AddLayoutAttachableEntity();
     }
 
@@ -131,10 +158,10 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
             : FinalPositionWhenAttachedVelocityEnds;
     }
 
-    private void CalculateConveyorBeltPath()
+    private void CalculateConveyorBeltPath(ConveyorBelt? belt)
     {
         var data = networkedProjectileData;
-        if (Belt is not { } belt)
+        if (belt is null)
         {
             (AttachedVelocityTimeInEffect, FinalPositionWhenAttachedVelocityEnds) = (0, data.CollisionPosition);
             return;

@@ -84,24 +84,18 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     /// A client may hear of it after the level has changed under it. Its news brings the path as the host had it when
     /// it wrote them, and the tick at which the host last worked that path out; each change after that tick is one that
     /// the host has met, or will meet, and the client works the flight out again at each of them in turn, earliest
-    /// first, against the level as it is now. The ticks before each change keep the path before it, for a replay.
+    /// first, with the layout set back as it was at that change. The ticks before each change keep the path before it,
+    /// for a replay.
     /// </summary>
-    /// <param name="changes">The ticks of the changes of the layout after the one at which the path was worked out.</param>
-    /// <returns>How many of them changed its path.</returns>
-    public int CatchUpWithLayout(IEnumerable<int> changes)
+    public bool CatchUpAt(int changedAt)
     {
-        var caughtUp = 0;
-        foreach (var changedAt in changes)
-        {
-            // As the host does: a change during the launch delay works out the whole flight again, and one at or after
-            // the end leaves it.
-            if (!IsMoving || changedAt >= networkedProjectileData.CollisionTick)
-                continue;
-            KeepPathBefore(changedAt);
-            ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
-            caughtUp++;
-        }
-        return caughtUp;
+        // As the host does: a change during the launch delay works out the whole flight again, and one at or after the
+        // end leaves it.
+        if (!IsMoving || changedAt >= networkedProjectileData.CollisionTick)
+            return false;
+        KeepPathBefore(changedAt);
+        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
+        return true;
     }
 
     /// <summary>The end of the flight as its news brought it, before any catching up; on a client only.</summary>
@@ -229,7 +223,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         {
             var data = networkedProjectileData;
             HeardEnd = (data.CollisionTick, data.CollisionPosition, data.PathTick);
-            CaughtUpChanges = CatchUpWithLayout(match.LayoutDependentEntitiesManager.ChangesAfter(data.PathTick));
+            CaughtUpChanges = match.LayoutDependentEntitiesManager.CatchUp(this, data.PathTick, data.CollisionTick);
         }
     }
 

@@ -6,4 +6,11 @@ public interface ILayoutDependentPathSimulator
     bool IsMoving { get; }
 
     void CalculatePath();
+
+    /// <summary>
+    /// Works the flight out again at a change of the layout that came before this peer knew of it, against the layout
+    /// as it stands, as the host did at that change.
+    /// </summary>
+    /// <returns>Whether the change met it: one that came after its end, or once it had stopped, leaves it.</returns>
+    bool CatchUpAt(int changedAt);
 }

@@ -1,0 +1,110 @@
+namespace Tumbleroo.Game.Tests;
+
+public sealed class LayoutChangeTests : SceneTest
+{
+    private readonly LayoutDependentEntitiesManager layout = new();
+    private readonly Switched wall = new();
+    private readonly Flight flight;
+
+    public LayoutChangeTests()
+    {
+        flight = new(wall);
+        layout.LayoutPathSimulatorsModifiers.Add(wall);
+    }
+
+    /// <summary>
+    /// A busy level changes many times within the reach of a projectile's news. A client that hears of it late works it
+    /// out again at each of them, with the wall as it was at each, and finds the wall as it stands after.
+    /// </summary>
+    [Fact]
+    public void ACatchUpMeetsEveryChangeWithinTheReachOfTheNewsAsTheLayoutWasThen()
+    {
+        var spacing = LayoutDependentEntitiesManager.KEPT_TICKS / 50;
+        List<(int, bool)> changes = [];
+        for (var i = 1; i <= 50; i++)
+        {
+            ChangeAt(i * spacing, stands: i % 2 == 0);
+            changes.Add((i * spacing, i % 2 == 0));
+        }
+        wall.SearchedState = false;
+
+        Assert.Equal(50, layout.CatchUp(flight, pathTick: 0, endTick: int.MaxValue));
+        Assert.Equal(changes, flight.Searched);
+        Assert.False(wall.SearchedState);
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    /// <summary>A wall that has left the level since a change is put back as it stands, as the others are.</summary>
+    [Fact]
+    public void ACatchUpPutsBackAWallThatHasLeftTheLevelSinceAChange()
+    {
+        ChangeAt(100, stands: true);
+        layout.LayoutPathSimulatorsModifiers.Remove(wall);
+        wall.SearchedState = false;
+
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 0, endTick: int.MaxValue));
+        Assert.Equal([(100, true)], flight.Searched);
+        Assert.False(wall.SearchedState);
+    }
+
+    /// <summary>
+    /// A change older than the reach of any news is let go of, and a projectile whose news name a tick before it, and
+    /// an end after it, is logged as one that may have missed it. One worked out since, or ended by then, is not.
+    /// </summary>
+    [Fact]
+    public void AChangeLetGoOfForItsAgeIsLoggedWhenAProjectileMayHaveMissedIt()
+    {
+        ChangeAt(100, stands: false);
+        var kept = 101 + LayoutDependentEntitiesManager.KEPT_TICKS;
+        ChangeAt(kept, stands: true);
+
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 100, endTick: kept + 10));
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 20, endTick: 100));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 99, endTick: kept + 10));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no longer kept"));
+    }
+
+    /// <summary>
+    /// Once the level has run for longer than the changes are kept, a change takes the place of one let go of.
+    /// </summary>
+    [Fact]
+    public void AChangeOfALevelThatHasRunAWhileAllocatesNothing()
+    {
+        var spacing = LayoutDependentEntitiesManager.KEPT_TICKS / 10;
+        for (var i = 1; i <= 30; i++)
+            ChangeAt(i * spacing, stands: i % 2 == 0);
+
+        Assert.Equal(0, BytesAllocatedBy(() => ChangeAt(31 * spacing, stands: false)));
+    }
+
+    private void ChangeAt(int tick, bool stands)
+    {
+        TickManager.CurrentServerTick = tick;
+        wall.SearchedState = stands;
+        layout.LayoutPathSimulatorsModifierUpdated(wall);
+        layout.RecalculatePaths();
+    }
+
+    private sealed class Switched : ILayoutPathSimulatorsModifier
+    {
+        public bool SearchedState { get; set; }
+    }
+
+    /// <summary>Notes the wall as each search of a catch-up finds it.</summary>
+    private sealed class Flight(Switched wall) : ILayoutDependentPathSimulator
+    {
+        public List<(int, bool)> Searched { get; } = [];
+
+        public bool IsMoving => true;
+
+        public void CalculatePath() { }
+
+        public bool CatchUpAt(int changedAt)
+        {
+            Searched.Add((changedAt, wall.SearchedState));
+            return true;
+        }
+    }
+}
