@@ -168,7 +168,7 @@ public sealed class ProjectileTests : ItemTest
         Assert.False(data.BouncedOffWall);
 
         wall.collider.Enabled = true;
-        banana.CalculatePath();
+        banana.CatchUpAt(TickManager.CurrentServerTick);
         Assert.True(data.BouncedOffWall, "The bananarang would not have met the wall.");
         Assert.True(data.FirstCollisionDeltaTicks > turn + 4 - start, "It met the wall where it had flown already.");
         for (var tick = turn; tick < turn + 4; tick++)
@@ -562,6 +562,42 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A switch that a client hears of late, or that a racer who lags sets off on the host, comes after the ticks at
+    /// which it took effect have been stepped. The wall came on ahead of the jelly then, and the jelly's flight is
+    /// worked out again from that tick, as it was wherever the switch was known in time: it sticks to the wall, and
+    /// does not fly on from beyond it.
+    /// </summary>
+    [Fact]
+    public void AWallSwitchHeardLateWorksTheFlightsOutAgainFromTheTickOfTheSwitch()
+    {
+        var wall = WatchAWallGoOut(run: 12);
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var (data, flight, start) = (
+            (NetworkedProjectileData)jelly.Item.Data,
+            jelly.ProjectileMovementController,
+            jelly.InstantiationFrame
+        );
+        wall.collider.Enabled = true;
+        flight.Calculate(data.StartPosition, start);
+        var (touch, atWall) = (data.CollisionTick, data.CollisionPosition);
+        wall.collider.Enabled = false;
+        flight.Calculate(data.StartPosition, start);
+        Assert.True(data.DidCollide && touch > start + 4, "The jelly would not have met the wall.");
+
+        Race.Until(() => TickManager.CurrentServerTick > touch + 2, seconds: 1);
+        Assert.True(jelly.IsMoving && !wall.collider.Enabled, "The wall came back by itself.");
+        var on = touch - 3;
+        wall.Switch(false, on);
+        Race.Ticks();
+
+        Assert.Equal((touch, on), (data.CollisionTick, data.PathTick));
+        Assert.Equal(0, Vector3.Distance(atWall, data.CollisionPosition), 0.001f);
+        Race.Ticks();
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly flew on past the wall.");
+    }
+
+    /// <summary>
     /// A client shows another's bananarang a few ticks late. A wall that it has just bounced off, as the host has it,
     /// and that goes out before the client shows the bounce, leaves the bounce as the host has it, on the client too.
     /// </summary>
@@ -618,7 +654,7 @@ public sealed class ProjectileTests : ItemTest
         // The wall comes on ahead of it, and the host works its flight out again there.
         var on = TickManager.CurrentServerTick;
         wall.collider.Enabled = true;
-        banana.CalculatePath();
+        banana.CatchUpAt(TickManager.CurrentServerTick);
         var host = (data.BouncedOffWall, data.CollisionTick, data.CollisionPosition);
         Assert.True(host != thrown, "The wall changed nothing of its flight.");
 
@@ -1184,17 +1220,5 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>Works the flight out again as the layout manager does at the given tick.</summary>
-    private static void CalculatePathAt(NetworkedProjectile projectile, int tick)
-    {
-        var now = TickManager.CurrentServerTick;
-        TickManager.CurrentServerTick = tick;
-        try
-        {
-            projectile.CalculatePath();
-        }
-        finally
-        {
-            TickManager.CurrentServerTick = now;
-        }
-    }
+    private static void CalculatePathAt(NetworkedProjectile projectile, int tick) => projectile.CatchUpAt(tick);
 }

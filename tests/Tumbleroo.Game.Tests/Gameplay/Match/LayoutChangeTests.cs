@@ -79,17 +79,47 @@ public sealed class LayoutChangeTests : SceneTest
         Assert.Equal(0, BytesAllocatedBy(() => ChangeAt(31 * spacing, stands: false)));
     }
 
-    private void ChangeAt(int tick, bool stands)
+    /// <summary>
+    /// A switch heard late is noted at the tick from which it holds, before the change of another wall that is kept
+    /// already. Each flight is worked out again from it, and again at the later change, which finds the late switch as
+    /// it stands; so does a catch-up from between the two.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateIsNotedAtItsTickAndLaterChangesFindIt()
     {
+        var other = new Switched();
+        layout.LayoutPathSimulatorsModifiers.Add(other);
+        ChangeAt(100, stands: true, other);
+        layout.LayoutDependentPathSimulators.Add(flight);
+
+        TickManager.CurrentServerTick = 105;
+        (wall.Since, wall.SearchedState) = (90, true);
+        layout.LayoutPathSimulatorsModifierUpdated(wall, 90);
+        layout.RecalculatePaths();
+
+        Assert.Equal([(90, true), (100, true)], flight.Searched);
+        flight.Searched.Clear();
+        Assert.Equal(1, layout.CatchUp(flight, pathTick: 95, endTick: int.MaxValue));
+        Assert.Equal([(100, true)], flight.Searched);
+    }
+
+    private void ChangeAt(int tick, bool stands, Switched? which = null)
+    {
+        which ??= wall;
         TickManager.CurrentServerTick = tick;
-        wall.SearchedState = stands;
-        layout.LayoutPathSimulatorsModifierUpdated(wall);
+        which.SearchedState = stands;
+        layout.LayoutPathSimulatorsModifierUpdated(which, tick);
         layout.RecalculatePaths();
     }
 
+    /// <summary>A wall that stands as it is set from a tick on, and stood otherwise before.</summary>
     private sealed class Switched : ILayoutPathSimulatorsModifier
     {
+        public int Since { get; set; } = int.MinValue;
+
         public bool SearchedState { get; set; }
+
+        public bool SearchedStateAt(int tick) => tick >= Since ? SearchedState : !SearchedState;
     }
 
     /// <summary>Notes the wall as each search of a catch-up finds it.</summary>
@@ -98,8 +128,6 @@ public sealed class LayoutChangeTests : SceneTest
         public List<(int, bool)> Searched { get; } = [];
 
         public bool IsMoving => true;
-
-        public void CalculatePath() { }
 
         public bool CatchUpAt(int changedAt)
         {

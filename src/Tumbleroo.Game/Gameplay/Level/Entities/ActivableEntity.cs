@@ -38,6 +38,12 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
 
     public int LastDeactivationFrame { get; private set; } = RecentTicks.NONE;
 
+    /// <summary>
+    /// The tick from which the state last performed holds. A switch heard late is performed at the foremost tick, after
+    /// the ticks at which it took effect have been stepped.
+    /// </summary>
+    public int StateChangedAt { get; private set; }
+
     /// <summary>An activation has been asked for, and its delay is still running.</summary>
     public bool IsAboutToActivate => !CurrentlyActivated && LastActivationCallFrame > LastActivationFrame;
 
@@ -95,6 +101,7 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
         if (CurrentlyActivated == toldActivated)
             return;
         toldActivated = CurrentlyActivated;
+        StateChangedAt = CurrentlyActivated ? LastActivationFrame : LastDeactivationFrame;
         if (CurrentlyActivated)
             PerformActivation(false);
         else
@@ -125,6 +132,7 @@ public class ActivableEntity : LevelEntityBehaviour, ITimeDependentEntity, IObse
         deactivationDelayFrames = TickManager.TimeToFrames(deactivationDelay);
 
         toldActivated = defaultActivated;
+        StateChangedAt = TickManager.CurrentServerTick;
         if (defaultActivated)
         {
             Activate(true);

@@ -12,6 +12,8 @@ public sealed class ActivableLaserWall : LaserEntity, ILayoutPathSimulatorsModif
         set => collider.Enabled = value;
     }
 
+    public bool SearchedStateAt(int tick) => CheckActivatedAtTick(tick);
+
     public override void SetLaserState(bool activated)
     {
         laserObject.Active = activated;
@@ -22,7 +24,7 @@ public sealed class ActivableLaserWall : LaserEntity, ILayoutPathSimulatorsModif
     {
         base.PerformActivation(isStartActivation);
         SetLaserState(true);
-        this.LayoutModified();
+        this.LayoutModified(StateChangedAt);
     }
 
     public override void PerformDeactivation()
@@ -30,7 +32,7 @@ public sealed class ActivableLaserWall : LaserEntity, ILayoutPathSimulatorsModif
         base.PerformDeactivation();
         collider.Enabled = false;
         SetLaserState(false);
-        this.LayoutModified();
+        this.LayoutModified(StateChangedAt);
         attachmentSurface.DisattachAttachedEntities();
     }
 

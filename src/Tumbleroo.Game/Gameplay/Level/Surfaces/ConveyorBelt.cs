@@ -28,6 +28,8 @@ public sealed class ConveyorBelt : HorizontalScalableLevelEntity, ILayoutPathSim
         set { }
     }
 
+    public bool SearchedStateAt(int tick) => false;
+
     private AddAdditionalVelocityEffect Effect =>
         (AddAdditionalVelocityEffect)collisionEffectApplier.collisionEffects[0].effect;
 

@@ -9,7 +9,11 @@ public sealed class LayoutDependentEntitiesManager
     /// </summary>
     internal const int KEPT_TICKS = NetworkedProjectileData.MAX_PATH_TICKS;
 
-    private readonly List<ILayoutPathSimulatorsModifier> layoutPathSimulatorsModifierUpdatedThisFrame = [];
+    /// <summary>The modifiers changed in this tick, each with the tick from which its change holds.</summary>
+    private readonly List<(
+        ILayoutPathSimulatorsModifier Modifier,
+        int Since
+    )> layoutPathSimulatorsModifierUpdatedThisFrame = [];
 
     public List<ILayoutPathSimulatorsModifier> LayoutPathSimulatorsModifiers { get; } = [];
 
@@ -34,17 +38,31 @@ public sealed class LayoutDependentEntitiesManager
     /// <summary>The latest change that has been let go of for its age, if any.</summary>
     private int forgottenThrough = int.MinValue;
 
-    public void LayoutPathSimulatorsModifierUpdated(ILayoutPathSimulatorsModifier modifier) =>
-        layoutPathSimulatorsModifierUpdatedThisFrame.Add(modifier);
+    /// <param name="since">When the change took effect, which a switch heard late puts before this tick.</param>
+    public void LayoutPathSimulatorsModifierUpdated(ILayoutPathSimulatorsModifier modifier, int since) =>
+        layoutPathSimulatorsModifierUpdatedThisFrame.Add((modifier, since));
 
+    /// <summary>
+    /// Notes each change of this tick at the tick from which it holds, and has every projectile work its flight out
+    /// again from the earliest of them, through each change kept after it, as it was worked out wherever the changes
+    /// were known in time. Every peer so dates a change at the same tick, however late it hears of the switch.
+    /// </summary>
     public void RecalculatePaths()
     {
         if (layoutPathSimulatorsModifierUpdatedThisFrame.Count == 0)
             return;
 
-        NoteChange(TickManager.CurrentServerTick);
+        var now = TickManager.CurrentServerTick;
+        var from = now;
+        foreach (var (_, since) in layoutPathSimulatorsModifierUpdatedThisFrame)
+        {
+            var tick = Math.Clamp(since, now - KEPT_TICKS, now);
+            NoteChange(tick);
+            from = Math.Min(from, tick);
+        }
+        var first = FirstAfter(from - 1);
         for (var i = 0; i < LayoutDependentPathSimulators.Count; i++)
-            LayoutDependentPathSimulators[i].CalculatePath();
+            CatchUpFrom(LayoutDependentPathSimulators[i], first);
         layoutPathSimulatorsModifierUpdatedThisFrame.Clear();
     }
 
@@ -66,7 +84,12 @@ public sealed class LayoutDependentEntitiesManager
             Log.Warning(
                 $"{simulator} was worked out at {TickManager.ServerTickToMatchTick(pathTick)}, before the changes of the layout up to {TickManager.ServerTickToMatchTick(forgottenThrough)}, which are no longer kept: it may miss some of them"
             );
-        var from = FirstAfter(pathTick);
+        return CatchUpFrom(simulator, FirstAfter(pathTick));
+    }
+
+    /// <summary>Works the flight out again at each kept change from the given one on, earliest first.</summary>
+    private int CatchUpFrom(ILayoutDependentPathSimulator simulator, int from)
+    {
         if (from == recentChanges.Count)
             return 0;
 
@@ -106,7 +129,8 @@ public sealed class LayoutDependentEntitiesManager
     }
 
     /// <summary>
-    /// Keeps what the searches find of the layout at this tick, and lets go of the changes too old to be asked for.
+    /// Keeps what the searches find of the layout at a tick, and lets go of the changes too old to be asked for. A change
+    /// dated before others that are kept changes what the searches at those find too.
     /// </summary>
     private void NoteChange(int tick)
     {
@@ -122,7 +146,16 @@ public sealed class LayoutDependentEntitiesManager
         }
         change.Modifiers.Clear();
         foreach (var modifier in LayoutPathSimulatorsModifiers)
-            change.Modifiers.Add((modifier, modifier.SearchedState));
+            change.Modifiers.Add((modifier, modifier.SearchedStateAt(tick)));
+        for (var i = at + 1; i < recentChanges.Count; i++)
+        {
+            var later = recentChanges[i];
+            for (var m = 0; m < later.Modifiers.Count; m++)
+            {
+                var modifier = later.Modifiers[m].Modifier;
+                later.Modifiers[m] = (modifier, modifier.SearchedStateAt(later.Tick));
+            }
+        }
 
         var latest = recentChanges[^1].Tick;
         while (recentChanges[0].Tick < latest - KEPT_TICKS)

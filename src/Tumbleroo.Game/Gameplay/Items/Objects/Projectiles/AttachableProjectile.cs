@@ -88,19 +88,17 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
     {
         if (Terminated || !Entity.IsAttached)
             return;
-        KeepPathBeforeChange();
+        var now = TickManager.CurrentServerTick;
+        KeepPathBefore(now);
         IsMoving = true;
         AttachedToConveyorBelt = false;
         // As a client that hears of it from here on reads it, so that the two work out the same fall.
-        currentMovementStartTick = TickManager.CurrentServerTick;
-        currentMovementStartPosition = networkedProjectileData.StartMovementAt(
-            Transform.Position,
-            currentMovementStartTick
-        );
+        currentMovementStartTick = now;
+        currentMovementStartPosition = networkedProjectileData.StartMovementAt(Transform.Position, now);
         networkedProjectileData.CurrentVelocity = Vector3.Zero;
         networkedProjectileData.CollisionTick = int.MaxValue;
         networkedProjectileData.Landing = null;
-        CalculatePath();
+        CatchUpAt(now);
     }
 
     protected override void OnAttached()

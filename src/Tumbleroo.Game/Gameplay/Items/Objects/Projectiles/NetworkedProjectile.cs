@@ -66,27 +66,18 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
             MarkTick();
     }
 
-    /// <summary>Works out the rest of the flight again, after the level has changed. It holds from this tick on.</summary>
+    /// <summary>
+    /// Works out the rest of the flight again, after the level has changed: it holds from the tick of the change on,
+    /// and the ticks before keep the path before it, for a replay. A change may be dated before the tick being run, as a
+    /// switch heard late is. A client may also hear of it after the level has changed under it. Its news brings the path
+    /// as the host had it when it wrote them, and the tick at which the host last worked that path out; each change
+    /// after that tick is one that the host has met, or will meet, and the client works the flight out again at each of
+    /// them in turn, earliest first, with the layout set back as it was at that change.
+    /// </summary>
     /// <remarks>
     /// Its end is a tick of the host's, on every peer: a peer that shows it late searches from the host's age of it too,
     /// and only shows the end late. From its own age it would meet a wall in the ticks that the host's had flown past.
     /// </remarks>
-    public void CalculatePath()
-    {
-        var now = TickManager.CurrentServerTick;
-        if (!IsMoving || now >= networkedProjectileData.CollisionTick)
-            return;
-        KeepPathBeforeChange();
-        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, now);
-    }
-
-    /// <summary>
-    /// A client may hear of it after the level has changed under it. Its news brings the path as the host had it when
-    /// it wrote them, and the tick at which the host last worked that path out; each change after that tick is one that
-    /// the host has met, or will meet, and the client works the flight out again at each of them in turn, earliest
-    /// first, with the layout set back as it was at that change. The ticks before each change keep the path before it,
-    /// for a replay.
-    /// </summary>
     public bool CatchUpAt(int changedAt)
     {
         // As the host does: a change during the launch delay works out the whole flight again, and one at or after the
@@ -103,9 +94,6 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
 
     /// <summary>How many changes of the layout the client caught up with when it heard of it.</summary>
     public int CaughtUpChanges { get; private set; }
-
-    /// <summary>Keeps the present path for the ticks before this one, as it is about to change from this tick on.</summary>
-    protected void KeepPathBeforeChange() => KeepPathBefore(TickManager.CurrentServerTick);
 
     /// <summary>Keeps the present path for the ticks before the given one, from which it is about to change.</summary>
     protected void KeepPathBefore(int tick)

@@ -5,11 +5,9 @@ public interface ILayoutDependentPathSimulator
 {
     bool IsMoving { get; }
 
-    void CalculatePath();
-
     /// <summary>
-    /// Works the flight out again at a change of the layout that came before this peer knew of it, against the layout
-    /// as it stands, as the host did at that change.
+    /// Works the flight out again at a change of the layout, against the layout as it stands, from the tick of the
+    /// change on. The change may have come before this peer knew of it: it is worked out as the host did at that change.
     /// </summary>
     /// <returns>Whether the change met it: one that came after its end, or once it had stopped, leaves it.</returns>
     bool CatchUpAt(int changedAt);

@@ -8,4 +8,7 @@ public interface ILayoutPathSimulatorsModifier
     /// it as it was at an earlier change for its searches, and puts it back after.
     /// </summary>
     bool SearchedState { get; set; }
+
+    /// <summary>What a search would have found of it at a recent tick, which a change dated late is noted with.</summary>
+    bool SearchedStateAt(int tick);
 }
