@@ -598,6 +598,28 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly stuck to a wall that a switch heard late has put out falls from the tick at which the wall went, as it
+    /// does wherever the switch was known in time, and not from the tick at which the switch is heard.
+    /// </summary>
+    [Fact]
+    public void AJellyOnAWallPutOutByASwitchHeardLateFallsFromTheTickThatTheWallWent()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        Race.Ticks(10);
+
+        var off = TickManager.CurrentServerTick - 4;
+        SceneLoader.Find<ActivableLaserWall>()!.Switch(true, off);
+        Race.Ticks();
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        Assert.True(jelly.IsMoving, "The jelly stayed on the wall.");
+        Assert.Equal((off, off), (data.MovementStart?.Tick, data.PathTick));
+    }
+
+    /// <summary>
     /// A client shows another's bananarang a few ticks late. A wall that it has just bounced off, as the host has it,
     /// and that goes out before the client shows the bounce, leaves the bounce as the host has it, on the client too.
     /// </summary>

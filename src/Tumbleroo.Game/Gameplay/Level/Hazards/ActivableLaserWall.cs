@@ -33,7 +33,7 @@ public sealed class ActivableLaserWall : LaserEntity, ILayoutPathSimulatorsModif
         collider.Enabled = false;
         SetLaserState(false);
         this.LayoutModified(StateChangedAt);
-        attachmentSurface.DisattachAttachedEntities();
+        attachmentSurface.DisattachAttachedEntities(StateChangedAt);
     }
 
     public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)

@@ -84,21 +84,25 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         data.PathTick = heardPathTick;
     }
 
-    public void OnDisattached()
+    /// <summary>
+    /// It falls from the tick at which it was let go, which a switch heard late puts before the tick being run, so
+    /// that every peer has it fall from the same tick. It falls no sooner than it landed.
+    /// </summary>
+    public void OnDisattached(int tick)
     {
         if (Terminated || !Entity.IsAttached)
             return;
-        var now = TickManager.CurrentServerTick;
-        KeepPathBefore(now);
+        var fell = Math.Max(tick, networkedProjectileData.CollisionTick);
+        KeepPathBefore(fell);
         IsMoving = true;
         AttachedToConveyorBelt = false;
         // As a client that hears of it from here on reads it, so that the two work out the same fall.
-        currentMovementStartTick = now;
-        currentMovementStartPosition = networkedProjectileData.StartMovementAt(Transform.Position, now);
+        currentMovementStartTick = fell;
+        currentMovementStartPosition = networkedProjectileData.StartMovementAt(Transform.Position, fell);
         networkedProjectileData.CurrentVelocity = Vector3.Zero;
         networkedProjectileData.CollisionTick = int.MaxValue;
         networkedProjectileData.Landing = null;
-        CatchUpAt(now);
+        CatchUpAt(fell);
     }
 
     protected override void OnAttached()

@@ -11,14 +11,15 @@ public sealed class AttachmentSurface : AttachmentReactor
     public void RemoveAttachmentSurface() =>
         GameController.Instance?.LayoutDependentEntitiesManager.AttachmentReceivers.Remove(this);
 
-    public void DisattachAttachedEntities()
+    /// <param name="tick">When the surface went, which may be before the tick being run.</param>
+    public void DisattachAttachedEntities(int tick)
     {
         while (AttachedEntities.Count > 0)
         {
             // One that has since stuck to another surface would otherwise never leave this list.
             var entity = AttachedEntities[0];
             if (entity.AttachedTo == this)
-                entity.Disattach();
+                entity.Disattach(tick);
             else
                 AttachedEntities.RemoveAt(0);
         }

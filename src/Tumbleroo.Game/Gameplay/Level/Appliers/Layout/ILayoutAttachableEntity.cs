@@ -15,5 +15,6 @@ public interface ILayoutAttachableEntity
 
     void OnAttached();
 
-    void OnDisattached();
+    /// <param name="tick">When it was let go, which a switch heard late puts before the tick being run.</param>
+    void OnDisattached(int tick);
 }

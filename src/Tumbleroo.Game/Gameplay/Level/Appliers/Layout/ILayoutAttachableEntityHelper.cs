@@ -21,13 +21,17 @@ public static class ILayoutAttachableEntityHelper
         element.OnAttached();
     }
 
-    public static void Disattach(this ILayoutAttachableEntity element)
+    public static void Disattach(this ILayoutAttachableEntity element) =>
+        Disattach(element, TickManager.CurrentServerTick);
+
+    /// <param name="tick">When it is let go, which may be before the tick being run.</param>
+    public static void Disattach(this ILayoutAttachableEntity element, int tick)
     {
         if (element.AttachedTo is not { } surface)
             return;
         surface.AttachedEntities.Remove(element);
         element.AttachedTo = null;
         element.IsAttached = false;
-        element.OnDisattached();
+        element.OnDisattached(tick);
     }
 }
