@@ -598,6 +598,42 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A switch heard late may date from before another change of the level that a flight has been worked out again at
+    /// already. A replay of a tick between the two finds the jelly on the flight worked out from the late switch, as
+    /// where the switch was known in time, and not on the one from before it.
+    /// </summary>
+    [Fact]
+    public void AReplayBetweenASwitchHeardLateAndALaterChangeFindsTheJellyOnTheFlightFromTheSwitch()
+    {
+        var (near, far) = TwoWalls();
+        Rival.Character.Motor.Enabled = false;
+        SwitchOff(near);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var (data, flight, start) = (
+            (NetworkedProjectileData)jelly.Item.Data,
+            jelly.ProjectileMovementController,
+            jelly.InstantiationFrame
+        );
+        near.collider.Enabled = true;
+        flight.Calculate(data.StartPosition, start);
+        var (touch, atWall) = (data.CollisionTick, data.CollisionPosition);
+        near.collider.Enabled = false;
+        flight.Calculate(data.StartPosition, start);
+        Assert.True(data.DidCollide && touch > start + 4, "The jelly would not have met the wall.");
+
+        Race.Until(() => TickManager.CurrentServerTick > touch, seconds: 1);
+        SwitchOff(far);
+        var between = TickManager.CurrentServerTick - 1;
+        Race.Ticks(2);
+        Assert.True(jelly.IsMoving && !near.collider.Enabled, "The jelly has landed, or the wall came back by itself.");
+        near.Switch(false, touch - 2);
+        Race.Ticks();
+
+        Replay(between, between);
+        Assert.Equal(0, Vector3.Distance(atWall, Replayed[between]), 0.01f);
+    }
+
+    /// <summary>
     /// A jelly stuck to a wall that a switch heard late has put out falls from the tick at which the wall went, as it
     /// does wherever the switch was known in time, and not from the tick at which the switch is heard.
     /// </summary>

@@ -99,9 +99,17 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     protected void KeepPathBefore(int tick)
     {
         const int KEPT = 16;
-        // The path from the start of this tick is the one kept, whatever else changes it within the tick.
-        if (earlierPaths.Count > 0 && earlierPaths[^1].Until >= tick)
+        // The path from the start of this tick is the one kept, whatever else changes it within the tick. A change dated
+        // before one that has already replaced the path, as a switch heard late is, keeps the path that held at its tick
+        // and lets go of those after it: the flight is worked out again from here, through the later change.
+        for (var i = 0; i < earlierPaths.Count; i++)
+        {
+            if (earlierPaths[i].Until < tick)
+                continue;
+            earlierPaths[i] = (tick, earlierPaths[i].Path);
+            earlierPaths.RemoveRange(i + 1, earlierPaths.Count - i - 1);
             return;
+        }
         if (earlierPaths.Count == KEPT)
             earlierPaths.RemoveAt(0);
         earlierPaths.Add((tick, CapturePath()));
