@@ -572,18 +572,7 @@ public sealed class ProjectileTests : ItemTest
     {
         var wall = WatchAWallGoOut(run: 12);
         Rival.Character.Motor.Enabled = false;
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
-        var (data, flight, start) = (
-            (NetworkedProjectileData)jelly.Item.Data,
-            jelly.ProjectileMovementController,
-            jelly.InstantiationFrame
-        );
-        wall.collider.Enabled = true;
-        flight.Calculate(data.StartPosition, start);
-        var (touch, atWall) = (data.CollisionTick, data.CollisionPosition);
-        wall.collider.Enabled = false;
-        flight.Calculate(data.StartPosition, start);
-        Assert.True(data.DidCollide && touch > start + 4, "The jelly would not have met the wall.");
+        var (jelly, data, touch, atWall) = ThrowAJellyPast(wall);
 
         Race.Until(() => TickManager.CurrentServerTick > touch + 2, seconds: 1);
         Assert.True(jelly.IsMoving && !wall.collider.Enabled, "The wall came back by itself.");
@@ -608,18 +597,7 @@ public sealed class ProjectileTests : ItemTest
         var (near, far) = TwoWalls();
         Rival.Character.Motor.Enabled = false;
         SwitchOff(near);
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
-        var (data, flight, start) = (
-            (NetworkedProjectileData)jelly.Item.Data,
-            jelly.ProjectileMovementController,
-            jelly.InstantiationFrame
-        );
-        near.collider.Enabled = true;
-        flight.Calculate(data.StartPosition, start);
-        var (touch, atWall) = (data.CollisionTick, data.CollisionPosition);
-        near.collider.Enabled = false;
-        flight.Calculate(data.StartPosition, start);
-        Assert.True(data.DidCollide && touch > start + 4, "The jelly would not have met the wall.");
+        var (jelly, data, touch, atWall) = ThrowAJellyPast(near);
 
         Race.Until(() => TickManager.CurrentServerTick > touch, seconds: 1);
         SwitchOff(far);
@@ -631,6 +609,29 @@ public sealed class ProjectileTests : ItemTest
 
         Replay(between, between);
         Assert.Equal(0, Vector3.Distance(atWall, Replayed[between]), 0.01f);
+    }
+
+    /// <summary>
+    /// Seat 1 throws a jelly past a wall that is out. Gives the tick and place at which the wall would have stopped
+    /// it, had it stood, which lie a few ticks into the flight.
+    /// </summary>
+    private (JellyBlock Jelly, NetworkedProjectileData Data, int Touch, Vector3 AtWall) ThrowAJellyPast(
+        ActivableLaserWall wall
+    )
+    {
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var (data, flight, start) = (
+            (NetworkedProjectileData)jelly.Item.Data,
+            jelly.ProjectileMovementController,
+            jelly.InstantiationFrame
+        );
+        wall.collider.Enabled = true;
+        flight.Calculate(data.StartPosition, start);
+        var (touch, atWall) = (data.CollisionTick, data.CollisionPosition);
+        wall.collider.Enabled = false;
+        flight.Calculate(data.StartPosition, start);
+        Assert.True(data.DidCollide && touch > start + 4, "The jelly would not have met the wall.");
+        return (jelly, data, touch, atWall);
     }
 
     /// <summary>
@@ -908,21 +909,7 @@ public sealed class ProjectileTests : ItemTest
     public void AClientThatHearsOfAJellyAfterItsFallReplaysTheThrowAndTheRestBeforeIt(bool toTheRight)
     {
         var (thrown, first, landed, fell, _) = AJellyThatFell(toTheRight);
-        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
-        for (var tick = jelly.InstantiationFrame; tick < fell; tick++)
-        {
-            var (position, collides) = AsClient.Run(() =>
-            {
-                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
-                return (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
-            });
-            var (hosts, hostCollides) = first[tick];
-            Assert.True(
-                Vector2.Distance(hosts.XY(), position.XY()) < 0.01f,
-                $"At {tick - landed} ticks from the landing it is at {position} for {hosts}."
-            );
-            Assert.Equal(hostCollides, collides);
-        }
+        ReplaysAsTheHostDid(Heard(thrown, AsClient.SpawnOf(thrown.Entity)), first, landed, until: fell);
     }
 
     /// <summary>
@@ -936,8 +923,16 @@ public sealed class ProjectileTests : ItemTest
     public void AClientThatHearsOfAJellyAfterItsBeltTurnedReplaysTheRideBeforeTheTurn(int turns)
     {
         var (thrown, first, landed, turned) = AJellyOnABeltThatTurned(turns);
-        var jelly = Heard(thrown, AsClient.SpawnOf(thrown.Entity));
-        for (var tick = jelly.InstantiationFrame; tick < turned; tick++)
+        ReplaysAsTheHostDid(Heard(thrown, AsClient.SpawnOf(thrown.Entity)), first, landed, until: turned);
+    }
+
+    /// <summary>
+    /// Replays on the client each tick of a jelly that it heard of, from its start to the given tick, and finds it
+    /// where the host had it, with its collider as the host's was.
+    /// </summary>
+    private void ReplaysAsTheHostDid(JellyBlock jelly, Dictionary<int, (Vector3, bool)> first, int landed, int until)
+    {
+        for (var tick = jelly.InstantiationFrame; tick < until; tick++)
         {
             var (position, collides) = AsClient.Run(() =>
             {
