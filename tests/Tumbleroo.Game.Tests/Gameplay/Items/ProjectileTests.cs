@@ -850,6 +850,65 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// The host steps a racer that lags after the foremost racer has run the tick at which the wall ahead came back on.
+    /// A jelly thrown in the lagging step is worked out with the wall as it stood at the thrower's tick, out, and then
+    /// worked out again at the change that the host has met since, as a client that hears of it does: the two stop it
+    /// at the wall at one tick, and the lagging step keeps the wall as it had it.
+    /// </summary>
+    [Fact]
+    public void AJellyThrownInTheStepOfARacerWhoLagsMeetsAWallThatCameOnSinceWhereAClientDoes()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 0.5f)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        Race.Until(() => wall.collider.Enabled, seconds: 2);
+        Rival.Character.Motor.Enabled = false;
+        SwitchOff(wall);
+        Race.Until(() => wall.collider.Enabled, seconds: 1);
+        var on = TickManager.CurrentServerTick;
+        Race.Ticks(2);
+
+        var jelly = ThrowInALaggingStep<JellyBlock>(Rival, ItemType.JELLY_GUN, on - 3);
+        Assert.False(wall.collider.Enabled, "The lagging step was left with the wall as it stands at a later tick.");
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var host = (data.DidCollide, data.CollisionTick, data.CollisionPosition);
+
+        var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
+        Assert.Equal(host.CollisionTick, client.CollisionTick);
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+        Assert.True(
+            host.DidCollide && host.CollisionPosition.X < wall.Transform.Position.X,
+            $"Both fly it on to {host.CollisionPosition.X:0.00}, {host.CollisionTick - on} ticks after the change."
+        );
+    }
+
+    /// <summary>
+    /// Runs a racer's command of an earlier tick, in which it uses an item, as the host first runs that of a racer who
+    /// lags behind the others: the level is stepped at that tick. Gives the object that the use has spawned first.
+    /// </summary>
+    private T ThrowInALaggingStep<T>(ControlledRunnerPlayer racer, ItemType item, int tick)
+        where T : ItemObject
+    {
+        var slot = racer.ItemManager;
+        (slot.RollingItems, slot.CanPickItemBoxes, slot.HasItem) = (false, false, true);
+        slot.GetItemInServer(null, item, isMockItem: true);
+        var command = new CharacterCommands();
+        typeof(NetworkCommand).GetProperty(nameof(NetworkCommand.ServerFrame))!.SetValue(command, tick);
+        typeof(NetworkCommand).GetProperty(nameof(NetworkCommand.IsFirstExecution))!.SetValue(command, true);
+        command.Input.UseItem = true;
+        var (now, before) = (TickManager.CurrentServerTick, Instances.Count);
+        try
+        {
+            racer.Simulator.ExecuteCommand(command, resetState: false);
+        }
+        finally
+        {
+            TickManager.CurrentServerTick = now;
+        }
+        Assert.True(Instances.Count > before, "The racer used nothing.");
+        return (T)NetworkReferencesManager.Required.GetItemObjectByItemInstance(Instances[before])!;
+    }
+
+    /// <summary>
     /// A client hears of a jelly after the belt that it landed on has turned, with a change of the level between the
     /// landing and the turn. The host left the ride at that change, as the jelly was not moving; the client must not
     /// work the throw out again at it, and ends the ride where the host does.

@@ -67,9 +67,10 @@ public sealed class LayoutDependentEntitiesManager
     }
 
     /// <summary>
-    /// Works the flight of a projectile that this client hears of late out again at each change of the layout after
-    /// the tick at which the host last worked it out, earliest first, as the host did: each with the layout as it was
-    /// at that change, which the host searched. What it sets is put back after as it stands.
+    /// Works the flight of a projectile that comes late out again at each change of the layout after the tick at which
+    /// its path was last worked out, earliest first: each with the layout as it was at that change. A client hears of
+    /// it late, and the host throws it in the step of a racer who lags, after the foremost step has met later changes.
+    /// What it sets is put back after as it stands, as the step that spawns it has the layout.
     /// </summary>
     /// <param name="endTick">
     /// The end of the flight as its news bring it. A change let go of that lay between the two ticks is logged: the

@@ -215,12 +215,16 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         if (networkedProjectileData.MovementStart is { } fall)
             KeepThrowBefore(fall.Position, fall.Tick);
         this.AddLayoutDependentPathSimulator();
-        if (MatchNetwork.IsClient && GameController.Instance is { } match)
-        {
-            var data = networkedProjectileData;
-            HeardEnd = (data.CollisionTick, data.CollisionPosition, data.PathTick);
-            CaughtUpChanges = match.LayoutDependentEntitiesManager.CatchUp(this, data.PathTick, data.CollisionTick);
-        }
+        if (GameController.Instance is not { } match)
+            return;
+        // The host throws it in a racer's step at that racer's tick, and a racer who lags is stepped after the
+        // foremost one has met the changes of the layout of later ticks: it works the flight out again at those, as
+        // every client that hears of it does, so that the two agree.
+        var data = networkedProjectileData;
+        var heard = (data.CollisionTick, data.CollisionPosition, data.PathTick);
+        var caughtUp = match.LayoutDependentEntitiesManager.CatchUp(this, data.PathTick, data.CollisionTick);
+        if (MatchNetwork.IsClient)
+            (HeardEnd, CaughtUpChanges) = (heard, caughtUp);
     }
 
     protected override void OnFrame()
