@@ -1021,6 +1021,19 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly that lies on a surface expires a while after it landed there. The turns of the belt that it rides start
+    /// its ride afresh, and not its life: it expires as long after its landing as one on a belt that never turns.
+    /// </summary>
+    [Fact]
+    public void AJellyOnABeltThatTurnedExpiresAsLongAfterItsLandingAsAnyOther()
+    {
+        var (jelly, _, landed, _) = AJellyOnABeltThatTurned(turns: 2);
+        var life = TickManager.TimeToFrames(Items.jellyBlock.timeToDestroy);
+        Race.Until(() => jelly.Terminated, seconds: Items.jellyBlock.timeToDestroy);
+        Assert.InRange(jelly.Item.TerminationTick - landed, life, life + 1);
+    }
+
+    /// <summary>
     /// The host steps a jelly once for each racer in a tick, and a belt's turn finds it where the last step placed it,
     /// which may be at the tick before. It rides on from where its ride had brought it by the tick of the turn, as a
     /// step from before the turn that reaches the landing later has it: it moves a whole tick's ride at the turn.

@@ -38,7 +38,14 @@ public sealed class JellyBlock : HoldingProjectile
     private static JellyBlockSettings Settings => ItemSettings.Instance.jellyBlock;
     private Vector3 SurfaceNormal =>
         Rotations.AngleAxis(networkedProjectileData.HitRotation, Vector3.Forward).Rotate(Vector3.Up);
-    private int TicksSinceLanding => TickManager.CurrentServerTick - networkedProjectileData.CollisionTick;
+
+    /// <summary>
+    /// From the landing, which each turn of the belt that it rides leaves as it was: a turn starts the ride afresh,
+    /// from a later tick, but not its life.
+    /// </summary>
+    private int TicksSinceLanding =>
+        TickManager.CurrentServerTick
+        - (networkedProjectileData.Landing?.Tick ?? networkedProjectileData.CollisionTick);
 
     protected override void OnCreate()
     {
