@@ -340,10 +340,11 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
-    /// The host steps a racer that lags at ticks that another racer's step has passed: a change of the level in its step
-    /// works out again, at its own tick, the fall of a jelly that the other's step has already let go. A client that
-    /// hears of the jelly then has it fall from the tick at which it began to, as the host does, and not from the
-    /// earlier tick of its path.
+    /// A racer who lags may set off the switch of the wall that a jelly has just landed on, in its step of a tick before
+    /// the landing: the wall goes out at the next foremost tick, from the lagging racer's tick. The jelly falls no sooner
+    /// than it landed, and its fall is worked out again from the change, so that its news name a path tick before the
+    /// start of its fall, a distance back that is negative. A client that hears of it then has it fall from the tick at
+    /// which it began to, as the host does, and not from the earlier tick of its path.
     /// </summary>
     [Fact]
     public void AClientThatHearsOfAJellyWhoseFallWasWorkedOutAtAnEarlierTickFallsFromWhereTheHostDoes()
@@ -354,12 +355,13 @@ public sealed class ProjectileTests : ItemTest
         var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
         Race.Until(() => !jelly.IsMoving, seconds: 2);
         Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
-        SceneLoader.Find<PeriodicActivator>()!.ActivateActivator(TickManager.CurrentServerTick);
-        Race.Until(() => jelly.IsMoving, seconds: 1);
         var data = (NetworkedProjectileData)jelly.Item.Data;
+        var landed = data.CollisionTick;
+        SceneLoader.Find<ActivableLaserWall>()!.Switch(true, landed - LAG);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
         var fell = data.MovementStart!.Value.Tick;
+        Assert.Equal(landed, fell);
 
-        CalculatePathAt(jelly, fell - LAG);
         Assert.Equal(fell - LAG, data.PathTick);
         var host = (data.CollisionTick, data.CollisionPosition);
         var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
