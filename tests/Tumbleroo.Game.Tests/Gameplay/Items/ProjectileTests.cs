@@ -369,6 +369,38 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
     }
 
+    /// <summary>
+    /// A switch that a racer who lags sets off before a jelly's landing puts out the wall that it landed on: the jelly
+    /// falls from the landing. A replay of a tick between the switch and the landing finds it on its throw, where the
+    /// first run of that tick had it and a client that hears of it has it, and not on the fall run back from the
+    /// landing.
+    /// </summary>
+    [Fact]
+    public void AReplayBeforeTheLandingOfAJellyWhoseWallASwitchFromBeforeItPutOutFindsItOnItsThrow()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Dictionary<int, Vector3> flown = [];
+        Race.Stepped += () => flown[TickManager.CurrentServerTick] = jelly.Transform.Position;
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        var landed = jelly.CollisionTick;
+        SceneLoader.Find<ActivableLaserWall>()!.Switch(true, landed - 5);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
+
+        var between = landed - 2;
+        jelly.UpdateTimeDependentEntity(between, isFirstExecution: false);
+        Assert.Equal(0, Vector3.Distance(flown[between], jelly.Transform.Position), 0.001f);
+        var heard = Heard(jelly, AsClient.SpawnOf(jelly.Entity));
+        var client = AsClient.Run(() =>
+        {
+            heard.UpdateTimeDependentEntity(between, isFirstExecution: false);
+            return heard.Transform.Position;
+        });
+        Assert.Equal(0, Vector2.Distance(flown[between].XY(), client.XY()), 0.001f);
+    }
+
     /// <summary>A duel on a belt that turns when its activator is told to, with the rival held still.</summary>
     private void OnABelt()
     {

@@ -84,7 +84,9 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         // end leaves it.
         if (!IsMoving || changedAt >= networkedProjectileData.CollisionTick)
             return false;
-        KeepPathBefore(changedAt);
+        // The present movement holds from its start at the soonest. A fall from rest starts no sooner than the landing,
+        // and a change dated before that, as a switch that a racer who lags sets off is, leaves the throw up to it.
+        KeepPathBefore(Math.Max(changedAt, currentMovementStartTick));
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
         return true;
     }
