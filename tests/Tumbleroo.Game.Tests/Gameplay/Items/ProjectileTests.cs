@@ -612,6 +612,36 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A switch heard late may date from before the fall of a jelly from another wall. Its flight is worked out again
+    /// from the switch, and the ticks between the switch and the fall still find it where it stuck, not on the fall
+    /// worked back to before it began.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateFromBeforeAFallLeavesTheJellyOnItsWallUntilItFell()
+    {
+        var (near, far) = TwoWalls();
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
+        Race.Ticks(10);
+        var onWall = jelly.Transform.Position;
+        SwitchOff(near);
+        var fell = ((NetworkedProjectileData)jelly.Item.Data).MovementStart!.Value.Tick;
+        Race.Ticks(2);
+
+        far.Switch(true, fell - 3);
+        Race.Ticks();
+        Assert.False(far.collider.Enabled, "The far wall stood.");
+        Replay(fell - 2, fell - 1);
+        for (var tick = fell - 2; tick < fell; tick++)
+            Assert.True(
+                Vector3.Distance(onWall, Replayed[tick]) < 0.001f,
+                $"At {fell - tick} ticks before its fall it is {onWall.Y - Replayed[tick].Y} below where it stuck."
+            );
+    }
+
+    /// <summary>
     /// Seat 1 throws a jelly past a wall that is out. Gives the tick and place at which the wall would have stopped
     /// it, had it stood, which lie a few ticks into the flight.
     /// </summary>

@@ -84,7 +84,10 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         // end leaves it.
         if (!IsMoving || changedAt >= networkedProjectileData.CollisionTick)
             return false;
-        KeepPathBefore(changedAt);
+        // A change from before the present movement began, as a switch heard late may be, works out the whole movement
+        // again, and leaves the ticks before that movement on the path that held then: a jelly stays where it stuck
+        // until it fell.
+        KeepPathBefore(Math.Max(changedAt, currentMovementStartTick));
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
         return true;
     }
