@@ -642,6 +642,89 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A wall that a switch heard late brought back on ahead of a jelly that has flown past it and landed stops the
+    /// jelly where it stood, as wherever the switch was known in time: the jelly flies again from the switch, sticks to
+    /// the wall, and no longer lies on the ground where it had landed.
+    /// </summary>
+    [Fact]
+    public void AJellyThatLandedPastAWallThatASwitchHeardLateBroughtBackSticksToTheWall()
+    {
+        var wall = WatchAWallGoOut(run: 12);
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        var (jelly, data, touch, atWall) = ThrowAJellyPast(wall);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(
+            jelly.AttachedTo is null && !wall.collider.Enabled,
+            "The jelly stuck to the wall, or it came back."
+        );
+
+        wall.Switch(false, touch - 2);
+        Race.Ticks();
+        Assert.Equal(touch, data.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(atWall, data.CollisionPosition), 0.001f);
+        Race.Ticks();
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == wall, "The jelly lies where it had landed.");
+        Assert.Equal(0, Vector3.Distance(atWall, jelly.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
+    /// A jelly that holds a racer it caught stays where it lies, whatever a switch heard late would have made of its
+    /// flight.
+    /// </summary>
+    [Fact]
+    public void AJellyThatHoldsARacerStaysWhereItLayWhateverASwitchHeardLateMakesOfItsFlight()
+    {
+        var wall = WatchAWallGoOut(run: 12);
+        Rival.Character.Motor.Enabled = false;
+        var (jelly, data, touch, _) = ThrowAJellyPast(wall);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(
+            jelly.TrappedRunnerPlayer is not null && !wall.collider.Enabled,
+            "It holds nobody, or the wall is back."
+        );
+        var (landed, at) = (data.CollisionTick, jelly.Transform.Position);
+
+        wall.Switch(false, touch - 2);
+        Race.Ticks(2);
+        Assert.Equal((false, landed, at), (jelly.IsMoving, data.CollisionTick, jelly.Transform.Position));
+    }
+
+    /// <summary>
+    /// A switch heard late that changes nothing of where a landed jelly ends leaves it where it lies, and does not show
+    /// it landing again. One dated before the landing of a jelly that has ended for good cannot put it back in flight,
+    /// and is logged, once.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateLeavesALandedJellyThatItChangesNothingOfAndLogsOneThatHasEnded()
+    {
+        var (near, far) = TwoWalls(nearLasting: 5);
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        SwitchOff(near);
+        var (jelly, data, touch, _) = ThrowAJellyPast(near);
+        // As the throw keeps it, and as a client hears of it.
+        data.KeepEndAsRead();
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Race.Seconds(2);
+        Assert.False(near.collider.Enabled || jelly.splatFX.IsPlaying, "The wall came back, or the splat lasts.");
+        var landed = (data.CollisionTick, data.PathTick);
+
+        far.Switch(true, touch - 2);
+        Race.Ticks();
+        Assert.False(jelly.IsMoving || jelly.splatFX.IsPlaying, "The jelly landed again.");
+        Assert.Equal(landed, (data.CollisionTick, data.PathTick));
+
+        jelly.Terminate();
+        near.Switch(false, touch - 2);
+        Race.Ticks();
+        jelly.CatchUpAt(touch - 1);
+        Assert.False(jelly.IsMoving);
+        Assert.Equal(landed.CollisionTick, data.CollisionTick);
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("for good"));
+    }
+
+    /// <summary>
     /// Seat 1 throws a jelly past a wall that is out. Gives the tick and place at which the wall would have stopped
     /// it, had it stood, which lie a few ticks into the flight.
     /// </summary>

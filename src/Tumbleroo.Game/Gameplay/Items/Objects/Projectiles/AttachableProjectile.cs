@@ -134,6 +134,16 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
             this.AttachTo(surface);
     }
 
+    /// <summary>It leaves the surface that it landed on, or the belt's ride, and flies on as far as the landing.</summary>
+    protected override void TakeBackStop()
+    {
+        this.TakeOff();
+        AttachedToConveyorBelt = false;
+        var data = networkedProjectileData;
+        if (data.Landing is { } landing)
+            (data.CollisionPosition, data.CollisionTick, data.Landing) = (landing.Position, landing.Tick, null);
+    }
+
     protected override ProjectilePath CapturePath() =>
         base.CapturePath() with
         {
