@@ -642,6 +642,42 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A wall put out by a switch heard late went before the jelly got to it. Wherever the switch was known in time the
+    /// jelly flew on past it, and so it does here: it does not fall from the wall, shows nothing of having landed on
+    /// it, and lands where the throw takes it.
+    /// </summary>
+    [Fact]
+    public void AJellyOnAWallThatASwitchHeardLatePutOutBeforeItGotThereFliesOn()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        var (jelly, data, touch, _) = ThrowAJellyPast(wall);
+        var past = (data.CollisionTick, data.CollisionPosition);
+        wall.collider.Enabled = true;
+        jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == wall, "The jelly missed the wall.");
+        Race.Ticks(2);
+
+        wall.Switch(true, touch - 3);
+        Race.Ticks();
+        Assert.True(jelly.IsMoving && jelly.AttachedTo is null, "The jelly stayed on the wall.");
+        Assert.Null(data.MovementStart);
+        // It flies as a throw that has landed nowhere yet: stretched, and a direct hit for a racer that it meets.
+        var shape = jelly.GetInChildren<JellyDeformationManager>(includeInactive: true)!;
+        Assert.Equal(
+            (jelly.deformationScaleWhenMoving, true),
+            (shape.DeformationScale, jelly.Item.HasTag(EntityTag.DIRECT_HIT))
+        );
+        Assert.Equal(past.CollisionTick, data.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(past.CollisionPosition, data.CollisionPosition), 0.001f);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.Equal(0, Vector3.Distance(past.CollisionPosition, jelly.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
     /// A wall that a switch heard late brought back on ahead of a jelly that has flown past it and landed stops the
     /// jelly where it stood, as wherever the switch was known in time: the jelly flies again from the switch, sticks to
     /// the wall, and no longer lies on the ground where it had landed.

@@ -86,11 +86,13 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
 
     /// <summary>
     /// It falls from the tick at which it was let go, which a switch heard late puts before the tick being run, so
-    /// that every peer has it fall from the same tick. It falls no sooner than it landed.
+    /// that every peer has it fall from the same tick. A surface that went before it got there never held it, wherever
+    /// that was known in time: it flies on from the tick that the surface went. Otherwise it falls no sooner than it
+    /// landed.
     /// </summary>
     public void OnDisattached(int tick)
     {
-        if (Terminated || !Entity.IsAttached)
+        if (Terminated || !Entity.IsAttached || CatchUpAt(tick))
             return;
         var fell = Math.Max(tick, networkedProjectileData.CollisionTick);
         KeepPathBefore(fell);
