@@ -340,29 +340,28 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
-    /// A racer who lags may set off the switch of the wall that a jelly has just landed on, in its step of a tick before
-    /// the landing: the wall goes out at the next foremost tick, from the lagging racer's tick. The jelly falls no sooner
-    /// than it landed, and its fall is worked out again from the change, so that its news name a path tick before the
-    /// start of its fall, a distance back that is negative. A client that hears of it then has it fall from the tick at
-    /// which it began to, as the host does, and not from the earlier tick of its path.
+    /// A switch heard late, of another wall, may date from a few ticks before a jelly's fall from the wall it had stuck
+    /// to: the fall is worked out again from the switch, and again at the fall's own change. A client that hears of it
+    /// then has it fall from the tick at which it began to, as the host does, and not from the switch's.
     /// </summary>
     [Fact]
-    public void AClientThatHearsOfAJellyWhoseFallWasWorkedOutAtAnEarlierTickFallsFromWhereTheHostDoes()
+    public void AClientThatHearsOfAJellyWhoseFallASwitchHeardLateWorkedOutAgainFallsFromWhereTheHostDoes()
     {
-        const int LAG = 5;
-        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        const int LAG = 3;
+        var (near, far) = TwoWalls();
         Rival.Character.Motor.Enabled = false;
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
         Race.Until(() => !jelly.IsMoving, seconds: 2);
-        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
+        Race.Ticks(10);
+        SwitchOff(near);
         var data = (NetworkedProjectileData)jelly.Item.Data;
-        var landed = data.CollisionTick;
-        SceneLoader.Find<ActivableLaserWall>()!.Switch(true, landed - LAG);
-        Race.Until(() => jelly.IsMoving, seconds: 1);
         var fell = data.MovementStart!.Value.Tick;
-        Assert.Equal(landed, fell);
+        Race.Ticks(2);
+        far.Switch(true, fell - LAG);
+        Race.Ticks();
 
-        Assert.Equal(fell - LAG, data.PathTick);
+        Assert.Equal(fell, data.PathTick);
         var host = (data.CollisionTick, data.CollisionPosition);
         var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
         Assert.Equal((fell, host.CollisionTick), (client.MovementStart?.Tick, client.CollisionTick));
@@ -643,6 +642,155 @@ public sealed class ProjectileTests : ItemTest
 
         Replay(between, between);
         Assert.Equal(0, Vector3.Distance(atWall, Replayed[between]), 0.01f);
+    }
+
+    /// <summary>
+    /// A switch heard late may date from before the fall of a jelly from another wall. Its flight is worked out again
+    /// from the switch, and the ticks between the switch and the fall still find it where it stuck, not on the fall
+    /// worked back to before it began.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateFromBeforeAFallLeavesTheJellyOnItsWallUntilItFell()
+    {
+        var (near, far) = TwoWalls();
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
+        Race.Ticks(10);
+        var onWall = jelly.Transform.Position;
+        SwitchOff(near);
+        var fell = ((NetworkedProjectileData)jelly.Item.Data).MovementStart!.Value.Tick;
+        Race.Ticks(2);
+
+        far.Switch(true, fell - 3);
+        Race.Ticks();
+        Assert.False(far.collider.Enabled, "The far wall stood.");
+        Replay(fell - 2, fell - 1);
+        for (var tick = fell - 2; tick < fell; tick++)
+            Assert.True(
+                Vector3.Distance(onWall, Replayed[tick]) < 0.001f,
+                $"At {fell - tick} ticks before its fall it is {onWall.Y - Replayed[tick].Y} below where it stuck."
+            );
+    }
+
+    /// <summary>
+    /// A wall put out by a switch heard late went before the jelly got to it. Wherever the switch was known in time the
+    /// jelly flew on past it, and so it does here: it does not fall from the wall, shows nothing of having landed on
+    /// it, and lands where the throw takes it.
+    /// </summary>
+    [Fact]
+    public void AJellyOnAWallThatASwitchHeardLatePutOutBeforeItGotThereFliesOn()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        var (jelly, data, touch, _) = ThrowAJellyPast(wall);
+        var past = (data.CollisionTick, data.CollisionPosition);
+        wall.collider.Enabled = true;
+        jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == wall, "The jelly missed the wall.");
+        Race.Ticks(2);
+
+        wall.Switch(true, touch - 3);
+        Race.Ticks();
+        Assert.True(jelly.IsMoving && jelly.AttachedTo is null, "The jelly stayed on the wall.");
+        Assert.Null(data.MovementStart);
+        // It flies as a throw that has landed nowhere yet: stretched, and a direct hit for a racer that it meets.
+        var shape = jelly.GetInChildren<JellyDeformationManager>(includeInactive: true)!;
+        Assert.Equal(
+            (jelly.deformationScaleWhenMoving, true),
+            (shape.DeformationScale, jelly.Item.HasTag(EntityTag.DIRECT_HIT))
+        );
+        Assert.Equal(past.CollisionTick, data.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(past.CollisionPosition, data.CollisionPosition), 0.001f);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.Equal(0, Vector3.Distance(past.CollisionPosition, jelly.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
+    /// A wall that a switch heard late brought back on ahead of a jelly that has flown past it and landed stops the
+    /// jelly where it stood, as wherever the switch was known in time: the jelly flies again from the switch, sticks to
+    /// the wall, and no longer lies on the ground where it had landed.
+    /// </summary>
+    [Fact]
+    public void AJellyThatLandedPastAWallThatASwitchHeardLateBroughtBackSticksToTheWall()
+    {
+        var wall = WatchAWallGoOut(run: 12);
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        var (jelly, data, touch, atWall) = ThrowAJellyPast(wall);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(
+            jelly.AttachedTo is null && !wall.collider.Enabled,
+            "The jelly stuck to the wall, or it came back."
+        );
+
+        wall.Switch(false, touch - 2);
+        Race.Ticks();
+        Assert.Equal(touch, data.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(atWall, data.CollisionPosition), 0.001f);
+        Race.Ticks();
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == wall, "The jelly lies where it had landed.");
+        Assert.Equal(0, Vector3.Distance(atWall, jelly.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
+    /// A jelly that holds a racer it caught stays where it lies, whatever a switch heard late would have made of its
+    /// flight.
+    /// </summary>
+    [Fact]
+    public void AJellyThatHoldsARacerStaysWhereItLayWhateverASwitchHeardLateMakesOfItsFlight()
+    {
+        var wall = WatchAWallGoOut(run: 12);
+        Rival.Character.Motor.Enabled = false;
+        var (jelly, data, touch, _) = ThrowAJellyPast(wall);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(
+            jelly.TrappedRunnerPlayer is not null && !wall.collider.Enabled,
+            "It holds nobody, or the wall is back."
+        );
+        var (landed, at) = (data.CollisionTick, jelly.Transform.Position);
+
+        wall.Switch(false, touch - 2);
+        Race.Ticks(2);
+        Assert.Equal((false, landed, at), (jelly.IsMoving, data.CollisionTick, jelly.Transform.Position));
+    }
+
+    /// <summary>
+    /// A switch heard late that changes nothing of where a landed jelly ends leaves it where it lies, and does not show
+    /// it landing again. One dated before the landing of a jelly that has ended for good cannot put it back in flight,
+    /// and is logged, once.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateLeavesALandedJellyThatItChangesNothingOfAndLogsOneThatHasEnded()
+    {
+        var (near, far) = TwoWalls(nearLasting: 5);
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        SwitchOff(near);
+        var (jelly, data, touch, _) = ThrowAJellyPast(near);
+        // As the throw keeps it, and as a client hears of it.
+        data.KeepEndAsRead();
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Race.Seconds(2);
+        Assert.False(near.collider.Enabled || jelly.splatFX.IsPlaying, "The wall came back, or the splat lasts.");
+        var landed = (data.CollisionTick, data.PathTick);
+
+        far.Switch(true, touch - 2);
+        Race.Ticks();
+        Assert.False(jelly.IsMoving || jelly.splatFX.IsPlaying, "The jelly landed again.");
+        Assert.Equal(landed, (data.CollisionTick, data.PathTick));
+
+        jelly.Terminate();
+        near.Switch(false, touch - 2);
+        Race.Ticks();
+        jelly.CatchUpAt(touch - 1);
+        Assert.False(jelly.IsMoving);
+        Assert.Equal(landed.CollisionTick, data.CollisionTick);
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("for good"));
     }
 
     /// <summary>

@@ -103,6 +103,31 @@ public sealed class LayoutChangeTests : SceneTest
         Assert.Equal([(100, true)], flight.Searched);
     }
 
+    /// <summary>
+    /// A wall remembers only its latest switches. A switch of another wall heard late rewrites the later changes for
+    /// that wall alone, and leaves a wall that has switched since as each change found it.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateLeavesTheOtherWallsOfLaterChangesAsTheyWereFound()
+    {
+        var other = new Switched();
+        layout.LayoutPathSimulatorsModifiers.Add(other);
+        ChangeAt(100, stands: true, other);
+        ChangeAt(110, stands: false, other);
+        ChangeAt(120, stands: true, other);
+
+        TickManager.CurrentServerTick = 125;
+        (wall.Since, wall.SearchedState) = (105, true);
+        layout.LayoutPathSimulatorsModifierUpdated(wall, 105);
+        layout.RecalculatePaths();
+
+        Flight[] flights = [new(wall), new(other)];
+        foreach (var each in flights)
+            layout.CatchUp(each, pathTick: 105, endTick: int.MaxValue);
+        Assert.Equal([(110, true), (120, true)], flights[0].Searched);
+        Assert.Equal([(110, false), (120, true)], flights[1].Searched);
+    }
+
     private void ChangeAt(int tick, bool stands, Switched? which = null)
     {
         which ??= wall;

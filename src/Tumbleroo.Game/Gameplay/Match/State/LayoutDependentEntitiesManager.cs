@@ -54,10 +54,10 @@ public sealed class LayoutDependentEntitiesManager
 
         var now = TickManager.CurrentServerTick;
         var from = now;
-        foreach (var (_, since) in layoutPathSimulatorsModifierUpdatedThisFrame)
+        foreach (var (modifier, since) in layoutPathSimulatorsModifierUpdatedThisFrame)
         {
             var tick = Math.Clamp(since, now - KEPT_TICKS, now);
-            NoteChange(tick);
+            NoteChange(tick, modifier);
             from = Math.Min(from, tick);
         }
         var first = FirstAfter(from - 1);
@@ -131,9 +131,9 @@ public sealed class LayoutDependentEntitiesManager
 
     /// <summary>
     /// Keeps what the searches find of the layout at a tick, and lets go of the changes too old to be asked for. A change
-    /// dated before others that are kept changes what the searches at those find too.
+    /// dated before others that are kept changes what the searches at those find of its modifier too.
     /// </summary>
-    private void NoteChange(int tick)
+    private void NoteChange(int tick, ILayoutPathSimulatorsModifier changed)
     {
         var at = FirstAfter(tick - 1);
         LayoutChange change;
@@ -148,14 +148,14 @@ public sealed class LayoutDependentEntitiesManager
         change.Modifiers.Clear();
         foreach (var modifier in LayoutPathSimulatorsModifiers)
             change.Modifiers.Add((modifier, modifier.SearchedStateAt(tick)));
+        // The others stay as each change found them: a modifier remembers only its latest switches, and one that has
+        // switched since would read wrong at the older of the later changes.
         for (var i = at + 1; i < recentChanges.Count; i++)
         {
             var later = recentChanges[i];
             for (var m = 0; m < later.Modifiers.Count; m++)
-            {
-                var modifier = later.Modifiers[m].Modifier;
-                later.Modifiers[m] = (modifier, modifier.SearchedStateAt(later.Tick));
-            }
+                if (later.Modifiers[m].Modifier == changed)
+                    later.Modifiers[m] = (changed, changed.SearchedStateAt(later.Tick));
         }
 
         var latest = recentChanges[^1].Tick;

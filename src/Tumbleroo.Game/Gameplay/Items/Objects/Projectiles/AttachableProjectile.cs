@@ -86,11 +86,13 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
 
     /// <summary>
     /// It falls from the tick at which it was let go, which a switch heard late puts before the tick being run, so
-    /// that every peer has it fall from the same tick. It falls no sooner than it landed.
+    /// that every peer has it fall from the same tick. A surface that went before it got there never held it, wherever
+    /// that was known in time: it flies on from the tick that the surface went. Otherwise it falls no sooner than it
+    /// landed.
     /// </summary>
     public void OnDisattached(int tick)
     {
-        if (Terminated || !Entity.IsAttached)
+        if (Terminated || !Entity.IsAttached || CatchUpAt(tick))
             return;
         var fell = Math.Max(tick, networkedProjectileData.CollisionTick);
         KeepPathBefore(fell);
@@ -132,6 +134,16 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
             Terminate();
         else if (hit.Get<AttachmentSurface>() is { } surface)
             this.AttachTo(surface);
+    }
+
+    /// <summary>It leaves the surface that it landed on, or the belt's ride, and flies on as far as the landing.</summary>
+    protected override void TakeBackStop()
+    {
+        this.TakeOff();
+        AttachedToConveyorBelt = false;
+        var data = networkedProjectileData;
+        if (data.Landing is { } landing)
+            (data.CollisionPosition, data.CollisionTick, data.Landing) = (landing.Position, landing.Tick, null);
     }
 
     protected override ProjectilePath CapturePath() =>

@@ -58,6 +58,9 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
 
     protected abstract bool CanHold(CharacterCoreController character);
 
+    /// <summary>A racer that it has caught is held where it stopped.</summary>
+    protected override bool CanFlyAgain => base.CanFlyAgain && !HasCaughtAnyone;
+
     /// <param name="tick">That of the touch, which a client may run again, or hear of after the ticks that follow it.</param>
     protected abstract void OnTouched(int tick, bool isFirst);
 

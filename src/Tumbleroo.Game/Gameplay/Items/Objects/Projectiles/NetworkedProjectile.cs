@@ -19,6 +19,9 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     private int currentTick;
     private Vector3? visualCorrectionInterpolationStartPosition;
 
+    /// <summary>A change that came too late for an end for good is logged once.</summary>
+    private bool hasLoggedAnEndForGood;
+
     /// <summary>
     /// The paths that a change of the level has replaced, each with the tick from which its successor holds, oldest
     /// first. A replay of an earlier tick places the projectile on the path that it was on at that tick.
@@ -82,14 +85,71 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     {
         // As the host does: a change during the launch delay works out the whole flight again, and one at or after the
         // end leaves it.
-        if (!IsMoving || changedAt >= networkedProjectileData.CollisionTick)
+        if (!IsMoving && !FliesAgainFrom(changedAt))
             return false;
-        // The present movement holds from its start at the soonest. A fall from rest starts no sooner than the landing,
-        // and a change dated before that, as a switch that a racer who lags sets off is, leaves the throw up to it.
+        if (changedAt >= networkedProjectileData.CollisionTick)
+            return false;
+        // A change from before the present movement began, as a switch heard late may be, works out the whole movement
+        // again, and leaves the ticks before that movement on the path that held then: a jelly stays where it stuck
+        // until it fell.
         KeepPathBefore(Math.Max(changedAt, currentMovementStartTick));
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
         return true;
     }
+
+    /// <summary>
+    /// A change dated before it stopped, as a switch heard late may be, may have let it fly on, or stopped it sooner,
+    /// wherever the change was known in time. If it would end otherwise it is put back in the flight that it had, for
+    /// the change to work the rest out again; if not, it stays where it stopped, and is not shown stopping twice.
+    /// </summary>
+    /// <returns>Whether it flies again.</returns>
+    private bool FliesAgainFrom(int changedAt)
+    {
+        var data = networkedProjectileData;
+        // A ride on a belt that has turned holds the ride from the latest turn in place of the landing.
+        var stopped = data.Landing ?? (data.CollisionPosition, data.CollisionTick);
+        if (changedAt >= stopped.Tick || HasEndedBy(changedAt))
+            return false;
+        if (!CanFlyAgain)
+        {
+            if (!hasLoggedAnEndForGood)
+                Log.Warning(
+                    $"{this} ended for good at {TickManager.ServerTickToMatchTick(stopped.Tick)}, and a change of the layout dated {TickManager.ServerTickToMatchTick(changedAt)} cannot put it back in flight"
+                );
+            hasLoggedAnEndForGood = true;
+            return false;
+        }
+        var end = (
+            data.DidCollide,
+            data.CollisionTick,
+            data.CollisionPosition,
+            data.HitRotation,
+            data.CollidedLevelEntity
+        );
+        var pathTick = data.PathTick;
+        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
+        // The end that it stopped at may be kept as the clients read it, and the search finds it as it was found.
+        var endsAsItDid =
+            (data.DidCollide, data.CollisionTick, data.CollidedLevelEntity)
+                == (end.DidCollide, stopped.Tick, end.CollidedLevelEntity)
+            && (
+                data.CollisionPosition == stopped.Position
+                || PacketValues.AsReadPosition(data.CollisionPosition) == stopped.Position
+            );
+        (data.DidCollide, data.CollisionTick, data.CollisionPosition, data.HitRotation, data.CollidedLevelEntity) = end;
+        data.PathTick = pathTick;
+        if (endsAsItDid)
+            return false;
+        TakeBackStop();
+        IsMoving = true;
+        return true;
+    }
+
+    /// <summary>Whether a stop may still be taken back: not once it has ended for good.</summary>
+    protected virtual bool CanFlyAgain => !Terminated;
+
+    /// <summary>Undoes what its stop did, so that it flies on as it did before.</summary>
+    protected virtual void TakeBackStop() { }
 
     /// <summary>The end of the flight as its news brought it, before any catching up; on a client only.</summary>
     public (int Tick, Vector3 Position, int PathTick)? HeardEnd { get; private set; }

@@ -27,11 +27,19 @@ public static class ILayoutAttachableEntityHelper
     /// <param name="tick">When it is let go, which may be before the tick being run.</param>
     public static void Disattach(this ILayoutAttachableEntity element, int tick)
     {
+        if (element.TakeOff())
+            element.OnDisattached(tick);
+    }
+
+    /// <summary>Takes it off its surface without letting it fall, as when its landing is taken back.</summary>
+    /// <returns>Whether it was on one.</returns>
+    public static bool TakeOff(this ILayoutAttachableEntity element)
+    {
         if (element.AttachedTo is not { } surface)
-            return;
+            return false;
         surface.AttachedEntities.Remove(element);
         element.AttachedTo = null;
         element.IsAttached = false;
-        element.OnDisattached(tick);
+        return true;
     }
 }

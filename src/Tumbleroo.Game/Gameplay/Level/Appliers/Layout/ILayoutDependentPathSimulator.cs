@@ -9,6 +9,9 @@ public interface ILayoutDependentPathSimulator
     /// Works the flight out again at a change of the layout, against the layout as it stands, from the tick of the
     /// change on. The change may have come before this peer knew of it: it is worked out as the host did at that change.
     /// </summary>
-    /// <returns>Whether the change met it: one that came after its end, or once it had stopped, leaves it.</returns>
+    /// <returns>
+    /// Whether the change met it: one that came after its end leaves it, and one dated before it stopped puts it back in
+    /// flight only if it would have ended otherwise.
+    /// </returns>
     bool CatchUpAt(int changedAt);
 }

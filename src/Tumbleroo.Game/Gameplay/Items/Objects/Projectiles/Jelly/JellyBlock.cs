@@ -104,6 +104,17 @@ public sealed class JellyBlock : HoldingProjectile
         Item.RemoveTag(EntityTag.DIRECT_HIT);
     }
 
+    /// <summary>It wobbles in the air again, and its splat on the surface goes.</summary>
+    protected override void TakeBackStop()
+    {
+        base.TakeBackStop();
+        jellyDeformationManager.StopShaking(deformationScaleWhenMoving);
+        splatFX.Stop();
+        splatFX.Clear();
+        if (!Item.HasTag(EntityTag.DIRECT_HIT))
+            Item.AddTag(EntityTag.DIRECT_HIT);
+    }
+
     protected override void ShowDestroyFX()
     {
         visuals.SceneObject.Active = false;

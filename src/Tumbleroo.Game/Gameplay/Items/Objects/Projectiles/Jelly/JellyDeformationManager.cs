@@ -13,6 +13,7 @@ public sealed class JellyDeformationManager : Component
     public float timeShaking = 2;
 
     private Tween? bloopTween;
+    private Tween? shakeTween;
 
     public Quaternion ModelRotation { get; set; } = Quaternion.Identity;
 
@@ -37,9 +38,16 @@ public sealed class JellyDeformationManager : Component
     } = 1;
 
     public void MakeJellyShake() =>
-        Tween
+        shakeTween = Tween
             .Value(this, DeformationScale, 1, timeShaking, scale => DeformationScale = scale)
             .Eased(Eases.OutElastic(2));
+
+    /// <summary>Ends a shake that has begun, and holds the block at a scale.</summary>
+    public void StopShaking(float scale)
+    {
+        shakeTween?.Kill();
+        DeformationScale = scale;
+    }
 
     public void Bloop()
     {
