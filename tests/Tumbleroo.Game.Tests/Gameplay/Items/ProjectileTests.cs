@@ -687,7 +687,8 @@ public sealed class ProjectileTests : ItemTest
         (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
         var wall = SceneLoader.Find<ActivableLaserWall>()!;
         var (jelly, data, touch, _) = ThrowAJellyPast(wall);
-        var past = (data.CollisionTick, data.CollisionPosition);
+        // Where the throw ends had the wall been out all along, as the wire packs it, which is what every peer keeps.
+        var past = (data.CollisionTick, CollisionPosition: PacketValues.AsReadPosition(data.CollisionPosition));
         wall.collider.Enabled = true;
         jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
         Race.Until(() => !jelly.IsMoving, seconds: 2);
@@ -1054,9 +1055,10 @@ public sealed class ProjectileTests : ItemTest
         var data = (NetworkedProjectileData)jelly.Item.Data;
         var host = (data.DidCollide, data.CollisionTick, data.CollisionPosition);
 
-        var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
-        Assert.Equal(host.CollisionTick, client.CollisionTick);
-        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+        var heard = Heard(jelly, AsClient.SpawnOf(jelly.Entity));
+        var client = (NetworkedProjectileData)heard.Item.Data;
+        Assert.Equal((host.CollisionTick, host.CollisionPosition), (client.CollisionTick, client.CollisionPosition));
+        Assert.Equal(0, heard.CaughtUpChanges);
         Assert.True(
             host.DidCollide && host.CollisionPosition.X < wall.Transform.Position.X,
             $"Both fly it on to {host.CollisionPosition.X:0.00}, {host.CollisionTick - on} ticks after the change."

@@ -94,6 +94,9 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         // until it fell.
         KeepPathBefore(Math.Max(changedAt, currentMovementStartTick));
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
+        // Every peer works it out alike, and one that hears of it from here on reads the end as the wire packs it: all
+        // work on from that.
+        networkedProjectileData.KeepEndAsRead();
         return true;
     }
 
