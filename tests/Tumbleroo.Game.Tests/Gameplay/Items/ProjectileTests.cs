@@ -761,6 +761,61 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly that holds a racer stays where it lies. A switch heard late, from before its landing, of a wall that it
+    /// never came near is nothing to note; one that would have stopped it elsewhere is logged, once.
+    /// </summary>
+    [Fact]
+    public void AJellyThatHoldsARacerIsLoggedOnlyForASwitchHeardLateThatWouldHaveStoppedItElsewhere()
+    {
+        var (near, far) = TwoWalls(nearLasting: 5);
+        Rival.Character.Motor.Enabled = false;
+        SwitchOff(near);
+        var (jelly, data, touch, _) = ThrowAJellyPast(near);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.TrappedRunnerPlayer is not null, "It holds nobody.");
+        var landed = data.CollisionTick;
+
+        far.Switch(true, touch - 2);
+        Race.Ticks();
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+
+        near.Switch(false, touch - 2);
+        Race.Ticks(2);
+        Assert.Equal((false, landed), (jelly.IsMoving, data.CollisionTick));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot fly again"));
+    }
+
+    /// <summary>
+    /// A bananarang that has ended cannot fly again. A switch heard late, from before its end, of a wall beyond its
+    /// reach is nothing to note; one that takes away the wall that it bounced off is logged, and leaves the flight that
+    /// it flew for a replay, bounce and all.
+    /// </summary>
+    [Fact]
+    public void AnEndedBananarangKeepsItsFlightAndIsLoggedOnlyForASwitchHeardLateThatWouldEndItElsewhere()
+    {
+        var (near, far) = TwoWalls();
+        var (banana, _, data, start) = ThrowABananarangAtTheNearWall();
+        var bounce = start + data.FirstCollisionDeltaTicks;
+        Dictionary<int, Vector3> flown = [];
+        Race.Stepped += () => flown[TickManager.CurrentServerTick] = banana.Transform.Position;
+        Race.Until(() => banana.Terminated, seconds: 3);
+        var end = (data.CollisionTick, data.CollisionPosition);
+
+        far.Switch(true, end.CollisionTick - 2);
+        Race.Ticks();
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+
+        near.Switch(true, bounce - 2);
+        Race.Ticks();
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot fly again"));
+        Assert.Equal(end, (data.CollisionTick, data.CollisionPosition));
+        Assert.True(data.BouncedOffWall, "The bounce is gone.");
+        var back = bounce + 5;
+        banana.UpdateTimeDependentEntity(back, isFirstExecution: false);
+        Assert.Equal(0, Vector3.Distance(flown[back], banana.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
     /// A switch heard late that changes nothing of where a landed jelly ends leaves it where it lies, and does not show
     /// it landing again. One dated before the landing of a jelly that has ended for good cannot put it back in flight,
     /// and is logged, once.
@@ -791,7 +846,7 @@ public sealed class ProjectileTests : ItemTest
         jelly.CatchUpAt(touch - 1);
         Assert.False(jelly.IsMoving);
         Assert.Equal(landed.CollisionTick, data.CollisionTick);
-        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("for good"));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot fly again"));
     }
 
     /// <summary>
