@@ -370,12 +370,11 @@ public sealed class ProjectileTests : ItemTest
 
     /// <summary>
     /// A switch that a racer who lags sets off before a jelly's landing puts out the wall that it landed on: the jelly
-    /// falls from the landing. A replay of a tick between the switch and the landing finds it on its throw, where the
-    /// first run of that tick had it and a client that hears of it has it, and not on the fall run back from the
-    /// landing.
+    /// flies on past it, as where the switch was known in time. A replay of a tick between the switch and the landing
+    /// finds it on its throw, where the first run of that tick had it and a client that hears of it has it.
     /// </summary>
     [Fact]
-    public void AReplayBeforeTheLandingOfAJellyWhoseWallASwitchFromBeforeItPutOutFindsItOnItsThrow()
+    public void AReplayOfAJellyThatASwitchFromBeforeItsLandingLetFlyOnFindsItOnItsThrow()
     {
         Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
         Rival.Character.Motor.Enabled = false;
@@ -387,6 +386,7 @@ public sealed class ProjectileTests : ItemTest
         var landed = jelly.CollisionTick;
         SceneLoader.Find<ActivableLaserWall>()!.Switch(true, landed - 5);
         Race.Until(() => jelly.IsMoving, seconds: 1);
+        Assert.Null(((NetworkedProjectileData)jelly.Item.Data).MovementStart);
 
         var between = landed - 2;
         jelly.UpdateTimeDependentEntity(between, isFirstExecution: false);
@@ -398,6 +398,74 @@ public sealed class ProjectileTests : ItemTest
             return heard.Transform.Position;
         });
         Assert.Equal(0, Vector2.Distance(flown[between].XY(), client.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// A jelly that holds a racer cannot fly again: a switch that a racer who lags sets off before its landing, of the
+    /// wall that it landed on, has it fall from the landing, and its fall is worked out again from the switch. A replay
+    /// of a tick between the switch and the landing finds it on its throw, where the first run of that tick had it and
+    /// a client that hears of it has it, and not on the fall run back from the landing.
+    /// </summary>
+    [Fact]
+    public void AReplayBeforeTheLandingOfAHeldJellyWhoseWallASwitchFromBeforeItPutOutFindsItOnItsThrow()
+    {
+        var (jelly, flown, landed) = AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut();
+
+        var between = landed - 2;
+        jelly.UpdateTimeDependentEntity(between, isFirstExecution: false);
+        Assert.Equal(0, Vector3.Distance(flown[between], jelly.Transform.Position), 0.001f);
+        var heard = Heard(jelly, AsClient.SpawnOf(jelly.Entity));
+        var client = AsClient.Run(() =>
+        {
+            heard.UpdateTimeDependentEntity(between, isFirstExecution: false);
+            return heard.Transform.Position;
+        });
+        Assert.Equal(0, Vector2.Distance(flown[between].XY(), client.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// The news of a held jelly whose fall from its landing was worked out again from a switch before it began name a
+    /// path tick before the start of the fall, a distance back that is negative. A client that hears of it has it fall
+    /// from the tick and place at which it began to, as the host does, and not from the earlier tick of its path.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfAHeldJellyWhoseFallWasWorkedOutFromBeforeItBeganFallsFromWhereTheHostDoes()
+    {
+        var (jelly, _, landed) = AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut();
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var host = (data.CollisionTick, data.CollisionPosition);
+
+        var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
+        Assert.Equal((landed, host.CollisionTick), (client.MovementStart?.Tick, client.CollisionTick));
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// Seat 0 throws a jelly that catches the other racer on its way and carries it onto a laser wall. A switch that a
+    /// racer who lags sets off a few ticks before the landing then puts the wall out, and the jelly falls from its
+    /// landing. Gives the host's position of the jelly at each tick, and the tick of the landing.
+    /// </summary>
+    private (
+        JellyBlock Jelly,
+        Dictionary<int, Vector3> Flown,
+        int Landed
+    ) AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut()
+    {
+        const int LAG = 5;
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Dictionary<int, Vector3> flown = [];
+        Race.Stepped += () => flown[TickManager.CurrentServerTick] = jelly.Transform.Position;
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        Assert.True(jelly.TrappedRunnerPlayer == Rival, "It does not hold the rival.");
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var landed = data.CollisionTick;
+
+        SceneLoader.Find<ActivableLaserWall>()!.Switch(true, landed - LAG);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
+        Assert.Equal((landed, landed - LAG), (data.MovementStart?.Tick, data.PathTick));
+        return (jelly, flown, landed);
     }
 
     /// <summary>A duel on a belt that turns when its activator is told to, with the rival held still.</summary>
