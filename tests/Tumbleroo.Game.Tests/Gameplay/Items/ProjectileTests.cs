@@ -780,6 +780,61 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly on a wall that a switch heard late put out before it got there flies on from the switch with the level
+    /// as it was then. A second wall just past the first, out then and back on since, does not stop it there, not even
+    /// for the step of the tick that the wall goes out in, before the flights are worked out again.
+    /// </summary>
+    [Fact]
+    public void AJellyThatASwitchHeardLateLetsFlyOnDoesNotMeetAWallThatWasOutThen()
+    {
+        Watch(
+            ItemDuel.Start(
+                1,
+                course =>
+                    course
+                        .Start()
+                        .Run(12)
+                        .LaserWall(Beat.Every(1000))
+                        .Run(1)
+                        .LaserWall(Beat.Every(1000))
+                        .Run(200)
+                        .Finish()
+            )
+        );
+        var (near, next) = SceneLoader.FindAll<ActivableLaserWall>().OrderBy(wall => wall.Transform.Position.X) switch
+        {
+            var walls => (walls.First(), walls.Last()),
+        };
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        next.Switch(true, TickManager.CurrentServerTick);
+        Race.Ticks(2);
+        var (jelly, data, _, _) = ThrowAJellyPast(next);
+        (near.collider.Enabled, next.collider.Enabled) = (false, false);
+        jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
+        var past = (data.CollisionTick, CollisionPosition: PacketValues.AsReadPosition(data.CollisionPosition));
+        near.collider.Enabled = true;
+        jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
+        var landed = data.CollisionTick;
+        Race.Until(() => TickManager.CurrentServerTick >= past.CollisionTick - 8, seconds: 1);
+        next.Switch(false, TickManager.CurrentServerTick);
+        Race.Ticks(2);
+        Assert.True(next.collider.Enabled && !jelly.IsMoving, "The next wall is out, or the jelly flies.");
+
+        near.Switch(true, landed - 3);
+        Replay(TickManager.CurrentServerTick + 1, TickManager.CurrentServerTick + 1, isFirstExecution: true);
+        Assert.True(
+            jelly.IsMoving && jelly.AttachedTo is null,
+            $"The jelly stopped at {jelly.Transform.Position.X:0.00}, on the wall at {jelly.AttachedTo?.Transform.Position.X}."
+        );
+        Race.Until(() => !jelly.IsMoving, seconds: 1);
+        Assert.Equal(past.CollisionTick, data.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(past.CollisionPosition, jelly.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
     /// A wall that a switch heard late brought back on ahead of a jelly that has flown past it and landed stops the
     /// jelly where it stood, as wherever the switch was known in time: the jelly flies again from the switch, sticks to
     /// the wall, and no longer lies on the ground where it had landed.

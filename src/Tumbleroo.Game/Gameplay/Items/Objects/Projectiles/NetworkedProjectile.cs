@@ -19,6 +19,12 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     private int currentTick;
     private Vector3? visualCorrectionInterpolationStartPosition;
 
+    /// <summary>
+    /// It has been put back in flight by a surface that went before it got there, and the catch-up of that change of
+    /// the layout has still to work the flight out: the end that it has until then is the stop, which it does not meet.
+    /// </summary>
+    private bool awaitsCatchUp;
+
     /// <summary>A change that would end it elsewhere once it can no longer fly again is logged once.</summary>
     private bool hasLoggedAStopKept;
 
@@ -83,6 +89,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     /// </remarks>
     public bool CatchUpAt(int changedAt)
     {
+        awaitsCatchUp = false;
         // As the host does: a change during the launch delay works out the whole flight again, and one at or after the
         // end leaves it.
         if (!IsMoving && !FliesAgainFrom(changedAt))
@@ -153,6 +160,17 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
 
     /// <summary>Undoes what its stop did, so that it flies on as it did before.</summary>
     protected virtual void TakeBackStop() { }
+
+    /// <summary>
+    /// Puts it back in flight from its stop, which a change of the layout dated before it takes back, and leaves the
+    /// flight to the catch-up of that change, which works it out with the level as it was then.
+    /// </summary>
+    protected void FlyOnUntilCaughtUp()
+    {
+        TakeBackStop();
+        IsMoving = true;
+        awaitsCatchUp = true;
+    }
 
     /// <summary>The end of the flight as its news brought it, before any catching up; on a client only.</summary>
     public (int Tick, Vector3 Position, int PathTick)? HeardEnd { get; private set; }
@@ -321,7 +339,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         MoveTo(isTrueUpdate ? TruePositionAt(time) : PositionAt(time, isFlying));
         if (Display.IsDrawing)
             PlaceVisuals(time - StartTime, isFlying);
-        if (isTrueUpdate && !Terminated && IsMoving && currentTick >= CollisionTick)
+        if (isTrueUpdate && !Terminated && IsMoving && !awaitsCatchUp && currentTick >= CollisionTick)
             OnProjectileCollided();
     }
 
