@@ -298,6 +298,42 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal((false, !opens), (trap.IsMoving, trap.Terminated));
     }
 
+    /// <summary>
+    /// A trap that lands turns to the slope and opens. A change of the layout dated before its landing that puts it back
+    /// in flight has it fly on folded and level, as it was thrown, and its turn to the old slope does not go on.
+    /// </summary>
+    [Fact]
+    public void ATrapPutBackInFlightFliesOnFoldedAndLevel()
+    {
+        Watch(ItemDuel.Start(1));
+        var (tick, at) = (TickManager.CurrentServerTick, new Vector3(250, 5, 0));
+        var data = new TrapData(new ProjectileLaunch(at, Vector3.Zero, 0.3f, 3, UseColliderRadius: false), gravity: 0)
+        {
+            DidCollide = true,
+            CollisionTick = tick + 2,
+            CollisionPosition = at,
+            HitRotation = Items.trap.maxRotation / 2,
+        };
+        var collection = MatchItemCollectionsManager.Required.GenerateLocalItemCollection(
+            User,
+            null,
+            tick,
+            ItemType.TRAP,
+            1,
+            false
+        );
+        var trap = (Trap)ItemObject.Spawn(Items.trap.itemObjects[0], collection, tick, data);
+        Race.Ticks(4);
+        Assert.True(!trap.IsMoving && trap.animator.IsIn("Open"), "The trap did not open where it landed.");
+        Assert.True(Rotations.Angle(Quaternion.Identity, trap.Transform.Rotation) > 1, "The trap did not turn.");
+
+        // Where it lies it would never have stopped: it floats on, unheld, to the end of its life.
+        Assert.True(trap.CatchUpAt(tick + 1), "The trap stayed where it lay.");
+        Race.Ticks(6);
+        Assert.True(trap.IsMoving && trap.animator.IsIn("Folded"), "The trap flies on open.");
+        Assert.Equal(0, Rotations.Angle(Quaternion.Identity, trap.Transform.Rotation), 0.01f);
+    }
+
     [Fact]
     public void AJellyBlockRidesABeltToItsEndAndExpiresThere()
     {
