@@ -298,6 +298,42 @@ public sealed class ProjectileTests : ItemTest
         Assert.Equal((false, !opens), (trap.IsMoving, trap.Terminated));
     }
 
+    /// <summary>
+    /// A trap that lands turns to the slope and opens. A change of the layout dated before its landing that puts it back
+    /// in flight has it fly on folded and level, as it was thrown, and its turn to the old slope does not go on.
+    /// </summary>
+    [Fact]
+    public void ATrapPutBackInFlightFliesOnFoldedAndLevel()
+    {
+        Watch(ItemDuel.Start(1));
+        var (tick, at) = (TickManager.CurrentServerTick, new Vector3(250, 5, 0));
+        var data = new TrapData(new ProjectileLaunch(at, Vector3.Zero, 0.3f, 3, UseColliderRadius: false), gravity: 0)
+        {
+            DidCollide = true,
+            CollisionTick = tick + 2,
+            CollisionPosition = at,
+            HitRotation = Items.trap.maxRotation / 2,
+        };
+        var collection = MatchItemCollectionsManager.Required.GenerateLocalItemCollection(
+            User,
+            null,
+            tick,
+            ItemType.TRAP,
+            1,
+            false
+        );
+        var trap = (Trap)ItemObject.Spawn(Items.trap.itemObjects[0], collection, tick, data);
+        Race.Ticks(4);
+        Assert.True(!trap.IsMoving && trap.animator.IsIn("Open"), "The trap did not open where it landed.");
+        Assert.True(Rotations.Angle(Quaternion.Identity, trap.Transform.Rotation) > 1, "The trap did not turn.");
+
+        // Where it lies it would never have stopped: it floats on, unheld, to the end of its life.
+        Assert.True(trap.CatchUpAt(tick + 1), "The trap stayed where it lay.");
+        Race.Ticks(6);
+        Assert.True(trap.IsMoving && trap.animator.IsIn("Folded"), "The trap flies on open.");
+        Assert.Equal(0, Rotations.Angle(Quaternion.Identity, trap.Transform.Rotation), 0.01f);
+    }
+
     [Fact]
     public void AJellyBlockRidesABeltToItsEndAndExpiresThere()
     {
@@ -370,12 +406,11 @@ public sealed class ProjectileTests : ItemTest
 
     /// <summary>
     /// A switch that a racer who lags sets off before a jelly's landing puts out the wall that it landed on: the jelly
-    /// falls from the landing. A replay of a tick between the switch and the landing finds it on its throw, where the
-    /// first run of that tick had it and a client that hears of it has it, and not on the fall run back from the
-    /// landing.
+    /// flies on past it, as where the switch was known in time. A replay of a tick between the switch and the landing
+    /// finds it on its throw, where the first run of that tick had it and a client that hears of it has it.
     /// </summary>
     [Fact]
-    public void AReplayBeforeTheLandingOfAJellyWhoseWallASwitchFromBeforeItPutOutFindsItOnItsThrow()
+    public void AReplayOfAJellyThatASwitchFromBeforeItsLandingLetFlyOnFindsItOnItsThrow()
     {
         Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
         Rival.Character.Motor.Enabled = false;
@@ -387,6 +422,7 @@ public sealed class ProjectileTests : ItemTest
         var landed = jelly.CollisionTick;
         SceneLoader.Find<ActivableLaserWall>()!.Switch(true, landed - 5);
         Race.Until(() => jelly.IsMoving, seconds: 1);
+        Assert.Null(((NetworkedProjectileData)jelly.Item.Data).MovementStart);
 
         var between = landed - 2;
         jelly.UpdateTimeDependentEntity(between, isFirstExecution: false);
@@ -398,6 +434,74 @@ public sealed class ProjectileTests : ItemTest
             return heard.Transform.Position;
         });
         Assert.Equal(0, Vector2.Distance(flown[between].XY(), client.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// A jelly that holds a racer cannot fly again: a switch that a racer who lags sets off before its landing, of the
+    /// wall that it landed on, has it fall from the landing, and its fall is worked out again from the switch. A replay
+    /// of a tick between the switch and the landing finds it on its throw, where the first run of that tick had it and
+    /// a client that hears of it has it, and not on the fall run back from the landing.
+    /// </summary>
+    [Fact]
+    public void AReplayBeforeTheLandingOfAHeldJellyWhoseWallASwitchFromBeforeItPutOutFindsItOnItsThrow()
+    {
+        var (jelly, flown, landed) = AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut();
+
+        var between = landed - 2;
+        jelly.UpdateTimeDependentEntity(between, isFirstExecution: false);
+        Assert.Equal(0, Vector3.Distance(flown[between], jelly.Transform.Position), 0.001f);
+        var heard = Heard(jelly, AsClient.SpawnOf(jelly.Entity));
+        var client = AsClient.Run(() =>
+        {
+            heard.UpdateTimeDependentEntity(between, isFirstExecution: false);
+            return heard.Transform.Position;
+        });
+        Assert.Equal(0, Vector2.Distance(flown[between].XY(), client.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// The news of a held jelly whose fall from its landing was worked out again from a switch before it began name a
+    /// path tick before the start of the fall, a distance back that is negative. A client that hears of it has it fall
+    /// from the tick and place at which it began to, as the host does, and not from the earlier tick of its path.
+    /// </summary>
+    [Fact]
+    public void AClientThatHearsOfAHeldJellyWhoseFallWasWorkedOutFromBeforeItBeganFallsFromWhereTheHostDoes()
+    {
+        var (jelly, _, landed) = AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut();
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var host = (data.CollisionTick, data.CollisionPosition);
+
+        var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
+        Assert.Equal((landed, host.CollisionTick), (client.MovementStart?.Tick, client.CollisionTick));
+        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
+    }
+
+    /// <summary>
+    /// Seat 0 throws a jelly that catches the other racer on its way and carries it onto a laser wall. A switch that a
+    /// racer who lags sets off a few ticks before the landing then puts the wall out, and the jelly falls from its
+    /// landing. Gives the host's position of the jelly at each tick, and the tick of the landing.
+    /// </summary>
+    private (
+        JellyBlock Jelly,
+        Dictionary<int, Vector3> Flown,
+        int Landed
+    ) AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut()
+    {
+        const int LAG = 5;
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000)).Run(200).Finish()));
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
+        Dictionary<int, Vector3> flown = [];
+        Race.Stepped += () => flown[TickManager.CurrentServerTick] = jelly.Transform.Position;
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() is not null, "The jelly missed the wall.");
+        Assert.True(jelly.TrappedRunnerPlayer == Rival, "It does not hold the rival.");
+        var data = (NetworkedProjectileData)jelly.Item.Data;
+        var landed = data.CollisionTick;
+
+        SceneLoader.Find<ActivableLaserWall>()!.Switch(true, landed - LAG);
+        Race.Until(() => jelly.IsMoving, seconds: 1);
+        Assert.Equal((landed, landed - LAG), (data.MovementStart?.Tick, data.PathTick));
+        return (jelly, flown, landed);
     }
 
     /// <summary>A duel on a belt that turns when its activator is told to, with the rival held still.</summary>
@@ -712,6 +816,61 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly on a wall that a switch heard late put out before it got there flies on from the switch with the level
+    /// as it was then. A second wall just past the first, out then and back on since, does not stop it there, not even
+    /// for the step of the tick that the wall goes out in, before the flights are worked out again.
+    /// </summary>
+    [Fact]
+    public void AJellyThatASwitchHeardLateLetsFlyOnDoesNotMeetAWallThatWasOutThen()
+    {
+        Watch(
+            ItemDuel.Start(
+                1,
+                course =>
+                    course
+                        .Start()
+                        .Run(12)
+                        .LaserWall(Beat.Every(1000))
+                        .Run(1)
+                        .LaserWall(Beat.Every(1000))
+                        .Run(200)
+                        .Finish()
+            )
+        );
+        var (near, next) = SceneLoader.FindAll<ActivableLaserWall>().OrderBy(wall => wall.Transform.Position.X) switch
+        {
+            var walls => (walls.First(), walls.Last()),
+        };
+        // Nobody runs into the jelly, which would hold it where it stopped.
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        next.Switch(true, TickManager.CurrentServerTick);
+        Race.Ticks(2);
+        var (jelly, data, _, _) = ThrowAJellyPast(next);
+        (near.collider.Enabled, next.collider.Enabled) = (false, false);
+        jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
+        var past = (data.CollisionTick, CollisionPosition: PacketValues.AsReadPosition(data.CollisionPosition));
+        near.collider.Enabled = true;
+        jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
+        var landed = data.CollisionTick;
+        Race.Until(() => TickManager.CurrentServerTick >= past.CollisionTick - 8, seconds: 1);
+        next.Switch(false, TickManager.CurrentServerTick);
+        Race.Ticks(2);
+        Assert.True(next.collider.Enabled && !jelly.IsMoving, "The next wall is out, or the jelly flies.");
+
+        near.Switch(true, landed - 3);
+        Replay(TickManager.CurrentServerTick + 1, TickManager.CurrentServerTick + 1, isFirstExecution: true);
+        Assert.True(
+            jelly.IsMoving && jelly.AttachedTo is null,
+            $"The jelly stopped at {jelly.Transform.Position.X:0.00}, on the wall at {jelly.AttachedTo?.Transform.Position.X}."
+        );
+        Race.Until(() => !jelly.IsMoving, seconds: 1);
+        Assert.Equal(past.CollisionTick, data.CollisionTick);
+        Assert.Equal(0, Vector3.Distance(past.CollisionPosition, jelly.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
     /// A wall that a switch heard late brought back on ahead of a jelly that has flown past it and landed stops the
     /// jelly where it stood, as wherever the switch was known in time: the jelly flies again from the switch, sticks to
     /// the wall, and no longer lies on the ground where it had landed.
@@ -761,6 +920,61 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A jelly that holds a racer stays where it lies. A switch heard late, from before its landing, of a wall that it
+    /// never came near is nothing to note; one that would have stopped it elsewhere is logged, once.
+    /// </summary>
+    [Fact]
+    public void AJellyThatHoldsARacerIsLoggedOnlyForASwitchHeardLateThatWouldHaveStoppedItElsewhere()
+    {
+        var (near, far) = TwoWalls(nearLasting: 5);
+        Rival.Character.Motor.Enabled = false;
+        SwitchOff(near);
+        var (jelly, data, touch, _) = ThrowAJellyPast(near);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.TrappedRunnerPlayer is not null, "It holds nobody.");
+        var landed = data.CollisionTick;
+
+        far.Switch(true, touch - 2);
+        Race.Ticks();
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+
+        near.Switch(false, touch - 2);
+        Race.Ticks(2);
+        Assert.Equal((false, landed), (jelly.IsMoving, data.CollisionTick));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot fly again"));
+    }
+
+    /// <summary>
+    /// A bananarang that has ended cannot fly again. A switch heard late, from before its end, of a wall beyond its
+    /// reach is nothing to note; one that takes away the wall that it bounced off is logged, and leaves the flight that
+    /// it flew for a replay, bounce and all.
+    /// </summary>
+    [Fact]
+    public void AnEndedBananarangKeepsItsFlightAndIsLoggedOnlyForASwitchHeardLateThatWouldEndItElsewhere()
+    {
+        var (near, far) = TwoWalls();
+        var (banana, _, data, start) = ThrowABananarangAtTheNearWall();
+        var bounce = start + data.FirstCollisionDeltaTicks;
+        Dictionary<int, Vector3> flown = [];
+        Race.Stepped += () => flown[TickManager.CurrentServerTick] = banana.Transform.Position;
+        Race.Until(() => banana.Terminated, seconds: 3);
+        var end = (data.CollisionTick, data.CollisionPosition);
+
+        far.Switch(true, end.CollisionTick - 2);
+        Race.Ticks();
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+
+        near.Switch(true, bounce - 2);
+        Race.Ticks();
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot fly again"));
+        Assert.Equal(end, (data.CollisionTick, data.CollisionPosition));
+        Assert.True(data.BouncedOffWall, "The bounce is gone.");
+        var back = bounce + 5;
+        banana.UpdateTimeDependentEntity(back, isFirstExecution: false);
+        Assert.Equal(0, Vector3.Distance(flown[back], banana.Transform.Position), 0.001f);
+    }
+
+    /// <summary>
     /// A switch heard late that changes nothing of where a landed jelly ends leaves it where it lies, and does not show
     /// it landing again. One dated before the landing of a jelly that has ended for good cannot put it back in flight,
     /// and is logged, once.
@@ -791,7 +1005,7 @@ public sealed class ProjectileTests : ItemTest
         jelly.CatchUpAt(touch - 1);
         Assert.False(jelly.IsMoving);
         Assert.Equal(landed.CollisionTick, data.CollisionTick);
-        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("for good"));
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot fly again"));
     }
 
     /// <summary>

@@ -128,6 +128,33 @@ public sealed class LayoutChangeTests : SceneTest
         Assert.Equal([(110, false), (120, true)], flights[1].Searched);
     }
 
+    /// <summary>
+    /// A switch heard late is noted between two kept changes. Another wall that has switched more often since than it
+    /// remembers is found at the late switch as the change before found it, and the switched wall as it was switched.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateBetweenTwoChangesFindsTheOtherWallsAsTheChangeBeforeDid()
+    {
+        var other = new Switched();
+        layout.LayoutPathSimulatorsModifiers.Add(other);
+        ChangeAt(100, stands: true, other);
+        ChangeAt(110, stands: false, other);
+        ChangeAt(120, stands: true, other);
+        // It remembers its latest switch alone, and reads as out before it.
+        other.Since = 120;
+
+        TickManager.CurrentServerTick = 125;
+        (wall.Since, wall.SearchedState) = (105, false);
+        layout.LayoutPathSimulatorsModifierUpdated(wall, 105);
+        layout.RecalculatePaths();
+
+        Flight[] flights = [new(wall), new(other)];
+        foreach (var each in flights)
+            layout.CatchUp(each, pathTick: 104, endTick: int.MaxValue);
+        Assert.Equal([(105, false), (110, false), (120, false)], flights[0].Searched);
+        Assert.Equal([(105, true), (110, false), (120, true)], flights[1].Searched);
+    }
+
     private void ChangeAt(int tick, bool stands, Switched? which = null)
     {
         which ??= wall;

@@ -136,20 +136,26 @@ public sealed class LayoutDependentEntitiesManager
     private void NoteChange(int tick, ILayoutPathSimulatorsModifier changed)
     {
         var at = FirstAfter(tick - 1);
-        LayoutChange change;
         if (at < recentChanges.Count && recentChanges[at].Tick == tick)
-            change = recentChanges[at];
+            recentChanges[at].Set(changed, changed.SearchedStateAt(tick));
         else
         {
-            change = spareChanges.Count > 0 ? spareChanges.Pop() : new();
+            var change = spareChanges.Count > 0 ? spareChanges.Pop() : new();
             change.Tick = tick;
+            // A modifier remembers only its latest switches, and one that has switched since would read wrong at this
+            // tick: the others stand as the change before found them, as none has switched between.
+            var before = at > 0 ? recentChanges[at - 1] : null;
+            foreach (var modifier in LayoutPathSimulatorsModifiers)
+            {
+                var state =
+                    modifier != changed && before?.StateOf(modifier) is { } found
+                        ? found
+                        : modifier.SearchedStateAt(tick);
+                change.Modifiers.Add((modifier, state));
+            }
             recentChanges.Insert(at, change);
         }
-        change.Modifiers.Clear();
-        foreach (var modifier in LayoutPathSimulatorsModifiers)
-            change.Modifiers.Add((modifier, modifier.SearchedStateAt(tick)));
-        // The others stay as each change found them: a modifier remembers only its latest switches, and one that has
-        // switched since would read wrong at the older of the later changes.
+        // The others stay as each change found them, for the same reason.
         for (var i = at + 1; i < recentChanges.Count; i++)
         {
             var later = recentChanges[i];
@@ -188,5 +194,25 @@ public sealed class LayoutDependentEntitiesManager
     {
         public int Tick;
         public readonly List<(ILayoutPathSimulatorsModifier Modifier, bool State)> Modifiers = [];
+
+        public bool? StateOf(ILayoutPathSimulatorsModifier modifier)
+        {
+            foreach (var (kept, state) in Modifiers)
+                if (kept == modifier)
+                    return state;
+            return null;
+        }
+
+        public void Set(ILayoutPathSimulatorsModifier modifier, bool state)
+        {
+            for (var i = 0; i < Modifiers.Count; i++)
+            {
+                if (Modifiers[i].Modifier != modifier)
+                    continue;
+                Modifiers[i] = (modifier, state);
+                return;
+            }
+            Modifiers.Add((modifier, state));
+        }
     }
 }

@@ -69,6 +69,15 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     // Only on the host, once the belt that it rides has turned.
     private (Vector3 Read, Vector3 Given)? givenLanding;
 
+    private (
+        bool DidCollide,
+        int CollisionTick,
+        Vector3 CollisionPosition,
+        float HitRotation,
+        LevelEntity? CollidedLevelEntity,
+        int PathTick
+    ) keptSearch;
+
     public Vector3 LaunchVelocity { get; }
     public bool ThrownByPlayer { get; }
     public float ColliderRadius { get; }
@@ -148,6 +157,14 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         givenEnd = (PacketValues.AsReadPosition(CollisionPosition), CollisionPosition);
         CollisionPosition = givenEnd.Value.Read;
     }
+
+    /// <summary>Keeps what a search of the flight sets, before one that only looks where the flight would end.</summary>
+    public virtual void KeepSearched() =>
+        keptSearch = (DidCollide, CollisionTick, CollisionPosition, HitRotation, CollidedLevelEntity, PathTick);
+
+    /// <summary>Puts back what was kept before such a search.</summary>
+    public virtual void PutBackSearched() =>
+        (DidCollide, CollisionTick, CollisionPosition, HitRotation, CollidedLevelEntity, PathTick) = keptSearch;
 
     /// <summary>What was found, for a value kept as it is read; anything else as it is.</summary>
     protected static Vector3 AsGiven(Vector3 value, (Vector3 Read, Vector3 Given)? kept) =>

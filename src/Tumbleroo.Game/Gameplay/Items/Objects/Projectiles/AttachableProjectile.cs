@@ -87,13 +87,19 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
     /// <summary>
     /// It falls from the tick at which it was let go, which a switch heard late puts before the tick being run, so
     /// that every peer has it fall from the same tick. A surface that went before it got there never held it, wherever
-    /// that was known in time: it flies on from the tick that the surface went. Otherwise it falls no sooner than it
-    /// landed.
+    /// that was known in time: it flies on from the tick that the surface went, as the catch-up of that change works it
+    /// out with the level as it was then, and not as it stands. Otherwise it falls no sooner than it landed.
     /// </summary>
     public void OnDisattached(int tick)
     {
-        if (Terminated || !Entity.IsAttached || CatchUpAt(tick))
+        if (Terminated || !Entity.IsAttached)
             return;
+        var data = networkedProjectileData;
+        if (tick < (data.Landing?.Tick ?? data.CollisionTick) && CanFlyAgain)
+        {
+            FlyOnUntilCaughtUp();
+            return;
+        }
         var fell = Math.Max(tick, networkedProjectileData.CollisionTick);
         KeepPathBefore(fell);
         IsMoving = true;

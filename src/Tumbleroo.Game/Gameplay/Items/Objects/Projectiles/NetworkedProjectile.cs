@@ -19,8 +19,14 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     private int currentTick;
     private Vector3? visualCorrectionInterpolationStartPosition;
 
-    /// <summary>A change that came too late for an end for good is logged once.</summary>
-    private bool hasLoggedAnEndForGood;
+    /// <summary>
+    /// It has been put back in flight by a surface that went before it got there, and the catch-up of that change of
+    /// the layout has still to work the flight out: the end that it has until then is the stop, which it does not meet.
+    /// </summary>
+    private bool awaitsCatchUp;
+
+    /// <summary>A change that would end it elsewhere once it can no longer fly again is logged once.</summary>
+    private bool hasLoggedAStopKept;
 
     /// <summary>
     /// The paths that a change of the level has replaced, each with the tick from which its successor holds, oldest
@@ -83,6 +89,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     /// </remarks>
     public bool CatchUpAt(int changedAt)
     {
+        awaitsCatchUp = false;
         // As the host does: a change during the launch delay works out the whole flight again, and one at or after the
         // end leaves it.
         if (!IsMoving && !FliesAgainFrom(changedAt))
@@ -111,48 +118,59 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         var data = networkedProjectileData;
         // A ride on a belt that has turned holds the ride from the latest turn in place of the landing.
         var stopped = data.Landing ?? (data.CollisionPosition, data.CollisionTick);
-        if (changedAt >= stopped.Tick || HasEndedBy(changedAt))
+        if (changedAt >= stopped.Tick || HasEndedBy(changedAt) || EndsAsItDidFrom(changedAt, stopped))
             return false;
         if (!CanFlyAgain)
         {
-            if (!hasLoggedAnEndForGood)
+            if (!hasLoggedAStopKept)
                 Log.Warning(
-                    $"{this} ended for good at {TickManager.ServerTickToMatchTick(stopped.Tick)}, and a change of the layout dated {TickManager.ServerTickToMatchTick(changedAt)} cannot put it back in flight"
+                    $"{this} cannot fly again from where it stopped at {TickManager.ServerTickToMatchTick(stopped.Tick)}, though a change of the layout dated {TickManager.ServerTickToMatchTick(changedAt)} ends its flight elsewhere"
                 );
-            hasLoggedAnEndForGood = true;
+            hasLoggedAStopKept = true;
             return false;
         }
-        var end = (
-            data.DidCollide,
-            data.CollisionTick,
-            data.CollisionPosition,
-            data.HitRotation,
-            data.CollidedLevelEntity
-        );
-        var pathTick = data.PathTick;
-        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
-        // The end that it stopped at may be kept as the clients read it, and the search finds it as it was found.
-        var endsAsItDid =
-            (data.DidCollide, data.CollisionTick, data.CollidedLevelEntity)
-                == (end.DidCollide, stopped.Tick, end.CollidedLevelEntity)
-            && (
-                data.CollisionPosition == stopped.Position
-                || PacketValues.AsReadPosition(data.CollisionPosition) == stopped.Position
-            );
-        (data.DidCollide, data.CollisionTick, data.CollisionPosition, data.HitRotation, data.CollidedLevelEntity) = end;
-        data.PathTick = pathTick;
-        if (endsAsItDid)
-            return false;
         TakeBackStop();
         IsMoving = true;
         return true;
     }
 
-    /// <summary>Whether a stop may still be taken back: not once it has ended for good.</summary>
+    /// <summary>
+    /// Whether the flight worked out again from the change still ends where it stopped. The search only looks: what it
+    /// sets is put back, for one that stays.
+    /// </summary>
+    private bool EndsAsItDidFrom(int changedAt, (Vector3 Position, int Tick) stopped)
+    {
+        var data = networkedProjectileData;
+        data.KeepSearched();
+        var (didCollide, hit) = (data.DidCollide, data.CollidedLevelEntity);
+        ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
+        // The end that it stopped at may be kept as the clients read it, and the search finds it as it was found.
+        var endsAsItDid =
+            (data.DidCollide, data.CollisionTick, data.CollidedLevelEntity) == (didCollide, stopped.Tick, hit)
+            && (
+                data.CollisionPosition == stopped.Position
+                || PacketValues.AsReadPosition(data.CollisionPosition) == stopped.Position
+            );
+        data.PutBackSearched();
+        return endsAsItDid;
+    }
+
+    /// <summary>Whether a stop may still be taken back: not once it has ended.</summary>
     protected virtual bool CanFlyAgain => !Terminated;
 
     /// <summary>Undoes what its stop did, so that it flies on as it did before.</summary>
     protected virtual void TakeBackStop() { }
+
+    /// <summary>
+    /// Puts it back in flight from its stop, which a change of the layout dated before it takes back, and leaves the
+    /// flight to the catch-up of that change, which works it out with the level as it was then.
+    /// </summary>
+    protected void FlyOnUntilCaughtUp()
+    {
+        TakeBackStop();
+        IsMoving = true;
+        awaitsCatchUp = true;
+    }
 
     /// <summary>The end of the flight as its news brought it, before any catching up; on a client only.</summary>
     public (int Tick, Vector3 Position, int PathTick)? HeardEnd { get; private set; }
@@ -321,7 +339,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         MoveTo(isTrueUpdate ? TruePositionAt(time) : PositionAt(time, isFlying));
         if (Display.IsDrawing)
             PlaceVisuals(time - StartTime, isFlying);
-        if (isTrueUpdate && !Terminated && IsMoving && currentTick >= CollisionTick)
+        if (isTrueUpdate && !Terminated && IsMoving && !awaitsCatchUp && currentTick >= CollisionTick)
             OnProjectileCollided();
     }
 

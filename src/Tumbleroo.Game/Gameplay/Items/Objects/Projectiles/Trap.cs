@@ -34,6 +34,9 @@ public sealed class Trap : HoldingProjectile
 
     private static TrapSettings Settings => ItemSettings.Instance.trap;
 
+    private Tween? settling;
+    private Quaternion flightRotation;
+
     protected override bool CanHold(CharacterCoreController character) =>
         MatchNetwork.IsHost
         && !TrapActivated
@@ -62,11 +65,21 @@ public sealed class Trap : HoldingProjectile
             Terminate();
         if (Terminated)
             return;
-        var (from, to) = (Transform.Rotation, Rotations.AngleAxis(slope, Vector3.Forward));
-        Tween.Value(this, 0, 1, SETTLE_SECONDS, t => Transform.Rotation = Rotations.Lerp(from, to, t));
+        var (from, to) = (flightRotation = Transform.Rotation, Rotations.AngleAxis(slope, Vector3.Forward));
+        settling = Tween.Value(this, 0, 1, SETTLE_SECONDS, t => Transform.Rotation = Rotations.Lerp(from, to, t));
         visuals.SceneObject.Active = true;
         animator.SetTrigger("Deploy");
         audioSource.PlayOneShot(preparingClip);
+    }
+
+    /// <summary>It flies on folded, as it was thrown, and opens where it lands next.</summary>
+    protected override void TakeBackStop()
+    {
+        base.TakeBackStop();
+        settling?.Kill();
+        Transform.Rotation = flightRotation;
+        animator.ResetTrigger("Deploy");
+        animator.Play("Folded");
     }
 
     protected override void ShowDestroyFX()
