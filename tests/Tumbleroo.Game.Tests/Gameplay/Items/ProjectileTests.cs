@@ -275,6 +275,19 @@ public sealed class ProjectileTests : ItemTest
         bool opens
     )
     {
+        var trap = ATrapThatLandsInTwoTicks(didCollide, limit => side * (limit + beyondLimit));
+
+        Race.Ticks(5);
+        Assert.Equal((false, !opens), (trap.IsMoving, trap.Terminated));
+    }
+
+    /// <summary>
+    /// Seat 0's trap, dropped with no gravity over the course, that stops two ticks on at a surface of the given slope,
+    /// or at nothing.
+    /// </summary>
+    /// <param name="slope">The slope, from the steepest that a trap opens on.</param>
+    private Trap ATrapThatLandsInTwoTicks(bool didCollide, Func<float, float> slope)
+    {
         Watch(ItemDuel.Start(1));
         var (tick, at) = (TickManager.CurrentServerTick, new Vector3(250, 5, 0));
         var data = new TrapData(new ProjectileLaunch(at, Vector3.Zero, 0.3f, 3, UseColliderRadius: false), gravity: 0)
@@ -282,7 +295,7 @@ public sealed class ProjectileTests : ItemTest
             DidCollide = didCollide,
             CollisionTick = tick + 2,
             CollisionPosition = at,
-            HitRotation = side * (Items.trap.maxRotation + beyondLimit),
+            HitRotation = slope(Items.trap.maxRotation),
         };
         var collection = MatchItemCollectionsManager.Required.GenerateLocalItemCollection(
             User,
@@ -292,10 +305,7 @@ public sealed class ProjectileTests : ItemTest
             1,
             false
         );
-        var trap = (Trap)ItemObject.Spawn(Items.trap.itemObjects[0], collection, tick, data);
-
-        Race.Ticks(5);
-        Assert.Equal((false, !opens), (trap.IsMoving, trap.Terminated));
+        return (Trap)ItemObject.Spawn(Items.trap.itemObjects[0], collection, tick, data);
     }
 
     /// <summary>
@@ -305,30 +315,13 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void ATrapPutBackInFlightFliesOnFoldedAndLevel()
     {
-        Watch(ItemDuel.Start(1));
-        var (tick, at) = (TickManager.CurrentServerTick, new Vector3(250, 5, 0));
-        var data = new TrapData(new ProjectileLaunch(at, Vector3.Zero, 0.3f, 3, UseColliderRadius: false), gravity: 0)
-        {
-            DidCollide = true,
-            CollisionTick = tick + 2,
-            CollisionPosition = at,
-            HitRotation = Items.trap.maxRotation / 2,
-        };
-        var collection = MatchItemCollectionsManager.Required.GenerateLocalItemCollection(
-            User,
-            null,
-            tick,
-            ItemType.TRAP,
-            1,
-            false
-        );
-        var trap = (Trap)ItemObject.Spawn(Items.trap.itemObjects[0], collection, tick, data);
+        var trap = ATrapThatLandsInTwoTicks(didCollide: true, limit => limit / 2);
         Race.Ticks(4);
         Assert.True(!trap.IsMoving && trap.animator.IsIn("Open"), "The trap did not open where it landed.");
         Assert.True(Rotations.Angle(Quaternion.Identity, trap.Transform.Rotation) > 1, "The trap did not turn.");
 
         // Where it lies it would never have stopped: it floats on, unheld, to the end of its life.
-        Assert.True(trap.CatchUpAt(tick + 1), "The trap stayed where it lay.");
+        Assert.True(trap.CatchUpAt(trap.InstantiationFrame + 1), "The trap stayed where it lay.");
         Race.Ticks(6);
         Assert.True(trap.IsMoving && trap.animator.IsIn("Folded"), "The trap flies on open.");
         Assert.Equal(0, Rotations.Angle(Quaternion.Identity, trap.Transform.Rotation), 0.01f);
@@ -424,16 +417,7 @@ public sealed class ProjectileTests : ItemTest
         Race.Until(() => jelly.IsMoving, seconds: 1);
         Assert.Null(((NetworkedProjectileData)jelly.Item.Data).MovementStart);
 
-        var between = landed - 2;
-        jelly.UpdateTimeDependentEntity(between, isFirstExecution: false);
-        Assert.Equal(0, Vector3.Distance(flown[between], jelly.Transform.Position), 0.001f);
-        var heard = Heard(jelly, AsClient.SpawnOf(jelly.Entity));
-        var client = AsClient.Run(() =>
-        {
-            heard.UpdateTimeDependentEntity(between, isFirstExecution: false);
-            return heard.Transform.Position;
-        });
-        Assert.Equal(0, Vector2.Distance(flown[between].XY(), client.XY()), 0.001f);
+        FindsItOnItsThrowInAReplay(jelly, flown, between: landed - 2);
     }
 
     /// <summary>
@@ -447,7 +431,15 @@ public sealed class ProjectileTests : ItemTest
     {
         var (jelly, flown, landed) = AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut();
 
-        var between = landed - 2;
+        FindsItOnItsThrowInAReplay(jelly, flown, between: landed - 2);
+    }
+
+    /// <summary>
+    /// A replay of a tick before the landing, on the host and on a client that hears of the jelly, finds it where the
+    /// first run of that tick had it on its throw.
+    /// </summary>
+    private void FindsItOnItsThrowInAReplay(JellyBlock jelly, Dictionary<int, Vector3> flown, int between)
+    {
         jelly.UpdateTimeDependentEntity(between, isFirstExecution: false);
         Assert.Equal(0, Vector3.Distance(flown[between], jelly.Transform.Position), 0.001f);
         var heard = Heard(jelly, AsClient.SpawnOf(jelly.Entity));
