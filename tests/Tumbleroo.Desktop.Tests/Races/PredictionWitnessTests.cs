@@ -147,6 +147,66 @@ public sealed class PredictionWitnessTests : SceneTest
         Assert.Equal(known, witness.ReplayErrors[DEFAULT]);
     }
 
+    /// <summary>
+    /// The host's record brings its timer, besides the standing of its own tick, those of the ticks before it that the
+    /// timer has still to use, on which the replay runs its first ticks. One that the client's last run of those ticks
+    /// did not use is news as much as a new standing of the record's tick. The second record follows the first by two
+    /// ticks, as results mostly do, and tells again some of the ticks that the first told.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0.3f, 0.5f, 0.5f, 0.5f }, -1)]
+    [InlineData(new[] { 0.3f, 0.5f, 0.4f, 0.5f }, 2)]
+    [InlineData(new[] { 0.2f, 0.5f, 0.5f, 0.5f }, 0)]
+    public void A_standing_still_to_use_that_the_last_run_did_not_use_is_news(float[] later, int newAt)
+    {
+        var freeze = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
+        var timer = ExecuteCallbackOnPositionDependentTimeStatus.Ending(
+            freeze,
+            100,
+            new SerializedQuadraticFunction { c = 1 }
+        );
+        Body.StatusBuffsManager.AddStatus(timer);
+        Stray(timer, standing: 0.5f);
+
+        var run = FirstRun();
+        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
+        var before = Body.Motor.Position;
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        RunAgain(run.Commands[..2]);
+        var next = Result();
+        RunAgain(run.Commands[2..]);
+        timer.SyncData = Told([0.1f, 0.2f, 0.3f, 0.5f]);
+        Corrected(before);
+
+        Assert.Empty(witness.ReplayErrors);
+        Assert.Contains(
+            Logged,
+            entry => entry.Message.Contains($"new standing 0.1 of {Tick(run.Reset) - 3}", StringComparison.Ordinal)
+        );
+
+        StartsAfter(next, Body.AddPermanentSpeedStatus(0.9f));
+        before = Body.Motor.Position;
+        Simulator.ExecuteCommand(next, resetState: true);
+        RunAgain(run.Commands[2..]);
+        timer.SyncData = Told(later);
+        var distance = Corrected(before);
+
+        Assert.True(distance > 0.1f, $"The replay strayed by only {distance}.");
+        if (newAt < 0)
+        {
+            Assert.Equal(distance, witness.ReplayErrors[DEFAULT]);
+            return;
+        }
+        Assert.Empty(witness.ReplayErrors);
+        var line = Logged.Last(entry => entry.Message.StartsWith("Corrected by", StringComparison.Ordinal));
+        Assert.Contains($"on news of {Tick(next)}:", line.Message, StringComparison.Ordinal);
+        Assert.Contains(
+            $"new standing {later[newAt]} of {Tick(next) - 3 + newAt}",
+            line.Message,
+            StringComparison.Ordinal
+        );
+    }
+
     /// <summary>A ride timed by the racer's standing, and the one replay that it has strayed in so far.</summary>
     private Ride RideOnce()
     {
@@ -244,7 +304,7 @@ public sealed class PredictionWitnessTests : SceneTest
         var before = Body.Motor.Position;
         Simulator.ExecuteCommand(run.Reset, resetState: true);
         RunAgain(run);
-        timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+        timer.SyncData = Told(Steady(standing));
         return Corrected(before);
     }
 
@@ -256,7 +316,7 @@ public sealed class PredictionWitnessTests : SceneTest
     {
         var run = FirstRun();
         StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
-        timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
+        timer.SyncData = Told(Steady(standing));
         var before = Body.Motor.Position;
         Simulator.ExecuteCommand(run.Reset, resetState: true);
         timer.TerminationTick = StatusBuff.CANCELLED_TICK;
@@ -278,20 +338,39 @@ public sealed class PredictionWitnessTests : SceneTest
         return command;
     }
 
+    /// <summary>
+    /// The host's record of a timer that runs by the standing: the standings of the ticks before its own that the timer
+    /// has still to use, oldest first, then that of its own.
+    /// </summary>
+    private static ExecuteCallbackOnpPositionDependentTimeSyncData Told(float[] standings)
+    {
+        var record = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standings[^1] };
+        standings.AsSpan(0, record.earlierRValues.Length).CopyTo(record.earlierRValues);
+        return record;
+    }
+
+    private static float[] Steady(float standing) => [.. Enumerable.Repeat(standing, RValueRegistry.SYNC_DELAY)];
+
+    /// <summary>A result of the tick just run, as the host would send it.</summary>
+    private CharacterCommands Result()
+    {
+        var result = Command(Simulator.LastCommandTick);
+        typeof(PlayerSimulator)
+            .GetMethod("Capture", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .Invoke(Simulator, [result.Result]);
+
+        // The result holds the live token, which the run goes on changing.
+        var token = result.Result.CharacterStateToken!;
+        result.Result.CharacterStateToken = (CharacterStateToken)Activator.CreateInstance(token.GetType())!;
+        result.Result.CharacterStateToken.Copy(token);
+        return result;
+    }
+
     /// <summary>A result of the next tick, as the host would send it, and the commands of the ticks after it.</summary>
     private (CharacterCommands Reset, List<CharacterCommands> Commands) FirstRun()
     {
         race.Ticks();
-        var reset = Command(Simulator.LastCommandTick);
-        typeof(PlayerSimulator)
-            .GetMethod("Capture", BindingFlags.NonPublic | BindingFlags.Instance)!
-            .Invoke(Simulator, [reset.Result]);
-
-        // The result holds the live token, which the first run goes on changing.
-        var token = reset.Result.CharacterStateToken!;
-        reset.Result.CharacterStateToken = (CharacterStateToken)Activator.CreateInstance(token.GetType())!;
-        reset.Result.CharacterStateToken.Copy(token);
-
+        var reset = Result();
         List<CharacterCommands> commands = [];
         for (var i = 0; i < FIRST_RUN; i++)
         {
@@ -309,9 +388,11 @@ public sealed class PredictionWitnessTests : SceneTest
         return Corrected(before);
     }
 
-    private void RunAgain((CharacterCommands Reset, List<CharacterCommands> Commands) run)
+    private void RunAgain((CharacterCommands Reset, List<CharacterCommands> Commands) run) => RunAgain(run.Commands);
+
+    private void RunAgain(List<CharacterCommands> commands)
     {
-        foreach (var command in run.Commands)
+        foreach (var command in commands)
             Simulator.ExecuteCommand(command, resetState: false);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tumbleroo.Harness.Online;
 
@@ -38,12 +39,17 @@ internal sealed class PredictionWitness : IDisposable
 
     /// <summary>By item, the tick at which the flight that the client knows ends, and whether it has changed since the news.</summary>
     private readonly Dictionary<int, (int End, bool Changed)> pathEnds = [];
-    private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
+
+    /// <summary>By the standings that its timers share, the host's record that the client last ran them on, and its tick.</summary>
+    private readonly Dictionary<RValueRegistry, (int Tick, Standings Told)> standingsSeen = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
-    /// <summary>The timers that the last reset gave the host's records, with the standing that each record carried.</summary>
-    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, float Standing)> timersAtReset = [];
+    /// <summary>The timers that the last reset gave the host's records, with the standings that each record carried.</summary>
+    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, Standings Told)> timersAtReset = [];
+
+    /// <summary>The timers that run as a correction ends, kept from one correction to the next.</summary>
+    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, Standings Told)> timersRunning = [];
 
     /// <summary>What came before the last few corrections: the log of a replay fault shows what its first run met.</summary>
     private readonly Queue<string> earlierHearsay = [];
@@ -145,7 +151,11 @@ internal sealed class PredictionWitness : IDisposable
         (reset, firstDifference) = ((tick, moments.GetValueOrDefault(tick), Now), null);
         isReplaying = true;
         timersAtReset.Clear();
-        timersAtReset.AddRange(Timers().Where(timer => timer.Timer.IsActive));
+        foreach (var timer in Timers())
+        {
+            if (timer.Timer.IsActive)
+                timersAtReset.Add(timer);
+        }
         NoteStateCause();
     }
 
@@ -381,47 +391,74 @@ internal sealed class PredictionWitness : IDisposable
 
     /// <summary>
     /// A timer that runs by the racer's standing takes it from the host's records, and a replay that meets a standing
-    /// other than the one that its first run knew runs the timer at another pace. The same standing is no excuse, nor
-    /// is a timer that a correction built again: it goes on with the standings that the one before it heard. A timer
-    /// that the replay ended heard the standing that the reset brought all the same, and may have ended sooner for it.
+    /// other than the one that its first run knew runs the timer at another pace. A record holds the standings that its
+    /// timer has still to use as well as that of its tick, and the replay's first ticks run on those: one of them that
+    /// differs from what the client last ran the same ticks on is news too. The same standings are no excuse, nor is a
+    /// timer that a correction built again: it goes on with the standings that the one before it heard. A timer that
+    /// the replay ended heard the standings that the reset brought all the same, and may have ended sooner for them.
     /// </summary>
     /// <returns>Whether a timer has heard of a new standing.</returns>
     private bool NoteStandings()
     {
         var isNews = false;
-        var running = Timers().ToList();
-        foreach (var (timer, standing) in running)
-            isNews |= NoteStanding(timer, standing, "");
-        foreach (var (timer, standing) in timersAtReset)
+        timersRunning.Clear();
+        timersRunning.AddRange(Timers());
+        foreach (var (timer, told) in timersRunning)
+            isNews |= NoteStanding(timer, told, "");
+        foreach (var (timer, told) in timersAtReset)
         {
-            if (!running.Exists(other => other.Timer.Standings == timer.Standings))
-                isNews |= NoteStanding(timer, standing, " in a timer that the replay ended");
+            if (!IsRunning(timer.Standings))
+                isNews |= NoteStanding(timer, told, " in a timer that the replay ended");
         }
         timersAtReset.Clear();
         return isNews;
     }
 
-    private bool NoteStanding(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing, string where)
+    private bool IsRunning(RValueRegistry standings)
     {
-        var type = timer.ApplyingInteraction.Effect.Type;
-        var isNews = !standingsSeen.TryGetValue(timer.Standings, out var known) || known != standing;
-        hearsay.Add(
-            isNews
-                ? $"{type} follows the host's new standing {standing:0.###}{where}"
-                : $"{type} follows the host's standings{where}"
-        );
-        standingsSeen[timer.Standings] = standing;
-        return isNews;
+        foreach (var (timer, _) in timersRunning)
+        {
+            if (timer.Standings == standings)
+                return true;
+        }
+        return false;
     }
 
-    /// <summary>The racer's timers that run by its standing, with the standing of the host's record that each holds.</summary>
-    private IEnumerable<(ExecuteCallbackOnPositionDependentTimeStatus Timer, float Standing)> Timers() =>
-        racer
-            .Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus.OfType<ExecuteCallbackOnPositionDependentTimeStatus>()
-            .Where(timer => timer.SyncData is ExecuteCallbackOnpPositionDependentTimeSyncData)
-            .Select(timer =>
-                (timer, ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentFrameRValue)
+    /// <summary>Notes the record that the reset brought a timer: the reset's tick is the last of those that it tells.</summary>
+    private bool NoteStanding(ExecuteCallbackOnPositionDependentTimeStatus timer, Standings told, string where)
+    {
+        var type = timer.ApplyingInteraction.Effect.Type;
+        var tick = reset.Tick;
+        // Heard for the first time, the record is new as a whole, and the standing of its tick stands for it.
+        var newAt = standingsSeen.TryGetValue(timer.Standings, out var known)
+            ? told.NewAfter(known.Told, tick - known.Tick)
+            : Standings.OWN;
+        if (newAt < 0)
+            hearsay.Add($"{type} follows the host's standings{where}");
+        else if (newAt == Standings.OWN)
+            hearsay.Add($"{type} follows the host's new standing {told[newAt]:0.###}{where}");
+        else
+            hearsay.Add(
+                $"{type} follows the host's new standing {told[newAt]:0.###} of {TickManager.ServerTickToMatchTick(tick - Standings.OWN + newAt)}, still to use{where}"
             );
+        standingsSeen[timer.Standings] = (tick, told);
+        return newAt >= 0;
+    }
+
+    /// <summary>The racer's timers that run by its standing, with the standings of the host's record that each holds.</summary>
+    private IEnumerable<(ExecuteCallbackOnPositionDependentTimeStatus Timer, Standings Told)> Timers()
+    {
+        foreach (var status in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
+        {
+            if (
+                status is ExecuteCallbackOnPositionDependentTimeStatus
+                {
+                    SyncData: ExecuteCallbackOnpPositionDependentTimeSyncData record,
+                } timer
+            )
+                yield return (timer, Standings.Of(record));
+        }
+    }
 
     /// <summary>The game's methods that began a sound, innermost first, past the players of sounds.</summary>
     private static string Caller() =>
@@ -523,6 +560,46 @@ internal sealed class PredictionWitness : IDisposable
             + (Lean >= 1 ? $", leaning {Lean:0} degrees" : "");
 
         private float Lean => Vectors.Angle(Rotation.Rotate(Vector3.Up), Vector3.Up);
+    }
+
+    /// <summary>
+    /// The standings of a host's record of a timer by the host's ticks, oldest first: those that the timer has still to
+    /// use, then that of the record's own tick. The client runs the ticks after the last on the last.
+    /// </summary>
+    [InlineArray(RValueRegistry.SYNC_DELAY)]
+    private struct Standings
+    {
+        public const int OWN = RValueRegistry.SYNC_DELAY - 1;
+
+        private float oldest;
+
+        public static Standings Of(ExecuteCallbackOnpPositionDependentTimeSyncData record)
+        {
+            var standings = new Standings();
+            record.earlierRValues.AsSpan().CopyTo(standings);
+            standings[OWN] = record.currentFrameRValue;
+            return standings;
+        }
+
+        /// <summary>
+        /// Which of these differs from the standing of its tick in a record told that many ticks before: that of the
+        /// record's own tick if it does, since the ticks to come run on it, or else the oldest that does, or -1 if none
+        /// does. A tick before all that the earlier record told is one that it cannot vouch for.
+        /// </summary>
+        public readonly int NewAfter(in Standings earlier, int ticksAfter)
+        {
+            if (IsNew(OWN, earlier, ticksAfter))
+                return OWN;
+            for (var i = 0; i < OWN; i++)
+            {
+                if (IsNew(i, earlier, ticksAfter))
+                    return i;
+            }
+            return -1;
+        }
+
+        private readonly bool IsNew(int i, in Standings earlier, int ticksAfter) =>
+            i + ticksAfter < 0 || this[i] != earlier[Math.Min(i + ticksAfter, OWN)];
     }
 
     /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>
