@@ -452,6 +452,36 @@ public sealed class ReplayTests : MovesTest
         Assert.False(Body.IsVulnerable);
     }
 
+    /// <summary>
+    /// A shield that takes a hit guards the racer for a moment, and stays on after it. A reset within that moment, when
+    /// the first run has run past it, must find the racer guarded, or the replay is taken by a saucer's beam that the
+    /// first run and the host were spared; one to before the hit, when the first run is still guarded, must find it open.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reset_puts_a_shield_that_stays_on_in_its_moment_of_grace_as_it_was_at_the_tick(bool intoTheGrace)
+    {
+        StartRunning();
+        var item = ItemOf(1);
+        Give(new ShieldEffect(2));
+        var simulator = Race.Player.Simulator;
+        Race.Ticks();
+        CharacterCommands? reset = intoTheGrace ? null : Received(simulator);
+        Race.Ticks();
+        Assert.True(((StateStunEffect)Give(new StateStunEffect(3))!.Effect).IsBlocked);
+        Race.Ticks(5);
+        reset ??= Received(simulator);
+        if (intoTheGrace)
+            Race.Until(() => Body.IsVulnerable);
+        Assert.Equal(intoTheGrace, Body.IsVulnerable);
+
+        simulator.ExecuteCommand(reset, resetState: true);
+        var abduction = Give(new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT), item);
+        Assert.Equal(intoTheGrace ? DEFAULT : ABDUCTION, State);
+        Assert.Equal(intoTheGrace, abduction is null);
+    }
+
     /// <summary>The host puts the racer further back, as a stun that the prediction missed would.</summary>
     [Fact]
     public void A_replay_that_reaches_a_springboard_later_is_not_thrown_where_the_first_run_was()

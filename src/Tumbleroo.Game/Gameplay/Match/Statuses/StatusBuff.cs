@@ -76,7 +76,8 @@ public abstract class StatusBuff(Interaction? applyingInteraction, int startTick
     /// <summary>
     /// Puts the status in force or out of it as it was at the current tick, to which a reset has gone back. The next
     /// tick detects before it updates, and must find what the first run found: a star that has since been ended, at a
-    /// tick still to come, guards the racer again. An end that is due is left to the update.
+    /// tick still to come, guards the racer again, and one that stays on holds the racer as it did at the tick. An end
+    /// that is due is left to the update.
     /// </summary>
     public void Rewind()
     {
@@ -93,6 +94,8 @@ public abstract class StatusBuff(Interaction? applyingInteraction, int startTick
             if (!alreadyTerminated)
                 StatusStarted();
         }
+        else if (CurrentlyActive)
+            StatusRewound();
     }
 
     public virtual void UpdateStatusBeforeDetection() { }
@@ -137,6 +140,12 @@ public abstract class StatusBuff(Interaction? applyingInteraction, int startTick
     }
 
     protected abstract void StatusUpdated(float deltaTime);
+
+    /// <summary>
+    /// A reset has left the status on. One whose hold on the racer changes while it runs puts the hold back as it was at
+    /// the reset's tick: what its updates left is the first run's latest.
+    /// </summary>
+    protected virtual void StatusRewound() { }
 
     protected virtual void StatusActivated() => OnActivated?.Invoke();
 

@@ -46,4 +46,7 @@ public sealed class ShieldStatus(Interaction applyingInteraction, int startTick,
     }
 
     protected override void StatusUpdated(float deltaTime) => SetInForce(true);
+
+    // The moment of grace after a hit is counted in ticks, and a reset may go back into it or to before it.
+    protected override void StatusRewound() => SetInForce(true);
 }
