@@ -92,13 +92,7 @@ public sealed class PredictionWitnessTests : SceneTest
     [Fact]
     public void A_standing_that_a_timer_hears_for_the_first_time_is_news_and_one_that_it_knew_is_not()
     {
-        var freeze = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
-        var timer = ExecuteCallbackOnPositionDependentTimeStatus.Ending(
-            freeze,
-            100,
-            new SerializedQuadraticFunction { c = 1 }
-        );
-        Body.StatusBuffsManager.AddStatus(timer);
+        var timer = AFreezeTimer();
 
         float[] strays = [Stray(timer, standing: 0.5f), Stray(timer, standing: 0.5f), Stray(timer, standing: 0.25f)];
 
@@ -159,13 +153,7 @@ public sealed class PredictionWitnessTests : SceneTest
     [InlineData(new[] { 0.2f, 0.5f, 0.5f, 0.5f }, 0)]
     public void A_standing_still_to_use_that_the_last_run_did_not_use_is_news(float[] later, int newAt)
     {
-        var freeze = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
-        var timer = ExecuteCallbackOnPositionDependentTimeStatus.Ending(
-            freeze,
-            100,
-            new SerializedQuadraticFunction { c = 1 }
-        );
-        Body.StatusBuffsManager.AddStatus(timer);
+        var timer = AFreezeTimer();
         Stray(timer, standing: 0.5f);
 
         var run = FirstRun();
@@ -290,6 +278,19 @@ public sealed class PredictionWitnessTests : SceneTest
             $"Tone at {Tick(run.Reset)} by  after [{firstRunTick} in a first run by ; {firstRunTick} in a first run by ]",
             line.Message
         );
+    }
+
+    /// <summary>A freeze on the racer, whose timer runs by its standing.</summary>
+    private ExecuteCallbackOnPositionDependentTimeStatus AFreezeTimer()
+    {
+        var freeze = new Interaction(1, race.Player, null, TickManager.CurrentServerTick, new FrozenEffect(1));
+        var timer = ExecuteCallbackOnPositionDependentTimeStatus.Ending(
+            freeze,
+            100,
+            new SerializedQuadraticFunction { c = 1 }
+        );
+        Body.StatusBuffsManager.AddStatus(timer);
+        return timer;
     }
 
     /// <summary>

@@ -659,17 +659,8 @@ public sealed class ProjectileTests : ItemTest
     public void AClientEndsAJellyThatAWallComesOnBehindWhereTheHostDoes(int thrower)
     {
         var wall = WatchAWallGoOut(run: 12);
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, thrower);
-        var (data, flight, start) = (
-            (NetworkedProjectileData)jelly.Item.Data,
-            jelly.ProjectileMovementController,
-            jelly.InstantiationFrame
-        );
-
-        // The tick at which the wall, had it stood, would have stopped it.
-        wall.collider.Enabled = true;
-        flight.Calculate(data.StartPosition, start);
-        var touch = data.CollisionTick;
+        var (jelly, data, touch, _) = ThrowAJellyPast(wall, thrower);
+        var (flight, start) = (jelly.ProjectileMovementController, jelly.InstantiationFrame);
         var late = Items.projectileSettings.nonUserClientProjectileExtraDelayFrames;
         Assert.True(data.DidCollide && touch > start + late, "The jelly would not have met the wall.");
 
@@ -815,24 +806,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AJellyThatASwitchHeardLateLetsFlyOnDoesNotMeetAWallThatWasOutThen()
     {
-        Watch(
-            ItemDuel.Start(
-                1,
-                course =>
-                    course
-                        .Start()
-                        .Run(12)
-                        .LaserWall(Beat.Every(1000))
-                        .Run(1)
-                        .LaserWall(Beat.Every(1000))
-                        .Run(200)
-                        .Finish()
-            )
-        );
-        var (near, next) = SceneLoader.FindAll<ActivableLaserWall>().OrderBy(wall => wall.Transform.Position.X) switch
-        {
-            var walls => (walls.First(), walls.Last()),
-        };
+        var (near, next) = TwoWalls(gap: 1, beyond: 200);
         // Nobody runs into the jelly, which would hold it where it stopped.
         (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
         next.Switch(true, TickManager.CurrentServerTick);
@@ -1001,14 +975,15 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
-    /// Seat 1 throws a jelly past a wall that is out. Gives the tick and place at which the wall would have stopped
-    /// it, had it stood, which lie a few ticks into the flight.
+    /// A seat, by default 1, throws a jelly past a wall that is out. Gives the tick and place at which the wall would
+    /// have stopped it, had it stood, which lie a few ticks into the flight.
     /// </summary>
     private (JellyBlock Jelly, NetworkedProjectileData Data, int Touch, Vector3 AtWall) ThrowAJellyPast(
-        ActivableLaserWall wall
+        ActivableLaserWall wall,
+        int seat = 1
     )
     {
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat);
         var (data, flight, start) = (
             (NetworkedProjectileData)jelly.Item.Data,
             jelly.ProjectileMovementController,
@@ -1214,10 +1189,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AClientThatHearsOfAJellyAfterAWallLetItThroughEndsItWhereTheHostDoes()
     {
-        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 0.5f)).Run(200).Finish()));
-        var wall = SceneLoader.Find<ActivableLaserWall>()!;
-        Race.Until(() => wall.collider.Enabled, seconds: 2);
-        Rival.Character.Motor.Enabled = false;
+        var wall = AStandingWallThatGoesOutForHalfASecond();
         var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
         var spawn = AsClient.SpawnOf(jelly.Entity);
         var data = (NetworkedProjectileData)jelly.Item.Data;
@@ -1247,10 +1219,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void AJellyThrownInTheStepOfARacerWhoLagsMeetsAWallThatCameOnSinceWhereAClientDoes()
     {
-        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 0.5f)).Run(200).Finish()));
-        var wall = SceneLoader.Find<ActivableLaserWall>()!;
-        Race.Until(() => wall.collider.Enabled, seconds: 2);
-        Rival.Character.Motor.Enabled = false;
+        var wall = AStandingWallThatGoesOutForHalfASecond();
         SwitchOff(wall);
         Race.Until(() => wall.collider.Enabled, seconds: 1);
         var on = TickManager.CurrentServerTick;
@@ -1269,6 +1238,16 @@ public sealed class ProjectileTests : ItemTest
             host.DidCollide && host.CollisionPosition.X < wall.Transform.Position.X,
             $"Both fly it on to {host.CollisionPosition.X:0.00}, {host.CollisionTick - on} ticks after the change."
         );
+    }
+
+    /// <summary>A duel with a wall that its switch takes out for half a second, standing, and the rival held still.</summary>
+    private ActivableLaserWall AStandingWallThatGoesOutForHalfASecond()
+    {
+        Watch(ItemDuel.Start(1, course => course.Start().Run(12).LaserWall(Beat.Every(1000, 0.5f)).Run(200).Finish()));
+        var wall = SceneLoader.Find<ActivableLaserWall>()!;
+        Race.Until(() => wall.collider.Enabled, seconds: 2);
+        Rival.Character.Motor.Enabled = false;
+        return wall;
     }
 
     /// <summary>
@@ -1557,9 +1536,17 @@ public sealed class ProjectileTests : ItemTest
         return (jelly, first, landed, fell, splat);
     }
 
-    /// <summary>A wall that a bananarang meets on its way out, and another far beyond its reach, both standing.</summary>
+    /// <summary>
+    /// A wall that a bananarang meets on its way out, and by default another far beyond its reach, both standing.
+    /// </summary>
     /// <param name="nearLasting">The seconds for which the near one's switch takes it out.</param>
-    private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls(float nearLasting = 1)
+    /// <param name="gap">The run between the two.</param>
+    /// <param name="beyond">The run after the far one.</param>
+    private (ActivableLaserWall Near, ActivableLaserWall Far) TwoWalls(
+        float nearLasting = 1,
+        float gap = 150,
+        float beyond = 40
+    )
     {
         Watch(
             ItemDuel.Start(
@@ -1569,9 +1556,9 @@ public sealed class ProjectileTests : ItemTest
                         .Start()
                         .Run(12)
                         .LaserWall(Beat.Every(1000, nearLasting))
-                        .Run(150)
+                        .Run(gap)
                         .LaserWall(Beat.Every(1000))
-                        .Run(40)
+                        .Run(beyond)
                         .Finish()
             )
         );

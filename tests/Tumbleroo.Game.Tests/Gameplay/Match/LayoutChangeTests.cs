@@ -110,20 +110,9 @@ public sealed class LayoutChangeTests : SceneTest
     [Fact]
     public void ASwitchHeardLateLeavesTheOtherWallsOfLaterChangesAsTheyWereFound()
     {
-        var other = new Switched();
-        layout.LayoutPathSimulatorsModifiers.Add(other);
-        ChangeAt(100, stands: true, other);
-        ChangeAt(110, stands: false, other);
-        ChangeAt(120, stands: true, other);
+        var other = AnotherWallSwitchedAt100And110And120();
 
-        TickManager.CurrentServerTick = 125;
-        (wall.Since, wall.SearchedState) = (105, true);
-        layout.LayoutPathSimulatorsModifierUpdated(wall, 105);
-        layout.RecalculatePaths();
-
-        Flight[] flights = [new(wall), new(other)];
-        foreach (var each in flights)
-            layout.CatchUp(each, pathTick: 105, endTick: int.MaxValue);
+        var flights = HearTheWallSwitchAt105(stands: true, other, caughtUpAfter: 105);
         Assert.Equal([(110, true), (120, true)], flights[0].Searched);
         Assert.Equal([(110, false), (120, true)], flights[1].Searched);
     }
@@ -135,24 +124,40 @@ public sealed class LayoutChangeTests : SceneTest
     [Fact]
     public void ASwitchHeardLateBetweenTwoChangesFindsTheOtherWallsAsTheChangeBeforeDid()
     {
+        var other = AnotherWallSwitchedAt100And110And120();
+        // It remembers its latest switch alone, and reads as out before it.
+        other.Since = 120;
+
+        var flights = HearTheWallSwitchAt105(stands: false, other, caughtUpAfter: 104);
+        Assert.Equal([(105, false), (110, false), (120, false)], flights[0].Searched);
+        Assert.Equal([(105, true), (110, false), (120, true)], flights[1].Searched);
+    }
+
+    /// <summary>Another wall, noted at three changes: standing, out, and standing again.</summary>
+    private Switched AnotherWallSwitchedAt100And110And120()
+    {
         var other = new Switched();
         layout.LayoutPathSimulatorsModifiers.Add(other);
         ChangeAt(100, stands: true, other);
         ChangeAt(110, stands: false, other);
         ChangeAt(120, stands: true, other);
-        // It remembers its latest switch alone, and reads as out before it.
-        other.Since = 120;
+        return other;
+    }
 
+    /// <summary>
+    /// At 125 the wall's switch of 105 is heard. Gives a flight that each wall meets, caught up from the given tick.
+    /// </summary>
+    private Flight[] HearTheWallSwitchAt105(bool stands, Switched other, int caughtUpAfter)
+    {
         TickManager.CurrentServerTick = 125;
-        (wall.Since, wall.SearchedState) = (105, false);
+        (wall.Since, wall.SearchedState) = (105, stands);
         layout.LayoutPathSimulatorsModifierUpdated(wall, 105);
         layout.RecalculatePaths();
 
         Flight[] flights = [new(wall), new(other)];
         foreach (var each in flights)
-            layout.CatchUp(each, pathTick: 104, endTick: int.MaxValue);
-        Assert.Equal([(105, false), (110, false), (120, false)], flights[0].Searched);
-        Assert.Equal([(105, true), (110, false), (120, true)], flights[1].Searched);
+            layout.CatchUp(each, pathTick: caughtUpAfter, endTick: int.MaxValue);
+        return flights;
     }
 
     private void ChangeAt(int tick, bool stands, Switched? which = null)
