@@ -377,12 +377,7 @@ public sealed class ProjectileTests : ItemTest
     public void AClientThatHearsOfAJellyWhoseFallASwitchHeardLateWorkedOutAgainFallsFromWhereTheHostDoes()
     {
         const int LAG = 3;
-        var (near, far) = TwoWalls();
-        Rival.Character.Motor.Enabled = false;
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
-        Race.Until(() => !jelly.IsMoving, seconds: 2);
-        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
-        Race.Ticks(10);
+        var (near, far, jelly) = AJellyStuckToTheNearOfTwoWalls();
         SwitchOff(near);
         var data = (NetworkedProjectileData)jelly.Item.Data;
         var fell = data.MovementStart!.Value.Tick;
@@ -739,12 +734,7 @@ public sealed class ProjectileTests : ItemTest
     [Fact]
     public void ASwitchHeardLateFromBeforeAFallLeavesTheJellyOnItsWallUntilItFell()
     {
-        var (near, far) = TwoWalls();
-        Rival.Character.Motor.Enabled = false;
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
-        Race.Until(() => !jelly.IsMoving, seconds: 2);
-        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
-        Race.Ticks(10);
+        var (near, far, jelly) = AJellyStuckToTheNearOfTwoWalls();
         var onWall = jelly.Transform.Position;
         SwitchOff(near);
         var fell = ((NetworkedProjectileData)jelly.Item.Data).MovementStart!.Value.Tick;
@@ -1534,6 +1524,18 @@ public sealed class ProjectileTests : ItemTest
         Race.Stepped -= Note;
         Assert.True(Vector3.Distance(first[fell - 1].Item1, jelly.Transform.Position) > 0.05f, "The jelly never fell.");
         return (jelly, first, landed, fell, splat);
+    }
+
+    /// <summary>Seat 1's jelly, stuck to the near of two walls for a sixth of a second, and the rival held still.</summary>
+    private (ActivableLaserWall Near, ActivableLaserWall Far, JellyBlock Jelly) AJellyStuckToTheNearOfTwoWalls()
+    {
+        var (near, far) = TwoWalls();
+        Rival.Character.Motor.Enabled = false;
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        Race.Until(() => !jelly.IsMoving, seconds: 2);
+        Assert.True(jelly.AttachedTo?.Get<ActivableLaserWall>() == near, "The jelly missed the near wall.");
+        Race.Ticks(10);
+        return (near, far, jelly);
     }
 
     /// <summary>
