@@ -456,22 +456,34 @@ public sealed class ReplayTests : MovesTest
     /// A shield that takes a hit guards the racer for a moment, and stays on after it. A reset within that moment, when
     /// the first run has run past it, must find the racer guarded, or the replay is taken by a saucer's beam that the
     /// first run and the host were spared; one to before the hit, when the first run is still guarded, must find it open.
+    /// A second hit after the first moment has one of its own, which must not hide the first from a reset into it.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_reset_puts_a_shield_that_stays_on_in_its_moment_of_grace_as_it_was_at_the_tick(bool intoTheGrace)
+    [InlineData(2, 1, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(2, 2, true)]
+    [InlineData(1, 1, false)]
+    public void A_reset_puts_a_shield_that_stays_on_in_its_moment_of_grace_as_it_was_at_the_tick(
+        int level,
+        int hits,
+        bool intoTheGrace
+    )
     {
         StartRunning();
         var item = ItemOf(1);
-        Give(new ShieldEffect(2));
+        Give(new ShieldEffect(level));
         var simulator = Race.Player.Simulator;
         Race.Ticks();
         CharacterCommands? reset = intoTheGrace ? null : Received(simulator);
         Race.Ticks();
-        Assert.True(((StateStunEffect)Give(new StateStunEffect(3))!.Effect).IsBlocked);
+        Assert.True(Blocks());
         Race.Ticks(5);
         reset ??= Received(simulator);
+        for (var hit = 1; hit < hits; hit++)
+        {
+            Race.Until(() => Body.IsVulnerable);
+            Assert.True(Blocks());
+        }
         if (intoTheGrace)
             Race.Until(() => Body.IsVulnerable);
         Assert.Equal(intoTheGrace, Body.IsVulnerable);
@@ -480,6 +492,8 @@ public sealed class ReplayTests : MovesTest
         var abduction = Give(new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT), item);
         Assert.Equal(intoTheGrace ? DEFAULT : ABDUCTION, State);
         Assert.Equal(intoTheGrace, abduction is null);
+
+        bool Blocks() => ((StateStunEffect)Give(new StateStunEffect(3))!.Effect).IsBlocked;
     }
 
     /// <summary>The host puts the racer further back, as a stun that the prediction missed would.</summary>

@@ -9,19 +9,24 @@ public sealed class ShieldStatus(Interaction applyingInteraction, int startTick,
     private readonly ShieldEffect shieldEffect = (ShieldEffect)applyingInteraction.Effect;
     private int immunityGraceTimeStartTick;
     private int immunityGraceTimeEndTick;
+
+    // The hit before the latest one. A reset may go back into its moment of grace after a later hit has begun another.
+    private int previousGraceTimeStartTick;
+    private int previousGraceTimeEndTick;
     private bool currentlyMakingCharacterInvulnerable;
 
     public int CurrentRemainingHits { get; private set; } = power;
 
     private bool IsInGrace =>
-        immunityGraceTimeStartTick <= TickManager.CurrentServerTick
-        && TickManager.CurrentServerTick <= immunityGraceTimeEndTick;
+        IsWithin(immunityGraceTimeStartTick, immunityGraceTimeEndTick)
+        || IsWithin(previousGraceTimeStartTick, previousGraceTimeEndTick);
 
     public static ShieldStatus? Of(CharacterCoreController character) =>
         (ShieldStatus?)character.StatusBuffsManager.GetFirstStatus(CharacterStatusBuffType.SHIELD);
 
     public void HitShield(int tick, int remainingHits)
     {
+        (previousGraceTimeStartTick, previousGraceTimeEndTick) = (immunityGraceTimeStartTick, immunityGraceTimeEndTick);
         immunityGraceTimeStartTick = tick;
         immunityGraceTimeEndTick =
             tick + TickManager.TimeToFrames(shieldEffect.Of(ItemSettings.Instance.shield.breakGraceTime));
@@ -49,4 +54,7 @@ public sealed class ShieldStatus(Interaction applyingInteraction, int startTick,
 
     // The moment of grace after a hit is counted in ticks, and a reset may go back into it or to before it.
     protected override void StatusRewound() => SetInForce(true);
+
+    private static bool IsWithin(int startTick, int endTick) =>
+        startTick <= TickManager.CurrentServerTick && TickManager.CurrentServerTick <= endTick;
 }
