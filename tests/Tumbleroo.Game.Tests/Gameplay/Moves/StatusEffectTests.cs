@@ -192,6 +192,44 @@ public sealed class StatusEffectTests : MovesTest
         Assert.Equal([standing, standing, standing], used);
     }
 
+    /// <summary>
+    /// A client's own timer, of its star say, runs on the client's guess of the places until the host's record of it
+    /// comes. The replays from the results before that go on with the guess, and not with the standings of the empty
+    /// record that the timer was made with, which are the leader's.
+    /// </summary>
+    [Fact]
+    public void ATimerThatHasNotHeardFromTheHostRunsItsReplaysOnTheClientsGuess()
+    {
+        StartRunning();
+        var cause = Give(new StarBoostEffect(1))!;
+        Race.Player.PathManager.CurrentRacePosition = 2;
+        var guess = GameController.Required.GameModeController!.GetPlayerItemRValue(Race.Player);
+        Assert.NotEqual(0, guess);
+
+        var replayFrom = Race.Player.Simulator.LastResetTick;
+        var used = new List<float>();
+        var timer = new ExecuteCallbackOnPositionDependentTimeStatus(
+            cause,
+            replayFrom - 2,
+            static () => false,
+            9,
+            new() { c = 1, maxRVal = 1 },
+            updatedCallback: (rValue, _, _) => used.Add(rValue)
+        );
+        AsClient.Run(() =>
+        {
+            Body.StatusBuffsManager.AddStatus(timer);
+            for (var tick = replayFrom - 2; tick <= replayFrom + RValueRegistry.SYNC_DELAY; tick++)
+            {
+                TickManager.CurrentServerTick = tick;
+                Body.StatusBuffsManager.Update(Clock.FIXED_STEP);
+            }
+            return 0;
+        });
+
+        Assert.Equal(Enumerable.Repeat(guess, RValueRegistry.SYNC_DELAY + 3), used);
+    }
+
     [Fact]
     public void ASlowDownThatItsTimerEndsFadesFromTheTickAtWhichAReplayEndsIt()
     {
@@ -319,9 +357,12 @@ public sealed class StatusEffectTests : MovesTest
         var onHost = Enumerable.Range(100, 12).Select(tick => host.OnHost(tick, (tick - 100) / 20f)).ToArray();
 
         Assert.Equal([0, 0, 0, 0, 0, 0.05f, 0.1f], onHost[..7]);
-        Assert.Equal(1, client.OnClient(100, lastResetTick: 90, received: 0));
+        Assert.Equal(1, client.OnClient(100, lastResetTick: 90, received: 0, heard: false));
         for (var reset = 100; reset < 110; reset++)
-            Assert.Equal(onHost[reset - 99], client.OnClient(reset + 1, reset, received: (reset - 100) / 20f));
+            Assert.Equal(
+                onHost[reset - 99],
+                client.OnClient(reset + 1, reset, received: (reset - 100) / 20f, heard: true)
+            );
     }
 
     /// <summary>
@@ -354,7 +395,7 @@ public sealed class StatusEffectTests : MovesTest
             // The replay's fourth tick is the first to go by the standing that the result brought.
             var used = 0f;
             for (var tick = reset + 1; tick <= reset + RValueRegistry.SYNC_DELAY; tick++)
-                used = client.OnClient(tick, reset, received: Standing(reset));
+                used = client.OnClient(tick, reset, received: Standing(reset), heard: true);
             Assert.Equal(onHost[reset + RValueRegistry.SYNC_DELAY], used);
         }
     }

@@ -40,19 +40,14 @@ public sealed class RValueRegistry(float assumed)
     /// gives the one to use.
     /// </summary>
     /// <param name="heard">
-    /// Whether <paramref name="received"/> is the host's. A timer made later in a replay than its first tick, whose
+    /// Whether <paramref name="received"/> is the host's. Until it is, the timer's record is the empty one that it was
+    /// made with, and the client goes on with its own guess. A timer made later in a replay than its first tick, whose
     /// record had come before it, has noted nothing yet: it goes by that record as from the replay's first tick, and
     /// not by the client's own guess, which the host never used.
     /// </param>
-    public float OnClient(
-        int tick,
-        int lastResetTick,
-        float received,
-        bool heard = false,
-        ReadOnlySpan<float> before = default
-    )
+    public float OnClient(int tick, int lastResetTick, float received, bool heard, ReadOnlySpan<float> before = default)
     {
-        if (tick == lastResetTick + 1 || heard && values.Count == 0)
+        if (heard && (tick == lastResetTick + 1 || values.Count == 0))
         {
             var noted = Math.Min(tick, lastResetTick + 1);
             for (var i = 0; i < before.Length; i++)
