@@ -140,7 +140,7 @@ public sealed class ProjectileTests : ItemTest
         wall.collider.Enabled = true;
         flight.Recalculate(data.StartPosition, start, away + 1);
         var meets = data.CollisionTick;
-        Assert.True(data.DidCollide && meets > away + 3, "The bananarang would not have met the wall.");
+        Assert.True(Met(wall, data) && meets > away + 3, "The bananarang would not have met the wall.");
 
         wall.collider.Enabled = false;
         flight.Calculate(data.StartPosition, start);
@@ -636,7 +636,7 @@ public sealed class ProjectileTests : ItemTest
         wall.collider.Enabled = true;
         flight.Calculate(data.StartPosition, 0);
         var touch = data.CollisionTick;
-        Assert.True(data.DidCollide && touch > 0, "The jelly would not have met the wall.");
+        Assert.True(Met(wall, data) && touch > 0, "The jelly would not have met the wall.");
 
         var now = touch + 2;
         flight.Recalculate(data.StartPosition, 0, now);
@@ -657,7 +657,7 @@ public sealed class ProjectileTests : ItemTest
         var (jelly, data, touch, _) = ThrowAJellyPast(wall, thrower);
         var (flight, start) = (jelly.ProjectileMovementController, jelly.InstantiationFrame);
         var late = Items.projectileSettings.nonUserClientProjectileExtraDelayFrames;
-        Assert.True(data.DidCollide && touch > start + late, "The jelly would not have met the wall.");
+        Assert.True(touch > start + late, "The jelly would meet the wall before the client shows it.");
 
         var on = touch + 2;
         var host = EndOnceTheWallComesOn();
@@ -801,7 +801,9 @@ public sealed class ProjectileTests : ItemTest
         (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
         next.Switch(true, TickManager.CurrentServerTick);
         Race.Ticks(2);
-        var (jelly, data, _, _) = ThrowAJellyPast(next);
+        // At the near wall, which stands before the next one.
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var data = (NetworkedProjectileData)jelly.Item.Data;
         (near.collider.Enabled, next.collider.Enabled) = (false, false);
         jelly.ProjectileMovementController.Calculate(data.StartPosition, jelly.InstantiationFrame);
         var past = (data.CollisionTick, CollisionPosition: PacketValues.AsReadPosition(data.CollisionPosition));
@@ -982,11 +984,15 @@ public sealed class ProjectileTests : ItemTest
         wall.collider.Enabled = true;
         flight.Calculate(data.StartPosition, start);
         var (touch, atWall) = (data.CollisionTick, data.CollisionPosition);
+        Assert.True(Met(wall, data) && touch > start + 4, "The jelly would not have met the wall.");
         wall.collider.Enabled = false;
         flight.Calculate(data.StartPosition, start);
-        Assert.True(data.DidCollide && touch > start + 4, "The jelly would not have met the wall.");
         return (jelly, data, touch, atWall);
     }
+
+    /// <summary>Whether the flight last worked out ends on the wall, and not on the ground or anything else.</summary>
+    private static bool Met(ActivableLaserWall wall, NetworkedProjectileData data) =>
+        data.CollidedLevelEntity == wall.LevelEntityObject.LevelEntity;
 
     /// <summary>
     /// A jelly stuck to a wall that a switch heard late has put out falls from the tick at which the wall went, as it
