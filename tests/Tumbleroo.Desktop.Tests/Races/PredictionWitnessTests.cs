@@ -101,6 +101,25 @@ public sealed class PredictionWitnessTests : SceneTest
     }
 
     /// <summary>
+    /// A timer that has not heard from the host, such as that of a star that the client used, whose record is the
+    /// host's and never reaches it, runs its replays on the client's own guess of the places, as its first run did.
+    /// Its empty record tells the replay nothing, so a replay that strays is measured.
+    /// </summary>
+    [Fact]
+    public void A_timer_that_has_not_heard_from_the_host_brings_no_news()
+    {
+        race.Player.PathManager.CurrentRacePosition = 2;
+        var timer = AFreezeTimer();
+        Assert.NotEqual(0, GameController.Required.GameModeController!.GetPlayerItemRValue(race.Player));
+
+        var distance = Stray();
+
+        Assert.False(timer.HasHeard);
+        Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
+        Assert.Equal(distance, witness.ReplayErrors.GetValueOrDefault(DEFAULT));
+    }
+
+    /// <summary>
     /// A correction that puts the racer back into a ride builds its timer again, on the standings that the ride had
     /// heard. The same standing then is no news, or a ride that the replay ends on another tick would go unmeasured.
     /// </summary>
@@ -163,7 +182,7 @@ public sealed class PredictionWitnessTests : SceneTest
         RunAgain(run.Commands[..2]);
         var next = Result();
         RunAgain(run.Commands[2..]);
-        timer.SyncData = Told([0.1f, 0.2f, 0.3f, 0.5f]);
+        Tell(timer, [0.1f, 0.2f, 0.3f, 0.5f]);
         Corrected(before);
 
         Assert.Empty(witness.ReplayErrors);
@@ -176,7 +195,7 @@ public sealed class PredictionWitnessTests : SceneTest
         before = Body.Motor.Position;
         Simulator.ExecuteCommand(next, resetState: true);
         RunAgain(run.Commands[2..]);
-        timer.SyncData = Told(later);
+        Tell(timer, later);
         var distance = Corrected(before);
 
         Assert.True(distance > 0.1f, $"The replay strayed by only {distance}.");
@@ -298,14 +317,18 @@ public sealed class PredictionWitnessTests : SceneTest
     /// in force already would change the pose that the reset gives, which is news, not a replay that strays.
     /// </summary>
     /// <summary>A replay that strays from its first run, with the host's result bringing the standing with its pose.</summary>
-    private float Stray(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing)
+    private float Stray(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing) =>
+        Stray(() => Tell(timer, Steady(standing)));
+
+    /// <summary>A replay that strays from its first run, and what the host's result brings besides its pose.</summary>
+    private float Stray(Action? result = null)
     {
         var run = FirstRun();
         StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
         var before = Body.Motor.Position;
         Simulator.ExecuteCommand(run.Reset, resetState: true);
         RunAgain(run);
-        timer.SyncData = Told(Steady(standing));
+        result?.Invoke();
         return Corrected(before);
     }
 
@@ -317,7 +340,7 @@ public sealed class PredictionWitnessTests : SceneTest
     {
         var run = FirstRun();
         StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
-        timer.SyncData = Told(Steady(standing));
+        Tell(timer, Steady(standing));
         var before = Body.Motor.Position;
         Simulator.ExecuteCommand(run.Reset, resetState: true);
         timer.TerminationTick = StatusBuff.CANCELLED_TICK;
@@ -340,14 +363,15 @@ public sealed class PredictionWitnessTests : SceneTest
     }
 
     /// <summary>
-    /// The host's record of a timer that runs by the standing: the standings of the ticks before its own that the timer
-    /// has still to use, oldest first, then that of its own.
+    /// Gives a timer that runs by the standing the host's record of it, as a result that brings one does: the standings
+    /// of the ticks before its own that the timer has still to use, oldest first, then that of its own.
     /// </summary>
-    private static ExecuteCallbackOnpPositionDependentTimeSyncData Told(float[] standings)
+    private static void Tell(ExecuteCallbackOnPositionDependentTimeStatus timer, float[] standings)
     {
         var record = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standings[^1] };
         standings.AsSpan(0, record.earlierRValues.Length).CopyTo(record.earlierRValues);
-        return record;
+        timer.SyncData = record;
+        timer.ApplySyncData();
     }
 
     private static float[] Steady(float standing) => [.. Enumerable.Repeat(standing, RValueRegistry.SYNC_DELAY)];

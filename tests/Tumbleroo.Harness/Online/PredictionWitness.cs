@@ -445,7 +445,11 @@ internal sealed class PredictionWitness : IDisposable
         return newAt >= 0;
     }
 
-    /// <summary>The racer's timers that run by its standing, with the standings of the host's record that each holds.</summary>
+    /// <summary>
+    /// The racer's timers that run by its standing and have heard from the host, with the standings of the host's record
+    /// that each holds. One that has not heard holds the empty record that it was made with, which its replays do not
+    /// run on: they go on with the client's guess, as the first run did.
+    /// </summary>
     private IEnumerable<(ExecuteCallbackOnPositionDependentTimeStatus Timer, Standings Told)> Timers()
     {
         foreach (var status in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
@@ -453,6 +457,7 @@ internal sealed class PredictionWitness : IDisposable
             if (
                 status is ExecuteCallbackOnPositionDependentTimeStatus
                 {
+                    HasHeard: true,
                     SyncData: ExecuteCallbackOnpPositionDependentTimeSyncData record,
                 } timer
             )

@@ -10,9 +10,6 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     private readonly float timeToFinish;
     private readonly SerializedQuadraticFunction mitigationFunction;
 
-    // Whether the host's record has been applied to it, rather than the empty one that it was made with.
-    private bool heard;
-
     public ExecuteCallbackOnPositionDependentTimeStatus(
         Interaction applyingInteraction,
         int startTick,
@@ -48,6 +45,9 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     /// </summary>
     public RValueRegistry Standings { get; }
 
+    /// <summary>Whether the host's record has been applied to it, rather than the empty one that it was made with.</summary>
+    public bool HasHeard { get; private set; }
+
     /// <summary>The elapsed time lives here, so that the host's record corrects it when its values are copied in.</summary>
     private ExecuteCallbackOnpPositionDependentTimeSyncData Record =>
         (ExecuteCallbackOnpPositionDependentTimeSyncData)SyncData!;
@@ -62,7 +62,7 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     /// <summary>Now, unless the racer has been under the interaction for longer: a client hears of it late.</summary>
     public static int StartOf(Interaction interaction) => Math.Min(TickManager.CurrentServerTick, interaction.Tick + 1);
 
-    public override void ApplySyncData() => heard = true;
+    public override void ApplySyncData() => HasHeard = true;
 
     protected override void StatusUpdated(float deltaTime)
     {
@@ -87,7 +87,7 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
                 tick,
                 Player.Simulator.LastResetTick,
                 Record.currentFrameRValue,
-                heard,
+                HasHeard,
                 Record.earlierRValues
             );
 
