@@ -103,18 +103,22 @@ public sealed class PredictionWitnessTests : SceneTest
     /// <summary>
     /// A timer that has not heard from the host, such as that of a star that the client used, whose record is the
     /// host's and never reaches it, runs its replays on the client's own guess of the places, as its first run did.
-    /// Its empty record tells the replay nothing, so a replay that strays is measured.
+    /// Its empty record tells the replay nothing. Nor does a first record that tells the same as the guess, on which the
+    /// replay runs as the first run did. Either way a replay that strays is measured.
     /// </summary>
-    [Fact]
-    public void A_timer_that_has_not_heard_from_the_host_brings_no_news()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_timer_that_goes_on_with_the_clients_guess_brings_no_news(bool toldTheGuess)
     {
         race.Player.PathManager.CurrentRacePosition = 2;
         var timer = AFreezeTimer();
-        Assert.NotEqual(0, GameController.Required.GameModeController!.GetPlayerItemRValue(race.Player));
+        var guess = GameController.Required.GameModeController!.GetPlayerItemRValue(race.Player);
+        Assert.NotEqual(0, guess);
 
-        var distance = Stray();
+        var distance = toldTheGuess ? Stray(timer, guess) : Stray();
 
-        Assert.False(timer.HasHeard);
+        Assert.Equal(toldTheGuess, timer.HasHeard);
         Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
         Assert.Equal(distance, witness.ReplayErrors.GetValueOrDefault(DEFAULT));
     }

@@ -429,10 +429,10 @@ internal sealed class PredictionWitness : IDisposable
     {
         var type = timer.ApplyingInteraction.Effect.Type;
         var tick = reset.Tick;
-        // Heard for the first time, the record is new as a whole, and the standing of its tick stands for it.
-        var newAt = standingsSeen.TryGetValue(timer.Standings, out var known)
-            ? told.NewAfter(known.Told, tick - known.Tick)
-            : Standings.OWN;
+        // Until they first hear, the standings go by the client's guess on every tick, in the first run and each replay.
+        if (!standingsSeen.TryGetValue(timer.Standings, out var known))
+            known = (tick, Standings.Steady(timer.Standings.Assumed));
+        var newAt = told.NewAfter(known.Told, tick - known.Tick);
         if (newAt < 0)
             hearsay.Add($"{type} follows the host's standings{where}");
         else if (newAt == Standings.OWN)
@@ -577,6 +577,13 @@ internal sealed class PredictionWitness : IDisposable
         public const int OWN = RValueRegistry.SYNC_DELAY - 1;
 
         private float oldest;
+
+        public static Standings Steady(float standing)
+        {
+            var standings = new Standings();
+            ((Span<float>)standings).Fill(standing);
+            return standings;
+        }
 
         public static Standings Of(ExecuteCallbackOnpPositionDependentTimeSyncData record)
         {

@@ -11,6 +11,9 @@ public sealed class RValueRegistry(float assumed)
 
     private readonly List<float> values = [];
 
+    /// <summary>What a client goes by until it hears from the host.</summary>
+    public float Assumed => assumed;
+
     /// <summary>
     /// The tick of the first value. Each value keeps the tick that it was noted at, since the first may come well
     /// after the timer starts: a client hears late, and a host may make the timer of a racer that has run ahead.
