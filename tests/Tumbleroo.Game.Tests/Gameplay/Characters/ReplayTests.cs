@@ -456,17 +456,20 @@ public sealed class ReplayTests : MovesTest
     /// A shield that takes a hit guards the racer for a moment, and stays on after it. A reset within that moment, when
     /// the first run has run past it, must find the racer guarded, or the replay is taken by a saucer's beam that the
     /// first run and the host were spared; one to before the hit, when the first run is still guarded, must find it open.
-    /// A second hit after the first moment has one of its own, which must not hide the first from a reset into it.
+    /// A second hit after the first moment has one of its own, which must not hide the first from a reset into it, nor
+    /// stretch over the ticks between the two, which the first run met open.
     /// </summary>
     [Theory]
-    [InlineData(2, 1, true)]
-    [InlineData(2, 1, false)]
-    [InlineData(2, 2, true)]
-    [InlineData(1, 1, false)]
+    [InlineData(2, 1, ShieldReset.BEFORE_THE_HIT)]
+    [InlineData(2, 1, ShieldReset.INTO_ITS_GRACE)]
+    [InlineData(2, 2, ShieldReset.INTO_ITS_GRACE)]
+    [InlineData(2, 2, ShieldReset.BEFORE_THE_HIT)]
+    [InlineData(2, 2, ShieldReset.BETWEEN_THE_GRACES)]
+    [InlineData(1, 1, ShieldReset.BEFORE_THE_HIT)]
     public void A_reset_puts_a_shield_that_stays_on_in_its_moment_of_grace_as_it_was_at_the_tick(
         int level,
         int hits,
-        bool intoTheGrace
+        ShieldReset resetTo
     )
     {
         StartRunning();
@@ -474,26 +477,44 @@ public sealed class ReplayTests : MovesTest
         Give(new ShieldEffect(level));
         var simulator = Race.Player.Simulator;
         Race.Ticks();
-        CharacterCommands? reset = intoTheGrace ? null : Received(simulator);
+        var reset = Received(simulator);
         Race.Ticks();
         Assert.True(Blocks());
         Race.Ticks(5);
-        reset ??= Received(simulator);
+        if (resetTo == ShieldReset.INTO_ITS_GRACE)
+            reset = Received(simulator);
         for (var hit = 1; hit < hits; hit++)
         {
             Race.Until(() => Body.IsVulnerable);
+            if (resetTo == ShieldReset.BETWEEN_THE_GRACES && hit == 1)
+            {
+                Race.Ticks();
+                reset = Received(simulator);
+                Race.Ticks();
+            }
             Assert.True(Blocks());
         }
-        if (intoTheGrace)
+        var guarded = resetTo == ShieldReset.INTO_ITS_GRACE;
+        if (guarded)
             Race.Until(() => Body.IsVulnerable);
-        Assert.Equal(intoTheGrace, Body.IsVulnerable);
+        Assert.Equal(guarded, Body.IsVulnerable);
 
         simulator.ExecuteCommand(reset, resetState: true);
         var abduction = Give(new StateAbductionEffect(TickManager.CurrentServerTick + JUMP_AT), item);
-        Assert.Equal(intoTheGrace ? DEFAULT : ABDUCTION, State);
-        Assert.Equal(intoTheGrace, abduction is null);
+        Assert.Equal(guarded ? DEFAULT : ABDUCTION, State);
+        Assert.Equal(guarded, abduction is null);
 
         bool Blocks() => ((StateStunEffect)Give(new StateStunEffect(3))!.Effect).IsBlocked;
+    }
+
+    /// <summary>Where a reset goes against the shield's first hit and its moment of grace.</summary>
+    public enum ShieldReset
+    {
+        BEFORE_THE_HIT,
+        INTO_ITS_GRACE,
+
+        /// <summary>After the first moment of grace has ended, and before the second hit.</summary>
+        BETWEEN_THE_GRACES,
     }
 
     /// <summary>The host puts the racer further back, as a stun that the prediction missed would.</summary>
