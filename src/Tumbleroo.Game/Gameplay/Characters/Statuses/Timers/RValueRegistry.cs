@@ -44,9 +44,10 @@ public sealed class RValueRegistry(float assumed)
     /// </summary>
     /// <param name="heard">
     /// Whether <paramref name="received"/> is the host's. Until it is, the timer's record is the empty one that it was
-    /// made with, and the client goes on with its own guess. A timer made later in a replay than its first tick, whose
-    /// record had come before it, has noted nothing yet: it goes by that record as from the replay's first tick, and
-    /// not by the client's own guess, which the host never used.
+    /// made with, and it notes nothing: a ride's timer that a correction built again goes on with the standings that
+    /// the one before it heard, and any other with the client's own guess. A timer made later in a replay than its
+    /// first tick, whose record had come before it, has noted nothing yet: it goes by that record as from the replay's
+    /// first tick, and not by the client's own guess, which the host never used.
     /// </param>
     public float OnClient(int tick, int lastResetTick, float received, bool heard, ReadOnlySpan<float> before = default)
     {
