@@ -1,7 +1,9 @@
 using System.Reflection;
+using Tumbleroo.Content.Props;
 using Tumbleroo.Engine.Audio;
 using Tumbleroo.Gameplay.Characters;
 using Tumbleroo.Gameplay.Items;
+using Tumbleroo.Gameplay.Level;
 using Tumbleroo.Gameplay.Match;
 using Tumbleroo.Harness.Online;
 using Tumbleroo.Netcode;
@@ -18,9 +20,20 @@ public sealed class PredictionWitnessTests : SceneTest
     private readonly TestRace race;
     private readonly PredictionWitness witness;
 
+    /// <summary>
+    /// Two more racers, whose uses of the course's devices the tests tell of as the host would. The springboard lies
+    /// beyond where any test runs to, and the tests that hear it set it off by hand.
+    /// </summary>
     public PredictionWitnessTests()
     {
-        race = TestRace.Start(RaceSetup.On(course => course.Start().Run(200).Finish(), RacerSetup.Scripted));
+        race = TestRace.Start(
+            RaceSetup.On(
+                course => course.Start().Run(200).Springboard(6).Run(10).Finish(),
+                RacerSetup.Scripted,
+                RacerSetup.Scripted,
+                RacerSetup.Scripted
+            )
+        );
         race.Seconds(1);
         witness = new PredictionWitness(race.Player);
     }
@@ -301,6 +314,73 @@ public sealed class PredictionWitnessTests : SceneTest
             $"Tone at {Tick(run.Reset)} by  after [{firstRunTick} in a first run by ; {firstRunTick} in a first run by ]",
             line.Message
         );
+    }
+
+    /// <summary>
+    /// Racers who each meet one springboard within a second hear it each time: two others' uses that the host tells
+    /// of after the first run, and then the racer's own, which only the replay meets. Three beginnings of one clip on
+    /// one source within a second, as an echo would be, but for three events.
+    /// </summary>
+    [Fact]
+    public void Three_racers_uses_of_one_springboard_within_a_second_are_no_echo()
+    {
+        var board = SceneLoader.Find<Springboard>()!;
+        var (entity, sound, heard) = (board.LevelEntityObject.LevelEntity, board.Require<AudioSource>(), 0);
+        void Note(AudioSource source, AudioClip clip) => heard += source == sound ? 1 : 0;
+        AudioSource.Beginning += Note;
+
+        var run = FirstRun();
+        var before = Body.Motor.Position;
+        var reset = run.Reset.ServerFrame;
+        Confirm(new Interaction(1001, race.Racers[1], entity, reset - 30, new EntityActivationEffect()));
+        Confirm(new Interaction(1002, race.Racers[2], entity, reset - 15, new EntityActivationEffect()));
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        Body.InteractionsManager.TryToInteract(entity, new EntityActivationEffect());
+        RunAgain(run);
+        Corrected(before);
+        AudioSource.Beginning -= Note;
+
+        Assert.Equal(3, heard);
+        Assert.Empty(witness.RepeatedSounds);
+    }
+
+    /// <summary>
+    /// A device that sounds at every use, which nothing holds back, begins its sound again for the racer's use that
+    /// the replay meets again: an echo, though another racer's use sounded on the same tick.
+    /// </summary>
+    [Fact]
+    public void A_racers_use_that_a_replay_sounds_again_is_an_echo_beside_another_racers_use()
+    {
+        var source = Spawn(new AudioSource());
+        var tone = new AudioClip("Tone", Synth.Sine(440, 0.2f));
+        foreach (var racer in race.Racers)
+            racer.Character.InteractionsManager.OnInteractedWithEntity += _ => source.PlayOneShot(tone);
+
+        var run = FirstRun();
+        var (before, at) = (Body.Motor.Position, Simulator.LastCommandTick);
+        Confirm(new Interaction(1001, race.Racers[1], null, at, new EntityActivationEffect()));
+        Body.InteractionsManager.TryToInteract(null, new EntityActivationEffect());
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        RunAgain(run);
+        Body.InteractionsManager.TryToInteract(null, new EntityActivationEffect());
+        Corrected(before);
+
+        Assert.Equal(["Tone"], witness.RepeatedSounds);
+        var line = Assert.Single(
+            Logged,
+            entry => entry.Message.StartsWith("Repeated in a replay", StringComparison.Ordinal)
+        );
+
+        // The series holds the racer's own beginning in the first run, and not the other racer's before it.
+        Assert.Contains($"Tone at {TickManager.ServerTickToMatchTick(at)} for own by ", line.Message);
+        Assert.Contains($"after [; {TickManager.ServerTickToMatchTick(at)} in a first run by", line.Message);
+    }
+
+    /// <summary>Registers and applies another racer's interaction as the host's word of it does on a client.</summary>
+    private static void Confirm(Interaction interaction)
+    {
+        MatchInteractionsManager.Required.AddRemoteInteraction(interaction);
+        MatchInteractionsManager.Required.ApplyConfirmed(interaction);
     }
 
     /// <summary>A freeze on the racer, whose timer runs by its standing.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Tumbleroo.Harness.Online;
@@ -17,7 +18,10 @@ internal sealed class PredictionWitness : IDisposable
     private const float SAME_VELOCITY = 0.1f;
     private const float SAME_TOTAL = 0.01f;
 
-    /// <summary>Beginnings of one sound on one source that lie closer than this count as a series.</summary>
+    /// <summary>
+    /// Beginnings of one sound on one source that lie closer than this count as a series, if one racer's interactions
+    /// began them all, or none did.
+    /// </summary>
     private const int ECHO_TICKS = 60;
 
     private const int EARLIER_CORRECTIONS = 4;
@@ -25,9 +29,15 @@ internal sealed class PredictionWitness : IDisposable
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
     private readonly Dictionary<
-        (AudioSource, AudioClip),
+        (AudioSource, AudioClip, RunnerPlayer?),
         (int Tick, int Times, string? Before, string? Begun)
     > lastBegun = [];
+
+    /// <summary>
+    /// The interactions whose effects may still be applying, outermost first, each with the frame that applies it: its
+    /// method and its depth from the bottom of the stack. One whose frame has gone has been applied.
+    /// </summary>
+    private readonly List<(int Depth, MethodBase? Applier, RunnerPlayer Racer)> applying = [];
     private readonly HashSet<(int Id, ItemStage Stage)> itemsSeen = [];
     private readonly HashSet<int> lockOnsHeard = [];
 
@@ -180,6 +190,7 @@ internal sealed class PredictionWitness : IDisposable
 
     private void NoteInteraction(Interaction interaction)
     {
+        NoteApplying(interaction);
         hasNews |= !interaction.IsVolatile;
         if (interaction.IsVolatile && interaction.Player == racer)
             predictions.Add((interaction.Effect.Type, interaction.Entity));
@@ -198,12 +209,52 @@ internal sealed class PredictionWitness : IDisposable
         );
     }
 
+    /// <summary>
+    /// An interaction is heard just before its effect applies, within the frame that applies it: the one that takes the
+    /// host's word of it, or the caller of the one that makes a racer's own. A later call at that depth that applies
+    /// one is heard in turn, so the same method there is the same call. Those noted as deep or deeper have returned.
+    /// </summary>
+    private void NoteApplying(Interaction interaction)
+    {
+        var frames = new StackTrace(2).GetFrames();
+        var at = 0;
+        while (at < frames.Length - 1 && IsMaker(frames[at].GetMethod()))
+            at++;
+        var depth = frames.Length - at;
+        while (applying.Count > 0 && applying[^1].Depth >= depth)
+            applying.RemoveAt(applying.Count - 1);
+        applying.Add((depth, frames[at].GetMethod(), interaction.Player));
+    }
+
+    private static bool IsMaker(MethodBase? method) =>
+        method?.DeclaringType == typeof(MatchInteractionsManager)
+        && method.Name == nameof(MatchInteractionsManager.GenerateInteraction);
+
+    /// <summary>The racer whose interaction's effect is applying, innermost first, if one is.</summary>
+    private RunnerPlayer? Applying(StackFrame[] frames)
+    {
+        for (var i = applying.Count - 1; i >= 0; i--)
+        {
+            var (depth, applier, by) = applying[i];
+            if (depth <= frames.Length && frames[^depth].GetMethod() == applier)
+                return by;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A series is of one racer's interactions, or of sounds that none began: racers who meet one device within a
+    /// second each hear it, and the host's word of another's use comes late, beside the client's racer's own use in a
+    /// first run or in a replay.
+    /// </summary>
     private void NoteSound(AudioSource source, AudioClip clip)
     {
         var tick = TickManager.CurrentServerTick;
-        var last = lastBegun.GetValueOrDefault((source, clip));
+        var frames = new StackTrace(1).GetFrames();
+        var by = Applying(frames);
+        var last = lastBegun.GetValueOrDefault((source, clip, by));
         var times = tick - last.Tick < ECHO_TICKS ? last.Times + 1 : 1;
-        var caller = Caller();
+        var caller = Caller(frames);
 
         // Twice on different ticks may be two events: a jelly splats as it lands and again as it is touched.
         if (isReplaying && (times > 2 || tick == last.Tick))
@@ -211,15 +262,20 @@ internal sealed class PredictionWitness : IDisposable
                 (
                     source,
                     clip,
-                    $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)} by {caller} after [{last.Before}; {last.Begun}]"
+                    $"{clip.Name} at {TickManager.ServerTickToMatchTick(tick)}{For(by)} by {caller} after [{last.Before}; {last.Begun}]"
                 )
             );
 
         // The last two beginnings of the series, with what ran them, so that the log of an echo shows what it repeats.
         var run = isReplaying ? $"a replay from {TickManager.ServerTickToMatchTick(reset.Tick)}" : "a first run";
         var begun = $"{TickManager.ServerTickToMatchTick(tick)} in {run} by {caller}";
-        lastBegun[(source, clip)] = (tick, times, times > 1 ? last.Begun : null, begun);
+        lastBegun[(source, clip, by)] = (tick, times, times > 1 ? last.Begun : null, begun);
     }
+
+    private string For(RunnerPlayer? by) =>
+        by is null ? ""
+        : by == racer ? " for own"
+        : $" for racer {by.PlayerID}";
 
     /// <summary>
     /// Logs how late the news of a lock-on comes, against the tick that the dive counts from, and what the client had
@@ -466,11 +522,10 @@ internal sealed class PredictionWitness : IDisposable
     }
 
     /// <summary>The game's methods that began a sound, innermost first, past the players of sounds.</summary>
-    private static string Caller() =>
+    private static string Caller(StackFrame[] frames) =>
         string.Join(
             " < ",
-            new StackTrace(2)
-                .GetFrames()
+            frames
                 .Select(frame => frame.GetMethod())
                 .Where(method =>
                     method?.DeclaringType?.Namespace?.StartsWith("Tumbleroo.Gameplay", StringComparison.Ordinal) == true
