@@ -80,4 +80,37 @@ public sealed class MatchAudioTests : SceneTest
             return source.IsPlaying;
         }
     }
+
+    /// <summary>
+    /// The animation lets go of a rope at a tick; before the replay of that tick comes, the host's word of another,
+    /// earlier letting go that the client did not foresee is heard. The replay's letting go is the one that the
+    /// animation sounded, and a second word of the earlier one is the one just heard: neither sounds again.
+    /// </summary>
+    [Fact]
+    public void A_sound_for_a_tick_is_held_back_though_another_tick_was_sounded_since()
+    {
+        TestRace.Load(Sprint(50));
+        var sounds = Spawn(
+            new SFXManager { characterSFXCatalog = SFXManager.CatalogOf("ReleaseRope") }.Also(new AudioSource())
+        );
+        var letGoAt = TickManager.CurrentServerTick = 1000;
+        Assert.True(Plays(() => sounds.PlaySFX("ReleaseRope")));
+        Seconds(0.5f);
+
+        TickManager.CurrentServerTick = letGoAt + 11;
+        Assert.True(Plays(() => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
+        Seconds(0.5f);
+
+        TickManager.CurrentServerTick = letGoAt - 5;
+        Assert.False(Plays(() => sounds.PlaySFXFor(letGoAt, "ReleaseRope")));
+        Assert.False(Plays(() => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
+
+        bool Plays(Action play)
+        {
+            var source = sounds.Require<AudioSource>();
+            source.Stop();
+            play();
+            return source.IsPlaying;
+        }
+    }
 }

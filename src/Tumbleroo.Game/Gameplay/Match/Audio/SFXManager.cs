@@ -10,11 +10,10 @@ public sealed class SFXManager : Component
     public float timeAnSFXIsConsideredToBeRecentlyPlayed = 0.2f;
 
     /// <summary>
-    /// When each sound was last played, the tick of the match that was then being simulated or that it was played for,
-    /// and whether it was played for that tick. It holds no more
+    /// When each sound was last played and whether for its tick, with the ticks of its latest plays. It holds no more
     /// entries than the catalog, so none is ever removed.
     /// </summary>
-    private readonly Dictionary<string, (float Time, int Tick, bool ForItsTick)> recentlyPlayedSFX = [];
+    private readonly Dictionary<string, PlayedSound> recentlyPlayedSFX = [];
 
     private AudioSource? audioSource;
 
@@ -54,7 +53,9 @@ public sealed class SFXManager : Component
                 || isForItsTick && WasPlayedNear(sfxName, tick)
             )
                 return;
-            recentlyPlayedSFX[sfxName] = (Clock.Time, tick, isForItsTick);
+            if (!recentlyPlayedSFX.TryGetValue(sfxName, out var played))
+                recentlyPlayedSFX[sfxName] = played = new PlayedSound();
+            played.Note(Clock.Time, tick, isForItsTick);
         }
 
         if (audioSource is null || sound.clip is null)
@@ -101,7 +102,7 @@ public sealed class SFXManager : Component
 
     private bool WasPlayedNear(string sfxName, int tick) =>
         recentlyPlayedSFX.TryGetValue(sfxName, out var played)
-        && MathF.Abs(TickManager.FramesToTime(tick - played.Tick)) < timeAnSFXIsConsideredToBeRecentlyPlayed;
+        && played.WasPlayedNear(tick, timeAnSFXIsConsideredToBeRecentlyPlayed);
 
     private float VolumeOf(SoundInfo sound, float volume) =>
         (volume == CATALOG_VOLUME ? sound.volume : volume)
