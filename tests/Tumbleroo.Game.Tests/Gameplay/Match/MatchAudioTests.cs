@@ -59,26 +59,15 @@ public sealed class MatchAudioTests : SceneTest
     [Fact]
     public void A_sound_for_a_tick_of_the_match_is_not_played_again_for_a_tick_near_the_one_that_played_it()
     {
-        TestRace.Load(Sprint(50));
-        var sounds = Spawn(
-            new SFXManager { characterSFXCatalog = SFXManager.CatalogOf("ReleaseRope") }.Also(new AudioSource())
-        );
+        var sounds = RopeSounds();
         var letGoAt = TickManager.CurrentServerTick = 1000;
-        Assert.True(Plays(() => sounds.PlaySFX("ReleaseRope")));
+        Assert.True(Plays(sounds, () => sounds.PlaySFX("ReleaseRope")));
         Seconds(0.5f);
 
         TickManager.CurrentServerTick = letGoAt - 1;
-        Assert.False(Plays(() => sounds.PlaySFXFor(letGoAt, "ReleaseRope")));
+        Assert.False(Plays(sounds, () => sounds.PlaySFXFor(letGoAt, "ReleaseRope")));
         Seconds(0.5f);
-        Assert.True(Plays(() => sounds.PlaySFXFor(letGoAt + 30, "ReleaseRope")));
-
-        bool Plays(Action play)
-        {
-            var source = sounds.Require<AudioSource>();
-            source.Stop();
-            play();
-            return source.IsPlaying;
-        }
+        Assert.True(Plays(sounds, () => sounds.PlaySFXFor(letGoAt + 30, "ReleaseRope")));
     }
 
     /// <summary>
@@ -89,28 +78,34 @@ public sealed class MatchAudioTests : SceneTest
     [Fact]
     public void A_sound_for_a_tick_is_held_back_though_another_tick_was_sounded_since()
     {
-        TestRace.Load(Sprint(50));
-        var sounds = Spawn(
-            new SFXManager { characterSFXCatalog = SFXManager.CatalogOf("ReleaseRope") }.Also(new AudioSource())
-        );
+        var sounds = RopeSounds();
         var letGoAt = TickManager.CurrentServerTick = 1000;
-        Assert.True(Plays(() => sounds.PlaySFX("ReleaseRope")));
+        Assert.True(Plays(sounds, () => sounds.PlaySFX("ReleaseRope")));
         Seconds(0.5f);
 
         TickManager.CurrentServerTick = letGoAt + 11;
-        Assert.True(Plays(() => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
+        Assert.True(Plays(sounds, () => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
         Seconds(0.5f);
 
         TickManager.CurrentServerTick = letGoAt - 5;
-        Assert.False(Plays(() => sounds.PlaySFXFor(letGoAt, "ReleaseRope")));
-        Assert.False(Plays(() => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
+        Assert.False(Plays(sounds, () => sounds.PlaySFXFor(letGoAt, "ReleaseRope")));
+        Assert.False(Plays(sounds, () => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
+    }
 
-        bool Plays(Action play)
-        {
-            var source = sounds.Require<AudioSource>();
-            source.Stop();
-            play();
-            return source.IsPlaying;
-        }
+    private SFXManager RopeSounds()
+    {
+        TestRace.Load(Sprint(50));
+        return Spawn(
+            new SFXManager { characterSFXCatalog = SFXManager.CatalogOf("ReleaseRope") }.Also(new AudioSource())
+        );
+    }
+
+    /// <summary>Whether the play started the manager's source, which is stopped first.</summary>
+    private static bool Plays(SFXManager sounds, Action play)
+    {
+        var source = sounds.Require<AudioSource>();
+        source.Stop();
+        play();
+        return source.IsPlaying;
     }
 }
