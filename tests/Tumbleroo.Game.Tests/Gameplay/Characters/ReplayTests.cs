@@ -453,6 +453,53 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A client that hears of the host's slow-down after it has run off the sand ends it on the tick it heard it, and
+    /// replays from before. The replay runs off the sand on the tick of the first run and must end it there, or it runs
+    /// slowed to the later tick; an end that the host dated stands.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replay_that_runs_off_the_sand_before_the_end_dated_ends_the_slow_down_there(bool toldByTheHost)
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("sand").Race(Heading.Right, RacerSetup.Scripted));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        AsClient.Run(() =>
+        {
+            Interaction? SlowDown() =>
+                body.InteractionsManager.GetActiveInteractionWithEffectType(InteractionEffectType.SLOW_DOWN);
+            race.Until(() => SlowDown() is not null);
+            race.Ticks(3);
+            var reset = Received(simulator);
+            var slowDown = SlowDown()!;
+
+            List<(CharacterCommands Command, Vector3 Position, Vector3 Velocity)> firstRun = [];
+            var ranOffFor = 0;
+            while (firstRun.Count < 4 * TICKS && (slowDown.TerminationTick == 0 || ranOffFor++ < 10))
+            {
+                race.Ticks();
+                firstRun.Add((Command(simulator.LastCommandTick), body.Motor.Position, body.Motor.Velocity));
+            }
+            var ranOff = slowDown.TerminationTick;
+            Assert.NotEqual(0, ranOff);
+            var heardAt = ranOff + 6;
+            slowDown.Terminate(heardAt, told: toldByTheHost);
+
+            simulator.ExecuteCommand(reset, resetState: true);
+            foreach (var (command, position, velocity) in firstRun)
+            {
+                simulator.ExecuteCommand(command, resetState: false);
+                if (!toldByTheHost)
+                    Assert.Equal((position, velocity), (body.Motor.Position, body.Motor.Velocity));
+            }
+            Assert.Equal(toldByTheHost ? heardAt : ranOff, slowDown.TerminationTick);
+            Assert.Equal(toldByTheHost, body.Motor.Velocity.X < firstRun[^1].Velocity.X - 0.5f);
+            return 0;
+        });
+    }
+
+    /// <summary>
     /// A shield that takes a hit guards the racer for a moment, and stays on after it. A reset within that moment, when
     /// the first run has run past it, must find the racer guarded, or the replay is taken by a saucer's beam that the
     /// first run and the host were spared; one to before the hit, when the first run is still guarded, must find it open.

@@ -54,10 +54,19 @@ public sealed partial class CharacterCoreController
     private float DistanceSquaredTo(RocketPathNode node) =>
         Vector3.DistanceSquared(node.Transform.Position, Transform.Position);
 
+    /// <summary>
+    /// Ends the zone's interaction on the first tick without contact. A client dates the end of the host's word of a
+    /// zone that it has run off by the tick on which that word arrived, so a replay that leaves the zone before the end
+    /// that a run of its own dated moves the end to its own tick. Only the host's date of an end is kept.
+    /// </summary>
     private void LeaveZone(InteractionEffectType type)
     {
-        if (InteractionsManager.GetActiveInteractionWithEffectType(type) is { TerminationTick: 0 } interaction)
-            interaction.Terminate(TickManager.CurrentServerTick);
+        var now = TickManager.CurrentServerTick;
+        if (
+            InteractionsManager.GetActiveInteractionWithEffectType(type) is { } interaction
+            && (interaction.TerminationTick == 0 || interaction.TerminationTick > now && !interaction.IsTerminationTold)
+        )
+            interaction.Terminate(now);
     }
 
     private void ApplyEffects(CollisionEffectApplier applier)

@@ -40,6 +40,9 @@ public sealed partial class Interaction : IToken, IMatchIdOwner
     /// <summary>0 until it has ended.</summary>
     public int TerminationTick { get; private set; }
 
+    /// <summary>The host dated the end, so no replay of the client's may date it again.</summary>
+    public bool IsTerminationTold { get; private set; }
+
     public InteractionEffect Effect { get; private set; } = InteractionEffect.None;
 
     /// <summary>A client's prediction, which the host's own interaction will replace.</summary>
@@ -63,8 +66,10 @@ public sealed partial class Interaction : IToken, IMatchIdOwner
     /// <summary>The termination tick itself still counts.</summary>
     public bool IsActiveAt(int tick) => Tick <= tick && (TerminationTick == 0 || TerminationTick >= tick);
 
-    public void Terminate(int tick)
+    /// <param name="told">The host's word of the end, on a client.</param>
+    public void Terminate(int tick, bool told = false)
     {
+        IsTerminationTold |= told;
         if (tick != TerminationTick)
         {
             TerminationTick = tick;

@@ -61,7 +61,7 @@ public sealed partial class ClientCallbacks
             isClient
             && MatchInteractionsManager.Required.TryGetConfirmedInteractionById(evnt.InteractionID, out var interaction)
         )
-            interaction.Terminate(TickManager.MatchTickToServerTick(evnt.Tick));
+            interaction.Terminate(TickManager.MatchTickToServerTick(evnt.Tick), told: true);
     }
 
     private static void CancelMispredictedPick(ClientControlledRunnerPlayer local, ItemBox? pickedBox)

@@ -72,23 +72,27 @@ public sealed class ActiveStatusManager<T>(Func<StatusBuff, bool> shouldRemoveSt
         }
     }
 
+    /// <summary>
+    /// Every end of the interaction dates the status's, the first and each that moves it: on a client the host's word of
+    /// an end that the client had dated itself, a replay that leaves a zone sooner than the run that dated the end, or
+    /// the withdrawal of a prediction, which a replay must not run through beside the host's interaction.
+    /// </summary>
     private void EndWith(Interaction interaction, T status)
     {
+        var endedAt = 0;
         interaction.OnInteractionTerminated += EndStatus;
 
         void EndStatus()
         {
-            interaction.OnInteractionTerminated -= EndStatus;
-            RemoveStatusBuff(status, interaction.TerminationTick);
-            if (interaction is { IsVolatile: true, TerminationTick: not Interaction.WITHDRAWN_TICK })
-                interaction.OnInteractionTerminated += CancelIfWithdrawn;
-        }
-
-        // Or a replay would run through the ended prediction as well as through the host's interaction.
-        void CancelIfWithdrawn()
-        {
-            if (interaction.TerminationTick == Interaction.WITHDRAWN_TICK)
-                RemoveStatusBuff(status, Interaction.WITHDRAWN_TICK);
+            if (interaction.TerminationTick == endedAt)
+                return;
+            if (endedAt != 0 && !ActiveStatus.Contains(status))
+            {
+                interaction.OnInteractionTerminated -= EndStatus;
+                return;
+            }
+            endedAt = interaction.TerminationTick;
+            RemoveStatusBuff(status, endedAt);
         }
     }
 }
