@@ -86,18 +86,21 @@ public sealed class CorrectionTests : RacerTest
         Assert.False(Character.IsTemporaryInvulnerable);
     }
 
+    /// <summary>The reset that withdraws a prediction then leaves the state that it caused, which ends it again.</summary>
     [Fact]
     public void A_withdrawn_slow_down_leaves_no_fade_behind()
     {
         var (cause, pace) = (Interaction.OwnedBy(Racer), Character.GlobalSpeedMultiplier);
-        Character.StatusBuffsManager.AddStatus(
-            new SmoothGlobalSpeedMultiplierStatus(cause, TickManager.CurrentServerTick, 0.5f, 2)
-        );
+        var slowDown = new SmoothGlobalSpeedMultiplierStatus(cause, TickManager.CurrentServerTick, 0.5f, 2);
+        Character.StatusBuffsManager.AddStatus(slowDown);
         Frames(10);
         Assert.True(Character.GlobalSpeedMultiplier < pace);
 
         cause.Terminate(Interaction.WITHDRAWN_TICK);
         Assert.Equal(pace, Character.GlobalSpeedMultiplier);
+        cause.Terminate(TickManager.CurrentServerTick);
+        Frames();
+        Assert.Equal((pace, StatusBuff.CANCELLED_TICK), (Character.GlobalSpeedMultiplier, slowDown.TerminationTick));
     }
 
     public static TheoryData<string> Fading => ["speed", "gravity"];

@@ -74,8 +74,9 @@ public sealed class ActiveStatusManager<T>(Func<StatusBuff, bool> shouldRemoveSt
 
     /// <summary>
     /// Every end of the interaction dates the status's, the first and each that moves it: on a client the host's word of
-    /// an end that the client had dated itself, a replay that leaves a zone sooner than the run that dated the end, or
-    /// the withdrawal of a prediction, which a replay must not run through beside the host's interaction.
+    /// an end that the client had dated itself, or a replay that leaves a zone sooner than the run that dated the end.
+    /// The withdrawal of a prediction is final, though the reset that withdraws it then ends the state it caused: a
+    /// replay must not run through it beside the host's interaction, nor fade it out.
     /// </summary>
     private void EndWith(Interaction interaction, T status)
     {
@@ -86,7 +87,7 @@ public sealed class ActiveStatusManager<T>(Func<StatusBuff, bool> shouldRemoveSt
         {
             if (interaction.TerminationTick == endedAt)
                 return;
-            if (endedAt != 0 && !ActiveStatus.Contains(status))
+            if (endedAt == Interaction.WITHDRAWN_TICK || endedAt != 0 && !ActiveStatus.Contains(status))
             {
                 interaction.OnInteractionTerminated -= EndStatus;
                 return;
