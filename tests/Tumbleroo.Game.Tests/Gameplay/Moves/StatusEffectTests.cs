@@ -323,6 +323,36 @@ public sealed class StatusEffectTests : MovesTest
     [Fact]
     public void AToxicCloudIsOneInteractionThatEndsOnTheFirstTickOutsideIt()
     {
+        StartInACloud();
+        Race.Until(() => Position.X > 15);
+        var pace = Body.GlobalSpeedMultiplier;
+
+        Race.Until(() => Position.X > 29);
+        Assert.Equal(pace * Items.toxicBombSmoke.speedMultiplier[0], Body.GlobalSpeedMultiplier, 0.01f);
+        Race.Until(() => Position.X > 31);
+
+        var smoke = Assert.Single(MatchInteractionsManager.Required.Elements, each => each.Player == Race.Player);
+        Assert.NotEqual(0, smoke.TerminationTick);
+    }
+
+    /// <summary>
+    /// The host's date of the end of a client's cloud stands, though a replay of the client's leaves the cloud
+    /// sooner: the end moves only where a run of the client's own dated it.
+    /// </summary>
+    [Fact]
+    public void LeavingTheCloudSoonerThanTheHostDatedItsEndLeavesTheEnd()
+    {
+        StartInACloud();
+        Race.Until(() => Position.X > 29);
+        var smoke = Assert.Single(MatchInteractionsManager.Required.Elements, each => each.Player == Race.Player);
+        var dated = TickManager.CurrentServerTick + 60;
+        smoke.Terminate(dated, told: true);
+
+        Race.Until(() => Position.X > 31);
+        Assert.Equal(dated, smoke.TerminationTick);
+    }
+
+    private void StartInACloud() =>
         Start(course =>
         {
             var cloud = new LevelEntityObject();
@@ -339,16 +369,6 @@ public sealed class StatusEffectTests : MovesTest
                 .With(touch);
             course.Start().Place(node, course.Ahead(25)).Run(80).Finish();
         });
-        Race.Until(() => Position.X > 15);
-        var pace = Body.GlobalSpeedMultiplier;
-
-        Race.Until(() => Position.X > 29);
-        Assert.Equal(pace * Items.toxicBombSmoke.speedMultiplier[0], Body.GlobalSpeedMultiplier, 0.01f);
-        Race.Until(() => Position.X > 31);
-
-        var smoke = Assert.Single(MatchInteractionsManager.Required.Elements, each => each.Player == Race.Player);
-        Assert.NotEqual(0, smoke.TerminationTick);
-    }
 
     [Fact]
     public void TheHostsTimerRunsOnThePositionOfFourTicksAgoAndItsClientOnTheSame()
