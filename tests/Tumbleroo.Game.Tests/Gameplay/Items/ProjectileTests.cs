@@ -223,6 +223,35 @@ public sealed class ProjectileTests : ItemTest
         Assert.InRange(TickManager.CurrentServerTick - holder.Item.TerminationTick, 0, 6);
     }
 
+    /// <summary>
+    /// A client reckons when a jelly breaks from its captive's stun time, which it knows for its own racer only: a
+    /// bot's is longer on the host alone. One that holds another racer breaks when the host says, and not before.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_client_breaks_a_jelly_by_its_own_reckoning_only_when_the_jelly_holds_its_own_racer(bool holdsOwn)
+    {
+        Watch(ItemDuel.Start(holdsOwn ? -ItemDuel.LeadFor(ItemType.JELLY_GUN) : ItemDuel.LeadFor(ItemType.JELLY_GUN)));
+        var (captive, thrower) = holdsOwn ? (User, 1) : (Rival, 0);
+        Assert.Same(User, ClientControlledRunnerPlayer.Local);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, thrower);
+        Race.Until(() => StateOf(captive) == CharacterStateTitle.JELLY_TRAPPED, seconds: 2);
+        var caught = TickManager.CurrentServerTick;
+        var reckoned = caught + TickManager.TimeToFrames(captive.Stats.stunTime) + 5;
+
+        AsClient.Run(() =>
+        {
+            for (var tick = caught + 1; tick <= reckoned; tick++)
+            {
+                TickManager.CurrentServerTick = tick;
+                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: true);
+            }
+            return 0;
+        });
+        Assert.Equal(holdsOwn, jelly.Terminated);
+    }
+
     [Theory]
     [InlineData(ItemType.TRAP)]
     [InlineData(ItemType.JELLY_GUN)]

@@ -82,13 +82,19 @@ public abstract class HoldingProjectile : AttachableProjectile, IActivableEntity
     protected override void UpdateProjectile(float time, bool isTrueUpdate)
     {
         base.UpdateProjectile(time, isTrueUpdate);
-        // Each racer has a clock of its own on the host, and the one that counts is the captive's.
+        // Each racer has a clock of its own on the host, and the one that counts is the captive's. A client knows
+        // the stun time of its own racer only (a bot's is longer on the host alone), so it leaves the break of one
+        // that holds another to the host's word, which a break of its own would outrun and outlast.
         if (
             isTrueUpdate
             && (BreaksWhileMoving || !IsMoving)
             && TrappedRunnerPlayer is { } captive
             && time >= timeWhenItWillBreak
-            && (MatchNetwork.IsClient || TickManager.CurrentRunnerPlayerUpdating == captive)
+            && (
+                MatchNetwork.IsClient
+                    ? captive == ClientControlledRunnerPlayer.Local
+                    : TickManager.CurrentRunnerPlayerUpdating == captive
+            )
         )
             Terminate();
     }
