@@ -101,6 +101,29 @@ public sealed class PredictionWitnessTests : SceneTest
         );
     }
 
+    /// <summary>The host's word of the end of an own interaction moves the statuses' ends: only a new date is news.</summary>
+    [Fact]
+    public void The_hosts_date_of_an_end_that_moves_the_clients_is_news_and_one_that_repeats_it_is_not()
+    {
+        var freeze = MatchInteractionsManager.Required.GenerateInteraction(
+            race.Player,
+            null,
+            TickManager.CurrentServerTick,
+            new FrozenEffect(1)
+        );
+        var ended = TickManager.CurrentServerTick + 4 * FIRST_RUN;
+        Stray();
+
+        float[] strays =
+        [
+            Stray(() => freeze.Terminate(ended, told: true)),
+            Stray(() => freeze.Terminate(ended, told: true)),
+        ];
+
+        Assert.All(strays, distance => Assert.True(distance > 0.01f, $"A replay strayed by only {distance}."));
+        Assert.Equal(strays[1], witness.ReplayErrors[DEFAULT]);
+    }
+
     /// <summary>A timer that runs by the racer's standing hears it from the host: only a new one is news.</summary>
     [Fact]
     public void A_standing_that_a_timer_hears_for_the_first_time_is_news_and_one_that_it_knew_is_not()

@@ -194,6 +194,8 @@ internal sealed class PredictionWitness : IDisposable
         hasNews |= !interaction.IsVolatile;
         if (interaction.IsVolatile && interaction.Player == racer)
             predictions.Add((interaction.Effect.Type, interaction.Entity));
+        if (!interaction.IsVolatile && interaction.Player == racer)
+            NoteEnds(interaction);
         var whose = interaction.Player == racer ? "own" : "another's";
         var kind = interaction.IsVolatile ? "predicted" : "told";
         var item = ByItem(interaction);
@@ -207,6 +209,26 @@ internal sealed class PredictionWitness : IDisposable
         hearsay.Add(
             $"{kind} {whose} {interaction.Effect.Type} at {TickManager.ServerTickToMatchTick(interaction.Tick)}{item}"
         );
+    }
+
+    /// <summary>
+    /// The statuses of the racer's own interaction end where the host dates its end, so the host's word of an end that
+    /// moves the one that the client had is news; one that repeats it is not.
+    /// </summary>
+    private void NoteEnds(Interaction interaction)
+    {
+        var end = interaction.TerminationTick;
+        interaction.OnInteractionTerminated += () =>
+        {
+            var was = end;
+            end = interaction.TerminationTick;
+            if (!interaction.IsTerminationTold || end == was)
+                return;
+            hasNews = true;
+            hearsay.Add(
+                $"told own end of {interaction.Effect.Type} at {TickManager.ServerTickToMatchTick(end)}{ByItem(interaction)}"
+            );
+        };
     }
 
     /// <summary>
