@@ -160,6 +160,27 @@ public sealed class PredictionWitnessTests : SceneTest
     }
 
     /// <summary>
+    /// A result may bring the record of a timer that no run of the client's had: that of a freeze that it heard of
+    /// before the blizzard that times it. The timer is the host's news, even on the standing that the client guesses.
+    /// </summary>
+    [Fact]
+    public void A_timer_that_only_the_hosts_record_built_is_news_whatever_its_standing()
+    {
+        var run = FirstRun();
+        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
+        var before = Body.Motor.Position;
+
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        var timer = AFreezeTimer();
+        RunAgain(run);
+        Tell(timer, Steady(timer.Standings.Assumed));
+        var distance = Corrected(before);
+
+        Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
+        Assert.Empty(witness.ReplayErrors);
+    }
+
+    /// <summary>
     /// A correction that puts the racer back into a ride builds its timer again, on the standings that the ride had
     /// heard. The same standing then is no news, or a ride that the replay ends on another tick would go unmeasured.
     /// </summary>

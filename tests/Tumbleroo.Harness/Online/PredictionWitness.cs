@@ -52,6 +52,11 @@ internal sealed class PredictionWitness : IDisposable
 
     /// <summary>By the standings that its timers share, the host's record that the client last ran them on, and its tick.</summary>
     private readonly Dictionary<RValueRegistry, (int Tick, Standings Told)> standingsSeen = [];
+
+    /// <summary>When a run of the client's first ran each timer, as a count of the ticks run.</summary>
+    private readonly Dictionary<RValueRegistry, long> timersFirstRun = [];
+    private long ticksRun;
+    private long ticksRunAtReset;
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
@@ -153,12 +158,19 @@ internal sealed class PredictionWitness : IDisposable
         moments[tick] = Now;
         if (racer.Character.StateManager.CurrentCharacterState.StateEnterInteraction is { IsVolatile: false } cause)
             causesRun.Add(cause.MatchID);
+        foreach (var status in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
+        {
+            if (status is ExecuteCallbackOnPositionDependentTimeStatus { CurrentlyActive: true } timer)
+                timersFirstRun.TryAdd(timer.Standings, ticksRun);
+        }
+        ticksRun++;
     }
 
     private void NoteReset()
     {
         var tick = TickManager.CurrentServerTick;
         (reset, firstDifference) = ((tick, moments.GetValueOrDefault(tick), Now), null);
+        ticksRunAtReset = ticksRun;
         isReplaying = true;
         timersAtReset.Clear();
         foreach (var timer in Timers())
@@ -507,6 +519,13 @@ internal sealed class PredictionWitness : IDisposable
     {
         var type = timer.ApplyingInteraction.Effect.Type;
         var tick = reset.Tick;
+        // One that only the host's record built, such as that of a freeze heard before the blizzard that times it.
+        if (timersFirstRun.GetValueOrDefault(timer.Standings, long.MaxValue) >= ticksRunAtReset)
+        {
+            hearsay.Add($"{type} follows the host's timer, which no run before had{where}");
+            standingsSeen[timer.Standings] = (tick, told);
+            return true;
+        }
         // Until they first hear, the standings go by the client's guess on every tick, in the first run and each replay.
         if (!standingsSeen.TryGetValue(timer.Standings, out var known))
             known = (tick, Standings.Steady(timer.Standings.Assumed));
