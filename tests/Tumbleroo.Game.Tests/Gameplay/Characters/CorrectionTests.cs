@@ -86,6 +86,29 @@ public sealed class CorrectionTests : RacerTest
         Assert.False(Character.IsTemporaryInvulnerable);
     }
 
+    /// <summary>
+    /// A client that has the host's date of an end keeps it: its own reckoning, a replay's or a state's that it leaves,
+    /// still ends what the interaction caused, but moves the end no more.
+    /// </summary>
+    [Fact]
+    public void An_end_that_the_host_dated_stands_against_the_clients_own()
+    {
+        var (cause, tick) = (Interaction.OwnedBy(Racer), TickManager.CurrentServerTick);
+        var heard = 0;
+        cause.OnInteractionTerminated += () => heard++;
+
+        var ends = AsClient.Run(() =>
+        {
+            cause.Terminate(tick + 3);
+            var reckoned = cause.TerminationTick;
+            cause.Terminate(tick, told: true);
+            cause.Terminate(tick + 7);
+            return (reckoned, cause.TerminationTick);
+        });
+
+        Assert.Equal((tick + 3, tick, 3), (ends.reckoned, ends.TerminationTick, heard));
+    }
+
     /// <summary>The reset that withdraws a prediction then leaves the state that it caused, which ends it again.</summary>
     [Fact]
     public void A_withdrawn_slow_down_leaves_no_fade_behind()

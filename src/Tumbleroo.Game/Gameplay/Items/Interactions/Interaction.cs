@@ -66,9 +66,15 @@ public sealed partial class Interaction : IToken, IMatchIdOwner
     /// <summary>The termination tick itself still counts.</summary>
     public bool IsActiveAt(int tick) => Tick <= tick && (TerminationTick == 0 || TerminationTick >= tick);
 
+    /// <summary>
+    /// Ends it at the tick, or moves the end there. On a client the host's date stands once it has come: the client's
+    /// own reckoning, a state that it leaves or a status that runs out, then ends what it caused without moving it.
+    /// </summary>
     /// <param name="told">The host's word of the end, on a client.</param>
     public void Terminate(int tick, bool told = false)
     {
+        if (IsTerminationTold && !told && !MatchNetwork.IsHost)
+            tick = TerminationTick;
         IsTerminationTold |= told;
         if (tick != TerminationTick)
         {
