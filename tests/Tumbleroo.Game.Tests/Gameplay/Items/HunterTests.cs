@@ -106,6 +106,30 @@ public sealed class HunterTests : ItemTest
         Assert.Equal(aims ? Rival : null, data.TargetPlayer);
     }
 
+    /// <summary>
+    /// A client that hears of a missile's teleport after it should have come out runs its going and its coming out at
+    /// once: it sounds once. A teleport later on sounds again.
+    /// </summary>
+    [Fact]
+    public void AMissileTeleportHeardLateSoundsOnceAndTheNextOneAgain()
+    {
+        Watch(ItemDuel.Start(25));
+        var missile = Use<Missile>(ItemType.MISSILE);
+        var node = SceneLoader.FindAll<RocketPathNode>()[0];
+
+        Assert.True(Sounds(() => missile.TeleportToNode(node, TickManager.CurrentServerTick - 20)));
+        Assert.False(Sounds(() => Assert.True(missile.TryFinishTeleporting())));
+        Race.Seconds(0.5f);
+        Assert.True(Sounds(() => missile.TeleportToNode(node, TickManager.CurrentServerTick)));
+
+        bool Sounds(Action teleport)
+        {
+            missile.teleportSource.Stop();
+            teleport();
+            return missile.teleportSource.IsPlaying;
+        }
+    }
+
     [Fact]
     public void AMissileLocksOnOnlyOnce()
     {

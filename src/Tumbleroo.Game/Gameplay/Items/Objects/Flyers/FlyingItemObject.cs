@@ -10,6 +10,12 @@ public abstract class FlyingItemObject : ItemObject
 
     private RocketPathNode? currentTeleportNode;
 
+    /// <summary>
+    /// When its teleport last sounded. A client that hears of a teleport late runs its going and its coming out within
+    /// moments of each other, in the first run and a replay, or at once: one sound does for both.
+    /// </summary>
+    private float teleportSoundedAt = float.NegativeInfinity;
+
     public bool CurrentlyTeleporting => currentTeleportNode is not null;
     public int TeleportFinishTick { get; private set; }
 
@@ -75,6 +81,9 @@ public abstract class FlyingItemObject : ItemObject
 
     private void PlayTeleportSound()
     {
+        if (Clock.Time < teleportSoundedAt + TeleportTime / 2)
+            return;
+        teleportSoundedAt = Clock.Time;
         teleportSource.Transform.Position = Transform.Position;
         teleportSource.Play();
     }
