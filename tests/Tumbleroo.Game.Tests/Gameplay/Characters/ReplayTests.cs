@@ -462,9 +462,8 @@ public sealed class ReplayTests : MovesTest
     [InlineData(true)]
     public void A_replay_that_runs_off_the_sand_before_the_end_dated_ends_the_slow_down_there(bool toldByTheHost)
     {
-        var race = TestRace.Start(DeviceExhibit.Named("sand").Race(Heading.Right, RacerSetup.Scripted));
+        var race = NearTheDevice("sand");
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);
-        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
         AsClient.Run(() =>
         {
             Interaction? SlowDown() =>
@@ -568,9 +567,8 @@ public sealed class ReplayTests : MovesTest
     [Fact]
     public void A_replay_that_reaches_a_springboard_later_is_not_thrown_where_the_first_run_was()
     {
-        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var race = NearTheDevice("springboard");
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);
-        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
         race.Ticks();
         var reset = Received(simulator);
 
@@ -605,9 +603,8 @@ public sealed class ReplayTests : MovesTest
         int mostTicksLater
     )
     {
-        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var race = NearTheDevice("springboard");
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);
-        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
         race.Ticks();
         var reset = Received(simulator);
         using var board = new BoardSounds();
@@ -636,9 +633,8 @@ public sealed class ReplayTests : MovesTest
     [Fact]
     public void A_replay_that_meets_a_springboard_once_more_after_the_throw_of_its_first_run_sounds_it_again()
     {
-        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var race = NearTheDevice("springboard");
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);
-        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
         var before = body.Motor.CaptureState();
         using var board = new BoardSounds();
 
@@ -989,9 +985,8 @@ public sealed class ReplayTests : MovesTest
     [InlineData(true)]
     public void Replays_of_two_throws_by_one_springboard_sound_neither_again(bool resetAfterThePullBack)
     {
-        var race = TestRace.Start(DeviceExhibit.Named("springboard").Race(Heading.Right, RacerSetup.Scripted));
+        var race = NearTheDevice("springboard");
         var (simulator, body) = (race.Player.Simulator, race.Player.Character);
-        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
         var before = body.Motor.CaptureState();
         race.Ticks();
         var reset = Received(simulator);
@@ -1034,6 +1029,15 @@ public sealed class ReplayTests : MovesTest
         }
         Assert.True(firstRun.Count < TICKS, "The first run never reached the board.");
         return firstRun;
+    }
+
+    /// <summary>A scripted racer that has run up to just before the device.</summary>
+    private static TestRace NearTheDevice(string name)
+    {
+        var race = TestRace.Start(DeviceExhibit.Named(name).Race(Heading.Right, RacerSetup.Scripted));
+        var body = race.Player.Character;
+        race.Until(() => body.Motor.Position.X > DeviceExhibit.RUN_UP - 3);
+        return race;
     }
 
     /// <summary>The result of the last command, as a client reads it from the host.</summary>

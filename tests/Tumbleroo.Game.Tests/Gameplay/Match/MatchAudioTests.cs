@@ -59,10 +59,7 @@ public sealed class MatchAudioTests : SceneTest
     [Fact]
     public void A_sound_for_a_tick_of_the_match_is_not_played_again_for_a_tick_near_the_one_that_played_it()
     {
-        var sounds = RopeSounds();
-        var letGoAt = TickManager.CurrentServerTick = 1000;
-        Assert.True(Plays(sounds, () => sounds.PlaySFX("ReleaseRope")));
-        Seconds(0.5f);
+        var (sounds, letGoAt) = LetGoOfARope();
 
         TickManager.CurrentServerTick = letGoAt - 1;
         Assert.False(Plays(sounds, () => sounds.PlaySFXFor(letGoAt, "ReleaseRope")));
@@ -78,10 +75,7 @@ public sealed class MatchAudioTests : SceneTest
     [Fact]
     public void A_sound_for_a_tick_is_held_back_though_another_tick_was_sounded_since()
     {
-        var sounds = RopeSounds();
-        var letGoAt = TickManager.CurrentServerTick = 1000;
-        Assert.True(Plays(sounds, () => sounds.PlaySFX("ReleaseRope")));
-        Seconds(0.5f);
+        var (sounds, letGoAt) = LetGoOfARope();
 
         TickManager.CurrentServerTick = letGoAt + 11;
         Assert.True(Plays(sounds, () => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
@@ -92,12 +86,17 @@ public sealed class MatchAudioTests : SceneTest
         Assert.False(Plays(sounds, () => sounds.PlaySFXFor(letGoAt - 25, "ReleaseRope")));
     }
 
-    private SFXManager RopeSounds()
+    /// <summary>A racer's sounds, which have sounded a letting go of a rope at a tick half a second ago.</summary>
+    private (SFXManager Sounds, int LetGoAt) LetGoOfARope()
     {
         TestRace.Load(Sprint(50));
-        return Spawn(
+        var sounds = Spawn(
             new SFXManager { characterSFXCatalog = SFXManager.CatalogOf("ReleaseRope") }.Also(new AudioSource())
         );
+        var letGoAt = TickManager.CurrentServerTick = 1000;
+        Assert.True(Plays(sounds, () => sounds.PlaySFX("ReleaseRope")));
+        Seconds(0.5f);
+        return (sounds, letGoAt);
     }
 
     /// <summary>Whether the play started the manager's source, which is stopped first.</summary>
