@@ -181,6 +181,42 @@ public sealed class PredictionWitnessTests : SceneTest
     }
 
     /// <summary>
+    /// The host's record may bring back a timer that the run before the reset lacked on the replay's first ticks: one
+    /// of a prediction that a correction withdrew, or one that the run before built only later, dated back to the
+    /// host's word of its interaction, once the cast that times it began there. The replay runs it on ticks that the
+    /// run before ran without it, so it is news even on the standing that the client guesses.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_timer_that_the_run_before_lacked_on_the_replays_first_ticks_is_news(bool withdrawn)
+    {
+        ExecuteCallbackOnPositionDependentTimeStatus? timer = null;
+        if (withdrawn)
+        {
+            timer = AFreezeTimer();
+            race.Ticks(5);
+            var statuses = Body.StatusBuffsManager.ActiveStatusManager;
+            statuses.RemoveStatus(statuses.ActiveStatus.IndexOf(timer));
+        }
+        var run = FirstRun(atTick: FIRST_RUN / 2, () => timer ??= AFreezeTimer());
+        if (!withdrawn)
+            StartsAfter(run.Reset, timer!);
+        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
+        var before = Body.Motor.Position;
+
+        Simulator.ExecuteCommand(run.Reset, resetState: true);
+        if (withdrawn)
+            Body.StatusBuffsManager.AddStatus(timer!);
+        RunAgain(run);
+        Tell(timer!, Steady(timer!.Standings.Assumed));
+        var distance = Corrected(before);
+
+        Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
+        Assert.Empty(witness.ReplayErrors);
+    }
+
+    /// <summary>
     /// A correction that puts the racer back into a ride builds its timer again, on the standings that the ride had
     /// heard. The same standing then is no news, or a ride that the replay ends on another tick would go unmeasured.
     /// </summary>
@@ -520,13 +556,18 @@ public sealed class PredictionWitnessTests : SceneTest
     }
 
     /// <summary>A result of the next tick, as the host would send it, and the commands of the ticks after it.</summary>
-    private (CharacterCommands Reset, List<CharacterCommands> Commands) FirstRun()
+    private (CharacterCommands Reset, List<CharacterCommands> Commands) FirstRun() => FirstRun(-1, null);
+
+    /// <summary>The same, with something done before one of the ticks after the result, as a tick of the game would.</summary>
+    private (CharacterCommands Reset, List<CharacterCommands> Commands) FirstRun(int atTick, Action? then)
     {
         race.Ticks();
         var reset = Result();
         List<CharacterCommands> commands = [];
         for (var i = 0; i < FIRST_RUN; i++)
         {
+            if (i == atTick)
+                then!();
             race.Ticks();
             commands.Add(Command(Simulator.LastCommandTick));
         }

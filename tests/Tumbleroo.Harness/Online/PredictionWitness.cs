@@ -53,10 +53,13 @@ internal sealed class PredictionWitness : IDisposable
     /// <summary>By the standings that its timers share, the host's record that the client last ran them on, and its tick.</summary>
     private readonly Dictionary<RValueRegistry, (int Tick, Standings Told)> standingsSeen = [];
 
-    /// <summary>When a run of the client's first ran each timer, as a count of the ticks run.</summary>
-    private readonly Dictionary<RValueRegistry, long> timersFirstRun = [];
-    private long ticksRun;
-    private long ticksRunAtReset;
+    /// <summary>
+    /// By the standings that its timers share, the first and the last tick on which the run since the last reset ran
+    /// one, and the same of the run before it. A replay begins where the run before had got to, so its ticks are those
+    /// that the run before ran last.
+    /// </summary>
+    private Dictionary<RValueRegistry, (int First, int Last)> timersThisRun = [];
+    private Dictionary<RValueRegistry, (int First, int Last)> timersRunBefore = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
@@ -161,16 +164,18 @@ internal sealed class PredictionWitness : IDisposable
         foreach (var status in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
         {
             if (status is ExecuteCallbackOnPositionDependentTimeStatus { CurrentlyActive: true } timer)
-                timersFirstRun.TryAdd(timer.Standings, ticksRun);
+                timersThisRun[timer.Standings] = timersThisRun.TryGetValue(timer.Standings, out var ran)
+                    ? (ran.First, tick)
+                    : (tick, tick);
         }
-        ticksRun++;
     }
 
     private void NoteReset()
     {
         var tick = TickManager.CurrentServerTick;
         (reset, firstDifference) = ((tick, moments.GetValueOrDefault(tick), Now), null);
-        ticksRunAtReset = ticksRun;
+        (timersRunBefore, timersThisRun) = (timersThisRun, timersRunBefore);
+        timersThisRun.Clear();
         isReplaying = true;
         timersAtReset.Clear();
         foreach (var timer in Timers())
@@ -519,10 +524,11 @@ internal sealed class PredictionWitness : IDisposable
     {
         var type = timer.ApplyingInteraction.Effect.Type;
         var tick = reset.Tick;
-        // One that only the host's record built, such as that of a freeze heard before the blizzard that times it.
-        if (timersFirstRun.GetValueOrDefault(timer.Standings, long.MaxValue) >= ticksRunAtReset)
+        // One that only the host's record built, such as that of a freeze heard before the blizzard that times it, or
+        // one that the run before built only later, backdated, once a cast that the host had already told of began.
+        if (!WasRunBefore(timer.Standings))
         {
-            hearsay.Add($"{type} follows the host's timer, which no run before had{where}");
+            hearsay.Add($"{type} follows the host's timer, which the run before did not have{where}");
             standingsSeen[timer.Standings] = (tick, told);
             return true;
         }
@@ -540,6 +546,16 @@ internal sealed class PredictionWitness : IDisposable
             );
         standingsSeen[timer.Standings] = (tick, told);
         return newAt >= 0;
+    }
+
+    /// <summary>
+    /// Whether the run before the reset ran a timer of these standings on the first tick on which the replay ran one,
+    /// or on the replay's first tick if it ran none: a run that built it only later ran the ticks before without it.
+    /// </summary>
+    private bool WasRunBefore(RValueRegistry standings)
+    {
+        var first = timersThisRun.TryGetValue(standings, out var replayed) ? replayed.First : reset.Tick + 1;
+        return timersRunBefore.TryGetValue(standings, out var ran) && ran.First <= first && first <= ran.Last;
     }
 
     /// <summary>
