@@ -217,6 +217,32 @@ public sealed class PredictionWitnessTests : SceneTest
     }
 
     /// <summary>
+    /// A timer that ended on the reset's tick, or ends on the replay's first, runs in neither the replay nor the ticks
+    /// that the run before ran after the reset, yet stays among the racer's statuses with the record it heard. Its
+    /// standing, which it knew, is then no news, and a replay that strays is measured.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_timer_that_no_run_ran_after_the_reset_leaves_the_replay_measured(int endsAfter)
+    {
+        // A host lets go of an ended status on the next tick; a client keeps it for as long as a replay can reach it.
+        var distance = AsClient.Run(() =>
+        {
+            var timer = AFreezeTimer();
+            Stray(timer, standing: 0.5f);
+
+            timer.TerminateAt(Simulator.LastCommandTick + endsAfter);
+            var distance = Stray(timer, standing: 0.5f);
+            Assert.Contains(timer, Body.StatusBuffsManager.ActiveStatusManager.ActiveStatus);
+            return distance;
+        });
+
+        Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
+        Assert.Equal(distance, witness.ReplayErrors[DEFAULT]);
+    }
+
+    /// <summary>
     /// A correction that puts the racer back into a ride builds its timer again, on the standings that the ride had
     /// heard. The same standing then is no news, or a ride that the replay ends on another tick would go unmeasured.
     /// </summary>

@@ -60,6 +60,9 @@ internal sealed class PredictionWitness : IDisposable
     /// </summary>
     private Dictionary<RValueRegistry, (int First, int Last)> timersThisRun = [];
     private Dictionary<RValueRegistry, (int First, int Last)> timersRunBefore = [];
+
+    /// <summary>The standings whose timers a run before the last reset ran at all.</summary>
+    private readonly HashSet<RValueRegistry> timersRunEarlier = [];
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
@@ -174,6 +177,8 @@ internal sealed class PredictionWitness : IDisposable
     {
         var tick = TickManager.CurrentServerTick;
         (reset, firstDifference) = ((tick, moments.GetValueOrDefault(tick), Now), null);
+        foreach (var standings in timersThisRun.Keys)
+            timersRunEarlier.Add(standings);
         (timersRunBefore, timersThisRun) = (timersThisRun, timersRunBefore);
         timersThisRun.Clear();
         isReplaying = true;
@@ -549,13 +554,18 @@ internal sealed class PredictionWitness : IDisposable
     }
 
     /// <summary>
-    /// Whether the run before the reset ran a timer of these standings on the first tick on which the replay ran one,
-    /// or on the replay's first tick if it ran none: a run that built it only later ran the ticks before without it.
+    /// Whether the run before the reset ran a timer of these standings on the first tick on which the replay ran one: a
+    /// run that built it only later ran the ticks before without it. A replay that ran none, as when a timer ends on
+    /// its first tick or had ended already, differs from the run before only in where the timer ended, which its
+    /// standings decide; it needs only that some run before had it.
     /// </summary>
     private bool WasRunBefore(RValueRegistry standings)
     {
-        var first = timersThisRun.TryGetValue(standings, out var replayed) ? replayed.First : reset.Tick + 1;
-        return timersRunBefore.TryGetValue(standings, out var ran) && ran.First <= first && first <= ran.Last;
+        if (!timersThisRun.TryGetValue(standings, out var replayed))
+            return timersRunEarlier.Contains(standings);
+        return timersRunBefore.TryGetValue(standings, out var ran)
+            && ran.First <= replayed.First
+            && replayed.First <= ran.Last;
     }
 
     /// <summary>
