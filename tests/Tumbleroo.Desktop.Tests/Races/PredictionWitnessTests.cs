@@ -181,10 +181,10 @@ public sealed class PredictionWitnessTests : SceneTest
     }
 
     /// <summary>
-    /// The host's record may bring back a timer that the run before the reset lacked on the replay's first ticks: one
-    /// of a prediction that a correction withdrew, or one that the run before built only later, dated back to the
-    /// host's word of its interaction, once the cast that times it began there. The replay runs it on ticks that the
-    /// run before ran without it, so it is news even on the standing that the client guesses.
+    /// The host's record may bring a timer that the run before the reset lacked on the replay's first ticks: one that
+    /// the run before built only later, dated back to the host's word of its interaction, once the cast that times it
+    /// began there; or one that an earlier run had and the run before had no longer. The replay runs it on ticks that
+    /// the run before ran without it, so it is news even on the standing that the client guesses.
     /// </summary>
     [Theory]
     [InlineData(true)]
