@@ -689,6 +689,46 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A dash that ends leaves a velocity to impose on the next tick, which a result carries rounded. A client's
+    /// replay from the tick of the end, down a slope, must impose what its first run did, or it parts from that run.
+    /// </summary>
+    [Fact]
+    public void A_replay_from_the_end_of_a_dash_down_a_slope_goes_the_way_of_the_first_run_to_the_bit()
+    {
+        Start(course => course.Start().Run(30).Ramp(250, -90).Finish());
+        Race.Until(() => Position.X > 40);
+        var item = ItemOf(1);
+        Race.Until(() => Position.X > 60);
+        Race.Player.Simulator.ResetInputs();
+        Give(new StateFistDashEffect(1), item);
+        Body.MakeInvulnerableByInteraction(Interaction.OwnedBy(Race.Player));
+        var simulator = Race.Player.Simulator;
+
+        // A host forgets the velocities that it imposed as soon as no result can reach them; a client keeps its own.
+        AsClient.Run(() =>
+        {
+            Race.Until(() => State != FIST_DASHING, seconds: 3);
+            Assert.Equal(DEFAULT, State);
+            var reset = Received(simulator);
+            Assert.True(reset.Result.ExtraCommands is CharacterExtraCommandToken { setVelocity: true });
+            List<(CharacterCommands Command, Vector3 Position)> firstRun = [];
+            for (var i = 0; i < TICKS / 2; i++)
+            {
+                Race.Ticks();
+                firstRun.Add((Command(simulator.LastCommandTick), Position));
+            }
+
+            simulator.ExecuteCommand(reset, resetState: true);
+            foreach (var (command, position) in firstRun)
+            {
+                simulator.ExecuteCommand(command, resetState: false);
+                Assert.Equal(position, Position);
+            }
+            return 0;
+        });
+    }
+
+    /// <summary>
     /// A jelly block holds the racer until it breaks, and a replay from a result before the catch or during the hold
     /// must be caught and let go on the ticks of its first run, though the block has broken since.
     /// </summary>

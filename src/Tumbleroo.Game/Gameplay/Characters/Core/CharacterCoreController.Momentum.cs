@@ -51,6 +51,17 @@ public sealed partial class CharacterCoreController
         }
     }
 
+    /// <summary>
+    /// The velocity that this racer's run imposed at the current tick, if a result's pending one is what the wire makes
+    /// of it, and otherwise the result's. The wire rounds it, and a replay that imposed the rounding would part from
+    /// the run that it repeats, by a little that a slope or an edge can make much of.
+    /// </summary>
+    public Vector3 ImposedAsRun(Vector3 received) =>
+        IndexOfSavedVelocity() is >= 0 and var index
+        && PacketValues.AsReadVelocity(velocitySetFrames[index].VelocityToSet) == received
+            ? velocitySetFrames[index].VelocityToSet
+            : received;
+
     private void Impose(Vector3 velocity)
     {
         CurrentCharacterControllerData.velocityToSet = velocity;

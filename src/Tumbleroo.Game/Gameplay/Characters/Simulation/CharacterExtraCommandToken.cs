@@ -42,7 +42,7 @@ public sealed class CharacterExtraCommandToken : IToken
         var data = character.CurrentCharacterControllerData;
         data.setVelocityToValue = setVelocity;
         if (setVelocity)
-            data.velocityToSet = velocityToSet;
+            data.velocityToSet = character.ImposedAsRun(velocityToSet);
     }
 
     public void Write(Packet packet)
