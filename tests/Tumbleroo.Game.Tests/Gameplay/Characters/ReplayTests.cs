@@ -710,7 +710,9 @@ public sealed class ReplayTests : MovesTest
             Race.Until(() => State != FIST_DASHING, seconds: 3);
             Assert.Equal(DEFAULT, State);
             var reset = Received(simulator);
-            Assert.True(reset.Result.ExtraCommands is CharacterExtraCommandToken { setVelocity: true });
+            var pending = Assert.IsType<CharacterExtraCommandToken>(reset.Result.ExtraCommands);
+            Assert.True(pending.setVelocity);
+            Assert.NotEqual(Body.CurrentCharacterControllerData.velocityToSet, pending.velocityToSet);
             List<(CharacterCommands Command, Vector3 Position)> firstRun = [];
             for (var i = 0; i < TICKS / 2; i++)
             {
