@@ -37,7 +37,7 @@ public static class PrivacyChoices
         Delay.Call(
             OPEN_POLICY_DELAY,
             () =>
-                App.Shell.OpenUrl(
+                WebPages.Open(
                     ProjectLocalizationManager.GetURLWithLanguageApplied(ClientManager.Required.PrivacyURL)
                 ),
             owner
