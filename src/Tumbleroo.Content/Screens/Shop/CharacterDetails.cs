@@ -312,7 +312,7 @@ public static class CharacterDetails
             .AtLeast(300);
         var (oldIcon, oldPrice) = (Icons.Of("heap_gems_1", 48).Named("PreviousIcon"), Labels.Outlined(size: 44));
         var old = Row(8, oldIcon, oldPrice.Named("PreviousPrice")).Named("Discount");
-        Panels.Flat(Palette.Danger, 4).Named("Strike").Floating().Stretched(new Insets(-8, 22, -8, 22)).Under(old);
+        Panels.StrikeThrough(old, overhang: 8);
         var buttons = Row(24, old, buy).Named("Prices").Tall(Kit.Buttons.HEIGHT + 8);
         return new Parts(
             figure,
