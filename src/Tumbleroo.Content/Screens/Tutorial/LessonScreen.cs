@@ -13,6 +13,9 @@ public static class LessonScreen
     /// <summary>The coach of the story: pointing out a move, then cheering it.</summary>
     public static readonly string[] GuideSprites = [Guide.SpriteOf("point"), Guide.SpriteOf("cheer")];
 
+    // Low on the screen, on the buildings' fronts: higher up it stood on the track, over the start pad.
+    private const float HINT_BOTTOM = 40;
+
     public static Canvas Build()
     {
         var guide = Icons.Of(GuideSprites[0], 230).Named("Guide");
@@ -41,7 +44,11 @@ public static class LessonScreen
             .Canvas(
                 "Lesson",
                 SortingOrders.TUTORIAL_OVERLAY,
-                Frames.SafeArea(group, hint.Anchored(Align.Bottom, y: 150), skip.Anchored(Align.TopRight, -40, -250))
+                Frames.SafeArea(
+                    group,
+                    hint.Anchored(Align.Bottom, y: HINT_BOTTOM),
+                    skip.Anchored(Align.TopRight, -40, -250)
+                )
             )
             .Also(controller);
     }
