@@ -32,6 +32,7 @@ internal sealed class PlayCommand : Command
           level N           its selected character stands at level N, and the player is back in the menu
           boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
+          bare              no browser and no file dialog can open, as on a machine that has neither
           language CODE     the game speaks that language, such as es, as the settings' choice leaves it
           invite [ID]       the lobby makes the player a team if there is none, and invites that friend to it
           link URL          the game is handed a link that the player opened, like tumbleroo://link/jointeam?token=CODE

@@ -56,6 +56,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("level", number => ReachLevel(driver, number));
         journey.Add("boxes", items => CheckBoxes(driver, items));
         journey.Add("forget", _ => Preferences.DeleteAll());
+        journey.Add("bare", _ => MakeBare());
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
         journey.Add("seed", Seed);
@@ -95,6 +96,13 @@ internal sealed partial class PlayedGame : IDisposable
         window?.Dispose();
         defects.Dispose();
         scratch?.Delete(recursive: true);
+    }
+
+    /// <summary>A window's own shell asks the machine, which may lack them too; a restart brings them back.</summary>
+    private static void MakeBare()
+    {
+        if (App.Shell is HeadlessShell shell)
+            shell.IsBare = true;
     }
 
     /// <summary>The strongest bot drives the player's racer for the rest of this race.</summary>
