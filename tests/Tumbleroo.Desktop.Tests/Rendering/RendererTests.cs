@@ -112,6 +112,35 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void ACanvasGoesThroughItsCameraInTheCamerasOrderOrElseOverThemAll()
+    {
+        var ui = Spawn(
+            new Camera
+            {
+                Mask = LayerMask.None,
+                Clear = CameraClear.Nothing,
+                Order = 1,
+            }
+        );
+        var cover = Spawn(FlatCamera(green));
+        cover.Order = 2;
+        var canvas = Spawn(new Canvas { Camera = ui }.Holding(new Image { Color = red }.Stretched()));
+        Frames();
+
+        Draw();
+        AssertColor(green, 0, 0);
+
+        cover.Enabled = false;
+        Draw();
+        AssertColor(red, 0, 0);
+
+        (cover.Enabled, ui.Enabled) = (true, false);
+        Draw();
+        AssertColor(red, 0, 0);
+        Assert.Same(ui, canvas.Camera);
+    }
+
+    [Fact]
     public void PassesChainInOrderAtAnyRenderScaleAndABrokenOneIsLoggedOnce()
     {
         static ScreenMaterial Pass(string body) =>

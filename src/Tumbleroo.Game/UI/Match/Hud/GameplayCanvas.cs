@@ -82,7 +82,15 @@ public sealed partial class GameplayCanvas : Singleton<GameplayCanvas>
             elements.Instantiate(this).SceneObject.SiblingIndex = darkScreen.SceneObject.SiblingIndex + 1;
     }
 
-    protected override void OnStart() => GameController.Required.OnRaceFinished += HideExitButton;
+    protected override void OnStart()
+    {
+        if (ShouldActivateScreenSpaceCamera && RunnerFollowPlayerCameraController.Instance is { } rig)
+        {
+            rig.uiCamera.SceneObject.Active = true;
+            this.Require<Canvas>().Camera = rig.uiCamera;
+        }
+        GameController.Required.OnRaceFinished += HideExitButton;
+    }
 
     private void SetTimer(float time)
     {
