@@ -123,6 +123,8 @@ public sealed class HudTests : SceneTest
     [Theory]
     [InlineData(12.5f, "12.500")]
     [InlineData(0.0999f, "0.099")]
+    [InlineData(7.05f, "7.050")]
+    [InlineData(0.0051f, "0.005")]
     [InlineData(-3, "0.000")]
     public void The_time_left_has_three_decimals(float seconds, string text)
     {

@@ -7,6 +7,7 @@ public sealed partial class GameplayCanvas : Singleton<GameplayCanvas>
 {
     private const string TIMER_MSPACE_40 = "<mspace=mspac40>";
     private const string TIMER_MSPACE_29 = ".</mspace><mspace=mspac29><size=60%>";
+    private const string TIMER_ZERO = "0";
     private const string TIMER_END = "</size></mspace>";
     private const float SMALLEST_COUNTDOWN_SCALE = 0.001f;
 
@@ -98,7 +99,12 @@ public sealed partial class GameplayCanvas : Singleton<GameplayCanvas>
             return;
         var seconds = (int)time;
         sB.Clear().Append(TIMER_MSPACE_40).Append(seconds).Append(TIMER_MSPACE_29);
-        sB.AppendPadded((int)((time - seconds) * 1000), 3).Append(TIMER_END);
+        var milliseconds = (int)((time - seconds) * 1000);
+        if (milliseconds <= 99)
+            sB.Append(TIMER_ZERO);
+        if (milliseconds <= 9)
+            sB.Append(TIMER_ZERO);
+        sB.Append(milliseconds).Append(TIMER_END);
         remainingTimeToFinishRaceDisplay.SetText(sB);
     }
 }
