@@ -54,6 +54,28 @@ public class RendererTests : SceneTest
         AssertColor(blue, 3, 3);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void WithoutPixelLightsTheSunLightsEachVertexAndItsBandsRunSoft(int pixelLights, bool soft)
+    {
+        Quality.PixelLightCount = pixelLights;
+        camera.Atmosphere = new Atmosphere
+        {
+            AmbientIsGradient = false,
+            Ambient = new Color(0.5f, 0.5f, 0.5f),
+            SunColor = new Color(0.5f, 0.5f, 0.5f),
+            ToSun = Vector3.Right,
+        };
+        Spawn(new MeshRenderer(new MeshBuilder().Detail(8).Sphere(3.5f, red).Build()) { Material = Material.Toon });
+
+        Draw();
+
+        // Across the ball's middle, the lit bands meet in a step a pixel wide, or else in a slope.
+        var reds = Enumerable.Range(-90, 180).Select(x => Red(x / 32f, 0) / 8).ToHashSet();
+        Assert.True(soft ? reds.Count > 12 : reds.Count <= 6, $"{reds.Count} shades of red.");
+    }
+
     [Fact]
     public void SurfacesHideBlendAddAndPale()
     {
@@ -228,6 +250,9 @@ public class RendererTests : SceneTest
         Draw();
         OverlayList.Collecting -= addQuads;
     }
+
+    private int Red(float x, float y) =>
+        (byte)picture.Pixels[(int)(SIDE / 2 + y * 32) * SIDE + (int)(SIDE / 2 + x * 32)];
 
     private void AssertColor(Color expected, float x, float y)
     {

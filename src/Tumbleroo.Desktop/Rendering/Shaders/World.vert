@@ -21,6 +21,7 @@ uniform vec3 uHazeRange;     // start, 1 / length, strength
 uniform vec3 uHazeColor;
 // The picture's height at clip w = 1; the thinnest and thickest line, as fractions of that; how far to push it back.
 uniform vec4 uOutlineLimits;
+uniform vec3 uToSun;
 #ifdef POSED
 uniform vec4 uBones[3 * MAX_PARTS];
 #endif
@@ -35,6 +36,8 @@ out vec2 vUv;
 out vec3 vWorld;
 out vec4 vAmbientAndGlow;
 out vec4 vNormalAndFacing;
+// The sun's bands at this vertex, for when the sun is not worked out for each pixel.
+out float vSunLevel;
 
 void main() {
 #if defined(QUADS)
@@ -78,6 +81,8 @@ void main() {
     vec3 ambient = mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
     vAmbientAndGlow = vec4(ambient, aGlowAndBone.x);
     vNormalAndFacing = vec4(normal, dot(normal, normalize(uEye - world)));
+    float sun = dot(normal, uToSun);
+    vSunLevel = 0.6 * step(0.02, sun) + 0.4 * step(0.48, sun);
 
     vUv = aUv * uUvScaleAndOffset.xy + uUvScaleAndOffset.zw;
     vWorld = world;
