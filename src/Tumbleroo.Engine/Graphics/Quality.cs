@@ -9,7 +9,7 @@ public static class Quality
         FrameLoop.Resetting += () =>
         {
             (Preset, RenderScale, MipLimit, DrawsOutlines, IsAnisotropic, VSyncCount) = (2, 1, 0, true, false, 1);
-            (PixelLightCount, ParticleBudget) = (DEFAULT_PIXEL_LIGHTS, int.MaxValue);
+            (PixelLightCount, ParticleBudget, BonesPerVertex) = (DEFAULT_PIXEL_LIGHTS, int.MaxValue, 1);
         };
 
     /// <summary>
@@ -55,6 +55,16 @@ public static class Quality
         get;
         set => field = Math.Max(value, 0);
     } = DEFAULT_PIXEL_LIGHTS;
+
+    /// <summary>
+    /// How many bones a vertex of a posed model may follow: 1 keeps each part rigid, and more bend a part where it
+    /// joins the one it hangs from, and that one where the part joins it.
+    /// </summary>
+    public static int BonesPerVertex
+    {
+        get;
+        set => field = Math.Clamp(value, 1, 1 + BoneBlends.MOST);
+    } = 1;
 
     /// <summary>How many particles all systems together may keep alive; a new one past it is not made.</summary>
     public static int ParticleBudget

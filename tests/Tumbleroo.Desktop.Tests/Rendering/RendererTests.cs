@@ -77,6 +77,28 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void BonesPerVertexBendAModelOnlyWhereItsPartsAreTurnedFromRest()
+    {
+        Vector3[] along = [.. Enumerable.Range(0, 11).Select(i => new Vector3(i / 4f, 0, 0))];
+        var arm = new MeshRenderer(new MeshBuilder().Tube(along, 0.4f, green).Build()).At(1.5f, 0);
+        var chest = new MeshRenderer(new MeshBuilder().Detail(24).Sphere(1.5f, red).Build()).Holding(arm);
+        Spawn(new RigidModel().Holding(chest).At(-1, 0));
+        PixelTexture DrawnWith(int bones)
+        {
+            Quality.BonesPerVertex = bones;
+            Draw();
+            return picture;
+        }
+
+        Assert.Equal(0, Differing(DrawnWith(1), DrawnWith(4)));
+        arm.Transform.LocalRotation = Rotations.Euler(0, 0, 70);
+        Assert.InRange(Differing(DrawnWith(1), DrawnWith(4)), 40, 4000);
+
+        static int Differing(PixelTexture a, PixelTexture b) =>
+            a.Pixels.Zip(b.Pixels).Count(pair => pair.First != pair.Second);
+    }
+
+    [Fact]
     public void SurfacesHideBlendAddAndPale()
     {
         camera.Atmosphere = new Atmosphere

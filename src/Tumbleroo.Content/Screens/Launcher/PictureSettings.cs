@@ -29,6 +29,7 @@ internal static class PictureSettings
                 "3",
                 "4"
             ),
+            Line("bones", QualityTesting.SetSkinWeights, Quality.BonesPerVertex / 2, "1", "2", "4"),
             Line("vsync", QualityTesting.SetVSync, Quality.VSyncCount, off, "1/1", "1/2"),
             Line(
                 "particles",

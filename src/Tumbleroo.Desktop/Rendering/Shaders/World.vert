@@ -10,6 +10,10 @@ layout(location = 8) in vec4 aPoseZ;
 layout(location = 9) in vec4 aTint;
 layout(location = 10) in vec4 aFlash;
 layout(location = 11) in vec4 aOutline;
+// Other bones that a posed vertex follows a share of: its place in that bone's space, and the bone plus the share.
+layout(location = 12) in vec4 aBlend0;
+layout(location = 13) in vec4 aBlend1;
+layout(location = 14) in vec4 aBlend2;
 
 uniform mat4 uWorldToClip;
 uniform vec3 uEye;
@@ -39,6 +43,15 @@ out vec4 vNormalAndFacing;
 // The sun's bands at this vertex, for when the sun is not worked out for each pixel.
 out float vSunLevel;
 
+#ifdef POSED
+vec3 blended(vec3 world, vec3 own, vec4 blend) {
+    int bone = 3 * int(blend.w);
+    vec4 there = vec4(blend.xyz, 1);
+    vec3 other = vec3(dot(uBones[bone], there), dot(uBones[bone + 1], there), dot(uBones[bone + 2], there));
+    return world + fract(blend.w) * (other - own);
+}
+#endif
+
 void main() {
 #if defined(QUADS)
     vec4 x = vec4(1, 0, 0, 0), y = vec4(0, 1, 0, 0), z = vec4(0, 0, 1, 0);
@@ -53,6 +66,10 @@ void main() {
 #endif
     vec4 local = vec4(aPosition, 1);
     vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
+#ifdef POSED
+    vec3 own = world;
+    world = blended(blended(blended(world, own, aBlend0), own, aBlend1), own, aBlend2);
+#endif
 
     // Cofactors keep normals upright under uneven scale.
     mat3 forNormals = mat3(cross(y.xyz, z.xyz), cross(z.xyz, x.xyz), cross(x.xyz, y.xyz));

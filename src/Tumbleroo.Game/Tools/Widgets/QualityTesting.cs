@@ -13,6 +13,12 @@ public static class QualityTesting
 
     public static void SetPixelLightCount(int index) => Quality.PixelLightCount = index;
 
+    public static void SetSkinWeights(int index)
+    {
+        if (index is >= 0 and <= 2)
+            Quality.BonesPerVertex = 1 << index;
+    }
+
     public static void SetVSync(int index) => Quality.VSyncCount = index;
 
     public static void SetParticleBugdget(int index)
