@@ -56,6 +56,8 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("level", number => ReachLevel(driver, number));
         journey.Add("boxes", items => CheckBoxes(driver, items));
         journey.Add("forget", _ => Preferences.DeleteAll());
+        journey.Add("screens", names => ScreensReported(driver, names));
+        journey.Add("reported", name => EventReported(driver, name));
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
         journey.Add("seed", Seed);
