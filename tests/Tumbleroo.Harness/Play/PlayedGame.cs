@@ -57,6 +57,8 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("boxes", items => CheckBoxes(driver, items));
         journey.Add("forget", _ => Preferences.DeleteAll());
         journey.Add("bare", _ => MakeBare());
+        journey.Add("screens", names => ScreensReported(driver, names));
+        journey.Add("reported", name => EventReported(driver, name));
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
         journey.Add("seed", Seed);
