@@ -150,10 +150,11 @@ internal static class LessonSteps
                 [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = 0 })],
                 ftue
             );
-            TutorialStepAction going = goingWords is null ? new TutorialStepActionHideDialog() : Say(goingWords);
+            // Hiding first takes the tap's hint away too, which new words alone would leave up.
+            TutorialStepAction[] going = goingWords is null ? [] : [Say(goingWords)];
             yield return Step(
                 $"{step}Go",
-                [new TutorialStepActionRestoreTimeScale(), going],
+                [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog(), .. going],
                 [To($"{name}Praise", Reached()), Next(Waited(RETRY_TIME))]
             );
         }
