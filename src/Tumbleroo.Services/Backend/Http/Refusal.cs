@@ -14,4 +14,7 @@ internal sealed class Refusal(string code, int status = StatusCodes.Status400Bad
     public static Refusal Unauthorized() => new("BAD_AUTHORIZATION", StatusCodes.Status401Unauthorized);
 
     public static Refusal NotFound(string code) => new(code, StatusCodes.Status404NotFound);
+
+    /// <summary>A stored record that the request needs no longer reads; it is left as it is.</summary>
+    public static Refusal Unreadable() => new("UNREADABLE_RECORD", StatusCodes.Status500InternalServerError);
 }
