@@ -114,6 +114,36 @@ public sealed class BackendRulesTests : ServicesTest
         }
     }
 
+    /// <summary>A race on a player's own device is the player's word alone, which shared services do not take.</summary>
+    [Fact]
+    public void Shared_services_neither_book_nor_take_a_race_on_a_players_device()
+    {
+        var player = NewGuest();
+        (string, object) session = (
+            "game_session_id",
+            player.Post("single-player/request-game").Text("game_session_id")
+        );
+        Restart(Options with { SoloRacesOnDevice = false });
+        var before = player.State();
+        var win =
+            $$"""{"players":[{"dbId":"{{player.Id}}","rPos":1,"playerFinishType":"FINISHED","laps":[{"tm":1}]}]}""";
+
+        (int Status, JObject Body)[] answers =
+        [
+            player.Try("single-player/request-game"),
+            player.Try("single-player/start-game", session, ("world_id", 0), ("map_id", 0)),
+            player.Try("single-player/finish-game", session, ("results", win)),
+            player.Try("single-player/update-game-status", session, ("status", "SUCCESSFUL")),
+        ];
+
+        Assert.All(
+            answers,
+            answer =>
+                Assert.Equal((403, "SINGLE_PLAYER_NOT_AVAILABLE"), (answer.Status, answer.Body.Text("error_code")))
+        );
+        Assert.Equal(before, player.State(), JToken.EqualityComparer);
+    }
+
     [Fact]
     public async Task A_friend_request_is_answered_only_by_whom_it_was_sent_to()
     {

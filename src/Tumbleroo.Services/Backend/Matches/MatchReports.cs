@@ -4,7 +4,8 @@ namespace Tumbleroo.Services.Backend;
 /// What a match's host reports: its server, or the player on whose device it runs. A report that comes again is
 /// acknowledged and changes nothing.
 /// </summary>
-internal sealed class MatchReports(RacePayouts payouts) : IBackendArea
+/// <param name="takesSoloReports">Whether races on a player's own device are held, and so reported.</param>
+internal sealed class MatchReports(RacePayouts payouts, bool takesSoloReports) : IBackendArea
 {
     private static readonly string[] Statuses =
     [
@@ -27,7 +28,13 @@ internal sealed class MatchReports(RacePayouts payouts) : IBackendArea
 
         void Map(string onDevice, string onServer, Action<Call, MatchRecord> take)
         {
-            api.Post($"single-player/{onDevice}", call => Take(call, take, match => match.OwnerId == call.Player.Id));
+            api.Post(
+                $"single-player/{onDevice}",
+                call =>
+                    takesSoloReports
+                        ? Take(call, take, match => match.OwnerId == call.Player.Id)
+                        : throw Refusal.NoSoloRaces()
+            );
             api.Open(
                 HttpMethods.Post,
                 $"{Api.SERVER}games/{onServer}",
