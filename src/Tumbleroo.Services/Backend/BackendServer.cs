@@ -31,7 +31,7 @@ internal sealed class BackendServer
             new GlobalRanking(rules, economy),
             booking,
             payouts,
-            new MatchReports(payouts, options.SoloRacesOnDevice),
+            new MatchReports(payouts, options.SoloRacesOnDevice, new LapFloors(options.Content)),
             new MatchResults(options.Content, economy),
             new Reports()
         );
