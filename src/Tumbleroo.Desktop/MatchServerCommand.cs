@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Newtonsoft.Json;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
@@ -8,16 +9,21 @@ namespace Tumbleroo.Desktop;
 
 /// <summary>
 /// One match with no window. Its description comes on standard input, where other users cannot read the credentials
-/// in it. Standard output carries one line, "READY port", once players may connect.
+/// in it. Standard output carries "READY port" once players may connect, and then "ALIVE" every second that the loop
+/// runs, by which whoever started it knows that it has not stopped.
 /// </summary>
 public sealed class MatchServerCommand : Command
 {
     public const string NAME = "match-server";
     public const string READY = "READY";
+    public const string ALIVE = "ALIVE";
 
     private const int BAD_DESCRIPTION = 2;
 
     private static readonly TimeSpan MaxTimeToRetrieveServerConfiguration = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(1);
+
+    private static bool isListening;
 
     /// <summary>
     /// The runtime's settings for a match server, which whoever starts one puts in its environment. A match holds
@@ -57,8 +63,15 @@ public sealed class MatchServerCommand : Command
 
         using var signals = new QuitSignals();
         var loop = new HeadlessLoop { RealTime = true };
+        var lastBeat = Stopwatch.GetTimestamp();
         while (!App.IsQuitRequested)
+        {
             loop.Step();
+            if (!isListening || Stopwatch.GetElapsedTime(lastBeat) < HeartbeatInterval)
+                continue;
+            Console.WriteLine(ALIVE);
+            lastBeat = Stopwatch.GetTimestamp();
+        }
 
         var exitCode = App.ExitCode;
         App.ShutDown();
@@ -72,7 +85,11 @@ public sealed class MatchServerCommand : Command
             var reading = Task.Run(Console.In.ReadToEnd).WaitAsync(MaxTimeToRetrieveServerConfiguration);
             GameContent.Register();
             var match = new MatchDescription(Json.ParseObject(reading.GetAwaiter().GetResult()));
-            MatchServerRun.Start(match).Listening += port => Console.WriteLine($"{READY} {port}");
+            MatchServerRun.Start(match).Listening += port =>
+            {
+                Console.WriteLine($"{READY} {port}");
+                isListening = true;
+            };
             return true;
         }
         catch (Exception exception)

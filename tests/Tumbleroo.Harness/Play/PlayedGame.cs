@@ -75,6 +75,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("invite", id => Invite(driver, id));
         journey.Add("link", url => Follow(driver, url));
         journey.Add("cut", Cut);
+        journey.Add("flood", count => Flood(driver, count));
     }
 
     public UIDriver Driver { get; }
