@@ -26,7 +26,12 @@ internal sealed class HookList(Hooks hook)
             if (hook == Hooks.Start || !component.IsLive)
                 component.ListedIn &= ~hook;
             else
-                components[kept++] = component;
+            {
+                // Most passes drop nothing, and a store into the list costs a type check for each component.
+                if (kept != i)
+                    components[kept] = component;
+                kept++;
+            }
 
             if (hook == Hooks.Start)
                 component.Start();
