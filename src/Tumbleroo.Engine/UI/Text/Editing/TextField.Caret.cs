@@ -55,8 +55,9 @@ public sealed partial class TextField
                 Elide();
             return;
         }
-        // Back from an elided showing, for the caret to stand among the real letters.
-        if (label.Text != text)
+        // Back from an elided showing, for the caret to stand among the real letters. Only then: a listener may show
+        // the text otherwise, as a code in capitals.
+        if (elidedFor != default)
             label.Text = text;
         elidedFor = default;
 
