@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Net.Sockets;
 
@@ -88,7 +89,7 @@ public sealed class BadInputTests : NetworkTest
 
     /// <summary>
     /// The library complains of every bad datagram. Left on standard output, a few thousand filled a pipe that nobody
-    /// read and stopped a match server.
+    /// read and stopped a match server. The log counts them instead, those that it does not complain of too.
     /// </summary>
     [Fact]
     public void JunkDatagramsFromStrangersLeaveTheLinksUpAndTheLogShort()
@@ -96,14 +97,16 @@ public sealed class BadInputTests : NetworkTest
         var relay = NewRelay(new LinkConditions());
         var (client, connection) = Join(relay);
         Settle(client, connection);
-        var (standardOutput, libraryLines) = (new StringWriter(), new List<string>());
+        var (standardOutput, networkLines) = (new StringWriter(), new List<string>());
         var console = Console.Out;
         Console.SetOut(standardOutput);
         Log.Written += Note;
         bool stayed;
+        var sent = 0;
         try
         {
-            var flood = Task.Run(() => JunkFlood.Send(Host.LocalEndPoint!.Port, 5000, relay.SampleUp(), Flooding));
+            var port = Host.LocalEndPoint!.Port;
+            var flood = Task.Run(() => sent = JunkFlood.Send(port, 5000, relay.SampleUp(), Flooding));
             Await(() => flood.IsCompleted);
             Settle(client, connection);
             stayed = connection.IsConnected;
@@ -117,14 +120,21 @@ public sealed class BadInputTests : NetworkTest
 
         Assert.True(stayed);
         Assert.Equal("", standardOutput.ToString());
-        Assert.True(libraryLines.Count <= 10, string.Join("\n", libraryLines));
-        Assert.Contains(libraryLines, line => line.Contains("more lines like", StringComparison.Ordinal));
+        Assert.True(networkLines.Count <= 10, string.Join("\n", networkLines));
+        Assert.Contains(networkLines, line => line.Contains("more lines like", StringComparison.Ordinal));
+        // Every junk datagram is counted, with a joining peer's first few; the system may drop some when its buffer is full.
+        var counted = networkLines.Last(line => line.Contains("no peer", StringComparison.Ordinal));
+        var inAll = int.Parse(
+            counted[(counted.LastIndexOf('(') + 1)..counted.IndexOf(" in all", StringComparison.Ordinal)],
+            CultureInfo.InvariantCulture
+        );
+        Assert.InRange(inAll, sent * 9 / 10, sent + 100);
 
         void Note(LogEntry entry)
         {
-            if (entry.Message.StartsWith("Network library", StringComparison.Ordinal))
-                lock (libraryLines)
-                    libraryLines.Add(entry.Message);
+            if (entry.Message.StartsWith("Network", StringComparison.Ordinal))
+                lock (networkLines)
+                    networkLines.Add(entry.Message);
         }
     }
 
