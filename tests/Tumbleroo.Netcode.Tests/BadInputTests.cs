@@ -106,7 +106,12 @@ public sealed class BadInputTests : NetworkTest
         try
         {
             var port = Host.LocalEndPoint!.Port;
-            var flood = Task.Run(() => sent = JunkFlood.Send(port, 5000, relay.SampleUp(), Flooding));
+            var flood = Task.Run(() =>
+                sent = JunkFlood.Send(port, 5000, relay.SampleUp(), Flooding) switch
+                {
+                    var (random, spoiled) => random + spoiled,
+                }
+            );
             Await(() => flood.IsCompleted);
             Settle(client, connection);
             stayed = connection.IsConnected;

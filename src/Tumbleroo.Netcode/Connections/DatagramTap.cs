@@ -5,13 +5,21 @@ using LiteNetLib.Layers;
 namespace Tumbleroo.Netcode;
 
 /// <summary>
-/// Sees every datagram that a socket receives, and changes no byte. It counts what comes from no peer's address, for
-/// the log to say how much junk was dropped.
+/// Sees every datagram that a socket sends or receives, and changes no byte. It counts what comes from no peer's
+/// address, for the log to say how much junk was dropped, and lets a test keep copies of what goes out, so that junk
+/// made from them looks real.
 /// </summary>
-internal sealed class DatagramTap() : PacketLayerBase(0)
+public sealed class DatagramTap : PacketLayerBase
 {
     private readonly ConcurrentDictionary<IPEndPoint, bool> peers = [];
+    private readonly Action<byte[]>? copier = Sent;
     private long fromStrangers;
+
+    internal DatagramTap()
+        : base(0) { }
+
+    /// <summary>Given a copy of each datagram sent, on whichever thread sends it, by sockets opened while it is set.</summary>
+    public static Action<byte[]>? Sent { get; set; }
 
     /// <summary>Datagrams from addresses that were no peer's when they came.</summary>
     internal long FromStrangers => Interlocked.Read(ref fromStrangers);
@@ -31,5 +39,5 @@ internal sealed class DatagramTap() : PacketLayerBase(0)
         ref byte[] data,
         ref int offset,
         ref int length
-    ) { }
+    ) => copier?.Invoke(data.AsSpan(offset, length).ToArray());
 }
