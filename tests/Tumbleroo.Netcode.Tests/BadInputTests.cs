@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.IO;
+using System.Net;
 using System.Net.Sockets;
 
 namespace Tumbleroo.Netcode.Tests;
@@ -102,16 +103,11 @@ public sealed class BadInputTests : NetworkTest
         Console.SetOut(standardOutput);
         Log.Written += Note;
         bool stayed;
-        var sent = 0;
+        var (random, spoiled) = (0, 0);
         try
         {
             var port = Host.LocalEndPoint!.Port;
-            var flood = Task.Run(() =>
-                sent = JunkFlood.Send(port, 5000, relay.SampleUp(), Flooding) switch
-                {
-                    var (random, spoiled) => random + spoiled,
-                }
-            );
+            var flood = Task.Run(() => (random, spoiled) = JunkFlood.Send(port, 5000, relay.SampleUp(), Flooding));
             Await(() => flood.IsCompleted);
             Settle(client, connection);
             stayed = connection.IsConnected;
@@ -127,13 +123,9 @@ public sealed class BadInputTests : NetworkTest
         Assert.Equal("", standardOutput.ToString());
         Assert.True(networkLines.Count <= 10, string.Join("\n", networkLines));
         Assert.Contains(networkLines, line => line.Contains("more lines like", StringComparison.Ordinal));
-        // Every junk datagram is counted, with a joining peer's first few; the system may drop some when its buffer is full.
-        var counted = networkLines.Last(line => line.Contains("no peer", StringComparison.Ordinal));
-        var inAll = int.Parse(
-            counted[(counted.LastIndexOf('(') + 1)..counted.IndexOf(" in all", StringComparison.Ordinal)],
-            CultureInfo.InvariantCulture
-        );
-        Assert.InRange(inAll, sent * 9 / 10, sent + 100);
+        // Every random one is counted, with a joining peer's first few; the library takes some spoiled copies for its
+        // peer's, and drops those itself.
+        Assert.InRange(CountedStrangers(networkLines), random, random + spoiled + 100);
 
         void Note(LogEntry entry)
         {
@@ -141,6 +133,51 @@ public sealed class BadInputTests : NetworkTest
                 lock (networkLines)
                     networkLines.Add(entry.Message);
         }
+    }
+
+    /// <summary>
+    /// A threadless host, as a match server is, is handed its clients' datagrams with the library's peer in place of
+    /// the address. Taken for strangers', they made the count of junk grow by every datagram of a race.
+    /// </summary>
+    [Fact]
+    public void AThreadlessHostCountsNoneOfItsClientsDatagramsAsJunk()
+    {
+        Host.Shutdown();
+        Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        var (client, connection) = Join(NewRelay(new LinkConditions()));
+        var lines = new List<string>();
+        Log.Written += Note;
+        try
+        {
+            Settle(client, connection);
+            Ticks(120);
+            Host.Shutdown();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        // Only the requests to connect, before the link was up.
+        Assert.InRange(CountedStrangers(lines), 1, 5);
+
+        void Note(LogEntry entry)
+        {
+            lock (lines)
+                lines.Add(entry.Message);
+        }
+    }
+
+    /// <summary>What the last count of datagrams from no peer's address says there were in all.</summary>
+    private static int CountedStrangers(List<string> log)
+    {
+        string counted;
+        lock (log)
+            counted = log.Last(line => line.Contains("from no peer's address", StringComparison.Ordinal));
+        return int.Parse(
+            counted[(counted.LastIndexOf('(') + 1)..counted.IndexOf(" in all", StringComparison.Ordinal)],
+            CultureInfo.InvariantCulture
+        );
     }
 
     [Fact]

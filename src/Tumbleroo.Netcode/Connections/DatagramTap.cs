@@ -11,7 +11,8 @@ namespace Tumbleroo.Netcode;
 /// </summary>
 public sealed class DatagramTap : PacketLayerBase
 {
-    private readonly ConcurrentDictionary<IPEndPoint, bool> peers = [];
+    /// <summary>By value: the library may hand over its peer, which compares otherwise, in place of the address.</summary>
+    private readonly ConcurrentDictionary<(IPAddress, int), bool> peers = [];
     private readonly Action<byte[]>? copier = Sent;
     private long fromStrangers;
 
@@ -24,13 +25,17 @@ public sealed class DatagramTap : PacketLayerBase
     /// <summary>Datagrams from addresses that were no peer's when they came.</summary>
     internal long FromStrangers => Interlocked.Read(ref fromStrangers);
 
-    internal void Admit(IPEndPoint peer) => peers[new IPEndPoint(peer.Address, peer.Port)] = true;
+    internal void Admit(IPEndPoint peer) => peers[(peer.Address, peer.Port)] = true;
 
-    internal void Forget(IPEndPoint peer) => peers.TryRemove(peer, out _);
+    internal void Forget(IPEndPoint peer) => peers.TryRemove((peer.Address, peer.Port), out _);
 
+    /// <summary>
+    /// The library takes some spoiled copies of a peer's datagrams for that peer's, and drops them itself, so they are
+    /// not counted here.
+    /// </summary>
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
     {
-        if (!peers.ContainsKey(endPoint))
+        if (!peers.ContainsKey((endPoint.Address, endPoint.Port)))
             Interlocked.Increment(ref fromStrangers);
     }
 
