@@ -22,7 +22,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
     private readonly Stopwatch raceTime = new();
     private ChildProcess? server;
     private int serverPort;
-    private Task<int>? flood;
+    private Task<(int Random, int Spoiled)>? flood;
     private Usage? atStart;
     private Usage? atEnd;
 
@@ -176,7 +176,8 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ),
             ["states"] = Union("states"),
             ["items"] = Union("items"),
-            ["junk_sent"] = flood?.Result ?? 0,
+            ["junk_sent"] = flood is null ? 0 : flood.Result.Random + flood.Result.Spoiled,
+            ["junk_spoiled_copies"] = flood?.Result.Spoiled ?? 0,
             ["errors"] = new JArray(errors),
         };
         return (finished && ordersAgree && errors.Count == 0, json);
