@@ -7,7 +7,7 @@ public sealed class BadInputTests : NetworkTest
     private const int MESSAGES = 100_000;
 
     [Fact]
-    public void AHostDropsForgedEventsBeforeReadingTheirTokens()
+    public void AHostDropsForgedEventsBeforeTheirTokensAct()
     {
         var (forger, connection) = Join();
         var (bystander, toBystander) = Join();
@@ -30,7 +30,7 @@ public sealed class BadInputTests : NetworkTest
         Settle(forger, connection);
         Settle(bystander, toBystander);
 
-        Assert.Equal((forgeries.Length, 0, 0), (connection.DroppedMessages, Note.Reads.Count, walker.Waves));
+        Assert.Equal((forgeries.Length, 0, 0), (connection.DroppedMessages, Note.Acts.Count, walker.Waves));
         Assert.Equal(["[Request Token= Index=15 Amount=100]"], Heard(Host).Events);
         Assert.Same(connection, Heard(Host).LastSource);
         Assert.Empty(Heard(bystander).Events);

@@ -8,7 +8,5 @@ internal enum PropertyPass
     List,
     Assign,
     Write,
-    WriteTokens,
     Read,
-    ReadTokens,
 }

@@ -25,17 +25,23 @@ public abstract class PropertySet
         return $"[{GetType().Name}{string.Concat(values)}]";
     }
 
-    /// <summary>Tokens go last, so that a reader has checked every other value before a token can have an effect.</summary>
-    public void Write(Packet packet, NetworkPeer peer)
-    {
+    /// <summary>Every property in declaration order, tokens in their places.</summary>
+    public void Write(Packet packet, NetworkPeer peer) =>
         Describe(new PropertyVisitor(PropertyPass.Write, packet, peer));
-        Describe(new PropertyVisitor(PropertyPass.WriteTokens, packet, peer));
-    }
 
+    /// <summary>Its tokens act only once every property has been read and checked.</summary>
     public void Read(Packet packet, NetworkPeer peer)
     {
-        Describe(new PropertyVisitor(PropertyPass.Read, packet, peer));
-        Describe(new PropertyVisitor(PropertyPass.ReadTokens, packet, peer));
+        var (tokens, completed) = (peer.DeferredTokens.Begin(), false);
+        try
+        {
+            Describe(new PropertyVisitor(PropertyPass.Read, packet, peer));
+            completed = true;
+        }
+        finally
+        {
+            peer.DeferredTokens.End(tokens, completed);
+        }
     }
 
     internal void Assign(IEnumerable<object?> values) =>

@@ -125,9 +125,9 @@ public readonly struct PropertyVisitor
     public PropertyVisitor Token<T>(ref T? value, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : class, IToken
     {
-        if (pass == PropertyPass.WriteTokens)
+        if (pass == PropertyPass.Write)
             peer.WriteToken(packet, value);
-        else if (pass == PropertyPass.ReadTokens)
+        else if (pass == PropertyPass.Read)
             value = peer.ReadToken<T>(packet);
         return VisitAnyKind(ref value, name);
     }

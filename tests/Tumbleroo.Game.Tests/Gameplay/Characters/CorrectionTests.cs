@@ -200,7 +200,7 @@ public sealed class CorrectionTests : RacerTest
                     packet
                 );
             }
-            new PlayerSynchronizedDataToken().Read(new Packet(packet.Bytes));
+            new PlayerSynchronizedDataToken().Arrive(new Packet(packet.Bytes));
         }
     }
 
@@ -292,7 +292,7 @@ public sealed class CorrectionTests : RacerTest
         var packet = new Packet();
         token.Write(packet);
         var read = (T)Activator.CreateInstance(token.GetType())!;
-        read.Read(new Packet(packet.Bytes));
+        read.Arrive(new Packet(packet.Bytes));
         return read;
     }
 }

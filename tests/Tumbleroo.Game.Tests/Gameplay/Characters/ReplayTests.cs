@@ -961,7 +961,7 @@ public sealed class ReplayTests : MovesTest
         var counted = TimeCounted();
 
         Body.StateManager.SetState(DEFAULT);
-        new PlayerSynchronizedDataToken().Read(records);
+        new PlayerSynchronizedDataToken().Arrive(records);
         simulator.ExecuteCommand(reset, resetState: true);
         simulator.ExecuteCommand(next, resetState: false);
         Assert.Equal(RIDING_ROCKET, State);
@@ -1113,7 +1113,7 @@ public sealed class ReplayTests : MovesTest
         where T : IToken
     {
         var read = (T)Activator.CreateInstance(token.GetType())!;
-        read.Read(Written(token.Write));
+        read.Arrive(Written(token.Write));
         return read;
     }
 

@@ -124,7 +124,7 @@ public sealed class ItemWireTests : ItemTest
     private ItemInstanceData Travel(ItemInstanceData data)
     {
         var copy = new ItemInstance();
-        copy.Read(Sent(data));
+        copy.Arrive(Sent(data));
         return copy.Data;
     }
 
@@ -136,8 +136,8 @@ public sealed class ItemWireTests : ItemTest
         MatchItemInstancesManager.Required.AddRemoteItemInstanceAddedCallbackForId(7, arrived.Add);
         var first = new ItemInstance();
 
-        first.Read(Sent(new FogData()));
-        new ItemInstance().Read(Sent(new FogData()));
+        first.Arrive(Sent(new FogData()));
+        new ItemInstance().Arrive(Sent(new FogData()));
 
         Assert.Equal([first, first], arrived);
         Assert.Same(first, Assert.Single(MatchItemInstancesManager.Required.Elements));

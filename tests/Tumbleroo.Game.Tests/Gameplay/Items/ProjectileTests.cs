@@ -53,7 +53,7 @@ public sealed class ProjectileTests : ItemTest
         Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
         var thrown = Use<NetworkedProjectile>(item);
         var copy = new ItemInstance();
-        copy.Read(new Packet(Written(thrown.Item.Write).Bytes));
+        copy.Arrive(new Packet(Written(thrown.Item.Write).Bytes));
 
         var (host, client) = ((NetworkedProjectileData)thrown.Item.Data, (NetworkedProjectileData)copy.Data);
         Assert.True(host is not BananarangData { BouncedOffWall: false }, "The bananarang did not bounce.");
@@ -97,7 +97,7 @@ public sealed class ProjectileTests : ItemTest
         Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
         var thrown = Use<Bananarang>(ItemType.BANANARANG);
         var copy = new ItemInstance();
-        copy.Read(new Packet(Written(thrown.Item.Write).Bytes));
+        copy.Arrive(new Packet(Written(thrown.Item.Write).Bytes));
         var (host, client) = ((BananarangData)thrown.Item.Data, (BananarangData)copy.Data);
         Assert.True(host.BouncedOffWall, "The bananarang did not bounce.");
 

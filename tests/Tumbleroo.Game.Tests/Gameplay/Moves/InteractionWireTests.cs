@@ -135,7 +135,7 @@ public sealed class InteractionWireTests : MovesTest
     {
         StartRunning();
         var interaction = new Interaction();
-        interaction.Read(Token(player: 1, entity: 7, isItem: true, SHIELD, rank: 1));
+        interaction.Arrive(Token(player: 1, entity: 7, isItem: true, SHIELD, rank: 1));
         Assert.Equal((Race.Racers[1], null), (interaction.Player, interaction.Entity));
 
         var item = new ItemInstance { MatchID = 7 };

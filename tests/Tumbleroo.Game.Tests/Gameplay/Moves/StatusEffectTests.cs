@@ -67,7 +67,7 @@ public sealed class StatusEffectTests : MovesTest
         var sent = Written(Body.StatusBuffsManager.StatusSynchronizedDataToken.Write);
         Race.Seconds(1);
 
-        new PlayerSynchronizedDataToken().Read(sent);
+        new PlayerSynchronizedDataToken().Arrive(sent);
 
         var times = timers.Select(timer =>
             ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentTranscurredTime
@@ -159,7 +159,7 @@ public sealed class StatusEffectTests : MovesTest
             packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
             record.Write(packet);
         });
-        new PlayerSynchronizedDataToken().Read(told);
+        new PlayerSynchronizedDataToken().Arrive(told);
 
         // The host's last step counts as the reset that the replay began from, a few ticks back.
         var replayFrom = Race.Player.Simulator.LastResetTick;
@@ -265,9 +265,9 @@ public sealed class StatusEffectTests : MovesTest
         Race.Ticks(2);
         var fading = Written(token.Write);
 
-        new PlayerSynchronizedDataToken().Read(fading);
+        new PlayerSynchronizedDataToken().Arrive(fading);
         Assert.True(Body.GlobalSpeedMultiplier > pace * 1.1f, $"The pace is {Body.GlobalSpeedMultiplier}.");
-        new PlayerSynchronizedDataToken().Read(silent);
+        new PlayerSynchronizedDataToken().Arrive(silent);
         Assert.Equal(pace, Body.GlobalSpeedMultiplier);
     }
 
@@ -466,6 +466,6 @@ public sealed class StatusEffectTests : MovesTest
                 new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
             }
         });
-        new PlayerSynchronizedDataToken().Read(told);
+        new PlayerSynchronizedDataToken().Arrive(told);
     }
 }
