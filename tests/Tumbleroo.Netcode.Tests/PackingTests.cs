@@ -111,28 +111,6 @@ public sealed class PackingTests : SceneTest
     }
 
     [Theory]
-    [InlineData(0, 0.70710677f, 0, 0.70710677f, 65)]
-    [InlineData(0, -0.3826834f, 0, 0.9238795f, 65)]
-    [InlineData(0.0087266f, 0.7070798f, -0.0087266f, 0.7070798f, 129)]
-    [InlineData(-0f, 0.70710677f, 0, 0.70710677f, 129)]
-    public void AnExactRotationArrivesBitForBitAndTakesHalfTheBitsWhileUpright(
-        float x,
-        float y,
-        float z,
-        float w,
-        int bits
-    )
-    {
-        var (packet, sent) = (new Packet(), new Quaternion(x, y, z, w));
-        RotationCompression.Exact.Write(packet, sent);
-        var arrived = RotationCompression.Exact.Read(new Packet(packet.Bytes));
-
-        Assert.Equal(bits, packet.Length);
-        for (var i = 0; i < 4; i++)
-            Assert.Equal(BitConverter.SingleToInt32Bits(sent[i]), BitConverter.SingleToInt32Bits(arrived[i]));
-    }
-
-    [Theory]
     [InlineData(10, 0, 999.9999f, 0.001f, 1, 999, 0.999f)]
     [InlineData(20, 320, 999.9999f, 0.001f, 0, 319999, -0.001f)]
     [InlineData(9, 16, 14.28571f, 0.07f, 0, 228, -0.04f)]

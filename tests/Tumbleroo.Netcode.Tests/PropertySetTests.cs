@@ -2,6 +2,9 @@ namespace Tumbleroo.Netcode.Tests;
 
 public sealed class PropertySetTests : SceneTest
 {
+    private static readonly FloatCompression Axis = new FloatCompression(20, 320, 999.9999f, 0.001f).Within(-320, 320);
+    private static readonly VectorCompression Planar = new(Axis, Axis, FloatCompression.Unsent);
+
     private readonly NetworkPeer peer = new(TestSchema.Create());
 
     public PropertySetTests() => Note.Forget();
@@ -24,6 +27,35 @@ public sealed class PropertySetTests : SceneTest
         Assert.Equal((2, 1), (Note.Reads.Count, Note.Acts.Count));
     }
 
+    [Fact]
+    public void ReadOverAnOwnRunKeepsEachOwnValueThatArrivesAsTheHostsDoes()
+    {
+        var own = new Sample { Place = new(1.2344f, 5, 0.7f), Height = 2.04f };
+        own.ReadOver(Written(new Sample { Place = new(1.2346f, 5.0004f, 3), Height = 2.14f }), peer);
+
+        // x and the unsent z stay the own; y and the height are a step or more apart, and take the host's.
+        Assert.Equal((1.2344f, 0.7f), (own.Place.X, own.Place.Z));
+        Assert.InRange(own.Place.Y, 4.9999f, 5.0001f);
+        Assert.InRange(own.Height, 2.09f, 2.11f);
+
+        // A set whose last value proves it bad leaves the own as it was, for the next result to be read over.
+        var before = (own.Place, own.Height);
+        Assert.Throws<MalformedMessageException>(() =>
+            own.ReadOver(
+                Written(
+                    new Sample
+                    {
+                        Index = 16,
+                        Place = new(9, 9, 9),
+                        Height = 9,
+                    }
+                ),
+                peer
+            )
+        );
+        Assert.Equal(before, (own.Place, own.Height));
+    }
+
     private Packet Written(Sample values)
     {
         var packet = new Packet();
@@ -33,10 +65,14 @@ public sealed class PropertySetTests : SceneTest
 
     private sealed class Sample : PropertySet
     {
+        private static readonly FloatCompression Tenths = new(8, 0, 10, 0.1f);
+
         public Note? First;
         public int Index;
+        public Vector3 Place;
+        public float Height;
 
         protected override void Describe(PropertyVisitor p) =>
-            p.Token(ref First).Id(ref Index, 0, 15);
+            p.Token(ref First).Vector(ref Place, Planar).Float(ref Height, Tenths).Id(ref Index, 0, 15);
     }
 }

@@ -9,4 +9,6 @@ internal enum PropertyPass
     Assign,
     Write,
     Read,
+    Keep,
+    Reconcile,
 }

@@ -9,13 +9,15 @@ public readonly struct PropertyVisitor
     private readonly Packet packet;
     private readonly NetworkPeer peer;
     private readonly List<(string, object?)>? listed;
+    private readonly OwnValues? own;
 
     internal PropertyVisitor(
         PropertyPass pass,
         Packet? packet = null,
         NetworkPeer? peer = null,
-        List<(string, object?)>? listed = null
-    ) => (this.pass, this.packet, this.peer, this.listed) = (pass, packet!, peer!, listed);
+        List<(string, object?)>? listed = null,
+        OwnValues? own = null
+    ) => (this.pass, this.packet, this.peer, this.listed, this.own) = (pass, packet!, peer!, listed, own);
 
     public PropertyVisitor Bool(ref bool value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
@@ -69,6 +71,10 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
+        else if (pass == PropertyPass.Keep)
+            own!.Keep(value);
+        else if (pass == PropertyPass.Reconcile)
+            value = own!.Reconcile(value, compression);
         return VisitAnyKind(ref value, name);
     }
 
@@ -84,6 +90,10 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
+        else if (pass == PropertyPass.Keep)
+            own!.Keep(value);
+        else if (pass == PropertyPass.Reconcile)
+            value = own!.Reconcile(value, compression);
         return VisitAnyKind(ref value, name);
     }
 
@@ -97,6 +107,10 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
+        else if (pass == PropertyPass.Keep)
+            own!.Keep(value);
+        else if (pass == PropertyPass.Reconcile)
+            value = own!.Reconcile(value, compression);
         return VisitAnyKind(ref value, name);
     }
 
@@ -134,6 +148,8 @@ public readonly struct PropertyVisitor
 
     private PropertyVisitor VisitAnyKind<T>(ref T value, string name)
     {
+        if (pass is PropertyPass.Keep or PropertyPass.Reconcile)
+            return this;
         if (pass == PropertyPass.Clear)
             value = default!;
         else if (pass == PropertyPass.Assign)

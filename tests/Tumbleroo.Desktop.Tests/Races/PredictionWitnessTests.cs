@@ -76,7 +76,7 @@ public sealed class PredictionWitnessTests : SceneTest
     public void A_replay_that_parts_from_its_first_run_in_whether_it_stands_names_the_tick()
     {
         var run = FirstRun();
-        (run.Reset.Result.MustUnground, run.Reset.Result.UngroundSteps) = (true, 10);
+        (run.Reset.Result.MustUnground, run.Reset.Result.MustUngroundTime) = (true, 9.5f * MatchNetwork.TICK_LENGTH);
         StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.5f));
         Replay(run);
 

@@ -119,6 +119,7 @@ public sealed class ReplayTests : MovesTest
         AssertReplays(Race);
     }
 
+    /// <summary>The result carries no time off the ground: the client goes by its own run's, which the host's matches.</summary>
     [Theory]
     [InlineData(12, 0)]
     [InlineData(8, -4)]
@@ -128,8 +129,7 @@ public sealed class ReplayTests : MovesTest
         Give(new SetVelocityEffect(new Vector3(x, y, 0)), ItemOf(1));
         var (motor, simulator) = (Body.Motor, Race.Player.Simulator);
         Race.Ticks();
-        var reset = Command(simulator.LastCommandTick);
-        simulator.Capture(reset.Result);
+        var reset = Received(simulator);
         var offGround = motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH);
         Race.Ticks(3);
 
@@ -339,10 +339,7 @@ public sealed class ReplayTests : MovesTest
             simulator.ExecuteCommand(reset, resetState: true);
             Assert.Equal(reset.Result.Position, body.Motor.Position);
             Assert.Equal(reset.Result.Rotation, body.Motor.Rotation);
-            Assert.Equal(
-                reset.Result.UngroundSteps,
-                body.Motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH)
-            );
+            Assert.Equal(reset.Result.MustUngroundTime, body.Motor.CaptureState().MustUngroundTime);
             foreach (var (command, state, position, rotation, off) in firstRun)
             {
                 simulator.ExecuteCommand(command, resetState: false);
@@ -1087,6 +1084,7 @@ public sealed class ReplayTests : MovesTest
     {
         var (sent, received) = (Command(simulator.LastCommandTick), Command(simulator.LastCommandTick));
         simulator.Capture(sent.Result);
+        simulator.CaptureOwn(received.Result);
         var (state, extra, statuses) = (
             sent.Result.CharacterStateToken!,
             sent.Result.ExtraCommands!,
@@ -1095,7 +1093,7 @@ public sealed class ReplayTests : MovesTest
 
         // A host's peer reads no tokens in a result, so those travel by themselves.
         (sent.Result.CharacterStateToken, sent.Result.ExtraCommands, sent.Result.StatusTokens) = (null, null, null);
-        received.Result.Read(Written(packet => sent.Result.Write(packet, MatchNetwork.Peer)), MatchNetwork.Peer);
+        received.Result.ReadOver(Written(packet => sent.Result.Write(packet, MatchNetwork.Peer)), MatchNetwork.Peer);
         (received.Result.CharacterStateToken, received.Result.ExtraCommands) = (Sent(state), Sent(extra));
         received.Result.StatusTokens = statuses;
         return received;
