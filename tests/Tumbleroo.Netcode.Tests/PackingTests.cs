@@ -67,6 +67,8 @@ public sealed class PackingTests : SceneTest
 
         Assert.Equal((bits, code), (packet.Length, new Packet(packet.Bytes).ReadInt(bits)));
         Assert.Equal(arrives, packet.ReadRangedFloat(min, max, precision), precision / 10);
+        string[] lines = value > max ? [$"Value [{value}] is outside of range [{min}, {max}] and will be clamped"] : [];
+        Assert.Equal(lines, Logged.Select(entry => entry.Message));
     }
 
     /// <summary>
