@@ -30,16 +30,35 @@ public sealed class PropertySetTests : SceneTest
     [Fact]
     public void ReadOverAnOwnRunKeepsEachOwnValueThatArrivesAsTheHostsDoes()
     {
-        var own = new Sample { Place = new(1.2344f, 5, 0.7f), Height = 2.04f };
-        own.ReadOver(Written(new Sample { Place = new(1.2346f, 5.0004f, 3), Height = 2.14f }), peer);
+        var own = new Sample
+        {
+            Place = new(1.2344f, 5, 0.7f),
+            Height = 2.04f,
+            Turn = new(0, 0.705f, 0, 0.709f),
+        };
+        own.ReadOver(
+            Written(
+                new Sample
+                {
+                    Place = new(1.2346f, 5.0004f, 3),
+                    Height = 2.14f,
+                    Turn = new(0, 0.705f, 0, 0.721f),
+                }
+            ),
+            peer
+        );
 
         // x and the unsent z stay the own; y and the height are a step or more apart, and take the host's.
         Assert.Equal((1.2344f, 0.7f), (own.Place.X, own.Place.Z));
         Assert.InRange(own.Place.Y, 4.9999f, 5.0001f);
         Assert.InRange(own.Height, 2.09f, 2.11f);
 
+        // A turn is kept whole or not at all: its y alone would arrive alike, and is the host's with the rest.
+        Assert.InRange(own.Turn.Y, 0.699f, 0.701f);
+        Assert.InRange(own.Turn.W, 0.719f, 0.721f);
+
         // A set whose last value proves it bad leaves the own as it was, for the next result to be read over.
-        var before = (own.Place, own.Height);
+        var before = (own.Place, own.Height, own.Turn);
         Assert.Throws<MalformedMessageException>(() =>
             own.ReadOver(
                 Written(
@@ -48,12 +67,13 @@ public sealed class PropertySetTests : SceneTest
                         Index = 16,
                         Place = new(9, 9, 9),
                         Height = 9,
+                        Turn = Quaternion.Identity,
                     }
                 ),
                 peer
             )
         );
-        Assert.Equal(before, (own.Place, own.Height));
+        Assert.Equal(before, (own.Place, own.Height, own.Turn));
     }
 
     private Packet Written(Sample values)
@@ -66,13 +86,19 @@ public sealed class PropertySetTests : SceneTest
     private sealed class Sample : PropertySet
     {
         private static readonly FloatCompression Tenths = new(8, 0, 10, 0.1f);
+        private static readonly RotationCompression Parts = new(new FloatCompression(8, 1, 100, 0.01f));
 
         public Note? First;
         public int Index;
         public Vector3 Place;
         public float Height;
+        public Quaternion Turn;
 
         protected override void Describe(PropertyVisitor p) =>
-            p.Token(ref First).Vector(ref Place, Planar).Float(ref Height, Tenths).Id(ref Index, 0, 15);
+            p.Token(ref First)
+                .Vector(ref Place, Planar)
+                .Float(ref Height, Tenths)
+                .Rotation(ref Turn, Parts)
+                .Id(ref Index, 0, 15);
     }
 }

@@ -35,9 +35,12 @@ internal sealed class OwnValues
 
     public float Reconcile(float received, in FloatCompression compression)
     {
-        var own = values[next++];
+        var own = Next();
         return KeepsAll || compression.AsRead(own) == received ? own : received;
     }
+
+    /// <summary>The own values in the order kept.</summary>
+    public float Next() => values[next++];
 
     public Vector3 Reconcile(Vector3 received, VectorCompression compression) => compression.Reconcile(received, this);
 

@@ -14,13 +14,15 @@ public sealed class RotationCompression(FloatCompression each)
     public Quaternion Read(Packet packet) =>
         new(each.Read(packet), each.Read(packet), each.Read(packet), each.Read(packet));
 
-    internal Quaternion Reconcile(Quaternion received, OwnValues own) =>
-        new(
-            own.Reconcile(received.X, each),
-            own.Reconcile(received.Y, each),
-            own.Reconcile(received.Z, each),
-            own.Reconcile(received.W, each)
-        );
+    /// <summary>Whole or not at all: a blend of the own parts and the host's would turn to neither.</summary>
+    internal Quaternion Reconcile(Quaternion received, OwnValues own)
+    {
+        var kept = new Quaternion(own.Next(), own.Next(), own.Next(), own.Next());
+        return own.KeepsAll || AsRead(kept) == received ? kept : received;
+    }
+
+    private Quaternion AsRead(Quaternion value) =>
+        new(each.AsRead(value.X), each.AsRead(value.Y), each.AsRead(value.Z), each.AsRead(value.W));
 
     internal bool ArriveAlike(Quaternion a, Quaternion b) =>
         each.ArriveAlike(a.X, b.X)
