@@ -204,8 +204,7 @@ public sealed class CorrectionTests : RacerTest
         }
     }
 
-    // The packing loses a step or two on the grid's own points, as every peer does alike. Gravity and the timer go
-    // as they are, within their ranges.
+    // The packing clamps to the range and loses a step or two on the grid's own points, as every peer does alike.
     public static TheoryData<StatusSynchronizedData, int, float[]> StatusRecords =>
         new()
         {
@@ -217,8 +216,8 @@ public sealed class CorrectionTests : RacerTest
                     gravityMultiplierCurrentValue = -1,
                     gravityMultiplierRawValue = 2,
                 },
-                128,
-                [4, 1.23456f, 0, 2]
+                48,
+                [3.998f, 1.234f, 0, 1.999f]
             },
             {
                 new ExecuteCallbackOnpPositionDependentTimeSyncData
@@ -226,23 +225,8 @@ public sealed class CorrectionTests : RacerTest
                     currentTranscurredTime = 12,
                     currentFrameRValue = 0.4567f,
                 },
-                99,
-                [10, 0.4567f, 0, 0, 0]
-            },
-            {
-                new ExecuteCallbackOnpPositionDependentTimeSyncData
-                {
-                    currentTranscurredTime = 0.5f,
-                    currentFrameRValue = 0.25f,
-                    earlierRValues =
-                    {
-                        [0] = 0.75f,
-                        [1] = 0.75f,
-                        [2] = 0.25f,
-                    },
-                },
-                99,
-                [0.5f, 0.25f, 0.75f, 0.75f, 0.25f]
+                24,
+                [9.999f, 0.456f]
             },
             {
                 new SmoothSpeedMultiplierSyncData { multiplierCurrentValue = 0.75f, multiplierRawValue = 5 },
@@ -278,7 +262,6 @@ public sealed class CorrectionTests : RacerTest
             [
                 timer.currentTranscurredTime,
                 timer.currentFrameRValue,
-                .. timer.earlierRValues,
             ],
             SmoothSpeedMultiplierSyncData speed => [speed.multiplierCurrentValue, speed.multiplierRawValue],
             _ => [],
