@@ -24,12 +24,37 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equivalent(token, copy);
     }
 
-    /// <summary>A racer in an outer lane rises from its lane's depth, in a replay as in its first run.</summary>
-    [Fact]
-    public void A_teleport_starts_from_the_same_point_in_depth_too_on_every_peer()
+    /// <summary>
+    /// The start of a rise goes in the plane, clamped to the course's bounds, and reads back with z 0. A client whose
+    /// own run began the rise where the host's reads back keeps its own, lane's depth and all; one that began it
+    /// elsewhere takes the host's in the plane and keeps its own depth, which the host does not send.
+    /// </summary>
+    [Theory]
+    [InlineData(-8.0123f, 16, -8.012f, 16)]
+    [InlineData(400, -500, 320, -320)]
+    public void A_teleport_token_carries_the_rise_in_the_plane_and_a_client_keeps_its_depth(
+        float x,
+        float y,
+        float readX,
+        float readY
+    )
     {
-        var read = Sent(new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(-8.0123f, 16, 0.9f) });
-        Assert.Equal(new Vector3(-8.0123f, 16, 0.9f), read.stateEnterPosition);
+        var start = new Vector3(x, y, 0.9f);
+        var packet = new Packet();
+        new CharacterTeleportingStateToken { stateEnterPosition = start }.Write(packet);
+        Assert.Equal(1 + 20 + 20, packet.Length);
+        var read = new CharacterTeleportingStateToken();
+        read.Read(new Packet(packet.Bytes));
+        Assert.InRange(Vector3.Distance(new Vector3(readX, readY, 0), read.stateEnterPosition), 0, 0.0025f);
+        Assert.Equal(0, read.stateEnterPosition.Z);
+
+        var own = new CharacterTeleportingStateToken { stateEnterPosition = start };
+        own.Copy(read);
+        Assert.Equal(start, own.stateEnterPosition);
+
+        var elsewhere = new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(1, 1, 0.9f) };
+        elsewhere.Copy(read);
+        Assert.Equal(read.stateEnterPosition with { Z = 0.9f }, elsewhere.stateEnterPosition);
     }
 
     [Fact]
