@@ -5,7 +5,7 @@ public sealed class LayoutDependentEntitiesManager
 {
     /// <summary>
     /// How long a change of the layout is kept after a later one: longer than any flight lasts, for a client that hears
-    /// of a projectile late and works its flight out again from the throw.
+    /// of a projectile late and works its flight out again from its use.
     /// </summary>
     internal const int KEPT_TICKS = 1023;
 

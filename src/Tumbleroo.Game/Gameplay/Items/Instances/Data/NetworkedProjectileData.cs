@@ -73,8 +73,8 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
 
     /// <summary>
     /// The tick at which the path that this holds was worked out: the throw's, or that of the last change of the level
-    /// that it was worked out again at. It is not sent: a client that hears of it late goes by the throw's, and works
-    /// it out again at each change of the level after that.
+    /// that it was worked out again at. It is not sent: a client that hears of it goes by the tick of its use, and
+    /// works it out again at each change of the level after that.
     /// </summary>
     public int PathTick { get; set; }
 

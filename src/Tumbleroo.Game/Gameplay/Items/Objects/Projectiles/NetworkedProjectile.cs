@@ -79,7 +79,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     /// Works out the rest of the flight again, after the level has changed: it holds from the tick of the change on,
     /// and the ticks before keep the path before it, for a replay. A change may be dated before the tick being run, as a
     /// switch heard late is. A client may also hear of it after the level has changed under it. Its news bring the path
-    /// as the host had it when it wrote them, and the client works the flight out again at each change after the throw
+    /// as the host had it when it wrote them, and the client works the flight out again at each change after its use
     /// in turn, earliest first, with the layout set back as it was at that change.
     /// </summary>
     /// <remarks>
