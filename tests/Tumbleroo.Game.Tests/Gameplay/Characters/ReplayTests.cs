@@ -953,6 +953,7 @@ public sealed class ReplayTests : MovesTest
         Race.Ticks();
         var reset = Received(simulator);
         var records = Written(Body.StatusBuffsManager.StatusSynchronizedDataToken.Write);
+        var atReset = TimeCounted();
         Race.Ticks();
         var next = Command(simulator.LastCommandTick);
         var counted = TimeCounted();
@@ -962,7 +963,10 @@ public sealed class ReplayTests : MovesTest
         simulator.ExecuteCommand(reset, resetState: true);
         simulator.ExecuteCommand(next, resetState: false);
         Assert.Equal(RIDING_ROCKET, State);
-        Assert.Equal(counted, TimeCounted());
+
+        // The record carries the time to a thousandth, and the replay counts the tick from there as the first run did.
+        var heard = RangePacking.AsReadRangedFloat(atReset, 0, 10, 0.001f);
+        Assert.Equal(counted - atReset, TimeCounted() - heard, 1e-5f);
 
         float TimeCounted() =>
             (
