@@ -63,6 +63,16 @@ public sealed class WireConformanceTests : WireTest
         AssertBits(expected, actual);
     }
 
+    [Fact]
+    public void TheStatusTokenSlotsAreWrittenAsTheirLayoutSays()
+    {
+        var slots = new StatusTokens();
+        slots.Tokens[1] = new CharacterClimbingStateToken { wantsToJump = true };
+        var climbing = Field.Token(18, [.. Layouts.NoInteraction, Field.Bool[true]]);
+        AssertRow(new(slots, Field.NoToken, climbing, Field.NoToken, Field.NoToken, Field.NoToken));
+        Assert.All(slots.ListProperties(), slot => Assert.Equal("Tokens[]", slot.Name));
+    }
+
     [Theory]
     [MemberData(nameof(Tokens))]
     public void ATokenIsWrittenAsItsLayoutSays(string name)
