@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Newtonsoft.Json;
 using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
@@ -8,27 +9,31 @@ namespace Tumbleroo.Desktop;
 
 /// <summary>
 /// One match with no window. Its description comes on standard input, where other users cannot read the credentials
-/// in it. Standard output carries one line, "READY port", once players may connect.
+/// in it. Standard output carries "READY port" once players may connect, and then "ALIVE" every second that the loop
+/// runs, by which whoever started it knows that it has not stopped.
 /// </summary>
 public sealed class MatchServerCommand : Command
 {
     public const string NAME = "match-server";
     public const string READY = "READY";
+    public const string ALIVE = "ALIVE";
 
     private const int BAD_DESCRIPTION = 2;
 
     private static readonly TimeSpan MaxTimeToRetrieveServerConfiguration = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(1);
+
+    private static bool isListening;
 
     /// <summary>
     /// The runtime's settings for a match server, which whoever starts one puts in its environment. A match holds
-    /// a few megabytes and allocates slowly: each method is compiled once, to its final code, and the collector works
-    /// in the foreground, in small regions, with a small youngest generation. No text of a match depends on a
-    /// language, so the server loads no language data.
+    /// a few megabytes and allocates slowly: the collector works in the foreground, in small regions, with a small
+    /// youngest generation. No text of a match depends on a language, so the server loads no language data. Its
+    /// code comes compiled ahead, and only what proves hot is compiled again.
     /// </summary>
     public static IReadOnlyDictionary<string, string> Runtime { get; } =
         new Dictionary<string, string>
         {
-            ["DOTNET_TieredCompilation"] = "0",
             ["DOTNET_gcConcurrent"] = "0",
             ["DOTNET_GCgen0size"] = "0x200000",
             ["DOTNET_GCgen0MaxBudget"] = "0x200000",
@@ -57,8 +62,15 @@ public sealed class MatchServerCommand : Command
 
         using var signals = new QuitSignals();
         var loop = new HeadlessLoop { RealTime = true };
+        var lastBeat = Stopwatch.GetTimestamp();
         while (!App.IsQuitRequested)
+        {
             loop.Step();
+            if (!isListening || Stopwatch.GetElapsedTime(lastBeat) < HeartbeatInterval)
+                continue;
+            Console.WriteLine(ALIVE);
+            lastBeat = Stopwatch.GetTimestamp();
+        }
 
         var exitCode = App.ExitCode;
         App.ShutDown();
@@ -72,7 +84,11 @@ public sealed class MatchServerCommand : Command
             var reading = Task.Run(Console.In.ReadToEnd).WaitAsync(MaxTimeToRetrieveServerConfiguration);
             GameContent.Register();
             var match = new MatchDescription(Json.ParseObject(reading.GetAwaiter().GetResult()));
-            MatchServerRun.Start(match).Listening += port => Console.WriteLine($"{READY} {port}");
+            MatchServerRun.Start(match).Listening += port =>
+            {
+                Console.WriteLine($"{READY} {port}");
+                isListening = true;
+            };
             return true;
         }
         catch (Exception exception)

@@ -33,7 +33,17 @@ public sealed class GameServices : IAsyncDisposable
         var log = new ServicesLog(options.Log);
         database = new Database(Path.Combine(options.DataFolder, DATABASE_FILE));
         var store = new Store(database, options.Time);
-        var backend = new BackendServer(store, options, () => Address);
+        BackendServer backend;
+        try
+        {
+            backend = new BackendServer(store, options, () => Address);
+        }
+        catch
+        {
+            // Such as a stored record that no longer reads: nothing else has started yet.
+            database.Dispose();
+            throw;
+        }
         var matchServers = new MatchServerProcesses(
             options.MatchServerCommand,
             options.MatchServerEnvironment,

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Net.Sockets;
 
 namespace Tumbleroo.Netcode.Tests;
@@ -5,6 +6,8 @@ namespace Tumbleroo.Netcode.Tests;
 public sealed class BadInputTests : NetworkTest
 {
     private const int MESSAGES = 100_000;
+
+    private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(1);
 
     [Fact]
     public void AHostDropsForgedEventsBeforeTheirTokensAct()
@@ -81,6 +84,48 @@ public sealed class BadInputTests : NetworkTest
             }
         );
         Assert.True(walker.X > 30 * 3 * Walker.STRIDE);
+    }
+
+    /// <summary>
+    /// The library complains of every bad datagram. Left on standard output, a few thousand filled a pipe that nobody
+    /// read and stopped a match server.
+    /// </summary>
+    [Fact]
+    public void JunkDatagramsFromStrangersLeaveTheLinksUpAndTheLogShort()
+    {
+        var relay = NewRelay(new LinkConditions());
+        var (client, connection) = Join(relay);
+        Settle(client, connection);
+        var (standardOutput, libraryLines) = (new StringWriter(), new List<string>());
+        var console = Console.Out;
+        Console.SetOut(standardOutput);
+        Log.Written += Note;
+        bool stayed;
+        try
+        {
+            var flood = Task.Run(() => JunkFlood.Send(Host.LocalEndPoint!.Port, 5000, relay.SampleUp(), Flooding));
+            Await(() => flood.IsCompleted);
+            Settle(client, connection);
+            stayed = connection.IsConnected;
+            Host.Shutdown();
+        }
+        finally
+        {
+            Console.SetOut(console);
+            Log.Written -= Note;
+        }
+
+        Assert.True(stayed);
+        Assert.Equal("", standardOutput.ToString());
+        Assert.True(libraryLines.Count <= 10, string.Join("\n", libraryLines));
+        Assert.Contains(libraryLines, line => line.Contains("more lines like", StringComparison.Ordinal));
+
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("Network library", StringComparison.Ordinal))
+                lock (libraryLines)
+                    libraryLines.Add(entry.Message);
+        }
     }
 
     [Fact]

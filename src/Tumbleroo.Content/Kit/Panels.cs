@@ -5,6 +5,8 @@ namespace Tumbleroo.Content.Kit;
 /// <summary>Surfaces. Give one a size and children, or put it behind a row or column with <see cref="On"/>.</summary>
 public static class Panels
 {
+    private const float STRIKE_THICKNESS = 4;
+
     private static readonly Tone paper = new(Palette.Panel, Palette.Panel, Color.Hex(0xDCCBA8));
 
     /// <summary>The cream sheet on which ink text stands.</summary>
@@ -24,6 +26,17 @@ public static class Panels
 
     public static Image Flat(Color color, float radius = Shapes.RADIUS) =>
         Of(Shapes.Rounded(radius), "Flat").Tinted(color);
+
+    /// <summary>
+    /// A thin red line through the middle of an old price. A thicker bar hides the digits' middles, so that "600"
+    /// reads as a row of rings.
+    /// </summary>
+    public static Image StrikeThrough(ISceneNode price, float overhang = 6) =>
+        Flat(Palette.Danger, 2)
+            .Named("Strike")
+            .Floating()
+            .Spanning(0, 0.5f, 1, 0.5f, new Insets(-overhang, -STRIKE_THICKNESS / 2, -overhang, -STRIKE_THICKNESS / 2))
+            .Under(price);
 
     public static Image Raised(Tone tone, float radius = Shapes.RADIUS) =>
         Of(Shapes.Raised(tone, radius), "Raised").Shadowed(Palette.Shadow, y: -7);

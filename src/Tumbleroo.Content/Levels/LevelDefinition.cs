@@ -28,6 +28,14 @@ public sealed record LevelDefinition(WorldStyle Style, int Number, GameMode[] Mo
         return CourseAssembler.Assemble(course);
     }
 
+    /// <inheritdoc cref="Course.ShortestLap"/>
+    public float ShortestLap()
+    {
+        var course = new Course(SceneName, Style);
+        Lay(course);
+        return course.ShortestLap();
+    }
+
     public void BuildScene(Scene scene)
     {
         var level = Assemble();

@@ -41,13 +41,17 @@ internal static class LevelTools
         };
         var testMode = new TestModeManager
         {
-            botHelperColor = new Color(0.1f, 1, 0.3f, 0.45f),
-            racePathColor = RacePath,
-            rocketPathColor = RocketPath,
+            cubeMesh = new MeshBuilder().Box(Vector3.One, Color.White).Build(),
+            sphereMesh = new MeshBuilder().Sphere(0.5f, Color.White).Build(),
+            botHelperMaterial = Overlay(new Color(0.1f, 1, 0.3f, 0.45f)),
+            racePathMaterial = Overlay(RacePath),
+            racePathAreaMaterial = Overlay(RacePath with { A = RacePath.A / 2 }),
+            rocketPathMaterial = Overlay(RocketPath),
+            rocketPathAreaMaterial = Overlay(RocketPath with { A = RocketPath.A / 2 }),
             linesMaterial = Material.OnTop,
             botHelperWeightDisplay = new Template<WorldText>(() => Words(0.22f, order: 0)),
             nodeNameDisplay = new Template<Label>(() =>
-                Labels.Strong(size: 40).Tinted(Color.Black).Justified(Align.Center).Sized(100)
+                Labels.Strong(size: 40).Tinted(Color.Black).Justified(Align.Center).Sized(100).Named("NodeNumber")
             ),
             readout = new Canvas { SortingOrder = SortingOrders.VIEWS - 50 },
         };
@@ -57,6 +61,16 @@ internal static class LevelTools
             testMode.Named("Test mode").Holding(testMode.readout)
         );
     }
+
+    /// <summary>Seen through the level, so that nothing hides what steers the racers.</summary>
+    private static Material Overlay(Color color) =>
+        new()
+        {
+            Color = color,
+            Blend = Blend.Transparent,
+            IgnoresDepth = true,
+            IsHazy = false,
+        };
 
     private static SpriteRenderer Sign(Sprite sprite, float size, int order) =>
         new(sprite)

@@ -32,6 +32,14 @@ internal static class ContentHandover
                 mode => LevelCatalog.Table(mode).ToObject<IReadOnlyDictionary<int, int[]>>()!
             ),
             WorldNames = Enum.GetValues<World>().ToDictionary(world => (int)world, world => $"{world}"),
+            ShortestLaps = LevelCatalog
+                .All.GroupBy(level => (int)level.World)
+                .ToDictionary(
+                    world => world.Key,
+                    world =>
+                        (IReadOnlyDictionary<int, float>)
+                            world.ToDictionary(level => level.Number, level => level.ShortestLap())
+                ),
             Cast = CollectionSheet.ToJson(),
             Publish = folder => BundleWriter.Publish(folder, bundles),
             Picture = name => pictures.GetValueOrDefault(name)?.Value,

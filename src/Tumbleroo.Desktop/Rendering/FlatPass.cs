@@ -10,15 +10,18 @@ internal sealed class FlatPass(Gpu gpu) : IDisposable
     private readonly QuadStream<OverlayVertex> quads = new(gpu.Gl, VertexLayouts.ReadOverlayVertices);
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
 
-    public void DrawOverlay(OverlayList overlay, Surface surface)
+    /// <summary>Hands the frame's quads to the GPU, once for all the draws of the overlay.</summary>
+    public void Upload(OverlayList overlay) => quads.Fill(overlay.Vertices);
+
+    /// <param name="camera">Draws the batches that go through it, or with null those that go over every camera.</param>
+    public void DrawOverlay(OverlayList overlay, Surface surface, Camera? camera)
     {
         Begin(surface, blends: true);
-        quads.Fill(overlay.Vertices);
         gl.Enable(EnableCap.ScissorTest);
         foreach (var batch in overlay.Batches)
         {
             var clip = batch.Clip.Intersect(new Rect(Vector2.Zero, surface.Size));
-            if (clip.IsEmpty || batch.QuadCount == 0)
+            if (batch.Camera != camera || clip.IsEmpty || batch.QuadCount == 0)
                 continue;
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));

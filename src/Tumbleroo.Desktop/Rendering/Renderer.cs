@@ -97,13 +97,22 @@ public sealed class Renderer : IDisposable
         gpu.DrawInto(window);
         gpu.Clear(Color.Black);
         Camera.TakeDue(cameras);
+        flat.Upload(overlay);
         foreach (var camera in cameras)
-            Draw(camera, camera.Target is { } target ? gpu.Open(target) : window);
-        flat.DrawOverlay(overlay, window);
+        {
+            var destination = camera.Target is { } target ? gpu.Open(target) : window;
+            Draw(camera, destination);
+            if (overlay.IsDrawnThrough(camera))
+                flat.DrawOverlay(overlay, destination, camera);
+        }
+        flat.DrawOverlay(overlay, window, camera: null);
     }
 
     private void Draw(Camera camera, Surface destination)
     {
+        // One that sees no layer is there only to draw the canvases that go through it.
+        if (camera.Mask == LayerMask.None && camera.Clear == CameraClear.Nothing)
+            return;
         var size = Vector2.Max(
             Vector2.One,
             Vector2.Round(destination.Size * (camera.Target is null ? Quality.RenderScale : 1))

@@ -116,6 +116,7 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
         program.Set("uOutlineLimits", outlineLimits);
         program.Set("uToSun", atmosphere.ToSun.Normalized());
         program.Set("uSunColor", atmosphere.SunColor);
+        program.Set("uSunPerPixel", Quality.PixelLightCount > 0 ? 1f : 0f);
         program.Set("uHazeColor", atmosphere.HazeColor);
 
         var isGradient = atmosphere.AmbientIsGradient;

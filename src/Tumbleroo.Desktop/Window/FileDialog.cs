@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tumbleroo.Desktop.Window;
 
 /// <summary>One showing of the system's file dialog. It owns the native memory that SDL reads until it answers.</summary>
-internal sealed unsafe class FileDialog(FileFilter filter, Action<string?> chosen)
+internal sealed unsafe class FileDialog(FileFilter filter, Action<string?> chosen, Action unavailable)
 {
     private SDL_DialogFileFilter* nativeFilter;
 
@@ -35,17 +35,25 @@ internal sealed unsafe class FileDialog(FileFilter filter, Action<string?> chose
         var dialog = (FileDialog)handle.Target!;
         handle.Free();
 
+        // With neither a desktop portal nor a dialog program, there is no dialog, and the player must be told.
         if (paths is null)
-            Log.Error($"The file dialog could not be shown: {SDL_GetError()}");
-        var path = paths is null ? null : PtrToStringUTF8(paths[0]);
-        MainThread.Post(() => dialog.Answer(string.IsNullOrEmpty(path) ? null : path));
+        {
+            Log.Warning($"The file dialog could not be shown: {SDL_GetError()}");
+            MainThread.Post(() => dialog.Answer(null, shown: false));
+            return;
+        }
+        var path = PtrToStringUTF8(paths[0]);
+        MainThread.Post(() => dialog.Answer(string.IsNullOrEmpty(path) ? null : path, shown: true));
     }
 
-    private void Answer(string? path)
+    private void Answer(string? path, bool shown)
     {
         Marshal.FreeCoTaskMem((nint)nativeFilter->name);
         Marshal.FreeCoTaskMem((nint)nativeFilter->pattern);
         NativeMemory.Free(nativeFilter);
-        chosen(path);
+        if (shown)
+            chosen(path);
+        else
+            unavailable();
     }
 }

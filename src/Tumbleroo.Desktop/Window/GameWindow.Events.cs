@@ -27,6 +27,15 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 PushPointer(InputKind.TouchEnded, happened.button.x, happened.button.y);
                 break;
+            case SDL_EVENT_FINGER_DOWN:
+                PushFinger(InputKind.FingerDown, happened.tfinger);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                PushFinger(InputKind.FingerMoved, happened.tfinger);
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                PushFinger(InputKind.FingerUp, happened.tfinger);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 var wheel = happened.wheel;
                 Controls.Push(new(InputKind.Wheel, ToPixels(wheel.mouse_x, wheel.mouse_y), new(wheel.x, wheel.y)));
@@ -62,6 +71,13 @@ public sealed unsafe partial class GameWindow
     }
 
     private void PushPointer(InputKind kind, float x, float y) => Controls.Push(new(kind, ToPixels(x, y)));
+
+    /// <summary>A finger's place is a fraction of the window, from its top left corner.</summary>
+    private static void PushFinger(InputKind kind, in SDL_TouchFingerEvent finger)
+    {
+        var position = new Vector2(finger.x * Display.Width, (1 - finger.y) * Display.Height);
+        Controls.Push(new(kind, position, Finger: (long)finger.fingerID));
+    }
 
     /// <summary>SDL counts down from the top and in the desktop's units. The result is the middle of the pixel.</summary>
     private Vector2 ToPixels(float x, float y)

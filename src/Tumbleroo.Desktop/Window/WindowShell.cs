@@ -11,7 +11,7 @@ internal sealed unsafe class WindowShell(SDL_Window* window) : IShell
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         // Addresses can come from a server, and the system would just as gladly start a program or open a file.
         if (
@@ -21,13 +21,27 @@ internal sealed unsafe class WindowShell(SDL_Window* window) : IShell
             Log.Warning($"Not a web or mail address: {url}");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        else
+            return true;
+        return false;
     }
 
-    public void ShowOpenFileDialog(string title, FileFilter filter, Action<string?> chosen) =>
-        new FileDialog(filter, chosen).Show(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, window, title, location: null);
+    public void ShowOpenFileDialog(string title, FileFilter filter, Action<string?> chosen, Action unavailable) =>
+        new FileDialog(filter, chosen, unavailable).Show(
+            SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE,
+            window,
+            title,
+            location: null
+        );
 
-    public void ShowSaveFileDialog(string title, string defaultName, FileFilter filter, Action<string?> chosen) =>
-        new FileDialog(filter, chosen).Show(
+    public void ShowSaveFileDialog(
+        string title,
+        string defaultName,
+        FileFilter filter,
+        Action<string?> chosen,
+        Action unavailable
+    ) =>
+        new FileDialog(filter, chosen, unavailable).Show(
             SDL_FileDialogType.SDL_FILEDIALOG_SAVEFILE,
             window,
             title,

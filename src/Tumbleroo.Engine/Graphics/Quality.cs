@@ -3,9 +3,14 @@ namespace Tumbleroo.Engine.Graphics;
 /// <summary>What the picture may cost. The interface is always drawn at the window's full resolution.</summary>
 public static class Quality
 {
+    private const int DEFAULT_PIXEL_LIGHTS = 4;
+
     static Quality() =>
         FrameLoop.Resetting += () =>
+        {
             (Preset, RenderScale, MipLimit, DrawsOutlines, IsAnisotropic, VSyncCount) = (2, 1, 0, true, false, 1);
+            (PixelLightCount, ParticleBudget, BonesPerVertex) = (DEFAULT_PIXEL_LIGHTS, int.MaxValue, 1);
+        };
 
     /// <summary>
     /// 0 leaves edges jagged and halves the particles, 1 smooths edges with a filter, 2 multisamples them where that
@@ -40,6 +45,33 @@ public static class Quality
     public static int MipLimit { get; set; }
 
     public static bool DrawsOutlines { get; set; } = true;
+
+    /// <summary>
+    /// How many lights are worked out for each pixel. The sun is the only one; without it the toon shader lights each
+    /// vertex instead, and the bands run soft across the faces.
+    /// </summary>
+    public static int PixelLightCount
+    {
+        get;
+        set => field = Math.Max(value, 0);
+    } = DEFAULT_PIXEL_LIGHTS;
+
+    /// <summary>
+    /// How many bones a vertex of a posed model may follow: 1 keeps each part rigid, and more bend a part where it
+    /// joins the one it hangs from, and that one where the part joins it.
+    /// </summary>
+    public static int BonesPerVertex
+    {
+        get;
+        set => field = Math.Clamp(value, 1, 1 + BoneBlends.MOST);
+    } = 1;
+
+    /// <summary>How many particles all systems together may keep alive; a new one past it is not made.</summary>
+    public static int ParticleBudget
+    {
+        get;
+        set => field = Math.Max(value, 0);
+    } = int.MaxValue;
 
     internal static float ParticleDensity =>
         Preset switch

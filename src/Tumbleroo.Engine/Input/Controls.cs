@@ -8,6 +8,7 @@ public static class Controls
     private static readonly Queue<InputEvent> queued = [];
     private static readonly List<InputEvent> events = [];
     private static readonly HashSet<Key> held = [];
+    private static readonly List<Finger> fingers = [];
 
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(events);
 
@@ -29,6 +30,9 @@ public static class Controls
 
     public static bool IsTouching { get; private set; }
 
+    /// <summary>The fingers on a touch screen, in the order they touched down, with those lifted in this frame.</summary>
+    public static ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(fingers);
+
     public static bool WasPressed(Key key) => events.Contains(new InputEvent(InputKind.KeyDown, Key: key));
 
     public static bool WasReleased(Key key) => events.Contains(new InputEvent(InputKind.KeyUp, Key: key));
@@ -46,6 +50,9 @@ public static class Controls
         var pointerBefore = Pointer;
         events.Clear();
         (TouchBegan, TouchEnded, Wheel) = (false, false, Vector2.Zero);
+        fingers.RemoveAll(static finger => finger.Ended);
+        foreach (ref var finger in CollectionsMarshal.AsSpan(fingers))
+            finger = finger with { Delta = Vector2.Zero, Began = false };
 
         // A second press within one slow frame waits for the next, so that a double tap is never read as one.
         while (queued.TryPeek(out var input) && !RepeatsAPress(input))
@@ -57,6 +64,7 @@ public static class Controls
     {
         queued.Clear();
         held.Clear();
+        fingers.Clear();
         IsTouching = false;
         BeginFrame();
     }
@@ -88,6 +96,38 @@ public static class Controls
             case InputKind.KeyUp:
                 held.Remove(input.Key);
                 break;
+            case InputKind.FingerDown:
+                if (IndexOfFinger(input.Finger) is var known and >= 0)
+                    fingers.RemoveAt(known);
+                fingers.Add(new Finger(input.Finger, input.Position, Vector2.Zero, Began: true, Ended: false));
+                break;
+            case InputKind.FingerMoved or InputKind.FingerUp:
+                MoveFinger(input.Finger, input.Position, input.Kind == InputKind.FingerUp);
+                break;
         }
+    }
+
+    private static int IndexOfFinger(long id)
+    {
+        for (var i = 0; i < fingers.Count; i++)
+        {
+            if (fingers[i].Id == id)
+                return i;
+        }
+        return -1;
+    }
+
+    private static void MoveFinger(long id, Vector2 position, bool lifts)
+    {
+        var index = IndexOfFinger(id);
+        if (index < 0)
+            return;
+        var finger = fingers[index];
+        fingers[index] = finger with
+        {
+            Position = position,
+            Delta = finger.Delta + position - finger.Position,
+            Ended = finger.Ended || lifts,
+        };
     }
 }

@@ -14,4 +14,9 @@ public enum InputKind
     KeyRepeat,
     KeyUp,
     Text,
+
+    /// <summary>A finger of a touch screen; the window also moves the pointer with the first one.</summary>
+    FingerDown,
+    FingerMoved,
+    FingerUp,
 }

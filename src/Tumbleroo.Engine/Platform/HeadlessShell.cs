@@ -10,15 +10,34 @@ public sealed class HeadlessShell : IShell
     /// <summary>What file dialogs answer; null cancels them.</summary>
     public string? ChosenFile { get; set; }
 
+    /// <summary>As on a machine with no browser and no file dialog.</summary>
+    public bool IsBare { get; set; }
+
     public bool IsTakingText { get; private set; }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public bool OpenUrl(string url)
+    {
+        if (!IsBare)
+            OpenedUrls.Add(url);
+        return !IsBare;
+    }
 
-    public void ShowOpenFileDialog(string title, FileFilter filter, Action<string?> chosen) =>
-        MainThread.Post(() => chosen(ChosenFile));
+    public void ShowOpenFileDialog(string title, FileFilter filter, Action<string?> chosen, Action unavailable) =>
+        MainThread.Post(() =>
+        {
+            if (IsBare)
+                unavailable();
+            else
+                chosen(ChosenFile);
+        });
 
-    public void ShowSaveFileDialog(string title, string defaultName, FileFilter filter, Action<string?> chosen) =>
-        ShowOpenFileDialog(title, filter, chosen);
+    public void ShowSaveFileDialog(
+        string title,
+        string defaultName,
+        FileFilter filter,
+        Action<string?> chosen,
+        Action unavailable
+    ) => ShowOpenFileDialog(title, filter, chosen, unavailable);
 
     public void StartTextInput() => IsTakingText = true;
 

@@ -20,6 +20,12 @@ public static class Preferences
 
     public static bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the key holds an integer, which <see cref="GetInt"/> would give.</summary>
+    public static bool HasInt(string key) => GetInt(key, 1) == GetInt(key, 0);
+
+    /// <summary>Whether the key holds text that is not empty.</summary>
+    public static bool HasText(string key) => GetString(key) != "";
+
     public static int GetInt(string key, int fallback = 0) =>
         values[key] is JValue { Value: long and >= int.MinValue and <= int.MaxValue } value ? (int)value : fallback;
 

@@ -40,6 +40,8 @@ internal sealed class UdpTransport
     private bool isClosed;
     private bool hasUnsent;
 
+    static UdpTransport() => NetDebug.Logger = LibraryLog.Instance;
+
     public UdpTransport(NetworkPeer peer, NetworkConfig config)
     {
         isThreadless = config.IsThreadless && peer.IsHost;
@@ -118,6 +120,7 @@ internal sealed class UdpTransport
     public void Close()
     {
         isClosed = true;
+        LibraryLog.Instance.Summarize();
         Update();
         closing = new Thread(Linger) { Name = "Network goodbye" };
         if (!isPolling)

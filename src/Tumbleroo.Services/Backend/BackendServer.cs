@@ -13,7 +13,13 @@ internal sealed class BackendServer
         var economy = new EconomyArea(options.Content);
         var registrar = new Registrar(rules, areas);
         var rivals = new Rivals(rules, economy);
-        var booking = new MatchBooking(options.Content, economy, rivals, options.BookingDice);
+        var booking = new MatchBooking(
+            options.Content,
+            economy,
+            rivals,
+            options.BookingDice,
+            options.SoloRacesOnDevice
+        );
         var payouts = new RacePayouts(rules, economy);
         areas.AddRange(
             new SignIn(registrar, options.GuestKeyAuthorization),
@@ -25,7 +31,7 @@ internal sealed class BackendServer
             new GlobalRanking(rules, economy),
             booking,
             payouts,
-            new MatchReports(payouts),
+            new MatchReports(payouts, options.SoloRacesOnDevice, new LapFloors(options.Content)),
             new MatchResults(options.Content, economy),
             new Reports()
         );

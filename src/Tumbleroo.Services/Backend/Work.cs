@@ -20,22 +20,57 @@ internal sealed class Work(Database database, DateTimeOffset now)
 
     public static T Read<T>(string document) => JsonConvert.DeserializeObject<T>(document, Format)!;
 
+    /// <exception cref="UnreadableRecordException">It is not a record of that name.</exception>
+    /// <param name="record">What it is, to say in the exception, such as "player 1234".</param>
+    public static T ReadRecord<T>(string document, string id, Func<T, string> idOf, string record)
+        where T : class
+    {
+        T? read;
+        try
+        {
+            read = JsonConvert.DeserializeObject<T>(document, Format);
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            read = null;
+        }
+        return read is not null && idOf(read) == id ? read : throw new UnreadableRecordException(record);
+    }
+
+    /// <exception cref="UnreadableRecordException">The player's record is damaged.</exception>
     public PlayerRecord? FindPlayer(string id)
     {
         if (found.TryGetValue(id, out var known))
             return known.Player;
         if (database.Text("SELECT document FROM players WHERE id = $1", id) is not { } stored)
             return null;
-        var player = Read<PlayerRecord>(stored);
+        var player = ReadPlayer(id, stored);
         found[id] = (player, stored, player.ToProfile());
         return player;
     }
 
     /// <summary>For looking only, which is cheaper: changes to it are not saved.</summary>
+    /// <exception cref="UnreadableRecordException">The player's record is damaged.</exception>
     public PlayerRecord? PeekPlayer(string id) =>
         found.TryGetValue(id, out var known) ? known.Player
-        : database.Text("SELECT document FROM players WHERE id = $1", id) is { } stored ? Read<PlayerRecord>(stored)
+        : database.Text("SELECT document FROM players WHERE id = $1", id) is { } stored ? ReadPlayer(id, stored)
         : null;
+
+    /// <summary>For a list of other players, which passes over one whose record is damaged.</summary>
+    public PlayerRecord? PeekListedPlayer(string id)
+    {
+        try
+        {
+            return PeekPlayer(id);
+        }
+        catch (UnreadableRecordException)
+        {
+            return null;
+        }
+    }
+
+    private static PlayerRecord ReadPlayer(string id, string stored) =>
+        ReadRecord<PlayerRecord>(stored, id, player => player.Id, $"player {id}");
 
     public void AddPlayer(PlayerRecord player)
     {

@@ -17,6 +17,13 @@ public sealed partial class HandedContent
 
     public required IReadOnlyDictionary<int, string> WorldNames { get; init; }
 
+    /// <summary>
+    /// By world and level number, the least distance that a lap covers, counted on the longer axis between its
+    /// gates, as the racers' speed limit holds on each axis.
+    /// </summary>
+    public IReadOnlyDictionary<int, IReadOnlyDictionary<int, float>> ShortestLaps { get; init; } =
+        new Dictionary<int, IReadOnlyDictionary<int, float>>();
+
     /// <summary>Writes what the content server offers into a folder. Called once, on any thread.</summary>
     public required Action<string> Publish { get; init; }
 

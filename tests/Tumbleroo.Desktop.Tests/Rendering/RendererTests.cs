@@ -54,6 +54,50 @@ public class RendererTests : SceneTest
         AssertColor(blue, 3, 3);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void WithoutPixelLightsTheSunLightsEachVertexAndItsBandsRunSoft(int pixelLights, bool soft)
+    {
+        Quality.PixelLightCount = pixelLights;
+        camera.Atmosphere = new Atmosphere
+        {
+            AmbientIsGradient = false,
+            Ambient = new Color(0.5f, 0.5f, 0.5f),
+            SunColor = new Color(0.5f, 0.5f, 0.5f),
+            ToSun = Vector3.Right,
+        };
+        Spawn(new MeshRenderer(new MeshBuilder().Detail(8).Sphere(3.5f, red).Build()) { Material = Material.Toon });
+
+        Draw();
+
+        // Across the ball's middle, the lit bands meet in a step a pixel wide, or else in a slope.
+        var reds = Enumerable.Range(-90, 180).Select(x => Red(x / 32f, 0) / 8).ToHashSet();
+        Assert.True(soft ? reds.Count > 12 : reds.Count <= 6, $"{reds.Count} shades of red.");
+    }
+
+    [Fact]
+    public void BonesPerVertexBendAModelOnlyWhereItsPartsAreTurnedFromRest()
+    {
+        Vector3[] along = [.. Enumerable.Range(0, 11).Select(i => new Vector3(i / 4f, 0, 0))];
+        var arm = new MeshRenderer(new MeshBuilder().Tube(along, 0.4f, green).Build()).At(1.5f, 0);
+        var chest = new MeshRenderer(new MeshBuilder().Detail(24).Sphere(1.5f, red).Build()).Holding(arm);
+        Spawn(new RigidModel().Holding(chest).At(-1, 0));
+        PixelTexture DrawnWith(int bones)
+        {
+            Quality.BonesPerVertex = bones;
+            Draw();
+            return picture;
+        }
+
+        Assert.Equal(0, Differing(DrawnWith(1), DrawnWith(4)));
+        arm.Transform.LocalRotation = Rotations.Euler(0, 0, 70);
+        Assert.InRange(Differing(DrawnWith(1), DrawnWith(4)), 40, 4000);
+
+        static int Differing(PixelTexture a, PixelTexture b) =>
+            a.Pixels.Zip(b.Pixels).Count(pair => pair.First != pair.Second);
+    }
+
     [Fact]
     public void SurfacesHideBlendAddAndPale()
     {
@@ -109,6 +153,35 @@ public class RendererTests : SceneTest
         AssertColor(blue, -1, -1);
         AssertColor(red, 2, 2);
         AssertColor(blue, 3.7f, 3.7f);
+    }
+
+    [Fact]
+    public void ACanvasGoesThroughItsCameraInTheCamerasOrderOrElseOverThemAll()
+    {
+        var ui = Spawn(
+            new Camera
+            {
+                Mask = LayerMask.None,
+                Clear = CameraClear.Nothing,
+                Order = 1,
+            }
+        );
+        var cover = Spawn(FlatCamera(green));
+        cover.Order = 2;
+        var canvas = Spawn(new Canvas { Camera = ui }.Holding(new Image { Color = red }.Stretched()));
+        Frames();
+
+        Draw();
+        AssertColor(green, 0, 0);
+
+        cover.Enabled = false;
+        Draw();
+        AssertColor(red, 0, 0);
+
+        (cover.Enabled, ui.Enabled) = (true, false);
+        Draw();
+        AssertColor(red, 0, 0);
+        Assert.Same(ui, canvas.Camera);
     }
 
     [Fact]
@@ -199,6 +272,9 @@ public class RendererTests : SceneTest
         Draw();
         OverlayList.Collecting -= addQuads;
     }
+
+    private int Red(float x, float y) =>
+        (byte)picture.Pixels[(int)(SIDE / 2 + y * 32) * SIDE + (int)(SIDE / 2 + x * 32)];
 
     private void AssertColor(Color expected, float x, float y)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
@@ -112,6 +113,58 @@ public sealed class BackendRulesTests : ServicesTest
             ];
             return broken.Select(results => player.Try("single-player/finish-game", session, ("results", results)));
         }
+    }
+
+    /// <summary>No racer can run a lap faster than the level's shortest way round allows, whoever reports it.</summary>
+    [Fact]
+    public void A_lap_faster_than_the_level_allows_is_refused_and_changes_nothing()
+    {
+        var player = NewGuest();
+        var booked = player.Post("single-player/request-game");
+        var (world, levels) = ((JObject)booked.SelectToken("..maps")!)
+            .Properties()
+            .Select(map => (int.Parse(map.Name, CultureInfo.InvariantCulture), map.Value))
+            .First();
+        (string, object) session = ("game_session_id", booked.Text("game_session_id"));
+        player.Post("single-player/start-game", session, ("world_id", world), ("map_id", (int)levels[0]!));
+        var before = player.State();
+        var results =
+            $$"""{"players":[{"dbId":"{{player.Id}}","rPos":1,"playerFinishType":"FINISHED","laps":[{"tm":1}]}]}""";
+
+        var (status, body) = player.Try("single-player/finish-game", session, ("results", results));
+
+        Assert.Equal((400, "LAP_TOO_FAST"), (status, body.Text("error_code")));
+        Assert.Equal(before, player.State(), JToken.EqualityComparer);
+    }
+
+    /// <summary>A race on a player's own device is the player's word alone, which shared services do not take.</summary>
+    [Fact]
+    public void Shared_services_neither_book_nor_take_a_race_on_a_players_device()
+    {
+        var player = NewGuest();
+        (string, object) session = (
+            "game_session_id",
+            player.Post("single-player/request-game").Text("game_session_id")
+        );
+        Restart(Options with { SoloRacesOnDevice = false });
+        var before = player.State();
+        var win =
+            $$"""{"players":[{"dbId":"{{player.Id}}","rPos":1,"playerFinishType":"FINISHED","laps":[{"tm":1}]}]}""";
+
+        (int Status, JObject Body)[] answers =
+        [
+            player.Try("single-player/request-game"),
+            player.Try("single-player/start-game", session, ("world_id", 0), ("map_id", 0)),
+            player.Try("single-player/finish-game", session, ("results", win)),
+            player.Try("single-player/update-game-status", session, ("status", "SUCCESSFUL")),
+        ];
+
+        Assert.All(
+            answers,
+            answer =>
+                Assert.Equal((403, "SINGLE_PLAYER_NOT_AVAILABLE"), (answer.Status, answer.Body.Text("error_code")))
+        );
+        Assert.Equal(before, player.State(), JToken.EqualityComparer);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed partial class RealClientTests : ServicesTest
         Ask(done => api.AudioSettingsChanged(sfxOn: false, musicOn: true, done));
         Ask(done => api.LanguageSettingsChanged("es-ES", done));
         Ask(done => api.AcceptTermsAndConditions(false, done));
-        Ask(done => api.SendPrivacyValuesRequest(0, 1, done));
+        Ask(done => api.SendPrivacyValuesRequest(1, 0, done));
         Ask(done => api.SendSetPlayerVisitedScreenRequest("ranking", done));
         Ask(done => api.SendSetFCMTokenRequest("push", done));
         Ask(done => api.SendPushNotificationOpened("7", done));
@@ -60,13 +60,25 @@ public sealed partial class RealClientTests : ServicesTest
 
         Assert.Equal(APIClientManager.LoginResult.SUCCESS, Load());
         Assert.Equal(("Pip", color, false), (client.PlayerAlias, client.AliasColorHex, client.SFXOn));
-        Assert.True(client is { ConsentAnalytics: true, PlayerVisitedRanking: true, InAppReviewShown: true });
+        Assert.True(client is { ConsentAnalytics: false, PersonalizedAds: true, PlayerVisitedRanking: true });
+        Assert.True(client.InAppReviewShown);
         Assert.Equal(earned, ClientManager.PlayerLevelManager.PlayerTotalExperience);
         var ranking = Ask(api.GetRanking);
         var own = ranking.Array("ranking")[ranking.Int("player_position") - 1];
         Assert.Equal("Pip", new UserPublicInfo((JObject)own).alias);
         var leader = ranking.Array("ranking")[0].Text("public_player_id");
         Assert.Equal(1, new UserPublicInfo(Ask(done => api.RequestUserPublicInfo(leader, done))).grandMaster);
+    }
+
+    [Fact]
+    public void A_new_guest_counts_in_the_analytics_from_its_first_run()
+    {
+        var analytics = AnalysisEventManager.Required;
+        analytics.SendFTUEEvent(AnalyticsEventNames.FTUE.Onboarding_Terms_And_Conditions_Pop_Up);
+
+        Assert.True(client.ConsentAnalytics && analytics.AnalyticsEnabled);
+        var firebase = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        Assert.Contains("Onboarding_Terms_And_Conditions_Pop_Up", File.ReadAllText(firebase.LogPath));
     }
 
     [Fact]

@@ -59,6 +59,49 @@ public class DrawListTests : SceneTest
         Assert.Empty(Solids());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ModelPartsBendWhereTheyJoinWithAsManyBonesAsAVertexMayFollow(int bones)
+    {
+        Quality.BonesPerVertex = bones;
+        Vector3[] along = [.. Enumerable.Range(0, 9).Select(i => new Vector3(0, -i / 4f, 0))];
+        var arm = new MeshRenderer(new MeshBuilder().Tube(along, 0.15f, Color.White).Build()).At(0.5f, 0);
+        var hand = new MeshRenderer(cube).At(3, 0);
+        var ball = new MeshBuilder().Detail(16).Sphere(0.5f, Color.White).Build();
+        var chest = new MeshRenderer(ball).Holding(arm, new SceneObject("Elsewhere", hand));
+        Spawn(new RigidModel().Holding(chest));
+
+        var mesh = Assert.Single(Solids()).Mesh!;
+        if (bones == 1)
+        {
+            Assert.Null(mesh.BoneBlends);
+            return;
+        }
+        MeshRenderer[] parts = [chest, arm, hand];
+        var followed = new HashSet<(int, int)>();
+        for (var v = 0; v < mesh.Vertices.Length; v++)
+        {
+            var (vertex, blends) = (mesh.Vertices[v], mesh.BoneBlends![v]);
+            var (own, shares) = ((int)vertex.Bone, 0f);
+            for (var i = 0; i < BoneBlends.MOST; i++)
+            {
+                var share = BoneBlends.ShareOf(blends[i]);
+                if (share == 0)
+                    continue;
+                var other = BoneBlends.BoneOf(blends[i]);
+                var there = parts[other].Transform.ToWorldPoint(blends[i].AsVector3());
+                Assert.True(Vector3.Distance(parts[own].Transform.ToWorldPoint(vertex.Position), there) < 1e-4f);
+                Assert.True(i < bones - 1, "No vertex follows more bones than it may.");
+                followed.Add((own, other));
+                shares += share;
+            }
+            Assert.InRange(shares, 0, 0.5f);
+        }
+        Assert.Equal([(0, 1), (1, 0)], followed.Order());
+    }
+
     [Fact]
     public void BlendedThingsGoByOrderThenFromFarToNearInOneCall()
     {

@@ -64,6 +64,36 @@ public class ParticleSystemTests : SceneTest
     }
 
     [Fact]
+    public void AllSystemsTogetherKeepToTheBudgetAndWhatDiesOrIsClearedGivesRoomBack()
+    {
+        Display.IsDrawing = true;
+        Quality.ParticleBudget = 16;
+        ParticleSystem Stream() =>
+            Spawn(
+                new ParticleSystem
+                {
+                    Loops = true,
+                    Rate = 30,
+                    Lifetime = 0.5f,
+                }
+            );
+        var (first, second) = (Stream(), Stream());
+
+        first.Play();
+        Seconds(0.2f);
+        second.Play();
+        Seconds(1);
+        Assert.Equal(16, first.ParticleCount + second.ParticleCount);
+        Assert.True(second.ParticleCount > 0, "The second takes the room that the first's dead particles leave.");
+
+        first.Clear();
+        first.Stop();
+        Seconds(0.6f);
+        Assert.InRange(second.ParticleCount, 13, 16);
+        Assert.Equal(second.ParticleCount, ParticleSystem.AliveEverywhere);
+    }
+
+    [Fact]
     public void StoppingReachesChildrenAndLetsParticlesLiveOut()
     {
         Display.IsDrawing = true;

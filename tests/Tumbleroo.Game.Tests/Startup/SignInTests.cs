@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Tumbleroo.Game.Tests.Startup;
 
 public sealed class SignInTests : StartupTest
@@ -40,6 +42,61 @@ public sealed class SignInTests : StartupTest
 
         Assert.Equal(2, Services.Asked("sync-system").Count());
         Assert.NotEqual(StartupScenes.MAIN_MENU, SceneLoader.Current.Name);
+    }
+
+    /// <summary>A kept choice that could only fail is asked again, or the player would be locked out for good.</summary>
+    [Theory]
+    [InlineData("""{"cloud_saving": "1", "guest_id": "{KEY}"}""")]
+    [InlineData("""{"cloud_saving": 0.0, "guest_id": "{KEY}"}""")]
+    [InlineData("""{"cloud_saving": 0, "guest_id": ""}""")]
+    [InlineData("""{"cloud_saving": 0, "guest_id": 5}""")]
+    public void AChoiceOfTheWrongTypeOrAGuestWithoutAKeyIsAskedAgain(string kept)
+    {
+        Keep(kept);
+        Start();
+
+        Answer("ui/splash/link_account/message", "Button1");
+        ReachMainMenu();
+        Assert.Equal(0, Preferences.GetInt(SignInPreferences.CLOUD_SAVING, -1));
+    }
+
+    [Fact]
+    public void ALocationOfTheWrongTypeIsLookedUpAgain()
+    {
+        Keep("""{"cloud_saving": 0, "guest_id": "{KEY}", "ContinentCode": 3, "CountryCode": {}}""");
+        Start();
+
+        ReachMainMenu();
+        Assert.NotEqual("", Preferences.GetString("ContinentCode"));
+    }
+
+    /// <summary>Only the game writes the file, as hex digits: anything else is no identity, as an empty file is none.</summary>
+    [Fact]
+    public void AnIdentityFileOfRandomBytesGivesNoToken()
+    {
+        var bytes = new byte[300];
+        new Random(7).NextBytes(bytes);
+        File.WriteAllBytes(DataFolder.PathOf("games-service.identity"), bytes);
+        Start();
+        Answer("ui/splash/link_account/message", "Button2");
+        Driver.Click("GamesService");
+        Until(() => Services.Asked("players/login").Any());
+
+        Assert.Equal("", Services.Asked("players/login").First().Form["token"]);
+        Assert.Equal(bytes, File.ReadAllBytes(DataFolder.PathOf("games-service.identity")));
+    }
+
+    private static void Keep(string preferences)
+    {
+        foreach (var (key, value) in Json.ParseObject(preferences.Replace("{KEY}", ScriptedServices.GUEST_KEY)))
+        {
+            if (value!.Type == JTokenType.Integer)
+                Preferences.SetInt(key, (int)value);
+            else if (value.Type == JTokenType.Float)
+                Preferences.SetFloat(key, (float)value);
+            else
+                Preferences.SetString(key, value.Type == JTokenType.String ? (string)value! : value.ToString());
+        }
     }
 
     [Theory]

@@ -33,6 +33,24 @@ public sealed class StepMachineTests : StartupTest
         Assert.Equal(0, RemoteAssetsManager.Required.PendingDownloadBytesCount);
     }
 
+    [Fact]
+    public void ATermsLinkWithNoBrowserToOpenItShowsItsAddressAndTheTermsStayUsable()
+    {
+        ((HeadlessShell)App.Shell).IsBare = true;
+        Services.Login.With("privacy_policy", false);
+        SceneLoader.Load(StartupScenes.SPLASH);
+        Answer("ui/splash/link_account/message");
+
+        Driver.Click("ServiceLink");
+        Driver.Expect(ClientManager.Required.ServicesURL);
+        var notice = Popups.LastShown!;
+        Driver.Click(UIQueries.Find("Button1").Last());
+        Until(() => notice.IsDestroyed);
+        foreach (var box in (string[])["Age", "Service", "Privacy"])
+            Driver.Click(box);
+        Assert.True(SceneLoader.Find<TermsAndConditionsScreen>()!.continueButton.Interactable);
+    }
+
     [Theory]
     [InlineData("ip-location", 200, "get_region")]
     [InlineData("/android/", 404, "get_api_url")]

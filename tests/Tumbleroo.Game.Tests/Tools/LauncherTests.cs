@@ -196,6 +196,17 @@ public sealed class LauncherTests : SceneTest
         Assert.Equal(6, Players.Count);
     }
 
+    [Theory]
+    [InlineData("Open")]
+    [InlineData("Save")]
+    public void WithNoFileDialogOpenAndSaveSaySo(string button)
+    {
+        ((HeadlessShell)App.Shell).IsBare = true;
+        Click("Offline", button);
+        Driver.Expect(Localizer.Translate(TestLauncherGameSettingsManager.NO_FILE_DIALOG_TERM));
+        Assert.False(UIQueries.Find("Reload").Single().Get<Button>()!.Interactable);
+    }
+
     [Fact]
     public void ABadAddressIsSaidSoAndAnotherStartCanFollow()
     {

@@ -36,6 +36,33 @@ public sealed class TestModeTests : SceneTest
     }
 
     [Fact]
+    public void TwoFingersZoomAndTheOneLeftAfterAPinchStaysStillUntilItIsLiftedToo()
+    {
+        PressWithControl(Key.Return);
+        var camera = Rig.Transform;
+        var before = camera.Position;
+
+        Finger(InputKind.FingerDown, 1, new Vector2(500, 400));
+        Finger(InputKind.FingerDown, 2, new Vector2(700, 400));
+        Finger(InputKind.FingerMoved, 2, new Vector2(800, 400));
+        Assert.Equal(before with { Z = before.Z + 100 * 0.1f }, camera.Position);
+
+        Finger(InputKind.FingerUp, 2, new Vector2(800, 400));
+        Finger(InputKind.FingerMoved, 1, new Vector2(200, 300));
+        race.Ticks(10);
+        Assert.Equal(before with { Z = before.Z + 10 }, camera.Position);
+
+        Finger(InputKind.FingerUp, 1, new Vector2(200, 300));
+        Finger(InputKind.FingerDown, 3, new Vector2(600, 300));
+        Finger(InputKind.FingerMoved, 3, new Vector2(300, 300));
+        Assert.True(camera.Position.X > before.X + 1, "A new finger drags again.");
+
+        Controls.Push(new InputEvent(InputKind.Wheel, Wheel: new Vector2(0, -2)));
+        race.Ticks();
+        Assert.Equal(before.Z + 10 - 2 * 40 * 0.1f, camera.Position.Z, 3);
+    }
+
+    [Fact]
     public void ARacerCarriesOnFromThePointThatWasClickedForIt()
     {
         PressWithControl(Key.Return);
@@ -69,6 +96,12 @@ public sealed class TestModeTests : SceneTest
         Driver.Press(key);
         Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.LeftControl));
         race.Ticks(2);
+    }
+
+    private void Finger(InputKind kind, long finger, Vector2 position)
+    {
+        Controls.Push(new InputEvent(kind, position, Finger: finger));
+        race.Ticks();
     }
 
     /// <returns>The point of the track's plane that is under the pointer afterwards.</returns>

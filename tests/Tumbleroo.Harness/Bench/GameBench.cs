@@ -1,13 +1,17 @@
 using System.Diagnostics;
 using Tumbleroo.Content.Levels;
 using Tumbleroo.Desktop;
+using Tumbleroo.Harness.Online;
 using Tumbleroo.Harness.Races;
 using Tumbleroo.Harness.Shots;
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Bench;
 
-/// <summary>The game's own figures: its start, a race as it is drawn at 1280 by 720, and a race with nothing drawn.</summary>
+/// <summary>
+/// The game's own figures: its start, a race as it is drawn at 1280 by 720, a race with nothing drawn in a fresh
+/// process and after a warm-up, and a match server's share of a core.
+/// </summary>
 internal static class GameBench
 {
     private const int RACERS = 8;
@@ -19,13 +23,40 @@ internal static class GameBench
     {
         MeasureDrawnRace(figures, level, quality);
 
+        var cold = ColdRace.Run(RACERS, seed: 2, level);
+        figures["cold_times_real_time"] = cold["times_real_time"];
+        figures["cold_peak_rss_mb"] = cold["peak_rss_mb"];
+
         FrameLoop.Reset();
         var warmUp = BotRace.Run(BotRace.Setup(RACERS, seed: 1) with { Level = level });
         FrameLoop.Reset();
         var race = BotRace.Run(BotRace.Setup(RACERS, seed: 2) with { Level = level });
         figures["times_real_time"] = race.TimesRealTime;
         figures["bytes_per_tick"] = race.BytesPerTick;
-        return warmUp.Succeeded && race.Succeeded;
+
+        var served = MeasureMatchServer(figures, level);
+        return cold.Count > 0 && warmUp.Succeeded && race.Succeeded && served;
+    }
+
+    /// <summary>A match of four clients and four bots, over the link of a distant player.</summary>
+    private static bool MeasureMatchServer(JObject figures, LevelDefinition? level)
+    {
+        var plan = new OnlinePlan
+        {
+            Clients = RACERS / 2,
+            Racers = RACERS,
+            Leavers = 0,
+            Mode = GameMode.BRUZZ_RACE,
+            Laps = null,
+            Levels = level is null ? [.. LevelCatalog.For(GameMode.BRUZZ_RACE)] : [level],
+            Link = new LinkConditions(RoundTripMs: 150, LossPercent: 5) { JitterMs = 7.5 },
+            Logs = null,
+        };
+        using var match = new OnlineMatch(plan);
+        var (succeeded, json) = match.Run();
+        figures["server_cpu_percent"] = json["host_cpu_percent"];
+        figures["server_rss_mb"] = json["host_rss_mb"];
+        return succeeded;
     }
 
     private static void MeasureDrawnRace(JObject figures, LevelDefinition? level, QualityLevel quality)

@@ -37,7 +37,7 @@ internal sealed class ChildProcess : IDisposable
         Drained = Task.Run(() =>
             Drain(logs is null ? TextWriter.Null : File.CreateText(System.IO.Path.Join(logs.FullName, $"{name}.log")))
         );
-        FirstLine = Process.StandardOutput.ReadLineAsync();
+        FirstLine = ReadFirstLine();
         using var standardInput = Process.StandardInput;
         standardInput.Write(input);
     }
@@ -64,6 +64,14 @@ internal sealed class ChildProcess : IDisposable
         line.StartsWith("Unhandled exception", StringComparison.Ordinal)
         || Enum.GetValues<LogLevel>()
             .Any(level => level != LogLevel.Info && line.StartsWith($"[{level}]", StringComparison.Ordinal));
+
+    /// <summary>The rest is read too, or a full pipe would stop the child.</summary>
+    private async Task<string?> ReadFirstLine()
+    {
+        var first = await Process.StandardOutput.ReadLineAsync();
+        _ = Process.StandardOutput.ReadToEndAsync();
+        return first;
+    }
 
     private async Task Drain(TextWriter file)
     {

@@ -22,6 +22,10 @@ internal sealed class OnlineCommand : Command
     };
     private readonly Option<int?> laps = new("--laps") { Description = "By default the mode's own number." };
     private readonly Option<string> level = new("--level") { Description = "By default the clients vote." };
+    private readonly Option<int> flood = new("--flood")
+    {
+        Description = "How many junk datagrams are sent at the server once the race starts.",
+    };
     private readonly Option<DirectoryInfo> logs = new("--logs")
     {
         Description = "Keep each process's log in this folder.",
@@ -34,7 +38,7 @@ internal sealed class OnlineCommand : Command
             .. LevelCatalog.All.Select(known => known.SceneName),
             .. ProvingGrounds.ByName.Keys,
         ]);
-        foreach (var option in (Option[])[clients, rtt, loss, mode, leavers, racers, laps, level, logs])
+        foreach (var option in (Option[])[clients, rtt, loss, mode, leavers, racers, laps, level, flood, logs])
             Add(option);
         SetAction(Run);
     }
@@ -68,11 +72,14 @@ internal sealed class OnlineCommand : Command
                 JitterMs = arguments.GetValue(rtt) / 20,
             },
             Logs = arguments.GetValue(logs),
+            Flood = arguments.GetValue(flood),
         };
         if (plan.Levels.Count == 0)
             return Refuse($"{name ?? "The game"} has no course for {chosenMode}.");
         if (players < 1 || players > plan.Racers || plan.Racers is < 2 or > MOST_RACERS)
             return Refuse($"A race has 2 to {MOST_RACERS} racers, and from one of them to all are clients.");
+        if (plan.Flood < 0)
+            return Refuse("A flood is a number of datagrams.");
         if (plan.Leavers < 0 || plan.Leavers > players)
             return Refuse("Only a client can leave.");
 

@@ -14,12 +14,15 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
     private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(8);
     private static readonly TimeSpan TimeToLeave = TimeSpan.FromSeconds(12);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(20);
 
     private readonly StandInBackend backend = new();
     private readonly List<ChildProcess> clients = [];
     private readonly List<LossyRelay> relays = [];
     private readonly Stopwatch raceTime = new();
     private ChildProcess? server;
+    private int serverPort;
+    private Task<int>? flood;
     private Usage? atStart;
     private Usage? atEnd;
 
@@ -39,8 +42,9 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
         );
         if (server.FirstLine.Result?.Split(' ') is [MatchServerCommand.READY, var port])
         {
+            serverPort = int.Parse(port, CultureInfo.InvariantCulture);
             for (var player = 0; player < plan.Clients; player++)
-                StartClient(player, int.Parse(port, CultureInfo.InvariantCulture));
+                StartClient(player, serverPort);
         }
         WatchToTheEnd(server.Process);
         return Judge(server);
@@ -100,6 +104,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             if (!backend.HasStarted || backend.Status is not null)
                 continue;
             raceTime.Start();
+            StartFlood();
             host.Refresh();
             atEnd = new Usage(
                 raceTime.Elapsed,
@@ -119,6 +124,15 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
                 peer.Process.Kill();
             peer.Drained.Wait();
         }
+    }
+
+    /// <summary>Random junk and the clients' own datagrams spoiled, from sockets that are no client's.</summary>
+    private void StartFlood()
+    {
+        if (flood is not null || plan.Flood == 0)
+            return;
+        var samples = relays.SelectMany(relay => relay.SampleUp()).ToList();
+        flood = Task.Run(() => JunkFlood.Send(serverPort, plan.Flood, samples, Flooding));
     }
 
     private (bool, JObject) Judge(ChildProcess host)
@@ -162,6 +176,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ),
             ["states"] = Union("states"),
             ["items"] = Union("items"),
+            ["junk_sent"] = flood?.Result ?? 0,
             ["errors"] = new JArray(errors),
         };
         return (finished && ordersAgree && errors.Count == 0, json);

@@ -23,5 +23,8 @@ internal sealed record OnlinePlan
 
     public required DirectoryInfo? Logs { get; init; }
 
+    /// <summary>Junk datagrams sent at the server during the race.</summary>
+    public int Flood { get; init; }
+
     public int Stayers => Clients - Leavers;
 }

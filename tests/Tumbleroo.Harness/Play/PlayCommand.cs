@@ -12,7 +12,7 @@ internal sealed class PlayCommand : Command
         Play a journey, one step a line:
           click NAME        fails if it is covered, disabled or bound to nothing; NAME may be a path like Shop/Buy
           tap NAME          taps there, whatever is in the way
-          drag NAME DX DY, wheel NAME NOTCHES, key KEY, type TEXT
+          drag NAME DX DY, wheel NAME NOTCHES, pinch NAME PIXELS, key KEY (or a chord, KEY+KEY), type TEXT
           wait NAME, gone NAME, disabled NAME, shakes NAME, expect TEXT, pause SECONDS, patience SECONDS
           count NAME = N    exactly N objects of that name are on screen
           unseen TEXT       no label says it
@@ -24,6 +24,8 @@ internal sealed class PlayCommand : Command
           services URL      restarts and signs in there; "local" is the embedded services
           cut lobby [SECS]  with services of an address, the lobby's link is lost as on a network fault, and new
                             ones fail for that long; the game's own reconnection follows
+          flood N           N junk datagrams go at the player's match server on loopback over 20 s, as the
+                            journey goes on
           account NAME      restarts on the embedded services as that player, in the menu
           gems N            the player of the embedded services holds N gems, and is back in the menu
           coins N           the same with coins
@@ -32,6 +34,9 @@ internal sealed class PlayCommand : Command
           level N           its selected character stands at level N, and the player is back in the menu
           boxes ITEMS       the racer's boxes give only its deck's items; those named are in it, "!NAME" is not
           forget            clears the preferences
+          bare              no browser and no file dialog can open, as on a machine that has neither
+          screens A B       the last screens that the analytics were told of are these, in order
+          reported NAME     an analytics event of that name has been recorded
           language CODE     the game speaks that language, such as es, as the settings' choice leaves it
           invite [ID]       the lobby makes the player a team if there is none, and invites that friend to it
           link URL          the game is handed a link that the player opened, like tumbleroo://link/jointeam?token=CODE

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.IO;
+using System.Net;
 using Tumbleroo.Desktop;
 using Tumbleroo.Testing;
 
@@ -9,6 +10,8 @@ namespace Tumbleroo.Harness.Play;
 internal sealed partial class PlayedGame
 {
     private const float SIGN_IN_PATIENCE = 90;
+
+    private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(20);
 
     /// <summary>The database of the shared services, where a journey may change this player's record.</summary>
     public string? SharedStore { get; init; }
@@ -110,6 +113,21 @@ internal sealed partial class PlayedGame
         SettingsControllerV2.SwitchLanguage(language, () => answered = true);
         using (MainThread.BeginAwaiting())
             driver.Until(() => answered ? null : "The back end has not answered the language.");
+    }
+
+    /// <summary>
+    /// "flood N": N junk datagrams go at the match server that the player races on, from sockets of their own, while
+    /// the journey goes on.
+    /// </summary>
+    private static void Flood(UIDriver driver, string count)
+    {
+        if (!int.TryParse(count, CultureInfo.InvariantCulture, out var datagrams) || datagrams < 1)
+            throw new StepFailedException("A flood is a number of datagrams, like \"flood 1000\".");
+        driver.Until(() => MatchNetwork.Peer.HostConnection is null ? "The player is on no match server." : null);
+        var server = MatchNetwork.Peer.HostConnection!.RemoteEndPoint;
+        if (!IPAddress.IsLoopback(server.Address))
+            throw new StepFailedException($"Junk goes only to loopback, and the match server is at {server}.");
+        _ = Task.Run(() => JunkFlood.Send(server.Port, datagrams, [], Flooding));
     }
 
     /// <summary>"cut lobby [SECONDS]": the lobby's link is lost as on a network fault, and new ones fail that long.</summary>

@@ -56,6 +56,9 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("level", number => ReachLevel(driver, number));
         journey.Add("boxes", items => CheckBoxes(driver, items));
         journey.Add("forget", _ => Preferences.DeleteAll());
+        journey.Add("bare", _ => MakeBare());
+        journey.Add("screens", names => ScreensReported(driver, names));
+        journey.Add("reported", name => EventReported(driver, name));
         journey.Add("shot", Shoot);
         journey.Add("book", _ => Book(driver));
         journey.Add("seed", Seed);
@@ -72,6 +75,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("invite", id => Invite(driver, id));
         journey.Add("link", url => Follow(driver, url));
         journey.Add("cut", Cut);
+        journey.Add("flood", count => Flood(driver, count));
     }
 
     public UIDriver Driver { get; }
@@ -95,6 +99,13 @@ internal sealed partial class PlayedGame : IDisposable
         window?.Dispose();
         defects.Dispose();
         scratch?.Delete(recursive: true);
+    }
+
+    /// <summary>A window's own shell asks the machine, which may lack them too; a restart brings them back.</summary>
+    private static void MakeBare()
+    {
+        if (App.Shell is HeadlessShell shell)
+            shell.IsBare = true;
     }
 
     /// <summary>The strongest bot drives the player's racer for the rest of this race.</summary>

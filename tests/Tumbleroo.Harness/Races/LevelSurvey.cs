@@ -12,6 +12,12 @@ internal sealed class LevelSurvey(LevelDefinition level)
     private const double LONGEST_LAP = 45;
     private const int CELL = 6;
 
+    /// <summary>Seconds between the taps of a player who taps at a steady beat, whatever is ahead.</summary>
+    private static readonly float[] TapperBeats = [0.25f, 0.4f, 0.55f, 0.7f, 0.9f];
+
+    /// <summary>A missed jump costs a tapper time, but a lap should never take it much longer than this.</summary>
+    private const double LONGEST_TAPPER_LAP = 2 * LONGEST_LAP;
+
     private readonly List<(int BotLevel, double Seconds)> laps = [];
     private readonly Dictionary<(int X, int Y), int> ticksByCell = [];
     private int finishers;
@@ -29,12 +35,18 @@ internal sealed class LevelSurvey(LevelDefinition level)
         double Percentile(int percent) => Math.Round(times[(times.Length - 1) * percent / 100], 1);
         var (weak, middling, strong) = (MeanLap(1, 3), MeanLap(4, 7), MeanLap(8, 10));
         var (idlerPlace, rocketLap) = (RaceIdler(), RideRockets());
+        var tapperLaps = TapperBeats.Select(RaceTapper).ToArray();
 
         Demand(finishers >= FEWEST_FINISHERS * seeds * RACERS, "Too many bots run out of time.");
         Demand(times[0] >= SHORTEST_LAP && times[^1] <= LONGEST_LAP, "Laps are too short or too long.");
         Demand(strong < weak, "Strong bots are no faster than weak ones.");
         Demand(idlerPlace > 1, "A racer who never jumps wins.");
         Demand(rocketLap < times[0], "A lap by rocket is slower than one on foot.");
+        foreach (var (beat, (lap, where)) in TapperBeats.Zip(tapperLaps))
+        {
+            var fault = $"A racer who taps every {beat} s takes {lap} s over a lap, and is stuck at {where}.";
+            Demand(lap <= LONGEST_TAPPER_LAP && where == "", fault);
+        }
         return new JObject
         {
             ["finished"] = $"{finishers}/{seeds * RACERS}",
@@ -42,6 +54,9 @@ internal sealed class LevelSurvey(LevelDefinition level)
             ["lap_s_weak_middling_strong"] = new JArray(weak, middling, strong),
             ["idler_place"] = idlerPlace,
             ["rocket_lap_s"] = rocketLap,
+            ["tapper_slowest_lap_s"] = new JObject(
+                TapperBeats.Zip(tapperLaps, (beat, lap) => new JProperty($"{beat}", lap.Lap))
+            ),
             ["slowest_places"] = SlowestPlaces(),
             ["faults"] = new JArray(Faults),
         };
@@ -63,6 +78,41 @@ internal sealed class LevelSurvey(LevelDefinition level)
     {
         var weakest = RacerSetup.Bot with { BotLevel = 1 };
         return (int)Run(new RaceSetup { Racers = [RacerSetup.Scripted, weakest, weakest] })[0]["place"]!;
+    }
+
+    /// <summary>
+    /// The slowest lap of a racer who taps at a steady beat against the weakest bots, or how long it raced when it did
+    /// not finish: a tap that comes at the wrong moment may cost time, but no beat should leave a racer stuck.
+    /// </summary>
+    private (double Lap, string Where) RaceTapper(float beat)
+    {
+        var weakest = RacerSetup.Bot with { BotLevel = 1 };
+        var period = Math.Max(1, TickManager.TimeToFrames(beat));
+        FrameLoop.Reset();
+        var setup = new RaceSetup { Level = level, Racers = [RacerSetup.Scripted, weakest, weakest] };
+        var where = "";
+        var report = BotRace.Run(
+            setup,
+            race =>
+                race.Stepped += () =>
+                {
+                    where = $"{race.Player.Transform.Position.XY():0}";
+                    TapOnBeat(race, period);
+                }
+        );
+        var tapper = (JObject)report.Json["racers"]![0]!;
+        var laps = tapper["lap_ms"]!.Select(time => (double)time / 1000).ToArray();
+        var isStuck = (string?)tapper["finish"] != nameof(FinishPlayerType.FINISHED);
+        var raced = isStuck ? TickManager.FramesToTime((int)report.Json["ticks"]!) - laps.Sum() : 0;
+        return (Math.Round(laps.Append(raced).Max(), 1), isStuck ? where : "");
+    }
+
+    private static void TapOnBeat(TestRace race, int period)
+    {
+        if (!race.Match.CountdownFinished || MatchNetwork.ServerFrame % period != 0)
+            return;
+        Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+        Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
     }
 
     /// <summary>The slowest lap of a bot who is given a new rocket whenever it is back on its feet.</summary>

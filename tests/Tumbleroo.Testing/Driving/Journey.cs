@@ -18,7 +18,8 @@ public sealed partial class Journey
         Add("tap", name => driver.Tap(driver.WaitFor(name)));
         Add("drag", rest => driver.Drag(driver.WaitFor(Split(rest, 2, out var by)), new Vector2(by)));
         Add("wheel", rest => driver.Wheel(driver.WaitFor(Split(rest, 1, out var notches)), notches[0]));
-        Add("key", name => driver.Press(KeyNamed(name)));
+        Add("key", chord => driver.Press([.. chord.Split('+').Select(KeyNamed)]));
+        Add("pinch", rest => driver.Pinch(driver.WaitFor(Split(rest, 1, out var spread)), spread[0]));
         Add("type", driver.Type);
         Add("wait", name => driver.WaitFor(name));
         Add("gone", driver.WaitUntilGone);

@@ -63,6 +63,35 @@ public sealed class UIDriver(Action step)
         Send(new InputEvent(InputKind.KeyUp, Key: key));
     }
 
+    /// <summary>Holds the modifiers while the last key is pressed, as a chord such as Control and Return is played.</summary>
+    public void Press(ReadOnlySpan<Key> chord)
+    {
+        foreach (var held in chord[..^1])
+            Controls.Push(new InputEvent(InputKind.KeyDown, Key: held));
+        Press(chord[^1]);
+        foreach (var held in chord[..^1])
+            Send(new InputEvent(InputKind.KeyUp, Key: held));
+    }
+
+    /// <inheritdoc cref="PinchAt"/>
+    public void Pinch(ISceneNode node, float spread) => PinchAt(Centre(node), spread);
+
+    /// <summary>Two fingers either side of the point move apart by so many pixels, or together for fewer than 0.</summary>
+    public void PinchAt(Vector2 centre, float spread)
+    {
+        var (start, end) = (new Vector2(100, 0), new Vector2(100 + spread / 2, 0));
+        Send(new InputEvent(InputKind.FingerDown, centre - start, Finger: 1));
+        Send(new InputEvent(InputKind.FingerDown, centre + start, Finger: 2));
+        for (var i = 1f; i <= DRAG_FRAMES; i++)
+        {
+            var apart = Vector2.Lerp(start, end, i / DRAG_FRAMES);
+            Controls.Push(new InputEvent(InputKind.FingerMoved, centre - apart, Finger: 1));
+            Send(new InputEvent(InputKind.FingerMoved, centre + apart, Finger: 2));
+        }
+        Controls.Push(new InputEvent(InputKind.FingerUp, centre - end, Finger: 1));
+        Send(new InputEvent(InputKind.FingerUp, centre + end, Finger: 2));
+    }
+
     /// <summary>Types into whatever has the keyboard.</summary>
     public void Type(string text)
     {

@@ -10,6 +10,8 @@ public sealed class LossyRelay : IDisposable
     /// <summary>The IPv4 and UDP headers, which a player's line has to carry too.</summary>
     private const int HEADER_BYTES = 28;
 
+    private const int SAMPLES = 64;
+
     private readonly IPEndPoint host;
     private readonly Socket front = Open();
     private readonly Dictionary<EndPoint, Socket> backByClient = [];
@@ -18,6 +20,7 @@ public sealed class LossyRelay : IDisposable
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly byte[] buffer = new byte[ushort.MaxValue];
     private readonly Random random;
+    private readonly Queue<byte[]> samples = [];
     private readonly Thread thread;
     private volatile LinkConditions conditions;
     private volatile bool isDisposed;
@@ -46,6 +49,13 @@ public sealed class LossyRelay : IDisposable
 
     /// <summary>What the host has sent to all clients together, headers and lost datagrams included.</summary>
     public long BytesDown => Interlocked.Read(ref bytesDown);
+
+    /// <summary>Copies of the last datagrams that clients sent.</summary>
+    public IReadOnlyList<byte[]> SampleUp()
+    {
+        lock (samples)
+            return [.. samples];
+    }
 
     public void Dispose()
     {
@@ -90,6 +100,8 @@ public sealed class LossyRelay : IDisposable
         EndPoint sender = new IPEndPoint(IPAddress.Any, 0);
         var bytes = buffer[..socket.ReceiveFrom(buffer, ref sender)];
         var isUp = socket == front;
+        if (isUp)
+            Sample(bytes);
         Interlocked.Add(ref isUp ? ref bytesUp : ref bytesDown, bytes.Length + HEADER_BYTES);
         var datagram = isUp
             ? new Datagram(bytes, BackFor(sender), host)
@@ -102,6 +114,16 @@ public sealed class LossyRelay : IDisposable
         {
             var delay = link.RoundTripMs / 2 + (random.NextDouble() * 2 - 1) * link.JitterMs;
             inFlight.Enqueue(datagram, watch.Elapsed.TotalMilliseconds + delay);
+        }
+    }
+
+    private void Sample(byte[] bytes)
+    {
+        lock (samples)
+        {
+            samples.Enqueue(bytes);
+            if (samples.Count > SAMPLES)
+                samples.Dequeue();
         }
     }
 

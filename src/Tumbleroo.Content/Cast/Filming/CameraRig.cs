@@ -28,9 +28,17 @@ public static class CameraRig
         var veil = new Image { Sprite = Sprites.White }
             .Stretched()
             .Tagged(CameraPostProcessingEffectManager.UI_EFFECT_OBJECT_TAG);
+        // Drawn after the world's camera, so that the HUD that goes through it lies over the screen effects.
+        var ui = new Camera
+        {
+            Mask = LayerMask.None,
+            Clear = CameraClear.Nothing,
+            Order = 1,
+        };
         var rig = new RunnerFollowPlayerCameraController
         {
             mainCamera = camera,
+            uiCamera = ui,
 
             // From here a running racer fills an eighth of the picture's height.
             positionOffset = new(0, 2.2f, -28),
@@ -38,8 +46,9 @@ public static class CameraRig
         };
         return new SceneObject(
             "View",
-            rig.Named("Camera rig").Holding(camera).Turned(x: 8),
-            new Canvas { SortingOrder = SortingOrders.VIEWS - 100 }.Holding(veil),
+            rig.Named("Camera rig").Holding(camera, ui.Named("UI camera").Inactive()).Turned(x: 8),
+            // Under the HUD whether or not the HUD goes through the camera.
+            new Canvas { SortingOrder = SortingOrders.VIEWS - 100, Camera = ui }.Holding(veil),
             new FogController { fogEffectType = FogController.FogEffectType.FOG, cameraEffect = CameraEffectType.FOG },
             new FogController
             {

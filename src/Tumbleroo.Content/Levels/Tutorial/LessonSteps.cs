@@ -4,11 +4,14 @@ namespace Tumbleroo.Content.Levels;
 
 /// <summary>
 /// The lesson's script. Each move is taught the same way: the guide names it while the game slows to a stop, the tap
-/// that goes on is the move itself, and a move not made in time is shown again, so no tap order can leave it stuck.
+/// that goes on is the move itself, the guide says what the rest of the move takes while it is under way, and a move
+/// not made in time is shown again, so no tap order can leave it stuck.
 /// </summary>
 internal static class LessonSteps
 {
     private const float SLOW_DOWN = 0.7f;
+
+    /// <summary>The welcome is read before anything moves; a move's stop takes the first tap, which is the move.</summary>
     private const float READ_TIME = 0.4f;
     private const float RETRY_TIME = 9;
     private const float HELP_TIME = 2;
@@ -31,6 +34,9 @@ internal static class LessonSteps
                 [
                     new TutorialStepActionSetItemButtonActivated { isActive = false },
                     new TutorialStepActionSetCanUseItem { canUseItem = false, playerID = 0 },
+                    // The rival is there to be hit: one that threw back could stun the player just as the game stops
+                    // for the item, and leave it stuck in a state that cannot throw.
+                    new TutorialStepActionSetCanUseItem { canUseItem = false, playerID = 1 },
                     new TutorialStepActionSprite { spriteIndex = 0 },
                     Say("welcome", tap: true),
                 ],
@@ -42,35 +48,56 @@ internal static class LessonSteps
                 [new TutorialStepActionHideDialog(), new TutorialStepActionStartCountdown()],
                 [Next(Reached("Jump"))]
             ),
-            .. Lesson("Jump", "jump", Tutorial_Gameplay_Ingame_Dialog_Jump, triggers["JumpDone"]),
-            .. Lesson("Wall", "wall_jump", Tutorial_Gameplay_Ingame_Dialog_Rebound, triggers["WallDone"]),
+            .. Lesson("Jump", "jump", null, Tutorial_Gameplay_Ingame_Dialog_Jump, triggers["JumpDone"]),
+            .. Lesson(
+                "Wall",
+                "wall_jump",
+                "wall_jump_go",
+                Tutorial_Gameplay_Ingame_Dialog_Rebound,
+                triggers["WallDone"]
+            ),
             .. Lesson(
                 "Ledge",
                 "double_jump",
+                "double_jump_go",
                 Tutorial_Gameplay_Ingame_Dialog_Double_Jump,
                 triggers["LedgeDone"],
                 new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = ledgeRetry }
             ),
             // The slot shows before the boxes, so that the player sees the item arrive; it stays locked until asked.
-            // A racer who falls back off the ledge, or is knocked back, is lifted onto it again rather than left below.
+            // The racer runs through the boxes by itself, so that a jump at the wrong moment cannot leave it with
+            // nothing to throw. One who falls back off the ledge, or is knocked back, is lifted onto it again.
             Step(
                 "ToTheBoxes",
-                [new TutorialStepActionSetItemButtonActivated { isActive = true }],
+                [
+                    new TutorialStepActionSetItemButtonActivated { isActive = true },
+                    new TutorialStepActionSetPlayerControllable { controllable = false },
+                ],
                 [Next(Reached("Item")), To("LedgeHelp", new TutorialStepLinkConditionTimer { timerTime = RETRY_TIME })]
             ),
+            // The game stays stopped until the item is thrown; only after the words have been said twice does the
+            // race go on without it.
             Step(
                 "Item",
                 [
+                    new TutorialStepActionSetPlayerControllable { controllable = true },
                     new TutorialStepActionSetCanUseItem { canUseItem = true, playerID = 0 },
                     new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
                     Say("item", offset: LOW),
                 ],
                 [
-                    Next(new TutorialStepLinkConditionItemButtonPressed()),
-                    // Without an item there is nothing to press: the race goes on.
+                    To("ItemDone", new TutorialStepLinkConditionItemButtonPressed()),
                     Next(new TutorialStepLinkConditionTimer { timerTime = RETRY_TIME }),
                 ],
                 Tutorial_Gameplay_Ingame_Dialog_Hit_With_Bananarang
+            ),
+            Step(
+                "ItemAgain",
+                [new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN }, Say("item", offset: LOW)],
+                [
+                    Next(new TutorialStepLinkConditionItemButtonPressed()),
+                    Next(new TutorialStepLinkConditionTimer { timerTime = RETRY_TIME }),
+                ]
             ),
             Step(
                 "ItemDone",
@@ -94,12 +121,14 @@ internal static class LessonSteps
     }
 
     /// <summary>
-    /// The stop and the words, the move under way, and if it is not made in time the words once more; after a second
-    /// miss the guide lifts the racer past the obstacle, so that nobody is held up for good.
+    /// The stop and the words, the move under way with what more it takes, and if it is not made in time the words once
+    /// more; after a second miss the guide lifts the racer past the obstacle, so that nobody is held up for good.
     /// </summary>
+    /// <param name="goingWords">What the rest of a move of more than one tap takes, said while it is under way.</param>
     private static IEnumerable<TutorialStep> Lesson(
         string name,
         string words,
+        string? goingWords,
         string ftueEvent,
         TutorialTrigger done,
         TutorialStepAction? beforeRetry = null
@@ -118,12 +147,14 @@ internal static class LessonSteps
                     new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
                     Say(words, tap: true),
                 ],
-                [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = READ_TIME })],
+                [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = 0 })],
                 ftue
             );
+            // Hiding first takes the tap's hint away too, which new words alone would leave up.
+            TutorialStepAction[] going = goingWords is null ? [] : [Say(goingWords)];
             yield return Step(
                 $"{step}Go",
-                [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog()],
+                [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog(), .. going],
                 [To($"{name}Praise", Reached()), Next(Waited(RETRY_TIME))]
             );
         }

@@ -9,7 +9,7 @@ public static class Covers
 {
     public const string SPLASH = "ui_splash";
 
-    /// <summary>The hopping mascot, in its place in the splash picture.</summary>
+    /// <summary>The hopping mascot, in its place in the splash picture. The spinner brings its own.</summary>
     public static Image Mascot() =>
         Icons
             .Of("ui_mascot", 300)
@@ -21,7 +21,8 @@ public static class Covers
                     Sway = 10,
                     Period = 1.1f,
                 }
-            );
+            )
+            .Also(new GivesWay { popup = GlobalUIManager.SPINNER_POPUP });
 
     public static LoadingScreen Loading()
     {

@@ -11,12 +11,18 @@ public static class LauncherScreen
 {
     private static readonly Template<PingDisplay> Ping = new(() =>
     {
-        var label = Labels.Strong(size: 22).Justified(Align.TopLeft).Tinted(new Color(0, 0, 0.5f));
+        var label = Labels.Strong(size: 22).Named("Ping").Tinted(new Color(0, 0, 0.5f));
 
-        // Above the race's lap counter, which it would cover lower down.
+        // Its dark blue reads on a pale pill, at the foot beside the emote button: the top left holds the race's lap
+        // counter and place, all of them dark.
+        var pill = Row(0, label)
+            .Padded((14, 4))
+            .On(Panels.Flat(Palette.Panel, 16))
+            .Named("PingPill")
+            .Anchored(Align.BottomLeft, 200, 16);
         return Frames
-            .Canvas("Ping", Popups.SORTING_ORDER - 1, label.Sized(400, 30).Anchored(Align.TopLeft, 150, -6))
-            .With(new PingDisplay { label = label });
+            .Canvas("Ping", Popups.SORTING_ORDER - 1, Frames.SafeArea(pill))
+            .With(new PingDisplay { label = label, plate = pill });
     });
 
     public static void Register()

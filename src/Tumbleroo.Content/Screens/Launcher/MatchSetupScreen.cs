@@ -159,6 +159,7 @@ internal static class MatchSetupScreen
             reloadButton = Small("launcher/file/reload", Icons.REFRESH).Named("Reload"),
         };
         files.reloadButton.Doing(files.ReloadSettings).Interactable = false;
+        files.selectedSettingsFilePathDisplay.ElidesStart = true;
 
         return SetupCards
             .Titled(

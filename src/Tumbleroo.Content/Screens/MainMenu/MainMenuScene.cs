@@ -117,6 +117,7 @@ public static class MainMenuScene
         );
         Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
         Tracked(pass, ViewType.MM_PASS);
+        Tracked(shop, ViewType.MM_SHOP);
 
         // Any way out of the profile area brings the menu's own theme back.
         canvas.With(new ProfileAreaGuard { area = [profile, avatar, alias, themes] });

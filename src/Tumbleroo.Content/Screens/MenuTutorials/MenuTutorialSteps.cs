@@ -14,9 +14,12 @@ public static class MenuTutorialSteps
     public const string TERM_PREFIX = "ui/tuto/mm/";
     private const float HIGH = 300;
 
-    // Above a popup's title, for a step about the popup's own button.
+    // Above a popup's title, for a step about the popup's own button, or above the collection's cards and their names.
     private const float TOP = 400;
     private const float LOW = -290;
+
+    // Over the middle of a popup, clear of its title and instruction above and of the names and bars below.
+    private const float MIDDLE = 0;
 
     // The hand's fingertip is its pivot: 0 points up from below, 180 down from above, 90 left from the right.
     private static readonly HandSettings FromBelow = new(0, 1, new Vector2(0.5f, 0.1f));
@@ -34,17 +37,19 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Congrats,
             },
-            [Kind.IN_ROADMAP] = Press("in_roadmap", "point", later, FromBelow, LOW) with
+            // Over the tops of the later rewards, clear of the first one on the left and of the levels' labels below.
+            [Kind.IN_ROADMAP] = Press("in_roadmap", "point", later, FromBelow, HIGH) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Entered,
                 ftueEventOnClosed = FTUE.Tutorial_Roadmap_First_Reward_Claimed,
             },
-            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", HIGH) with
+            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", MIDDLE) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
             [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, 0),
-            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromAbove, 0) with
+            // From the side: the game mode's button stands right above Play.
+            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, 0) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Play,
             },
@@ -58,8 +63,9 @@ public static class MenuTutorialSteps
                 ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,
             },
             [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, 0),
-            // The hand comes down onto a card's foot, which may be any card of the row: the bubble keeps above them.
-            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromAbove, HIGH),
+            // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
+            // above the cards and their names.
+            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP),
             [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, TOP),
             [Kind.BACK_TO_BRUZZERS] = PressOrSay(
                 "back_to_collection",
@@ -71,7 +77,7 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromAbove, HIGH) with { skipButton = true },
+            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromBelow, TOP) with { skipButton = true },
             [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, 0) with { skipButton = true },
             [Kind.SELECT_CARD] = PressOrSay("select_card", "think", targets.DeckCard, FromBelow, HIGH) with
             {

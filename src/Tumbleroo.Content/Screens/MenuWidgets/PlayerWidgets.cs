@@ -9,6 +9,7 @@ public static class PlayerWidgets
     private const string CURRENCY_ICON = "CurrencyIcon";
     private const string GET = "Get";
     private const string SPEND = "Spend";
+    private const float ICON_SIZE = 72;
 
     private static readonly AnimatorGraph shake = Shake();
 
@@ -78,10 +79,14 @@ public static class PlayerWidgets
     public static CurrencyDisplay Wallet(CurrencyDisplay.CurrencyType currency, float width = 250)
     {
         var icon = Icons
-            .Of(currency == CurrencyDisplay.CurrencyType.Coins ? "heap_coins_1" : "heap_gems_1", 72)
-            .Named(CURRENCY_ICON);
+            .Of(currency == CurrencyDisplay.CurrencyType.Coins ? "heap_coins_1" : "heap_gems_1", ICON_SIZE)
+            .Named(CURRENCY_ICON)
+            .Pinned(Align.Center);
+        // The row places the holder and the shake moves the icon inside it, so that the icon's position is the
+        // shake's own offset, by which the counter keeps the row's height; the row's placement would push it down.
+        var holder = Box("IconHolder", icon).Sized(ICON_SIZE);
         var amount = Labels.Heading(size: 40).Justified(Align.Right).Growing(x: 1);
-        var row = Row(10, icon, amount);
+        var row = Row(10, holder, amount);
         row.Padding = new Insets(
             12,
             CurrencyDisplay.HORIZONTAL_LAYOUT_VERTICAL_PADDING,

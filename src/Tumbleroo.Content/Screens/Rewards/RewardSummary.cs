@@ -10,7 +10,13 @@ internal static class RewardSummary
     public const float TILE_WIDTH = 200;
     public const float TILE_HEIGHT = 230;
 
-    public static readonly Template<StackLayout> Row = new(() => Layouts.Row(24).Named("Row").Tall(TILE_HEIGHT));
+    // A short summary draws its tiles half as large again, 100 apart: the card stands inside its slot by this much on
+    // each side, so that the grown cards still keep a gap between them.
+    private const float CARD_INSET = 12;
+    private const float CARD_WIDTH = TILE_WIDTH - 2 * CARD_INSET;
+
+    // The cards' insets already keep them 24 apart.
+    public static readonly Template<StackLayout> Row = new(() => Layouts.Row(0).Named("Row").Tall(TILE_HEIGHT));
 
     public static readonly Template<MultipleRewardResumenElement> Tile = new(() =>
     {
@@ -38,7 +44,7 @@ internal static class RewardSummary
         var (item, points, figure) = (Picture("Item"), Picture("PowerPoints"), Picture("Character"));
         var (multiplier, theme, gesture) = (Picture("Multiplier"), Picture("Theme"), Picture("Gesture"));
         var currency = Icons.Of(Icons.STAR, 56).Named("Currency").Inactive();
-        var label = Labels.Heading(size: 40).Named("Label").AtMost(TILE_WIDTH - 24);
+        var label = Labels.Heading(size: 40).Named("Label").AtMost(CARD_WIDTH - 24);
         var labelRow = Layouts
             .Row(4, currency, label)
             .Named("LabelRow")
@@ -49,7 +55,7 @@ internal static class RewardSummary
             .Outlined(size: 26)
             .Named("SubText")
             .Justified(Align.Left)
-            .AtMost(TILE_WIDTH - 80)
+            .AtMost(CARD_WIDTH - 80)
             .Anchored(Align.TopLeft, 16, -14)
             .Inactive();
         var tag = Badges.RarityTag().Floating().Pinned(Align.Bottom, y: -26).Inactive();
@@ -60,8 +66,8 @@ internal static class RewardSummary
             Marker("icon_theme_01"),
             Marker("icon_gesture_01")
         );
-        var tile = Box(
-                "Tile",
+        var card = Box(
+                "Card",
                 Panels.Strip().Stretched(),
                 ground.Inactive(),
                 gestureGround.Inactive(),
@@ -79,7 +85,8 @@ internal static class RewardSummary
                 themeMark,
                 gestureMark
             )
-            .Sized(TILE_WIDTH, TILE_HEIGHT);
+            .Stretched(new Insets(CARD_INSET, 0, CARD_INSET, 0));
+        var tile = Box("Tile", card).Sized(TILE_WIDTH, TILE_HEIGHT);
         return tile.With(
             new MultipleRewardResumenElement
             {
@@ -137,7 +144,7 @@ internal static class RewardSummary
     public static (UIRect panel, StackLayout rows, StackLayout title, Button close) Panel()
     {
         // Room above and below for tiles that a short summary draws half as large again.
-        var rows = Layouts.Column(56).Padded(new Insets(0, 60, 0, 60)).Named("Rows");
+        var rows = Layouts.Column(56).Padded(new Insets(0, 60, 0, 96)).Named("Rows");
         var close = Buttons.Primary("ui/reward/continue", Icons.CHECK).Named("Continue").AtLeast(380);
         var title = Panels.Ribbon(Labels.Heading("ui/reward/summary", 60).AtMost(900), Tone.Violet);
         var sheet = Layouts

@@ -47,7 +47,9 @@ public static class CharacterDetails
         name.Color = Palette.Yellow;
         var skinTag = Badges.Tag("ui/shop/details/skin", Tone.Secondary).Named("SkinTag");
         var characterTag = Badges.Tag("ui/shop/details/character", Tone.Confirm).Named("CharacterTag").Inactive();
-        var title = Row(20, skinName, name, skinTag, characterTag).Named("TitleLayout");
+        // The character before its skin, as the shop's tiles and the rewards name them; a name too long for one line
+        // leaves the character's name on a line above.
+        var title = Row(20, name, skinName, skinTag, characterTag).Named("TitleLayout");
         title.Alignment = Align.Left;
         var secondName = Labels.Heading(size: 60).Named("SecondLineName").Justified(Align.Left).Inactive();
         secondName.Color = Palette.Yellow;
@@ -64,7 +66,7 @@ public static class CharacterDetails
             .Justified(Align.TopLeft)
             .Named("Description");
         var about = Column(0, description).Padded((36, 28)).On(Panels.Inset(28)).Named("About").AtLeast(height: 160);
-        var information = Column(22, title, secondLine, common.Tags, about, common.Timer)
+        var information = Column(22, secondLine, title, common.Tags, about, common.Timer)
             .Aligned(Align.TopLeft)
             .Named("Information");
         var card = common.Card(information);
@@ -310,7 +312,7 @@ public static class CharacterDetails
             .AtLeast(300);
         var (oldIcon, oldPrice) = (Icons.Of("heap_gems_1", 48).Named("PreviousIcon"), Labels.Outlined(size: 44));
         var old = Row(8, oldIcon, oldPrice.Named("PreviousPrice")).Named("Discount");
-        Panels.Flat(Palette.Danger, 4).Named("Strike").Floating().Stretched(new Insets(-8, 22, -8, 22)).Under(old);
+        Panels.StrikeThrough(old, overhang: 8);
         var buttons = Row(24, old, buy).Named("Prices").Tall(Kit.Buttons.HEIGHT + 8);
         return new Parts(
             figure,

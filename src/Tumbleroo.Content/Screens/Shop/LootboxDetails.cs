@@ -40,7 +40,7 @@ public static class LootboxDetails
         var buy = Buttons.Holding(Tone.Primary, priceIcon, price).Named("Buy").Tall(Buttons.HEIGHT).AtLeast(280);
         var (oldIcon, oldPrice) = (Icons.Of(Icons.STAR, 48).Named("PreviousIcon"), Labels.Outlined(size: 44));
         var discount = Row(8, oldIcon, oldPrice.Named("PreviousPrice")).Named("Discount");
-        Panels.Flat(Palette.Danger, 4).Named("Strike").Floating().Stretched(new Insets(-8, 22, -8, 22)).Under(discount);
+        Panels.StrikeThrough(discount, overhang: 8);
         var prices = Row(24, discount, buy).Named("Prices").Tall(Buttons.HEIGHT + 8);
 
         var stage = Box(

@@ -119,12 +119,7 @@ public static class ShopPopups
             .Named("DiscountBadge")
             .Inactive();
         lastPrice.Named("PreviousPrice").Inactive();
-        Panels
-            .Flat(Palette.Danger, 3)
-            .Named("Strike")
-            .Floating()
-            .Stretched(new Insets(-6, 20, -6, 20))
-            .Under(lastPrice);
+        Panels.StrikeThrough(lastPrice);
         var (icon, price) = (Icons.Of(Icons.STAR, 64).Named("CurrencyIcon"), Labels.Heading(size: 52).Named("Price"));
         var watchAd = Row(10, Icons.Of(Icons.VIDEO, 48), Labels.Outlined("ui/shop/notification/watch_ad", 30))
             .Named("WatchAd")

@@ -167,10 +167,13 @@ public static class ShopTiles
         var (watch, icon, before, price) = (
             Icons.Of(Icons.VIDEO, 54).Named("WatchAd").Inactive(),
             Icons.Of("heap_gems_1", 58).Named("CurrencyIcon"),
-            Labels.Outlined(size: 32).Named("PreviousPrice"),
+            Labels.Strong(size: 36).Named("PreviousPrice"),
             Labels.Heading(size: 42).Named("Price")
         );
-        Panels.Flat(Palette.Danger, 3).Named("Strike").Floating().Stretched(new Insets(-4, 16, -4, 16)).Under(before);
+        // Outlined digits shrunk under their strike read as a row of rings: the old price keeps its size, in plain
+        // ink, and the new price gives way instead.
+        before.ShrinksToFit = false;
+        Panels.StrikeThrough(before);
         before.SceneObject.Active = false;
         var buy = Buttons
             .Holding(Tone.Primary, watch, icon, before, price)
@@ -262,6 +265,7 @@ public static class ShopTiles
             unavailableLayerText = stateText,
             notEnoughLevelArea = level,
             notEnoughLevelTextParams = levelText,
+            notesArea = notes.UIRect,
         };
     }
 
@@ -273,7 +277,7 @@ public static class ShopTiles
         full.Color = look.Title ?? Color.White;
         var previous = Labels.Outlined(size: 34).Named("PreviousValue").Inactive();
         previous.Color = Palette.Inset;
-        Panels.Flat(Palette.Danger, 3).Named("Strike").Floating().Stretched(new Insets(-4, 18, -4, 18)).Under(previous);
+        Panels.StrikeThrough(previous);
         var title = Labels.Heading(size: 50).Named("Title").Inactive();
         var row = Row(10, previous, title).Named("TitleLayout");
         Label? description = null;

@@ -13,6 +13,12 @@ public static class LessonScreen
     /// <summary>The coach of the story: pointing out a move, then cheering it.</summary>
     public static readonly string[] GuideSprites = [Guide.SpriteOf("point"), Guide.SpriteOf("cheer")];
 
+    // Low on the screen, on the buildings' fronts: higher up it stood on the track, over the start pad.
+    private const float HINT_BOTTOM = 40;
+
+    // Where the guide hides: below the screen by its whole height, wherever a message has moved the group.
+    private const float OFFSTAGE = -1400;
+
     public static Canvas Build()
     {
         var guide = Icons.Of(GuideSprites[0], 230).Named("Guide");
@@ -41,7 +47,11 @@ public static class LessonScreen
             .Canvas(
                 "Lesson",
                 SortingOrders.TUTORIAL_OVERLAY,
-                Frames.SafeArea(group, hint.Anchored(Align.Bottom, y: 150), skip.Anchored(Align.TopRight, -40, -250))
+                Frames.SafeArea(
+                    group,
+                    hint.Anchored(Align.Bottom, y: HINT_BOTTOM),
+                    skip.Anchored(Align.TopRight, -40, -250)
+                )
             )
             .Also(controller);
     }
@@ -53,11 +63,11 @@ public static class LessonScreen
         var show = graph.Bool(TutorialDialogController.SHOW);
         var hidden = graph.Base.Add(
             "Hidden",
-            new AnimationClip("Hidden", 1).Moves("Guide", _ => new Vector3(0, -700, 0))
+            new AnimationClip("Hidden", 1).Moves("Guide", _ => new Vector3(0, OFFSTAGE, 0))
         );
         var rising = graph.Base.Add(
             "Rising",
-            new AnimationClip("Rising", 0.35f).Moves("Guide", t => new Vector3(0, -700 * (1 - t) * (1 - t), 0))
+            new AnimationClip("Rising", 0.35f).Moves("Guide", t => new Vector3(0, OFFSTAGE * (1 - t) * (1 - t), 0))
         );
         var shown = graph.Base.Add(
             "Shown",
@@ -68,7 +78,7 @@ public static class LessonScreen
         );
         var ducking = graph.Base.Add(
             "Ducking",
-            new AnimationClip("Ducking", 0.25f).Moves("Guide", t => new Vector3(0, -700 * t * t, 0))
+            new AnimationClip("Ducking", 0.25f).Moves("Guide", t => new Vector3(0, OFFSTAGE * t * t, 0))
         );
         hidden.To(rising, show).Blending(0);
         rising.To(shown).After(1).Blending(0);

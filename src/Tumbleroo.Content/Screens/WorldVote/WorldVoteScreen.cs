@@ -6,7 +6,8 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>The scene in which a match's world and level are chosen.</summary>
 public static class WorldVoteScreen
 {
-    private const float VOTE_TIME = 7;
+    /// <summary>Long enough for a first vote after the cover has lifted, and a change of mind.</summary>
+    private const float VOTE_TIME = 12;
     private const float WORLD_ROLL_TIME = 2.4f;
     private const float LEVEL_ROLL_TIME = 1.3f;
 

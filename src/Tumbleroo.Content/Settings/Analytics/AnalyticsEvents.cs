@@ -119,8 +119,11 @@ public static class AnalyticsEvents
         };
     }
 
-    private static Dictionary<string, AnalysisEvent> Videos() =>
-        new()
+    private static Dictionary<string, AnalysisEvent> Videos()
+    {
+        // Every event of the video ladder says which ladder it was.
+        var ladder = Text("ladder_code");
+        return new()
         {
             ["Ad_Reward_Chest_Ad_Started"] = new(PLAY),
             ["Ad_Reward_Chest_Claimed"] = new(PLAY),
@@ -130,12 +133,13 @@ public static class AnalyticsEvents
             ["Ad_Reward_Level_Up_Started"] = new(PLAY, Number("player_level")),
             ["Ad_Reward_Level_Up_Claimed"] = new(PLAY, Number("player_level")),
             ["Ad_Reward_Level_Up_Completed"] = new(PLAY, Number("player_level")),
-            ["Ad_Reward_BruzzTV_View_Opened"] = new(PLAY),
-            ["Ad_Reward_BruzzTV_VideoAd_Opened"] = new(PLAY, Number("step")),
-            ["Ad_Reward_BruzzTV_VideoAd_Completed"] = new(PLAY, Number("step")),
-            ["Ad_Reward_BruzzTV_Reward_Claimed"] = new(PLAY, Number("step")),
-            ["Ad_Reward_BruzzTV_Completed"] = new(PLAY),
+            ["Ad_Reward_BruzzTV_View_Opened"] = new(PLAY, ladder),
+            ["Ad_Reward_BruzzTV_VideoAd_Opened"] = new(PLAY, ladder, Number("step")),
+            ["Ad_Reward_BruzzTV_VideoAd_Completed"] = new(PLAY, ladder, Number("step")),
+            ["Ad_Reward_BruzzTV_Reward_Claimed"] = new(PLAY, ladder, Number("step")),
+            ["Ad_Reward_BruzzTV_Completed"] = new(PLAY, ladder),
         };
+    }
 
     private static Dictionary<string, AnalysisEvent> Social() =>
         new()

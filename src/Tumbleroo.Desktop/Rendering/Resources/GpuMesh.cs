@@ -8,6 +8,7 @@ internal sealed class GpuMesh(GL gl) : IDisposable
     private readonly GpuBuffer vertices = new(gl);
     private readonly GpuBuffer indices = new(gl, BufferTargetARB.ElementArrayBuffer);
     private GpuBuffer? outlineDirections;
+    private GpuBuffer? boneBlends;
     private int version;
     private int outlineVersion;
 
@@ -21,6 +22,14 @@ internal sealed class GpuMesh(GL gl) : IDisposable
             indices.Fill(mesh.Indices, usage);
             vertices.Fill(mesh.Vertices, usage);
             gl.ReadMeshVertices();
+            if (mesh.BoneBlends is { } blends)
+            {
+                boneBlends ??= new GpuBuffer(gl);
+                boneBlends.Fill<BoneBlends>(blends, usage);
+                gl.ReadBoneBlends();
+            }
+            else
+                gl.SkipBoneBlends();
         }
         if (forOutline && outlineVersion != version)
         {
@@ -37,5 +46,6 @@ internal sealed class GpuMesh(GL gl) : IDisposable
         vertices.Dispose();
         indices.Dispose();
         outlineDirections?.Dispose();
+        boneBlends?.Dispose();
     }
 }

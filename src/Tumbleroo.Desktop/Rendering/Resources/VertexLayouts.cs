@@ -8,10 +8,23 @@ internal static unsafe class VertexLayouts
     private const int COLOR = -1;
     private const uint OUTLINE_SLOT = 5;
     private const uint FIRST_INSTANCE_SLOT = 6;
+    private const uint BONE_BLENDS_SLOT = 12;
 
     public static void ReadMeshVertices(this GL gl) => Read<MeshVertex>(gl, 0, [3, 3, 2, COLOR, 2]);
 
     public static void ReadOutlineDirections(this GL gl) => Read<Vector3>(gl, OUTLINE_SLOT, [3]);
+
+    public static void ReadBoneBlends(this GL gl) => Read<BoneBlends>(gl, BONE_BLENDS_SLOT, [4, 4, 4]);
+
+    /// <summary>Without blends each vertex follows its own bone alone: a slot that reads nothing gives a share of 0.</summary>
+    public static void SkipBoneBlends(this GL gl)
+    {
+        for (var slot = BONE_BLENDS_SLOT; slot < BONE_BLENDS_SLOT + BoneBlends.MOST; slot++)
+        {
+            gl.DisableVertexAttribArray(slot);
+            gl.VertexAttrib4(slot, 0f, 0f, 0f, 0f);
+        }
+    }
 
     public static void ReadOverlayVertices(this GL gl) => Read<OverlayVertex>(gl, 0, [2, 2, COLOR, 1]);
 

@@ -4,10 +4,13 @@ in vec2 vUv;
 in vec3 vWorld;
 in vec4 vAmbientAndGlow;
 in vec4 vNormalAndFacing;
+in float vSunLevel;
 
 uniform sampler2D uTexture;
 uniform vec3 uToSun, uSunColor;
 uniform float uRim;
+// 1 lights each pixel by the sun, 0 each vertex.
+uniform float uSunPerPixel;
 uniform float uAdditive;
 uniform float uTime;
 
@@ -37,6 +40,7 @@ void main() {
     vec2 slope = fwidth(vec2(sun, unit.w));
     vec2 perPixel = 1.0 / max(slope, 0.004);
     float level = 0.6 * band(0.02, sun, perPixel.x) + 0.4 * band(0.48, sun, perPixel.x);
+    level = mix(vSunLevel, level, uSunPerPixel);
     vec3 light = vAmbientAndGlow.rgb + uSunColor * level;
 
     // Only curved surfaces get a rim: a floor is seen at a grazing angle all over.

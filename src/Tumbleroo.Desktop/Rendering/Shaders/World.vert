@@ -10,6 +10,10 @@ layout(location = 8) in vec4 aPoseZ;
 layout(location = 9) in vec4 aTint;
 layout(location = 10) in vec4 aFlash;
 layout(location = 11) in vec4 aOutline;
+// Other bones that a posed vertex follows a share of: its place in that bone's space, and the bone plus the share.
+layout(location = 12) in vec4 aBlend0;
+layout(location = 13) in vec4 aBlend1;
+layout(location = 14) in vec4 aBlend2;
 
 uniform mat4 uWorldToClip;
 uniform vec3 uEye;
@@ -21,6 +25,7 @@ uniform vec3 uHazeRange;     // start, 1 / length, strength
 uniform vec3 uHazeColor;
 // The picture's height at clip w = 1; the thinnest and thickest line, as fractions of that; how far to push it back.
 uniform vec4 uOutlineLimits;
+uniform vec3 uToSun;
 #ifdef POSED
 uniform vec4 uBones[3 * MAX_PARTS];
 #endif
@@ -35,6 +40,17 @@ out vec2 vUv;
 out vec3 vWorld;
 out vec4 vAmbientAndGlow;
 out vec4 vNormalAndFacing;
+// The sun's bands at this vertex, for when the sun is not worked out for each pixel.
+out float vSunLevel;
+
+#ifdef POSED
+vec3 blended(vec3 world, vec3 own, vec4 blend) {
+    int bone = 3 * int(blend.w);
+    vec4 there = vec4(blend.xyz, 1);
+    vec3 other = vec3(dot(uBones[bone], there), dot(uBones[bone + 1], there), dot(uBones[bone + 2], there));
+    return world + fract(blend.w) * (other - own);
+}
+#endif
 
 void main() {
 #if defined(QUADS)
@@ -50,6 +66,10 @@ void main() {
 #endif
     vec4 local = vec4(aPosition, 1);
     vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
+#ifdef POSED
+    vec3 own = world;
+    world = blended(blended(blended(world, own, aBlend0), own, aBlend1), own, aBlend2);
+#endif
 
     // Cofactors keep normals upright under uneven scale.
     mat3 forNormals = mat3(cross(y.xyz, z.xyz), cross(z.xyz, x.xyz), cross(x.xyz, y.xyz));
@@ -78,6 +98,8 @@ void main() {
     vec3 ambient = mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
     vAmbientAndGlow = vec4(ambient, aGlowAndBone.x);
     vNormalAndFacing = vec4(normal, dot(normal, normalize(uEye - world)));
+    float sun = dot(normal, uToSun);
+    vSunLevel = 0.6 * step(0.02, sun) + 0.4 * step(0.48, sun);
 
     vUv = aUv * uUvScaleAndOffset.xy + uUvScaleAndOffset.zw;
     vWorld = world;

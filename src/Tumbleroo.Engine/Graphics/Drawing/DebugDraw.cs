@@ -13,7 +13,7 @@ public static class DebugDraw
         IgnoresDepth = true,
         IsHazy = false,
     };
-    private static readonly List<(Mesh Mesh, Matrix4x4 Matrix, Color Color)> shapes = [];
+    private static readonly List<(Mesh Mesh, Matrix4x4 Matrix, Material Material, Color Color)> shapes = [];
     private static readonly List<(Vector3 From, Vector3 To, Color Color)> lines = [];
     private static int frame;
 
@@ -35,12 +35,19 @@ public static class DebugDraw
     public static void Sphere(Vector3 center, float radius, Color color) =>
         Shape(sphere, center, new Vector3(radius), Quaternion.Identity, color);
 
+    /// <summary>A mesh of the caller's in a material of its own, which says whether it shows through the world.</summary>
+    public static void Mesh(Mesh mesh, in Matrix4x4 matrix, Material look)
+    {
+        if (BeginFrame())
+            shapes.Add((mesh, matrix, look, Color.White));
+    }
+
     internal static void Submit(DrawList list, LayerMask mask)
     {
         if (!BeginFrame() || !mask.Contains(0))
             return;
-        foreach (var (mesh, matrix, color) in shapes)
-            list.AddMesh(mesh, matrix, new MeshLook(material, color, SortOrder: int.MaxValue - 1));
+        foreach (var (mesh, matrix, look, color) in shapes)
+            list.AddMesh(mesh, matrix, new MeshLook(look, color, SortOrder: int.MaxValue - 1));
         foreach (var (from, to, color) in lines)
         {
             RibbonPoint End(Vector3 point) => new(point, LINE_PIXELS / list.View.PixelsPerUnit(point), color);
@@ -53,7 +60,7 @@ public static class DebugDraw
         if (!BeginFrame())
             return;
         var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
-        shapes.Add((mesh.Value, matrix with { Translation = center }, color));
+        shapes.Add((mesh.Value, matrix with { Translation = center }, material, color));
     }
 
     /// <summary>Forgets the shapes of earlier frames. False when nothing is drawn.</summary>

@@ -20,6 +20,9 @@ public sealed class Mesh
 
     public Bounds Bounds { get; private set; }
 
+    /// <summary>For each vertex of a posed mesh, the other bones that it follows a share of; null for none.</summary>
+    public BoneBlends[]? BoneBlends { get; private set; }
+
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
 
@@ -44,9 +47,19 @@ public sealed class Mesh
         if (newIndices.Length > 0 && newIndices.ContainsAnyExceptInRange(0, newVertices.Length - 1))
             throw new ArgumentException("An index names no vertex.", nameof(newIndices));
 
+        BoneBlends = null;
         vertexCount = Store(newVertices, ref vertices);
         indexCount = Store(newIndices, ref indices);
         Bounds = BoundsOf(newVertices);
+        Version++;
+    }
+
+    /// <param name="blends">One for each vertex, or null.</param>
+    public void SetBoneBlends(BoneBlends[]? blends)
+    {
+        if (blends is not null && blends.Length != vertexCount)
+            throw new ArgumentException("Each vertex needs its blends.", nameof(blends));
+        BoneBlends = blends;
         Version++;
     }
 

@@ -3,10 +3,12 @@ namespace Tumbleroo.Engine.Graphics;
 /// <summary>A run of quads that one call draws.</summary>
 /// <param name="Material">Null for the ordinary tinted texture.</param>
 /// <param name="Clip">In pixels of the window.</param>
+/// <param name="Camera">The camera that draws it, just after its own picture; null to draw it over every camera.</param>
 public readonly record struct OverlayBatch(
     Texture Texture,
     ScreenMaterial? Material,
     Rect Clip,
     int FirstQuad,
-    int QuadCount
+    int QuadCount,
+    Camera? Camera = null
 );

@@ -16,22 +16,39 @@ public sealed class OverlayList
 
     public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>The camera through which the quads appended from now on are drawn; null for over every camera.</summary>
+    public Camera? Camera { get; set; }
+
+    /// <summary>Whether any batch is drawn through the camera.</summary>
+    public bool IsDrawnThrough(Camera camera)
+    {
+        foreach (var batch in Batches)
+        {
+            if (batch.Camera == camera)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Refills the list with this frame's quads.</summary>
     public void Collect()
     {
         vertices.Clear();
         batches.Clear();
+        Camera = null;
         Guard.Run(Collecting, this);
+        Camera = null;
     }
 
     /// <summary>Adds quads and returns their vertices for the caller to fill.</summary>
     public Span<OverlayVertex> Append(int quads, Texture texture, ScreenMaterial? material, Rect clip)
     {
         var first = vertices.Count;
-        if (batches is [.., var last] && last.Texture == texture && last.Material == material && last.Clip == clip)
-            batches[^1] = last with { QuadCount = last.QuadCount + quads };
+        var joins = batches is [.., var last] && (last.Texture, last.Material, last.Clip) == (texture, material, clip);
+        if (joins && batches[^1].Camera == Camera)
+            batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + quads };
         else
-            batches.Add(new OverlayBatch(texture, material, clip, first / 4, quads));
+            batches.Add(new OverlayBatch(texture, material, clip, first / 4, quads, Camera));
 
         CollectionsMarshal.SetCount(vertices, first + 4 * quads);
         return CollectionsMarshal.AsSpan(vertices)[first..];

@@ -10,7 +10,13 @@ public sealed partial class ParticleSystem : WorldRenderer
 {
     private const float PREWARM_STEP = 0.1f;
 
+    /// <summary>Alive in all systems together, kept to <see cref="Quality.ParticleBudget"/>.</summary>
+    private static int aliveEverywhere;
+
     private readonly List<Particle> particles = [];
+
+    static ParticleSystem() => FrameLoop.Resetting += () => aliveEverywhere = 0;
+
     private float runTime;
     private float owedByRate;
     private float secondsUntilEmpty;
@@ -21,6 +27,9 @@ public sealed partial class ParticleSystem : WorldRenderer
     public bool IsPlaying => IsEmitting || secondsUntilEmpty > 0;
 
     public int ParticleCount => particles.Count;
+
+    /// <summary>Alive in all systems together.</summary>
+    public static int AliveEverywhere => aliveEverywhere;
 
     private float LongestLife => Lifetime.Max * LifetimeScale;
 
@@ -113,6 +122,7 @@ public sealed partial class ParticleSystem : WorldRenderer
 
     private void RemoveParticles()
     {
+        aliveEverywhere -= particles.Count;
         particles.Clear();
         secondsUntilEmpty = 0;
     }
@@ -162,6 +172,7 @@ public sealed partial class ParticleSystem : WorldRenderer
             if (particle.Age < particle.Lifetime)
                 all[kept++] = particle;
         }
+        aliveEverywhere -= particles.Count - kept;
         CollectionsMarshal.SetCount(particles, kept);
     }
 
@@ -185,8 +196,9 @@ public sealed partial class ParticleSystem : WorldRenderer
 
     private void Spawn(Vector3 position, Vector3 velocity)
     {
-        if (particles.Count >= MaxParticles)
+        if (particles.Count >= MaxParticles || aliveEverywhere >= Quality.ParticleBudget)
             return;
+        aliveEverywhere++;
         var seed = Spread.Between(0, 0.999f);
         particles.Add(
             new Particle

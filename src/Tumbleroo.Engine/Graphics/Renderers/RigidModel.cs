@@ -4,22 +4,26 @@ namespace Tumbleroo.Engine.Graphics;
 /// Draws the plain toon <see cref="MeshRenderer"/>s under it in one call, with its own material, tint, flash, outline and
 /// layer. Each part still follows its transform and can be switched off; disabling the model hides them all.
 /// A part with a look of its own, or one that is added later, draws itself.
+/// With more than one of <see cref="Quality.BonesPerVertex"/>, parts bend where they join, from the pose they were
+/// gathered in.
 /// </summary>
-public sealed class RigidModel : SolidRenderer
+public sealed partial class RigidModel : SolidRenderer
 {
     public const int MAX_PARTS = 64;
 
     private readonly List<MeshRenderer> parts = [];
     private PackedPose[] poses = [];
     private Mesh? merged;
+    private int mergedBonesPerVertex;
     private bool hasGathered;
 
-    /// <summary>Takes in the parts that are under it now.</summary>
+    /// <summary>Takes in the parts that are under it now, and their pose as the one they rest in.</summary>
     public void GatherParts()
     {
         ReleaseAll();
         hasGathered = true;
         Gather(SceneObject);
+        NoteRest();
     }
 
     internal void NotifyPartChanged(MeshRenderer part)
@@ -38,6 +42,8 @@ public sealed class RigidModel : SolidRenderer
             GatherParts();
         if (poses.Length != parts.Count)
             poses = new PackedPose[parts.Count];
+        if (mergedBonesPerVertex != Quality.BonesPerVertex)
+            merged = null;
 
         Bounds? bounds = null;
         for (var i = 0; i < parts.Count; i++)
@@ -112,6 +118,10 @@ public sealed class RigidModel : SolidRenderer
             if (IsMirrored(parts[i].Transform) != IsMirrored(Transform))
                 builder.ReverseLast(parts[i].Mesh!.Indices.Length);
         }
-        return builder.Build();
+        var mesh = builder.Build();
+        mergedBonesPerVertex = Quality.BonesPerVertex;
+        if (mergedBonesPerVertex > 1)
+            mesh.SetBoneBlends(Blends(mesh.Vertices, mergedBonesPerVertex - 1));
+        return mesh;
     }
 }

@@ -11,6 +11,7 @@ internal static class UIPainter
             if (layer.GetInParents<Canvas>() is not { IsLive: true } canvas)
                 continue;
 
+            list.Camera = canvas.Camera is { IsLive: true } camera ? camera : null;
             var state = new PaintState(canvas.Scale, new Rect(Vector2.Zero, Display.Size));
             for (var above = layer.SceneObject.Parent; above is not null; above = above.Parent)
             {

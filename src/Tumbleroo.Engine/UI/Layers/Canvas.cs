@@ -7,6 +7,12 @@ public sealed class Canvas : UILayer
 
     public CanvasScaler Scaler { get; }
 
+    /// <summary>
+    /// The camera that draws it, straight after its own picture and so under every canvas that has none. Null, or a
+    /// camera that is not live, draws it over every camera.
+    /// </summary>
+    public Camera? Camera { get; set; }
+
     /// <summary>Pixels of the window to a unit of the layout.</summary>
     public float Scale => Scaler.ScaleFor(Display.Size);
 

@@ -8,17 +8,19 @@ public sealed class AnalysisEventManager : Singleton<AnalysisEventManager>
     public required AnalysisEventDefinitions eventDefinitions;
     public required Dictionary<AnalysisEventTarget, AnalysisEventSender> eventSenders;
 
+    private bool analyticsEnabled = true;
+
     public bool AnalyticsEnabled
     {
-        get;
+        get => analyticsEnabled;
         set
         {
-            field = value;
+            analyticsEnabled = value;
             Log.Info($"Analytics enabled: {value}");
             foreach (var sender in eventSenders.Values)
                 sender.SetEnabled(value);
         }
-    } = true;
+    }
 
     private static bool PlayerConsents => ClientManager.Instance is { ConsentAnalytics: true };
 

@@ -1,17 +1,33 @@
 namespace Tumbleroo.Gameplay.Server;
 
-/// <summary>The developer's events. A host on which players meet for real ignores them.</summary>
+/// <summary>
+/// The developer's events. A host on which players meet for real ignores them. Where they count, the host's own tools
+/// may name any player, but a client only its own racer, and only the host may change every player at once.
+/// </summary>
 public sealed partial class ServerCallbacks
 {
     private static bool AcceptsTestEvents => GlobalResources.IsSinglePlayer || GlobalResources.IsDevTesting;
 
-    private static PlayerRespawnPointsManager? RespawnPoints =>
-        AcceptsTestEvents ? PlayerRespawnPointsManager.Instance : null;
+    private static bool MayChangeEveryone(NetworkEvent evnt) => AcceptsTestEvents && evnt.SourceConnection is null;
+
+    private static bool MayChange(NetworkEvent evnt, int playerId) =>
+        MayChangeEveryone(evnt)
+        || AcceptsTestEvents
+            && PlayerObjectRegistry.GetPlayer(evnt.SourceConnection) is { } sender
+            && PlayerObjectRegistry.GetPlayerId(sender) == playerId;
+
+    private static PlayerRespawnPointsManager? RespawnPointsFor(NetworkEvent evnt, int playerId) =>
+        MayChange(evnt, playerId) ? PlayerRespawnPointsManager.Instance : null;
 
     public override void OnEvent(Test_UseItemTest evnt)
     {
         var item = (ItemType)evnt.Item;
-        if (!AcceptsTestEvents || item == ItemType.NONE || !Enum.IsDefined(item) || RacerOf(evnt.User) is not { } racer)
+        if (
+            !MayChange(evnt, evnt.User)
+            || item == ItemType.NONE
+            || !Enum.IsDefined(item)
+            || RacerOf(evnt.User) is not { } racer
+        )
             return;
 
         var slot = racer.ItemManager;
@@ -28,13 +44,13 @@ public sealed partial class ServerCallbacks
 
     public override void OnEvent(Test_TestStun evnt)
     {
-        if (AcceptsTestEvents)
+        if (MayChange(evnt, evnt.User))
             RacerOf(evnt.User)?.Character.InteractionsManager.TryToInteract(null, new StateStunEffect(1), -1);
     }
 
     public override void OnEvent(Test_SetLap evnt)
     {
-        if (!AcceptsTestEvents)
+        if (!MayChangeEveryone(evnt))
             return;
 
         foreach (var racer in GameController.Required.Racers)
@@ -45,16 +61,21 @@ public sealed partial class ServerCallbacks
     }
 
     public override void OnEvent(Test_SetPlayerRespawnPointPosition evnt) =>
-        RespawnPoints?.SetPlayerRespawnPointPosition(evnt.PlayerID, evnt.Position);
+        RespawnPointsFor(evnt, evnt.PlayerID)?.SetPlayerRespawnPointPosition(evnt.PlayerID, evnt.Position);
 
     public override void OnEvent(Test_SetPlayerRespawnPointDirection evnt) =>
-        RespawnPoints?.SetPlayerRespawnPointDirection(evnt.PlayerID, evnt.DirectionIsRight);
+        RespawnPointsFor(evnt, evnt.PlayerID)?.SetPlayerRespawnPointDirection(evnt.PlayerID, evnt.DirectionIsRight);
 
     public override void OnEvent(Test_MovePlayersToPlayerRespawnPositions evnt)
     {
+        if (!MayChangeEveryone(evnt))
+            return;
         foreach (var racer in GameController.Required.Racers.OfType<ControlledRunnerPlayer>())
         {
-            if (!racer.HasFinishedTheRace && RespawnPoints?.GetPlayerRespawnPoint(racer.PlayerID) is { } point)
+            if (
+                !racer.HasFinishedTheRace
+                && PlayerRespawnPointsManager.Instance?.GetPlayerRespawnPoint(racer.PlayerID) is { } point
+            )
                 Respawn(racer, point);
         }
     }

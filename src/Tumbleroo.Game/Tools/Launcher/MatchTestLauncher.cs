@@ -13,6 +13,9 @@ public sealed class MatchTestLauncher : GlobalEventListener
 
     private static bool alreadyInitialized;
 
+    /// <summary>The name typed last, which the launcher shows again when it comes back after a match.</summary>
+    private static string typedName = "";
+
     /// <summary>What the tutorial's sheets replaced, to be put back once the launcher is used again.</summary>
     private static Action? undoTutorial;
 
@@ -33,7 +36,8 @@ public sealed class MatchTestLauncher : GlobalEventListener
     private bool isStarting;
     private bool isConnected;
 
-    static MatchTestLauncher() => FrameLoop.Resetting += () => (alreadyInitialized, undoTutorial) = (false, null);
+    static MatchTestLauncher() =>
+        FrameLoop.Resetting += () => (alreadyInitialized, undoTutorial, typedName) = (false, null, "");
 
     /// <summary>The player of a single-player run. The set-up screen fills in the rest as the match starts.</summary>
     public static void RegisterLocalPlayer(CharacterIdentity character = default, int skin = 0) =>
@@ -187,10 +191,13 @@ public sealed class MatchTestLauncher : GlobalEventListener
         }
 
         LoadingScreen.Required.SetShow(false);
+        playerNameInputField.Text = typedName;
         if (Preferences.Has(HOST_ADDRESS_KEY))
             ipInputField.Text = Preferences.GetString(HOST_ADDRESS_KEY);
         ipInputField.Deselected += address => Preferences.SetString(HOST_ADDRESS_KEY, address);
     }
+
+    protected override void OnDestroy() => typedName = playerNameInputField.Text;
 
     private bool TryBeginStart(List<ITemplate<ISceneNode>> companions)
     {

@@ -7,6 +7,9 @@ public sealed class PingDisplay : Singleton<PingDisplay>
 {
     public required Label label;
 
+    /// <summary>What the label stands on, shown and hidden with it.</summary>
+    public ISceneNode? plate;
+
     protected override void OnCreate()
     {
         if (App.IsDevelopmentBuild)
@@ -18,7 +21,7 @@ public sealed class PingDisplay : Singleton<PingDisplay>
     protected override void OnFrame()
     {
         var host = MatchNetwork.HostConnection;
-        label.SceneObject.Active = host is not null;
+        (plate ?? label).SceneObject.Active = host is not null;
         Span<char> text = stackalloc char[16];
         if (host is not null && host.Ping.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture))
             label.SetText(text[..length]);

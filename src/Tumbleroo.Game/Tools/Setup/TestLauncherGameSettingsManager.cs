@@ -23,10 +23,12 @@ public sealed partial class TestLauncherGameSettingsManager : Component
 
     public static string ProcessSettingsJSON(string json) => Comment.Replace(json, "");
 
-    public void SelectSettingsFile() => App.Shell.ShowOpenFileDialog("Open File", JsonFiles, Open);
+    public const string NO_FILE_DIALOG_TERM = "launcher/file/no_dialog";
+
+    public void SelectSettingsFile() => App.Shell.ShowOpenFileDialog("Open File", JsonFiles, Open, NoDialog);
 
     public void SaveSettingsToFile() =>
-        App.Shell.ShowSaveFileDialog("Save Settings File", "TestSettings", JsonFiles, Save);
+        App.Shell.ShowSaveFileDialog("Save Settings File", "TestSettings", JsonFiles, Save, NoDialog);
 
     public void ReloadSettings() => LoadCurrentSettingsFile();
 
@@ -56,6 +58,13 @@ public sealed partial class TestLauncherGameSettingsManager : Component
                 "Settings Saved",
                 "Error when saving settings"
             );
+    }
+
+    // Without a desktop portal or a dialog program the buttons would otherwise seem dead.
+    private void NoDialog()
+    {
+        if (!IsDestroyed)
+            PunchMessageDisplay(Localizer.Translate(NO_FILE_DIALOG_TERM), new Color(1, 0, 0));
     }
 
     private void LoadCurrentSettingsFile() =>

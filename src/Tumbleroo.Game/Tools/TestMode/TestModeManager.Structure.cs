@@ -16,9 +16,15 @@ public sealed partial class TestModeManager
         new(1, 0.7f, 0.3f)
     );
 
-    public required Color botHelperColor;
-    public required Color racePathColor;
-    public required Color rocketPathColor;
+    /// <summary>A cube of side 1 and a sphere of diameter 1.</summary>
+    public required Mesh cubeMesh;
+    public required Mesh sphereMesh;
+
+    public required Material botHelperMaterial;
+    public required Material racePathMaterial;
+    public required Material racePathAreaMaterial;
+    public required Material rocketPathMaterial;
+    public required Material rocketPathAreaMaterial;
     public required Material linesMaterial;
     public required ITemplate<WorldText> botHelperWeightDisplay;
     public required ITemplate<Label> nodeNameDisplay;
@@ -54,27 +60,26 @@ public sealed partial class TestModeManager
         line.Points.AddRange([tail, tip, Barb(BARB_DEGREES), Barb(-BARB_DEGREES), tip]);
     }
 
-    private static void DrawVolume(Component owner, Color color)
+    /// <param name="area">For a round volume, its whole reach around the mark at its middle.</param>
+    private void DrawVolume(Component owner, Material mark, Material area)
     {
-        var (position, faint) = (owner.Transform.Position, color with { A = color.A / 2 });
+        var position = owner.Transform.Position;
         switch (owner.Get<Collider>())
         {
             case CapsuleCollider capsule:
-                DebugDraw.Sphere(position, 0.5f, color);
-                DebugDraw.Sphere(position, capsule.Radius, faint);
+                var upright = Matrix4x4.CreateRotationX(MathF.PI / 2);
+                DebugDraw.Mesh(sphereMesh, upright with { Translation = position }, mark);
+                var reach = Matrix4x4.CreateScale(2 * capsule.Radius) * upright;
+                DebugDraw.Mesh(sphereMesh, reach with { Translation = position }, area);
                 break;
             case BoxCollider box:
                 // Flat, because a volume as deep as it really is would hide the track.
-                var size = box.Size * owner.Transform.WorldScale;
-                DebugDraw.Cube(
-                    owner.Transform.ToWorldPoint(box.Center),
-                    size with
-                    {
-                        Z = 0.2f,
-                    },
-                    color,
-                    owner.Transform.Rotation
-                );
+                var size = (box.Size * owner.Transform.WorldScale) with
+                {
+                    Z = 0.2f,
+                };
+                var turned = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(owner.Transform.Rotation);
+                DebugDraw.Mesh(cubeMesh, turned with { Translation = owner.Transform.ToWorldPoint(box.Center) }, mark);
                 break;
         }
     }
@@ -123,14 +128,14 @@ public sealed partial class TestModeManager
         foreach (var helper in botHelperJumps)
         {
             if (helper.SceneObject.IsActiveInScene)
-                DrawVolume(helper, botHelperColor);
+                DrawVolume(helper, botHelperMaterial, botHelperMaterial);
         }
         foreach (var node in racePathNodes)
-            DrawVolume(node, racePathColor);
+            DrawVolume(node, racePathMaterial, racePathAreaMaterial);
         foreach (var node in rocketPathNodes)
         {
             if (node.IsOn)
-                DrawVolume(node, rocketPathColor);
+                DrawVolume(node, rocketPathMaterial, rocketPathAreaMaterial);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed partial class TestModeManager : Component
             return;
 
         (testModeEnabled, theCamera) = (enable, rig.MainCamera);
+
+        // Under the HUD, as the HUD goes: through the UI camera where it does.
+        readout.Camera = rig.uiCamera;
         PlayerRespawnPointsManager.Required.ShowPlayerRespawnPoints(enable);
         rig.Enabled = !enable;
         if (enable)

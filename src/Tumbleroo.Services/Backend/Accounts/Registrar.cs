@@ -21,7 +21,8 @@ internal sealed class Registrar(HouseRules rules, IReadOnlyList<IBackendArea> ar
 
     public PlayerRecord Register(Work work, string id)
     {
-        var player = new PlayerRecord { Id = id };
+        // Analytics are on until the player turns them off, so that the first run is counted too.
+        var player = new PlayerRecord { Id = id, AllowsAnalytics = true };
         work.AddPlayer(player);
         player.Alias = $"Racer{id[^4..]}";
         (player.AliasColor, player.AvatarColor) = (rules.AliasColors[0], rules.AvatarColors[0]);

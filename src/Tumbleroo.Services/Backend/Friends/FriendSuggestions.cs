@@ -38,10 +38,10 @@ internal sealed class FriendSuggestions : IBackendArea
             .RecentOpponents.Select(id => (Id: id, Reason: "played"))
             .Concat(friendsOfFriends.Select(id => (Id: id, Reason: "mutual")))
             .ExceptBy([player.Id, .. known, .. player.DeclinedSuggestions], candidate => candidate.Id)
-            .Select(candidate => (Player: call.Work.PeekPlayer(candidate.Id)!, candidate.Reason))
-            .Where(candidate => !candidate.Player.IsDisabled)
+            .Select(candidate => (Player: call.Work.PeekListedPlayer(candidate.Id), candidate.Reason))
+            .Where(candidate => candidate.Player is { IsDisabled: false })
             .Take(MOST_SUGGESTIONS)
-            .Select(candidate => Describe(candidate.Player, candidate.Reason));
+            .Select(candidate => Describe(candidate.Player!, candidate.Reason));
         return new JObject { ["suggestions"] = new JArray(suggestions) };
     }
 }

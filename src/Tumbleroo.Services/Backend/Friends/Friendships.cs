@@ -19,12 +19,9 @@ internal static class Friendships
                         ),
                     player
                 )
-                .Select(row => new Friendship(
-                    work.PeekPlayer(row.Other)!.ToProfile(),
-                    row.Token,
-                    row.Asked,
-                    row.AcceptedAt
-                )),
+                .Select(row => (Other: work.PeekListedPlayer(row.Other), row.Token, row.Asked, row.AcceptedAt))
+                .Where(row => row.Other is not null)
+                .Select(row => new Friendship(row.Other!.ToProfile(), row.Token, row.Asked, row.AcceptedAt)),
         ];
 
     public static void Request(Work work, string player, string other)

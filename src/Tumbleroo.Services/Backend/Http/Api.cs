@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Routing;
+using Tumbleroo.Services.Storage;
 
 namespace Tumbleroo.Services.Backend;
 
@@ -75,6 +76,11 @@ internal sealed class Api(IEndpointRouteBuilder routes, Store store, Func<Call, 
         }
         catch (Refusal refusal)
         {
+            await Answer(context, refusal.Status, refusal.Body);
+        }
+        catch (UnreadableRecordException)
+        {
+            var refusal = Refusal.Unreadable();
             await Answer(context, refusal.Status, refusal.Body);
         }
     }

@@ -14,4 +14,10 @@ internal sealed class Refusal(string code, int status = StatusCodes.Status400Bad
     public static Refusal Unauthorized() => new("BAD_AUTHORIZATION", StatusCodes.Status401Unauthorized);
 
     public static Refusal NotFound(string code) => new(code, StatusCodes.Status404NotFound);
+
+    /// <summary>Shared services hold no race on a player's own device.</summary>
+    public static Refusal NoSoloRaces() => new("SINGLE_PLAYER_NOT_AVAILABLE", StatusCodes.Status403Forbidden);
+
+    /// <summary>A stored record that the request needs no longer reads; it is left as it is.</summary>
+    public static Refusal Unreadable() => new("UNREADABLE_RECORD", StatusCodes.Status500InternalServerError);
 }

@@ -3,8 +3,17 @@ using Tumbleroo.Services.Lobby;
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>Books matches, and describes them to whoever will host them.</summary>
-internal sealed class MatchBooking(HandedContent content, EconomyArea economy, Rivals rivals, Func<Random> dice)
-    : IBackendArea
+/// <param name="booksSoloRaces">
+/// Whether a player may book a race on their own device. Shared services hold no such race: its results would be
+/// only the player's word.
+/// </param>
+internal sealed class MatchBooking(
+    HandedContent content,
+    EconomyArea economy,
+    Rivals rivals,
+    Func<Random> dice,
+    bool booksSoloRaces
+) : IBackendArea
 {
     private const int RACES_PER_BOT_LEVEL = 4;
     private const string ONE_CLIMB = "LAVA_RACE";
@@ -17,6 +26,8 @@ internal sealed class MatchBooking(HandedContent content, EconomyArea economy, R
             "single-player/request-game",
             call =>
             {
+                if (!booksSoloRaces)
+                    throw Refusal.NoSoloRaces();
                 var (match, description) = Book(call.Work, call.Player.EventId, [call.Player]);
                 match.OwnerId = call.Player.Id;
                 match.Save(call.Work);

@@ -1,3 +1,5 @@
+using Tumbleroo.Services.Storage;
+
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>A match from its booking to its results, stored as one document.</summary>
@@ -26,9 +28,10 @@ internal sealed class MatchRecord
     /// <summary>Null while it is open.</summary>
     public string? Status { get; set; }
 
+    /// <exception cref="UnreadableRecordException">The match's record is damaged.</exception>
     public static MatchRecord? Find(Work work, string id) =>
         work.Database.Text("SELECT document FROM matches WHERE id = $1", id) is { } stored
-            ? Work.Read<MatchRecord>(stored)
+            ? Work.ReadRecord<MatchRecord>(stored, id, match => match.Id, $"match {id}")
             : null;
 
     public static void ForgetOld(Work work) =>

@@ -4,7 +4,8 @@ namespace Tumbleroo.Services.Backend;
 /// What a match's host reports: its server, or the player on whose device it runs. A report that comes again is
 /// acknowledged and changes nothing.
 /// </summary>
-internal sealed class MatchReports(RacePayouts payouts) : IBackendArea
+/// <param name="takesSoloReports">Whether races on a player's own device are held, and so reported.</param>
+internal sealed class MatchReports(RacePayouts payouts, bool takesSoloReports, LapFloors floors) : IBackendArea
 {
     private static readonly string[] Statuses =
     [
@@ -27,7 +28,13 @@ internal sealed class MatchReports(RacePayouts payouts) : IBackendArea
 
         void Map(string onDevice, string onServer, Action<Call, MatchRecord> take)
         {
-            api.Post($"single-player/{onDevice}", call => Take(call, take, match => match.OwnerId == call.Player.Id));
+            api.Post(
+                $"single-player/{onDevice}",
+                call =>
+                    takesSoloReports
+                        ? Take(call, take, match => match.OwnerId == call.Player.Id)
+                        : throw Refusal.NoSoloRaces()
+            );
             api.Open(
                 HttpMethods.Post,
                 $"{Api.SERVER}games/{onServer}",
@@ -66,12 +73,15 @@ internal sealed class MatchReports(RacePayouts payouts) : IBackendArea
         match.SeatOf(registry["dbId"]?.ToString()) ?? throw Refusal.BadField("results");
 
     /// <summary>A device ends its match when its player is done, so bots still racing take the places left.</summary>
-    private static void PlaceBots(MatchRecord match, JObject registries)
+    private void PlaceBots(MatchRecord match, JObject registries)
     {
+        var shortestLap = floors.Of(match.World, match.Level);
         var bots = registries
             .PropertyValues()
             .OfType<JObject>()
-            .Select(registry => (Seat: SeatIn(match, registry), Outcome: RaceOutcome.Read(registry, match.Places)))
+            .Select(registry =>
+                (Seat: SeatIn(match, registry), Outcome: RaceOutcome.Read(registry, match.Places, shortestLap))
+            )
             .Where(bot => bot.Seat is { IsBot: true, Outcome: null })
             .OrderBy(bot => bot.Outcome.Place == 0)
             .ThenByDescending(bot => bot.Outcome.Laps.Length)
@@ -92,7 +102,7 @@ internal sealed class MatchReports(RacePayouts payouts) : IBackendArea
         var seat = SeatIn(match, registry);
         if (seat.Outcome is not null)
             return;
-        seat.Outcome = RaceOutcome.Read(registry, match.Places);
+        seat.Outcome = RaceOutcome.Read(registry, match.Places, floors.Of(match.World, match.Level));
         payouts.Pay(call.Work, match, seat);
         if (registry["missions"] is JArray missions)
             payouts.AdvanceMissions(call.Work, seat, missions);
@@ -105,7 +115,7 @@ internal sealed class MatchReports(RacePayouts payouts) : IBackendArea
         payouts.AdvanceMissions(call.Work, seat, call.Document<JArray>("missions"));
     }
 
-    private static void Close(Call call, MatchRecord match)
+    private void Close(Call call, MatchRecord match)
     {
         if (match.Status is not null)
             return;

@@ -17,13 +17,19 @@ internal sealed record RaceOutcome(
     private const int LONGEST_LAP = 3_600_000;
     private const int LARGEST_COUNT = 9999;
 
-    public static RaceOutcome Read(JObject registry, int places)
+    /// <param name="shortestLap">In milliseconds: a lap under it cannot have been run.</param>
+    public static RaceOutcome Read(JObject registry, int places, int shortestLap)
     {
         var summary = registry["summary"] as JObject ?? [];
-        var laps = (registry["laps"] as JArray ?? []).Take(MOST_LAPS);
+        var laps = (registry["laps"] as JArray ?? [])
+            .Take(MOST_LAPS)
+            .Select(lap => Number((lap as JObject)?["tm"], LONGEST_LAP))
+            .ToArray();
+        if (laps.Any(time => time > 0 && time < shortestLap))
+            throw new Refusal("LAP_TOO_FAST");
         return new RaceOutcome(
             Number(registry["rPos"], places),
-            [.. laps.Select(lap => Number((lap as JObject)?["tm"], LONGEST_LAP))],
+            laps,
             HasLeft: registry["disconnection"] is JObject,
             HasFinished: registry["playerFinishType"]?.ToString() == "FINISHED",
             Count("numItems"),

@@ -56,6 +56,9 @@ internal sealed class GlobalRanking(HouseRules rules, EconomyArea economy) : IBa
             return;
         foreach (var (index, id) in Leaders(work, rules.Titles[^1].LastPlace).Index())
         {
+            // A damaged record is passed over, and left as it is.
+            if (work.PeekListedPlayer(id) is null)
+                continue;
             var (player, title) = (work.FindPlayer(id)!, rules.Titles.First(title => index < title.LastPlace).Name);
             player.Titles[title] = player.Titles.GetValueOrDefault(title) + 1;
             player.LatestTitle = title;
@@ -69,7 +72,12 @@ internal sealed class GlobalRanking(HouseRules rules, EconomyArea economy) : IBa
         return new JObject
         {
             ["player_position"] = call.Player.HasChosenAlias ? PositionOf(work, call.Player) : 0,
-            ["ranking"] = new JArray(Leaders(work, ROWS).Select(id => PublicInfo(work, work.PeekPlayer(id)!))),
+            ["ranking"] = new JArray(
+                Leaders(work, ROWS)
+                    .Select(work.PeekListedPlayer)
+                    .OfType<PlayerRecord>()
+                    .Select(player => PublicInfo(work, player))
+            ),
         };
     }
 

@@ -3,21 +3,28 @@ using System.Diagnostics;
 
 namespace Tumbleroo.Services.Lobby;
 
-/// <summary>A process for each match. Its description holds secrets, so it goes by standard input.</summary>
+/// <summary>
+/// A process for each match. Its description holds secrets, so it goes by standard input. Once it listens, its loop
+/// writes a line now and then; one that falls silent has stopped, and is ended so that its slot is free again.
+/// </summary>
 /// <param name="command">The program and its arguments.</param>
 /// <param name="environment">Variables added to the program's environment.</param>
 /// <param name="bindAddress">Where the servers listen.</param>
+/// <param name="longestSilence">How long a listening server may go without a line. By default ten seconds.</param>
 public sealed class MatchServerProcesses(
     IReadOnlyList<string> command,
     IReadOnlyDictionary<string, string> environment,
     string bindAddress,
-    ILogger log
+    ILogger log,
+    TimeSpan? longestSilence = null
 ) : IMatchServers
 {
     private const string READY = "READY ";
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(12);
+
+    private readonly TimeSpan longestSilence = longestSilence ?? TimeSpan.FromSeconds(10);
 
     public async Task<bool> Run(JObject description, Action<int> ready, CancellationToken stopping)
     {
@@ -40,10 +47,24 @@ public sealed class MatchServerProcesses(
             );
             process.StandardInput.Close();
 
-            if (PortIn(await process.StandardOutput.ReadLineAsync(CancellationToken.None)) is { } port)
+            var output = process.StandardOutput;
+            if (PortIn(await output.ReadLineAsync(CancellationToken.None)) is { } port)
             {
                 overdue.CancelAfter(LongestMatch);
                 ready(port);
+                if (!await HearsUntilTheEnd(output))
+                {
+                    log.LogWarning(
+                        "A match server said nothing for {Seconds} s and was ended.",
+                        longestSilence.TotalSeconds
+                    );
+                    process.Kill();
+                }
+            }
+            else
+            {
+                // Whatever else it writes is read, or a full pipe would stop it.
+                await output.ReadToEndAsync(CancellationToken.None);
             }
             await process.WaitForExitAsync(CancellationToken.None);
             if (process.ExitCode != 0)
@@ -53,6 +74,22 @@ public sealed class MatchServerProcesses(
         catch (Exception exception) when (exception is IOException or Win32Exception)
         {
             log.LogError("A match server could not be started: {Reason}", exception.Message);
+            return false;
+        }
+    }
+
+    /// <returns>False if it fell silent first.</returns>
+    private async Task<bool> HearsUntilTheEnd(StreamReader output)
+    {
+        using var silence = new CancellationTokenSource(longestSilence);
+        try
+        {
+            while (await output.ReadLineAsync(silence.Token) is not null)
+                silence.CancelAfter(longestSilence);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
             return false;
         }
     }

@@ -49,6 +49,31 @@ public sealed class TextFieldTests : SceneTest
     }
 
     [Fact]
+    public void AnElidedPathShowsItsFileNameUntilItIsEditedAndFitsAgainWhenShort()
+    {
+        const string path = "/home/racer/Documents/Tumbleroo/settings/TestSettings.json";
+        field.ElidesStart = true;
+        field.Blur();
+        field.Text = path;
+        Frames();
+
+        var shown = field.label.VisibleText;
+        Assert.StartsWith("…", shown);
+        Assert.EndsWith("TestSettings.json", shown);
+        Assert.True(field.label.TextBounds.Width <= 300);
+        Assert.Equal(path, field.Text);
+
+        field.Focus();
+        Frames();
+        Assert.Equal(path, field.label.VisibleText);
+
+        field.Blur();
+        field.Text = "short.json";
+        Frames();
+        Assert.Equal("short.json", field.label.VisibleText);
+    }
+
+    [Fact]
     public void AnIntegerHasDigitsAndOneLeadingSign()
     {
         field.IsInteger = true;

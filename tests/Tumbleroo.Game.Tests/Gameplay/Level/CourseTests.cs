@@ -45,6 +45,33 @@ public sealed class CourseTests : SceneTest
         Assert.Contains(fault, message);
     }
 
+    /// <summary>A lap can be no shorter than this, so a pipe must count for nothing and a fork for its shorter way.</summary>
+    [Fact]
+    public void The_shortest_lap_goes_through_pipes_for_nothing_and_takes_the_shorter_way_of_a_fork()
+    {
+        static float Lap(Action<Course> lay)
+        {
+            var course = new Course("Test", new CityStyle());
+            lay(course);
+            return course.ShortestLap();
+        }
+
+        var straight = Lap(course => course.Start().Run(40).Gap(4).Run(120).Finish());
+        var piped = Lap(course => course.Start().Run(40).WarpTo(new Vector2(200, 0), Heading.Right).Run(40).Finish());
+        var forked = Lap(course =>
+            course
+                .Start()
+                .Run(10)
+                .Fork(main => main.Run(100), side => side.Run(5).WarpTo(new Vector2(100, 0), Heading.Right).Run(5))
+                .Run(10)
+                .Finish()
+        );
+
+        Assert.Equal(164, straight, 0.01f);
+        Assert.Equal(38.5f + 39, piped, 0.01f);
+        Assert.InRange(forked, 10 + 3.5f + 9 + 10, 10 + 100 + 10 - 1);
+    }
+
     [Fact]
     public void Ids_lead_back_to_their_objects_and_to_nothing_else()
     {

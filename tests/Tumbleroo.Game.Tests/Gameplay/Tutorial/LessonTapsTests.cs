@@ -33,4 +33,67 @@ public sealed class LessonTapsTests
         race.Ticks(3);
         Assert.Equal([new TestRace.Finish(0, 1, FinishPlayerType.FINISHED)], race.Finishes);
     }
+
+    /// <summary>
+    /// A player who reads each stop for a while and taps to go on, again if nothing happened, then does what the guide
+    /// says while the move is under way: taps on each wall, at the top of the jump at the ledge, and throws the item.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.6f)]
+    [InlineData(2f)]
+    public void A_player_who_does_as_the_guide_says_makes_every_move_and_throws_the_item(float readingSeconds)
+    {
+        var race = TestRace.Load(
+            new RaceSetup
+            {
+                Mode = GameMode.TUTORIAL,
+                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
+            }
+        );
+        var lesson = SceneLoader.Find<GameplayTutorialController>()!;
+        var thrown = false;
+        ItemButton.Required.OnItemButtonPressed += () => thrown = true;
+        List<string> steps = [];
+        var (entered, wasOnWall, wasRising) = (0f, false, false);
+        race.Stepped += () =>
+        {
+            var step = lesson.CurrentTutorialStep?.StepName ?? "";
+            if (steps.LastOrDefault() != step)
+            {
+                steps.Add(step);
+                entered = Clock.RealTime;
+            }
+            var character = race.Player.Character;
+            var state = character.StateManager.CurrentCharacterState as CharacterDefaultState;
+            var isOnWall = state?.LateralSlidingOnWall == true && !character.IsGrounded;
+            var isRising = !character.IsGrounded && character.Motor.Velocity.Y > 0;
+            var read = Clock.RealTime >= entered + readingSeconds;
+            var tap = step switch
+            {
+                "Welcome" or "Jump" or "JumpAgain" or "Wall" or "WallAgain" or "Ledge" or "LedgeAgain" => read,
+                "WallGo" or "WallAgainGo" => isOnWall && !wasOnWall,
+                "LedgeGo" or "LedgeAgainGo" => wasRising && !isRising && !character.IsGrounded,
+                _ => false,
+            };
+            (wasOnWall, wasRising) = (isOnWall, isRising);
+            if (tap)
+            {
+                Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+                Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+                entered = Clock.RealTime;
+            }
+            if (step is "Item" or "ItemAgain" && read)
+            {
+                Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Return));
+                Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Return));
+                entered = Clock.RealTime;
+            }
+        };
+
+        Assert.True(race.TryUntil(() => race.Match.RaceFinished, seconds: 240), race.ToString());
+        Assert.DoesNotContain(steps, step => step.EndsWith("Help", StringComparison.Ordinal));
+        Assert.True(thrown);
+    }
 }

@@ -1,3 +1,4 @@
+using System.IO;
 using Tumbleroo.Content.Settings;
 
 namespace Tumbleroo.Game.Tests;
@@ -65,6 +66,13 @@ public abstract class MenuTest : LobbyTest
         Popups
             .Visible.SelectMany(popup => popup.GetAllInChildren<Label>())
             .Any(label => label.Text == Localizer.Translate(term));
+
+    /// <summary>What reached the local log of one analytics service, line by line.</summary>
+    protected static JObject[] Analysed(AnalysisEventTarget target)
+    {
+        var service = (LocalAnalyticsService)AnalysisEventManager.Required.eventSenders[target].service;
+        return File.Exists(service.LogPath) ? [.. File.ReadLines(service.LogPath).Select(Json.ParseObject)] : [];
+    }
 
     protected int Sent(string command) =>
         Remote.Frames.Count(frame => frame.Contains($"[\"{command}\"", StringComparison.Ordinal));

@@ -57,6 +57,28 @@ public sealed class PlayerWidgetTests : BackendTest
         Assert.False(coins.animateText);
     }
 
+    [Fact]
+    public void ACounterThatCountsAndShakesStaysInItsPill()
+    {
+        var coins = Spawn(PlayerWidgets.Wallet(CurrencyDisplay.CurrencyType.Coins));
+        Frames();
+        var pill = coins.UIRect.WorldRect;
+        float Drift() => MathF.Abs(coins.currencyAmountText.UIRect.WorldRect.Center.Y - pill.Center.Y);
+        var resting = Drift();
+
+        coins.UpdateDisplay(200, 300);
+        var worst = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            worst = MathF.Max(worst, Drift());
+        }
+
+        // The shake lifts the icon and its figure by at most 14.
+        Assert.InRange(worst, 0, resting + 15);
+        Assert.Equal(resting, Drift(), 0.5f);
+    }
+
     [Theory]
     [InlineData(-1f, 1, 0, 0f, 0f, float.NaN)]
     [InlineData(0.8f, 2, 30, 0.8f, 0.2f, 0.2f)]

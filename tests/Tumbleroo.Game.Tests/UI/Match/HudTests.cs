@@ -123,6 +123,8 @@ public sealed class HudTests : SceneTest
     [Theory]
     [InlineData(12.5f, "12.500")]
     [InlineData(0.0999f, "0.099")]
+    [InlineData(7.05f, "7.050")]
+    [InlineData(0.0051f, "0.005")]
     [InlineData(-3, "0.000")]
     public void The_time_left_has_three_decimals(float seconds, string text)
     {
@@ -195,6 +197,28 @@ public sealed class HudTests : SceneTest
             ],
             seen
         );
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.LOW, false)]
+    [InlineData(QualityLevel.MEDIUM, true)]
+    public void Above_the_lowest_effects_the_HUD_and_its_shines_go_through_the_UI_camera(
+        QualityLevel effects,
+        bool throughCamera
+    )
+    {
+        Preferences.SetInt(GameQualityManager.AUTO_QUALITY_PLAYER_PREF, 0);
+        Preferences.SetInt(GameQualityManager.EFFECTS_QUALITY_PLAYER_PREF, (int)effects);
+        Start(Course(course => course.Start().Run(30).ItemBoxes(count: 1).Run(200).Finish()));
+        var ui = RunnerFollowPlayerCameraController.Required.uiCamera;
+        var overlay = new OverlayList();
+        overlay.Collect();
+
+        Assert.Equal(throughCamera ? ui : null, GameplayCanvas.Required.Require<Canvas>().Camera);
+        Assert.Equal(throughCamera, ui.IsLive);
+        Assert.Equal(throughCamera, overlay.IsDrawnThrough(ui));
+        Until(() => race.Player.ItemManager.HasItem);
+        Assert.Equal(throughCamera, ItemButton.Required.buttonShines.Active);
     }
 
     private static RaceSetup Course(Action<Tumbleroo.Content.Levels.Course> lay) =>

@@ -58,6 +58,28 @@ public sealed class LadderTests : MenuTest
     }
 
     [Fact]
+    public void TheLadderReportsItsCodeAndTheStepThatAVideoUnlocks()
+    {
+        Server.Answer = _ => HttpReply.Ok(Grant);
+        Open();
+        Watch();
+        CloseReward();
+
+        var reported = Analysed(AnalysisEventTarget.FIREBASE)
+            .Where(line => line.Text("event").StartsWith("Ad_Reward_BruzzTV", StringComparison.Ordinal))
+            .Select(line => $"{line.Text("event")} {line["fields"]!.ToString(Newtonsoft.Json.Formatting.None)}");
+        Assert.Equal(
+            [
+                """Ad_Reward_BruzzTV_View_Opened {"ladder_code":"DAILY"}""",
+                """Ad_Reward_BruzzTV_VideoAd_Opened {"ladder_code":"DAILY","step":1}""",
+                """Ad_Reward_BruzzTV_VideoAd_Completed {"ladder_code":"DAILY","step":1}""",
+                """Ad_Reward_BruzzTV_Reward_Claimed {"ladder_code":"DAILY","step":2}""",
+            ],
+            reported
+        );
+    }
+
+    [Fact]
     public void ACancelledVideoGrantsNothingAndTheNextClaimAfterARefreshStillTicksItsCell()
     {
         Server.Answer = _ => HttpReply.Ok(Grant);

@@ -56,7 +56,7 @@ public sealed class ShopBuyingTests : BackendTest
         shop.OpenConfirmationPopup(Product("GEMS", 150));
         Frames(3);
 
-        var expected = $"{Localizer.Translate(ShopController.CONFIRMATION_PREFIX_TERM)}<sprite=\"GEM\" index=0> 150 ?";
+        var expected = $"{Localizer.Translate(ShopController.CONFIRMATION_PREFIX_TERM)}<sprite=\"GEM\" index=0> 150?";
         Assert.Contains(
             Popups.Visible.SelectMany(popup => popup.GetAllInChildren<Label>()),
             label => label.Text == expected

@@ -5,6 +5,7 @@ public sealed partial class TextField
     /// <summary>The caret and slanted letters reach a little beyond the label.</summary>
     private const float MASK_OVERHANG = 4;
     private const float DOUBLE_CLICK_SECONDS = 0.35f;
+    private const string ELLIPSIS = "…";
 
     private readonly CaretMarks marks = new();
     private int caret;
@@ -13,6 +14,7 @@ public sealed partial class TextField
     private int anchor;
     private double caretMovedAt;
     private double pressedAt = double.MinValue;
+    private (string Text, float Width) elidedFor;
 
     public int CaretPosition => caret;
 
@@ -49,14 +51,47 @@ public sealed partial class TextField
         if (!IsFocused)
         {
             label.Scroll = 0;
+            if (ElidesStart)
+                Elide();
             return;
         }
+        // Back from an elided showing, for the caret to stand among the real letters.
+        if (label.Text != text)
+            label.Text = text;
+        elidedFor = default;
 
         KeepCaretInView();
         var isLit = (Clock.PreciseRealTime - caretMovedAt) % 1 < 0.55;
         marks.Color = label.Color.WithAlpha(isLit || anchor != caret ? 1 : 0);
         marks.Ends = (label.Arranged.CaretAt(caret), label.Arranged.CaretAt(anchor));
     }
+
+    /// <summary>Shows the longest end of the text that fits after an ellipsis, measured again when text or width change.</summary>
+    private void Elide()
+    {
+        var width = label.TextArea.Width;
+        if (elidedFor == (text, width))
+            return;
+        elidedFor = (text, width);
+        label.Text = text;
+        if (label.TextBounds.Width <= width)
+            return;
+        var (fits, cut) = (0, text.Length);
+        while (cut - fits > 1)
+        {
+            var middle = (fits + cut) / 2;
+            label.Text = ELLIPSIS + Tail(middle);
+            if (label.TextBounds.Width <= width)
+                fits = middle;
+            else
+                cut = middle;
+        }
+        label.Text = ELLIPSIS + Tail(fits);
+    }
+
+    // Never half of a character that takes two.
+    private string Tail(int length) =>
+        length < text.Length && char.IsLowSurrogate(text[^length]) ? text[^(length - 1)..] : text[^length..];
 
     private int IndexAt(Vector2 windowPoint) => label.Arranged.IndexNear(label.UIRect.ToLocal(windowPoint).X);
 

@@ -45,6 +45,12 @@ public sealed partial class TextField : Control, IFocusHandler, IDragHandler
     /// <summary>Return leaves it ready for the next line, as a chat wants.</summary>
     public bool KeepsFocusOnSubmit { get; set; }
 
+    /// <summary>
+    /// While it does not have the keyboard, a text too long for it shows its end after an ellipsis, as a path that
+    /// keeps its file's name in sight. Otherwise the start shows, cut off at the edge.
+    /// </summary>
+    public bool ElidesStart { get; set; }
+
     public bool IsFocused => UIInput.Focused == this;
 
     bool IFocusHandler.CanFocus => IsUsable;
@@ -133,6 +139,7 @@ public sealed partial class TextField : Control, IFocusHandler, IDragHandler
         if (!IsAttached)
             return;
         label.Text = text;
+        elidedFor = default;
         placeholder?.SceneObject.Active = text.Length == 0;
     }
 }

@@ -5,7 +5,8 @@ public sealed class TrackableView : Component
 {
     public required ViewType viewType;
 
-    private Panel? panel;
+    private View? myUIView;
+    private Popup? myPopup;
     private bool viewIsActive;
 
     public event Action? OnViewEntered;
@@ -13,21 +14,29 @@ public sealed class TrackableView : Component
     public event Action? OnViewEnteredFinished;
     public event Action? OnViewExitedFinished;
 
+    /// <summary>The view on its object, or failing that the popup.</summary>
+    private Panel? Tracked => (Panel?)myUIView ?? myPopup;
+
     protected override void OnEnable()
     {
-        panel = this.Get<Panel>();
-        panel?.ShowStarted += EnteredView;
-        panel?.HideStarted += ExitedView;
-        panel?.ShowFinished += EnteredViewFinished;
-        panel?.HideFinished += ExitedViewFinished;
+        myUIView = this.Get<View>();
+        myPopup = myUIView is null ? this.Get<Popup>() : null;
+        if (Tracked is not { } panel)
+            return;
+        panel.ShowStarted += EnteredView;
+        panel.HideStarted += ExitedView;
+        panel.ShowFinished += EnteredViewFinished;
+        panel.HideFinished += ExitedViewFinished;
     }
 
     protected override void OnDisable()
     {
-        panel?.ShowStarted -= EnteredView;
-        panel?.HideStarted -= ExitedView;
-        panel?.ShowFinished -= EnteredViewFinished;
-        panel?.HideFinished -= ExitedViewFinished;
+        if (Tracked is not { } panel)
+            return;
+        panel.ShowStarted -= EnteredView;
+        panel.HideStarted -= ExitedView;
+        panel.ShowFinished -= EnteredViewFinished;
+        panel.HideFinished -= ExitedViewFinished;
     }
 
     private void EnteredView()

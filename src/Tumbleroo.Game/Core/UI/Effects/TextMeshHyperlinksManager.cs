@@ -6,6 +6,6 @@ public sealed class TextMeshHyperlinksManager : Widget, IClickHandler
     public void OnClick(PointerEvent pointer)
     {
         if (this.Get<Label>()?.LinkAt(pointer.Position) is { } address)
-            App.Shell.OpenUrl(address);
+            WebPages.Open(address);
     }
 }

@@ -27,7 +27,8 @@ public sealed class CharacterLocalCatalog
             {
                 if (path is not null)
                     System.IO.File.WriteAllText(path, text.ToString());
-            }
+            },
+            () => Log.Warning("No file dialog to save the skin list with; it is in the log above")
         );
     }
 }

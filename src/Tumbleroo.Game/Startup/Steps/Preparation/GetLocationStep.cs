@@ -1,6 +1,6 @@
 namespace Tumbleroo.Startup;
 
-/// <summary>The location is looked up once per installation.</summary>
+/// <summary>The location is looked up once per installation, and again if what was kept is not text.</summary>
 public sealed class GetLocationStep : IntroLoadingScreenStep
 {
     private const string CONTINENT_KEY = "ContinentCode";
@@ -8,7 +8,7 @@ public sealed class GetLocationStep : IntroLoadingScreenStep
 
     protected override void Execute()
     {
-        if (Preferences.Has(CONTINENT_KEY) && Preferences.Has(COUNTRY_KEY))
+        if (Preferences.HasText(CONTINENT_KEY) && Preferences.HasText(COUNTRY_KEY))
             UseSavedLocation();
         else
             Api.GetLocationByIP(OnLocation, onMaintenance: () => Fail(StepError.ActionType.NONE));

@@ -1,11 +1,18 @@
 namespace Tumbleroo.Startup;
 
-/// <summary>Takes up the way of signing in that the player chose before, if any.</summary>
+/// <summary>
+/// Takes up the way of signing in that the player chose before, if any. A choice that is not a number, or a guest
+/// without a key, is no choice: it could only fail, and the player would never be asked again.
+/// </summary>
 public sealed class CheckGuestModeStep : IntroLoadingScreenStep
 {
+    private static bool HasChosen =>
+        Preferences.HasInt(SignInPreferences.CLOUD_SAVING)
+        && (Preferences.GetInt(SignInPreferences.CLOUD_SAVING) == 1 || Preferences.HasText(SignInPreferences.GUEST_ID));
+
     protected override void Execute()
     {
-        var hasChosen = Preferences.Has(SignInPreferences.CLOUD_SAVING);
+        var hasChosen = HasChosen;
         Log.Info($"<color=yellow>## IS LINKED OR GUEST ASKED?: {hasChosen}</color>");
         if (!hasChosen)
         {

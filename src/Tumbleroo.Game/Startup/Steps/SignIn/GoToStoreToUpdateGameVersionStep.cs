@@ -5,7 +5,7 @@ public sealed class GoToStoreToUpdateGameVersionStep : IntroLoadingScreenStep
     protected override void Execute()
     {
         Log.Info("OPEN STORE");
-        App.Shell.OpenUrl(Deployment.Required.StorePage);
+        WebPages.Open(Deployment.Required.StorePage);
         App.Quit();
     }
 }

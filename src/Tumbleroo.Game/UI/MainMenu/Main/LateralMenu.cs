@@ -50,7 +50,7 @@ public sealed class LateralMenu : Component
     /// <summary>The guide's address differs by language, so it is a term.</summary>
     public void OpenParentalGuideURL() => OpenURL(Localizer.Translate(parentalGuideURLTerm));
 
-    public void OpenURL(string url) => Delay.Call(openURLDelay, () => App.Shell.OpenUrl(url), this);
+    public void OpenURL(string url) => Delay.Call(openURLDelay, () => WebPages.Open(url), this);
 
     public void ShowBugReport() =>
         GlobalUIManager.Required.ShowPopup(AlphaBugReport.NAME, GlobalUIManager.Priority.HIGH_PRIORITY);

@@ -37,9 +37,7 @@ public static class PrivacyChoices
         Delay.Call(
             OPEN_POLICY_DELAY,
             () =>
-                App.Shell.OpenUrl(
-                    ProjectLocalizationManager.GetURLWithLanguageApplied(ClientManager.Required.PrivacyURL)
-                ),
+                WebPages.Open(ProjectLocalizationManager.GetURLWithLanguageApplied(ClientManager.Required.PrivacyURL)),
             owner
         );
 

@@ -69,12 +69,12 @@ public sealed class SettingsController : Component
     }
 
     public void OpenParentalGuideURL() =>
-        Delay.Call(openURLDelay, () => App.Shell.OpenUrl(Localizer.Translate(parentalGuideURLTerm)), this);
+        Delay.Call(openURLDelay, () => WebPages.Open(Localizer.Translate(parentalGuideURLTerm)), this);
 
     public void OpenServiceTerms() =>
         Delay.Call(
             openURLDelay,
-            () => App.Shell.OpenUrl(ProjectLocalizationManager.GetURLWithLanguageApplied(Client.ServicesURL)),
+            () => WebPages.Open(ProjectLocalizationManager.GetURLWithLanguageApplied(Client.ServicesURL)),
             this
         );
 

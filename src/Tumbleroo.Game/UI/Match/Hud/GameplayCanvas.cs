@@ -7,6 +7,7 @@ public sealed partial class GameplayCanvas : Singleton<GameplayCanvas>
 {
     private const string TIMER_MSPACE_40 = "<mspace=mspac40>";
     private const string TIMER_MSPACE_29 = ".</mspace><mspace=mspac29><size=60%>";
+    private const string TIMER_ZERO = "0";
     private const string TIMER_END = "</size></mspace>";
     private const float SMALLEST_COUNTDOWN_SCALE = 0.001f;
 
@@ -82,7 +83,15 @@ public sealed partial class GameplayCanvas : Singleton<GameplayCanvas>
             elements.Instantiate(this).SceneObject.SiblingIndex = darkScreen.SceneObject.SiblingIndex + 1;
     }
 
-    protected override void OnStart() => GameController.Required.OnRaceFinished += HideExitButton;
+    protected override void OnStart()
+    {
+        if (ShouldActivateScreenSpaceCamera && RunnerFollowPlayerCameraController.Instance is { } rig)
+        {
+            rig.uiCamera.SceneObject.Active = true;
+            this.Require<Canvas>().Camera = rig.uiCamera;
+        }
+        GameController.Required.OnRaceFinished += HideExitButton;
+    }
 
     private void SetTimer(float time)
     {
@@ -90,7 +99,12 @@ public sealed partial class GameplayCanvas : Singleton<GameplayCanvas>
             return;
         var seconds = (int)time;
         sB.Clear().Append(TIMER_MSPACE_40).Append(seconds).Append(TIMER_MSPACE_29);
-        sB.AppendPadded((int)((time - seconds) * 1000), 3).Append(TIMER_END);
+        var milliseconds = (int)((time - seconds) * 1000);
+        if (milliseconds <= 99)
+            sB.Append(TIMER_ZERO);
+        if (milliseconds <= 9)
+            sB.Append(TIMER_ZERO);
+        sB.Append(milliseconds).Append(TIMER_END);
         remainingTimeToFinishRaceDisplay.SetText(sB);
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class ShopController
             Currency.Gold => TEXT_COIN_IMAGE_KEY,
             _ => TEXT_TOKEN_IMAGE_KEY,
         };
-        var content = $"{Localizer.Translate(CONFIRMATION_PREFIX_TERM)}{icon}{productData.price} ?";
+        // The mark closes up to the price, as both languages write it; the Spanish prefix opens with its own.
+        var content = $"{Localizer.Translate(CONFIRMATION_PREFIX_TERM)}{icon}{productData.price}?";
         GlobalUIManager.Required.ShowGenericPopup(
             TwoButtons(content, () => BuyProductIfCurrencyIsEnough(product)),
             GlobalUIManager.Priority.HIGH_PRIORITY

@@ -6,6 +6,11 @@ namespace Tumbleroo.UI.MainMenu.Shop;
 public partial class ShopProduct
 {
     protected const float TITLE_MARGIN = 10;
+    private const float SMALL_NOTES_SCALE = 0.7f;
+    private const float SMALL_NOTES_MARGIN = 14;
+
+    // Where the layout put the notes, which a small tile keeps as their height above the price.
+    private float? notesBottom;
 
     /// <summary>
     /// The product's own name, or one taken from what it gives. An amount that the offer raised shows its former
@@ -80,7 +85,24 @@ public partial class ShopProduct
         titleLayout.AnchoredPosition = Vector2.Zero;
         fullSizeTitleText.Alignment = AlignmentOf(layout.horizontalTextAlignment, layout.verticalTextAlignment);
         ScaleBackground(layout.size);
+        PlaceNotes(layout.size);
         titleLayout.RebuildLayout();
+    }
+
+    /// <summary>
+    /// A small tile's picture is only a strip between its name and its price: its notes shrink into the corner above
+    /// the price, where they leave the picture's middle in sight.
+    /// </summary>
+    public void PlaceNotes(ShopProductData.Layout.Sizes size)
+    {
+        if (notesArea is null)
+            return;
+        var small = size == ShopProductData.Layout.Sizes.Small;
+        notesBottom ??= notesArea.AnchoredPosition.Y;
+        var corner = new Vector2(small ? 1 : 0.5f, 0);
+        (notesArea.AnchorMin, notesArea.AnchorMax, notesArea.Pivot) = (corner, corner, corner);
+        notesArea.AnchoredPosition = new Vector2(small ? -SMALL_NOTES_MARGIN : 0, notesBottom.Value);
+        notesArea.LocalScale = new Vector3(small ? SMALL_NOTES_SCALE : 1);
     }
 
     /// <summary>Leaves room above the titles for the countdown, except in the wide tiles, which have it beside them.</summary>

@@ -64,6 +64,7 @@ public partial class ShopProduct
         unavailableTextLayer = parts.unavailableTextLayer;
         unavailableLayerText = parts.unavailableLayerText;
         notEnoughLevelArea = parts.notEnoughLevelArea;
+        notesArea = parts.notesArea;
         notEnoughLevelTextParams = parts.notEnoughLevelTextParams;
         buttonClickSound = parts.buttonClickSound;
     }

@@ -77,6 +77,9 @@ public partial class ShopProduct : Component
     public required ISceneNode unavailableTextLayer;
     public required Label unavailableLayerText;
     public required ISceneNode notEnoughLevelArea;
+
+    /// <summary>The rarity, label, level and points stacked over the picture's foot; small tiles tuck them aside.</summary>
+    public UIRect? notesArea;
     public required Label notEnoughLevelTextParams;
     public string buttonClickSound = MainMenuV2.BUTTON;
 

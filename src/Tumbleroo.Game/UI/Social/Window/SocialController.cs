@@ -10,10 +10,10 @@ public sealed class SocialController : SocialTabContent
 
     public override ViewType TabViewType => ViewType.MM_FRIEND_SOCIAL;
 
-    public void OpenURL(string url) => Delay.Call(openURLDelay, () => App.Shell.OpenUrl(url), this);
+    public void OpenURL(string url) => Delay.Call(openURLDelay, () => WebPages.Open(url), this);
 
     public void OpenLocalizedURL(string urlKey) =>
-        Delay.Call(openURLDelay, () => App.Shell.OpenUrl(Localizer.Translate(urlKey)), this);
+        Delay.Call(openURLDelay, () => WebPages.Open(Localizer.Translate(urlKey)), this);
 
     public void SocialButtonSelected(string buttonName) =>
         AnalysisEventManager.Instance?.SendEvent("Social_" + buttonName + "_Selected");

@@ -69,7 +69,7 @@ internal sealed partial class PlayerEconomy
 
         JObject WriteRow(int place)
         {
-            var holder = place < top.Count ? work.PeekPlayer(top[place].PlayerId) : null;
+            var holder = place < top.Count ? work.PeekListedPlayer(top[place].PlayerId) : null;
             var prize = prizes.ElementAtOrDefault(place);
             return new JObject
             {

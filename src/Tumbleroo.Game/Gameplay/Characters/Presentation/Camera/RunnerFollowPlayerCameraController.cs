@@ -21,6 +21,9 @@ public sealed class RunnerFollowPlayerCameraController : Singleton<RunnerFollowP
     /// <summary>On a child of the rig, so that it can shake while the rig follows.</summary>
     public required Camera mainCamera;
 
+    /// <summary>Sees no layer of the world; the HUD is drawn through it at the qualities that give the HUD effects.</summary>
+    public required Camera uiCamera;
+
     private CharacterMotor? motor;
     private Image? darkScreen;
     private Tween? darkScreenFadeTween;

@@ -1,0 +1,26 @@
+namespace Tumbleroo.Game.Tests;
+
+public sealed class MenuViewTrackingTests : MenuTest
+{
+    private static string Screens =>
+        string.Join(
+            ' ',
+            Analysed(AnalysisEventTarget.FIREBASE)
+                .Where(line => line.Text("event") == "screen_view")
+                .Select(line => line["fields"]!.Text("screen_name"))
+        );
+
+    [Fact]
+    public void TheShopCountsAsAScreenAndClosingItBringsTheLobbyBack()
+    {
+        var before = Screens;
+        Assert.EndsWith("lobby", before);
+
+        UIEvents.Send(MainMenuController.GO_TO_SHOP_PORTAL_EVENT_NAME);
+        Seconds(1);
+        UIEvents.Send(Navigator.BACK);
+        Seconds(1);
+
+        Assert.Equal($"{before} mm_shop lobby", Screens);
+    }
+}
