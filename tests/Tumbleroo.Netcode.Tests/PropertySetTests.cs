@@ -76,6 +76,24 @@ public sealed class PropertySetTests : SceneTest
         Assert.Equal(before, (own.Place, own.Height, own.Turn));
     }
 
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(255, 255)]
+    [InlineData(256, 0)]
+    [InlineData(-1, 0)]
+    public void ATemplateIdGoesInTheBitsOfASpawnAndOneBeyondThemAsNone(int id, int arrives)
+    {
+        // Written before it is clamped, so that the writer keeps it in its bits by itself.
+        var sent = new Spawning { Template = id };
+        var packet = new Packet();
+        sent.Write(packet, peer);
+        var arrived = new Spawning();
+        arrived.Read(new Packet(packet.Bytes), peer);
+        sent.Clamp();
+
+        Assert.Equal((8, arrives, arrives), (packet.Length, arrived.Template, sent.Template));
+    }
+
     private Packet Written(Sample values)
     {
         var packet = new Packet();
@@ -100,5 +118,12 @@ public sealed class PropertySetTests : SceneTest
                 .Float(ref Height, Tenths)
                 .Rotation(ref Turn, Parts)
                 .Id(ref Index, 0, 15);
+    }
+
+    private sealed class Spawning : PropertySet
+    {
+        public int Template;
+
+        protected override void Describe(PropertyVisitor p) => p.TemplateId(ref Template);
     }
 }

@@ -59,6 +59,21 @@ public readonly struct PropertyVisitor
         return value >= min && value <= max ? this : throw new MalformedMessageException($"{name} is out of range.");
     }
 
+    /// <summary>
+    /// The id of an entity template, in the bits that a spawn gives it. An id that those bits cannot hold goes as none,
+    /// 0: cut to its low bits, it would name another template.
+    /// </summary>
+    public PropertyVisitor TemplateId(ref int value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (pass == PropertyPass.Clamp)
+            value = Nameable(value);
+        else if (pass == PropertyPass.Write)
+            packet.WriteInt(Nameable(value), NetworkSchema.TEMPLATE_BITS);
+        else if (pass == PropertyPass.Read)
+            value = packet.ReadInt(NetworkSchema.TEMPLATE_BITS);
+        return VisitAnyKind(ref value, name);
+    }
+
     public PropertyVisitor Float(
         ref float value,
         in FloatCompression compression,
@@ -145,6 +160,9 @@ public readonly struct PropertyVisitor
             value = peer.ReadToken<T>(packet);
         return VisitAnyKind(ref value, name);
     }
+
+    private static int Nameable(int templateId) =>
+        templateId is >= 0 and <= NetworkSchema.HIGHEST_TEMPLATE_ID ? templateId : 0;
 
     private PropertyVisitor VisitAnyKind<T>(ref T value, string name)
     {

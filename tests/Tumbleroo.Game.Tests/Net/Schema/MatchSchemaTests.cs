@@ -145,8 +145,8 @@ public sealed class MatchSchemaTests : SceneTest
         var arrived = new CharacterCommandsResult();
         arrived.Read(packet, MatchNetwork.Peer);
 
-        // 49 + 32 + 28 for the pose; 32 for each integer; 6 for each absent token.
-        Assert.Equal(295, packet.Length);
+        // 49 + 32 + 28 for the pose; 32 for each integer, 8 for the template id; 6 for each absent token.
+        Assert.Equal(271, packet.Length);
         Assert.Equal(new Vector3(40, -40, 7), sent.BaseVelocity);
         Assert.Equal(new Vector3(40, -40, 0), arrived.BaseVelocity);
         Assert.InRange(Vector4.Distance(new(0, 0.7f, 0, -0.72f), arrived.Rotation.AsVector4()), 0, 1e-5f);

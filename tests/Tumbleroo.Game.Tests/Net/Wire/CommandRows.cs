@@ -44,6 +44,7 @@ public static class CommandRows
         result.CurrentRocketPathNodeID = 200;
         result.CurrentRacePathNodeID = 100;
         result.ExtraCommands = new CharacterExtraCommandToken();
+        result.NewProperty = 300;
         result.CharacterStateToken = new CharacterClimbingStateToken { wantsToJump = true };
         result.StatusTokens = w.User.Character.StatusBuffsManager.StatusSynchronizedDataToken;
         return new(

@@ -46,8 +46,15 @@ public abstract class Field
     /// <summary>The library's one-shot flag: a count of its firings in 3 bits.</summary>
     public static Field Trigger { get; } = new Of<int>((bits, v) => bits.Unsigned((ulong)v, 3), v => v & 7);
 
-    /// <summary>The library's id of an entity template, as a spawn carries it: 8 bits, 0 for none.</summary>
-    public static Field TemplateId { get; } = new Of<object?>((bits, _) => bits.Unsigned(0, 8), _ => Unchecked);
+    /// <summary>
+    /// The library's id of an entity template, as a spawn carries it: 8 bits, 0 for none. An id beyond them goes as none,
+    /// for its low bits would name another template.
+    /// </summary>
+    public static Field TemplateId { get; } =
+        new Of<int>(
+            (bits, v) => bits.Unsigned((uint)(v is >= 0 and < 256 ? v : 0), 8),
+            v => v is >= 0 and < 256 ? v : 0
+        );
 
     /// <summary>The low bits of a number.</summary>
     public static Field U(int width) =>

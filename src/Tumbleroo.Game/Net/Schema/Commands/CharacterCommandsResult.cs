@@ -56,7 +56,7 @@ public class CharacterCommandsResult : PropertySet
             .Int(ref CurrentRocketPathNodeID, 0, 127)
             .Int(ref CurrentRacePathNodeID, 0, 63)
             .Token(ref ExtraCommands)
-            .Int(ref NewProperty)
+            .TemplateId(ref NewProperty)
             .Token(ref CharacterStateToken)
             .Token(ref StatusTokens);
 
