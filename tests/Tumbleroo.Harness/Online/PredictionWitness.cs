@@ -25,6 +25,9 @@ internal sealed class PredictionWitness : IDisposable
 
     private const int EARLIER_CORRECTIONS = 4;
 
+    /// <summary>A jump not drawn by then is counted as drawn that late: it hit its head, or the racer was stopped.</summary>
+    private const int JUMP_FRAMES_LOOKED_AT = 10;
+
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
     private readonly Dictionary<
@@ -75,6 +78,11 @@ internal sealed class PredictionWitness : IDisposable
     private readonly Queue<string> earlierHearsay = [];
     private (int Tick, Moment Predicted, Moment Told) reset;
     private string? firstDifference;
+
+    // Where the racer was drawn on the last frame; and of an own jump that is yet to be drawn, its tick and the frames
+    // drawn since.
+    private float lastDrawnHeight;
+    private (int Tick, int Frames)? jumpToDraw;
     private bool hasNews;
     private bool isReplaying;
 
@@ -95,6 +103,15 @@ internal sealed class PredictionWitness : IDisposable
 
     /// <summary>The sounds that a replay played again.</summary>
     public HashSet<string> RepeatedSounds { get; } = [];
+
+    /// <summary>Corrections of more than can be seen, after results that brought no news: the racer jumps for nothing.</summary>
+    public int VisibleReplayCorrections { get; private set; }
+
+    /// <summary>
+    /// Of each own jump that a first run began, the frames after the one that ran it until the racer is drawn rising.
+    /// Drawn between its last two ticks, it rises at once or on the frame after.
+    /// </summary>
+    public List<int> JumpFrames { get; } = [];
 
     public void Dispose()
     {
@@ -157,6 +174,12 @@ internal sealed class PredictionWitness : IDisposable
     private void NoteTick()
     {
         var tick = TickManager.CurrentServerTick;
+        if (
+            TickManager.CurrentTickIsFirstExecution
+            && racer.Character.CurrentCharacterControllerData.jumpedThisFrame
+            && jumpToDraw is null
+        )
+            jumpToDraw = (tick, 0);
         if (moments.TryGetValue(tick, out var before) && !before.Resembles(Now))
             firstDifference ??=
                 $"tick {TickManager.TicksSinceStarted} was {before} ({before.Statuses}) and is {Now} ({Now.Statuses}); reset from {reset.Predicted} ({reset.Predicted.Statuses}) to {reset.Told} ({reset.Told.Statuses})";
@@ -602,6 +625,27 @@ internal sealed class PredictionWitness : IDisposable
     private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
         stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
 
+    /// <summary>Once a frame, after the frame's ticks: whether an own jump has been drawn yet.</summary>
+    public void NoteFrame()
+    {
+        var height = racer.RenderTransform.DrawnPosition.Y;
+        if (jumpToDraw is var (tick, frames))
+        {
+            jumpToDraw = null;
+            if (height > lastDrawnHeight || frames == JUMP_FRAMES_LOOKED_AT)
+            {
+                JumpFrames.Add(frames);
+                if (frames > 1)
+                    Log.Info(
+                        $"An own jump at {TickManager.ServerTickToMatchTick(tick)} was drawn rising {frames} frames after its first run, at {height:0.000}"
+                    );
+            }
+            else
+                jumpToDraw = (tick, frames + 1);
+        }
+        lastDrawnHeight = height;
+    }
+
     /// <summary>Takes the distance by which a reset and its replay moved the racer, as the network reports it.</summary>
     internal void NoteCorrection(float distance)
     {
@@ -633,6 +677,8 @@ internal sealed class PredictionWitness : IDisposable
             ReplayErrors[reset.Told.State] = Math.Max(distance, ReplayErrors.GetValueOrDefault(reset.Told.State));
         if (distance <= VISIBLE_CORRECTION)
             return;
+        if (wasConfirmed)
+            VisibleReplayCorrections++;
         var from = TickManager.ServerTickToMatchTick(reset.Tick);
         Log.Info(
             wasConfirmed
