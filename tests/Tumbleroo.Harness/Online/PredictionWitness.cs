@@ -354,12 +354,11 @@ internal sealed class PredictionWitness : IDisposable
         var heard = TickManager.TicksSinceStarted;
         var whose = GameController.Required.FindPlayer(evnt.PlayerID) == racer ? "own" : "another";
         var age = TickManager.FramesToTime(TickManager.CurrentServerTick - missile.InstantiationFrame);
-        var known = missile.LockedOnRacer is null ? "" : ", already locked on from its state";
         var ended = missile.Terminated
             ? $"ended by the client at {TickManager.ServerTickToMatchTick(missile.Item.TerminationTick)}"
             : "alive";
         Log.Info(
-            $"Lock-on of {missile.ItemType} {missile.MatchId} on {whose} sent for {evnt.LockOnFrame}, heard by {heard}, {heard - evnt.LockOnFrame} late; it was {ended}, {age:0.00}s old{known}"
+            $"Lock-on of {missile.ItemType} {missile.MatchId} on {whose} sent for {evnt.LockOnFrame}, heard by {heard}, {heard - evnt.LockOnFrame} late; it was {ended}, {age:0.00}s old"
         );
     }
 
@@ -377,8 +376,8 @@ internal sealed class PredictionWitness : IDisposable
     }
 
     /// <summary>
-    /// Logs when the client first knows of a missile locked on its racer, whether from the announcement or from the
-    /// missile's state, so that the log shows whether the first run of the crash tick knew of the dive.
+    /// Logs when the client first knows of a missile locked on its racer, which only its announcement tells, so that
+    /// the log shows whether the first run of the crash tick knew of the dive.
     /// </summary>
     private void NoteLockOnHeard(Missile missile)
     {
@@ -413,21 +412,13 @@ internal sealed class PredictionWitness : IDisposable
             return;
         }
 
-        // The end that the news of the projectile brought, as the host had it at the tick that it names; then the end
-        // that the client worked out from the changes of the level after that tick, if any.
+        // The end that the news of the projectile brought, as the host had it; then the end that the client worked out
+        // from the changes of the level after the use, which is all that it knows of when the host last worked it out.
         var (readEnd, readPosition, workedOut) = projectile.HeardEnd is { } heard
             ? (heard.Tick, heard.Position, TickManager.ServerTickToMatchTick(heard.PathTick).ToString())
             : (data.CollisionTick, data.CollisionPosition, "unknown");
-        // A movement that is not the throw is a fall from where it stopped, and the ticks before it keep the throw.
-        var falling = data.MovementStart is { } start
-            ? $", falling from {TickManager.ServerTickToMatchTick(start.Tick)} {start.Position:0.00}"
-            : "";
-        // A ride on a belt that has turned since the landing holds from the latest turn, and the ticks before keep it.
-        var landed = data.Landing is { } landing
-            ? $", landed at {TickManager.ServerTickToMatchTick(landing.Tick)} {landing.Position:0.00}"
-            : "";
         Log.Info(
-            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {workedOut}{falling}{landed}"
+            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out from its use at {workedOut}"
         );
         if (projectile.CaughtUpChanges > 0)
             Log.Info(
