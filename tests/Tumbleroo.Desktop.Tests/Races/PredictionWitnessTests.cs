@@ -101,6 +101,32 @@ public sealed class PredictionWitnessTests : SceneTest
         );
     }
 
+    /// <summary>The first run of a jump counts it, until it is drawn rising; a replay of its tick counts none.</summary>
+    [Fact]
+    public void An_own_jump_is_measured_once_from_its_first_run_to_its_drawing()
+    {
+        witness.NoteFrame();
+        race.Ticks();
+        var reset = Result();
+        race.Player.ManualJump();
+        List<CharacterCommands> commands = [];
+        for (var i = 0; i < FIRST_RUN; i++)
+        {
+            race.Ticks();
+            witness.NoteFrame();
+            commands.Add(Command(Simulator.LastCommandTick));
+        }
+        // Drawn between its last two ticks, the racer rises on the frame of the jump's tick or on the next.
+        Assert.InRange(Assert.Single(witness.JumpFrames), 0, 1);
+
+        // The replay jumps on the same tick; a jump still to be drawn would be counted within these frames.
+        commands[0].Input.Jump = true;
+        Replay((reset, commands));
+        for (var i = 0; i < 12; i++)
+            witness.NoteFrame();
+        Assert.Single(witness.JumpFrames);
+    }
+
     /// <summary>The host's word of the end of an own interaction moves the statuses' ends: only a new date is news.</summary>
     [Fact]
     public void The_hosts_date_of_an_end_that_moves_the_clients_is_news_and_one_that_repeats_it_is_not()

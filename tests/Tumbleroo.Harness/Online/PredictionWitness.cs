@@ -79,10 +79,10 @@ internal sealed class PredictionWitness : IDisposable
     private (int Tick, Moment Predicted, Moment Told) reset;
     private string? firstDifference;
 
-    // Where the racer was drawn on the last frame; and of an own jump that is yet to be drawn, its tick and the frames
-    // drawn since.
+    // Where the racer was drawn on the last frame; and of an own jump that is yet to be drawn, its tick, the racer as
+    // the jump left it, and the frames drawn since.
     private float lastDrawnHeight;
-    private (int Tick, int Frames)? jumpToDraw;
+    private (int Tick, Moment Jumped, int Frames)? jumpToDraw;
     private bool hasNews;
     private bool isReplaying;
 
@@ -179,7 +179,7 @@ internal sealed class PredictionWitness : IDisposable
             && racer.Character.CurrentCharacterControllerData.jumpedThisFrame
             && jumpToDraw is null
         )
-            jumpToDraw = (tick, 0);
+            jumpToDraw = (tick, Now, 0);
         if (moments.TryGetValue(tick, out var before) && !before.Resembles(Now))
             firstDifference ??=
                 $"tick {TickManager.TicksSinceStarted} was {before} ({before.Statuses}) and is {Now} ({Now.Statuses}); reset from {reset.Predicted} ({reset.Predicted.Statuses}) to {reset.Told} ({reset.Told.Statuses})";
@@ -620,7 +620,7 @@ internal sealed class PredictionWitness : IDisposable
     public void NoteFrame()
     {
         var height = racer.RenderTransform.DrawnPosition.Y;
-        if (jumpToDraw is var (tick, frames))
+        if (jumpToDraw is var (tick, jumped, frames))
         {
             jumpToDraw = null;
             if (height > lastDrawnHeight || frames == JUMP_FRAMES_LOOKED_AT)
@@ -628,11 +628,11 @@ internal sealed class PredictionWitness : IDisposable
                 JumpFrames.Add(frames);
                 if (frames > 1)
                     Log.Info(
-                        $"An own jump at {TickManager.ServerTickToMatchTick(tick)} was drawn rising {frames} frames after its first run, at {height:0.000}"
+                        $"An own jump at {TickManager.ServerTickToMatchTick(tick)} was drawn rising {frames} frames after its first run, at {height:0.000}; it left the racer {jumped} ({jumped.Statuses})"
                     );
             }
             else
-                jumpToDraw = (tick, frames + 1);
+                jumpToDraw = (tick, jumped, frames + 1);
         }
         lastDrawnHeight = height;
     }
