@@ -127,6 +127,25 @@ public sealed class PredictionWitnessTests : SceneTest
         Assert.Single(witness.JumpFrames);
     }
 
+    /// <summary>A racer stunned as it jumps holds the jump's flag while the stun lasts, and jumps no more for it.</summary>
+    [Fact]
+    public void A_jump_that_a_stun_cuts_short_is_one_jump()
+    {
+        witness.NoteFrame();
+        race.Player.ManualJump();
+        race.Ticks();
+        Body.InteractionsManager.TryToInteract(null, new StateStunEffect(1));
+        var stunned = 0;
+        for (; Body.StateManager.CurrentCharacterStateTitle == STUNNED && stunned < 3 * FIRST_RUN; stunned++)
+        {
+            race.Ticks();
+            witness.NoteFrame();
+        }
+
+        Assert.InRange(stunned, FIRST_RUN, 3 * FIRST_RUN - 1);
+        Assert.Single(witness.JumpFrames);
+    }
+
     /// <summary>The host's word of the end of an own interaction moves the statuses' ends: only a new date is news.</summary>
     [Fact]
     public void The_hosts_date_of_an_end_that_moves_the_clients_is_news_and_one_that_repeats_it_is_not()

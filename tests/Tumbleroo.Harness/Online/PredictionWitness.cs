@@ -174,8 +174,10 @@ internal sealed class PredictionWitness : IDisposable
     private void NoteTick()
     {
         var tick = TickManager.CurrentServerTick;
+        // Only the running state jumps, and only it clears the flag: another holds it as the last jump left it.
         if (
             TickManager.CurrentTickIsFirstExecution
+            && racer.Character.StateManager.CurrentCharacterStateTitle == CharacterStateTitle.DEFAULT
             && racer.Character.CurrentCharacterControllerData.jumpedThisFrame
             && jumpToDraw is null
         )
