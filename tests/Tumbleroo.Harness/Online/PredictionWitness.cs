@@ -12,6 +12,12 @@ internal sealed class PredictionWitness : IDisposable
     /// <summary>A larger correction can be seen, so the log says where it happened.</summary>
     private const float VISIBLE_CORRECTION = 0.1f;
 
+    /// <summary>
+    /// A replay of a confirmed prediction that ends further than this from its first run has strayed by more than the
+    /// wire's steps, so the log says where, whether it can be seen or not.
+    /// </summary>
+    private const float STRAYING_REPLAY = 0.01f;
+
     /// <summary>The first difference that the log names is one of at least this much.</summary>
     private const float SAME_PLACE = 0.01f;
     private const float SAME_VELOCITY = 0.1f;
@@ -668,9 +674,9 @@ internal sealed class PredictionWitness : IDisposable
         Corrections.Add(distance);
         if (wasConfirmed)
             ReplayErrors[reset.Told.State] = Math.Max(distance, ReplayErrors.GetValueOrDefault(reset.Told.State));
-        if (distance <= VISIBLE_CORRECTION)
+        if (distance <= (wasConfirmed ? STRAYING_REPLAY : VISIBLE_CORRECTION))
             return;
-        if (wasConfirmed)
+        if (wasConfirmed && distance > VISIBLE_CORRECTION)
             VisibleReplayCorrections++;
         var from = TickManager.ServerTickToMatchTick(reset.Tick);
         Log.Info(
