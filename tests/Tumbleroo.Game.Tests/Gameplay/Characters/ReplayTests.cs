@@ -398,6 +398,47 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A client's own run began the rise under its own prediction of the touch, and the host's result names the state
+    /// by the host's interaction: the state is built again from a token that carries the rise's start in the plane
+    /// alone. The replay still rises from the depth at which its own run began, as the first run did.
+    /// </summary>
+    [Fact]
+    public void A_rise_that_the_host_names_by_its_own_interaction_keeps_the_depth_of_the_clients_run()
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("teleporter").Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.StateManager.CurrentCharacterStateTitle == TELEPORTING);
+
+        // A tick into the rise: a reset to its first tick runs the enter step again, which takes the start from the body.
+        race.Ticks();
+        var reset = Received(simulator);
+        var predicted = body.StateManager.CurrentCharacterState.StateEnterInteraction!;
+        List<(CharacterCommands Command, Vector3 Position)> firstRun = [];
+        for (var i = 0; i < 10; i++)
+        {
+            race.Ticks();
+            firstRun.Add((Command(simulator.LastCommandTick), body.Motor.Position));
+        }
+
+        var hosts = new Interaction(
+            predicted.MatchID + 1,
+            race.Player,
+            predicted.Entity,
+            predicted.Tick,
+            predicted.Effect
+        );
+        MatchInteractionsManager.Required.AddRemoteInteraction(hosts);
+        reset.Result.CharacterStateToken!.FromInteraction = hosts;
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.Same(hosts, body.StateManager.CurrentCharacterState.StateEnterInteraction);
+        foreach (var (command, position) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            Assert.Equal(position, body.Motor.Position);
+        }
+    }
+
+    /// <summary>
     /// A teleporter tells of the leap once, as the racer appears over its target. A reset to a tick after that, when the
     /// first run has landed since, builds the state again, and its replay must not tell of the leap a second time.
     /// </summary>
