@@ -11,13 +11,6 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
     /// <summary>From 0 to 1, the racer's standing in this tick, which sets how fast the timer runs.</summary>
     public float currentFrameRValue;
 
-    /// <summary>
-    /// The standings of the ticks before, which the record does not carry, and which are taken as its own when it is
-    /// read. The match goes by its own registry of standings and never reads these; the harness's prediction witness
-    /// still does.
-    /// </summary>
-    public readonly float[] earlierRValues = new float[RValueRegistry.SYNC_DELAY - 1];
-
     public override void Write(Packet packet)
     {
         packet.WriteRangedFloat(Math.Clamp(currentTranscurredTime, 0, LONGEST_TIME), 0, LONGEST_TIME, PRECISION);
@@ -28,7 +21,6 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
     {
         currentTranscurredTime = packet.ReadRangedFloat(0, LONGEST_TIME, PRECISION);
         currentFrameRValue = packet.ReadRangedFloat(0, 1, PRECISION);
-        Array.Fill(earlierRValues, currentFrameRValue);
     }
 
     public override void CopyFrom(StatusSynchronizedData other)
@@ -36,6 +28,5 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
         var record = (ExecuteCallbackOnpPositionDependentTimeSyncData)other;
         currentTranscurredTime = record.currentTranscurredTime;
         currentFrameRValue = record.currentFrameRValue;
-        record.earlierRValues.CopyTo(earlierRValues, 0);
     }
 }
