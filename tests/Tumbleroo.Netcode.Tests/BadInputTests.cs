@@ -12,7 +12,7 @@ public sealed class BadInputTests : NetworkTest
     private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(1);
 
     [Fact]
-    public void AHostDropsForgedEventsBeforeReadingTheirTokens()
+    public void AHostDropsForgedEventsBeforeTheirTokensAct()
     {
         var (forger, connection) = Join();
         var (bystander, toBystander) = Join();
@@ -35,7 +35,7 @@ public sealed class BadInputTests : NetworkTest
         Settle(forger, connection);
         Settle(bystander, toBystander);
 
-        Assert.Equal((forgeries.Length, 0, 0), (connection.DroppedMessages, Note.Reads.Count, walker.Waves));
+        Assert.Equal((forgeries.Length, 0, 0), (connection.DroppedMessages, Note.Acts.Count, walker.Waves));
         Assert.Equal(["[Request Token= Index=15 Amount=100]"], Heard(Host).Events);
         Assert.Same(connection, Heard(Host).LastSource);
         Assert.Empty(Heard(bystander).Events);

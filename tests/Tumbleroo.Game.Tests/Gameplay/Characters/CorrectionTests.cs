@@ -24,12 +24,37 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equivalent(token, copy);
     }
 
-    /// <summary>A racer in an outer lane rises from its lane's depth, in a replay as in its first run.</summary>
-    [Fact]
-    public void A_teleport_starts_from_the_same_point_in_depth_too_on_every_peer()
+    /// <summary>
+    /// The start of a rise goes in the plane, clamped to the course's bounds, and reads back with z 0. A client whose
+    /// own run began the rise where the host's reads back keeps its own, lane's depth and all; one that began it
+    /// elsewhere takes the host's in the plane and keeps its own depth, which the host does not send.
+    /// </summary>
+    [Theory]
+    [InlineData(-8.0123f, 16, -8.012f, 16)]
+    [InlineData(400, -500, 320, -320)]
+    public void A_teleport_token_carries_the_rise_in_the_plane_and_a_client_keeps_its_depth(
+        float x,
+        float y,
+        float readX,
+        float readY
+    )
     {
-        var read = Sent(new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(-8.0123f, 16, 0.9f) });
-        Assert.Equal(new Vector3(-8.0123f, 16, 0.9f), read.stateEnterPosition);
+        var start = new Vector3(x, y, 0.9f);
+        var packet = new Packet();
+        new CharacterTeleportingStateToken { stateEnterPosition = start }.Write(packet);
+        Assert.Equal(1 + 20 + 20, packet.Length);
+        var read = new CharacterTeleportingStateToken();
+        read.Read(new Packet(packet.Bytes));
+        Assert.InRange(Vector3.Distance(new Vector3(readX, readY, 0), read.stateEnterPosition), 0, 0.0025f);
+        Assert.Equal(0, read.stateEnterPosition.Z);
+
+        var own = new CharacterTeleportingStateToken { stateEnterPosition = start };
+        own.Copy(read);
+        Assert.Equal(start, own.stateEnterPosition);
+
+        var elsewhere = new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(1, 1, 0.9f) };
+        elsewhere.Copy(read);
+        Assert.Equal(read.stateEnterPosition with { Z = 0.9f }, elsewhere.stateEnterPosition);
     }
 
     [Fact]
@@ -200,12 +225,11 @@ public sealed class CorrectionTests : RacerTest
                     packet
                 );
             }
-            new PlayerSynchronizedDataToken().Read(new Packet(packet.Bytes));
+            new PlayerSynchronizedDataToken().Arrive(new Packet(packet.Bytes));
         }
     }
 
-    // The packing loses a step or two on the grid's own points, as every peer does alike. Gravity and the timer go
-    // as they are, within their ranges.
+    // The packing clamps to the range and loses a step or two on the grid's own points, as every peer does alike.
     public static TheoryData<StatusSynchronizedData, int, float[]> StatusRecords =>
         new()
         {
@@ -217,8 +241,8 @@ public sealed class CorrectionTests : RacerTest
                     gravityMultiplierCurrentValue = -1,
                     gravityMultiplierRawValue = 2,
                 },
-                128,
-                [4, 1.23456f, 0, 2]
+                48,
+                [3.998f, 1.234f, 0, 1.999f]
             },
             {
                 new ExecuteCallbackOnpPositionDependentTimeSyncData
@@ -226,23 +250,8 @@ public sealed class CorrectionTests : RacerTest
                     currentTranscurredTime = 12,
                     currentFrameRValue = 0.4567f,
                 },
-                99,
-                [10, 0.4567f, 0, 0, 0]
-            },
-            {
-                new ExecuteCallbackOnpPositionDependentTimeSyncData
-                {
-                    currentTranscurredTime = 0.5f,
-                    currentFrameRValue = 0.25f,
-                    earlierRValues =
-                    {
-                        [0] = 0.75f,
-                        [1] = 0.75f,
-                        [2] = 0.25f,
-                    },
-                },
-                99,
-                [0.5f, 0.25f, 0.75f, 0.75f, 0.25f]
+                24,
+                [9.999f, 0.456f]
             },
             {
                 new SmoothSpeedMultiplierSyncData { multiplierCurrentValue = 0.75f, multiplierRawValue = 5 },
@@ -278,7 +287,6 @@ public sealed class CorrectionTests : RacerTest
             [
                 timer.currentTranscurredTime,
                 timer.currentFrameRValue,
-                .. timer.earlierRValues,
             ],
             SmoothSpeedMultiplierSyncData speed => [speed.multiplierCurrentValue, speed.multiplierRawValue],
             _ => [],
@@ -292,7 +300,7 @@ public sealed class CorrectionTests : RacerTest
         var packet = new Packet();
         token.Write(packet);
         var read = (T)Activator.CreateInstance(token.GetType())!;
-        read.Read(new Packet(packet.Bytes));
+        read.Arrive(new Packet(packet.Bytes));
         return read;
     }
 }

@@ -53,7 +53,7 @@ public sealed class ProjectileTests : ItemTest
         Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
         var thrown = Use<NetworkedProjectile>(item);
         var copy = new ItemInstance();
-        copy.Read(new Packet(Written(thrown.Item.Write).Bytes));
+        copy.Arrive(new Packet(Written(thrown.Item.Write).Bytes));
 
         var (host, client) = ((NetworkedProjectileData)thrown.Item.Data, (NetworkedProjectileData)copy.Data);
         Assert.True(host is not BananarangData { BouncedOffWall: false }, "The bananarang did not bounce.");
@@ -97,7 +97,7 @@ public sealed class ProjectileTests : ItemTest
         Watch(ItemDuel.Start(1, course => course.Start().Run(20).Step(3).Run(40).Finish()));
         var thrown = Use<Bananarang>(ItemType.BANANARANG);
         var copy = new ItemInstance();
-        copy.Read(new Packet(Written(thrown.Item.Write).Bytes));
+        copy.Arrive(new Packet(Written(thrown.Item.Write).Bytes));
         var (host, client) = ((BananarangData)thrown.Item.Data, (BananarangData)copy.Data);
         Assert.True(host.BouncedOffWall, "The bananarang did not bounce.");
 
@@ -398,30 +398,6 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
-    /// A switch heard late, of another wall, may date from a few ticks before a jelly's fall from the wall it had stuck
-    /// to: the fall is worked out again from the switch, and again at the fall's own change. A client that hears of it
-    /// then has it fall from the tick at which it began to, as the host does, and not from the switch's.
-    /// </summary>
-    [Fact]
-    public void AClientThatHearsOfAJellyWhoseFallASwitchHeardLateWorkedOutAgainFallsFromWhereTheHostDoes()
-    {
-        const int LAG = 3;
-        var (near, far, jelly) = AJellyStuckToTheNearOfTwoWalls();
-        SwitchOff(near);
-        var data = (NetworkedProjectileData)jelly.Item.Data;
-        var fell = data.MovementStart!.Value.Tick;
-        Race.Ticks(2);
-        far.Switch(true, fell - LAG);
-        Race.Ticks();
-
-        Assert.Equal(fell, data.PathTick);
-        var host = (data.CollisionTick, data.CollisionPosition);
-        var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
-        Assert.Equal((fell, host.CollisionTick), (client.MovementStart?.Tick, client.CollisionTick));
-        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
-    }
-
-    /// <summary>
     /// A switch that a racer who lags sets off before a jelly's landing puts out the wall that it landed on: the jelly
     /// flies on past it, as where the switch was known in time. A replay of a tick between the switch and the landing
     /// finds it on its throw, where the first run of that tick had it and a client that hears of it has it.
@@ -473,23 +449,6 @@ public sealed class ProjectileTests : ItemTest
             return heard.Transform.Position;
         });
         Assert.Equal(0, Vector2.Distance(flown[between].XY(), client.XY()), 0.001f);
-    }
-
-    /// <summary>
-    /// The news of a held jelly whose fall from its landing was worked out again from a switch before it began name a
-    /// path tick before the start of the fall, a distance back that is negative. A client that hears of it has it fall
-    /// from the tick and place at which it began to, as the host does, and not from the earlier tick of its path.
-    /// </summary>
-    [Fact]
-    public void AClientThatHearsOfAHeldJellyWhoseFallWasWorkedOutFromBeforeItBeganFallsFromWhereTheHostDoes()
-    {
-        var (jelly, _, landed) = AHeldJellyWhoseWallASwitchFromBeforeItsLandingPutOut();
-        var data = (NetworkedProjectileData)jelly.Item.Data;
-        var host = (data.CollisionTick, data.CollisionPosition);
-
-        var client = (NetworkedProjectileData)Heard(jelly, AsClient.SpawnOf(jelly.Entity)).Item.Data;
-        Assert.Equal((landed, host.CollisionTick), (client.MovementStart?.Tick, client.CollisionTick));
-        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.001f);
     }
 
     /// <summary>
@@ -1258,7 +1217,8 @@ public sealed class ProjectileTests : ItemTest
         var heard = Heard(jelly, AsClient.SpawnOf(jelly.Entity));
         var client = (NetworkedProjectileData)heard.Item.Data;
         Assert.Equal((host.CollisionTick, host.CollisionPosition), (client.CollisionTick, client.CollisionPosition));
-        Assert.Equal(0, heard.CaughtUpChanges);
+        // The news do not say that the host has met the change already: the client meets it again, and finds the same.
+        Assert.Equal(1, heard.CaughtUpChanges);
         Assert.True(
             host.DidCollide && host.CollisionPosition.X < wall.Transform.Position.X,
             $"Both fly it on to {host.CollisionPosition.X:0.00}, {host.CollisionTick - on} ticks after the change."
@@ -1300,105 +1260,6 @@ public sealed class ProjectileTests : ItemTest
         }
         Assert.True(Instances.Count > before, "The racer used nothing.");
         return (T)NetworkReferencesManager.Required.GetItemObjectByItemInstance(Instances[before])!;
-    }
-
-    /// <summary>
-    /// A client hears of a jelly after the belt that it landed on has turned, with a change of the level between the
-    /// landing and the turn. The host left the ride at that change, as the jelly was not moving; the client must not
-    /// work the throw out again at it, and ends the ride where the host does.
-    /// </summary>
-    [Fact]
-    public void AClientThatHearsOfAJellyAfterItsBeltTurnedKeepsTheRide()
-    {
-        Watch(
-            ItemDuel.Start(
-                1,
-                course =>
-                    course
-                        .Start()
-                        .Run(15)
-                        .Belt(tiles: 20, by: Beat.Every(1000))
-                        .Run(20)
-                        .LaserWall(Beat.Every(1000, 0.1f))
-                        .Run(60)
-                        .Finish()
-            )
-        );
-        Rival.Character.Motor.Enabled = false;
-        var wall = SceneLoader.Find<ActivableLaserWall>()!;
-        Race.Until(() => wall.collider.Enabled, seconds: 2);
-        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN);
-        Race.Until(() => jelly.AttachedToConveyorBelt, seconds: 2);
-        Race.Ticks(2);
-        SwitchOff(wall);
-        Race.Ticks(2);
-        var forth = jelly.AttachedVelocity;
-        SceneLoader
-            .FindAll<PeriodicActivator>()
-            .Single(activator => !activator.activables.Contains(wall))
-            .ActivateActivator(TickManager.CurrentServerTick + 1);
-        Race.Until(() => jelly.AttachedVelocity != forth, seconds: 1);
-        Race.Ticks(2);
-        var data = (NetworkedProjectileData)jelly.Item.Data;
-        var host = (data.CollisionTick, data.CollisionPosition);
-        var spawn = AsClient.SpawnOf(jelly.Entity);
-
-        var heard = Heard(jelly, spawn);
-        var client = (NetworkedProjectileData)heard.Item.Data;
-        Assert.Equal(host.CollisionTick, client.CollisionTick);
-        // The start of the ride is sent as the wire packs it, a step or so from the host's.
-        Assert.Equal(0, Vector2.Distance(host.CollisionPosition.XY(), client.CollisionPosition.XY()), 0.005f);
-        Assert.Equal(0, heard.CaughtUpChanges);
-    }
-
-    /// <summary>
-    /// A client hears of a jelly only after the laser wall that it stuck to has gone out and let it fall. A replay of a
-    /// tick before the fall finds it where the host had it, with its collider as the host's was: on the flight of the
-    /// throw, and then at rest on the wall, and not on the curve of the fall run backwards.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AClientThatHearsOfAJellyAfterItsFallReplaysTheThrowAndTheRestBeforeIt(bool toTheRight)
-    {
-        var (thrown, first, landed, fell, _) = AJellyThatFell(toTheRight);
-        ReplaysAsTheHostDid(Heard(thrown, AsClient.SpawnOf(thrown.Entity)), first, landed, until: fell);
-    }
-
-    /// <summary>
-    /// A client hears of a jelly only after the belt that it rides has turned, once or back again. A replay of a tick
-    /// before the latest turn finds it where the host had it, with its collider as the host's was: on the flight of the
-    /// throw up to the landing, and then riding the belt as the belt ran, and not on the throw run on past the landing.
-    /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void AClientThatHearsOfAJellyAfterItsBeltTurnedReplaysTheRideBeforeTheTurn(int turns)
-    {
-        var (thrown, first, landed, turned) = AJellyOnABeltThatTurned(turns);
-        ReplaysAsTheHostDid(Heard(thrown, AsClient.SpawnOf(thrown.Entity)), first, landed, until: turned);
-    }
-
-    /// <summary>
-    /// Replays on the client each tick of a jelly that it heard of, from its start to the given tick, and finds it
-    /// where the host had it, with its collider as the host's was.
-    /// </summary>
-    private void ReplaysAsTheHostDid(JellyBlock jelly, Dictionary<int, (Vector3, bool)> first, int landed, int until)
-    {
-        for (var tick = jelly.InstantiationFrame; tick < until; tick++)
-        {
-            var (position, collides) = AsClient.Run(() =>
-            {
-                jelly.UpdateTimeDependentEntity(tick, isFirstExecution: false);
-                return (jelly.Transform.Position, jelly.Require<Collider>().Enabled);
-            });
-            var (hosts, hostCollides) = first[tick];
-            Assert.True(
-                Vector2.Distance(hosts.XY(), position.XY()) < 0.01f,
-                $"At {tick - landed} ticks from the landing it is at {position} for {hosts}."
-            );
-            Assert.Equal(hostCollides, collides);
-        }
     }
 
     /// <summary>

@@ -60,7 +60,6 @@ public sealed class CharacterExtraCommandToken : IToken
             interaction.Write(packet);
     }
 
-    /// <summary>Applies the interactions at once, since a newer result may take this one's place before any reset.</summary>
     public void Read(Packet packet)
     {
         recentlyStunned = packet.ReadBool();
@@ -78,6 +77,15 @@ public sealed class CharacterExtraCommandToken : IToken
             var interaction = new Interaction();
             interaction.Read(packet);
             thisFrameInteractions.Add(interaction);
+        }
+    }
+
+    /// <summary>Applies the interactions as soon as the result is whole, since a newer one may take its place before any reset.</summary>
+    public void Act()
+    {
+        foreach (var interaction in thisFrameInteractions)
+        {
+            interaction.Act();
             MatchInteractionsManager.Required.ApplyConfirmed(interaction);
         }
     }

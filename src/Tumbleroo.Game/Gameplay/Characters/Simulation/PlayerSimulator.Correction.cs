@@ -96,7 +96,7 @@ public sealed partial class PlayerSimulator
                 Rotation = result.Rotation,
                 BaseVelocity = result.BaseVelocity,
                 MustUnground = result.MustUnground,
-                MustUngroundTime = MotorState.TimeOffGround(result.UngroundSteps, MatchNetwork.TICK_LENGTH),
+                MustUngroundTime = result.MustUngroundTime,
                 LastMovementIterationFoundAnyGround = result.LastMovementIterationFoundAnyGround,
                 GroundingStatus = new GroundingStatus
                 {

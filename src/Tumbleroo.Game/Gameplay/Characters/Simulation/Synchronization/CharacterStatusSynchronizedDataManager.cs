@@ -49,10 +49,9 @@ public sealed class CharacterStatusSynchronizedDataManager
             statusBuffsToSynchronize[^i].Write(packet);
     }
 
-    /// <summary>Reads every record before it applies any, so that a bad packet changes nothing.</summary>
-    public void Read(Packet packet)
+    /// <summary>Only reads: the records do their work in <see cref="Apply"/>, once the whole result has been read.</summary>
+    internal void Read(Packet packet, List<(StatusDataTuple Key, StatusSynchronizedData Data)> into)
     {
-        arriving.Clear();
         for (var left = packet.ReadInt(COUNT_BITS); left > 0; left--)
         {
             var type = (CharacterStatusBuffType)packet.ReadInt(CHARACTER_STATUS_BUFFS);
@@ -61,9 +60,14 @@ public sealed class CharacterStatusSynchronizedDataManager
                 StatusSynchronizedData.CreateInstanceOfStatusType(type)
                 ?? throw new MalformedMessageException($"Status type {type} carries no data");
             data.Read(packet);
-            arriving.Add((key, data));
+            into.Add((key, data));
         }
+    }
 
+    internal void Apply(List<(StatusDataTuple Key, StatusSynchronizedData Data)> arrived)
+    {
+        arriving.Clear();
+        arriving.AddRange(arrived);
         if (match.ExitingGameScene)
             return;
         foreach (var (key, _) in arriving)
@@ -168,5 +172,5 @@ public sealed class CharacterStatusSynchronizedDataManager
         receivedSynchronizedDataByStatus.Clear();
     }
 
-    private readonly record struct StatusDataTuple(int InteractionID, CharacterStatusBuffType StatusType);
+    internal readonly record struct StatusDataTuple(int InteractionID, CharacterStatusBuffType StatusType);
 }

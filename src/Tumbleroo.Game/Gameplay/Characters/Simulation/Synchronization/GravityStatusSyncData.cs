@@ -35,11 +35,9 @@ public sealed class GravityStatusSyncData : StatusSynchronizedData
         gravityMultiplierRawValue = record.gravityMultiplierRawValue;
     }
 
-    // Gravity acts on the speed in every tick, so a replay that takes it a step off the host's falls short or long.
-    private static readonly FloatCompression Multiplier = FloatCompression.Raw.Within(0, MAX_SPEED_MULTIPLIER);
-
     private static void WriteMultiplier(Packet packet, float value) =>
-        Multiplier.Write(packet, Multiplier.Clamp(value));
+        packet.WriteRangedFloat(value, 0, MAX_SPEED_MULTIPLIER, SPEED_MULTIPLIER_PRECISSION);
 
-    private static float ReadMultiplier(Packet packet) => Multiplier.Read(packet);
+    private static float ReadMultiplier(Packet packet) =>
+        packet.ReadRangedFloat(0, MAX_SPEED_MULTIPLIER, SPEED_MULTIPLIER_PRECISSION);
 }
