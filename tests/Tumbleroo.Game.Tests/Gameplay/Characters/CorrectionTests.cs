@@ -86,7 +86,7 @@ public sealed class CorrectionTests : RacerTest
     [Theory]
     [InlineData(60, true)]
     [InlineData(61, false)]
-    public void A_result_carries_a_recent_stun_and_a_velocity_that_is_still_pending(int ticksAgo, bool isRecent)
+    public void A_result_carries_a_recent_stun_and_a_velocity_to_impose(int ticksAgo, bool isRecent)
     {
         var token = new CharacterExtraCommandToken();
         Character.LastStunExitFrame = TickManager.CurrentServerTick - ticksAgo;
@@ -96,9 +96,10 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equal((isRecent, isRecent ? 60 : 0), (read.recentlyStunned, read.framesSinceLastStunned));
         Assert.Equal(0, Vector3.Distance(new Vector3(40, -2, 0), read.velocityToSet), 0.01f);
 
+        // One that the tick has imposed still goes, as the tick's end has yet to clear it.
         Character.CurrentCharacterControllerData.velocitySetThisFrame = true;
         token.Capture(Character);
-        Assert.False(Sent(token).setVelocity);
+        Assert.True(Sent(token).setVelocity);
     }
 
     [Fact]

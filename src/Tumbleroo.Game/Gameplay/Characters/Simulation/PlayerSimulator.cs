@@ -79,6 +79,7 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
     private void EndTick()
     {
         Data.justChangedStateTitle = false;
+        character.NoteVelocitySpent(Data.velocitySetThisFrame);
         if (Data.velocitySetThisFrame)
             Data.velocitySetThisFrame = Data.setVelocityToValue = false;
         character.InteractionsManager.RemoveObsoleteActiveInteractions();
