@@ -105,7 +105,11 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
         result.BaseVelocity = motor.BaseVelocity;
         result.MustUngroundTime = motor.MustUngroundTime;
         result.GroundNormalDirection = GeneralUtils.DirectionVectorToFloat(motor.GroundingStatus.GroundNormal);
+        Synchronization.KeepOwn(result.OwnStatuses ??= new());
     }
+
+    private CharacterStatusSynchronizedDataManager Synchronization =>
+        PlayerSynchronizedDataToken.GetPlayerSynchronizationSet(player.PlayerID);
 
     internal void Capture(CharacterCommandsResult result)
     {

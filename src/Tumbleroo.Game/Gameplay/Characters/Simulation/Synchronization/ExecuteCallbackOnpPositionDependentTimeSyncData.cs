@@ -38,4 +38,13 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
         currentFrameRValue = record.currentFrameRValue;
         record.earlierRValues.CopyTo(earlierRValues, 0);
     }
+
+    /// <summary>The standings stay as read: a client does not work its own out into the record.</summary>
+    public override void KeepOwnWhereSame(StatusSynchronizedData own) =>
+        currentTranscurredTime = OwnWhereSame(
+            currentTranscurredTime,
+            ((ExecuteCallbackOnpPositionDependentTimeSyncData)own).currentTranscurredTime,
+            LONGEST_TIME,
+            PRECISION
+        );
 }
