@@ -22,8 +22,6 @@ internal static class Compressions
         FloatCompression.Unsent
     );
 
-    /// <summary>Sends a position whole.</summary>
-    public static readonly VectorCompression PredictedPosition = VectorCompression.Raw;
     public static readonly VectorCompression ItemPosition = Planar(FinePosition, FloatCompression.Raw);
     public static readonly VectorCompression CoarseVelocity = Planar(
         Tenths(10, 51).Within(-51, 51),

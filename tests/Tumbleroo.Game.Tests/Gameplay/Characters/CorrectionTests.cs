@@ -86,7 +86,7 @@ public sealed class CorrectionTests : RacerTest
     [Theory]
     [InlineData(60, true)]
     [InlineData(61, false)]
-    public void A_result_carries_a_recent_stun_and_a_velocity_that_is_still_pending(int ticksAgo, bool isRecent)
+    public void A_result_carries_a_recent_stun_and_a_velocity_to_impose(int ticksAgo, bool isRecent)
     {
         var token = new CharacterExtraCommandToken();
         Character.LastStunExitFrame = TickManager.CurrentServerTick - ticksAgo;
@@ -96,9 +96,10 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equal((isRecent, isRecent ? 60 : 0), (read.recentlyStunned, read.framesSinceLastStunned));
         Assert.Equal(0, Vector3.Distance(new Vector3(40, -2, 0), read.velocityToSet), 0.01f);
 
+        // One that the tick has imposed still goes, as the tick's end has yet to clear it.
         Character.CurrentCharacterControllerData.velocitySetThisFrame = true;
         token.Capture(Character);
-        Assert.False(Sent(token).setVelocity);
+        Assert.True(Sent(token).setVelocity);
     }
 
     [Fact]
@@ -227,6 +228,63 @@ public sealed class CorrectionTests : RacerTest
             }
             new PlayerSynchronizedDataToken().Arrive(new Packet(packet.Bytes));
         }
+    }
+
+    /// <summary>
+    /// A client resets to a result whose status records it has heard. A value that arrives as its own run of the tick
+    /// would have, which the wire only rounded, keeps the own run's exact value; one that differs takes the host's.
+    /// </summary>
+    [Fact]
+    public void A_reset_keeps_the_clients_own_status_values_where_the_hosts_arrive_as_they_would_have()
+    {
+        var cause = new Interaction(7, Racer, null, TickManager.CurrentServerTick, null);
+        var status = new GravityModificationStatus(cause, cause.Tick, 1.6f, 1.4f, 2);
+        Character.StatusBuffsManager.AddStatus(status);
+        Frames(10);
+        var (gravity, fall) = (status.AccumulableGravityValue, status.AccumulableMaxFallSpeedValue);
+
+        AsClient.Run(() =>
+        {
+            // A client's own tick, which leaves its last reset behind.
+            Frames();
+            var simulator = Racer.Simulator;
+            var reset = new CharacterCommands();
+            typeof(NetworkCommand)
+                .GetProperty(nameof(NetworkCommand.ServerFrame))!
+                .SetValue(reset, simulator.LastCommandTick);
+            simulator.Capture(reset.Result);
+            simulator.CaptureOwn(reset.Result);
+            var own = (Gravity: gravity.CurrentValue, Fall: fall.CurrentValue);
+            Assert.NotEqual(AsRead(own.Gravity), own.Gravity);
+
+            var packet = new Packet();
+            packet.WriteInt(Racer.PlayerID, 4);
+            packet.WriteInt(1, 8);
+            packet.WriteInt((int)CharacterStatusBuffType.GRAVITY_MODIFICATION, 4);
+            packet.WriteInt(cause.MatchID, 12);
+            new GravityStatusSyncData
+            {
+                speedMultiplierCurrentValue = own.Gravity,
+                speedMultiplierRawValue = gravity.RawValue,
+                gravityMultiplierCurrentValue = own.Fall + 0.01f,
+                gravityMultiplierRawValue = fall.RawValue,
+            }.Write(packet);
+            new PlayerSynchronizedDataToken().Arrive(new Packet(packet.Bytes));
+            Assert.Equal(AsRead(own.Gravity), gravity.CurrentValue);
+
+            simulator.ExecuteCommand(reset, resetState: true);
+            Assert.Equal(own.Gravity, gravity.CurrentValue);
+            Assert.Equal(AsRead(own.Fall + 0.01f), fall.CurrentValue);
+            return 0;
+        });
+
+        static float AsRead(float multiplier) =>
+            RangePacking.AsReadRangedFloat(
+                multiplier,
+                0,
+                PacketParameterSizes.MAX_SPEED_MULTIPLIER,
+                PacketParameterSizes.SPEED_MULTIPLIER_PRECISSION
+            );
     }
 
     // The packing clamps to the range and loses a step or two on the grid's own points, as every peer does alike.

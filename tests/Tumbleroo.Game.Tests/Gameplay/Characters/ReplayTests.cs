@@ -727,6 +727,49 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A result holds a velocity that its tick imposed as still to impose, since it is taken before the tick's end
+    /// spends it. A client's replay from that tick, whose own run spent it there too, does not impose it again.
+    /// </summary>
+    [Fact]
+    public void A_replay_from_the_tick_that_imposed_a_velocity_does_not_impose_it_a_second_time()
+    {
+        Start(course => course.Start().Run(200).Finish());
+        Race.Until(() => Position.X > 20);
+        Race.Player.Simulator.ResetInputs();
+        var simulator = Race.Player.Simulator;
+        CharacterCommands? result = null;
+        Action<float> launch = _ => Body.SetVelocity(new Vector3(6, 12, 0));
+        // As the host takes it, within the tick.
+        Action take = () => result ??= Received(simulator);
+
+        AsClient.Run(() =>
+        {
+            Body.OnBeforeCharacterUpdate += launch;
+            simulator.AfterMotorTick += take;
+            Race.Ticks();
+            Body.OnBeforeCharacterUpdate -= launch;
+            simulator.AfterMotorTick -= take;
+            var reset = result!;
+            Assert.True(Assert.IsType<CharacterExtraCommandToken>(reset.Result.ExtraCommands).setVelocity);
+            List<(CharacterCommands Command, Vector3 Position)> firstRun = [];
+            for (var i = 0; i < 5; i++)
+            {
+                Race.Ticks();
+                firstRun.Add((Command(simulator.LastCommandTick), Position));
+            }
+            Assert.True(firstRun[^1].Position.Y > firstRun[0].Position.Y, "The racer was not thrown up.");
+
+            simulator.ExecuteCommand(reset, resetState: true);
+            foreach (var (command, position) in firstRun)
+            {
+                simulator.ExecuteCommand(command, resetState: false);
+                Assert.Equal(position, Position);
+            }
+            return 0;
+        });
+    }
+
+    /// <summary>
     /// A dash that ends leaves a velocity to impose on the next tick, which a result carries rounded. A client's
     /// replay from the tick of the end, down a slope, must impose what its first run did, or it parts from that run.
     /// </summary>

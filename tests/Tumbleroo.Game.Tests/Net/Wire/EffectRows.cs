@@ -37,6 +37,15 @@ public static class EffectRows
         [nameof(STATE_SWINGING)] = _ => Row(new StateSwingingEffect(), 0),
         [nameof(STATE_MOVING_THROUGH_PIPE)] = _ => Row(new StateMovingThroughPipeEffect(), 0),
         [nameof(STATE_STUN)] = _ => Row(new StateStunEffect(3), 0, StunBlock(3)),
+        // Only the host's shield decides a block, so the effect is read from the layout's bits and written again.
+        [nameof(STATE_STUN) + " blocked by a shield"] = _ =>
+        {
+            var layout = Effect(STATE_STUN, 0, U(2)[2], U(1)[1], U(12)[77], U(2)[1]);
+            var bits = new ReferenceBits();
+            foreach (var sent in layout)
+                sent.WriteTo(bits);
+            return new(InteractionEffect.CreateFromPacket(new Packet(bits.ToArray())).Write, layout);
+        },
         [nameof(STATE_STUN_PUSH)] = _ => Row(new StateStunPushEffect(2, push), 0, [.. StunBlock(2), Velocity[push]]),
         [nameof(STATE_THUNDER_ELECTROCUTED)] = _ => Row(new StateThunderElectrocutedEffect(1), 0, StunBlock(1)),
         [nameof(STATE_ELECTROCUTED)] = _ => Row(new StateElectrocutedEffect(2, true), 0, [.. StunBlock(2), Bool[true]]),

@@ -82,6 +82,14 @@ public static class ItemDataRows
                 Bool[true],
                 Int(0, 3)[2]
             ),
+        ["BAZOOKA_PROJECTILE with a level beyond its range"] = _ =>
+            Projectile(
+                new BazookaData(launch, GRAVITY, false, 6),
+                BAZOOKA_PROJECTILE,
+                Gravity,
+                Bool[false],
+                Int(0, 3)[6]
+            ),
         ["JELLY_BLOCK"] = _ => Projectile(new JellyBlockData(launch, GRAVITY), JELLY_BLOCK, Gravity),
         ["EXPLOSIVE_FRAGMENT"] = _ =>
             Projectile(

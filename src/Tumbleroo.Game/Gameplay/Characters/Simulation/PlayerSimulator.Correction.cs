@@ -35,6 +35,8 @@ public sealed partial class PlayerSimulator
             LastCommandTick = tick;
             Restore(cmd.Result, stateToken);
             character.RemoveObsoleteTemporaryEvents(tick);
+            if (cmd.Result.OwnStatuses is { } own)
+                Synchronization.KeepOwnWhereSame(own);
             character.StatusBuffsManager.ActiveStatusManager.Rewind();
         }
         else

@@ -79,6 +79,7 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
     private void EndTick()
     {
         Data.justChangedStateTitle = false;
+        character.NoteVelocitySpent(Data.velocitySetThisFrame);
         if (Data.velocitySetThisFrame)
             Data.velocitySetThisFrame = Data.setVelocityToValue = false;
         character.InteractionsManager.RemoveObsoleteActiveInteractions();
@@ -104,7 +105,11 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
         result.BaseVelocity = motor.BaseVelocity;
         result.MustUngroundTime = motor.MustUngroundTime;
         result.GroundNormalDirection = GeneralUtils.DirectionVectorToFloat(motor.GroundingStatus.GroundNormal);
+        Synchronization.KeepOwn(result.OwnStatuses ??= new());
     }
+
+    private CharacterStatusSynchronizedDataManager Synchronization =>
+        PlayerSynchronizedDataToken.GetPlayerSynchronizationSet(player.PlayerID);
 
     internal void Capture(CharacterCommandsResult result)
     {

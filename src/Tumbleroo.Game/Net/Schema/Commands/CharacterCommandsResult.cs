@@ -34,6 +34,9 @@ public class CharacterCommandsResult : PropertySet
     /// </summary>
     public float MustUngroundTime;
 
+    /// <summary>Does not travel: the records of the statuses as a client's own run of the tick left them.</summary>
+    public OwnStatusRecords? OwnStatuses;
+
     protected override void Describe(PropertyVisitor p) =>
         p.Vector(ref Position, Compressions.Position)
             .Rotation(ref Rotation, Compressions.Rotation)

@@ -29,4 +29,13 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
         currentTranscurredTime = record.currentTranscurredTime;
         currentFrameRValue = record.currentFrameRValue;
     }
+
+    /// <summary>The standings stay as read: a client does not work its own out into the record.</summary>
+    public override void KeepOwnWhereSame(StatusSynchronizedData own) =>
+        currentTranscurredTime = OwnWhereSame(
+            currentTranscurredTime,
+            ((ExecuteCallbackOnpPositionDependentTimeSyncData)own).currentTranscurredTime,
+            LONGEST_TIME,
+            PRECISION
+        );
 }

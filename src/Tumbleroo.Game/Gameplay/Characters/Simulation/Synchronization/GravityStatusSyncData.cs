@@ -35,6 +35,18 @@ public sealed class GravityStatusSyncData : StatusSynchronizedData
         gravityMultiplierRawValue = record.gravityMultiplierRawValue;
     }
 
+    public override void KeepOwnWhereSame(StatusSynchronizedData own)
+    {
+        var record = (GravityStatusSyncData)own;
+        speedMultiplierCurrentValue = Own(speedMultiplierCurrentValue, record.speedMultiplierCurrentValue);
+        speedMultiplierRawValue = Own(speedMultiplierRawValue, record.speedMultiplierRawValue);
+        gravityMultiplierCurrentValue = Own(gravityMultiplierCurrentValue, record.gravityMultiplierCurrentValue);
+        gravityMultiplierRawValue = Own(gravityMultiplierRawValue, record.gravityMultiplierRawValue);
+    }
+
+    private static float Own(float heard, float own) =>
+        OwnWhereSame(heard, own, MAX_SPEED_MULTIPLIER, SPEED_MULTIPLIER_PRECISSION);
+
     private static void WriteMultiplier(Packet packet, float value) =>
         packet.WriteRangedFloat(value, 0, MAX_SPEED_MULTIPLIER, SPEED_MULTIPLIER_PRECISSION);
 

@@ -64,6 +64,8 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
 
     public override void ApplySyncData() => HasHeard = true;
 
+    public override void FillSyncData(StatusSynchronizedData record) => record.CopyFrom(Record);
+
     protected override void StatusUpdated(float deltaTime)
     {
         var rValue = CurrentRValue();

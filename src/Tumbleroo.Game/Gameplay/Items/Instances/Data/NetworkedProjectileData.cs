@@ -10,20 +10,15 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     private const float MAX_LIFETIME = 10;
     private const float LIFETIME_PRECISION = 0.1f;
 
-    /// <summary>The launch as it was given, and as the clients read it, which is what the flight is worked out from.</summary>
-    /// <remarks>
-    /// So the flight that the host works out is the clients' to the bit: a client that works it out again after a
-    /// change of the level ends it where the host does.
-    /// </remarks>
+    /// <summary>The launch as the thrower gives it. Its peer flies it on these values; the others on what they read.</summary>
     protected NetworkedProjectileData(in ProjectileLaunch launch)
-        : base(PacketValues.AsReadPosition(launch.StartPosition))
+        : base(launch.StartPosition)
     {
-        given = launch;
-        LaunchVelocity = CurrentVelocity = PacketValues.AsReadVelocity(launch.LaunchVelocity);
+        LaunchVelocity = CurrentVelocity = launch.LaunchVelocity;
         ThrownByPlayer = launch.ThrownByPlayer;
         UseColliderRadius = launch.UseColliderRadius;
-        ColliderRadius = RangePacking.AsReadRangedFloat(launch.ColliderRadius, 0, MAX_RADIUS, RADIUS_PRECISION);
-        MaxLifetime = RangePacking.AsReadRangedFloat(launch.MaxLifetime, 0, MAX_LIFETIME, LIFETIME_PRECISION);
+        ColliderRadius = launch.ColliderRadius;
+        MaxLifetime = launch.MaxLifetime;
     }
 
     protected NetworkedProjectileData(Packet packet)
@@ -40,10 +35,6 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         HitRotation = packet.ReadRangedFloat(-180, 180, 1);
         UseColliderRadius = packet.ReadBool();
     }
-
-    // Only on the peer that threw it.
-    private readonly ProjectileLaunch? given;
-    private (Vector3 Read, Vector3 Given)? givenEnd;
 
     private (
         bool DidCollide,
@@ -92,32 +83,18 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     public (Vector3 Position, int Tick)? Landing { get; set; }
 
     /// <summary>
-    /// The ride on a belt starts again from a tick, at a position kept as the clients read it and sent as it was found,
-    /// as the end of the flight: a client that hears of it from here on rides as the host does. The first turn keeps
-    /// where the ride began.
+    /// The ride on a belt starts again from a tick and a position, as the end of the flight: a client that hears of it
+    /// from here on rides from there. The first turn keeps where the ride began.
     /// </summary>
     public void RideFrom(int tick, Vector3 position)
     {
         Landing ??= (CollisionPosition, CollisionTick);
         CollisionTick = tick;
         CollisionPosition = position;
-        KeepEndAsRead();
     }
 
     /// <summary>The velocity with which the present flight began. It is not sent.</summary>
     public Vector3 CurrentVelocity { get; set; }
-
-    protected override Vector3 SentStartPosition => given?.StartPosition ?? StartPosition;
-
-    /// <summary>
-    /// Keeps the end of the flight that was worked out at the throw as the clients read it, and sends it as it was
-    /// found: a client works on from that end, as the host does, when the level changes under the flight.
-    /// </summary>
-    public virtual void KeepEndAsRead()
-    {
-        givenEnd = (PacketValues.AsReadPosition(CollisionPosition), CollisionPosition);
-        CollisionPosition = givenEnd.Value.Read;
-    }
 
     /// <summary>Keeps what a search of the flight sets, before one that only looks where the flight would end.</summary>
     public virtual void KeepSearched() =>
@@ -126,10 +103,6 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     /// <summary>Puts back what was kept before such a search.</summary>
     public virtual void PutBackSearched() =>
         (DidCollide, CollisionTick, CollisionPosition, HitRotation, CollidedLevelEntity, PathTick) = keptSearch;
-
-    /// <summary>What was found, for a value kept as it is read; anything else as it is.</summary>
-    protected static Vector3 AsGiven(Vector3 value, (Vector3 Read, Vector3 Given)? kept) =>
-        kept is { } pair && pair.Read == value ? pair.Given : value;
 
     public override JObject ToJSON()
     {
@@ -143,13 +116,13 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
     public override void Write(Packet packet)
     {
         base.Write(packet);
-        packet.WriteVelocity(given?.LaunchVelocity ?? LaunchVelocity);
+        packet.WriteVelocity(LaunchVelocity);
         packet.WriteBool(ThrownByPlayer);
         packet.WriteBool(DidCollide);
         TickManager.WriteTick(packet, CollisionTick);
-        packet.WritePosition(AsGiven(CollisionPosition, givenEnd));
-        packet.WriteRangedFloat(given?.ColliderRadius ?? ColliderRadius, 0, MAX_RADIUS, RADIUS_PRECISION);
-        packet.WriteRangedFloat(given?.MaxLifetime ?? MaxLifetime, 0, MAX_LIFETIME, LIFETIME_PRECISION);
+        packet.WritePosition(CollisionPosition);
+        packet.WriteRangedFloat(ColliderRadius, 0, MAX_RADIUS, RADIUS_PRECISION);
+        packet.WriteRangedFloat(MaxLifetime, 0, MAX_LIFETIME, LIFETIME_PRECISION);
         ItemWire.WriteOptionalEntity(packet, CollidedLevelEntity);
         packet.WriteRangedFloat(HitRotation, -180, 180, 1);
         packet.WriteBool(UseColliderRadius);

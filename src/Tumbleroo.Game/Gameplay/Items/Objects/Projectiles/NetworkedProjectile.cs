@@ -100,9 +100,6 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         // until it fell.
         KeepPathBefore(Math.Max(changedAt, currentMovementStartTick));
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
-        // Every peer works it out alike, and one that hears of it from here on reads the end as the wire packs it: all
-        // work on from that.
-        networkedProjectileData.KeepEndAsRead();
         return true;
     }
 
@@ -143,7 +140,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         data.KeepSearched();
         var (didCollide, hit) = (data.DidCollide, data.CollidedLevelEntity);
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
-        // The end that it stopped at may be kept as the clients read it, and the search finds it as it was found.
+        // A client's stop may be the end as it read it, where the search finds it as the host found it.
         var endsAsItDid =
             (data.DidCollide, data.CollisionTick, data.CollidedLevelEntity) == (didCollide, stopped.Tick, hit)
             && (
