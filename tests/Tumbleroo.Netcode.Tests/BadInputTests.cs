@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.IO;
+using System.Net;
 using System.Net.Sockets;
 
 namespace Tumbleroo.Netcode.Tests;
@@ -10,7 +12,7 @@ public sealed class BadInputTests : NetworkTest
     private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(1);
 
     [Fact]
-    public void AHostDropsForgedEventsBeforeReadingTheirTokens()
+    public void AHostDropsForgedEventsBeforeTheirTokensAct()
     {
         var (forger, connection) = Join();
         var (bystander, toBystander) = Join();
@@ -33,7 +35,7 @@ public sealed class BadInputTests : NetworkTest
         Settle(forger, connection);
         Settle(bystander, toBystander);
 
-        Assert.Equal((forgeries.Length, 0, 0), (connection.DroppedMessages, Note.Reads.Count, walker.Waves));
+        Assert.Equal((forgeries.Length, 0, 0), (connection.DroppedMessages, Note.Acts.Count, walker.Waves));
         Assert.Equal(["[Request Token= Index=15 Amount=100]"], Heard(Host).Events);
         Assert.Same(connection, Heard(Host).LastSource);
         Assert.Empty(Heard(bystander).Events);
@@ -88,7 +90,7 @@ public sealed class BadInputTests : NetworkTest
 
     /// <summary>
     /// The library complains of every bad datagram. Left on standard output, a few thousand filled a pipe that nobody
-    /// read and stopped a match server.
+    /// read and stopped a match server. The log counts them instead, those that it does not complain of too.
     /// </summary>
     [Fact]
     public void JunkDatagramsFromStrangersLeaveTheLinksUpAndTheLogShort()
@@ -96,14 +98,16 @@ public sealed class BadInputTests : NetworkTest
         var relay = NewRelay(new LinkConditions());
         var (client, connection) = Join(relay);
         Settle(client, connection);
-        var (standardOutput, libraryLines) = (new StringWriter(), new List<string>());
+        var (standardOutput, networkLines) = (new StringWriter(), new List<string>());
         var console = Console.Out;
         Console.SetOut(standardOutput);
         Log.Written += Note;
         bool stayed;
+        var (random, spoiled) = (0, 0);
         try
         {
-            var flood = Task.Run(() => JunkFlood.Send(Host.LocalEndPoint!.Port, 5000, relay.SampleUp(), Flooding));
+            var port = Host.LocalEndPoint!.Port;
+            var flood = Task.Run(() => (random, spoiled) = JunkFlood.Send(port, 5000, relay.SampleUp(), Flooding));
             Await(() => flood.IsCompleted);
             Settle(client, connection);
             stayed = connection.IsConnected;
@@ -117,15 +121,63 @@ public sealed class BadInputTests : NetworkTest
 
         Assert.True(stayed);
         Assert.Equal("", standardOutput.ToString());
-        Assert.True(libraryLines.Count <= 10, string.Join("\n", libraryLines));
-        Assert.Contains(libraryLines, line => line.Contains("more lines like", StringComparison.Ordinal));
+        Assert.True(networkLines.Count <= 10, string.Join("\n", networkLines));
+        Assert.Contains(networkLines, line => line.Contains("more lines like", StringComparison.Ordinal));
+        // Every random one is counted, with a joining peer's first few; the library takes some spoiled copies for its
+        // peer's, and drops those itself.
+        Assert.InRange(CountedStrangers(networkLines), random, random + spoiled + 100);
 
         void Note(LogEntry entry)
         {
-            if (entry.Message.StartsWith("Network library", StringComparison.Ordinal))
-                lock (libraryLines)
-                    libraryLines.Add(entry.Message);
+            if (entry.Message.StartsWith("Network", StringComparison.Ordinal))
+                lock (networkLines)
+                    networkLines.Add(entry.Message);
         }
+    }
+
+    /// <summary>
+    /// A threadless host, as a match server is, is handed its clients' datagrams with the library's peer in place of
+    /// the address. Taken for strangers', they made the count of junk grow by every datagram of a race.
+    /// </summary>
+    [Fact]
+    public void AThreadlessHostCountsNoneOfItsClientsDatagramsAsJunk()
+    {
+        Host.Shutdown();
+        Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        var (client, connection) = Join(NewRelay(new LinkConditions()));
+        var lines = new List<string>();
+        Log.Written += Note;
+        try
+        {
+            Settle(client, connection);
+            Ticks(120);
+            Host.Shutdown();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        // Only the requests to connect, before the link was up.
+        Assert.InRange(CountedStrangers(lines), 1, 5);
+
+        void Note(LogEntry entry)
+        {
+            lock (lines)
+                lines.Add(entry.Message);
+        }
+    }
+
+    /// <summary>What the last count of datagrams from no peer's address says there were in all.</summary>
+    private static int CountedStrangers(List<string> log)
+    {
+        string counted;
+        lock (log)
+            counted = log.Last(line => line.Contains("from no peer's address", StringComparison.Ordinal));
+        return int.Parse(
+            counted[(counted.LastIndexOf('(') + 1)..counted.IndexOf(" in all", StringComparison.Ordinal)],
+            CultureInfo.InvariantCulture
+        );
     }
 
     [Fact]

@@ -67,6 +67,8 @@ public sealed class PackingTests : SceneTest
 
         Assert.Equal((bits, code), (packet.Length, new Packet(packet.Bytes).ReadInt(bits)));
         Assert.Equal(arrives, packet.ReadRangedFloat(min, max, precision), precision / 10);
+        string[] lines = value > max ? [$"Value [{value}] is outside of range [{min}, {max}] and will be clamped"] : [];
+        Assert.Equal(lines, Logged.Select(entry => entry.Message));
     }
 
     /// <summary>
@@ -108,28 +110,6 @@ public sealed class PackingTests : SceneTest
         // 8500 + (16000 << 14) = 0x0FA02134
         Assert.Equal((28, "3421A00F"), (packet.Length, Convert.ToHexString(packet.Bytes)));
         Assert.Equal(new Vector3(2.5f, 40, 0), packet.ReadPlanarVector(40, 0.005f));
-    }
-
-    [Theory]
-    [InlineData(0, 0.70710677f, 0, 0.70710677f, 65)]
-    [InlineData(0, -0.3826834f, 0, 0.9238795f, 65)]
-    [InlineData(0.0087266f, 0.7070798f, -0.0087266f, 0.7070798f, 129)]
-    [InlineData(-0f, 0.70710677f, 0, 0.70710677f, 129)]
-    public void AnExactRotationArrivesBitForBitAndTakesHalfTheBitsWhileUpright(
-        float x,
-        float y,
-        float z,
-        float w,
-        int bits
-    )
-    {
-        var (packet, sent) = (new Packet(), new Quaternion(x, y, z, w));
-        RotationCompression.Exact.Write(packet, sent);
-        var arrived = RotationCompression.Exact.Read(new Packet(packet.Bytes));
-
-        Assert.Equal(bits, packet.Length);
-        for (var i = 0; i < 4; i++)
-            Assert.Equal(BitConverter.SingleToInt32Bits(sent[i]), BitConverter.SingleToInt32Bits(arrived[i]));
     }
 
     [Theory]

@@ -28,12 +28,6 @@ public readonly record struct MotorState
         return steps;
     }
 
-    /// <summary>
-    /// A time that holds a motor off the ground for exactly so many steps of this length. Half a step spare keeps the
-    /// count safe from rounding.
-    /// </summary>
-    public static float TimeOffGround(int steps, float deltaTime) => steps > 0 ? (steps - 0.5f) * deltaTime : 0;
-
     /// <summary>The last move ended standing on the ground.</summary>
     public bool LastMovementIterationFoundAnyGround { get; init; }
 

@@ -44,7 +44,10 @@ internal sealed class Prediction(NetworkEntity entity)
         }
     }
 
-    /// <summary>A result for a command that is no longer waiting is left unread, so no token is read twice.</summary>
+    /// <summary>
+    /// A result for a command that is no longer waiting is left unread, so no token is read twice. The host's values
+    /// take the place of the command's own run where they differ from it by more than the wire's rounding.
+    /// </summary>
     public void ReadResult(Packet packet)
     {
         var frame = packet.ReadInt();
@@ -55,9 +58,9 @@ internal sealed class Prediction(NetworkEntity entity)
             return;
 
         var command = unanswered[index];
+        command.ResultValues.ReadOver(packet, entity.Peer);
         unanswered.RemoveAt(index);
         unanswered.ReleaseFirst(index);
-        command.ResultValues.Read(packet, entity.Peer);
         answered?.Release();
         answered = command;
     }

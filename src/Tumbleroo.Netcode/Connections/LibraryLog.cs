@@ -6,7 +6,7 @@ namespace Tumbleroo.Netcode;
 
 /// <summary>
 /// Where the UDP library's own lines go. Left to itself it prints a line to standard output for every bad datagram,
-/// so junk from anyone could fill a pipe that nobody reads. Here each kind of line is written a few times and then
+/// so junk from anyone could fill a pipe that nobody reads. Here each kind of line is written once and then
 /// only counted, and the count is written now and then and when a socket closes.
 /// </summary>
 internal sealed class LibraryLog : INetLogger

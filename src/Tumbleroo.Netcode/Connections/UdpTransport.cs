@@ -29,11 +29,17 @@ internal sealed class UdpTransport
 
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>How often the datagrams that no peer sent are counted in the log, if any came.</summary>
+    private static readonly TimeSpan StrangersCounted = TimeSpan.FromSeconds(10);
+
     private readonly EventBasedLiteNetListener listener = new();
     private readonly LiteNetManager manager;
+    private readonly DatagramTap tap = new();
     private readonly bool isThreadless;
     private readonly Queue<Action> linkChanges = [];
     private long lastUpdate = Stopwatch.GetTimestamp();
+    private long lastStrangersCount = Stopwatch.GetTimestamp();
+    private long strangersCounted;
     private Thread? closing;
     private volatile bool mustCloseNow;
     private bool isPolling;
@@ -45,7 +51,7 @@ internal sealed class UdpTransport
     public UdpTransport(NetworkPeer peer, NetworkConfig config)
     {
         isThreadless = config.IsThreadless && peer.IsHost;
-        manager = new LiteNetManager(listener)
+        manager = new LiteNetManager(listener, tap)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
@@ -63,9 +69,16 @@ internal sealed class UdpTransport
             else
                 peer.OnConnectRequest(request);
         };
-        listener.PeerConnectedEvent += link => Report(link, peer.OnLinkOpened);
+        listener.PeerConnectedEvent += link =>
+        {
+            tap.Admit(link);
+            Report(link, peer.OnLinkOpened);
+        };
         listener.PeerDisconnectedEvent += (link, info) =>
+        {
+            tap.Forget(link);
             Report(link, connection => peer.OnLinkClosed(connection, info));
+        };
         listener.NetworkReceiveEvent += (link, reader, _) =>
         {
             ReportLinkChanges();
@@ -82,7 +95,11 @@ internal sealed class UdpTransport
     public bool Open(IPAddress address, int port) =>
         manager.Start(address, IPAddress.IPv6Any, port, manualMode: isThreadless);
 
-    public LiteNetPeer? Connect(IPEndPoint endPoint, ReadOnlySpan<byte> request) => manager.Connect(endPoint, request);
+    public LiteNetPeer? Connect(IPEndPoint endPoint, ReadOnlySpan<byte> request)
+    {
+        tap.Admit(endPoint);
+        return manager.Connect(endPoint, request);
+    }
 
     /// <summary>A message too long for one datagram goes reliably whatever was asked, as only that way has fragments.</summary>
     public void Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably)
@@ -107,6 +124,8 @@ internal sealed class UdpTransport
         {
             manager.PollEvents();
             ReportLinkChanges();
+            if (Stopwatch.GetElapsedTime(lastStrangersCount) >= StrangersCounted)
+                CountStrangers();
         }
         finally
         {
@@ -120,7 +139,7 @@ internal sealed class UdpTransport
     public void Close()
     {
         isClosed = true;
-        LibraryLog.Instance.Summarize();
+        CountStrangers();
         Update();
         closing = new Thread(Linger) { Name = "Network goodbye" };
         if (!isPolling)
@@ -166,6 +185,24 @@ internal sealed class UdpTransport
         var elapsed = (float)Stopwatch.GetElapsedTime(lastUpdate, now).TotalMilliseconds;
         lastUpdate = now;
         manager.ManualUpdate(Math.Min(elapsed, LONGEST_STEP_MS));
+    }
+
+    /// <summary>
+    /// Junk from anyone is dropped, and the library complains of only some of it, so the log gets a count now and
+    /// then in place of a line a datagram.
+    /// </summary>
+    private void CountStrangers()
+    {
+        lastStrangersCount = Stopwatch.GetTimestamp();
+        LibraryLog.Instance.Summarize();
+        var total = tap.FromStrangers;
+        if (total == strangersCounted)
+            return;
+        Log.Info(
+            $"Network: {total - strangersCounted} datagrams came from no peer's address since the last count, such "
+                + $"as junk and a joining peer's first few ({total} in all)."
+        );
+        strangersCounted = total;
     }
 
     private void Linger()

@@ -6,7 +6,6 @@ namespace Tumbleroo.Netcode;
 /// </summary>
 internal sealed class EntityTable(NetworkPeer peer)
 {
-    private const int TEMPLATE_BITS = 8;
     private const int HIGHEST_ID = (1 << NetworkEntity.ID_BITS) - 1;
 
     private readonly Dictionary<int, NetworkEntity> byId = [];
@@ -91,7 +90,7 @@ internal sealed class EntityTable(NetworkPeer peer)
     public void WriteSpawn(Packet packet, NetworkEntity entity, NetworkPose pose, Connection recipient)
     {
         packet.WriteInt(entity.Id, NetworkEntity.ID_BITS);
-        packet.WriteInt(entity.TemplateId, TEMPLATE_BITS);
+        packet.WriteInt(entity.TemplateId, NetworkSchema.TEMPLATE_BITS);
         packet.WriteBool(entity.Controller == recipient);
         pose.Write(packet, VectorCompression.Raw, RotationCompression.Raw);
         packet.WriteInt(peer.ServerFrame);
@@ -105,7 +104,7 @@ internal sealed class EntityTable(NetworkPeer peer)
     public void ReceiveSpawn(Packet packet)
     {
         var id = packet.ReadInt(NetworkEntity.ID_BITS);
-        var templateId = packet.ReadInt(TEMPLATE_BITS);
+        var templateId = packet.ReadInt(NetworkSchema.TEMPLATE_BITS);
         var hasControl = packet.ReadBool();
         var pose = NetworkPose.Read(packet, VectorCompression.Raw, RotationCompression.Raw);
         var frame = packet.ReadInt();

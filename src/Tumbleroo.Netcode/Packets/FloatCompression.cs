@@ -33,6 +33,16 @@ public readonly struct FloatCompression(int bits, float shift, float pack, float
 
     internal bool ArriveAlike(float a, float b) => Encode(a) == Encode(b);
 
+    /// <summary>What a peer reads for this value, once the sender has clamped and written it.</summary>
+    public float AsRead(float value)
+    {
+        value = Clamp(value);
+        if (bits == RAW_BITS)
+            return value;
+        var code = (int)(Encode(value) & ((1u << bits) - 1));
+        return Clamp(code * read - shift);
+    }
+
     private uint Encode(float value) =>
         bits == RAW_BITS ? BitConverter.SingleToUInt32Bits(value) : (uint)(int)((value + shift) * pack);
 }

@@ -17,6 +17,9 @@ public sealed class VectorCompression(FloatCompression x, FloatCompression y, Fl
 
     public Vector3 Read(Packet packet) => new(x.Read(packet), y.Read(packet), z.Read(packet));
 
+    internal Vector3 Reconcile(Vector3 received, OwnValues own) =>
+        new(own.Reconcile(received.X, x), own.Reconcile(received.Y, y), own.Reconcile(received.Z, z));
+
     internal bool ArriveAlike(Vector3 a, Vector3 b) =>
         x.ArriveAlike(a.X, b.X) && y.ArriveAlike(a.Y, b.Y) && z.ArriveAlike(a.Z, b.Z);
 }

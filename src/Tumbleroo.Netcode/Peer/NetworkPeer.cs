@@ -118,8 +118,17 @@ public sealed partial class NetworkPeer
 
     internal void WriteToken(Packet packet, IToken? token) => Schema.Tokens.Write(packet, token);
 
+    /// <summary>Tokens of the message being read, which act once all of it has been read.</summary>
+    internal DeferredTokens DeferredTokens { get; } = new();
+
     internal T? ReadToken<T>(Packet packet)
-        where T : class, IToken => Schema.Tokens.Read<T>(packet, fromClient: IsHost);
+        where T : class, IToken
+    {
+        var token = Schema.Tokens.Read<T>(packet, fromClient: IsHost);
+        if (token is not null)
+            DeferredTokens.Add(token);
+        return token;
+    }
 
     internal void ReportCorrection(float distance) => Guard.Run(Corrected, distance);
 

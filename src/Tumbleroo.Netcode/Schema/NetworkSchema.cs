@@ -5,6 +5,11 @@ public sealed class NetworkSchema
 {
     internal const int ID_BITS = 8;
 
+    /// <summary>A template's id as a spawn or a property carries it; 0 names none.</summary>
+    internal const int TEMPLATE_BITS = 8;
+
+    internal const int HIGHEST_TEMPLATE_ID = (1 << TEMPLATE_BITS) - 1;
+
     private readonly Dictionary<Type, SchemaType> types = [];
     private readonly SchemaType?[] typesById = new SchemaType?[1 << ID_BITS];
     private readonly Dictionary<int, ITemplate<ISceneNode>> templates = [];
@@ -42,6 +47,8 @@ public sealed class NetworkSchema
     /// <summary>What the host may spawn. The template's root carries a <see cref="NetworkEntity"/>.</summary>
     public NetworkSchema Template(int id, ITemplate<ISceneNode> template)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(id);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(id, HIGHEST_TEMPLATE_ID);
         templates[id] = template;
         templateIds[template] = id;
         return this;

@@ -8,7 +8,7 @@ internal enum PropertyPass
     List,
     Assign,
     Write,
-    WriteTokens,
     Read,
-    ReadTokens,
+    Keep,
+    Reconcile,
 }

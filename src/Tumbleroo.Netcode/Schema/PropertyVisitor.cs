@@ -9,13 +9,15 @@ public readonly struct PropertyVisitor
     private readonly Packet packet;
     private readonly NetworkPeer peer;
     private readonly List<(string, object?)>? listed;
+    private readonly OwnValues? own;
 
     internal PropertyVisitor(
         PropertyPass pass,
         Packet? packet = null,
         NetworkPeer? peer = null,
-        List<(string, object?)>? listed = null
-    ) => (this.pass, this.packet, this.peer, this.listed) = (pass, packet!, peer!, listed);
+        List<(string, object?)>? listed = null,
+        OwnValues? own = null
+    ) => (this.pass, this.packet, this.peer, this.listed, this.own) = (pass, packet!, peer!, listed, own);
 
     public PropertyVisitor Bool(ref bool value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
@@ -57,6 +59,21 @@ public readonly struct PropertyVisitor
         return value >= min && value <= max ? this : throw new MalformedMessageException($"{name} is out of range.");
     }
 
+    /// <summary>
+    /// The id of an entity template, in the bits that a spawn gives it. An id that those bits cannot hold goes as none,
+    /// 0: cut to its low bits, it would name another template.
+    /// </summary>
+    public PropertyVisitor TemplateId(ref int value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (pass == PropertyPass.Clamp)
+            value = Nameable(value);
+        else if (pass == PropertyPass.Write)
+            packet.WriteInt(Nameable(value), NetworkSchema.TEMPLATE_BITS);
+        else if (pass == PropertyPass.Read)
+            value = packet.ReadInt(NetworkSchema.TEMPLATE_BITS);
+        return VisitAnyKind(ref value, name);
+    }
+
     public PropertyVisitor Float(
         ref float value,
         in FloatCompression compression,
@@ -69,6 +86,10 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
+        else if (pass == PropertyPass.Keep)
+            own!.Keep(value);
+        else if (pass == PropertyPass.Reconcile)
+            value = own!.Reconcile(value, compression);
         return VisitAnyKind(ref value, name);
     }
 
@@ -84,6 +105,10 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
+        else if (pass == PropertyPass.Keep)
+            own!.Keep(value);
+        else if (pass == PropertyPass.Reconcile)
+            value = own!.Reconcile(value, compression);
         return VisitAnyKind(ref value, name);
     }
 
@@ -97,6 +122,10 @@ public readonly struct PropertyVisitor
             compression.Write(packet, value);
         else if (pass == PropertyPass.Read)
             value = compression.Read(packet);
+        else if (pass == PropertyPass.Keep)
+            own!.Keep(value);
+        else if (pass == PropertyPass.Reconcile)
+            value = own!.Reconcile(value, compression);
         return VisitAnyKind(ref value, name);
     }
 
@@ -125,15 +154,20 @@ public readonly struct PropertyVisitor
     public PropertyVisitor Token<T>(ref T? value, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : class, IToken
     {
-        if (pass == PropertyPass.WriteTokens)
+        if (pass == PropertyPass.Write)
             peer.WriteToken(packet, value);
-        else if (pass == PropertyPass.ReadTokens)
+        else if (pass == PropertyPass.Read)
             value = peer.ReadToken<T>(packet);
         return VisitAnyKind(ref value, name);
     }
 
+    private static int Nameable(int templateId) =>
+        templateId is >= 0 and <= NetworkSchema.HIGHEST_TEMPLATE_ID ? templateId : 0;
+
     private PropertyVisitor VisitAnyKind<T>(ref T value, string name)
     {
+        if (pass is PropertyPass.Keep or PropertyPass.Reconcile)
+            return this;
         if (pass == PropertyPass.Clear)
             value = default!;
         else if (pass == PropertyPass.Assign)

@@ -76,7 +76,7 @@ public sealed class PredictionWitnessTests : SceneTest
     public void A_replay_that_parts_from_its_first_run_in_whether_it_stands_names_the_tick()
     {
         var run = FirstRun();
-        (run.Reset.Result.MustUnground, run.Reset.Result.UngroundSteps) = (true, 10);
+        (run.Reset.Result.MustUnground, run.Reset.Result.MustUngroundTime) = (true, 9.5f * MatchNetwork.TICK_LENGTH);
         StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.5f));
         Replay(run);
 
@@ -99,6 +99,51 @@ public sealed class PredictionWitnessTests : SceneTest
             Logged,
             entry => entry.Message.Contains($"on news of {Tick(run.Reset)}", StringComparison.Ordinal)
         );
+    }
+
+    /// <summary>The first run of a jump counts it, until it is drawn rising; a replay of its tick counts none.</summary>
+    [Fact]
+    public void An_own_jump_is_measured_once_from_its_first_run_to_its_drawing()
+    {
+        witness.NoteFrame();
+        race.Ticks();
+        var reset = Result();
+        race.Player.ManualJump();
+        List<CharacterCommands> commands = [];
+        for (var i = 0; i < FIRST_RUN; i++)
+        {
+            race.Ticks();
+            witness.NoteFrame();
+            commands.Add(Command(Simulator.LastCommandTick));
+        }
+        // Drawn between its last two ticks, the racer rises on the frame of the jump's tick or on the next.
+        Assert.InRange(Assert.Single(witness.JumpFrames), 0, 1);
+
+        // The replay jumps on the same tick; a jump still to be drawn would be counted within these frames.
+        commands[0].Input.Jump = true;
+        Replay((reset, commands));
+        for (var i = 0; i < 12; i++)
+            witness.NoteFrame();
+        Assert.Single(witness.JumpFrames);
+    }
+
+    /// <summary>A racer stunned as it jumps holds the jump's flag while the stun lasts, and jumps no more for it.</summary>
+    [Fact]
+    public void A_jump_that_a_stun_cuts_short_is_one_jump()
+    {
+        witness.NoteFrame();
+        race.Player.ManualJump();
+        race.Ticks();
+        Body.InteractionsManager.TryToInteract(null, new StateStunEffect(1));
+        var stunned = 0;
+        for (; Body.StateManager.CurrentCharacterStateTitle == STUNNED && stunned < 3 * FIRST_RUN; stunned++)
+        {
+            race.Ticks();
+            witness.NoteFrame();
+        }
+
+        Assert.InRange(stunned, FIRST_RUN, 3 * FIRST_RUN - 1);
+        Assert.Single(witness.JumpFrames);
     }
 
     /// <summary>The host's word of the end of an own interaction moves the statuses' ends: only a new date is news.</summary>
@@ -173,7 +218,7 @@ public sealed class PredictionWitnessTests : SceneTest
         Simulator.ExecuteCommand(run.Reset, resetState: true);
         var timer = AFreezeTimer();
         RunAgain(run);
-        Tell(timer, Steady(timer.Standings.Assumed));
+        Tell(timer, timer.Standings.Assumed);
         var distance = Corrected(before);
 
         Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
@@ -209,7 +254,7 @@ public sealed class PredictionWitnessTests : SceneTest
         if (withdrawn)
             Body.StatusBuffsManager.AddStatus(timer!);
         RunAgain(run);
-        Tell(timer!, Steady(timer!.Standings.Assumed));
+        Tell(timer!, timer!.Standings.Assumed);
         var distance = Corrected(before);
 
         Assert.True(distance > 0.01f, $"The replay strayed by only {distance}.");
@@ -281,60 +326,6 @@ public sealed class PredictionWitnessTests : SceneTest
         var known = EndedInTheReplay(RideAgain(ride), standing: 0.25f);
         Assert.True(known > 0.01f, $"The replay strayed by only {known}.");
         Assert.Equal(known, witness.ReplayErrors[DEFAULT]);
-    }
-
-    /// <summary>
-    /// The host's record brings its timer, besides the standing of its own tick, those of the ticks before it that the
-    /// timer has still to use, on which the replay runs its first ticks. One that the client's last run of those ticks
-    /// did not use is news as much as a new standing of the record's tick. The second record follows the first by two
-    /// ticks, as results mostly do, and tells again some of the ticks that the first told.
-    /// </summary>
-    [Theory]
-    [InlineData(new[] { 0.3f, 0.5f, 0.5f, 0.5f }, -1)]
-    [InlineData(new[] { 0.3f, 0.5f, 0.4f, 0.5f }, 2)]
-    [InlineData(new[] { 0.2f, 0.5f, 0.5f, 0.5f }, 0)]
-    public void A_standing_still_to_use_that_the_last_run_did_not_use_is_news(float[] later, int newAt)
-    {
-        var timer = AFreezeTimer();
-        Stray(timer, standing: 0.5f);
-
-        var run = FirstRun();
-        StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
-        var before = Body.Motor.Position;
-        Simulator.ExecuteCommand(run.Reset, resetState: true);
-        RunAgain(run.Commands[..2]);
-        var next = Result();
-        RunAgain(run.Commands[2..]);
-        Tell(timer, [0.1f, 0.2f, 0.3f, 0.5f]);
-        Corrected(before);
-
-        Assert.Empty(witness.ReplayErrors);
-        Assert.Contains(
-            Logged,
-            entry => entry.Message.Contains($"new standing 0.1 of {Tick(run.Reset) - 3}", StringComparison.Ordinal)
-        );
-
-        StartsAfter(next, Body.AddPermanentSpeedStatus(0.9f));
-        before = Body.Motor.Position;
-        Simulator.ExecuteCommand(next, resetState: true);
-        RunAgain(run.Commands[2..]);
-        Tell(timer, later);
-        var distance = Corrected(before);
-
-        Assert.True(distance > 0.1f, $"The replay strayed by only {distance}.");
-        if (newAt < 0)
-        {
-            Assert.Equal(distance, witness.ReplayErrors[DEFAULT]);
-            return;
-        }
-        Assert.Empty(witness.ReplayErrors);
-        var line = Logged.Last(entry => entry.Message.StartsWith("Corrected by", StringComparison.Ordinal));
-        Assert.Contains($"on news of {Tick(next)}:", line.Message, StringComparison.Ordinal);
-        Assert.Contains(
-            $"new standing {later[newAt]} of {Tick(next) - 3 + newAt}",
-            line.Message,
-            StringComparison.Ordinal
-        );
     }
 
     /// <summary>A ride timed by the racer's standing, and the one replay that it has strayed in so far.</summary>
@@ -508,7 +499,7 @@ public sealed class PredictionWitnessTests : SceneTest
     /// </summary>
     /// <summary>A replay that strays from its first run, with the host's result bringing the standing with its pose.</summary>
     private float Stray(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing) =>
-        Stray(() => Tell(timer, Steady(standing)));
+        Stray(() => Tell(timer, standing));
 
     /// <summary>A replay that strays from its first run, and what the host's result brings besides its pose.</summary>
     private float Stray(Action? result = null)
@@ -530,7 +521,7 @@ public sealed class PredictionWitnessTests : SceneTest
     {
         var run = FirstRun();
         StartsAfter(run.Reset, Body.AddPermanentSpeedStatus(0.9f));
-        Tell(timer, Steady(standing));
+        Tell(timer, standing);
         var before = Body.Motor.Position;
         Simulator.ExecuteCommand(run.Reset, resetState: true);
         timer.TerminationTick = StatusBuff.CANCELLED_TICK;
@@ -552,19 +543,12 @@ public sealed class PredictionWitnessTests : SceneTest
         return command;
     }
 
-    /// <summary>
-    /// Gives a timer that runs by the standing the host's record of it, as a result that brings one does: the standings
-    /// of the ticks before its own that the timer has still to use, oldest first, then that of its own.
-    /// </summary>
-    private static void Tell(ExecuteCallbackOnPositionDependentTimeStatus timer, float[] standings)
+    /// <summary>Gives a timer that runs by the standing the host's record of it, as a result that brings one does.</summary>
+    private static void Tell(ExecuteCallbackOnPositionDependentTimeStatus timer, float standing)
     {
-        var record = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standings[^1] };
-        standings.AsSpan(0, record.earlierRValues.Length).CopyTo(record.earlierRValues);
-        timer.SyncData = record;
+        timer.SyncData = new ExecuteCallbackOnpPositionDependentTimeSyncData { currentFrameRValue = standing };
         timer.ApplySyncData();
     }
-
-    private static float[] Steady(float standing) => [.. Enumerable.Repeat(standing, RValueRegistry.SYNC_DELAY)];
 
     /// <summary>A result of the tick just run, as the host would send it.</summary>
     private CharacterCommands Result()

@@ -221,19 +221,33 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
-    public void NoChunkOfTheSettingsEndsInsideACharacter()
+    public void SettingsGoAsChunksOfCharactersInRawUtf8AndNoChunkPartsACharacter()
     {
         Frames();
-        (GeneralSettings.Instance.name, GeneralSettings.Instance.gameSettingsSyncPacketSize) = ("🦊🦊🦊🦊ñ", 7);
+        const string NAME = "Año de piñata 🦊 fiesta";
+        GeneralSettings.Instance.name = NAME;
+        HashSet<string> foxes = [];
 
-        var messages = GameSettingsSender.Messages(eventID: 3);
-        var arrived = Json.ParseObject(string.Concat(messages.Skip(1).Select(Encoding.UTF8.GetString)));
+        // Some of these sizes put the fox's two halves on either side of a cut.
+        for (var size = 1; size <= 40; size++)
+        {
+            GeneralSettings.Instance.gameSettingsSyncPacketSize = size;
+            var messages = GameSettingsSender.Messages(eventID: 3);
+            var chunks = messages.Skip(1).Select(Encoding.UTF8.GetString).ToList();
+            var text = string.Concat(chunks);
+            var arrived = Json.ParseObject(text);
 
-        Assert.Equal(messages.Count - 1, BitConverter.ToInt32(messages[0]));
-        Assert.Equal(
-            ("🦊🦊🦊🦊ñ", 3),
-            (arrived.Object("gameSettings").Object("generalSettings").Text("name"), arrived.Int("eventID"))
-        );
+            Assert.Equal(chunks.Count, BitConverter.ToInt32(messages[0]));
+            Assert.All(chunks[..^1], chunk => Assert.Equal(size, chunk.Length));
+            Assert.DoesNotContain('\uFFFD', text);
+            Assert.Contains("Año de piñata", text);
+            Assert.Equal(
+                (NAME, 3),
+                (arrived.Object("gameSettings").Object("generalSettings").Text("name"), arrived.Int("eventID"))
+            );
+            foxes.Add(text.Contains("🦊", StringComparison.Ordinal) ? "raw" : "escaped");
+        }
+        Assert.Equal(["raw", "escaped"], foxes);
     }
 
     private T Find<T>(string name)

@@ -63,6 +63,22 @@ public sealed class TestModeTests : SceneTest
     }
 
     [Fact]
+    public void ThreeFingersHoldAGlidingCameraStill()
+    {
+        PressWithControl(Key.Return);
+        Touch(InputKind.TouchBegan, new Vector2(600, 300));
+        Touch(InputKind.Moved, new Vector2(300, 300));
+        Touch(InputKind.TouchEnded, new Vector2(300, 300));
+
+        foreach (var finger in new long[] { 1, 2, 3 })
+            Controls.Push(new InputEvent(InputKind.FingerDown, new Vector2(400 + 100 * finger, 400), Finger: finger));
+        race.Ticks();
+        var held = Rig.Transform.Position;
+        race.Ticks(10);
+        Assert.Equal(held, Rig.Transform.Position);
+    }
+
+    [Fact]
     public void ARacerCarriesOnFromThePointThatWasClickedForIt()
     {
         PressWithControl(Key.Return);

@@ -17,6 +17,8 @@ internal sealed class Autopilot : GlobalEventListener
             ["corrections"] = new JArray(witness?.Corrections ?? []),
             ["replay_errors"] = JObject.FromObject(witness?.ReplayErrors ?? []),
             ["repeated_sounds"] = new JArray(witness?.RepeatedSounds ?? []),
+            ["visible_replay_corrections"] = witness?.VisibleReplayCorrections ?? 0,
+            ["jump_frames"] = new JArray(witness?.JumpFrames ?? []),
             ["states"] = new JArray(states.Select(state => $"{state}")),
             ["items"] = new JArray(items.Select(item => $"{item}")),
         };
@@ -33,6 +35,8 @@ internal sealed class Autopilot : GlobalEventListener
     public override void OnEvent(EV_MissileLockOnPlayer evnt) => witness?.NoteLockOn(evnt);
 
     public override void OnEvent(EV_ItemInstanceTerminated evnt) => witness?.NoteItemEnd(evnt);
+
+    protected override void OnLateFrame() => witness?.NoteFrame();
 
     protected override void OnFixedStep()
     {

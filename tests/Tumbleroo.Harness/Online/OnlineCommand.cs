@@ -14,7 +14,11 @@ internal sealed class OnlineCommand : Command
     private readonly Option<int> clients = new("--clients") { DefaultValueFactory = _ => 2 };
     private readonly Option<double> rtt = new("--rtt") { Description = "The round trip.", HelpName = "MS" };
     private readonly Option<double> loss = new("--loss") { Description = "Each way.", HelpName = "PERCENT" };
-    private readonly Option<GameMode> mode = new("--mode") { DefaultValueFactory = _ => GameMode.BRUZZ_RACE };
+    private readonly Option<GameMode> mode = new("--mode")
+    {
+        DefaultValueFactory = _ => GameMode.BRUZZ_RACE,
+        Description = "The tutorial is played alone, never on a match server.",
+    };
     private readonly Option<int> leavers = new("--leavers") { Description = "How many clients are killed mid-race." };
     private readonly Option<int> racers = new("--racers")
     {
@@ -34,6 +38,7 @@ internal sealed class OnlineCommand : Command
     public OnlineCommand()
         : base("online", "Run a match server and self-driving clients over a bad link, and print one line of JSON.")
     {
+        mode.AcceptOnlyFromAmong([.. Enum.GetNames<GameMode>().Where(name => name != nameof(GameMode.TUTORIAL))]);
         level.AcceptOnlyFromAmong([
             .. LevelCatalog.All.Select(known => known.SceneName),
             .. ProvingGrounds.ByName.Keys,

@@ -22,7 +22,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
     private readonly Stopwatch raceTime = new();
     private ChildProcess? server;
     private int serverPort;
-    private Task<int>? flood;
+    private Task<(int Random, int Spoiled)>? flood;
     private Usage? atStart;
     private Usage? atEnd;
 
@@ -142,6 +142,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             .Select(client => Json.ParseObject(client.FirstLine.Result ?? "{}"))
             .ToList();
         var corrections = reports.SelectMany(report => report["corrections"]?.Values<float>() ?? []).Order().ToList();
+        var jumpFrames = reports.SelectMany(report => report["jump_frames"]?.Values<int>() ?? []).ToList();
         var errors = clients.Prepend(host).SelectMany(peer => peer.Complaints).Concat(backend.Faults(plan)).ToList();
         if (host.Process.ExitCode != 0)
             errors.Add($"The server exited with {host.Process.ExitCode}.");
@@ -167,6 +168,10 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ["corrections_per_s"] = Math.Round(corrections.Count / seconds / Math.Max(1, reports.Count), 1),
             ["replay_error"] = WorstReplays(reports),
             ["repeated_sounds"] = Union("repeated_sounds"),
+            ["visible_replay_corrections"] = Sum("visible_replay_corrections"),
+            ["own_jumps"] = jumpFrames.Count,
+            ["own_jumps_late"] = jumpFrames.Count(frames => frames > 1),
+            ["own_jump_frames_max"] = jumpFrames.DefaultIfEmpty().Max(),
             ["down_kb_per_s"] = Busiest(usage => usage.BytesDown),
             ["up_kb_per_s"] = Busiest(usage => usage.BytesUp),
             ["host_rss_mb"] = Math.Round((atEnd?.PeakMemory ?? 0) / MEGABYTE),
@@ -176,7 +181,8 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ),
             ["states"] = Union("states"),
             ["items"] = Union("items"),
-            ["junk_sent"] = flood?.Result ?? 0,
+            ["junk_sent"] = flood is null ? 0 : flood.Result.Random + flood.Result.Spoiled,
+            ["junk_spoiled_copies"] = flood?.Result.Spoiled ?? 0,
             ["errors"] = new JArray(errors),
         };
         return (finished && ordersAgree && errors.Count == 0, json);
@@ -188,6 +194,8 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
                     bytes(atEnd).Zip(bytes(atStart), (end, start) => end - start).Max() / KILOBYTE / seconds,
                     1
                 );
+
+        int Sum(string key) => reports.Sum(report => (int?)report[key] ?? 0);
 
         JArray Union(string key) =>
             new(reports.SelectMany(report => report[key]?.Values<string>() ?? []).Distinct().Order());

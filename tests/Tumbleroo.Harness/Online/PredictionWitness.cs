@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Tumbleroo.Harness.Online;
 
@@ -12,6 +11,12 @@ internal sealed class PredictionWitness : IDisposable
 {
     /// <summary>A larger correction can be seen, so the log says where it happened.</summary>
     private const float VISIBLE_CORRECTION = 0.1f;
+
+    /// <summary>
+    /// A replay of a confirmed prediction that ends further than this from its first run has strayed by more than the
+    /// wire's steps, so the log says where, whether it can be seen or not.
+    /// </summary>
+    private const float STRAYING_REPLAY = 0.01f;
 
     /// <summary>The first difference that the log names is one of at least this much.</summary>
     private const float SAME_PLACE = 0.01f;
@@ -25,6 +30,9 @@ internal sealed class PredictionWitness : IDisposable
     private const int ECHO_TICKS = 60;
 
     private const int EARLIER_CORRECTIONS = 4;
+
+    /// <summary>A jump not drawn by then is counted as drawn that late: it hit its head, or the racer was stopped.</summary>
+    private const int JUMP_FRAMES_LOOKED_AT = 10;
 
     private readonly ControlledRunnerPlayer racer;
     private readonly Dictionary<int, Moment> moments = [];
@@ -50,8 +58,8 @@ internal sealed class PredictionWitness : IDisposable
     /// <summary>By item, the tick at which the flight that the client knows ends, and whether it has changed since the news.</summary>
     private readonly Dictionary<int, (int End, bool Changed)> pathEnds = [];
 
-    /// <summary>By the standings that its timers share, the host's record that the client last ran them on, and its tick.</summary>
-    private readonly Dictionary<RValueRegistry, (int Tick, Standings Told)> standingsSeen = [];
+    /// <summary>By the standings that its timers share, the host's standing that the client last ran them on.</summary>
+    private readonly Dictionary<RValueRegistry, float> standingsSeen = [];
 
     /// <summary>
     /// By the standings that its timers share, the first and the last tick on which the run since the last reset ran
@@ -66,16 +74,21 @@ internal sealed class PredictionWitness : IDisposable
     private readonly List<(AudioSource Source, AudioClip Clip, string Where)> echoes = [];
     private readonly List<string> hearsay = [];
 
-    /// <summary>The timers that the last reset gave the host's records, with the standings that each record carried.</summary>
-    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, Standings Told)> timersAtReset = [];
+    /// <summary>The timers that the last reset gave the host's records, with the standing that each record carried.</summary>
+    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, float Told)> timersAtReset = [];
 
     /// <summary>The timers that run as a correction ends, kept from one correction to the next.</summary>
-    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, Standings Told)> timersRunning = [];
+    private readonly List<(ExecuteCallbackOnPositionDependentTimeStatus Timer, float Told)> timersRunning = [];
 
     /// <summary>What came before the last few corrections: the log of a replay fault shows what its first run met.</summary>
     private readonly Queue<string> earlierHearsay = [];
     private (int Tick, Moment Predicted, Moment Told) reset;
     private string? firstDifference;
+
+    // Where the racer was drawn on the last frame; and of an own jump that is yet to be drawn, its tick, the racer as
+    // the jump left it, and the frames drawn since.
+    private float lastDrawnHeight;
+    private (int Tick, Moment Jumped, int Frames)? jumpToDraw;
     private bool hasNews;
     private bool isReplaying;
 
@@ -96,6 +109,15 @@ internal sealed class PredictionWitness : IDisposable
 
     /// <summary>The sounds that a replay played again.</summary>
     public HashSet<string> RepeatedSounds { get; } = [];
+
+    /// <summary>Corrections of more than can be seen, after results that brought no news: the racer jumps for nothing.</summary>
+    public int VisibleReplayCorrections { get; private set; }
+
+    /// <summary>
+    /// Of each own jump that a first run began, the frames after the one that ran it until the racer is drawn rising.
+    /// Drawn between its last two ticks, it rises at once or on the frame after.
+    /// </summary>
+    public List<int> JumpFrames { get; } = [];
 
     public void Dispose()
     {
@@ -158,6 +180,14 @@ internal sealed class PredictionWitness : IDisposable
     private void NoteTick()
     {
         var tick = TickManager.CurrentServerTick;
+        // Only the running state jumps, and only it clears the flag: another holds it as the last jump left it.
+        if (
+            TickManager.CurrentTickIsFirstExecution
+            && racer.Character.StateManager.CurrentCharacterStateTitle == CharacterStateTitle.DEFAULT
+            && racer.Character.CurrentCharacterControllerData.jumpedThisFrame
+            && jumpToDraw is null
+        )
+            jumpToDraw = (tick, Now, 0);
         if (moments.TryGetValue(tick, out var before) && !before.Resembles(Now))
             firstDifference ??=
                 $"tick {TickManager.TicksSinceStarted} was {before} ({before.Statuses}) and is {Now} ({Now.Statuses}); reset from {reset.Predicted} ({reset.Predicted.Statuses}) to {reset.Told} ({reset.Told.Statuses})";
@@ -332,12 +362,11 @@ internal sealed class PredictionWitness : IDisposable
         var heard = TickManager.TicksSinceStarted;
         var whose = GameController.Required.FindPlayer(evnt.PlayerID) == racer ? "own" : "another";
         var age = TickManager.FramesToTime(TickManager.CurrentServerTick - missile.InstantiationFrame);
-        var known = missile.LockedOnRacer is null ? "" : ", already locked on from its state";
         var ended = missile.Terminated
             ? $"ended by the client at {TickManager.ServerTickToMatchTick(missile.Item.TerminationTick)}"
             : "alive";
         Log.Info(
-            $"Lock-on of {missile.ItemType} {missile.MatchId} on {whose} sent for {evnt.LockOnFrame}, heard by {heard}, {heard - evnt.LockOnFrame} late; it was {ended}, {age:0.00}s old{known}"
+            $"Lock-on of {missile.ItemType} {missile.MatchId} on {whose} sent for {evnt.LockOnFrame}, heard by {heard}, {heard - evnt.LockOnFrame} late; it was {ended}, {age:0.00}s old"
         );
     }
 
@@ -355,8 +384,8 @@ internal sealed class PredictionWitness : IDisposable
     }
 
     /// <summary>
-    /// Logs when the client first knows of a missile locked on its racer, whether from the announcement or from the
-    /// missile's state, so that the log shows whether the first run of the crash tick knew of the dive.
+    /// Logs when the client first knows of a missile locked on its racer, which only its announcement tells, so that
+    /// the log shows whether the first run of the crash tick knew of the dive.
     /// </summary>
     private void NoteLockOnHeard(Missile missile)
     {
@@ -391,21 +420,13 @@ internal sealed class PredictionWitness : IDisposable
             return;
         }
 
-        // The end that the news of the projectile brought, as the host had it at the tick that it names; then the end
-        // that the client worked out from the changes of the level after that tick, if any.
+        // The end that the news of the projectile brought, as the host had it; then the end that the client worked out
+        // from the changes of the level after the use, which is all that it knows of when the host last worked it out.
         var (readEnd, readPosition, workedOut) = projectile.HeardEnd is { } heard
             ? (heard.Tick, heard.Position, TickManager.ServerTickToMatchTick(heard.PathTick).ToString())
             : (data.CollisionTick, data.CollisionPosition, "unknown");
-        // A movement that is not the throw is a fall from where it stopped, and the ticks before it keep the throw.
-        var falling = data.MovementStart is { } start
-            ? $", falling from {TickManager.ServerTickToMatchTick(start.Tick)} {start.Position:0.00}"
-            : "";
-        // A ride on a belt that has turned since the landing holds from the latest turn, and the ticks before keep it.
-        var landed = data.Landing is { } landing
-            ? $", landed at {TickManager.ServerTickToMatchTick(landing.Tick)} {landing.Position:0.00}"
-            : "";
         Log.Info(
-            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out at {workedOut}{falling}{landed}"
+            $"Heard of {whose} {projectile.ItemType} {projectile.MatchId} at {now}, thrown for {TickManager.ServerTickToMatchTick(projectile.InstantiationFrame)}: ends at {TickManager.ServerTickToMatchTick(readEnd)} {readPosition:0.00}, worked out from its use at {workedOut}"
         );
         if (projectile.CaughtUpChanges > 0)
             Log.Info(
@@ -491,11 +512,11 @@ internal sealed class PredictionWitness : IDisposable
 
     /// <summary>
     /// A timer that runs by the racer's standing takes it from the host's records, and a replay that meets a standing
-    /// other than the one that its first run knew runs the timer at another pace. A record holds the standings that its
-    /// timer has still to use as well as that of its tick, and the replay's first ticks run on those: one of them that
-    /// differs from what the client last ran the same ticks on is news too. The same standings are no excuse, nor is a
-    /// timer that a correction built again: it goes on with the standings that the one before it heard. A timer that
-    /// the replay ended heard the standings that the reset brought all the same, and may have ended sooner for them.
+    /// other than the one that its first run knew runs the timer at another pace. A record holds the standing of its
+    /// tick alone: the ticks before it whose results the client missed go on with the standing heard before them, and
+    /// where the host's differed, the correction shows it. The same standing is no excuse, nor is a timer that a
+    /// correction built again: it goes on with the standing that the one before it heard. A timer that the replay ended
+    /// heard the standing that the reset brought all the same, and may have ended sooner for it.
     /// </summary>
     /// <returns>Whether a timer has heard of a new standing.</returns>
     private bool NoteStandings()
@@ -524,33 +545,28 @@ internal sealed class PredictionWitness : IDisposable
         return false;
     }
 
-    /// <summary>Notes the record that the reset brought a timer: the reset's tick is the last of those that it tells.</summary>
-    private bool NoteStanding(ExecuteCallbackOnPositionDependentTimeStatus timer, Standings told, string where)
+    /// <summary>Notes the standing that the reset brought a timer.</summary>
+    private bool NoteStanding(ExecuteCallbackOnPositionDependentTimeStatus timer, float told, string where)
     {
         var type = timer.ApplyingInteraction.Effect.Type;
-        var tick = reset.Tick;
         // One that only the host's record built, such as that of a freeze heard before the blizzard that times it, or
         // one that the run before built only later, backdated, once a cast that the host had already told of began.
         if (!WasRunBefore(timer.Standings))
         {
             hearsay.Add($"{type} follows the host's timer, which the run before did not have{where}");
-            standingsSeen[timer.Standings] = (tick, told);
+            standingsSeen[timer.Standings] = told;
             return true;
         }
         // Until they first hear, the standings go by the client's guess on every tick, in the first run and each replay.
-        if (!standingsSeen.TryGetValue(timer.Standings, out var known))
-            known = (tick, Standings.Steady(timer.Standings.Assumed));
-        var newAt = told.NewAfter(known.Told, tick - known.Tick);
-        if (newAt < 0)
-            hearsay.Add($"{type} follows the host's standings{where}");
-        else if (newAt == Standings.OWN)
-            hearsay.Add($"{type} follows the host's new standing {told[newAt]:0.###}{where}");
-        else
-            hearsay.Add(
-                $"{type} follows the host's new standing {told[newAt]:0.###} of {TickManager.ServerTickToMatchTick(tick - Standings.OWN + newAt)}, still to use{where}"
-            );
-        standingsSeen[timer.Standings] = (tick, told);
-        return newAt >= 0;
+        var known = standingsSeen.TryGetValue(timer.Standings, out var seen) ? seen : timer.Standings.Assumed;
+        var isNew = told != known;
+        hearsay.Add(
+            isNew
+                ? $"{type} follows the host's new standing {told:0.###}{where}"
+                : $"{type} follows the host's standing{where}"
+        );
+        standingsSeen[timer.Standings] = told;
+        return isNew;
     }
 
     /// <summary>
@@ -569,11 +585,11 @@ internal sealed class PredictionWitness : IDisposable
     }
 
     /// <summary>
-    /// The racer's timers that run by its standing and have heard from the host, with the standings of the host's record
+    /// The racer's timers that run by its standing and have heard from the host, with the standing of the host's record
     /// that each holds. One that has not heard holds the empty record that it was made with, which its replays do not
     /// run on: they go on with the client's guess, as the first run did.
     /// </summary>
-    private IEnumerable<(ExecuteCallbackOnPositionDependentTimeStatus Timer, Standings Told)> Timers()
+    private IEnumerable<(ExecuteCallbackOnPositionDependentTimeStatus Timer, float Told)> Timers()
     {
         foreach (var status in racer.Character.StatusBuffsManager.ActiveStatusManager.ActiveStatus)
         {
@@ -584,7 +600,7 @@ internal sealed class PredictionWitness : IDisposable
                     SyncData: ExecuteCallbackOnpPositionDependentTimeSyncData record,
                 } timer
             )
-                yield return (timer, Standings.Of(record));
+                yield return (timer, record.currentFrameRValue);
         }
     }
 
@@ -607,6 +623,27 @@ internal sealed class PredictionWitness : IDisposable
 
     private static bool IsTheHostsChoice(ItemObject item, ItemStage stage) =>
         stage == ItemStage.BEAMING || stage == ItemStage.NEW && item.Item.Data is TemporaryEffectApplyingAreaData;
+
+    /// <summary>Once a frame, after the frame's ticks: whether an own jump has been drawn yet.</summary>
+    public void NoteFrame()
+    {
+        var height = racer.RenderTransform.DrawnPosition.Y;
+        if (jumpToDraw is var (tick, jumped, frames))
+        {
+            jumpToDraw = null;
+            if (height > lastDrawnHeight || frames == JUMP_FRAMES_LOOKED_AT)
+            {
+                JumpFrames.Add(frames);
+                if (frames > 1)
+                    Log.Info(
+                        $"An own jump at {TickManager.ServerTickToMatchTick(tick)} was drawn rising {frames} frames after its first run, at {height:0.000}; it left the racer {jumped} ({jumped.Statuses})"
+                    );
+            }
+            else
+                jumpToDraw = (tick, jumped, frames + 1);
+        }
+        lastDrawnHeight = height;
+    }
 
     /// <summary>Takes the distance by which a reset and its replay moved the racer, as the network reports it.</summary>
     internal void NoteCorrection(float distance)
@@ -637,8 +674,10 @@ internal sealed class PredictionWitness : IDisposable
         Corrections.Add(distance);
         if (wasConfirmed)
             ReplayErrors[reset.Told.State] = Math.Max(distance, ReplayErrors.GetValueOrDefault(reset.Told.State));
-        if (distance <= VISIBLE_CORRECTION)
+        if (distance <= (wasConfirmed ? STRAYING_REPLAY : VISIBLE_CORRECTION))
             return;
+        if (wasConfirmed && distance > VISIBLE_CORRECTION)
+            VisibleReplayCorrections++;
         var from = TickManager.ServerTickToMatchTick(reset.Tick);
         Log.Info(
             wasConfirmed
@@ -660,13 +699,14 @@ internal sealed class PredictionWitness : IDisposable
     )
     {
         /// <summary>
-        /// A result carries the racer's pose as the host left it, so one that only confirms the prediction is the same
-        /// to the bit. One that moves the racer at all, however little, brings news that the prediction lacked.
+        /// Where the host's pose arrives as the client's own would have, the client keeps its own, so a result that only
+        /// confirms the prediction leaves it the same to the bit. One that moves the racer at all, however little,
+        /// brings news that the prediction lacked, if only that the host's pose lay a step of the wire away.
         /// </summary>
         public bool Confirms(Moment predicted) =>
             State == predicted.State
             && Position == predicted.Position
-            && Velocity.XY() == predicted.Velocity.XY()
+            && Velocity == predicted.Velocity
             && Rotation == predicted.Rotation;
 
         public bool Resembles(Moment other) =>
@@ -687,53 +727,6 @@ internal sealed class PredictionWitness : IDisposable
             + (Lean >= 1 ? $", leaning {Lean:0} degrees" : "");
 
         private float Lean => Vectors.Angle(Rotation.Rotate(Vector3.Up), Vector3.Up);
-    }
-
-    /// <summary>
-    /// The standings of a host's record of a timer by the host's ticks, oldest first: those that the timer has still to
-    /// use, then that of the record's own tick. The client runs the ticks after the last on the last.
-    /// </summary>
-    [InlineArray(RValueRegistry.SYNC_DELAY)]
-    private struct Standings
-    {
-        public const int OWN = RValueRegistry.SYNC_DELAY - 1;
-
-        private float oldest;
-
-        public static Standings Steady(float standing)
-        {
-            var standings = new Standings();
-            ((Span<float>)standings).Fill(standing);
-            return standings;
-        }
-
-        public static Standings Of(ExecuteCallbackOnpPositionDependentTimeSyncData record)
-        {
-            var standings = new Standings();
-            record.earlierRValues.AsSpan().CopyTo(standings);
-            standings[OWN] = record.currentFrameRValue;
-            return standings;
-        }
-
-        /// <summary>
-        /// Which of these differs from the standing of its tick in a record told that many ticks before: that of the
-        /// record's own tick if it does, since the ticks to come run on it, or else the oldest that does, or -1 if none
-        /// does. A tick before all that the earlier record told is one that it cannot vouch for.
-        /// </summary>
-        public readonly int NewAfter(in Standings earlier, int ticksAfter)
-        {
-            if (IsNew(OWN, earlier, ticksAfter))
-                return OWN;
-            for (var i = 0; i < OWN; i++)
-            {
-                if (IsNew(i, earlier, ticksAfter))
-                    return i;
-            }
-            return -1;
-        }
-
-        private readonly bool IsNew(int i, in Standings earlier, int ticksAfter) =>
-            i + ticksAfter < 0 || this[i] != earlier[Math.Min(i + ticksAfter, OWN)];
     }
 
     /// <summary>What the racer's statuses make of its motion, which a replay that misses a fade gets wrong first.</summary>

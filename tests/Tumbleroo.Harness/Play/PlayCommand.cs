@@ -24,8 +24,8 @@ internal sealed class PlayCommand : Command
           services URL      restarts and signs in there; "local" is the embedded services
           cut lobby [SECS]  with services of an address, the lobby's link is lost as on a network fault, and new
                             ones fail for that long; the game's own reconnection follows
-          flood N           N junk datagrams go at the player's match server on loopback over 20 s, as the
-                            journey goes on
+          flood N           N junk datagrams, random and spoiled copies of the player's own, go at its match server on
+                            loopback over 20 s, as the journey goes on
           account NAME      restarts on the embedded services as that player, in the menu
           gems N            the player of the embedded services holds N gems, and is back in the menu
           coins N           the same with coins

@@ -13,6 +13,9 @@ internal sealed partial class PlayedGame
 
     private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(20);
 
+    /// <summary>What the player's sockets sent last, which a flood spoils to look real.</summary>
+    private readonly DatagramSamples sentDatagrams = new();
+
     /// <summary>The database of the shared services, where a journey may change this player's record.</summary>
     public string? SharedStore { get; init; }
 
@@ -117,9 +120,10 @@ internal sealed partial class PlayedGame
 
     /// <summary>
     /// "flood N": N junk datagrams go at the match server that the player races on, from sockets of their own, while
-    /// the journey goes on.
+    /// the journey goes on: random bytes, and copies of the player's own datagrams with a few bits flipped. The log
+    /// says how many of each went.
     /// </summary>
-    private static void Flood(UIDriver driver, string count)
+    private void Flood(UIDriver driver, string count)
     {
         if (!int.TryParse(count, CultureInfo.InvariantCulture, out var datagrams) || datagrams < 1)
             throw new StepFailedException("A flood is a number of datagrams, like \"flood 1000\".");
@@ -127,7 +131,14 @@ internal sealed partial class PlayedGame
         var server = MatchNetwork.Peer.HostConnection!.RemoteEndPoint;
         if (!IPAddress.IsLoopback(server.Address))
             throw new StepFailedException($"Junk goes only to loopback, and the match server is at {server}.");
-        _ = Task.Run(() => JunkFlood.Send(server.Port, datagrams, [], Flooding));
+        var samples = sentDatagrams.Copy();
+        if (samples.Count == 0)
+            throw new StepFailedException("The player has sent no datagram to copy.");
+        _ = Task.Run(() =>
+        {
+            var (random, spoiled) = JunkFlood.Send(server.Port, datagrams, samples, Flooding);
+            Log.Info($"Flood: {random} random datagrams and {spoiled} spoiled copies went at {server}.");
+        });
     }
 
     /// <summary>"cut lobby [SECONDS]": the lobby's link is lost as on a network fault, and new ones fail that long.</summary>

@@ -41,6 +41,7 @@ internal sealed partial class PlayedGame : IDisposable
             : new HeadlessLoop { RealTime = realTime }.Step;
         this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
         LocalServices.BookingDice = () => bookingDice;
+        DatagramTap.Sent = sentDatagrams.Add;
 
         var driver = Driver = new UIDriver(Step);
         journey = new Journey(driver, Console.Write);

@@ -7,11 +7,15 @@ public class Note : IToken
 
     public static List<Note> Reads { get; } = [];
 
+    /// <summary>Those read whose message was whole, in the order they acted.</summary>
+    public static List<Note> Acts { get; } = [];
+
     public static int TimesWritten { get; set; }
 
     public static void Forget()
     {
         Reads.Clear();
+        Acts.Clear();
         TimesWritten = 0;
     }
 
@@ -22,6 +26,8 @@ public class Note : IToken
         for (var i = 0; i < Numbers.Length; i++)
             Numbers[i] = packet.ReadInt(16);
     }
+
+    public void Act() => Acts.Add(this);
 
     public void Write(Packet packet)
     {

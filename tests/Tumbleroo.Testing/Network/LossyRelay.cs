@@ -10,8 +10,6 @@ public sealed class LossyRelay : IDisposable
     /// <summary>The IPv4 and UDP headers, which a player's line has to carry too.</summary>
     private const int HEADER_BYTES = 28;
 
-    private const int SAMPLES = 64;
-
     private readonly IPEndPoint host;
     private readonly Socket front = Open();
     private readonly Dictionary<EndPoint, Socket> backByClient = [];
@@ -20,7 +18,7 @@ public sealed class LossyRelay : IDisposable
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly byte[] buffer = new byte[ushort.MaxValue];
     private readonly Random random;
-    private readonly Queue<byte[]> samples = [];
+    private readonly DatagramSamples samples = new();
     private readonly Thread thread;
     private volatile LinkConditions conditions;
     private volatile bool isDisposed;
@@ -51,11 +49,7 @@ public sealed class LossyRelay : IDisposable
     public long BytesDown => Interlocked.Read(ref bytesDown);
 
     /// <summary>Copies of the last datagrams that clients sent.</summary>
-    public IReadOnlyList<byte[]> SampleUp()
-    {
-        lock (samples)
-            return [.. samples];
-    }
+    public IReadOnlyList<byte[]> SampleUp() => samples.Copy();
 
     public void Dispose()
     {
@@ -101,7 +95,7 @@ public sealed class LossyRelay : IDisposable
         var bytes = buffer[..socket.ReceiveFrom(buffer, ref sender)];
         var isUp = socket == front;
         if (isUp)
-            Sample(bytes);
+            samples.Add(bytes);
         Interlocked.Add(ref isUp ? ref bytesUp : ref bytesDown, bytes.Length + HEADER_BYTES);
         var datagram = isUp
             ? new Datagram(bytes, BackFor(sender), host)
@@ -114,16 +108,6 @@ public sealed class LossyRelay : IDisposable
         {
             var delay = link.RoundTripMs / 2 + (random.NextDouble() * 2 - 1) * link.JitterMs;
             inFlight.Enqueue(datagram, watch.Elapsed.TotalMilliseconds + delay);
-        }
-    }
-
-    private void Sample(byte[] bytes)
-    {
-        lock (samples)
-        {
-            samples.Enqueue(bytes);
-            if (samples.Count > SAMPLES)
-                samples.Dequeue();
         }
     }
 

@@ -118,6 +118,10 @@ public static class MainMenuScene
         Tracked(roadmap, ViewType.MM_LEAGUE_ROADMAP);
         Tracked(pass, ViewType.MM_PASS);
         Tracked(shop, ViewType.MM_SHOP);
+        Tracked(ladder, ViewType.MM_TV);
+        Tracked(events.View, ViewType.MM_EVENTS);
+        Tracked(ranking.View, ViewType.MM_RANKING);
+        Tracked(characterRoadmap, ViewType.MM_CHARACTER_ROADMAP);
 
         // Any way out of the profile area brings the menu's own theme back.
         canvas.With(new ProfileAreaGuard { area = [profile, avatar, alias, themes] });

@@ -16,12 +16,12 @@ internal static class Compressions
     public static readonly RotationCompression Rotation = new(Hundredths(8, 1));
 
     public static readonly VectorCompression ShownPosition = Planar(Hundredths(16, 320), Depth);
+    public static readonly VectorCompression Position = Planar(FinePosition, Depth.Within(-16, 16));
+    public static readonly VectorCompression Velocity = Planar(
+        new FloatCompression(14, 40, 200, 0.005f).Within(-40, 40),
+        FloatCompression.Unsent
+    );
 
-    // A client's own racer goes back to these on every result, and a replay repeats its first run only from the very
-    // same place, heading and speed: a hair off, and a detector or a pipe's node is met a tick early.
-    public static readonly VectorCompression PredictedPosition = VectorCompression.Raw;
-    public static readonly RotationCompression PredictedRotation = RotationCompression.Exact;
-    public static readonly VectorCompression PredictedVelocity = Planar(FloatCompression.Raw, FloatCompression.Unsent);
     public static readonly VectorCompression ItemPosition = Planar(FinePosition, FloatCompression.Raw);
     public static readonly VectorCompression CoarseVelocity = Planar(
         Tenths(10, 51).Within(-51, 51),

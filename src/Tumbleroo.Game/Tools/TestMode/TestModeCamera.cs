@@ -52,7 +52,9 @@ public sealed class TestModeCamera : Component
                 break;
         }
         Zoom(Controls.Wheel.Y * PINCH_PIXELS_PER_NOTCH);
-        Transform.Position = (Transform.Position.XY() + currentCameraVelocity * Clock.Delta).WithZ(cameraZ);
+        // Three fingers or more are no gesture of this camera: it holds still, and glides on once they are fewer.
+        var moved = fingers.Length > 2 ? Vector2.Zero : currentCameraVelocity * Clock.Delta;
+        Transform.Position = (Transform.Position.XY() + moved).WithZ(cameraZ);
     }
 
     private void Pinch(in Finger first, in Finger second)

@@ -74,6 +74,16 @@ public sealed class TextFieldTests : SceneTest
     }
 
     [Fact]
+    public void AFocusedFieldKeepsTheShowingThatItsOwnerGaveIt()
+    {
+        field.Changed += text => field.label.Text = text.ToUpperInvariant();
+        Type("welcome");
+        Frames();
+
+        Assert.Equal(("welcome", "WELCOME"), (field.Text, field.label.VisibleText));
+    }
+
+    [Fact]
     public void AnIntegerHasDigitsAndOneLeadingSign()
     {
         field.IsInteger = true;

@@ -24,12 +24,37 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equivalent(token, copy);
     }
 
-    /// <summary>A racer in an outer lane rises from its lane's depth, in a replay as in its first run.</summary>
-    [Fact]
-    public void A_teleport_starts_from_the_same_point_in_depth_too_on_every_peer()
+    /// <summary>
+    /// The start of a rise goes in the plane, clamped to the course's bounds, and reads back with z 0. A client whose
+    /// own run began the rise where the host's reads back keeps its own, lane's depth and all; one that began it
+    /// elsewhere takes the host's in the plane and keeps its own depth, which the host does not send.
+    /// </summary>
+    [Theory]
+    [InlineData(-8.0123f, 16, -8.012f, 16)]
+    [InlineData(400, -500, 320, -320)]
+    public void A_teleport_token_carries_the_rise_in_the_plane_and_a_client_keeps_its_depth(
+        float x,
+        float y,
+        float readX,
+        float readY
+    )
     {
-        var read = Sent(new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(-8.0123f, 16, 0.9f) });
-        Assert.Equal(new Vector3(-8.0123f, 16, 0.9f), read.stateEnterPosition);
+        var start = new Vector3(x, y, 0.9f);
+        var packet = new Packet();
+        new CharacterTeleportingStateToken { stateEnterPosition = start }.Write(packet);
+        Assert.Equal(1 + 20 + 20, packet.Length);
+        var read = new CharacterTeleportingStateToken();
+        read.Read(new Packet(packet.Bytes));
+        Assert.InRange(Vector3.Distance(new Vector3(readX, readY, 0), read.stateEnterPosition), 0, 0.0025f);
+        Assert.Equal(0, read.stateEnterPosition.Z);
+
+        var own = new CharacterTeleportingStateToken { stateEnterPosition = start };
+        own.Copy(read);
+        Assert.Equal(start, own.stateEnterPosition);
+
+        var elsewhere = new CharacterTeleportingStateToken { stateEnterPosition = new Vector3(1, 1, 0.9f) };
+        elsewhere.Copy(read);
+        Assert.Equal(read.stateEnterPosition with { Z = 0.9f }, elsewhere.stateEnterPosition);
     }
 
     [Fact]
@@ -61,7 +86,7 @@ public sealed class CorrectionTests : RacerTest
     [Theory]
     [InlineData(60, true)]
     [InlineData(61, false)]
-    public void A_result_carries_a_recent_stun_and_a_velocity_that_is_still_pending(int ticksAgo, bool isRecent)
+    public void A_result_carries_a_recent_stun_and_a_velocity_to_impose(int ticksAgo, bool isRecent)
     {
         var token = new CharacterExtraCommandToken();
         Character.LastStunExitFrame = TickManager.CurrentServerTick - ticksAgo;
@@ -71,9 +96,10 @@ public sealed class CorrectionTests : RacerTest
         Assert.Equal((isRecent, isRecent ? 60 : 0), (read.recentlyStunned, read.framesSinceLastStunned));
         Assert.Equal(0, Vector3.Distance(new Vector3(40, -2, 0), read.velocityToSet), 0.01f);
 
+        // One that the tick has imposed still goes, as the tick's end has yet to clear it.
         Character.CurrentCharacterControllerData.velocitySetThisFrame = true;
         token.Capture(Character);
-        Assert.False(Sent(token).setVelocity);
+        Assert.True(Sent(token).setVelocity);
     }
 
     [Fact]
@@ -200,12 +226,68 @@ public sealed class CorrectionTests : RacerTest
                     packet
                 );
             }
-            new PlayerSynchronizedDataToken().Read(new Packet(packet.Bytes));
+            new PlayerSynchronizedDataToken().Arrive(new Packet(packet.Bytes));
         }
     }
 
-    // The packing loses a step or two on the grid's own points, as every peer does alike. Gravity and the timer go
-    // as they are, within their ranges.
+    /// <summary>
+    /// A client resets to a result whose status records it has heard. A value that arrives as its own run of the tick
+    /// would have, which the wire only rounded, keeps the own run's exact value; one that differs takes the host's.
+    /// </summary>
+    [Fact]
+    public void A_reset_keeps_the_clients_own_status_values_where_the_hosts_arrive_as_they_would_have()
+    {
+        var cause = new Interaction(7, Racer, null, TickManager.CurrentServerTick, null);
+        var status = new GravityModificationStatus(cause, cause.Tick, 1.6f, 1.4f, 2);
+        Character.StatusBuffsManager.AddStatus(status);
+        Frames(10);
+        var (gravity, fall) = (status.AccumulableGravityValue, status.AccumulableMaxFallSpeedValue);
+
+        AsClient.Run(() =>
+        {
+            // A client's own tick, which leaves its last reset behind.
+            Frames();
+            var simulator = Racer.Simulator;
+            var reset = new CharacterCommands();
+            typeof(NetworkCommand)
+                .GetProperty(nameof(NetworkCommand.ServerFrame))!
+                .SetValue(reset, simulator.LastCommandTick);
+            simulator.Capture(reset.Result);
+            simulator.CaptureOwn(reset.Result);
+            var own = (Gravity: gravity.CurrentValue, Fall: fall.CurrentValue);
+            Assert.NotEqual(AsRead(own.Gravity), own.Gravity);
+
+            var packet = new Packet();
+            packet.WriteInt(Racer.PlayerID, 4);
+            packet.WriteInt(1, 8);
+            packet.WriteInt((int)CharacterStatusBuffType.GRAVITY_MODIFICATION, 4);
+            packet.WriteInt(cause.MatchID, 12);
+            new GravityStatusSyncData
+            {
+                speedMultiplierCurrentValue = own.Gravity,
+                speedMultiplierRawValue = gravity.RawValue,
+                gravityMultiplierCurrentValue = own.Fall + 0.01f,
+                gravityMultiplierRawValue = fall.RawValue,
+            }.Write(packet);
+            new PlayerSynchronizedDataToken().Arrive(new Packet(packet.Bytes));
+            Assert.Equal(AsRead(own.Gravity), gravity.CurrentValue);
+
+            simulator.ExecuteCommand(reset, resetState: true);
+            Assert.Equal(own.Gravity, gravity.CurrentValue);
+            Assert.Equal(AsRead(own.Fall + 0.01f), fall.CurrentValue);
+            return 0;
+        });
+
+        static float AsRead(float multiplier) =>
+            RangePacking.AsReadRangedFloat(
+                multiplier,
+                0,
+                PacketParameterSizes.MAX_SPEED_MULTIPLIER,
+                PacketParameterSizes.SPEED_MULTIPLIER_PRECISSION
+            );
+    }
+
+    // The packing clamps to the range and loses a step or two on the grid's own points, as every peer does alike.
     public static TheoryData<StatusSynchronizedData, int, float[]> StatusRecords =>
         new()
         {
@@ -217,8 +299,8 @@ public sealed class CorrectionTests : RacerTest
                     gravityMultiplierCurrentValue = -1,
                     gravityMultiplierRawValue = 2,
                 },
-                128,
-                [4, 1.23456f, 0, 2]
+                48,
+                [3.998f, 1.234f, 0, 1.999f]
             },
             {
                 new ExecuteCallbackOnpPositionDependentTimeSyncData
@@ -226,23 +308,8 @@ public sealed class CorrectionTests : RacerTest
                     currentTranscurredTime = 12,
                     currentFrameRValue = 0.4567f,
                 },
-                99,
-                [10, 0.4567f, 0, 0, 0]
-            },
-            {
-                new ExecuteCallbackOnpPositionDependentTimeSyncData
-                {
-                    currentTranscurredTime = 0.5f,
-                    currentFrameRValue = 0.25f,
-                    earlierRValues =
-                    {
-                        [0] = 0.75f,
-                        [1] = 0.75f,
-                        [2] = 0.25f,
-                    },
-                },
-                99,
-                [0.5f, 0.25f, 0.75f, 0.75f, 0.25f]
+                24,
+                [9.999f, 0.456f]
             },
             {
                 new SmoothSpeedMultiplierSyncData { multiplierCurrentValue = 0.75f, multiplierRawValue = 5 },
@@ -278,7 +345,6 @@ public sealed class CorrectionTests : RacerTest
             [
                 timer.currentTranscurredTime,
                 timer.currentFrameRValue,
-                .. timer.earlierRValues,
             ],
             SmoothSpeedMultiplierSyncData speed => [speed.multiplierCurrentValue, speed.multiplierRawValue],
             _ => [],
@@ -292,7 +358,7 @@ public sealed class CorrectionTests : RacerTest
         var packet = new Packet();
         token.Write(packet);
         var read = (T)Activator.CreateInstance(token.GetType())!;
-        read.Read(new Packet(packet.Bytes));
+        read.Arrive(new Packet(packet.Bytes));
         return read;
     }
 }

@@ -119,6 +119,7 @@ public sealed class ReplayTests : MovesTest
         AssertReplays(Race);
     }
 
+    /// <summary>The result carries no time off the ground: the client goes by its own run's, which the host's matches.</summary>
     [Theory]
     [InlineData(12, 0)]
     [InlineData(8, -4)]
@@ -128,8 +129,7 @@ public sealed class ReplayTests : MovesTest
         Give(new SetVelocityEffect(new Vector3(x, y, 0)), ItemOf(1));
         var (motor, simulator) = (Body.Motor, Race.Player.Simulator);
         Race.Ticks();
-        var reset = Command(simulator.LastCommandTick);
-        simulator.Capture(reset.Result);
+        var reset = Received(simulator);
         var offGround = motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH);
         Race.Ticks(3);
 
@@ -339,10 +339,7 @@ public sealed class ReplayTests : MovesTest
             simulator.ExecuteCommand(reset, resetState: true);
             Assert.Equal(reset.Result.Position, body.Motor.Position);
             Assert.Equal(reset.Result.Rotation, body.Motor.Rotation);
-            Assert.Equal(
-                reset.Result.UngroundSteps,
-                body.Motor.CaptureState().StepsOffGround(MatchNetwork.TICK_LENGTH)
-            );
+            Assert.Equal(reset.Result.MustUngroundTime, body.Motor.CaptureState().MustUngroundTime);
             foreach (var (command, state, position, rotation, off) in firstRun)
             {
                 simulator.ExecuteCommand(command, resetState: false);
@@ -398,6 +395,47 @@ public sealed class ReplayTests : MovesTest
         simulator.ExecuteCommand(reset, resetState: true);
         Assert.Equal((reset.Result.Position, reset.Result.Rotation), (body.Motor.Position, body.Motor.Rotation));
         AssertRunsAgain(race, firstRun[(from + 1)..], taken, "after it was taken");
+    }
+
+    /// <summary>
+    /// A client's own run began the rise under its own prediction of the touch, and the host's result names the state
+    /// by the host's interaction: the state is built again from a token that carries the rise's start in the plane
+    /// alone. The replay still rises from the depth at which its own run began, as the first run did.
+    /// </summary>
+    [Fact]
+    public void A_rise_that_the_host_names_by_its_own_interaction_keeps_the_depth_of_the_clients_run()
+    {
+        var race = TestRace.Start(DeviceExhibit.Named("teleporter").Race(Heading.Right, RacerSetup.Bot));
+        var (simulator, body) = (race.Player.Simulator, race.Player.Character);
+        race.Until(() => body.StateManager.CurrentCharacterStateTitle == TELEPORTING);
+
+        // A tick into the rise: a reset to its first tick runs the enter step again, which takes the start from the body.
+        race.Ticks();
+        var reset = Received(simulator);
+        var predicted = body.StateManager.CurrentCharacterState.StateEnterInteraction!;
+        List<(CharacterCommands Command, Vector3 Position)> firstRun = [];
+        for (var i = 0; i < 10; i++)
+        {
+            race.Ticks();
+            firstRun.Add((Command(simulator.LastCommandTick), body.Motor.Position));
+        }
+
+        var hosts = new Interaction(
+            predicted.MatchID + 1,
+            race.Player,
+            predicted.Entity,
+            predicted.Tick,
+            predicted.Effect
+        );
+        MatchInteractionsManager.Required.AddRemoteInteraction(hosts);
+        reset.Result.CharacterStateToken!.FromInteraction = hosts;
+        simulator.ExecuteCommand(reset, resetState: true);
+        Assert.Same(hosts, body.StateManager.CurrentCharacterState.StateEnterInteraction);
+        foreach (var (command, position) in firstRun)
+        {
+            simulator.ExecuteCommand(command, resetState: false);
+            Assert.Equal(position, body.Motor.Position);
+        }
     }
 
     /// <summary>
@@ -689,6 +727,49 @@ public sealed class ReplayTests : MovesTest
     }
 
     /// <summary>
+    /// A result holds a velocity that its tick imposed as still to impose, since it is taken before the tick's end
+    /// spends it. A client's replay from that tick, whose own run spent it there too, does not impose it again.
+    /// </summary>
+    [Fact]
+    public void A_replay_from_the_tick_that_imposed_a_velocity_does_not_impose_it_a_second_time()
+    {
+        Start(course => course.Start().Run(200).Finish());
+        Race.Until(() => Position.X > 20);
+        Race.Player.Simulator.ResetInputs();
+        var simulator = Race.Player.Simulator;
+        CharacterCommands? result = null;
+        Action<float> launch = _ => Body.SetVelocity(new Vector3(6, 12, 0));
+        // As the host takes it, within the tick.
+        Action take = () => result ??= Received(simulator);
+
+        AsClient.Run(() =>
+        {
+            Body.OnBeforeCharacterUpdate += launch;
+            simulator.AfterMotorTick += take;
+            Race.Ticks();
+            Body.OnBeforeCharacterUpdate -= launch;
+            simulator.AfterMotorTick -= take;
+            var reset = result!;
+            Assert.True(Assert.IsType<CharacterExtraCommandToken>(reset.Result.ExtraCommands).setVelocity);
+            List<(CharacterCommands Command, Vector3 Position)> firstRun = [];
+            for (var i = 0; i < 5; i++)
+            {
+                Race.Ticks();
+                firstRun.Add((Command(simulator.LastCommandTick), Position));
+            }
+            Assert.True(firstRun[^1].Position.Y > firstRun[0].Position.Y, "The racer was not thrown up.");
+
+            simulator.ExecuteCommand(reset, resetState: true);
+            foreach (var (command, position) in firstRun)
+            {
+                simulator.ExecuteCommand(command, resetState: false);
+                Assert.Equal(position, Position);
+            }
+            return 0;
+        });
+    }
+
+    /// <summary>
     /// A dash that ends leaves a velocity to impose on the next tick, which a result carries rounded. A client's
     /// replay from the tick of the end, down a slope, must impose what its first run did, or it parts from that run.
     /// </summary>
@@ -956,16 +1037,20 @@ public sealed class ReplayTests : MovesTest
         Race.Ticks();
         var reset = Received(simulator);
         var records = Written(Body.StatusBuffsManager.StatusSynchronizedDataToken.Write);
+        var atReset = TimeCounted();
         Race.Ticks();
         var next = Command(simulator.LastCommandTick);
         var counted = TimeCounted();
 
         Body.StateManager.SetState(DEFAULT);
-        new PlayerSynchronizedDataToken().Read(records);
+        new PlayerSynchronizedDataToken().Arrive(records);
         simulator.ExecuteCommand(reset, resetState: true);
         simulator.ExecuteCommand(next, resetState: false);
         Assert.Equal(RIDING_ROCKET, State);
-        Assert.Equal(counted, TimeCounted());
+
+        // The record carries the time to a thousandth, and the replay counts the tick from there as the first run did.
+        var heard = RangePacking.AsReadRangedFloat(atReset, 0, 10, 0.001f);
+        Assert.Equal(counted - atReset, TimeCounted() - heard, 1e-5f);
 
         float TimeCounted() =>
             (
@@ -1087,6 +1172,7 @@ public sealed class ReplayTests : MovesTest
     {
         var (sent, received) = (Command(simulator.LastCommandTick), Command(simulator.LastCommandTick));
         simulator.Capture(sent.Result);
+        simulator.CaptureOwn(received.Result);
         var (state, extra, statuses) = (
             sent.Result.CharacterStateToken!,
             sent.Result.ExtraCommands!,
@@ -1095,7 +1181,7 @@ public sealed class ReplayTests : MovesTest
 
         // A host's peer reads no tokens in a result, so those travel by themselves.
         (sent.Result.CharacterStateToken, sent.Result.ExtraCommands, sent.Result.StatusTokens) = (null, null, null);
-        received.Result.Read(Written(packet => sent.Result.Write(packet, MatchNetwork.Peer)), MatchNetwork.Peer);
+        received.Result.ReadOver(Written(packet => sent.Result.Write(packet, MatchNetwork.Peer)), MatchNetwork.Peer);
         (received.Result.CharacterStateToken, received.Result.ExtraCommands) = (Sent(state), Sent(extra));
         received.Result.StatusTokens = statuses;
         return received;
@@ -1113,7 +1199,7 @@ public sealed class ReplayTests : MovesTest
         where T : IToken
     {
         var read = (T)Activator.CreateInstance(token.GetType())!;
-        read.Read(Written(token.Write));
+        read.Arrive(Written(token.Write));
         return read;
     }
 

@@ -91,7 +91,7 @@ public sealed class EveryItemTests : ItemTest
     {
         var (sent, copy) = (Written(instance.Write), new ItemInstance());
         var received = new Packet(sent.Bytes);
-        copy.Read(received);
+        copy.Arrive(received);
         Assert.Equal(sent.Length, received.Position);
         Assert.Equal(
             (instance.MatchID, instance.UsageTick, instance.ItemType, instance.User),

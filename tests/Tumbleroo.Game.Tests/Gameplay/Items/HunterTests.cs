@@ -164,25 +164,6 @@ public sealed class HunterTests : ItemTest
     }
 
     /// <summary>
-    /// The announcement waits behind whatever the reliable stream has lost, which can hold it past the crash. The
-    /// missile's state says it too, and each update says it again until the client has it.
-    /// </summary>
-    [Fact]
-    public void AMissileSaysInItsStateOnWhomItHasLockedOnAndTheTickThatItsDiveCountsFrom()
-    {
-        Watch(ItemDuel.Start(25));
-        var missile = Use<Missile>(ItemType.MISSILE);
-        Assert.Equal(0, missile.State.LockOnTick);
-        Race.Until(() => Got(Rival, STATE_STUN), seconds: 5);
-
-        var stun = Interactions.Single(interaction =>
-            interaction.Player == Rival && interaction.Effect.Type == STATE_STUN
-        );
-        var dive = TickManager.TimeToFrames(Items.missile.timeToCrashOnceTargetLocked[0]);
-        Assert.Equal((Rival.PlayerID, stun.Tick), (missile.State.LockedOnPlayer, missile.State.LockOnTick + dive));
-    }
-
-    /// <summary>
     /// A client runs ahead of the host, and can end a missile by its age just before it hears that the host locked it
     /// on in time. The crash still stuns on the host's tick.
     /// </summary>

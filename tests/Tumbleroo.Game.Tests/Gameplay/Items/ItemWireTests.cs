@@ -21,9 +21,9 @@ public sealed class ItemWireTests : ItemTest
             (53, new HookData(default, 1, true, Rival, default).Write),
             (90, new HookData(default, 1, true, null, default).Write),
             (62, new FakeItemBoxData(default, 0, 1).Write),
-            (171, new BananarangData(launch).Write),
-            (234, new BananarangData(launch) { BouncedOffWall = true, BounceDirection = Vector3.Left }.Write),
-            (183, new BazookaData(launch, 0, true, 1).Write),
+            (159, new BananarangData(launch).Write),
+            (222, new BananarangData(launch) { BouncedOffWall = true, BounceDirection = Vector3.Left }.Write),
+            (171, new BazookaData(launch, 0, true, 1).Write),
         ];
         Assert.Equal(formats.Select(format => format.Bits), formats.Select(format => Written(format.Write).Length));
     }
@@ -51,80 +51,32 @@ public sealed class ItemWireTests : ItemTest
     }
 
     /// <summary>
-    /// A projectile's news carry its path as the host has it when it writes them: the tick at which it was worked out,
-    /// and the start of a movement other than the throw's, which begins at rest.
+    /// A projectile's news end with whether it keeps its radius off a wall, however its flight has gone on since the
+    /// throw: the host keeps a fall from rest and a belt's turns to itself. A client that reads them flies from the
+    /// throw, at the launch's velocity, to the end that they give.
     /// </summary>
     [Fact]
-    public void AProjectileTokenCarriesTheTickOfItsPathAndTheStartOfItsMovement()
+    public void AProjectilesNewsEndAtItsRadiusWhateverTheHostHasWorkedOutSince()
     {
         var now = TickManager.CurrentServerTick;
-        var sent = new BananarangData(launch) { CollisionTick = now + 300, PathTick = now + 100 };
-        // The host starts the movement where the clients read it to be; sent again as read, this one would drop a step.
-        var start = sent.StartMovementAt(new Vector3(31.503778f, 6, 0), now + 50);
+        var sent = new BananarangData(launch)
+        {
+            CollisionTick = now + 300,
+            PathTick = now + 100,
+            MovementStart = (new(31.5f, 6, 0), now + 50),
+        };
+        sent.RideFrom(now + 200, new(26, 1, 0));
+        Assert.Equal(6 + 40 + 112 + 1, Written(sent.Write).Length);
+
         var arrived = (NetworkedProjectileData)Travel(sent);
-        Assert.Equal((now + 100, (start, now + 50)), (arrived.PathTick, arrived.MovementStart));
-        Assert.Equal(Vector3.Zero, arrived.CurrentVelocity);
-
-        var thrown = (NetworkedProjectileData)Travel(
-            new BananarangData(launch) { CollisionTick = now + 300, PathTick = now + 250 }
-        );
-        Assert.Equal((now + 250, null), (thrown.PathTick, thrown.MovementStart));
-        Assert.Equal(thrown.LaunchVelocity, thrown.CurrentVelocity);
-    }
-
-    /// <summary>
-    /// A path worked out long before its end, or a movement begun long before the path was last worked out, arrives at
-    /// the ticks that were sent, however far apart. A jelly that fell onto a belt keeps the start of its fall while the
-    /// belt's turns work its path out again, so that start may lie well before the path's tick; and the host steps a
-    /// racer that lags at a tick before the fall that another racer's step began, so it may lie after it too.
-    /// </summary>
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 1)]
-    [InlineData(1022, 1022)]
-    [InlineData(1023, 1023)]
-    [InlineData(1024, 1024)]
-    [InlineData(300, 1200)]
-    [InlineData(2000, 5000)]
-    [InlineData(100, -5)]
-    [InlineData(100, -1200)]
-    public void AProjectileTokenCarriesItsTicksHoweverFarFromThePathTick(int pathToEnd, int startToPath)
-    {
-        var path = TickManager.CurrentServerTick + 6000;
-        var sent = new BananarangData(launch) { CollisionTick = path + pathToEnd, PathTick = path };
-        var start = sent.StartMovementAt(new Vector3(31.5f, 6, 0), path - startToPath);
-        var arrived = (NetworkedProjectileData)Travel(sent);
-        Assert.Equal(
-            (path + pathToEnd, path, (start, path - startToPath)),
-            (arrived.CollisionTick, arrived.PathTick, arrived.MovementStart)
-        );
-    }
-
-    /// <summary>
-    /// The news of a projectile that rides a belt which has turned since it landed carry the landing, however far back,
-    /// beside the ride from the latest turn; those of one that has not turned carry none.
-    /// </summary>
-    [Theory]
-    [InlineData(60)]
-    [InlineData(5000)]
-    public void AProjectileTokenCarriesTheLandingOfARideThatHasTurned(int landedBefore)
-    {
-        var turned = TickManager.CurrentServerTick + 6000;
-        var landing = new Vector3(24.5f, 1, 0);
-        var sent = new BananarangData(launch) { CollisionTick = turned - landedBefore, CollisionPosition = landing };
-        sent.RideFrom(turned, new(26, 1, 0));
-        var arrived = (NetworkedProjectileData)Travel(sent);
-        Assert.Equal((turned, turned), (arrived.CollisionTick, arrived.PathTick));
-        Assert.Equal((PacketValues.AsReadPosition(landing), turned - landedBefore), arrived.Landing);
-
-        var riding = (NetworkedProjectileData)Travel(new BananarangData(launch) { CollisionTick = turned });
-        Assert.Null(riding.Landing);
+        Assert.Equal((now + 200, null, null), (arrived.CollisionTick, arrived.MovementStart, arrived.Landing));
+        Assert.Equal(arrived.LaunchVelocity, arrived.CurrentVelocity);
     }
 
     private ItemInstanceData Travel(ItemInstanceData data)
     {
         var copy = new ItemInstance();
-        copy.Read(Sent(data));
+        copy.Arrive(Sent(data));
         return copy.Data;
     }
 
@@ -136,8 +88,8 @@ public sealed class ItemWireTests : ItemTest
         MatchItemInstancesManager.Required.AddRemoteItemInstanceAddedCallbackForId(7, arrived.Add);
         var first = new ItemInstance();
 
-        first.Read(Sent(new FogData()));
-        new ItemInstance().Read(Sent(new FogData()));
+        first.Arrive(Sent(new FogData()));
+        new ItemInstance().Arrive(Sent(new FogData()));
 
         Assert.Equal([first, first], arrived);
         Assert.Same(first, Assert.Single(MatchItemInstancesManager.Required.Elements));

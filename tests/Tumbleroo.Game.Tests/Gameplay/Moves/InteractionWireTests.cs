@@ -92,6 +92,28 @@ public sealed class InteractionWireTests : MovesTest
         );
     }
 
+    /// <summary>
+    /// The multiplier follows the kind in 14 bits, by the ranged packing of 0 to 10 at 0.001, which loses a step on the
+    /// grid's own points and clamps what lies beyond the range. What is read is what a peer times the effect by, and
+    /// it is not packed down again.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 999, 0.999f)]
+    [InlineData(0.75f, 748, 0.748f)]
+    [InlineData(12, 9999, 9.999f)]
+    [InlineData(-1, 0, 0)]
+    public void AnEffectsMultiplierTravelsAsTheRangedPackingWritesIt(float multiplier, int code, float arrives)
+    {
+        var effect = new CastThunderstormEffect { EffectMultiplier = multiplier };
+        var packet = Written(effect.Write);
+        Assert.Equal(HEADER, packet.Length);
+        Assert.Equal(((int)CAST_THUNDERSTORM, code), (packet.ReadInt(6), packet.ReadInt(14)));
+
+        var read = InteractionEffect.CreateFromPacket(Written(effect.Write));
+        Assert.Equal(arrives, read.EffectMultiplier, 1e-6f);
+        Assert.Equal((read.EffectMultiplier, read.EffectMultiplier), (effect.SharedMultiplier, read.SharedMultiplier));
+    }
+
     [Fact]
     public void ABlockedHitNamesItsShield()
     {
@@ -135,7 +157,7 @@ public sealed class InteractionWireTests : MovesTest
     {
         StartRunning();
         var interaction = new Interaction();
-        interaction.Read(Token(player: 1, entity: 7, isItem: true, SHIELD, rank: 1));
+        interaction.Arrive(Token(player: 1, entity: 7, isItem: true, SHIELD, rank: 1));
         Assert.Equal((Race.Racers[1], null), (interaction.Player, interaction.Entity));
 
         var item = new ItemInstance { MatchID = 7 };

@@ -76,7 +76,7 @@ public abstract class MovesTest : SceneTest
         if (token.FromInteraction is null)
             return;
         var (packet, read) = (Written(token.Write), (CharacterStateToken)Activator.CreateInstance(token.GetType())!);
-        read.Read(packet);
+        read.Arrive(packet);
 
         Assert.Equal((0, token.FromInteraction), (packet.BitsLeft, read.FromInteraction));
         foreach (var field in token.GetType().GetFields())

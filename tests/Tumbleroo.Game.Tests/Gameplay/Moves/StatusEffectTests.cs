@@ -67,7 +67,7 @@ public sealed class StatusEffectTests : MovesTest
         var sent = Written(Body.StatusBuffsManager.StatusSynchronizedDataToken.Write);
         Race.Seconds(1);
 
-        new PlayerSynchronizedDataToken().Read(sent);
+        new PlayerSynchronizedDataToken().Arrive(sent);
 
         var times = timers.Select(timer =>
             ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentTranscurredTime
@@ -97,7 +97,12 @@ public sealed class StatusEffectTests : MovesTest
         var times = timers.Select(timer =>
             ((ExecuteCallbackOnpPositionDependentTimeSyncData)timer.SyncData!).currentTranscurredTime
         );
-        Assert.Equal([1 + Clock.FIXED_STEP, 0.25f + Clock.FIXED_STEP / 4], times, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        // As the wire reads 1 and 0.25.
+        Assert.Equal(
+            [0.999f + Clock.FIXED_STEP, 0.249f + Clock.FIXED_STEP / 4],
+            times,
+            (a, b) => MathF.Abs(a - b) < 1e-4f
+        );
     }
 
     /// <summary>
@@ -121,12 +126,12 @@ public sealed class StatusEffectTests : MovesTest
         Assert.NotSame(first, second);
         Assert.NotSame(timers[1].SyncData, first);
         Assert.NotSame(timers[0].SyncData, first);
-        Assert.Equal([1, 0.25f], timers[2..].Select(TimeCounted));
+        Assert.Equal([0.999f, 0.249f], timers[2..].Select(TimeCounted), (a, b) => MathF.Abs(a - b) < 1e-6f);
 
         // The old ones run on beside them until the next result, and none counts in another's record.
         Race.Ticks();
         Assert.Equal(
-            [1 + Clock.FIXED_STEP, 0.25f + Clock.FIXED_STEP],
+            [0.999f + Clock.FIXED_STEP, 0.249f + Clock.FIXED_STEP],
             timers[2..].Select(TimeCounted),
             (a, b) => MathF.Abs(a - b) < 1e-4f
         );
@@ -159,7 +164,7 @@ public sealed class StatusEffectTests : MovesTest
             packet.WriteInt(cause.MatchID, PacketParameterSizes.INTERACTIONS);
             record.Write(packet);
         });
-        new PlayerSynchronizedDataToken().Read(told);
+        new PlayerSynchronizedDataToken().Arrive(told);
 
         // The host's last step counts as the reset that the replay began from, a few ticks back.
         var replayFrom = Race.Player.Simulator.LastResetTick;
@@ -189,7 +194,8 @@ public sealed class StatusEffectTests : MovesTest
             return 0;
         });
 
-        Assert.Equal([standing, standing, standing], used);
+        var heard = RangePacking.AsReadRangedFloat(standing, 0, 1, 0.001f);
+        Assert.Equal([heard, heard, heard], used);
     }
 
     /// <summary>
@@ -265,9 +271,9 @@ public sealed class StatusEffectTests : MovesTest
         Race.Ticks(2);
         var fading = Written(token.Write);
 
-        new PlayerSynchronizedDataToken().Read(fading);
+        new PlayerSynchronizedDataToken().Arrive(fading);
         Assert.True(Body.GlobalSpeedMultiplier > pace * 1.1f, $"The pace is {Body.GlobalSpeedMultiplier}.");
-        new PlayerSynchronizedDataToken().Read(silent);
+        new PlayerSynchronizedDataToken().Arrive(silent);
         Assert.Equal(pace, Body.GlobalSpeedMultiplier);
     }
 
@@ -420,35 +426,6 @@ public sealed class StatusEffectTests : MovesTest
         }
     }
 
-    /// <summary>
-    /// A client hears of the host's standings only from the results that come, and its replay's first ticks go by
-    /// standings of ticks before the result's: its timer would stray from the host's where it guessed those.
-    /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(24)]
-    public void Every_tick_of_a_replay_goes_by_the_hosts_standing_however_few_results_come(int everySoManyTicks)
-    {
-        const int START = 100;
-        var (host, client) = (new RValueRegistry(assumed: 0), new RValueRegistry(assumed: 0));
-        static float Standing(int tick) => tick % 7 / 7f;
-        var onHost = new Dictionary<int, float>();
-        var unused = new Dictionary<int, float[]>();
-        for (var tick = START; tick < START + 80; tick++)
-        {
-            onHost[tick] = host.OnHost(tick, Standing(tick));
-            host.CopyUnused(tick, unused[tick] = new float[RValueRegistry.SYNC_DELAY - 1]);
-        }
-
-        for (var reset = START + RValueRegistry.SYNC_DELAY; reset < START + 70; reset += everySoManyTicks)
-        {
-            for (var tick = reset + 1; tick <= reset + RValueRegistry.SYNC_DELAY; tick++)
-                Assert.Equal(onHost[tick], client.OnClient(tick, reset, Standing(reset), heard: true, unused[reset]));
-        }
-    }
-
     /// <summary>The host's records of two timers of one interaction, at 1 s and 0.25 s, as a client hears them.</summary>
     private void HearTwoTimerRecordsOf(Interaction cause)
     {
@@ -466,6 +443,6 @@ public sealed class StatusEffectTests : MovesTest
                 new ExecuteCallbackOnpPositionDependentTimeSyncData { currentTranscurredTime = time }.Write(packet);
             }
         });
-        new PlayerSynchronizedDataToken().Read(told);
+        new PlayerSynchronizedDataToken().Arrive(told);
     }
 }

@@ -36,26 +36,32 @@ public sealed class OnlineJoinTests : OnlineTest
         host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback });
     }
 
-    public static TheoryData<byte[][]> BrokenTransfers =>
-        [
-            [
-                [1, 0],
-            ],
-            [
-                [0, 0, 0, 0],
-            ],
-            [
-                [255, 255, 255, 255],
-            ],
-            [
-                [1, 0, 0, 0],
-                Encoding.UTF8.GetBytes("{ not JSON"),
-            ],
-            [
-                [1, 0, 0, 0],
-                Encoding.UTF8.GetBytes("""{ "gameSettings": {} }"""),
-            ],
-        ];
+    /// <summary>Transfers that never end, and what the receiver says of each.</summary>
+    public static TheoryData<byte[][], string> BrokenTransfers =>
+        new()
+        {
+            {
+                [
+                    [255, 255, 255, 255],
+                    [.. "{}"u8],
+                ],
+                "announced in -1 chunks"
+            },
+            {
+                [
+                    [1, 0, 0, 0],
+                    [.. "{ not JSON"u8],
+                ],
+                "game settings were not applied"
+            },
+            {
+                [
+                    [1, 0, 0, 0],
+                    [.. """{ "gameSettings": {} }"""u8],
+                ],
+                "game settings were not applied"
+            },
+        };
 
     private string PostedMessages => string.Concat(Backend.Received.Select(request => request.Form["message"]));
 
@@ -84,19 +90,42 @@ public sealed class OnlineJoinTests : OnlineTest
         Assert.Contains("Received different Event ID", LogText);
     }
 
+    /// <summary>
+    /// A transfer that never ends, or whose text does not load, is not confirmed: the host is not told that this player
+    /// races on its settings. The receiver waits until the connection to the host ends.
+    /// </summary>
     [Theory]
     [MemberData(nameof(BrokenTransfers))]
-    public void ABrokenTransferEndsUnconfirmed(byte[][] messages)
+    public void ABrokenTransferEndsUnconfirmedWithTheConnection(byte[][] messages, string said)
     {
         door.Transfer = [.. messages];
 
         Join();
-        Await(() => LogText.Contains("game settings were not applied"));
+        Await(() => LogText.Contains(said));
         MatchNetwork.HostConnection!.SendRawData([]);
         Await(() => host.Connections[0].ReceiveRawData() is not null);
-
         Assert.Equal(0, door.Confirmations);
-        Assert.Null(SceneLoader.Find<GameSettingsReceiver>());
+        Assert.NotNull(SceneLoader.Find<GameSettingsReceiver>());
+
+        host.Connections[0].Disconnect();
+        Await(() => SceneLoader.Find<GameSettingsReceiver>() is null);
+        Assert.Equal(0, door.Confirmations);
+    }
+
+    /// <summary>A count of no chunks, or one too short to be a count, leaves the next message to be read as the count.</summary>
+    [Theory]
+    [InlineData(new byte[] { 0, 0, 0, 0 })]
+    [InlineData(new byte[] { 1, 0 })]
+    public void AfterACountOfNoChunksTheNextMessageIsTheCount(byte[] first)
+    {
+        var own = GeneralSettings.Instance.raceTimeLimit;
+        GeneralSettings.Instance.raceTimeLimit = 77;
+        door.Transfer = [first, .. GameSettingsSender.Messages(eventID: null)];
+        GeneralSettings.Instance.raceTimeLimit = own;
+
+        Join();
+        Await(() => door.Confirmations == 1);
+        Assert.Equal(77, GeneralSettings.Instance.raceTimeLimit);
     }
 
     [Fact]

@@ -109,28 +109,91 @@ public sealed class MatchSchemaTests : SceneTest
         Assert.Equal(15, lap.Lap);
     }
 
+    [Theory]
+    [InlineData(400, -400, 20, 319.999f, -320, 15.99f)]
+    [InlineData(0, 1.2345f, 0, -0.001f, 1.234f, -0.04f)]
+    [InlineData(-320, 320, -16, -320, 319.999f, -16)]
+    public void ACommandResultsPositionIsClampedAndArrivesOnItsGrid(
+        float x,
+        float y,
+        float z,
+        float arrivesX,
+        float arrivesY,
+        float arrivesZ
+    )
+    {
+        var arrived = new CharacterCommandsResult();
+        arrived.Read(Written(new CharacterCommandsResult { Position = new(x, y, z) }), MatchNetwork.Peer);
+
+        Assert.InRange(Vector3.Distance(new(arrivesX, arrivesY, arrivesZ), arrived.Position), 0, 1e-4f);
+    }
+
     [Fact]
-    public void ACommandResultArrivesOnItsGrids()
+    public void ACommandResultTakesItsFieldsWidthsAndClampsOnTheGrids()
     {
         var sent = new CharacterCommandsResult
         {
-            Position = new(1.2345f, -400, 0.3f),
             Rotation = new(0, 0.70361567f, 0, -0.71058077f),
             BaseVelocity = new(50, -60, 7),
             GroundNormalDirection = 45.5f,
+            VelocityToSet = new(12.34f, -60, 3),
+            CurrentStateTitle = 40,
+            CurrentRocketPathNodeID = 200,
             CurrentRacePathNodeID = 100,
         };
+        var packet = Written(sent);
         var arrived = new CharacterCommandsResult();
-        arrived.Read(Written(sent), MatchNetwork.Peer);
+        arrived.Read(packet, MatchNetwork.Peer);
 
-        // The own racer's pose arrives as the host left it; the rest keeps to its grids.
+        // 49 + 32 + 28 for the pose; 32 for each integer, 8 for the template id; 6 for each absent token.
+        Assert.Equal(271, packet.Length);
+        Assert.Equal(new Vector3(40, -40, 7), sent.BaseVelocity);
+        Assert.Equal(new Vector3(40, -40, 0), arrived.BaseVelocity);
+        Assert.InRange(Vector4.Distance(new(0, 0.7f, 0, -0.72f), arrived.Rotation.AsVector4()), 0, 1e-5f);
+        Assert.InRange(Vector3.Distance(new(12.3f, -51, 0), arrived.VelocityToSet), 0, 1e-4f);
         Assert.Equal(
-            (sent.Position, sent.Rotation, new Vector3(50, -60, 0)),
-            (arrived.Position, arrived.Rotation, arrived.BaseVelocity)
+            (44f, 31, 127, 63),
+            (
+                arrived.GroundNormalDirection,
+                arrived.CurrentStateTitle,
+                arrived.CurrentRocketPathNodeID,
+                arrived.CurrentRacePathNodeID
+            )
         );
-        Assert.Equal((44f, 63), (arrived.GroundNormalDirection, arrived.CurrentRacePathNodeID));
         Assert.Equal(24, NetworkSchemaNames.Of(arrived).Properties.Count);
+        Assert.Equal("NewProperty", NetworkSchemaNames.Of(arrived).Properties[21]);
         Assert.Equal("Transform", NetworkSchemaNames.Of(new Networking.Schema.CharacterState()).Properties[25]);
+
+        sent.GroundNormalDirection = 200;
+        arrived.Read(Written(sent), MatchNetwork.Peer);
+        Assert.Equal(180f, arrived.GroundNormalDirection);
+    }
+
+    /// <summary>A peer that skips the setters' clamps sends values that its bits still hold; the reader clamps them.</summary>
+    [Fact]
+    public void AResultBeyondItsRangesIsClampedWhereItArrives()
+    {
+        var packet = new Packet();
+        new CharacterCommandsResult
+        {
+            Position = new(700, 0, 19),
+            BaseVelocity = new(41.5f, 0, 0),
+            CurrentStateTitle = 40,
+            CurrentRacePathNodeID = -3,
+        }.Write(packet, MatchNetwork.Peer);
+        var arrived = new CharacterCommandsResult();
+        arrived.Read(packet, MatchNetwork.Peer);
+
+        Assert.Equal(
+            (320f, 16f, 40f, 31, 0),
+            (
+                arrived.Position.X,
+                arrived.Position.Z,
+                arrived.BaseVelocity.X,
+                arrived.CurrentStateTitle,
+                arrived.CurrentRacePathNodeID
+            )
+        );
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tumbleroo.Content.Screens;
+
 namespace Tumbleroo.Game.Tests;
 
 public sealed class MenuViewTrackingTests : MenuTest
@@ -22,5 +24,22 @@ public sealed class MenuViewTrackingTests : MenuTest
         Seconds(1);
 
         Assert.Equal($"{before} mm_shop lobby", Screens);
+    }
+
+    [Theory]
+    [InlineData(LadderScreen.GO_TO_LADDER, "mm_tv")]
+    [InlineData(MainMenuScene.GO_TO_EVENTS, "mm_events")]
+    [InlineData(MainMenuScene.GO_TO_RANKING, "mm_ranking")]
+    [InlineData(CharacterRoadmapScreen.GO_TO_BRUZZER_ROADMAP, "mm_character_roadmap")]
+    public void EachScreenOfTheMenuWithAKindOfItsOwnCountsAsThatScreen(string route, string screen)
+    {
+        var before = Screens;
+
+        UIEvents.Send(route);
+        Seconds(1);
+        UIEvents.Send(Navigator.BACK);
+        Seconds(1);
+
+        Assert.Equal($"{before} {screen} lobby", Screens);
     }
 }

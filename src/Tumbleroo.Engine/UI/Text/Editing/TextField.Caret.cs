@@ -55,10 +55,13 @@ public sealed partial class TextField
                 Elide();
             return;
         }
-        // Back from an elided showing, for the caret to stand among the real letters.
-        if (label.Text != text)
+        // Back from an elided showing, for the caret to stand among the real letters. Only then: a field's owner may
+        // show its text otherwise, as the voucher's code shows in capitals.
+        if (elidedFor != default)
+        {
             label.Text = text;
-        elidedFor = default;
+            elidedFor = default;
+        }
 
         KeepCaretInView();
         var isLit = (Clock.PreciseRealTime - caretMovedAt) % 1 < 0.55;

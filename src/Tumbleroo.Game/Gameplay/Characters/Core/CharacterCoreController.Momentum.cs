@@ -3,6 +3,9 @@ namespace Tumbleroo.Gameplay.Characters;
 public sealed partial class CharacterCoreController
 {
     private readonly List<VelocitySetFrame> velocitySetFrames = [];
+
+    // The ticks in which this racer's own run spent a velocity that it imposed, for the corrections.
+    private readonly List<int> velocitySpentFrames = [];
     private readonly List<SmoothCharacterAccumulableValue<float>> smoothGlobalSpeedAccumulableValuesInEffect = [];
 
     /// <summary>
@@ -26,6 +29,23 @@ public sealed partial class CharacterCoreController
         velocitySetFrames.Add(new VelocitySetFrame(TickManager.CurrentServerTick, planar));
     }
 
+    /// <summary>Notes, at the end of a tick, whether its run spent an imposed velocity.</summary>
+    public void NoteVelocitySpent(bool spent)
+    {
+        var known = velocitySpentFrames.IndexOf(TickManager.CurrentServerTick);
+        if (spent && known < 0)
+            velocitySpentFrames.Add(TickManager.CurrentServerTick);
+        else if (!spent && known >= 0)
+            velocitySpentFrames.RemoveAt(known);
+    }
+
+    /// <summary>
+    /// Whether this racer's own run spent an imposed velocity in a tick. A result holds such a velocity as still to
+    /// impose, as it stood before the tick's end cleared it; where the own run spent one there, the replay after it has
+    /// no second one to impose.
+    /// </summary>
+    public bool SpentVelocityAt(int tick) => velocitySpentFrames.Contains(tick);
+
     /// <summary>Forgets what was kept for replays of the ticks before this one.</summary>
     public void RemoveObsoleteTemporaryEvents(int currentResetFrame)
     {
@@ -33,6 +53,11 @@ public sealed partial class CharacterCoreController
         {
             if (velocitySetFrames[i].Frame < currentResetFrame)
                 velocitySetFrames.RemoveAt(i);
+        }
+        for (var i = velocitySpentFrames.Count - 1; i >= 0; i--)
+        {
+            if (velocitySpentFrames[i] < currentResetFrame)
+                velocitySpentFrames.RemoveAt(i);
         }
         Accumulators.RemoveObsoleteSmoothAccumulableValues(currentResetFrame);
         Reactor.RemoveObsoleteRecords(currentResetFrame);

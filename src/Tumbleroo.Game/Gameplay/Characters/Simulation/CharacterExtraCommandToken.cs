@@ -23,9 +23,9 @@ public sealed class CharacterExtraCommandToken : IToken
         recentlyStunned = character.TicksSinceStun <= RECENT_STUN_TICKS;
         framesSinceLastStunned = character.TicksSinceStun ?? 0;
 
-        // A velocity that this tick has imposed is spent. Sent as pending, the client would impose it a second time.
+        // Before the tick's end clears a velocity that the tick has imposed, so that one is sent as still to impose.
         var data = character.CurrentCharacterControllerData;
-        setVelocity = data.setVelocityToValue && !data.velocitySetThisFrame;
+        setVelocity = data.setVelocityToValue;
         velocityToSet = data.velocityToSet;
 
         thisFrameInteractions.Clear();
@@ -39,8 +39,9 @@ public sealed class CharacterExtraCommandToken : IToken
             ? TickManager.CurrentServerTick - framesSinceLastStunned
             : CharacterCoreController.NEVER_STUNNED;
 
+        // The result holds a velocity that its tick imposed as still to impose; one that the own run spent there is spent.
         var data = character.CurrentCharacterControllerData;
-        data.setVelocityToValue = setVelocity;
+        data.setVelocityToValue = setVelocity && !character.SpentVelocityAt(TickManager.CurrentServerTick);
         if (setVelocity)
             data.velocityToSet = character.ImposedAsRun(velocityToSet);
     }
@@ -60,7 +61,6 @@ public sealed class CharacterExtraCommandToken : IToken
             interaction.Write(packet);
     }
 
-    /// <summary>Applies the interactions at once, since a newer result may take this one's place before any reset.</summary>
     public void Read(Packet packet)
     {
         recentlyStunned = packet.ReadBool();
@@ -78,6 +78,15 @@ public sealed class CharacterExtraCommandToken : IToken
             var interaction = new Interaction();
             interaction.Read(packet);
             thisFrameInteractions.Add(interaction);
+        }
+    }
+
+    /// <summary>Applies the interactions as soon as the result is whole, since a newer one may take its place before any reset.</summary>
+    public void Act()
+    {
+        foreach (var interaction in thisFrameInteractions)
+        {
+            interaction.Act();
             MatchInteractionsManager.Required.ApplyConfirmed(interaction);
         }
     }

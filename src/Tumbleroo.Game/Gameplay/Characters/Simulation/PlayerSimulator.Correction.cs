@@ -35,6 +35,8 @@ public sealed partial class PlayerSimulator
             LastCommandTick = tick;
             Restore(cmd.Result, stateToken);
             character.RemoveObsoleteTemporaryEvents(tick);
+            if (cmd.Result.OwnStatuses is { } own)
+                Synchronization.KeepOwnWhereSame(own);
             character.StatusBuffsManager.ActiveStatusManager.Rewind();
         }
         else
@@ -96,7 +98,7 @@ public sealed partial class PlayerSimulator
                 Rotation = result.Rotation,
                 BaseVelocity = result.BaseVelocity,
                 MustUnground = result.MustUnground,
-                MustUngroundTime = MotorState.TimeOffGround(result.UngroundSteps, MatchNetwork.TICK_LENGTH),
+                MustUngroundTime = result.MustUngroundTime,
                 LastMovementIterationFoundAnyGround = result.LastMovementIterationFoundAnyGround,
                 GroundingStatus = new GroundingStatus
                 {

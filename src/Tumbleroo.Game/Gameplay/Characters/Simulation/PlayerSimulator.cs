@@ -50,9 +50,11 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
         if (cmd.IsFirstExecution)
             match.LayoutDependentEntitiesManager.RecalculatePaths();
 
-        // Only a result that goes to a client is ever read.
+        // Only a result that goes to a client is ever read, and a client keeps its own to set against the host's.
         if (player.Entity.Controller is not null)
             Capture(cmd.Result);
+        else if (!isHost)
+            CaptureOwn(cmd.Result);
         EndTick();
         if (isHost)
             EndTickOnHost(cmd);
@@ -77,6 +79,7 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
     private void EndTick()
     {
         Data.justChangedStateTitle = false;
+        character.NoteVelocitySpent(Data.velocitySetThisFrame);
         if (Data.velocitySetThisFrame)
             Data.velocitySetThisFrame = Data.setVelocityToValue = false;
         character.InteractionsManager.RemoveObsoleteActiveInteractions();
@@ -90,6 +93,24 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
         character.InteractionsManager.LastClientReceivedStateInteractionID = cmd.Input.LastStateInteractionID;
     }
 
+    /// <summary>
+    /// The values of the tick that the wire rounds, as this run left them; each run of a command notes them again, so a
+    /// replay's stand in for the first run's that it has put right.
+    /// </summary>
+    internal void CaptureOwn(CharacterCommandsResult result)
+    {
+        var motor = character.Motor.CaptureState();
+        result.Position = motor.Position;
+        result.Rotation = motor.Rotation;
+        result.BaseVelocity = motor.BaseVelocity;
+        result.MustUngroundTime = motor.MustUngroundTime;
+        result.GroundNormalDirection = GeneralUtils.DirectionVectorToFloat(motor.GroundingStatus.GroundNormal);
+        Synchronization.KeepOwn(result.OwnStatuses ??= new());
+    }
+
+    private CharacterStatusSynchronizedDataManager Synchronization =>
+        PlayerSynchronizedDataToken.GetPlayerSynchronizationSet(player.PlayerID);
+
     internal void Capture(CharacterCommandsResult result)
     {
         var motor = character.Motor.CaptureState();
@@ -97,7 +118,6 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
         result.Rotation = motor.Rotation;
         result.BaseVelocity = motor.BaseVelocity;
         result.MustUnground = motor.MustUnground;
-        result.UngroundSteps = motor.StepsOffGround(MatchNetwork.TICK_LENGTH);
         result.LastMovementIterationFoundAnyGround = motor.LastMovementIterationFoundAnyGround;
         result.FoundAnyGround = motor.GroundingStatus.FoundAnyGround;
         result.IsStableOnGround = motor.GroundingStatus.IsStableOnGround;

@@ -67,6 +67,18 @@ public sealed class CharacterStateManager(CharacterCoreController character)
             return false;
 
         LeaveSoftly();
+
+        // Rebuilt on the host's interaction, the state keeps what its own run held where the host's reads alike, and
+        // what the bytes do not carry, such as the depth at which a rise began.
+        if (
+            title == CurrentCharacterStateTitle
+            && stateToken is not null
+            && CurrentCharacterState.Token.GetType() == stateToken.GetType()
+        )
+        {
+            CurrentCharacterState.Token.Copy(stateToken);
+            stateToken = CurrentCharacterState.Token;
+        }
         CurrentCharacterStateTitle = title;
         SetCharacterStateByTitle(title, stateToken, interaction);
         IsCorrecting = true;

@@ -21,6 +21,9 @@ public abstract class CharacterStatusBuff(CharacterStatusBuffType type, Interact
         return json;
     }
 
+    /// <summary>Puts the status's present values into a record of its kind, as the host sends them.</summary>
+    public virtual void FillSyncData(StatusSynchronizedData record) { }
+
     /// <summary>Only a kind that synchronises is ever written, and it has a record.</summary>
     public override void Write(Packet packet)
     {

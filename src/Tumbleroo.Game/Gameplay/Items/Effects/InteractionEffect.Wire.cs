@@ -5,18 +5,15 @@ namespace Tumbleroo.Gameplay.Items;
 public abstract partial class InteractionEffect
 {
     private const float MAX_MULTIPLIER = 10;
-
-    /// <summary>A multiplier travels as a whole number of these steps, so that one on the grid reads back as it was.</summary>
-    private const float MULTIPLIER_STEPS = 1000;
-    private const int MAX_MULTIPLIER_CODE = (int)(MAX_MULTIPLIER * MULTIPLIER_STEPS);
+    private const float MULTIPLIER_PRECISION = 0.001f;
 
     /// <exception cref="MalformedMessageException">The kind never travels, or one of its fields is out of range.</exception>
     public static InteractionEffect CreateFromPacket(Packet packet)
     {
         var type = (InteractionEffectType)packet.ReadInt(PacketParameterSizes.INTERACTION_EFFECT_TYPE);
-        var multiplier = packet.ReadRangedInt(0, MAX_MULTIPLIER_CODE) / MULTIPLIER_STEPS;
+        var multiplier = packet.ReadRangedFloat(0, MAX_MULTIPLIER, MULTIPLIER_PRECISION);
         var effect = ReadKind(type, packet);
-        effect.EffectMultiplier = multiplier;
+        (effect.effectMultiplier, effect.multiplierIsRead) = (multiplier, true);
         return effect;
     }
 
@@ -24,14 +21,12 @@ public abstract partial class InteractionEffect
     public virtual void Write(Packet packet)
     {
         packet.WriteInt((int)Type, PacketParameterSizes.INTERACTION_EFFECT_TYPE);
-        packet.WriteRangedInt(MultiplierCode(EffectMultiplier), 0, MAX_MULTIPLIER_CODE);
+        packet.WriteRangedFloat(EffectMultiplier, 0, MAX_MULTIPLIER, MULTIPLIER_PRECISION);
     }
 
-    /// <summary>What a peer reads for this multiplier, and so reads again if it is sent on.</summary>
-    private static float Shared(float multiplier) => MultiplierCode(multiplier) / MULTIPLIER_STEPS;
-
-    private static int MultiplierCode(float multiplier) =>
-        (int)MathF.Round(Math.Clamp(multiplier, 0, MAX_MULTIPLIER) * MULTIPLIER_STEPS);
+    /// <summary>What a peer reads for this multiplier.</summary>
+    private static float AsRead(float multiplier) =>
+        RangePacking.AsReadRangedFloat(multiplier, 0, MAX_MULTIPLIER, MULTIPLIER_PRECISION);
 
     /// <summary>Reads a number that picks an entry of a settings array, counting from 1.</summary>
     protected static int ReadRank(Packet packet, int bits, int highest, string what)

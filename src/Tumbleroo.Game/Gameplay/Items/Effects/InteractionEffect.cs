@@ -14,13 +14,21 @@ public abstract partial class InteractionEffect(InteractionEffectType type) : IE
     public InteractionEffectType Type => type;
 
     /// <summary>Scales the effect for this racer. Passive abilities and race position change it before it applies.</summary>
-    public float EffectMultiplier { get; set; } = 1;
+    public float EffectMultiplier
+    {
+        get => effectMultiplier;
+        set => (effectMultiplier, multiplierIsRead) = (value, false);
+    }
 
     /// <summary>
-    /// The multiplier as it travels, to a thousandth, which is what every peer times the effect by: the host works
-    /// with what its clients read.
+    /// The multiplier as a peer reads it off the wire, a step or two below a value on the grid, which is what a client
+    /// times the effect by: the host times its own by it too, so that both end it on the same tick. One that was read
+    /// is that already, and packing it again could drop it a further step.
     /// </summary>
-    public float SharedMultiplier => Shared(EffectMultiplier);
+    public float SharedMultiplier => multiplierIsRead ? effectMultiplier : AsRead(effectMultiplier);
+
+    private float effectMultiplier = 1;
+    private bool multiplierIsRead;
 
     protected static CharacterSettings CharacterSettings => CharacterSettings.Instance;
 

@@ -78,7 +78,6 @@ public sealed class ItemInstance : Entity, IToken, IMatchIdOwner
         ItemWire.WriteItemType(packet, ItemType);
     }
 
-    /// <summary>Reading is how a client learns of an instance: one that is new and whole is registered.</summary>
     public void Read(Packet packet)
     {
         MatchID = packet.ReadInt(ENTITIES);
@@ -91,6 +90,11 @@ public sealed class ItemInstance : Entity, IToken, IMatchIdOwner
             ItemInstanceData.CreateFromPacket(packet)
             ?? throw new MalformedMessageException($"Item instance {MatchID} is of no known kind.");
         ItemType = ItemWire.ReadItemType(packet);
+    }
+
+    /// <summary>Reading is how a client learns of an instance: one that is new is registered once its message is whole.</summary>
+    public void Act()
+    {
         if (MatchItemInstancesManager.Required.ContainsElementWithId(MatchID))
             return;
         MatchItemCollectionsManager.Required.AddItemCollection(FromCollection);

@@ -4,6 +4,9 @@ namespace Tumbleroo.Gameplay.Items;
 
 public sealed partial class Interaction
 {
+    // The item that a read interaction names, which it takes when it acts.
+    private int? itemId;
+
     public void Write(Packet packet)
     {
         packet.WriteInt(MatchID, INTERACTIONS);
@@ -17,14 +20,13 @@ public sealed partial class Interaction
         Effect.Write(packet);
     }
 
-    /// <summary>Also registers the interaction as confirmed, but only once all of it has made sense.</summary>
     public void Read(Packet packet)
     {
         MatchID = packet.ReadInt(INTERACTIONS);
         var playerId = packet.ReadInt(PLAYERS);
         Player = GameController.Instance?.FindPlayer(playerId) ?? throw Unknown("player", playerId);
 
-        int? itemId = null;
+        itemId = null;
         if (packet.ReadBool())
         {
             var isItem = packet.ReadBool();
@@ -36,9 +38,13 @@ public sealed partial class Interaction
         }
         Tick = TickManager.ReadTick(packet);
         Effect = InteractionEffect.CreateFromPacket(packet);
+    }
 
-        if (itemId is not null)
-            TakeItemOnceKnown(itemId.Value);
+    /// <summary>Registers the interaction as confirmed, once the whole message that brought it has made sense.</summary>
+    public void Act()
+    {
+        if (itemId is { } id)
+            TakeItemOnceKnown(id);
         MatchInteractionsManager.Required.AddRemoteInteraction(this);
     }
 

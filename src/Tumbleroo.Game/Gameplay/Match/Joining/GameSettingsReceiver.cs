@@ -6,7 +6,8 @@ namespace Tumbleroo.Gameplay.Match;
 
 /// <summary>
 /// Collects what <see cref="GameSettingsSender"/> streams, a message a frame, and applies it. A transfer that fails is
-/// never confirmed, so the host starts the race without this player rather than on two sets of values.
+/// never confirmed, so the host starts the race without this player rather than on two sets of values; the receiver
+/// stays until the connection to the host ends.
 /// </summary>
 public sealed class GameSettingsReceiver : Component
 {
@@ -41,10 +42,14 @@ public sealed class GameSettingsReceiver : Component
 
         if (numSettingsPacketsToReceive == 0)
         {
-            if (BinaryPrimitives.TryReadInt32LittleEndian(message, out var count) && count > 0)
-                numSettingsPacketsToReceive = count;
-            else
-                Fail("The transfer does not begin with a count of chunks.");
+            // A count of 0, or a message too short to hold one, leaves the next message to be read as a count.
+            if (!BinaryPrimitives.TryReadInt32LittleEndian(message, out numSettingsPacketsToReceive))
+                Log.Warning("A count of the game settings' chunks shorter than four bytes was dropped.");
+            else if (numSettingsPacketsToReceive < 0)
+                Log.Warning(
+                    $"The game settings are announced in {numSettingsPacketsToReceive} chunks, which never end."
+                );
+            settingsBuilder.Clear();
             return;
         }
 
@@ -53,27 +58,28 @@ public sealed class GameSettingsReceiver : Component
             DoneReceivingGameSettings();
     }
 
+    /// <remarks>
+    /// The settings are loaded before they are confirmed: the confirmation tells the host that this player races on its
+    /// settings, which a text that does not load would make untrue.
+    /// </remarks>
     private void DoneReceivingGameSettings()
     {
         Log.Info("DONE RECEIVING GAME SETTINGS");
+        int? eventID;
         try
         {
             var received = Json.ParseObject(settingsBuilder.ToString());
-            var eventID = received.OptionalInt("eventID");
+            eventID = received.OptionalInt("eventID");
             GlobalResources.Required.DeserializeSettings(received.Object("gameSettings"));
-            EV_ClientReceivedGameSettings.Create(GlobalTargets.Host).Send();
-            SceneObject.Destroy();
-            WarnOfAnotherEvent(eventID);
         }
         catch (JsonException exception)
         {
-            Fail(exception.Message);
+            // As a transfer that never ends: the receiver waits until the connection does.
+            Log.Error($"The host's game settings were not applied: {exception.Message}");
+            return;
         }
-    }
-
-    private void Fail(string cause)
-    {
-        Log.Error($"The host's game settings were not applied: {cause}");
+        EV_ClientReceivedGameSettings.Create(GlobalTargets.Host).Send();
         SceneObject.Destroy();
+        WarnOfAnotherEvent(eventID);
     }
 }

@@ -4,10 +4,10 @@ namespace Tumbleroo.Gameplay.Match;
 public sealed class LayoutDependentEntitiesManager
 {
     /// <summary>
-    /// How long a change of the layout is kept after a later one: as far back as the news of a projectile name the tick
-    /// of its path as a distance, which is longer than any flight lasts.
+    /// How long a change of the layout is kept after a later one: longer than any flight lasts, for a client that hears
+    /// of a projectile late and works its flight out again from its use.
     /// </summary>
-    internal const int KEPT_TICKS = NetworkedProjectileData.MAX_PATH_TICKS;
+    internal const int KEPT_TICKS = 1023;
 
     /// <summary>The modifiers changed in this tick, each with the tick from which its change holds.</summary>
     private readonly List<(
@@ -79,8 +79,8 @@ public sealed class LayoutDependentEntitiesManager
     /// <returns>How many of the changes changed its path.</returns>
     public int CatchUp(ILayoutDependentPathSimulator simulator, int pathTick, int endTick)
     {
-        // News may name a path tick from long before, of a flight that ended long ago: the changes let go of since then
-        // are all after its end.
+        // A projectile heard of late may have been thrown long before, and its flight have ended long ago: the changes
+        // let go of since then are all after its end.
         if (pathTick < forgottenThrough && forgottenThrough < endTick)
             Log.Warning(
                 $"{simulator} was worked out at {TickManager.ServerTickToMatchTick(pathTick)}, before the changes of the layout up to {TickManager.ServerTickToMatchTick(forgottenThrough)}, which are no longer kept: it may miss some of them"

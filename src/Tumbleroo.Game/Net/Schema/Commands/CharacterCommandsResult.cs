@@ -3,9 +3,6 @@ namespace Tumbleroo.Networking.Schema;
 /// <summary>All that a racer needs to go on from the host's tick. Nothing fills the velocity to set or the template id.</summary>
 public class CharacterCommandsResult : PropertySet
 {
-    /// <summary>More than the longest lift-off, which is a fifth of a second.</summary>
-    private const int MAX_UNGROUND_STEPS = 63;
-
     public Vector3 Position;
     public Quaternion Rotation;
     public Vector3 BaseVelocity;
@@ -27,16 +24,23 @@ public class CharacterCommandsResult : PropertySet
     public int CurrentRocketPathNodeID;
     public int CurrentRacePathNodeID;
     public CharacterExtraCommandToken? ExtraCommands;
-
-    /// <summary>The steps that the motor has still to spend off the ground, which a jump or a launch begins.</summary>
-    public int UngroundSteps;
+    public int NewProperty;
     public CharacterStateToken? CharacterStateToken;
     public PlayerSynchronizedDataToken? StatusTokens;
 
+    /// <summary>
+    /// Does not travel: the time that a client's own run of the tick had still to spend off the ground. The host's
+    /// result keeps the client's, which is all it knows of it; a result that it did not predict holds 0.
+    /// </summary>
+    public float MustUngroundTime;
+
+    /// <summary>Does not travel: the records of the statuses as a client's own run of the tick left them.</summary>
+    public OwnStatusRecords? OwnStatuses;
+
     protected override void Describe(PropertyVisitor p) =>
-        p.Vector(ref Position, Compressions.PredictedPosition)
-            .Rotation(ref Rotation, Compressions.PredictedRotation)
-            .Vector(ref BaseVelocity, Compressions.PredictedVelocity)
+        p.Vector(ref Position, Compressions.Position)
+            .Rotation(ref Rotation, Compressions.Rotation)
+            .Vector(ref BaseVelocity, Compressions.Velocity)
             .Bool(ref MustUnground)
             .Bool(ref LastMovementIterationFoundAnyGround)
             .Bool(ref FoundAnyGround)
@@ -55,7 +59,9 @@ public class CharacterCommandsResult : PropertySet
             .Int(ref CurrentRocketPathNodeID, 0, 127)
             .Int(ref CurrentRacePathNodeID, 0, 63)
             .Token(ref ExtraCommands)
-            .Int(ref UngroundSteps, 0, MAX_UNGROUND_STEPS)
+            .TemplateId(ref NewProperty)
             .Token(ref CharacterStateToken)
             .Token(ref StatusTokens);
+
+    protected override void Cleared() => MustUngroundTime = 0;
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -20,15 +21,40 @@ public static class GameSettingsSender
         if (eventID is not null)
             message["eventID"] = eventID;
 
-        // Each chunk is decoded on its own. Escaped, no character can be cut in two.
-        var asciiOnly = new JsonSerializerSettings { StringEscapeHandling = StringEscapeHandling.EscapeNonAscii };
-        var text = JsonConvert.SerializeObject(message, Formatting.Indented, asciiOnly);
         var size = Math.Max(1, GeneralSettings.Instance.gameSettingsSyncPacketSize);
-        var chunks = Encoding.UTF8.GetBytes(text).Chunk(size).ToList();
-        Log.Info($"Syncing Game Settings (Packet size: {size}, Num Packets: {chunks.Count})");
+        var text = KeepPairsWhole(JsonConvert.SerializeObject(message, Formatting.Indented), size);
+        var count = (text.Length + size - 1) / size;
+        Log.Info($"Syncing Game Settings (Packet size: {size}, Num Packets: {count})");
 
-        var count = new byte[sizeof(int)];
-        BinaryPrimitives.WriteInt32LittleEndian(count, chunks.Count);
-        return [count, .. chunks];
+        List<byte[]> messages = [new byte[sizeof(int)]];
+        BinaryPrimitives.WriteInt32LittleEndian(messages[0], count);
+        for (var start = 0; start < text.Length; start += size)
+            messages.Add(Encoding.UTF8.GetBytes(text, start, Math.Min(size, text.Length - start)));
+        return messages;
     }
+
+    /// <summary>
+    /// Chunks are cut every <paramref name="size"/> UTF-16 units and decoded one by one, so a pair of surrogates that
+    /// a cut would part is written as its JSON escapes instead, which are ASCII and read back as the same character.
+    /// Surrogates only occur inside JSON strings, where an escape is allowed.
+    /// </summary>
+    private static string KeepPairsWhole(string text, int size)
+    {
+        if (!text.Any(char.IsHighSurrogate))
+            return text;
+        var kept = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var parted = (kept.Length + 1) % size == 0;
+            if (parted && i + 1 < text.Length && char.IsSurrogatePair(text[i], text[i + 1]))
+            {
+                kept.Append(Escape(text[i])).Append(Escape(text[++i]));
+                continue;
+            }
+            kept.Append(text[i]);
+        }
+        return kept.ToString();
+    }
+
+    private static string Escape(char unit) => string.Create(CultureInfo.InvariantCulture, $"\\u{(int)unit:x4}");
 }

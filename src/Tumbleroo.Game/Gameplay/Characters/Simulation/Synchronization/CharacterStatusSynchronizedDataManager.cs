@@ -14,6 +14,9 @@ public sealed class CharacterStatusSynchronizedDataManager
     private readonly Dictionary<StatusDataTuple, List<StatusSynchronizedData>> receivedSynchronizedDataByStatus = [];
     private readonly List<(StatusDataTuple Key, StatusSynchronizedData Data)> arriving = [];
     private readonly List<SmoothSpeedMultiplierStatus> unheard = [];
+
+    // The statuses that the last result's records were applied to, for the correction that follows it.
+    private readonly List<CharacterStatusBuff> heard = [];
     private readonly GameController match = GameController.Required;
 
     public CharacterStatusSynchronizedDataManager() => match.OnExitingRace += ExitingRaceCallback;
@@ -49,10 +52,9 @@ public sealed class CharacterStatusSynchronizedDataManager
             statusBuffsToSynchronize[^i].Write(packet);
     }
 
-    /// <summary>Reads every record before it applies any, so that a bad packet changes nothing.</summary>
-    public void Read(Packet packet)
+    /// <summary>Only reads: the records do their work in <see cref="Apply"/>, once the whole result has been read.</summary>
+    internal void Read(Packet packet, List<(StatusDataTuple Key, StatusSynchronizedData Data)> into)
     {
-        arriving.Clear();
         for (var left = packet.ReadInt(COUNT_BITS); left > 0; left--)
         {
             var type = (CharacterStatusBuffType)packet.ReadInt(CHARACTER_STATUS_BUFFS);
@@ -61,9 +63,15 @@ public sealed class CharacterStatusSynchronizedDataManager
                 StatusSynchronizedData.CreateInstanceOfStatusType(type)
                 ?? throw new MalformedMessageException($"Status type {type} carries no data");
             data.Read(packet);
-            arriving.Add((key, data));
+            into.Add((key, data));
         }
+    }
 
+    internal void Apply(List<(StatusDataTuple Key, StatusSynchronizedData Data)> arrived)
+    {
+        arriving.Clear();
+        arriving.AddRange(arrived);
+        heard.Clear();
         if (match.ExitingGameScene)
             return;
         foreach (var (key, _) in arriving)
@@ -130,6 +138,26 @@ public sealed class CharacterStatusSynchronizedDataManager
         return false;
     }
 
+    /// <summary>Keeps a client's own records of the tick just run, to set against the host's.</summary>
+    internal void KeepOwn(OwnStatusRecords into) => into.Keep(statusBuffsToSynchronize);
+
+    /// <summary>
+    /// As a client resets to the result whose records were applied last: a value that arrived as its own run of that
+    /// tick would have is taken back to the own run's exact value, as the result's other values are.
+    /// </summary>
+    internal void KeepOwnWhereSame(OwnStatusRecords own)
+    {
+        foreach (var status in heard)
+        {
+            if (own.Of(status) is { } mine && status.SyncData is { } record && record.GetType() == mine.GetType())
+            {
+                record.KeepOwnWhereSame(mine);
+                status.ApplySyncData();
+            }
+        }
+        heard.Clear();
+    }
+
     private static StatusDataTuple GetStatusTuple(CharacterStatusBuff status) =>
         new(status.ApplyingInteraction!.MatchID, status.Type);
 
@@ -137,8 +165,9 @@ public sealed class CharacterStatusSynchronizedDataManager
     /// Copies the host's values into the status's own record. A status that held the host's record itself would count
     /// in it, and so would any other status that the record is later applied to, each adding the other's time.
     /// </summary>
-    private static void Apply(CharacterStatusBuff status, StatusSynchronizedData data)
+    private void Apply(CharacterStatusBuff status, StatusSynchronizedData data)
     {
+        heard.Add(status);
         if (status.SyncData?.GetType() == data.GetType())
             status.SyncData.CopyFrom(data);
         else
@@ -168,5 +197,5 @@ public sealed class CharacterStatusSynchronizedDataManager
         receivedSynchronizedDataByStatus.Clear();
     }
 
-    private readonly record struct StatusDataTuple(int InteractionID, CharacterStatusBuffType StatusType);
+    internal readonly record struct StatusDataTuple(int InteractionID, CharacterStatusBuffType StatusType);
 }

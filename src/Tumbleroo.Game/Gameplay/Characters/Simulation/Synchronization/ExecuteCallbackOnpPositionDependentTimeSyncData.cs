@@ -3,10 +3,7 @@ namespace Tumbleroo.Gameplay.Characters;
 public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSynchronizedData
 {
     private const float LONGEST_TIME = 10;
-
-    // A client's timer goes on from the host's values, and ends in the same tick only if it starts from the same ones.
-    private static readonly FloatCompression Time = FloatCompression.Raw.Within(0, LONGEST_TIME);
-    private static readonly FloatCompression Standing = FloatCompression.Raw.Within(0, 1);
+    private const float PRECISION = 0.001f;
 
     /// <summary>The seconds that the timer has counted.</summary>
     public float currentTranscurredTime;
@@ -14,35 +11,16 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
     /// <summary>From 0 to 1, the racer's standing in this tick, which sets how fast the timer runs.</summary>
     public float currentFrameRValue;
 
-    /// <summary>
-    /// The standings of the ticks before, oldest first, that the host's timer has still to run on. A client that missed
-    /// those ticks' results would otherwise run its replay on a guess of them.
-    /// </summary>
-    public readonly float[] earlierRValues = new float[RValueRegistry.SYNC_DELAY - 1];
-
     public override void Write(Packet packet)
     {
-        Time.Write(packet, Time.Clamp(currentTranscurredTime));
-        var later = Standing.Clamp(currentFrameRValue);
-        Standing.Write(packet, later);
-
-        // Newest first, each one bit where it is the same as the one after it, as a standing mostly is.
-        for (var i = earlierRValues.Length - 1; i >= 0; i--)
-        {
-            var value = Standing.Clamp(earlierRValues[i]);
-            if (!packet.WriteBool(value == later))
-                Standing.Write(packet, value);
-            later = value;
-        }
+        packet.WriteRangedFloat(Math.Clamp(currentTranscurredTime, 0, LONGEST_TIME), 0, LONGEST_TIME, PRECISION);
+        packet.WriteRangedFloat(currentFrameRValue, 0, 1, PRECISION);
     }
 
     public override void Read(Packet packet)
     {
-        currentTranscurredTime = Time.Read(packet);
-        currentFrameRValue = Standing.Read(packet);
-        var later = currentFrameRValue;
-        for (var i = earlierRValues.Length - 1; i >= 0; i--)
-            later = earlierRValues[i] = packet.ReadBool() ? later : Standing.Read(packet);
+        currentTranscurredTime = packet.ReadRangedFloat(0, LONGEST_TIME, PRECISION);
+        currentFrameRValue = packet.ReadRangedFloat(0, 1, PRECISION);
     }
 
     public override void CopyFrom(StatusSynchronizedData other)
@@ -50,6 +28,14 @@ public sealed class ExecuteCallbackOnpPositionDependentTimeSyncData : StatusSync
         var record = (ExecuteCallbackOnpPositionDependentTimeSyncData)other;
         currentTranscurredTime = record.currentTranscurredTime;
         currentFrameRValue = record.currentFrameRValue;
-        record.earlierRValues.CopyTo(earlierRValues, 0);
     }
+
+    /// <summary>The standings stay as read: a client does not work its own out into the record.</summary>
+    public override void KeepOwnWhereSame(StatusSynchronizedData own) =>
+        currentTranscurredTime = OwnWhereSame(
+            currentTranscurredTime,
+            ((ExecuteCallbackOnpPositionDependentTimeSyncData)own).currentTranscurredTime,
+            LONGEST_TIME,
+            PRECISION
+        );
 }

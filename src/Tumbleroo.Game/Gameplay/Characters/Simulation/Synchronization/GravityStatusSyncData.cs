@@ -35,11 +35,21 @@ public sealed class GravityStatusSyncData : StatusSynchronizedData
         gravityMultiplierRawValue = record.gravityMultiplierRawValue;
     }
 
-    // Gravity acts on the speed in every tick, so a replay that takes it a step off the host's falls short or long.
-    private static readonly FloatCompression Multiplier = FloatCompression.Raw.Within(0, MAX_SPEED_MULTIPLIER);
+    public override void KeepOwnWhereSame(StatusSynchronizedData own)
+    {
+        var record = (GravityStatusSyncData)own;
+        speedMultiplierCurrentValue = Own(speedMultiplierCurrentValue, record.speedMultiplierCurrentValue);
+        speedMultiplierRawValue = Own(speedMultiplierRawValue, record.speedMultiplierRawValue);
+        gravityMultiplierCurrentValue = Own(gravityMultiplierCurrentValue, record.gravityMultiplierCurrentValue);
+        gravityMultiplierRawValue = Own(gravityMultiplierRawValue, record.gravityMultiplierRawValue);
+    }
+
+    private static float Own(float heard, float own) =>
+        OwnWhereSame(heard, own, MAX_SPEED_MULTIPLIER, SPEED_MULTIPLIER_PRECISSION);
 
     private static void WriteMultiplier(Packet packet, float value) =>
-        Multiplier.Write(packet, Multiplier.Clamp(value));
+        packet.WriteRangedFloat(value, 0, MAX_SPEED_MULTIPLIER, SPEED_MULTIPLIER_PRECISSION);
 
-    private static float ReadMultiplier(Packet packet) => Multiplier.Read(packet);
+    private static float ReadMultiplier(Packet packet) =>
+        packet.ReadRangedFloat(0, MAX_SPEED_MULTIPLIER, SPEED_MULTIPLIER_PRECISSION);
 }

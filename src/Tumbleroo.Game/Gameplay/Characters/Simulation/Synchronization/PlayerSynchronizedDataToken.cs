@@ -6,6 +6,8 @@ public sealed class PlayerSynchronizedDataToken : IToken
     // The network reads into a new token each time, so the data is found by the player's id.
     private static readonly Dictionary<int, CharacterStatusSynchronizedDataManager> managersByPlayer = [];
 
+    private readonly List<(CharacterStatusSynchronizedDataManager.StatusDataTuple, StatusSynchronizedData)> arrived =
+    [];
     private int playerID;
 
     static PlayerSynchronizedDataToken() => FrameLoop.Resetting += managersByPlayer.Clear;
@@ -33,6 +35,8 @@ public sealed class PlayerSynchronizedDataToken : IToken
         playerID = packet.ReadInt(PacketParameterSizes.PLAYERS);
         if (!managersByPlayer.TryGetValue(playerID, out var manager))
             throw new MalformedMessageException($"Player {playerID} is not simulated here");
-        manager.Read(packet);
+        manager.Read(packet, arrived);
     }
+
+    public void Act() => GetPlayerSynchronizationSet(playerID).Apply(arrived);
 }

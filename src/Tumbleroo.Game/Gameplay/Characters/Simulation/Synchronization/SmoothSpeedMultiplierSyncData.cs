@@ -28,4 +28,21 @@ public sealed class SmoothSpeedMultiplierSyncData : StatusSynchronizedData
         multiplierCurrentValue = record.multiplierCurrentValue;
         multiplierRawValue = record.multiplierRawValue;
     }
+
+    public override void KeepOwnWhereSame(StatusSynchronizedData own)
+    {
+        var record = (SmoothSpeedMultiplierSyncData)own;
+        multiplierCurrentValue = OwnWhereSame(
+            multiplierCurrentValue,
+            record.multiplierCurrentValue,
+            MAX_SPEED_MULTIPLIER,
+            PRECISION
+        );
+        multiplierRawValue = OwnWhereSame(
+            multiplierRawValue,
+            record.multiplierRawValue,
+            MAX_SPEED_MULTIPLIER,
+            PRECISION
+        );
+    }
 }

@@ -24,4 +24,14 @@ public abstract class StatusSynchronizedData
     /// counting in, so that no other status, nor the host's records kept for a later status, counts along with it.
     /// </summary>
     public abstract void CopyFrom(StatusSynchronizedData other);
+
+    /// <summary>
+    /// Takes, over the host's values as read, each value of a client's own run of the same tick that the wire would
+    /// have read as the host's: it only rounded it, and the host's exact value lies on the same step. A value that
+    /// differs stays the host's.
+    /// </summary>
+    public abstract void KeepOwnWhereSame(StatusSynchronizedData own);
+
+    protected static float OwnWhereSame(float heard, float own, float max, float precision) =>
+        RangePacking.AsReadRangedFloat(own, 0, max, precision) == heard ? own : heard;
 }

@@ -5,6 +5,9 @@ public abstract class CharacterStateToken(Interaction? fromInteraction) : IToken
 {
     private const int INTERACTION_ID_BITS = 12;
 
+    // What a read token names, which it finds when it acts: the record may register the interaction first.
+    private (int Id, Interaction? Record)? named;
+
     public Interaction? FromInteraction { get; set; } = fromInteraction;
 
     /// <summary>The whole interaction travels until the client reports that it has it; then its id is enough.</summary>
@@ -23,10 +26,25 @@ public abstract class CharacterStateToken(Interaction? fromInteraction) : IToken
 
     public virtual void Read(Packet packet)
     {
+        named = null;
         if (!packet.ReadBool())
             return;
 
-        var id = packet.ReadBool() ? ReadRecord(packet) : packet.ReadInt(INTERACTION_ID_BITS);
+        if (packet.ReadBool())
+        {
+            var record = new Interaction();
+            record.Read(packet);
+            named = (record.MatchID, record);
+        }
+        else
+            named = (packet.ReadInt(INTERACTION_ID_BITS), null);
+    }
+
+    public void Act()
+    {
+        if (named is not var (id, record))
+            return;
+        record?.Act();
         FromInteraction = MatchInteractionsManager.Required.TryGetConfirmedInteractionById(id, out var confirmed)
             ? confirmed
             : null;
@@ -41,11 +59,4 @@ public abstract class CharacterStateToken(Interaction? fromInteraction) : IToken
     }
 
     protected static void LogMismatch(CharacterStateToken other) => Log.Info($"??? {other.GetType().Name}");
-
-    private static int ReadRecord(Packet packet)
-    {
-        var interaction = new Interaction();
-        interaction.Read(packet);
-        return interaction.MatchID;
-    }
 }

@@ -43,12 +43,18 @@ public sealed class GravityModificationStatus : CharacterStatusBuff
     /// <summary>Its "speed" pair carries the gravity, and its "gravity" pair the fall speed.</summary>
     private GravityStatusSyncData Record => (GravityStatusSyncData)SyncData!;
 
+    public override void FillSyncData(StatusSynchronizedData record)
+    {
+        var values = (GravityStatusSyncData)record;
+        values.speedMultiplierCurrentValue = AccumulableGravityValue.CurrentValue;
+        values.speedMultiplierRawValue = AccumulableGravityValue.RawValue;
+        values.gravityMultiplierCurrentValue = AccumulableMaxFallSpeedValue.CurrentValue;
+        values.gravityMultiplierRawValue = AccumulableMaxFallSpeedValue.RawValue;
+    }
+
     public override void Write(Packet packet)
     {
-        Record.speedMultiplierCurrentValue = AccumulableGravityValue.CurrentValue;
-        Record.speedMultiplierRawValue = AccumulableGravityValue.RawValue;
-        Record.gravityMultiplierCurrentValue = AccumulableMaxFallSpeedValue.CurrentValue;
-        Record.gravityMultiplierRawValue = AccumulableMaxFallSpeedValue.RawValue;
+        FillSyncData(Record);
         base.Write(packet);
     }
 

@@ -28,10 +28,16 @@ public abstract class SmoothSpeedMultiplierStatus : SpeedMultiplierStatus<Smooth
 
     private SmoothSpeedMultiplierSyncData Record => (SmoothSpeedMultiplierSyncData)SyncData!;
 
+    public override void FillSyncData(StatusSynchronizedData record)
+    {
+        var values = (SmoothSpeedMultiplierSyncData)record;
+        values.multiplierCurrentValue = AccumulableSpeedValue.CurrentValue;
+        values.multiplierRawValue = AccumulableSpeedValue.RawValue;
+    }
+
     public override void Write(Packet packet)
     {
-        Record.multiplierCurrentValue = AccumulableSpeedValue.CurrentValue;
-        Record.multiplierRawValue = AccumulableSpeedValue.RawValue;
+        FillSyncData(Record);
         base.Write(packet);
     }
 

@@ -64,6 +64,8 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
 
     public override void ApplySyncData() => HasHeard = true;
 
+    public override void FillSyncData(StatusSynchronizedData record) => record.CopyFrom(Record);
+
     protected override void StatusUpdated(float deltaTime)
     {
         var rValue = CurrentRValue();
@@ -83,18 +85,10 @@ public sealed class ExecuteCallbackOnPositionDependentTimeStatus : CharacterStat
     {
         var tick = TickManager.CurrentServerTick;
         if (!MatchNetwork.IsHost)
-            return Standings.OnClient(
-                tick,
-                Player.Simulator.LastResetTick,
-                Record.currentFrameRValue,
-                HasHeard,
-                Record.earlierRValues
-            );
+            return Standings.OnClient(tick, Player.Simulator.LastResetTick, Record.currentFrameRValue, HasHeard);
 
         Record.currentFrameRValue = RValue();
-        var used = Standings.OnHost(tick, Record.currentFrameRValue);
-        Standings.CopyUnused(tick, Record.earlierRValues);
-        return used;
+        return Standings.OnHost(tick, Record.currentFrameRValue);
     }
 
     /// <summary>The host's is the truth. A client's own view of the places is its guess until it hears.</summary>

@@ -29,18 +29,8 @@ public sealed class RValueRegistry(float assumed)
     }
 
     /// <summary>
-    /// The values that the host's timer has still to run on after this tick, the current one aside, oldest first. A
-    /// client that heard none of the ticks since its last result would have to guess them.
-    /// </summary>
-    public void CopyUnused(int tick, Span<float> into)
-    {
-        for (var i = 0; i < into.Length; i++)
-            into[i] = At(tick - into.Length + i);
-    }
-
-    /// <summary>
-    /// Notes the host's value, and those before it that its timer has yet to use, on the first tick of each replay, and
-    /// gives the one to use.
+    /// Notes the host's value on the first tick of each replay, and gives the one to use. The host's record carries only
+    /// the value of its own tick: the ticks before it whose results were lost go on with the value heard before them.
     /// </summary>
     /// <param name="heard">
     /// Whether <paramref name="received"/> is the host's. Until it is, the timer's record is the empty one that it was
@@ -49,15 +39,10 @@ public sealed class RValueRegistry(float assumed)
     /// first tick, whose record had come before it, has noted nothing yet: it goes by that record as from the replay's
     /// first tick, and not by the client's own guess, which the host never used.
     /// </param>
-    public float OnClient(int tick, int lastResetTick, float received, bool heard, ReadOnlySpan<float> before = default)
+    public float OnClient(int tick, int lastResetTick, float received, bool heard)
     {
         if (heard && (tick == lastResetTick + 1 || values.Count == 0))
-        {
-            var noted = Math.Min(tick, lastResetTick + 1);
-            for (var i = 0; i < before.Length; i++)
-                Note(noted - before.Length + i, before[i]);
-            Note(noted, received);
-        }
+            Note(Math.Min(tick, lastResetTick + 1), received);
         Forget(before: lastResetTick - SYNC_DELAY);
 
         // The value noted on a tick is the host's of the tick before.

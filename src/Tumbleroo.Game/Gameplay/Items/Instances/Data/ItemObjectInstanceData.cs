@@ -10,14 +10,11 @@ public abstract class ItemObjectInstanceData(Vector3 startPosition) : ItemInstan
 
     public Vector3 StartPosition => startPosition;
 
-    /// <summary>What is written of the start, which may be more exact than what this peer works with.</summary>
-    protected virtual Vector3 SentStartPosition => StartPosition;
-
     public override JObject ToJSON() => new() { [ITEM_START_POSITION] = Planar(StartPosition) };
 
     public override void Write(Packet packet)
     {
         base.Write(packet);
-        packet.WritePosition(SentStartPosition);
+        packet.WritePosition(StartPosition);
     }
 }

@@ -78,7 +78,6 @@ public sealed partial class Missile
         var tick = player.Simulator.LastCommandTick;
         missileData.LockOnTick = TickManager.CurrentServerTick;
         LockOn(player, tick);
-        (State.LockedOnPlayer, State.LockOnTick) = (player.PlayerID, tick);
         player.OnTeleported += Explode;
         var announcement = EV_MissileLockOnPlayer.Create(GlobalTargets.Everyone);
         announcement.Missile = Entity;

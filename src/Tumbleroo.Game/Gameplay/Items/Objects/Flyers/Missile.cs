@@ -24,7 +24,6 @@ public sealed partial class Missile : FlyingItemObject
     private Vector3 lastTargetPositionWhenLockedOn;
     private float timeWhenLockedOn;
     private int? frameWhenLockedOn;
-    private bool hasHeardOfLockOn;
 
     public enum MissileState
     {
@@ -47,8 +46,6 @@ public sealed partial class Missile : FlyingItemObject
 
     public override void UpdateTimeDependentEntity(int tick, bool isFirstExecution)
     {
-        if (!MatchNetwork.IsHost)
-            HearOfLockOnFromState();
         if (CurrentlyTeleporting)
         {
             if (TryFinishTeleporting())
@@ -79,16 +76,13 @@ public sealed partial class Missile : FlyingItemObject
     }
 
     /// <summary>
-    /// A client hears of it twice, from the announcement and from the missile's state, and takes whichever comes first.
-    /// A host that shows the match hears its own announcement too, and then only has the sound to add. A client runs
-    /// ahead of the host and may have ended the missile by its age already: it has shown the end, but the crash that
-    /// the host has decided still comes on its tick.
+    /// A client hears of it from the announcement alone, which may come after the crash that it would have predicted:
+    /// its racer is then stunned by the host's word instead. A host that shows the match hears its own announcement
+    /// too, and then only has the sound to add. A client runs ahead of the host and may have ended the missile by its
+    /// age already: it has shown the end, but the crash that the host has decided still comes on its tick.
     /// </summary>
     public void LockOnPlayerClient(RunnerPlayer player, int lockOnFrame)
     {
-        if (hasHeardOfLockOn)
-            return;
-        hasHeardOfLockOn = true;
         audioSource.PlayOneShot(targetAcquiredClip);
         if (missileState == MissileState.FOLLOWING_TARGET)
             LockOn(player, lockOnFrame);
@@ -125,17 +119,6 @@ public sealed partial class Missile : FlyingItemObject
     }
 
     protected override void SetVisible(bool visible) => model.Active = fireTrail.Active = visible;
-
-    /// <summary>An update that overtakes a lost announcement brings the lock-on in time for the first run of the crash.</summary>
-    private void HearOfLockOnFromState()
-    {
-        if (
-            !hasHeardOfLockOn
-            && State.LockOnTick != 0
-            && GameController.Required.FindPlayer(State.LockedOnPlayer) is { } racer
-        )
-            LockOnPlayerClient(racer, State.LockOnTick);
-    }
 
     private void UpdateMissile()
     {

@@ -53,35 +53,11 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         RideFrom(belt, tick, at);
     }
 
-    /// <summary>
-    /// The ride starts again from a tick, and the path is worked out then: a client that hears of it later works on
-    /// only from the changes of the level after it, as it no longer flies at the ones before.
-    /// </summary>
+    /// <summary>The ride starts again from a tick, from where it had got to then.</summary>
     private void RideFrom(ConveyorBelt? belt, int tick, Vector3 position)
     {
         networkedProjectileData.RideFrom(tick, position);
         CalculateConveyorBeltPath(belt);
-    }
-
-    /// <summary>
-    /// News that come after the belt that it rides has turned bring the ride from the latest turn, and where and when it
-    /// landed. The ticks before that turn keep the ride as the host had it, for a replay: the flight up to the landing,
-    /// and then the belt's ride from there as the belt ran, turning at each of the belt's turns in between.
-    /// </summary>
-    private void KeepRideBefore((Vector3 Position, int Tick) landing)
-    {
-        var data = networkedProjectileData;
-        if (
-            data.CollidedLevelEntity is not { } entity
-            || LevelEntityIdsManager.Required.GetLevelEntityObject(entity).Get<ConveyorBelt>() is not { } belt
-        )
-            return;
-        var (heard, heardPathTick, turned) = (CapturePath(), data.PathTick, data.CollisionTick);
-        (data.CollisionPosition, data.CollisionTick) = landing;
-        RideAsTheBeltRan(belt, landing.Tick, turned - 1);
-        KeepPathBefore(turned);
-        RestorePath(heard);
-        data.PathTick = heardPathTick;
     }
 
     /// <summary>
@@ -104,9 +80,9 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
         KeepPathBefore(fell);
         IsMoving = true;
         AttachedToConveyorBelt = false;
-        // As a client that hears of it from here on reads it, so that the two work out the same fall.
         currentMovementStartTick = fell;
-        currentMovementStartPosition = networkedProjectileData.StartMovementAt(Transform.Position, fell);
+        currentMovementStartPosition = Transform.Position;
+        networkedProjectileData.MovementStart = (currentMovementStartPosition, fell);
         networkedProjectileData.CurrentVelocity = Vector3.Zero;
         networkedProjectileData.CollisionTick = int.MaxValue;
         networkedProjectileData.Landing = null;
@@ -116,8 +92,6 @@ public abstract class AttachableProjectile : NetworkedProjectile, ILayoutAttacha
     protected override void OnAttached()
     {
         base.OnAttached();
-        if (networkedProjectileData.Landing is { } landing)
-            KeepRideBefore(landing);
         this.AddLayoutAttachableEntity();
     }
 

@@ -78,10 +78,9 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
     /// <summary>
     /// Works out the rest of the flight again, after the level has changed: it holds from the tick of the change on,
     /// and the ticks before keep the path before it, for a replay. A change may be dated before the tick being run, as a
-    /// switch heard late is. A client may also hear of it after the level has changed under it. Its news brings the path
-    /// as the host had it when it wrote them, and the tick at which the host last worked that path out; each change
-    /// after that tick is one that the host has met, or will meet, and the client works the flight out again at each of
-    /// them in turn, earliest first, with the layout set back as it was at that change.
+    /// switch heard late is. A client may also hear of it after the level has changed under it. Its news bring the path
+    /// as the host had it when it wrote them, and the client works the flight out again at each change after its use
+    /// in turn, earliest first, with the layout set back as it was at that change.
     /// </summary>
     /// <remarks>
     /// Its end is a tick of the host's, on every peer: a peer that shows it late searches from the host's age of it too,
@@ -101,9 +100,6 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         // until it fell.
         KeepPathBefore(Math.Max(changedAt, currentMovementStartTick));
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
-        // Every peer works it out alike, and one that hears of it from here on reads the end as the wire packs it: all
-        // work on from that.
-        networkedProjectileData.KeepEndAsRead();
         return true;
     }
 
@@ -144,7 +140,7 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         data.KeepSearched();
         var (didCollide, hit) = (data.DidCollide, data.CollidedLevelEntity);
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
-        // The end that it stopped at may be kept as the clients read it, and the search finds it as it was found.
+        // A client's stop may be the end as it read it, where the search finds it as the host found it.
         var endsAsItDid =
             (data.DidCollide, data.CollisionTick, data.CollidedLevelEntity) == (didCollide, stopped.Tick, hit)
             && (
@@ -198,51 +194,6 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         earlierPaths.Add((tick, CapturePath()));
     }
 
-    /// <summary>
-    /// News that come after it has started to fall from where it stopped bring only the fall. The ticks before the fall
-    /// keep the throw, as the host does, for a replay: it flies the throw up to the tick that found it where it stopped,
-    /// and rests there until it falls.
-    /// </summary>
-    /// <remarks>
-    /// The news hold no end of the throw. The host ended it at the first tick that found it touching the surface, and
-    /// the place where it stopped lies on its way there from the tick before: the throw ends at the tick nearest that
-    /// place, or at the next if the place lies beyond it. One that had fallen before, onto another surface, did not
-    /// stop where the throw took it, which the news cannot tell: its throw ends where it comes nearest.
-    /// </remarks>
-    private void KeepThrowBefore(Vector3 stopped, int fell)
-    {
-        var data = networkedProjectileData;
-        var fallsWith = data.CurrentVelocity;
-        data.CurrentVelocity = data.LaunchVelocity;
-        var (reached, nearest) = (0, float.MaxValue);
-        for (var tick = 0; tick <= TickManager.TimeToFrames(data.MaxLifetime); tick++)
-        {
-            var distance = Vector2.Distance(ThrownBy(tick).XY(), stopped.XY());
-            if (distance < nearest)
-                (reached, nearest) = (tick, distance);
-        }
-        var onward = ThrownBy(reached + 1) - ThrownBy(reached);
-        if (Vector2.Dot((stopped - ThrownBy(reached)).XY(), onward.XY()) > 0)
-            reached++;
-        earlierPaths.Add(
-            (
-                fell,
-                new()
-                {
-                    StartPosition = StartPosition,
-                    StartTick = InstantiationFrame,
-                    Velocity = data.LaunchVelocity,
-                    CollisionTick = InstantiationFrame + reached,
-                    CollisionPosition = stopped,
-                }
-            )
-        );
-        data.CurrentVelocity = fallsWith;
-
-        Vector3 ThrownBy(int tick) =>
-            ProjectileMovementController.CalculatePositionAtTime(StartPosition, TickManager.FramesToTime(tick));
-    }
-
     protected virtual ProjectilePath CapturePath() =>
         new()
         {
@@ -293,17 +244,18 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         base.OnAttached();
         networkedProjectileData = (NetworkedProjectileData)Item.Data;
         ProjectileMovementController = ProjectileMovementController.For(networkedProjectileData);
-        (currentMovementStartPosition, currentMovementStartTick) =
-            networkedProjectileData.MovementStart ?? (StartPosition, InstantiationFrame);
-        if (networkedProjectileData.MovementStart is { } fall)
-            KeepThrowBefore(fall.Position, fall.Tick);
+        (currentMovementStartPosition, currentMovementStartTick) = (StartPosition, InstantiationFrame);
         this.AddLayoutDependentPathSimulator();
         if (GameController.Instance is not { } match)
             return;
         // The host throws it in a racer's step at that racer's tick, and a racer who lags is stepped after the
         // foremost one has met the changes of the layout of later ticks: it works the flight out again at those, as
-        // every client that hears of it does, so that the two agree.
+        // every client that hears of it does, so that the two agree. The news do not say when the host last worked
+        // the path out, and a client goes by the use, which the launch's delay puts before the flight: a change that
+        // the host had met already is met again with the layout as it was then, which finds the path that it found.
         var data = networkedProjectileData;
+        if (MatchNetwork.IsClient)
+            data.PathTick = InstantiationFrame - ItemSettings.Instance.projectileSettings.projectileDelayFrames;
         var heard = (data.CollisionTick, data.CollisionPosition, data.PathTick);
         var caughtUp = match.LayoutDependentEntitiesManager.CatchUp(this, data.PathTick, data.CollisionTick);
         if (MatchNetwork.IsClient)

@@ -32,10 +32,6 @@ public sealed class BoomerangProjectileMovementController(BananarangData boomera
             : turningPoint - launch * (sinceTurn - settings.timeToCompleteTurning);
     }
 
-    /// <remarks>
-    /// The bounce is kept as the clients read it before the return leg is searched, so every peer searches and flies
-    /// the same leg to the bit, and the end found on it stays where it was found.
-    /// </remarks>
     protected override ProjectileCollision CalculatePath(Vector3 fromPosition, int fromTick)
     {
         var data = BoomerangProjectileData;
@@ -46,7 +42,8 @@ public sealed class BoomerangProjectileMovementController(BananarangData boomera
         if (first.Tick > TickManager.TimeToFrames(Settings.timeToTurnAround + Settings.timeToCompleteTurning))
             return first;
         data.BouncedOffWall = true;
-        data.Bounce(first.Position, Vector3.Reflect(data.LaunchVelocity, first.Normal).Normalized());
+        data.FirstCollisionPosition = first.Position;
+        data.BounceDirection = Vector3.Reflect(data.LaunchVelocity, first.Normal).Normalized();
         data.FirstCollisionDeltaTicks = first.Tick;
         data.FirstHitLevelEntity = first.LevelEntity;
         return AfterBounce(data.FirstCollisionPosition, fromTick);
