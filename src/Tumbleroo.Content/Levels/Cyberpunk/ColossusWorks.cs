@@ -63,7 +63,12 @@ internal static class ColossusWorks
             .Laser()
             .Run(6);
         course.Ramp(8, -3).RandomBox(3).Run(8).Fan(5).Run(7).Gap(4.5f).On(CYBERPUNK_FLOOR_BLACK).Ramp(9, -3).Run(12);
-        course.Shaft(7).On(CYBERPUNK_FLOOR_BLUE).Run(14).Prop(NeonProps.Colossus, z: SolidShapes.BACK + 0.3f);
+        course
+            .ShaftSpring(7, turn: false)
+            .Shaft(7)
+            .On(CYBERPUNK_FLOOR_BLUE)
+            .Run(14)
+            .Prop(NeonProps.Colossus, z: SolidShapes.BACK + 0.3f);
         course.Teleporter(new Vector2(-14, 0), Heading.Right, Footing.Deck());
     }
 }
