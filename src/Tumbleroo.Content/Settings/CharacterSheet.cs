@@ -45,7 +45,7 @@ public static class CharacterSheet
             objectAdjustTime = 0.1f,
             barSlidingSpeed = 11,
             barSlidingRotationSpeed = 720,
-            framesToBeAbleToJumpWhenClimbing = 8,
+            framesToBeAbleToJumpWhenClimbing = 30,
             framesToBeAbleToJumpWhenUsingZipLine = 10,
             framesToBeAbleToJumpWhenSwinging = 10,
             zipLineDistance = 2.1f,

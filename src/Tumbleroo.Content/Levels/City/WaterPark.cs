@@ -34,7 +34,15 @@ internal static class WaterPark
     {
         course.On(CITY_GRASS).Pigeons(12).Run(15).Gap(5).On(CITY_PAVEMENT).Run(9).Mark(out var fork);
         course.Fork(main => Underpass(main, fork.X - 47), Awnings);
-        course.On(CITY_BRICKS).ItemBoxes(3).Run(9).SteamDrain().Ramp(9, -4).Run(9).Shaft(6, overhang: 3);
+        course
+            .On(CITY_BRICKS)
+            .ItemBoxes(3)
+            .Run(9)
+            .SteamDrain()
+            .Ramp(9, -4)
+            .Run(9)
+            .ShaftSpring(6, turn: false)
+            .Shaft(6, overhang: 3);
         course
             .On(CITY_GRASS)
             .RandomBox(3)

@@ -21,7 +21,7 @@ internal static class ColossusWorks
         course.Start().On(Footing.Deck()).Run(15).Gap(4.5f, depth: 2).ItemBoxes(5).Run(11).Step(1.5f).Run(7);
         course.On(CYBERPUNK_FLOOR_PURPLE).Laser().Run(6).Booster(5, 1).Gap(7, -1, depth: 2).Run(7);
         // The booster sends racers high over the drop, so its far wall stands taller than usual.
-        course.TurnDown(STOREY + 1.5f, overhang: 12);
+        course.TurnDown(STOREY + 1.5f, width: 9, overhang: 12);
     }
 
     private static void AssemblyLine(Course course)
@@ -36,7 +36,7 @@ internal static class ColossusWorks
             .Run(8)
             .LaserWall()
             .RunTo(-18);
-        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(STOREY, overhang: 4);
+        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(STOREY, width: 12, overhang: 4);
     }
 
     private static void Belts(Course course, float end) =>
@@ -63,7 +63,12 @@ internal static class ColossusWorks
             .Laser()
             .Run(6);
         course.Ramp(8, -3).RandomBox(3).Run(8).Fan(5).Run(7).Gap(4.5f).On(CYBERPUNK_FLOOR_BLACK).Ramp(9, -3).Run(12);
-        course.Shaft(7).On(CYBERPUNK_FLOOR_BLUE).Run(14).Prop(NeonProps.Colossus, z: SolidShapes.BACK + 0.3f);
+        course
+            .ShaftSpring(7, turn: false)
+            .Shaft(7)
+            .On(CYBERPUNK_FLOOR_BLUE)
+            .Run(14)
+            .Prop(NeonProps.Colossus, z: SolidShapes.BACK + 0.3f);
         course.Teleporter(new Vector2(-14, 0), Heading.Right, Footing.Deck());
     }
 }

@@ -14,7 +14,7 @@ internal static class HoopAvenue
         course.Start().Run(21).Step(1.5f).ItemBoxes(6).Run(13).Laser().Run(7).Gap(4.5f);
         course.On(CYBERPUNK_FLOOR_PURPLE).Run(3).Belt(2).AdPanels(1).Run(5).Mark(out var fork);
         course.Fork(main => Workshop(main, fork.X + 48), HoverPads);
-        course.On(CYBERPUNK_FLOOR_BLUE).Ramp(6, 1.5f).ItemBoxes(3).Run(11).Shaft(7, turn: true);
+        course.On(CYBERPUNK_FLOOR_BLUE).Ramp(6, 1.5f).ItemBoxes(3).Run(11).ShaftSpring(7).Shaft(7, turn: true);
         Skyway(course);
         Hoops(course);
     }

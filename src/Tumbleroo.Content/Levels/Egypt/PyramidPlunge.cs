@@ -41,9 +41,9 @@ internal static class PyramidPlunge
         course.On(EGYPT_PYRAMID).Run(9).Step(2).Run(8).On(EGYPT_TILES, Footing.DownTo(HALL_CEILING)).Ledge();
         course.RandomBox(3).Run(10).Windmill().Run(3);
         course.Ramp(11, -5).Booster(4, -1.7f).Run(6);
-        course.On(EGYPT_PYRAMID, Footing.Bedrock).TurnDown(course.Pen.Y - TOMB_FLOOR);
+        course.On(EGYPT_PYRAMID, Footing.Bedrock).TurnDown(course.Pen.Y - TOMB_FLOOR, width: 12);
         course
-            .Tomb(68, 120, CRYPT_FLOOR - 1, -0.5f)
+            .Tomb(68, 126, CRYPT_FLOOR - 1, -0.5f)
             .Murals(72, 119, TOMB_FLOOR + 1.5f, 9)
             .Murals(72, 103, CRYPT_FLOOR, 7.5f);
     }

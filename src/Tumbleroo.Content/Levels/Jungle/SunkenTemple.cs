@@ -6,6 +6,9 @@ namespace Tumbleroo.Content.Levels;
 /// <summary>Up the terraces of a pyramid, down a waterfall off its far side, and back through the hall buried under it.</summary>
 internal static class SunkenTemple
 {
+    /// <summary>From the waterfall's lip to the wall beyond: too far to spring between them back up to the lip.</summary>
+    private const float PLUNGE = 14;
+
     private const float HALL_ROOF = -3;
     private const float HALL_FLOOR = -13;
     private const float WELL_HEIGHT = 9;
@@ -31,9 +34,12 @@ internal static class SunkenTemple
         course.ItemBoxes(4).Run(12).Swing(overMire: true).Butterflies(3).Brazier(4).Run(6);
 
         var fall = course.Pen.Y - HALL_FLOOR;
-        course.Idol(3, up: 2.6f, fall + 2.6f).On(JUNGLE_ROCK, Footing.Bedrock).TurnDown(fall, width: 8, overhang: 5);
+        course
+            .Idol(3, up: 2.6f, fall + 2.6f)
+            .On(JUNGLE_ROCK, Footing.Bedrock)
+            .TurnDown(fall, width: PLUNGE, overhang: 5);
         course.Aside(
-            course.Ahead(8).XY(),
+            course.Ahead(PLUNGE).XY(),
             Heading.Left,
             hall => hall.Hall(hall.Pen.X + 14, below: 6, HALL_ROOF - HALL_FLOOR)
         );

@@ -56,14 +56,7 @@ internal static class LessonSteps
                 Tutorial_Gameplay_Ingame_Dialog_Rebound,
                 triggers["WallDone"]
             ),
-            .. Lesson(
-                "Ledge",
-                "double_jump",
-                "double_jump_go",
-                Tutorial_Gameplay_Ingame_Dialog_Double_Jump,
-                triggers["LedgeDone"],
-                new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = ledgeRetry }
-            ),
+            .. Ledge(triggers["Ledge"], triggers["LedgeFoot"], triggers["LedgeDone"], ledgeRetry),
             // The slot shows before the boxes, so that the player sees the item arrive; it stays locked until asked.
             // The racer runs through the boxes by itself, so that a jump at the wrong moment cannot leave it with
             // nothing to throw. One who falls back off the ledge, or is knocked back, is lifted onto it again.
@@ -130,19 +123,17 @@ internal static class LessonSteps
         string words,
         string? goingWords,
         string ftueEvent,
-        TutorialTrigger done,
-        TutorialStepAction? beforeRetry = null
+        TutorialTrigger done
     )
     {
         TutorialStepLinkCondition Reached() => new TutorialStepLinkConditionTrigger { tutorialTrigger = done };
         TutorialStepLinkCondition Waited(float seconds) => new TutorialStepLinkConditionTimer { timerTime = seconds };
 
-        IEnumerable<TutorialStep> Attempt(string step, TutorialStepAction? first, string ftue)
+        IEnumerable<TutorialStep> Attempt(string step, string ftue)
         {
             yield return Step(
                 step,
                 [
-                    .. first is null ? Array.Empty<TutorialStepAction>() : [first],
                     new TutorialStepActionSprite { spriteIndex = 0 },
                     new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
                     Say(words, tap: true),
@@ -159,9 +150,9 @@ internal static class LessonSteps
             );
         }
 
-        foreach (var step in Attempt(name, null, ftueEvent))
+        foreach (var step in Attempt(name, ftueEvent))
             yield return step;
-        foreach (var step in Attempt($"{name}Again", beforeRetry, ""))
+        foreach (var step in Attempt($"{name}Again", ""))
             yield return step;
         yield return Step(
             $"{name}Help",
@@ -170,6 +161,64 @@ internal static class LessonSteps
         );
         yield return Step(
             $"{name}Praise",
+            [new TutorialStepActionSprite { spriteIndex = 1 }, Say("nice", display: 1)],
+            [Next(Waited(PRAISE_TIME))]
+        );
+    }
+
+    /// <summary>
+    /// The double jump, told like the other moves; and a racer who pressed the second time at the wrong moment, and so
+    /// landed at the wall's foot, runs up to the stop again and is told to press at the top of the jump. Who lands
+    /// there once more is lifted onto the ledge, as after a second miss of any move.
+    /// </summary>
+    private static IEnumerable<TutorialStep> Ledge(
+        TutorialTrigger start,
+        TutorialTrigger foot,
+        TutorialTrigger done,
+        Transform retry
+    )
+    {
+        TutorialStepLinkCondition Reached(TutorialTrigger trigger) =>
+            new TutorialStepLinkConditionTrigger { tutorialTrigger = trigger };
+        TutorialStepLinkCondition Waited(float seconds) => new TutorialStepLinkConditionTimer { timerTime = seconds };
+        TutorialStepAction Back() => new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = retry };
+
+        TutorialStep Stop(string step, string words, string ftue = "") =>
+            Step(
+                step,
+                [
+                    new TutorialStepActionSprite { spriteIndex = 0 },
+                    new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
+                    Say(words, tap: true),
+                ],
+                [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = 0 })],
+                ftue
+            );
+        TutorialStep Going(string step, string hurried, TutorialStepLink missed) =>
+            Step(
+                step,
+                [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog(), Say("double_jump_go")],
+                [To("LedgePraise", Reached(done)), To(hurried, Reached(foot)), missed]
+            );
+        TutorialStep RunUp(string step) =>
+            Step(step, [Back(), new TutorialStepActionHideDialog()], [Next(Reached(start))]);
+
+        yield return Step("ToTheLedge", [], [Next(Reached(start))]);
+        yield return Stop("Ledge", "double_jump", Tutorial_Gameplay_Ingame_Dialog_Double_Jump);
+        yield return Going("LedgeGo", "LedgeMissed", Next(Waited(RETRY_TIME)));
+        yield return RunUp("LedgeBack");
+        yield return Stop("LedgeAgain", "double_jump");
+        yield return Going("LedgeAgainGo", "LedgeMissed", To("LedgeHelp", Waited(RETRY_TIME)));
+        yield return RunUp("LedgeMissed");
+        yield return Stop("LedgeMissedStop", "double_jump_again");
+        yield return Going("LedgeMissedGo", "LedgeHelp", Next(Waited(RETRY_TIME)));
+        yield return Step(
+            "LedgeHelp",
+            [new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = done.Transform }, Say("help")],
+            [Next(Reached(done)), Next(Waited(HELP_TIME))]
+        );
+        yield return Step(
+            "LedgePraise",
             [new TutorialStepActionSprite { spriteIndex = 1 }, Say("nice", display: 1)],
             [Next(Waited(PRAISE_TIME))]
         );

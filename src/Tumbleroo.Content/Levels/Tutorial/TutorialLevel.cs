@@ -22,6 +22,9 @@ internal static class TutorialLevel
     /// <summary>How far a racer runs while the game slows to a stop, and then some for its width.</summary>
     private const float STOPPING = 2.5f;
 
+    /// <summary>How far before the ledge's wall its volume lies: the racer stops some four and a half units short of it.</summary>
+    private const float LEDGE_STOP = 6.5f;
+
     public static LevelDefinition Definition { get; } =
         new(new CityStyle(), 9, [GameMode.TUTORIAL], Lay)
         {
@@ -41,10 +44,13 @@ internal static class TutorialLevel
         Trigger(course, "JumpDone", 3).On(CITY_GRASS).Run(14);
 
         Trigger(course, "Wall", -1).Shaft(SHAFT_HEIGHT, overhang: 4);
-        Trigger(course, "WallDone", 4, up: 0).On(CITY_BRICKS).Run(18);
+        Trigger(course, "WallDone", 4, up: 0).On(CITY_BRICKS).Run(24);
 
-        Marker(course, "LedgeRetry", -14);
-        Trigger(course, "Ledge", -STOPPING - 2).Step(LEDGE);
+        // The ledge's stop leaves room to reach the top of the jump before the wall, where the second tap is a double
+        // jump and not a spring back off the wall. Who lands at the wall's foot pressed again too soon.
+        Marker(course, "LedgeRetry", -16);
+        Trigger(course, "Ledge", -LEDGE_STOP);
+        Foot(course, "LedgeFoot").Step(LEDGE);
         Trigger(course, "LedgeDone", 3).On(CITY_PAVEMENT).Run(8).ItemBoxes(count: 4);
 
         // Far enough on for the slot to have stopped rolling before the game stops.
@@ -63,6 +69,16 @@ internal static class TutorialLevel
             .Also(new TriggerSensor { VisitorTag = RacerTemplate.TAG })
             .Also(new BoxCollider { Size = new Vector3(1.5f, 8, 10), IsTrigger = true });
         return course.Place(volume, course.Ahead(ahead, up + 3));
+    }
+
+    /// <summary>A low volume at the foot of a wall, which a racer who jumps at it passes over.</summary>
+    private static Course Foot(Course course, string name)
+    {
+        var volume = new TutorialTrigger { playerID = 0 }
+            .Named(name)
+            .Also(new TriggerSensor { VisitorTag = RacerTemplate.TAG })
+            .Also(new BoxCollider { Size = new Vector3(1.2f, 0.8f, 10), IsTrigger = true });
+        return course.Place(volume, course.Ahead(-0.6f, 0.4f));
     }
 
     private static Course Marker(Course course, string name, float ahead) =>

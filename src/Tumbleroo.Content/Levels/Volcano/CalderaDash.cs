@@ -69,6 +69,6 @@ internal static class CalderaDash
             .Run(3)
             .Booster()
             .RunTo(-12);
-        course.On(Footing.Bedrock).TurnDown(course.Pen.Y).RandomBox(8).CloseLoop();
+        course.On(Footing.Bedrock).TurnDown(course.Pen.Y, width: 12).RandomBox(8).CloseLoop();
     }
 }

@@ -23,10 +23,10 @@ internal static class DragonsLair
         course.Start(0, TOP).On(Footing.Deck(2)).Run(10).Gap(4.5f, depth: 2).ItemBoxes(4).Run(8).Pendulum();
         course.Run(1).Step(1.5f).Run(7).On(VOLCANO_FLOOR_BLUEROCK).SlidePole(11, turn: true);
 
-        course.RandomBox(8).Run(10).Windmill().Run(3).TurnDown(10, overhang: 7.5f);
+        course.RandomBox(8).Run(10).Windmill().Run(3).TurnDown(10, width: 12, overhang: 7.5f);
 
         course.On(VOLCANO_FLOOR_REDROCK).ItemBoxes(8).Run(13).GeyserField(2).Hurdle(2.5f, 1.6f, VOLCANO_FLOOR_LAVA);
-        course.Booster().Run(14).On(VOLCANO_FLOOR_OBSIDIAN, Footing.Bedrock).TurnDown(course.Pen.Y);
+        course.Booster().Run(14).On(VOLCANO_FLOOR_OBSIDIAN, Footing.Bedrock).TurnDown(course.Pen.Y, width: 12);
     }
 
     private static void Lair(Course course)

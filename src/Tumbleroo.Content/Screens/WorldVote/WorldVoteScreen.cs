@@ -8,6 +8,7 @@ public static class WorldVoteScreen
 {
     /// <summary>Long enough for a first vote after the cover has lifted, and a change of mind.</summary>
     private const float VOTE_TIME = 12;
+    private const float ENTRY_TIME = 15;
     private const float WORLD_ROLL_TIME = 2.4f;
     private const float LEVEL_ROLL_TIME = 1.3f;
 
@@ -27,7 +28,7 @@ public static class WorldVoteScreen
             new BetaWorldSelectionServerController
             {
                 // Only ever waited out for a slow machine, which may need that long to draw this screen the first time.
-                timeToCheckIfAnyPlayerConnected = 15,
+                timeToCheckIfAnyPlayerConnected = ENTRY_TIME,
                 timeToConfirmWorldWhenVotationAllowed = VOTE_TIME,
                 timeToConfirmWorldWhenNoVotationAllowed = 0.6f,
                 timeToConfirmWorldWhenNoVotationAllowedAndOnlyOneWorld = 0.6f,
@@ -93,7 +94,8 @@ public static class WorldVoteScreen
             countDown_2 = SoundBank.Get("CountDown_2"),
             countDown_1 = SoundBank.Get("CountDown_1"),
             timeToConfirmMap = VOTE_TIME,
-            timeoutTime = 30,
+            // The whole wait before the level loads: the longest wait for players to enter, the vote and the rolls.
+            timeoutTime = ENTRY_TIME + VOTE_TIME + WORLD_ROLL_TIME + LEVEL_ROLL_TIME + 4 * RESULT_TIME,
             timeToScaleWorldDisplay = 0.7f,
             timeToScaleLevelDisplay = 0.9f,
             showLoadingScreenAfterWorldLevelConfirmedDelayWhenNoLevelRoll = RESULT_TIME,

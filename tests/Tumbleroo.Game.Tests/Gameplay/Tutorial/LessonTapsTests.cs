@@ -37,12 +37,18 @@ public sealed class LessonTapsTests
     /// <summary>
     /// A player who reads each stop for a while and taps to go on, again if nothing happened, then does what the guide
     /// says while the move is under way: taps on each wall, at the top of the jump at the ledge, and throws the item.
+    /// Two quick presses at the ledge climb it too; two at once land at its foot, and the player is told to wait.
     /// </summary>
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(0.6f)]
-    [InlineData(2f)]
-    public void A_player_who_does_as_the_guide_says_makes_every_move_and_throws_the_item(float readingSeconds)
+    [InlineData(0.05f, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(2f, 0)]
+    [InlineData(0.6f, 0.15f)]
+    [InlineData(0.6f, 0.03f)]
+    public void A_player_who_does_as_the_guide_says_makes_every_move_and_throws_the_item(
+        float readingSeconds,
+        float firstPressesAtTheLedgeApart
+    )
     {
         var race = TestRace.Load(
             new RaceSetup
@@ -56,7 +62,7 @@ public sealed class LessonTapsTests
         var thrown = false;
         ItemButton.Required.OnItemButtonPressed += () => thrown = true;
         List<string> steps = [];
-        var (entered, wasOnWall, wasRising) = (0f, false, false);
+        var (entered, wasOnWall, wasRising, hurried) = (0f, false, false, false);
         race.Stepped += () =>
         {
             var step = lesson.CurrentTutorialStep?.StepName ?? "";
@@ -70,13 +76,17 @@ public sealed class LessonTapsTests
             var isOnWall = state?.LateralSlidingOnWall == true && !character.IsGrounded;
             var isRising = !character.IsGrounded && character.Motor.Velocity.Y > 0;
             var read = Clock.RealTime >= entered + readingSeconds;
+            var hurries = firstPressesAtTheLedgeApart > 0 && !hurried && step == "LedgeGo";
             var tap = step switch
             {
-                "Welcome" or "Jump" or "JumpAgain" or "Wall" or "WallAgain" or "Ledge" or "LedgeAgain" => read,
+                "Welcome" or "Jump" or "JumpAgain" or "Wall" or "WallAgain" => read,
+                "Ledge" or "LedgeAgain" or "LedgeMissedStop" => read,
                 "WallGo" or "WallAgainGo" => isOnWall && !wasOnWall,
-                "LedgeGo" or "LedgeAgainGo" => wasRising && !isRising && !character.IsGrounded,
+                "LedgeGo" when hurries => Clock.RealTime >= entered + firstPressesAtTheLedgeApart,
+                "LedgeGo" or "LedgeAgainGo" or "LedgeMissedGo" => wasRising && !isRising && !character.IsGrounded,
                 _ => false,
             };
+            hurried |= hurries && tap;
             (wasOnWall, wasRising) = (isOnWall, isRising);
             if (tap)
             {
@@ -94,6 +104,8 @@ public sealed class LessonTapsTests
 
         Assert.True(race.TryUntil(() => race.Match.RaceFinished, seconds: 240), race.ToString());
         Assert.DoesNotContain(steps, step => step.EndsWith("Help", StringComparison.Ordinal));
+        Assert.Equal(firstPressesAtTheLedgeApart is > 0 and < 0.1f, steps.Contains("LedgeMissedStop"));
+        Assert.Contains("LedgePraise", steps);
         Assert.True(thrown);
     }
 }

@@ -79,11 +79,14 @@ internal static class DevicePlacing
             return course;
         }
 
-        /// <summary>Has bots let go of whatever has carried them up to the floor at this height.</summary>
+        /// <summary>
+        /// Has bots let go of whatever has carried them up to the floor at this height, and shows players, who wait
+        /// there until they tap, an arrow over the top that points the way off.
+        /// </summary>
         public Course HintLetGo(float ahead, float height)
         {
             course.BotJump(ahead - 2, ahead + 2, height + 1.2f, height + 5, BotHelperJumpType.NO_DEFAULT_STATE);
-            return course;
+            return course.Signpost(course.Ahead(ahead + 1.6f, height + 1.8f), new Vector2(course.Sign, 0.8f));
         }
 
         /// <summary>A sunken stretch, whose end walls something can cross between.</summary>

@@ -39,19 +39,28 @@ public static class LiftWords
         }
 
         /// <summary>
-        /// Goes before a <see cref="Course.Shaft"/> that turns: a geyser that now and then lifts whoever has not got
-        /// the knack of wall jumps yet.
+        /// Goes before a <see cref="Course.Shaft"/>: a geyser that now and then lifts whoever has not got the knack of
+        /// wall jumps yet, and throws them out the way the shaft leaves.
         /// </summary>
-        public Course ShaftSpring(float height) => course.ShaftSpring(height, Beat.Every(7, lasting: 5.5f));
+        /// <param name="turn">The shaft turns the course round, as the one after it must say too.</param>
+        public Course ShaftSpring(float height, bool turn = true) =>
+            course.ShaftSpring(height, Beat.Every(7, lasting: 5.5f), turn);
 
         /// <param name="by">Switches the geyser off for a while. Without one it never rests.</param>
-        public Course ShaftSpring(float height, EntityActivator? by) =>
-            // On a deck the geyser would lay a riser across the shaft's door.
-            course.Aside(
-                course.Pen,
-                (Heading)(-course.Sign),
-                shaft => shaft.On(Footing.Bedrock).WaterGeyser(height, by)
-            );
+        public Course ShaftSpring(float height, EntityActivator? by, bool turn = true) =>
+            // Drawn from the wall that racers leave over, so that it stands in the middle of the shaft and throws them
+            // that way; on a deck the geyser would lay a riser across the shaft's door.
+            turn
+                ? course.Aside(
+                    course.Pen,
+                    (Heading)(-course.Sign),
+                    shaft => shaft.On(Footing.Bedrock).WaterGeyser(height, by)
+                )
+                : course.Aside(
+                    course.Ahead(Course.SHAFT_WIDTH).XY(),
+                    course.Heading,
+                    shaft => shaft.On(Footing.Bedrock).WaterGeyser(height, by)
+                );
 
         /// <summary>It throws racers onto the wall by itself.</summary>
         public Course WaterGeyser(float height, EntityActivator? by = null)
