@@ -1,3 +1,5 @@
+using System.Net.WebSockets;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json.Linq;
 using Tumbleroo.Core;
@@ -86,6 +88,30 @@ public sealed class DamagedRecordTests : ServicesTest
         var rebooked = player.Post("single-player/request-game")["bots"]!.Select(bot => (string)bot["id"]!).ToList();
         Assert.NotEmpty(rebooked);
         Assert.Empty(rebooked.Intersect(damaged));
+    }
+
+    /// <summary>The lobby refuses such a player as it refuses an unknown one, and keeps its own work going.</summary>
+    [Fact]
+    public async Task The_lobby_refuses_a_player_whose_record_is_damaged()
+    {
+        var player = NewGuest();
+        var token = player.State().Text("node_token");
+        Store("UPDATE players SET document = '[]' WHERE id = $1", player.Id, "");
+
+        using var lobby = new ClientWebSocket();
+        await lobby.ConnectAsync(
+            new($"ws://{Address.Authority}/socket.io/?EIO=3&transport=websocket&token={token}"),
+            default
+        );
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var (buffer, frames) = (new byte[4096], new List<string>());
+        while (
+            lobby.State == WebSocketState.Open && !frames.Any(frame => frame.StartsWith("44", StringComparison.Ordinal))
+        )
+            frames.Add(Encoding.UTF8.GetString(buffer, 0, (await lobby.ReceiveAsync(buffer, patience.Token)).Count));
+
+        Assert.Contains("44\"Not authorized\"", frames);
+        Assert.Equal("[]", Stored(player.Id));
     }
 
     private SqliteConnection Open()
