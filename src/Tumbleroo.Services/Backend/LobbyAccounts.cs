@@ -1,4 +1,5 @@
 using Tumbleroo.Services.Lobby;
+using Tumbleroo.Services.Storage;
 
 namespace Tumbleroo.Services.Backend;
 
@@ -7,8 +8,19 @@ namespace Tumbleroo.Services.Backend;
 internal sealed class LobbyAccounts(Store store, EconomyArea economy, MatchBooking booking, Func<Uri> reportsAddress)
     : ILobbyAccounts
 {
+    /// <returns>Null for a token of nobody's, or of a player whose record no longer reads.</returns>
     public PlayerProfile? Admit(string lobbyToken) =>
-        store.Run(work => work.OwnerOf(Credential.Lobby, lobbyToken)?.ToProfile());
+        store.Run(work =>
+        {
+            try
+            {
+                return work.OwnerOf(Credential.Lobby, lobbyToken)?.ToProfile();
+            }
+            catch (UnreadableRecordException)
+            {
+                return null;
+            }
+        });
 
     public IReadOnlyList<Friendship> FriendshipsOf(string playerId) =>
         store.Run(work => Friendships.Of(work, playerId));

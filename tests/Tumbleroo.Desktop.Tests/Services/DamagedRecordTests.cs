@@ -1,4 +1,8 @@
+using System.Net.WebSockets;
+using System.Text;
 using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+using Tumbleroo.Core;
 using Tumbleroo.Services;
 
 namespace Tumbleroo.Desktop.Tests;
@@ -39,6 +43,75 @@ public sealed class DamagedRecordTests : ServicesTest
         var refusal = Assert.ThrowsAny<IOException>(() => GameServices.Start(again).GetAwaiter().GetResult());
         Assert.Equal($"The stored record of player {RIVAL} is unreadable.", refusal.Message);
         Assert.Equal("[]", Stored(RIVAL));
+    }
+
+    /// <summary>The house racers name the bots of every booking, so a damaged one must not refuse them all.</summary>
+    [Fact]
+    public void A_damaged_house_racer_is_passed_over_by_bookings_and_by_a_race_it_was_in()
+    {
+        var player = NewGuest();
+        var booked = player.Post("single-player/request-game");
+        var bots = booked["bots"]!.Select(bot => (string)bot["id"]!).ToList();
+        var map = ((JObject)booked["maps"]!).Properties().First();
+        (string, object) session = ("game_session_id", booked.Text("game_session_id"));
+        player.Post("single-player/start-game", session, ("world_id", map.Name), ("map_id", (int)map.Value[0]!));
+        JObject Registry(string id, int place) =>
+            new()
+            {
+                ["dbId"] = id,
+                ["rPos"] = place,
+                ["playerFinishType"] = "FINISHED",
+                ["laps"] = new JArray(Enumerable.Range(0, 3).Select(_ => new JObject { ["tm"] = 60_000 })),
+            };
+        var own = new JObject { ["players"] = new JArray(Registry(player.Id, 1)) };
+        player.Post("single-player/finish-game", session, ("results", own.ToString()));
+        var all = new JObject
+        {
+            ["players"] = new JObject
+            {
+                ["0"] = Registry(player.Id, 1),
+                ["1"] = Registry(bots[0], 2),
+                ["2"] = Registry(bots[1], 3),
+            },
+        };
+        player.Post("single-player/update-game-status", session, ("status", "SUCCESSFUL"), ("results", all.ToString()));
+
+        // Only the race's other bots stay whole, so that any new booking would draw a damaged one.
+        var damaged = Enumerable.Range(1, 30).Select(n => $"0000-0000-{n:D4}").Except(bots.Skip(1)).ToList();
+        foreach (var rival in damaged)
+            Store("UPDATE players SET document = '[]' WHERE id = $1", rival, "");
+
+        var shown = player.Post("players/games/details", session)["players"]!.Select(card =>
+            card.Text("public_player_id")
+        );
+        Assert.Equal(new[] { player.Id, bots[1] }.Order(), shown.Order());
+        var rebooked = player.Post("single-player/request-game")["bots"]!.Select(bot => (string)bot["id"]!).ToList();
+        Assert.NotEmpty(rebooked);
+        Assert.Empty(rebooked.Intersect(damaged));
+    }
+
+    /// <summary>The lobby refuses such a player as it refuses an unknown one, and keeps its own work going.</summary>
+    [Fact]
+    public async Task The_lobby_refuses_a_player_whose_record_is_damaged()
+    {
+        var player = NewGuest();
+        var token = player.State().Text("node_token");
+        Store("UPDATE players SET document = '[]' WHERE id = $1", player.Id, "");
+
+        using var lobby = new ClientWebSocket();
+        await lobby.ConnectAsync(
+            new($"ws://{Address.Authority}/socket.io/?EIO=3&transport=websocket&token={token}"),
+            default
+        );
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var (buffer, frames) = (new byte[4096], new List<string>());
+        while (
+            lobby.State == WebSocketState.Open && !frames.Any(frame => frame.StartsWith("44", StringComparison.Ordinal))
+        )
+            frames.Add(Encoding.UTF8.GetString(buffer, 0, (await lobby.ReceiveAsync(buffer, patience.Token)).Count));
+
+        Assert.Contains("44\"Not authorized\"", frames);
+        Assert.Equal("[]", Stored(player.Id));
     }
 
     private SqliteConnection Open()

@@ -3,7 +3,10 @@ using System.Runtime.CompilerServices;
 
 namespace Tumbleroo.Game.Tests;
 
-/// <summary>On a launcher's host a client's developer events may touch its own racer, and nobody else.</summary>
+/// <summary>
+/// On a launcher's host a client's developer events may touch its own racer, and nobody else; a respawn point is only
+/// a marker until the host moves the players to theirs.
+/// </summary>
 public sealed class TestEventSenderTests : SceneTest
 {
     private static readonly PropertyInfo Source = typeof(NetworkEvent).GetProperty(
@@ -32,24 +35,37 @@ public sealed class TestEventSenderTests : SceneTest
     [InlineData(1, 1, true)]
     [InlineData(1, 0, false)]
     [InlineData(1, 2, false)]
-    public void A_stun_an_item_and_a_respawn_point_count_from_the_host_or_from_a_client_about_itself(
+    public void A_stun_and_an_item_count_from_the_host_or_from_a_client_about_itself(
         int? sender,
         int named,
         bool counts
     )
     {
-        var point = Points.GetPlayerRespawnPoint(named)!.Transform.Position;
-        var moved = point + new Vector3(3, 2, 0);
-
         Host.OnEvent(From(sender, new Test_TestStun { User = named }));
         Host.OnEvent(From(sender, new Test_UseItemTest { User = named, Item = (int)ItemType.SHIELD }));
-        Host.OnEvent(From(sender, new Test_SetPlayerRespawnPointPosition { PlayerID = named, Position = moved }));
         race.Ticks(2);
 
         var racer = race.Racers[named];
         Assert.Equal(counts, racer.Character.StateManager.IsStunned);
         Assert.Equal(counts, racer.ItemManager.HasItem);
-        Assert.Equal(counts ? moved : point, Points.GetPlayerRespawnPoint(named)!.Transform.Position);
+    }
+
+    /// <summary>The test mode edits the point of whichever player the developer picks, from any client.</summary>
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    public void A_respawn_point_moves_and_turns_from_any_client(int? sender, int named)
+    {
+        var point = Points.GetPlayerRespawnPoint(named)!;
+        var moved = point.Transform.Position + new Vector3(3, 2, 0);
+
+        Host.OnEvent(From(sender, new Test_SetPlayerRespawnPointPosition { PlayerID = named, Position = moved }));
+        Host.OnEvent(
+            From(sender, new Test_SetPlayerRespawnPointDirection { PlayerID = named, DirectionIsRight = false })
+        );
+
+        Assert.Equal((moved, false), (point.Transform.Position, point.DirectionIsRight));
     }
 
     [Fact]

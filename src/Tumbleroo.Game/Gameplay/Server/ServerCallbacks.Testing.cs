@@ -2,7 +2,8 @@ namespace Tumbleroo.Gameplay.Server;
 
 /// <summary>
 /// The developer's events. A host on which players meet for real ignores them. Where they count, the host's own tools
-/// may name any player, but a client only its own racer, and only the host may change every player at once.
+/// may name any player, but a client only its own racer, and only the host may change every player at once. The test
+/// mode moves any player's respawn point from a client; that moves nobody until the host's own call.
 /// </summary>
 public sealed partial class ServerCallbacks
 {
@@ -16,8 +17,8 @@ public sealed partial class ServerCallbacks
             && PlayerObjectRegistry.GetPlayer(evnt.SourceConnection) is { } sender
             && PlayerObjectRegistry.GetPlayerId(sender) == playerId;
 
-    private static PlayerRespawnPointsManager? RespawnPointsFor(NetworkEvent evnt, int playerId) =>
-        MayChange(evnt, playerId) ? PlayerRespawnPointsManager.Instance : null;
+    private static PlayerRespawnPointsManager? RespawnPoints =>
+        AcceptsTestEvents ? PlayerRespawnPointsManager.Instance : null;
 
     public override void OnEvent(Test_UseItemTest evnt)
     {
@@ -61,10 +62,10 @@ public sealed partial class ServerCallbacks
     }
 
     public override void OnEvent(Test_SetPlayerRespawnPointPosition evnt) =>
-        RespawnPointsFor(evnt, evnt.PlayerID)?.SetPlayerRespawnPointPosition(evnt.PlayerID, evnt.Position);
+        RespawnPoints?.SetPlayerRespawnPointPosition(evnt.PlayerID, evnt.Position);
 
     public override void OnEvent(Test_SetPlayerRespawnPointDirection evnt) =>
-        RespawnPointsFor(evnt, evnt.PlayerID)?.SetPlayerRespawnPointDirection(evnt.PlayerID, evnt.DirectionIsRight);
+        RespawnPoints?.SetPlayerRespawnPointDirection(evnt.PlayerID, evnt.DirectionIsRight);
 
     public override void OnEvent(Test_MovePlayersToPlayerRespawnPositions evnt)
     {

@@ -116,7 +116,10 @@ internal sealed class MatchBooking(
         );
     }
 
-    /// <summary>They get better as the players gain races, and differ a little among themselves.</summary>
+    /// <summary>
+    /// They get better as the players gain races, and differ a little among themselves. A house racer whose record
+    /// is damaged names none of them.
+    /// </summary>
     private List<JObject> Bots(Work work, int count, int races, int bestLevel)
     {
         var (ids, random) = (rivals.Ids.ToArray(), dice());
@@ -124,9 +127,11 @@ internal sealed class MatchBooking(
         var level = Math.Min(1 + races / RACES_PER_BOT_LEVEL, bestLevel);
         return
         [
-            .. ids.Take(count)
-                .Select(id =>
-                    Named(economy.Catalog.BotRacer(random), work.PeekPlayer(id)!)
+            .. ids.Select(work.PeekListedPlayer)
+                .OfType<PlayerRecord>()
+                .Take(count)
+                .Select(rival =>
+                    Named(economy.Catalog.BotRacer(random), rival)
                         .With("bot_level", Math.Clamp(level + random.Next(-1, 2), 1, bestLevel))
                 ),
         ];

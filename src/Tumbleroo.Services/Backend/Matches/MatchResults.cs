@@ -54,8 +54,13 @@ internal sealed class MatchResults(HandedContent content, EconomyArea economy) :
         return new JObject
         {
             ["world"] = World(call.Work, match),
+            // A racer whose record is damaged is passed over, as in every list of other players.
             ["players"] = new JArray(
-                match.Seats.Where(seat => seat.Outcome is not null).Select(seat => Card(call, seat))
+                match
+                    .Seats.Where(seat => seat.Outcome is not null)
+                    .Select(seat => (Seat: seat, Player: call.Work.PeekListedPlayer(seat.Id)))
+                    .Where(card => card.Player is not null)
+                    .Select(card => Card(call, card.Seat, card.Player!))
             ),
         };
     }
@@ -87,9 +92,8 @@ internal sealed class MatchResults(HandedContent content, EconomyArea economy) :
         };
     }
 
-    private JObject Card(Call call, Seat seat)
+    private JObject Card(Call call, Seat seat, PlayerRecord player)
     {
-        var player = call.Work.PeekPlayer(seat.Id)!;
         var account = economy.Of(call.Work, player);
         return Payloads
             .Friend(player.ToProfile())
