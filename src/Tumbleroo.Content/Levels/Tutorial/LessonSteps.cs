@@ -154,10 +154,12 @@ internal static class LessonSteps
             yield return step;
         foreach (var step in Attempt($"{name}Again", ""))
             yield return step;
+        // The lift lands the racer in the move's end at once, so only time ends this step: ended by the arrival, the
+        // words would give way to the praise before they had grown in.
         yield return Step(
             $"{name}Help",
             [new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = done.Transform }, Say("help")],
-            [Next(Reached()), Next(Waited(HELP_TIME))]
+            [Next(Waited(HELP_TIME))]
         );
         yield return Step(
             $"{name}Praise",

@@ -9,6 +9,22 @@ public static class Covers
 {
     public const string SPLASH = "ui_splash";
 
+    // Where a screen wider than the splash picture cuts it: mostly off the sky, a little off the band under the track.
+    private static readonly Vector2 StageHold = new(0.5f, 0.2f);
+
+    /// <summary>
+    /// The splash picture with what stands in it. A screen wider than the picture cuts it off mostly at the top, so
+    /// that the band under the track keeps room for what is pinned low, and the mascot stays clear of the logo.
+    /// </summary>
+    public static UIRect Stage(Image picture, params ReadOnlySpan<ISceneNode> standing)
+    {
+        var stage = Box("Stage", [picture.Stretched(), .. standing])
+            .InProportion(16f / 9, AspectMode.CoverParent)
+            .Pinned(StageHold);
+        stage.Pivot = StageHold;
+        return stage;
+    }
+
     /// <summary>The hopping mascot, in its place in the splash picture. The spinner brings its own.</summary>
     public static Image Mascot() =>
         Icons
@@ -26,9 +42,7 @@ public static class Covers
 
     public static LoadingScreen Loading()
     {
-        var splash = new Image { Sprite = Sprites.Get(SPLASH), Mode = ImageMode.Cover }
-            .Blocking()
-            .Stretched();
+        var splash = new Image { Sprite = Sprites.Get(SPLASH), Mode = ImageMode.Cover }.Blocking();
         var dots = Box("Dots").Sized(96, 40);
         for (var i = 0; i < 3; i++)
             dots.Holding(
@@ -45,14 +59,11 @@ public static class Covers
                     )
             );
 
-        // Cut off as the picture is, so that the mascot keeps its place in it.
-        var stage = Box("Stage", Mascot()).InProportion(16f / 9, AspectMode.CoverParent);
         var canvas = Frames.Canvas(
             "LoadingScreen",
             SortingOrders.LOADING_COVER,
             new Image { Color = Palette.Violet }.Stretched(),
-            splash,
-            stage,
+            Stage(splash, Mascot()),
             Logo.Build(220).Pinned(new Vector2(0.5f, 0.76f)),
             Row(14, Labels.Heading("ui/kit/loading", 52), dots).Pinned(new Vector2(0.5f, 0.05f))
         );

@@ -54,7 +54,11 @@ public static class MenuTutorialOverlay
                 cover,
                 bubble.Root,
                 hand,
-                Frames.SafeArea(next, skip.Anchored(Align.Top, 0, -24))
+                // At the top, clear of the wallet; under the bubble when a bubble stands that high.
+                Frames.SafeArea(
+                    next,
+                    skip.Anchored(Align.Top, 0, -24).Also(new KeepsClear { of = bubble.Sheet, grower = bubble.Root })
+                )
             )
             .Stretched();
         var group = UIGroup.Of(body);
@@ -85,7 +89,15 @@ public static class MenuTutorialOverlay
     }
 
     // Babu leans out of the bubble's left end; both grow out of the middle together.
-    private static (UIRect Root, TutorialDialog Dialog, Image Babu, Label Text, Label Extra, Image Picture) Bubble()
+    private static (
+        UIRect Root,
+        UIRect Sheet,
+        TutorialDialog Dialog,
+        Image Babu,
+        Label Text,
+        Label Extra,
+        Image Picture
+    ) Bubble()
     {
         var text = Labels.Body(size: 36).Named("Text").Justified(Align.Left);
         var extra = Labels.Body(size: 30).Named("MoreText").Justified(Align.Left).Inactive();
@@ -115,7 +127,7 @@ public static class MenuTutorialOverlay
 
         // A touch on the bubble is a touch on the cover under it.
         UIGroup.Of(row).CatchesTouches = false;
-        return (row.Pinned(Align.Center).AsRect(), dialog, babu, text, extra, picture);
+        return (row.Pinned(Align.Center).AsRect(), column.AsRect(), dialog, babu, text, extra, picture);
     }
 
     // The cover fades in at the start and out at the close, in real time like everything in the menu.

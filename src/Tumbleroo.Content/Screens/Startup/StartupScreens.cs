@@ -104,15 +104,13 @@ public static class StartupScreens
             name,
             0,
             new Image { Color = Palette.Violet }.Stretched(),
-            splash,
-            Box("Stage", mascot).InProportion(16f / 9, AspectMode.CoverParent),
+            Covers.Stage(splash, mascot),
             Logo.Build(220).Pinned(new Vector2(0.5f, 0.76f)),
             bar,
             Labels.Outlined(size: 28).Saying($"v{App.Version}").Anchored(Align.BottomRight, -24, 16)
         );
 
-    private static Image Picture() =>
-        new Image { Sprite = Sprites.Get(Covers.SPLASH), Mode = ImageMode.Cover }.Stretched();
+    private static Image Picture() => new() { Sprite = Sprites.Get(Covers.SPLASH), Mode = ImageMode.Cover };
 
     private static LoadingBar Bar()
     {

@@ -76,9 +76,7 @@ public static class FirstRunStory
         TutorialController? story = null;
 
         var backdrop = Backdrops.Drifting().Named("Backdrop").Stretched();
-        var splash = new Image { Sprite = Sprites.Get(Covers.SPLASH), Mode = ImageMode.Cover }
-            .Named("Splash")
-            .Stretched();
+        var splash = new Image { Sprite = Sprites.Get(Covers.SPLASH), Mode = ImageMode.Cover }.Named("Splash");
         var overlay = new Image { Color = Palette.Ink.WithAlpha(0) }
             .Named("Overlay")
             .Stretched();
@@ -136,7 +134,7 @@ public static class FirstRunStory
             "FirstRunStory",
             SortingOrders.VIEWS,
             backdrop,
-            splash,
+            Covers.Stage(splash),
             overlay,
             Frames.SafeArea(speech, choice),
             name.Root

@@ -4,6 +4,28 @@ namespace Tumbleroo.Game.Tests;
 
 public sealed class CoverTests : CoreTest
 {
+    /// <summary>
+    /// The splash picture's band under its track is its lowest fifth. A wide screen, which cuts the picture, must not
+    /// cut that band, or the bar and the words pinned low stand on the track.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheSplashPictureCoversTheScreenAndKeepsItsBandWhole(int width, int height)
+    {
+        Display.Resize(width, height);
+        var cover = LoadingScreen.Required;
+        cover.SetShow(true, instant: true);
+        Frames(2);
+
+        var picture = cover.splashImage.UIRect.WorldRect;
+        Assert.True(picture.Min.X <= 0.5f && picture.Min.Y <= 0.5f, $"{picture} leaves a gap");
+        Assert.True(picture.Max.X >= width - 0.5f && picture.Max.Y >= height - 0.5f, $"{picture} leaves a gap");
+        var track = picture.Min.Y + picture.Height / 5;
+        Assert.True(track >= height * 0.19f, $"The track stands {track} px over the bottom of {height}.");
+    }
+
     [Fact]
     public void TheLoadingCoverAnswersEveryCallerOnceEvenOneThatCallsFromACallback()
     {

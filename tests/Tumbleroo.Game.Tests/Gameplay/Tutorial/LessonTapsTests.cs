@@ -35,6 +35,46 @@ public sealed class LessonTapsTests
     }
 
     /// <summary>
+    /// A player who taps at a steady beat misses a move twice and is lifted past it; the guide's words for the lift
+    /// must grow to their full size before the next bubble takes their place.
+    /// </summary>
+    [Fact]
+    public void The_guides_words_for_a_lift_are_shown_in_full()
+    {
+        var race = TestRace.Load(
+            new RaceSetup
+            {
+                Mode = GameMode.TUTORIAL,
+                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
+            }
+        );
+        var lesson = SceneLoader.Find<GameplayTutorialController>()!;
+        var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog;
+        var help = Localizer.Format("ui/tuto/help");
+        var (lifts, read, nextTap) = (0, 0, 0f);
+        var lastStep = "";
+        race.Stepped += () =>
+        {
+            var step = lesson.CurrentTutorialStep?.StepName ?? "";
+            if (step != lastStep && step.EndsWith("Help", StringComparison.Ordinal))
+                lifts++;
+            lastStep = step;
+            if (bubble.currentValue >= 0.99f && bubble.textDisplays[0].Text == help)
+                read = lifts;
+            if (Clock.RealTime < nextTap)
+                return;
+            nextTap = Clock.RealTime + 0.7f;
+            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+        };
+
+        Assert.True(race.TryUntil(() => race.Match.RaceFinished, seconds: 240), race.ToString());
+        Assert.True(lifts > 0, "The steady tapper was never lifted, so this shows nothing.");
+        Assert.Equal(lifts, read);
+    }
+
+    /// <summary>
     /// A player who reads each stop for a while and taps to go on, again if nothing happened, then does what the guide
     /// says while the move is under way: taps on each wall, at the top of the jump at the ledge, and throws the item.
     /// Two quick presses at the ledge climb it too; two at once land at its foot, and the player is told to wait.

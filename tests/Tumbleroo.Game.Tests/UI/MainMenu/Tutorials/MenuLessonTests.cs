@@ -137,6 +137,29 @@ public sealed class MenuLessonTests : MenuTest
         Assert.False(step.Exists());
     }
 
+    /// <summary>The skip button waits at the top; a bubble standing that high pushes it down below the words.</summary>
+    [Theory]
+    [InlineData(400, true)]
+    [InlineData(0, false)]
+    public void TheSkipButtonNeverCoversTheBubblesWords(float messageY, bool pushedDown)
+    {
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        step.Setup(
+            MenuTutorialSteps.Say("to_setup", "point", messageY) with
+            {
+                skipButton = true,
+            },
+            Kind.TO_BRUZZERS_SETTINGS
+        );
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible && step.skipButton.SceneObject.Active);
+        Frames(2);
+
+        var (skip, words) = (step.skipButton.UIRect.WorldRect, step.messageObject.verticalLayoutGroup.UIRect.WorldRect);
+        Assert.True(skip.Intersect(words).IsEmpty, $"The skip button {skip} covers the bubble {words}.");
+        Assert.Equal(pushedDown, skip.Max.Y <= words.Min.Y);
+    }
+
     [Theory]
     [InlineData("GEMS", TutorialToFriendsController.TEXT_GEM_IMAGE_KEY)]
     [InlineData("GOLD", TutorialToFriendsController.TEXT_COIN_IMAGE_KEY)]

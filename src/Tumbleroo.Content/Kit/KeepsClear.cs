@@ -1,0 +1,39 @@
+namespace Tumbleroo.Content.Kit;
+
+/// <summary>
+/// Steps down from where it was placed to just below another element that it would cover, as the menu lessons'
+/// skip button does under a bubble that stands high. The other is measured at its full size, so that its growing in
+/// does not push this about.
+/// </summary>
+public sealed class KeepsClear : Widget
+{
+    public required UIRect of;
+
+    /// <summary>What grows the other in by its scale, about its own pivot: the other itself, or one that holds it.</summary>
+    public required UIRect grower;
+
+    /// <summary>The room left between the two, in the layout's units.</summary>
+    public float gap = 16;
+
+    private Vector2 home;
+
+    protected override void OnCreate() => home = UIRect.AnchoredPosition;
+
+    protected override void OnLateFrame()
+    {
+        var target = home;
+        var scale = grower.LocalScale.X;
+        if (scale > 0.05f && of.SceneObject.IsActiveInScene && UIRect.Height > 0)
+        {
+            var (grown, pivot) = (of.WorldRect, grower.WorldPoint(Align.Center));
+            var full = new Rect(pivot + (grown.Center - pivot) / scale - grown.Size / (2 * scale), grown.Size / scale);
+            var mine = UIRect.WorldRect;
+            var perUnit = mine.Height / UIRect.Height;
+            var atHome = mine with { Y = mine.Y + (home.Y - UIRect.AnchoredPosition.Y) * perUnit };
+            if (!atHome.Intersect(full).IsEmpty)
+                target = home - new Vector2(0, (atHome.Max.Y - full.Min.Y) / perUnit + gap);
+        }
+        if (UIRect.AnchoredPosition != target)
+            UIRect.AnchoredPosition = target;
+    }
+}
