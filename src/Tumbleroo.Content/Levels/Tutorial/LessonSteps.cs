@@ -155,15 +155,16 @@ internal static class LessonSteps
         foreach (var step in Attempt($"{name}Again", ""))
             yield return step;
         // The lift lands the racer in the move's end at once, so only time ends this step: ended by the arrival, the
-        // words would give way to the praise before they had grown in.
-        yield return Step(
-            $"{name}Help",
-            [new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = done.Transform }, Say("help")],
-            [Next(Waited(HELP_TIME))]
-        );
+        // words would give way to the praise before they had grown in. The game stands still meanwhile, or the racer
+        // would run past the next stop while they are read.
+        yield return Step($"{name}Help", Lift(done), [Next(Waited(HELP_TIME))]);
         yield return Step(
             $"{name}Praise",
-            [new TutorialStepActionSprite { spriteIndex = 1 }, Say("nice", display: 1)],
+            [
+                new TutorialStepActionRestoreTimeScale(),
+                new TutorialStepActionSprite { spriteIndex = 1 },
+                Say("nice", display: 1),
+            ],
             [Next(Waited(PRAISE_TIME))]
         );
     }
@@ -214,17 +215,25 @@ internal static class LessonSteps
         yield return RunUp("LedgeMissed");
         yield return Stop("LedgeMissedStop", "double_jump_again");
         yield return Going("LedgeMissedGo", "LedgeHelp", Next(Waited(RETRY_TIME)));
-        yield return Step(
-            "LedgeHelp",
-            [new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = done.Transform }, Say("help")],
-            [Next(Reached(done)), Next(Waited(HELP_TIME))]
-        );
+        yield return Step("LedgeHelp", Lift(done), [Next(Waited(HELP_TIME))]);
         yield return Step(
             "LedgePraise",
-            [new TutorialStepActionSprite { spriteIndex = 1 }, Say("nice", display: 1)],
+            [
+                new TutorialStepActionRestoreTimeScale(),
+                new TutorialStepActionSprite { spriteIndex = 1 },
+                Say("nice", display: 1),
+            ],
             [Next(Waited(PRAISE_TIME))]
         );
     }
+
+    /// <summary>Puts the racer at the move's end and says so, with the game slowing to a stop while it is read.</summary>
+    private static List<TutorialStepAction> Lift(TutorialTrigger done) =>
+        [
+            new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = done.Transform },
+            new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
+            Say("help"),
+        ];
 
     private static TutorialStep Step(
         string name,
