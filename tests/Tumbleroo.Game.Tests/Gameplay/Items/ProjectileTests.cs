@@ -1030,6 +1030,24 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A bananarang that a client heard of, and that has ended, is nothing to note for a switch heard late of a wall
+    /// beyond its reach, though its search from the launch as read ends a little off the host's end.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateOfAWallBeyondItIsNothingToNoteForABananarangThatAClientHeardOf()
+    {
+        var (_, far) = TwoWalls();
+        var (banana, spawn, _, _) = ThrowABananarangAtTheNearWall();
+        var heard = Heard(banana, spawn);
+        var data = (BananarangData)heard.Item.Data;
+        Race.Until(() => heard.Terminated, seconds: 3);
+
+        far.Switch(true, data.CollisionTick - 2);
+        Race.Ticks();
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    /// <summary>
     /// A seat, by default 1, throws a jelly past a wall that is out. Gives the tick and place at which the wall would
     /// have stopped it, had it stood, which lie a few ticks into the flight.
     /// </summary>
