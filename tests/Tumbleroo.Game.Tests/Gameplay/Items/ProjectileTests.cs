@@ -1005,6 +1005,49 @@ public sealed class ProjectileTests : ItemTest
     }
 
     /// <summary>
+    /// A client flies a jelly on the launch as it read it, and its search ends a few millimetres off the host's end that
+    /// it heard. A switch heard late, dated before the landing, of a wall that the jelly never came near changes nothing
+    /// of where it ends: the client leaves it where it lies, and does not show it landing again.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateLeavesAJellyThatAClientHeardOfWhereItLies()
+    {
+        var (near, far) = TwoWalls(nearLasting: 5);
+        (User.Character.Motor.Enabled, Rival.Character.Motor.Enabled) = (false, false);
+        SwitchOff(near);
+        var jelly = Use<JellyBlock>(ItemType.JELLY_GUN, seat: 1);
+        var spawn = AsClient.SpawnOf(jelly.Entity);
+        var heard = Heard(jelly, spawn);
+        var data = (NetworkedProjectileData)heard.Item.Data;
+        Race.Until(() => !heard.IsMoving, seconds: 2);
+        Race.Seconds(2);
+        var landed = (data.CollisionTick, data.PathTick, data.CollisionPosition);
+
+        far.Switch(true, landed.CollisionTick - 2);
+        Race.Ticks();
+        Assert.False(heard.IsMoving || heard.splatFX.IsPlaying, "The jelly landed again.");
+        Assert.Equal(landed, (data.CollisionTick, data.PathTick, data.CollisionPosition));
+    }
+
+    /// <summary>
+    /// A bananarang that a client heard of, and that has ended, is nothing to note for a switch heard late of a wall
+    /// beyond its reach, though its search from the launch as read ends a little off the host's end.
+    /// </summary>
+    [Fact]
+    public void ASwitchHeardLateOfAWallBeyondItIsNothingToNoteForABananarangThatAClientHeardOf()
+    {
+        var (_, far) = TwoWalls();
+        var (banana, spawn, _, _) = ThrowABananarangAtTheNearWall();
+        var heard = Heard(banana, spawn);
+        var data = (BananarangData)heard.Item.Data;
+        Race.Until(() => heard.Terminated, seconds: 3);
+
+        far.Switch(true, data.CollisionTick - 2);
+        Race.Ticks();
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    /// <summary>
     /// A seat, by default 1, throws a jelly past a wall that is out. Gives the tick and place at which the wall would
     /// have stopped it, had it stood, which lie a few ticks into the flight.
     /// </summary>

@@ -34,7 +34,11 @@ public abstract class NetworkedProjectileData : ItemObjectInstanceData
         CollidedLevelEntity = ItemWire.ReadOptionalEntity(packet);
         HitRotation = packet.ReadRangedFloat(-180, 180, 1);
         UseColliderRadius = packet.ReadBool();
+        IsRead = true;
     }
+
+    /// <summary>Whether it was read, so that its flight is worked out from the launch as packed, not as thrown.</summary>
+    public bool IsRead { get; }
 
     private (
         bool DidCollide,

@@ -5,6 +5,9 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
 {
     public const float VISUAL_INTERPOLATION_CORRECTION_TIME = 0.25f;
 
+    /// <summary>How far in the plane a client's flight of a launch as read may end from the host's of the same launch.</summary>
+    private const float READ_LAUNCH_DRIFT = 0.05f;
+
     private static readonly Curve easeInAndOut = Curve.Smooth((0, 0), (1, 1));
 
     /// <summary>The thrower has run on by the time it flies, so it is drawn leaving the hand and joining its path.</summary>
@@ -140,16 +143,24 @@ public abstract class NetworkedProjectile : ItemObject, ILayoutDependentPathSimu
         data.KeepSearched();
         var (didCollide, hit) = (data.DidCollide, data.CollidedLevelEntity);
         ProjectileMovementController.Recalculate(currentMovementStartPosition, currentMovementStartTick, changedAt);
-        // A client's stop may be the end as it read it, where the search finds it as the host found it.
         var endsAsItDid =
             (data.DidCollide, data.CollisionTick, data.CollidedLevelEntity) == (didCollide, stopped.Tick, hit)
             && (
                 data.CollisionPosition == stopped.Position
                 || PacketValues.AsReadPosition(data.CollisionPosition) == stopped.Position
+                || EndsAsHeard(data.CollisionPosition, stopped.Position)
             );
         data.PutBackSearched();
         return endsAsItDid;
     }
+
+    /// <summary>
+    /// Whether the search of a flight that was read ends where the host's end that it heard lies. It flies the launch
+    /// as packed, so its search ends a little off the host's: the start and the speed are packed to a millimetre and
+    /// to 5 mm a second, the gravity to a tenth.
+    /// </summary>
+    private bool EndsAsHeard(Vector3 searched, Vector3 stopped) =>
+        networkedProjectileData.IsRead && Vector2.Distance(searched.XY(), stopped.XY()) <= READ_LAUNCH_DRIFT;
 
     /// <summary>Whether a stop may still be taken back: not once it has ended.</summary>
     protected virtual bool CanFlyAgain => !Terminated;
