@@ -31,13 +31,7 @@ public class RendererTests : SceneTest
     public void AToonBallHasThreeBandsAndAnOutline(int preset, float mirror)
     {
         Quality.Preset = preset;
-        camera.Atmosphere = new Atmosphere
-        {
-            AmbientIsGradient = false,
-            Ambient = new Color(0.5f, 0.5f, 0.5f),
-            SunColor = new Color(0.5f, 0.5f, 0.5f),
-            ToSun = Vector3.Right,
-        };
+        camera.Atmosphere = GreyLightFromTheRight;
         var ball = new MeshRenderer(new MeshBuilder().Detail(48).Sphere(3, red).Build());
         Spawn(
             new RigidModel { Outline = new Outline(green, 0.18f) }
@@ -60,13 +54,7 @@ public class RendererTests : SceneTest
     public void WithoutPixelLightsTheSunLightsEachVertexAndItsBandsRunSoft(int pixelLights, bool soft)
     {
         Quality.PixelLightCount = pixelLights;
-        camera.Atmosphere = new Atmosphere
-        {
-            AmbientIsGradient = false,
-            Ambient = new Color(0.5f, 0.5f, 0.5f),
-            SunColor = new Color(0.5f, 0.5f, 0.5f),
-            ToSun = Vector3.Right,
-        };
+        camera.Atmosphere = GreyLightFromTheRight;
         Spawn(new MeshRenderer(new MeshBuilder().Detail(8).Sphere(3.5f, red).Build()) { Material = Material.Toon });
 
         Draw();
@@ -244,6 +232,16 @@ public class RendererTests : SceneTest
         Assert.Equal(0, BytesAllocatedBy(studio.Renderer.DrawFrame));
         Assert.InRange(studio.Renderer.DrawCalls, 20, 75);
     }
+
+    /// <summary>Half of each light, with the sun to the right: a band's shade is plain to read off.</summary>
+    private static Atmosphere GreyLightFromTheRight =>
+        new()
+        {
+            AmbientIsGradient = false,
+            Ambient = new Color(0.5f, 0.5f, 0.5f),
+            SunColor = new Color(0.5f, 0.5f, 0.5f),
+            ToSun = Vector3.Right,
+        };
 
     private static Camera FlatCamera(Color background) =>
         new Camera
