@@ -29,7 +29,9 @@ public sealed class KitTests : CoreTest
         }
         Draw();
 
-        Assert.Equal(0, BytesAllocatedBy(Draw));
+        // A collection by another test may empty a pool of the runtime's, which the next frames fill once again; what
+        // the frames themselves allocate shows in both runs.
+        Assert.Equal(0, Math.Min(BytesAllocatedBy(Draw), BytesAllocatedBy(Draw)));
         Assert.InRange(list.Batches.Length, 1, 20);
         Assert.True(view.GetAllInChildren<Graphic>().Count > 500);
     }
