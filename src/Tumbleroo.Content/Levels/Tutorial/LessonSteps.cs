@@ -131,16 +131,7 @@ internal static class LessonSteps
 
         IEnumerable<TutorialStep> Attempt(string step, string ftue)
         {
-            yield return Step(
-                step,
-                [
-                    new TutorialStepActionSprite { spriteIndex = 0 },
-                    new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
-                    Say(words, tap: true),
-                ],
-                [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = 0 })],
-                ftue
-            );
+            yield return Stop(step, words, ftue);
             // Hiding first takes the tap's hint away too, which new words alone would leave up.
             TutorialStepAction[] going = goingWords is null ? [] : [Say(goingWords)];
             yield return Step(
@@ -186,17 +177,6 @@ internal static class LessonSteps
         TutorialStepLinkCondition Waited(float seconds) => new TutorialStepLinkConditionTimer { timerTime = seconds };
         TutorialStepAction Back() => new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = retry };
 
-        TutorialStep Stop(string step, string words, string ftue = "") =>
-            Step(
-                step,
-                [
-                    new TutorialStepActionSprite { spriteIndex = 0 },
-                    new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
-                    Say(words, tap: true),
-                ],
-                [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = 0 })],
-                ftue
-            );
         TutorialStep Going(string step, string hurried, TutorialStepLink missed) =>
             Step(
                 step,
@@ -226,6 +206,19 @@ internal static class LessonSteps
             [Next(Waited(PRAISE_TIME))]
         );
     }
+
+    /// <summary>Slows the game to a stop and says what the move takes; the next tap goes on, and is the move.</summary>
+    private static TutorialStep Stop(string step, string words, string ftue = "") =>
+        Step(
+            step,
+            [
+                new TutorialStepActionSprite { spriteIndex = 0 },
+                new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
+                Say(words, tap: true),
+            ],
+            [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = 0 })],
+            ftue
+        );
 
     /// <summary>Puts the racer at the move's end and says so, with the game slowing to a stop while it is read.</summary>
     private static List<TutorialStepAction> Lift(TutorialTrigger done) =>
