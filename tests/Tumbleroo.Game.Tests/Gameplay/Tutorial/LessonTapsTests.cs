@@ -11,14 +11,7 @@ public sealed class LessonTapsTests
     [InlineData(2.5f, "late")]
     public void No_rhythm_of_taps_leaves_the_lesson_frozen_or_the_racer_stuck(float secondsBetweenTaps, string _)
     {
-        var race = TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
-            }
-        );
+        var race = LoadLesson();
         var nextTap = 0f;
         race.Stepped += () =>
         {
@@ -41,14 +34,7 @@ public sealed class LessonTapsTests
     [Fact]
     public void The_guides_words_for_a_lift_are_shown_in_full()
     {
-        var race = TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
-            }
-        );
+        var race = LoadLesson();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
         var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog;
         var help = Localizer.Format("ui/tuto/help");
@@ -90,14 +76,7 @@ public sealed class LessonTapsTests
         float firstPressesAtTheLedgeApart
     )
     {
-        var race = TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
-            }
-        );
+        var race = LoadLesson();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
         var thrown = false;
         ItemButton.Required.OnItemButtonPressed += () => thrown = true;
@@ -148,4 +127,15 @@ public sealed class LessonTapsTests
         Assert.Contains("LedgePraise", steps);
         Assert.True(thrown);
     }
+
+    /// <summary>The lesson as a new player meets it: their racer, scripted by the test, and the guide's rival.</summary>
+    private static TestRace LoadLesson() =>
+        TestRace.Load(
+            new RaceSetup
+            {
+                Mode = GameMode.TUTORIAL,
+                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
+            }
+        );
 }
