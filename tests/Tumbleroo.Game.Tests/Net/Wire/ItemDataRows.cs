@@ -22,7 +22,7 @@ public static class ItemDataRows
                 BouncedOffWall = true,
                 FirstCollisionDeltaTicks = 70,
                 FirstCollisionPosition = new(5, 6, 0),
-                BounceDirection = Vector3.UnitY,
+                BounceDirection = Vector3.Up,
             };
             return Projectile(
                 data,
@@ -30,7 +30,7 @@ public static class ItemDataRows
                 Bool[true],
                 Int(0, 63)[70],
                 Position[new Vector3(5, 6, 0)],
-                Float(-180, 180, 0.01f)[GeneralUtils.DirectionVectorToFloat(Vector3.UnitY)],
+                Float(-180, 180, 0.01f)[GeneralUtils.DirectionVectorToFloat(Vector3.Up)],
                 Bool[false]
             );
         },
