@@ -100,12 +100,18 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
     internal void CaptureOwn(CharacterCommandsResult result)
     {
         var motor = character.Motor.CaptureState();
+        CaptureRounded(result, motor);
+        result.MustUngroundTime = motor.MustUngroundTime;
+        Synchronization.KeepOwn(result.OwnStatuses ??= new());
+    }
+
+    /// <summary>The motor's values that travel on the wire's grids.</summary>
+    private static void CaptureRounded(CharacterCommandsResult result, in MotorState motor)
+    {
         result.Position = motor.Position;
         result.Rotation = motor.Rotation;
         result.BaseVelocity = motor.BaseVelocity;
-        result.MustUngroundTime = motor.MustUngroundTime;
         result.GroundNormalDirection = GeneralUtils.DirectionVectorToFloat(motor.GroundingStatus.GroundNormal);
-        Synchronization.KeepOwn(result.OwnStatuses ??= new());
     }
 
     private CharacterStatusSynchronizedDataManager Synchronization =>
@@ -114,15 +120,12 @@ public sealed partial class PlayerSimulator(ControlledRunnerPlayer player) : Gen
     internal void Capture(CharacterCommandsResult result)
     {
         var motor = character.Motor.CaptureState();
-        result.Position = motor.Position;
-        result.Rotation = motor.Rotation;
-        result.BaseVelocity = motor.BaseVelocity;
+        CaptureRounded(result, motor);
         result.MustUnground = motor.MustUnground;
         result.LastMovementIterationFoundAnyGround = motor.LastMovementIterationFoundAnyGround;
         result.FoundAnyGround = motor.GroundingStatus.FoundAnyGround;
         result.IsStableOnGround = motor.GroundingStatus.IsStableOnGround;
         result.SnappingPrevented = motor.GroundingStatus.SnappingPrevented;
-        result.GroundNormalDirection = GeneralUtils.DirectionVectorToFloat(motor.GroundingStatus.GroundNormal);
 
         result.JumpConsumed = Data.jumpConsumed;
         result.DoubleJumpConsumed = Data.doubleJumpConsumed;
