@@ -58,7 +58,7 @@ internal static class DragonsLair
             .Run(10)
             .Step(1.8f)
             .Run(5)
-            .Springboard(6.7f)
+            .WaterGeyser(6.7f)
             .Run(9);
         course.On(VOLCANO_FLOOR_LAVA).Vent(TOP - course.Pen.Y, Beat.Every(6, lasting: 3.5f));
         course.On(Footing.Deck(2)).Run(7).Hurdle(2.5f, 1.6f, VOLCANO_FLOOR_OBSIDIAN).Run(3).Booster().CloseLoop();
