@@ -21,7 +21,7 @@ internal static class DragonsLair
     private static void Ledges(Course course)
     {
         course.Start(0, TOP).On(Footing.Deck(2)).Run(10).Gap(4.5f, depth: 2).ItemBoxes(4).Run(8).Pendulum();
-        course.Run(1).Step(1.5f).Run(7).On(VOLCANO_FLOOR_BLUEROCK).SlidePole(11, turn: true);
+        course.Run(1).Step(1.5f).Run(6).On(VOLCANO_FLOOR_BLUEROCK).SlidePole(11, turn: true);
 
         course.RandomBox(8).Run(10).Windmill().Run(3).TurnDown(10, width: 12, overhang: 7.5f);
 
