@@ -21,7 +21,7 @@ internal static class GameBench
     /// <returns>False if a race went wrong, which makes its figures worthless.</returns>
     public static bool Measure(JObject figures, LevelDefinition? level, QualityLevel quality)
     {
-        MeasureDrawnRace(figures, level, quality);
+        var drawn = MeasureDrawnRace(figures, level, quality);
 
         var cold = ColdRace.Run(RACERS, seed: 2, level);
         figures["cold_times_real_time"] = cold["times_real_time"];
@@ -35,7 +35,7 @@ internal static class GameBench
         figures["bytes_per_tick"] = race.BytesPerTick;
 
         var served = MeasureMatchServer(figures, level);
-        return cold.Count > 0 && warmUp.Succeeded && race.Succeeded && served;
+        return drawn && cold.Count > 0 && warmUp.Succeeded && race.Succeeded && served;
     }
 
     /// <summary>A match of four clients and four bots, over the link of a distant player.</summary>
@@ -59,7 +59,8 @@ internal static class GameBench
         return succeeded;
     }
 
-    private static void MeasureDrawnRace(JObject figures, LevelDefinition? level, QualityLevel quality)
+    /// <returns>False if the race logged a defect, which a player's race would not have.</returns>
+    private static bool MeasureDrawnRace(JObject figures, LevelDefinition? level, QualityLevel quality)
     {
         using var studio = new Studio(1280, 720);
         GameHost.Boot(launcher: true);
@@ -78,6 +79,17 @@ internal static class GameBench
 
         var settings = GameQualityManager.Required;
         (settings.AutoQuality, settings.GraphicsQuality, settings.EffectsQuality) = (false, quality, quality);
+
+        // The race is entered from the launcher's scene, not by its start button, which would add a racer of its own.
+        SceneLoader.Find<MatchTestLauncher>()!.Enabled = false;
+        var defects = 0;
+        void Count(LogEntry entry)
+        {
+            if (entry.IsDefect && Interlocked.Increment(ref defects) == 1)
+                Console.Error.WriteLine($"{entry.Message}\n{entry.Stack}");
+        }
+        Log.Written += Count;
+
         var watch = Stopwatch.StartNew();
         var race = TestRace.Load(BotRace.Setup(RACERS, seed: 1) with { Level = level });
         studio.Present();
@@ -89,6 +101,8 @@ internal static class GameBench
         figures["frame_cpu_ms_p99"] = Math.Round(FrameMilliseconds(race).Order().ElementAt(TIMED_FRAMES * 99 / 100), 2);
         figures["full_collections"] = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
         figures["game_rss_mb"] = BotRace.PeakMegabytes;
+        Log.Written -= Count;
+        return defects == 0;
     }
 
     private static void MeasureDrawing(TestRace race, Studio studio, JObject figures)
