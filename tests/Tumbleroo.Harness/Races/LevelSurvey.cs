@@ -4,7 +4,7 @@ using Tumbleroo.Testing;
 namespace Tumbleroo.Harness.Races;
 
 /// <summary>What a level designer wants to know of a lap level, learnt by racing bots on it.</summary>
-internal sealed class LevelSurvey(LevelDefinition level)
+internal sealed class LevelSurvey(LevelDefinition level, float[] tapperBeats)
 {
     private const int RACERS = 8;
     private const double FEWEST_FINISHERS = 0.98;
@@ -13,7 +13,7 @@ internal sealed class LevelSurvey(LevelDefinition level)
     private const int CELL = 6;
 
     /// <summary>Seconds between the taps of a player who taps at a steady beat, whatever is ahead.</summary>
-    private static readonly float[] TapperBeats = [0.25f, 0.4f, 0.55f, 0.7f, 0.9f];
+    public static readonly float[] DefaultBeats = [0.25f, 0.4f, 0.55f, 0.7f, 0.9f];
 
     /// <summary>A missed jump costs a tapper time, but a lap should never take it much longer than this.</summary>
     private const double LONGEST_TAPPER_LAP = 2 * LONGEST_LAP;
@@ -35,14 +35,14 @@ internal sealed class LevelSurvey(LevelDefinition level)
         double Percentile(int percent) => Math.Round(times[(times.Length - 1) * percent / 100], 1);
         var (weak, middling, strong) = (MeanLap(1, 3), MeanLap(4, 7), MeanLap(8, 10));
         var (idlerPlace, rocketLap) = (RaceIdler(), RideRockets());
-        var tapperLaps = TapperBeats.Select(RaceTapper).ToArray();
+        var tapperLaps = tapperBeats.Select(RaceTapper).ToArray();
 
         Demand(finishers >= FEWEST_FINISHERS * seeds * RACERS, "Too many bots run out of time.");
         Demand(times[0] >= SHORTEST_LAP && times[^1] <= LONGEST_LAP, "Laps are too short or too long.");
         Demand(strong < weak, "Strong bots are no faster than weak ones.");
         Demand(idlerPlace > 1, "A racer who never jumps wins.");
         Demand(rocketLap < times[0], "A lap by rocket is slower than one on foot.");
-        foreach (var (beat, (lap, where)) in TapperBeats.Zip(tapperLaps))
+        foreach (var (beat, (lap, where)) in tapperBeats.Zip(tapperLaps))
         {
             var fault = $"A racer who taps every {beat} s takes {lap} s over a lap, and is stuck at {where}.";
             Demand(lap <= LONGEST_TAPPER_LAP && where == "", fault);
@@ -55,7 +55,7 @@ internal sealed class LevelSurvey(LevelDefinition level)
             ["idler_place"] = idlerPlace,
             ["rocket_lap_s"] = rocketLap,
             ["tapper_slowest_lap_s"] = new JObject(
-                TapperBeats.Zip(tapperLaps, (beat, lap) => new JProperty($"{beat}", lap.Lap))
+                tapperBeats.Zip(tapperLaps, (beat, lap) => new JProperty($"{beat}", lap.Lap))
             ),
             ["slowest_places"] = SlowestPlaces(),
             ["faults"] = new JArray(Faults),

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Newtonsoft.Json;
 using Tumbleroo.Content.Levels;
 
@@ -8,6 +10,12 @@ internal sealed class SurveyCommand : Command
 {
     private readonly Option<string> level = new("--level") { Required = true };
     private readonly Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 10 };
+    private readonly Option<float[]> beats = new("--beats")
+    {
+        Description = "The tappers' beats in seconds, as FROM:TO:STEP or a list such as 0.3,0.5.",
+        CustomParser = result => ParseBeats(result),
+        DefaultValueFactory = _ => LevelSurvey.DefaultBeats,
+    };
 
     public SurveyCommand()
         : base("survey", "Race a lap level many times, and print one line of JSON on how fair and how long it is.")
@@ -20,19 +28,22 @@ internal sealed class SurveyCommand : Command
         ]);
         Add(level);
         Add(seeds);
+        Add(beats);
         SetAction(arguments =>
         {
             var chosen = LevelCatalog.Find(arguments.GetRequiredValue(level))!;
             var count = Math.Max(1, arguments.GetValue(seeds));
-            var (figures, faults) = chosen.Suits(GameMode.TUTORIAL) ? Lesson(chosen, count) : Laps(chosen, count);
+            var (figures, faults) = chosen.Suits(GameMode.TUTORIAL)
+                ? Lesson(chosen, count)
+                : Laps(chosen, count, arguments.GetRequiredValue(beats));
             Console.WriteLine(figures.ToString(Formatting.None));
             return faults == 0 ? 0 : 1;
         });
     }
 
-    private static (JObject Figures, int Faults) Laps(LevelDefinition chosen, int count)
+    private static (JObject Figures, int Faults) Laps(LevelDefinition chosen, int count, float[] beats)
     {
-        var survey = new LevelSurvey(chosen);
+        var survey = new LevelSurvey(chosen, beats);
         return (survey.Measure(count), survey.Faults.Count);
     }
 
@@ -41,4 +52,25 @@ internal sealed class SurveyCommand : Command
         var survey = new LessonSurvey(chosen);
         return (survey.Measure(count), survey.Faults.Count);
     }
+
+    private static float[] ParseBeats(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        var parts = text.Split(':');
+        var numbers = (parts.Length == 3 ? parts : text.Split(',')).Select(Number).ToArray();
+        if (numbers.Any(number => !(number > 0)))
+        {
+            result.AddError($"--beats takes FROM:TO:STEP or a list of seconds, not '{text}'.");
+            return [];
+        }
+        if (parts.Length != 3)
+            return numbers;
+        // Counted in steps, not summed, so that 0.2:1.0:0.05 ends on 1.0 despite rounding.
+        var (from, to, step) = (numbers[0], numbers[1], numbers[2]);
+        var count = (int)Math.Floor((to - from) / step + 1e-3) + 1;
+        return [.. Enumerable.Range(0, Math.Max(1, count)).Select(index => MathF.Round(from + index * step, 3))];
+    }
+
+    private static float Number(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : float.NaN;
 }
