@@ -21,6 +21,13 @@ internal static class DeviceSounds
             new("BeltLoop", -31, (Saw(60, 1.1f).LowPass(320).Tremolo(8, 0.5f) + Crackle(900, 1.1f) * 0.2f).Looped()),
             new("WaterBubbles", -31, Sine((320, 760), 0.07f).Swell().Repeated(5, 0.19f, 0.9f).After(0.15f)),
             new("WaterJet", -24, (Noise(1.1f).BandPass(1900, 0.6f) + Crackle(1200, 1.1f) * 0.25f).Looped()),
+            // The neon city's vents: dry puffs while they wait, a hiss under pressure while they blow.
+            new("VentPuffs", -30, Puff(3400, 0.09f).Repeated(4, 0.23f, 0.85f).After(0.15f)),
+            new(
+                "VentHiss",
+                -25,
+                (Noise(1.1f).HighPass(3200).LowPass(9000).Tremolo(11, 0.25f) + Noise(1.1f).LowPass(300) * 0.3f).Looped()
+            ),
             new("Waterfall", -29, Noise(2.1f).LowPass(1400).Tremolo(2.5f, 0.12f).Looped()),
             new("PropBreak", -16, Knock(190) + Knock(310).Repeated(3, 0.05f, 0.6f) + Crackle(1700, 0.25f).Pluck()),
         ];

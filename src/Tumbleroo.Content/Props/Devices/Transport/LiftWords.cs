@@ -68,6 +68,7 @@ public static class LiftWords
             // Water has no place on the night city's roofs: there it is a steam vent in the world's neon.
             var isVent = course.Style.World == World.CYBERPUNK;
             var (jet, droplet) = isVent ? (Neon.Magenta, StockSprites.Puff) : (TransportModels.Water, StockSprites.Dot);
+            var (waiting, blowing) = isVent ? ("VentPuffs", "VentHiss") : ("WaterBubbles", "WaterJet");
             var spray = Jet(droplet, 40, TransportModels.WATER_SPEED, isVent ? 0.9f : 0.4f, 2.6f, Color.White, jet);
             var column = TransportModels.WaterColumn(height - 0.5f, jet, isVent ? jet.Lighter(0.6f) : jet);
             var lift = new StateGeyserEffect
@@ -84,10 +85,10 @@ public static class LiftWords
                 activatedParticles = spray,
                 particlesToShorten = [spray],
                 whirlwindHeightPerLength = SecondsToRise(TransportModels.WATER_SPEED),
-                bubblesSound = SoundBank.Get("WaterBubbles"),
-                eruptionSound = SoundBank.Get("WaterJet"),
+                bubblesSound = SoundBank.Get(waiting),
+                eruptionSound = SoundBank.Get(blowing),
             }
-                .Also(Toy.Hum("WaterBubbles", playsAtOnce: false))
+                .Also(Toy.Hum(waiting, playsAtOnce: false))
                 .Giving(new BoxCollider(), DetectorType.FULL, lift)
                 .Holding(
                     isVent
