@@ -19,6 +19,10 @@ public static class ClimbingWords
     /// <summary>Out of a runner's reach, and well within a jumper's.</summary>
     private const float OVERHEAD = 3.6f;
 
+    // A tap on a pole leaps off it half a second after the grab, some 5.5 units lower. From a grab any higher than
+    // this above the floor, that leap lands back on the floor, and a steady tapper goes round again.
+    private const float POLE_TOP = 3;
+
     internal static Curve Sway { get; } = Curve.Smooth((0, -1), (0.5f, 1), (1, -1));
 
     extension(Course course)
@@ -97,7 +101,7 @@ public static class ClimbingWords
         /// <param name="turn">They run back underneath, as after <see cref="Course.TurnDown"/>.</param>
         public Course SlidePole(float height, bool turn = false)
         {
-            var tiles = Scalar.CeilToInt(height + 4.5f);
+            var tiles = Scalar.CeilToInt(height + POLE_TOP);
             var pole = new ClimbableBar
             {
                 height = tiles,
