@@ -40,8 +40,9 @@ internal static class PyramidPlunge
         course.Stand(mesh => Monuments.GreatPyramid(mesh, 32, 13), 85, -3, z: 5.2f);
         course.On(EGYPT_PYRAMID).Run(9).Step(2).Run(12).On(EGYPT_TILES, Footing.DownTo(HALL_CEILING)).Ledge();
         course.RandomBox(3).Run(6).Windmill().Run(3);
-        course.Ramp(11, -5).Booster(4, -1.7f).Run(6);
-        course.On(EGYPT_PYRAMID, Footing.Bedrock).TurnDown(course.Pen.Y - TOMB_FLOOR, width: 12);
+        course.Ramp(11, -5).Booster(4, -1.7f).Run(4);
+        // Wide enough that a racer who jumps the drop and springs back off the far wall falls short of this floor.
+        course.On(EGYPT_PYRAMID, Footing.Bedrock).TurnDown(course.Pen.Y - TOMB_FLOOR, width: 14);
         course
             .Tomb(68, 126, CRYPT_FLOOR - 1, -0.5f)
             .Murals(72, 119, TOMB_FLOOR + 1.5f, 9)
