@@ -1,4 +1,5 @@
 using Tumbleroo.Content;
+using Tumbleroo.Content.Settings;
 using Tumbleroo.Desktop.Rendering;
 using Tumbleroo.Desktop.Window;
 using Tumbleroo.Startup;
@@ -16,7 +17,7 @@ public static class GameHost
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool launcher, string? services)
     {
-        SvgSprite.WarmUp();
+        StartEarly();
         try
         {
             using var window = GameWindow.Open(GameContent.TITLE);
@@ -27,6 +28,16 @@ public static class GameHost
             Console.Error.WriteLine(exception.Message);
             return FAILURE;
         }
+    }
+
+    /// <summary>
+    /// Starts, on other threads, what the first frame will wait for, so that it overlaps the opening of the window: the
+    /// first reading of a picture, which is slow, and the settings sheets.
+    /// </summary>
+    public static void StartEarly()
+    {
+        SvgSprite.WarmUp();
+        GameResources.BuildAhead();
     }
 
     /// <summary>All that comes between opening the data folder and the first frame, with or without a window.</summary>

@@ -61,6 +61,7 @@ internal static class GameBench
 
     private static void MeasureDrawnRace(JObject figures, LevelDefinition? level, QualityLevel quality)
     {
+        GameHost.StartEarly();
         using var studio = new Studio(1280, 720);
         GameHost.Boot(launcher: true);
         // As in the game's window, which a screenshot is not.
