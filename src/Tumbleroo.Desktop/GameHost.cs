@@ -47,13 +47,6 @@ public static class GameHost
     {
         App.IsDevelopmentBuild = launcher;
         GameContent.Register();
-        if (Display.IsDrawing)
-            CodeWarmUp.Start(
-                typeof(FrameLoop).Assembly,
-                typeof(GameContent).Assembly,
-                typeof(Gameplay.Match.GameController).Assembly,
-                typeof(Netcode.MatchNetwork).Assembly
-            );
 
         if (launcher)
         {
@@ -68,16 +61,34 @@ public static class GameHost
         SceneLoader.Load(GameContent.FIRST_SCENE);
     }
 
+    /// <summary>
+    /// Makes ready, on other threads, what later frames would otherwise stop for: the code and the short sounds.
+    /// For a window to call once its first frame is shown, which this work would only hold back.
+    /// </summary>
+    /// <returns>Ends when the code and the sounds are ready.</returns>
+    public static Task WarmUp()
+    {
+        CodeWarmUp.Start(
+            typeof(FrameLoop).Assembly,
+            typeof(GameContent).Assembly,
+            typeof(Gameplay.Match.GameController).Assembly,
+            typeof(Netcode.MatchNetwork).Assembly
+        );
+        return Task.WhenAll(SoundBank.WarmUp(), CodeWarmUp.Done);
+    }
+
     private static int Play(GameWindow window, bool launcher, string? services)
     {
         using var signals = new QuitSignals();
         using var speakers = AudioDevice.TryOpen();
         Boot(launcher, services);
-        SoundBank.WarmUp();
         SvgSprite.RasterisesWorldInBackground = true;
 
         using var renderer = new Renderer(window.Gl);
-        new WindowLoop(window, renderer.DrawFrame).RunUntilQuit();
+        var loop = new WindowLoop(window, renderer.DrawFrame);
+        loop.Step();
+        WarmUp();
+        loop.RunUntilQuit();
 
         var exitCode = App.ExitCode;
         App.ShutDown();

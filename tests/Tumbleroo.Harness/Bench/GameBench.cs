@@ -73,9 +73,7 @@ internal static class GameBench
         );
 
         // A player reaches a race through the menu, long after the code and the sounds have been made ready.
-        var sounds = SoundBank.WarmUp();
-        CodeWarmUp.Done.Wait();
-        sounds.Wait();
+        GameHost.WarmUp().Wait();
 
         var settings = GameQualityManager.Required;
         (settings.AutoQuality, settings.GraphicsQuality, settings.EffectsQuality) = (false, quality, quality);
