@@ -1,4 +1,5 @@
 using Tumbleroo.Content;
+using Tumbleroo.Content.Settings;
 using Tumbleroo.Desktop.Rendering;
 using Tumbleroo.Desktop.Window;
 using Tumbleroo.Startup;
@@ -16,7 +17,7 @@ public static class GameHost
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool launcher, string? services)
     {
-        SvgSprite.WarmUp();
+        StartEarly();
         try
         {
             using var window = GameWindow.Open(GameContent.TITLE);
@@ -29,6 +30,16 @@ public static class GameHost
         }
     }
 
+    /// <summary>
+    /// Starts, on other threads, what the first frame will wait for, so that it overlaps the opening of the window: the
+    /// first reading of a picture, which is slow, and the settings sheets.
+    /// </summary>
+    public static void StartEarly()
+    {
+        SvgSprite.WarmUp();
+        GameResources.BuildAhead();
+    }
+
     /// <summary>All that comes between opening the data folder and the first frame, with or without a window.</summary>
     /// <param name="launcher">The developer launcher, with no services; the address is then not read.</param>
     /// <param name="services">A web address, or <see cref="EMBEDDED_SERVICES"/>, as without one.</param>
@@ -36,13 +47,6 @@ public static class GameHost
     {
         App.IsDevelopmentBuild = launcher;
         GameContent.Register();
-        if (Display.IsDrawing)
-            CodeWarmUp.Start(
-                typeof(FrameLoop).Assembly,
-                typeof(GameContent).Assembly,
-                typeof(Gameplay.Match.GameController).Assembly,
-                typeof(Netcode.MatchNetwork).Assembly
-            );
 
         if (launcher)
         {
@@ -57,16 +61,34 @@ public static class GameHost
         SceneLoader.Load(GameContent.FIRST_SCENE);
     }
 
+    /// <summary>
+    /// Makes ready, on other threads, what later frames would otherwise stop for: the code and the short sounds.
+    /// For a window to call once its first frame is shown, which this work would only hold back.
+    /// </summary>
+    /// <returns>Ends when the code and the sounds are ready.</returns>
+    public static Task WarmUp()
+    {
+        CodeWarmUp.Start(
+            typeof(FrameLoop).Assembly,
+            typeof(GameContent).Assembly,
+            typeof(Gameplay.Match.GameController).Assembly,
+            typeof(Netcode.MatchNetwork).Assembly
+        );
+        return Task.WhenAll(SoundBank.WarmUp(), CodeWarmUp.Done);
+    }
+
     private static int Play(GameWindow window, bool launcher, string? services)
     {
         using var signals = new QuitSignals();
         using var speakers = AudioDevice.TryOpen();
         Boot(launcher, services);
-        SoundBank.WarmUp();
         SvgSprite.RasterisesWorldInBackground = true;
 
         using var renderer = new Renderer(window.Gl);
-        new WindowLoop(window, renderer.DrawFrame).RunUntilQuit();
+        var loop = new WindowLoop(window, renderer.DrawFrame);
+        loop.Step();
+        WarmUp();
+        loop.RunUntilQuit();
 
         var exitCode = App.ExitCode;
         App.ShutDown();

@@ -23,7 +23,7 @@ internal sealed class Gpu : IDisposable
         Gl = gl;
         Shaders = new ShaderLibrary(gl);
         meshes = new(_ => new GpuMesh(gl), canRemake: _ => true);
-        textures = new(_ => new GpuTexture(gl), canRemake: texture => texture is PixelTexture);
+        textures = new(_ => new GpuTexture(gl), canRemake: texture => texture is PixelTexture or AtlasTexture);
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware =
             name.Contains("pipe", StringComparison.Ordinal)

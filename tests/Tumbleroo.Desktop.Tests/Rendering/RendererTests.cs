@@ -221,6 +221,32 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void AtlasPicturesReachTheGpuAsTheyArePlacedAndAgainOnceTheirCopyIsFreed()
+    {
+        var first = Atlas.Add(Filled(red), 4, 4);
+        DrawWithOverlay(list => AddPicture(list, first, new Rect(0, 0, 128, 128)));
+        AssertColor(red, -2, -2);
+        var whileShown = studio.Renderer.ResourceCount;
+
+        var second = Atlas.Add(Filled(green), 4, 4);
+        void Both(OverlayList list)
+        {
+            AddPicture(list, first, new Rect(0, 0, 128, 128));
+            AddPicture(list, second, new Rect(128, 128, 128, 128));
+        }
+        DrawWithOverlay(Both);
+        AssertColor(red, -2, -2);
+        AssertColor(green, 2, 2);
+
+        for (var i = 0; i < 2 * Gpu.FRAMES_BETWEEN_SWEEPS; i++)
+            studio.Renderer.DrawFrame();
+        Assert.True(studio.Renderer.ResourceCount < whileShown);
+        DrawWithOverlay(Both);
+        AssertColor(red, -2, -2);
+        AssertColor(green, 2, 2);
+    }
+
+    [Fact]
     public void AFullPlaygroundKeepsToTheDrawCallBudgetAndAllocatesNothing()
     {
         camera.Enabled = false;
@@ -260,6 +286,15 @@ public class RendererTests : SceneTest
         var quad = list.Append(1, texture, null, clip);
         foreach (var (i, uv) in new[] { Vector2.Zero, Vector2.Up, Vector2.One, Vector2.Right }.Index())
             quad[i] = new OverlayVertex(place.Min + place.Size * uv, uv, Color.White.Pack());
+    }
+
+    private static uint[] Filled(Color color) => [.. Enumerable.Repeat(color.Pack(), 16)];
+
+    private static void AddPicture(OverlayList list, TextureRegion picture, Rect place)
+    {
+        var quad = list.Append(1, picture.Texture, null, new Rect(0, 0, SIDE, SIDE));
+        foreach (var (i, uv) in new[] { Vector2.Zero, Vector2.Up, Vector2.One, Vector2.Right }.Index())
+            quad[i] = new OverlayVertex(place.Min + place.Size * uv, picture.Uv.PointAt(uv), Color.White.Pack());
     }
 
     private void Draw() => picture = studio.Renderer.Capture();

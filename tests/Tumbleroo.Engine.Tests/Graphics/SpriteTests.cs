@@ -109,6 +109,10 @@ public sealed class SpriteTests : SceneTest
     private static uint PixelAt(TextureRegion region, float u, float v)
     {
         var place = region.Uv.PointAt(new Vector2(u, v)) * region.Texture.Size;
-        return ((PixelTexture)region.Texture).Pixels[(int)place.Y * region.Texture.Width + (int)place.X];
+        return region.Texture switch
+        {
+            AtlasTexture atlas => atlas.PixelAt((int)place.X, (int)place.Y),
+            var own => ((PixelTexture)own).Pixels[(int)place.Y * own.Width + (int)place.X],
+        };
     }
 }

@@ -62,6 +62,7 @@ internal static class GameBench
     /// <returns>False if the race logged a defect, which a player's race would not have.</returns>
     private static bool MeasureDrawnRace(JObject figures, LevelDefinition? level, QualityLevel quality)
     {
+        GameHost.StartEarly();
         using var studio = new Studio(1280, 720);
         GameHost.Boot(launcher: true);
         // As in the game's window, which a screenshot is not.
@@ -73,9 +74,7 @@ internal static class GameBench
         );
 
         // A player reaches a race through the menu, long after the code and the sounds have been made ready.
-        var sounds = SoundBank.WarmUp();
-        CodeWarmUp.Done.Wait();
-        sounds.Wait();
+        GameHost.WarmUp().Wait();
 
         var settings = GameQualityManager.Required;
         (settings.AutoQuality, settings.GraphicsQuality, settings.EffectsQuality) = (false, quality, quality);

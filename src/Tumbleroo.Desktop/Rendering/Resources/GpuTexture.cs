@@ -15,6 +15,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
     private bool hasStaleMipmaps;
     private int mipLimit;
     private bool isAnisotropic;
+    private int blocksTaken;
 
     /// <summary>Binds it to the active slot, brought up to date.</summary>
     public void Bind(Texture texture)
@@ -24,6 +25,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             Allocate(texture);
         else if (texture is PixelTexture picture)
             UploadChanges(picture);
+        if (texture is AtlasTexture atlas)
+            UploadNewBlocks(atlas);
 
         if (!texture.HasMipmaps)
             return;
@@ -53,7 +56,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
     private void Allocate(Texture texture)
     {
-        size = (texture.Width, texture.Height);
+        (size, blocksTaken) = ((texture.Width, texture.Height), 0);
         hasStaleMipmaps = true;
         var picture = texture as PixelTexture;
         picture?.TakeChangedRows();
@@ -105,6 +108,27 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         if (wasClipping)
             gl.Enable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawnInto);
+    }
+
+    private void UploadNewBlocks(AtlasTexture atlas)
+    {
+        var blocks = atlas.Blocks;
+        for (; blocksTaken < blocks.Count; blocksTaken++)
+        {
+            var block = blocks[blocksTaken];
+            fixed (uint* pixels = block.Pixels)
+                gl.TexSubImage2D(
+                    TARGET,
+                    0,
+                    block.Left,
+                    block.Bottom,
+                    (uint)block.Width,
+                    (uint)block.Height,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+        }
     }
 
     private void UploadChanges(PixelTexture picture)

@@ -5,14 +5,14 @@ internal sealed class AtlasPage
 {
     private const int COLUMN_WIDTH = 4;
 
-    private readonly PixelTexture texture;
+    private readonly AtlasTexture texture;
 
     /// <summary>How high each column is filled.</summary>
     private readonly int[] skyline;
 
     public AtlasPage(int width, int height)
     {
-        (texture, skyline) = (new PixelTexture(width, height), new int[width / COLUMN_WIDTH]);
+        (texture, skyline) = (new AtlasTexture(width, height), new int[width / COLUMN_WIDTH]);
         TryAdd([uint.MaxValue], 1, 1, out var white);
         White = white with { Uv = new Rect(white.Uv.Center, Vector2.Zero) };
         TryAdd([0], 1, 1, out var clear);
@@ -30,14 +30,15 @@ internal sealed class AtlasPage
             return false;
 
         // The edge pixels are repeated all round, so that filtering never brings in a neighbour.
+        var block = new uint[(width + 2) * (height + 2)];
         for (var y = -1; y <= height; y++)
         {
             var source = pixels.Slice((height - 1 - Math.Clamp(y, 0, height - 1)) * width, width);
-            var target = texture.Pixels.AsSpan((bottom + 1 + y) * texture.Width + left, width + 2);
+            var target = block.AsSpan((1 + y) * (width + 2), width + 2);
             source.CopyTo(target[1..]);
             (target[0], target[^1]) = (source[0], source[^1]);
         }
-        texture.MarkChanged(bottom, height + 2);
+        texture.Place(new AtlasTexture.Block(left, bottom, width + 2, height + 2, block));
 
         var corner = new Vector2(left + 1, bottom + 1);
         region = new TextureRegion(texture, new Rect(corner / texture.Size, new Vector2(width, height) / texture.Size));

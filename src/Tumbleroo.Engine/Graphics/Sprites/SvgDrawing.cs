@@ -8,18 +8,20 @@ internal sealed class SvgDrawing
 {
     private static readonly Lock oneParseAtATime = new();
 
-    private readonly SKSvg document = new();
+    private readonly SKPicture picture;
 
-    private SvgDrawing() { }
+    private SvgDrawing(SKPicture picture) => this.picture = picture;
 
     /// <summary>Null if the text is no SVG that can be drawn.</summary>
     public static SvgDrawing? Parse(string source)
     {
-        var drawing = new SvgDrawing();
         try
         {
             lock (oneParseAtATime)
-                return drawing.document.FromSvg(source) is { CullRect.IsEmpty: false } ? drawing : null;
+            {
+                using var document = new SKSvg();
+                return document.FromSvg(source) is { CullRect.IsEmpty: false } read ? new SvgDrawing(Keep(read)) : null;
+            }
         }
         catch (Exception exception) when (exception is System.Xml.XmlException or FormatException or ArgumentException)
         {
@@ -37,9 +39,19 @@ internal sealed class SvgDrawing
     public byte[] DrawAsPng(int width, int height) =>
         Pictures.DrawAsPng(width, height, canvas => Draw(canvas, width, height));
 
+    /// <summary>
+    /// A picture of its own that draws the document's, which outlives the document: the document's tree of elements
+    /// is many times the size of what drawing needs, and every sprite keeps its drawing.
+    /// </summary>
+    private static SKPicture Keep(SKPicture read)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        return recorder.EndRecording();
+    }
+
     private void Draw(SKCanvas canvas, int width, int height)
     {
-        var picture = document.Picture!;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

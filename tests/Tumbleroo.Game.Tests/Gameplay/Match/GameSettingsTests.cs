@@ -36,6 +36,18 @@ public sealed class GameSettingsTests : SceneTest
     }
 
     [Fact]
+    public void SheetsBuiltAheadAreTakenOnceAndAreTheSheetsBuiltInPlace()
+    {
+        GameResources.BuildAhead();
+        var ahead = GameResources.Build();
+        var inPlace = GameResources.Build();
+
+        Assert.NotSame(ahead.gameSettings, inPlace.gameSettings);
+        Assert.Equal(inPlace.SerializeSettings().ToString(), ahead.SerializeSettings().ToString());
+        Assert.Equal(inPlace.gestures.catalog.Keys, ahead.gestures.catalog.Keys);
+    }
+
+    [Fact]
     public void OnlyNamedFieldsChangeListsGrowAndTheModeIsFittedToThePlayers()
     {
         var mipLevels = GeneralSettings.Instance.qualitySettings.mipMapLevelByQuality.ToArray();
