@@ -1,6 +1,7 @@
 using Tumbleroo.Content;
 using Tumbleroo.Desktop.Rendering;
 using Tumbleroo.Desktop.Window;
+using Tumbleroo.Server;
 using Tumbleroo.Startup;
 
 namespace Tumbleroo.Desktop;
