@@ -70,8 +70,8 @@ internal static class RooftopRun
     private static void Flyover(Course course)
     {
         course.On(CITY_ASPHALT).RandomBox(2).Run(3).Cars(22).Run(3).Ramp(8, -3).Booster(5, 1.5f);
-        course.Prop(Doughnut, 4, 2.6f, z: 0).Gap(8, -1.5f, depth: 2).RunTo(-16);
-        course.On(CITY_BRICKS, Footing.Bedrock).TurnDown(course.Pen.Y, width: 9);
+        course.Prop(Doughnut, 4, 2.6f, z: 0).Gap(8, -1.5f, depth: 2).RunTo(-12);
+        course.On(CITY_BRICKS, Footing.Bedrock).TurnDown(course.Pen.Y, width: 13);
         course.On(CITY_PAVEMENT).RandomBox(3).Run(7).ElectricFence().CloseLoop();
     }
 }

@@ -15,9 +15,15 @@ public sealed partial class Course
 
     private const float RISER_WIDTH = 0.8f;
 
+    // Gentle enough that a racer pressed against the hood's underside feels no wall ahead, and high enough at its
+    // outer end that no double jump from the floor reaches it.
+    private const float HOOD_SLOPE = 18;
+    private const float HOOD_TOP = 7;
+    private const float HOOD_THICKNESS = 0.5f;
+
     /// <summary>
-    /// Two walls to jump between. The near one hangs over the last <see cref="WALL_WIDTH"/> of the floor before it.
-    /// The pen ends past the top of the wall over which racers leave.
+    /// Two walls to jump between. The near one hangs over the last <see cref="WALL_WIDTH"/> of the floor before it, and
+    /// a hood rises from its door over the way in. The pen ends past the top of the wall over which racers leave.
     /// </summary>
     /// <param name="turn">Racers leave over the near wall, and run back above the way they came.</param>
     /// <param name="overhang">How much higher the other wall is.</param>
@@ -32,6 +38,7 @@ public sealed partial class Course
         AddSolid(Pen, Ahead(SHAFT_WIDTH).XY(), Footing, Heading);
         AddWall(-WALL_WIDTH, WALL_WIDTH, near, Footing.DownTo(Pen.Y + SHAFT_DOOR), exit);
         AddWall(SHAFT_WIDTH, WALL_WIDTH, far, FootingOfWalls, exit);
+        AddHood(near);
 
         BotJump(1.2f, SHAFT_WIDTH, 0.5f, 1.5f, BotHelperJumpType.ONLY_FLOOR_JUMP);
         BotJump(0, SHAFT_WIDTH, 3, height + 0.5f);
@@ -86,6 +93,28 @@ public sealed partial class Course
         var (from, to) = (Ahead(ahead, up + height).XY(), Ahead(ahead + length, up + height).XY());
         AddSolid(from, to, Footing.DownTo(Pen.Y + up), heading ?? Heading, isWall: height > length);
         return this;
+    }
+
+    /// <summary>
+    /// A roof over the way into a shaft, rising gently from its door to beyond a double jump. Who jumps just short of
+    /// the door glides along its underside and drops through; a sheer face there would spring them back the way they
+    /// came, and a steady tapper could meet it on every try. Who lands on top runs down it, away from the wall.
+    /// </summary>
+    private void AddHood(float wall)
+    {
+        // A shaft that turns runs back above the way in, so the hood rises no higher than the near wall.
+        var top = MathF.Min(HOOD_TOP, wall - HOOD_THICKNESS);
+        var rise = top - SHAFT_DOOR;
+        var length = rise / MathF.Tan(HOOD_SLOPE * Scalar.DEG_TO_RAD);
+        var (from, to) = (-WALL_WIDTH - length, -WALL_WIDTH + HOOD_THICKNESS);
+        var drop = (to + WALL_WIDTH) * rise / length;
+        AddSolid(
+            Ahead(from, top + HOOD_THICKNESS).XY(),
+            Ahead(to, SHAFT_DOOR - drop + HOOD_THICKNESS).XY(),
+            Footing.Deck(HOOD_THICKNESS),
+            Backwards,
+            isWall: true
+        );
     }
 
     private Footing FootingOfWalls => Footing == Footing.Bedrock ? Footing : Footing.DownTo(Footing.BottomUnder(Pen.Y));

@@ -21,7 +21,7 @@ internal static class ColossusWorks
         course.Start().On(Footing.Deck()).Run(15).Gap(4.5f, depth: 2).ItemBoxes(5).Run(11).Step(1.5f).Run(7);
         course.On(CYBERPUNK_FLOOR_PURPLE).Laser().Run(6).Booster(5, 1).Gap(7, -1, depth: 2).Run(7);
         // The booster sends racers high over the drop, so its far wall stands taller than usual.
-        course.TurnDown(STOREY + 1.5f, width: 9, overhang: 12);
+        course.TurnDown(STOREY + 1.5f, width: 12, overhang: 12);
     }
 
     private static void AssemblyLine(Course course)

@@ -38,8 +38,8 @@ internal static class PyramidPlunge
     private static void Pyramid(Course course)
     {
         course.Stand(mesh => Monuments.GreatPyramid(mesh, 32, 13), 85, -3, z: 5.2f);
-        course.On(EGYPT_PYRAMID).Run(9).Step(2).Run(8).On(EGYPT_TILES, Footing.DownTo(HALL_CEILING)).Ledge();
-        course.RandomBox(3).Run(10).Windmill().Run(3);
+        course.On(EGYPT_PYRAMID).Run(9).Step(2).Run(12).On(EGYPT_TILES, Footing.DownTo(HALL_CEILING)).Ledge();
+        course.RandomBox(3).Run(6).Windmill().Run(3);
         course.Ramp(11, -5).Booster(4, -1.7f).Run(6);
         course.On(EGYPT_PYRAMID, Footing.Bedrock).TurnDown(course.Pen.Y - TOMB_FLOOR, width: 12);
         course

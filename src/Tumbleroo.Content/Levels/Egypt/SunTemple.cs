@@ -10,7 +10,7 @@ internal static class SunTemple
     private const float STOREY = 9;
     private const float TOWER_LEFT = -35;
     private const float TOWER_RIGHT = -8;
-    private const float STAIRWELL = 6;
+    private const float STAIRWELL = 10;
 
     public static void Lay(Course course)
     {
@@ -70,17 +70,17 @@ internal static class SunTemple
 
         course
             .On(EGYPT_TILES)
-            .TurnDown(STOREY)
+            .TurnDown(STOREY, width: STAIRWELL)
             .Bats(13, CLEAR - 0.3f)
-            .Run(8)
+            .Run(4)
             .FloorButton(out var button)
             .Run(5)
             .Spikes(button);
-        course.RunTo(TOWER_RIGHT - STAIRWELL).TurnDown(STOREY, overhang: -1.2f);
-        course.Run(8).Jail().RandomBox(2).Run(3).Hurdle(4, 1.7f, COMMON_EXTRA2).RunTo(TOWER_LEFT + STAIRWELL);
+        course.RunTo(TOWER_RIGHT - STAIRWELL).TurnDown(STOREY, width: STAIRWELL, overhang: -1.2f);
+        course.Run(5).Jail().RandomBox(2).Run(3).Hurdle(4, 1.7f, COMMON_EXTRA2).RunTo(TOWER_LEFT + STAIRWELL);
         course
             .On(Footing.Bedrock)
-            .TurnDown(STOREY, overhang: CLEAR)
+            .TurnDown(STOREY, width: STAIRWELL, overhang: CLEAR)
             .Bats(10, CLEAR - 0.3f)
             .ItemBoxes(6)
             .Run(15)

@@ -28,7 +28,7 @@ internal static class IdolFalls
     private static void Gully(Course course)
     {
         course.Drop(2).Ramp(6, -3).On(JUNGLE_JUNGLESTONE).RandomBox(2).Run(4).Spears(14);
-        course.Breakable(3).Run(6).Springboard(7).On(JUNGLE_LEAVES).Run(7);
+        course.Breakable(3).Run(6).Springboard(7).On(JUNGLE_LEAVES).Run(11);
     }
 
     private static void Toadstools(Course course)

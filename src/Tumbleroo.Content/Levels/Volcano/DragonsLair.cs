@@ -21,7 +21,7 @@ internal static class DragonsLair
     private static void Ledges(Course course)
     {
         course.Start(0, TOP).On(Footing.Deck(2)).Run(10).Gap(4.5f, depth: 2).ItemBoxes(4).Run(8).Pendulum();
-        course.Run(1).Step(1.5f).Run(7).On(VOLCANO_FLOOR_BLUEROCK).SlidePole(11, turn: true);
+        course.Run(1).Step(1.5f).Run(6).On(VOLCANO_FLOOR_BLUEROCK).SlidePole(11, turn: true);
 
         course.RandomBox(8).Run(10).Windmill().Run(3).TurnDown(10, width: 12, overhang: 7.5f);
 
@@ -58,7 +58,7 @@ internal static class DragonsLair
             .Run(10)
             .Step(1.8f)
             .Run(5)
-            .Springboard(6.7f)
+            .WaterGeyser(6.7f)
             .Run(9);
         course.On(VOLCANO_FLOOR_LAVA).Vent(TOP - course.Pen.Y, Beat.Every(6, lasting: 3.5f));
         course.On(Footing.Deck(2)).Run(7).Hurdle(2.5f, 1.6f, VOLCANO_FLOOR_OBSIDIAN).Run(3).Booster().CloseLoop();

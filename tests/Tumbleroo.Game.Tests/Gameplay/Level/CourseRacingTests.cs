@@ -21,6 +21,9 @@ public sealed class CourseRacingTests : SceneTest
 
     public static TheoryData<string> Obstacles => [.. obstacles.Keys];
 
+    /// <summary>Seconds between taps, from a frantic player's to a slow one's, every twentieth of a second.</summary>
+    public static TheoryData<float> Beats => [.. Enumerable.Range(4, 17).Select(twentieths => twentieths / 20f)];
+
     [Theory]
     [MemberData(nameof(Obstacles))]
     public void Bots_clear_it_without_losing_their_stride(string obstacle)
@@ -43,6 +46,42 @@ public sealed class CourseRacingTests : SceneTest
         );
 
         race.Until(() => race.Finishes.Count == 2, SECONDS_ON_THE_FLAT + seconds);
+    }
+
+    /// <summary>
+    /// A player who taps at a steady beat, whatever is ahead, runs at a shaft. However the taps fall, a jump that ends
+    /// against the near wall must not spring them back the way they came, round and round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Beats))]
+    public void A_steady_tapper_gets_in_under_a_shafts_near_wall(float beat)
+    {
+        var door = Vector2.Zero;
+        var race = TestRace.Start(
+            RaceSetup.On(course =>
+            {
+                course.Start().Run(30).Mark(out door).Shaft(6, overhang: 3);
+                course.Run(10).Finish(runOut: 4);
+            })
+        );
+        var period = TickManager.TimeToFrames(beat);
+        var log = new System.IO.StreamWriter($"/tmp/traps/test_{beat}.txt");
+        race.Stepped += () =>
+        {
+            var p = race.Player.Transform.Position;
+            log.WriteLine(
+                FormattableString.Invariant(
+                    $"{MatchNetwork.ServerFrame} {p.X:0.00} {p.Y:0.00} {race.Player.Character.StateManager.CurrentCharacterStateTitle} {(MatchNetwork.ServerFrame % period == 0 ? "TAP" : "")}"
+                )
+            );
+            log.Flush();
+            if (MatchNetwork.ServerFrame % period != 0)
+                return;
+            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+        };
+
+        race.Until(() => race.Player.Transform.Position.X > door.X + 0.5f, seconds: 8);
     }
 
     [Fact]

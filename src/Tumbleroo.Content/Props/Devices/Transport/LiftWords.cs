@@ -65,16 +65,11 @@ public static class LiftWords
         /// <summary>It throws racers onto the wall by itself.</summary>
         public Course WaterGeyser(float height, EntityActivator? by = null)
         {
-            var spray = Jet(
-                StockSprites.Dot,
-                40,
-                TransportModels.WATER_SPEED,
-                0.4f,
-                2.6f,
-                Color.White,
-                TransportModels.Water
-            );
-            var column = TransportModels.WaterColumn(height - 0.5f);
+            // Water has no place on the night city's roofs: there it is a steam vent in the world's neon.
+            var isVent = course.Style.World == World.CYBERPUNK;
+            var (jet, droplet) = isVent ? (Neon.Magenta, StockSprites.Puff) : (TransportModels.Water, StockSprites.Dot);
+            var spray = Jet(droplet, 40, TransportModels.WATER_SPEED, isVent ? 0.9f : 0.4f, 2.6f, Color.White, jet);
+            var column = TransportModels.WaterColumn(height - 0.5f, jet, isVent ? jet.Lighter(0.6f) : jet);
             var lift = new StateGeyserEffect
             {
                 Speed = 14,
@@ -94,7 +89,13 @@ public static class LiftWords
             }
                 .Also(Toy.Hum("WaterBubbles", playsAtOnce: false))
                 .Giving(new BoxCollider(), DetectorType.FULL, lift)
-                .Holding(TransportModels.Crater(1.5f, course.Palette.Frame, TransportModels.Water), spray, column)
+                .Holding(
+                    isVent
+                        ? TransportModels.Vent(1.3f, course.Palette, jet)
+                        : TransportModels.Crater(1.5f, course.Palette.Frame, jet),
+                    spray,
+                    column
+                )
                 .AsEntity(LevelEntityType.PROPELLING_OBJECT);
             geyser.UpdateGeyser();
             geyser.OnStateChanged += state =>

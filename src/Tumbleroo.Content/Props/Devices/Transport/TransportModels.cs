@@ -133,8 +133,23 @@ internal static class TransportModels
             }
         });
 
+    /// <summary>A round grate in a housing, ringed with light: where the night city lets off steam.</summary>
+    public static MeshRenderer Vent(float radius, DevicePalette palette, Color glow) =>
+        Fixed(mesh =>
+        {
+            mesh.Detail(12).At(0, 0.1f).Cylinder(radius + 0.2f, 0.24f, palette.Frame);
+            mesh.Detail(12).At(0, 0.2f).Cylinder(radius, 0.08f, Paint.Glowing(glow, 0.6f));
+            mesh.Detail(12).At(0, 0.22f).Torus(radius + 0.05f, 0.07f, Paint.Glowing(palette.Trim));
+            for (var i = -2; i <= 2; i++)
+            {
+                var span = 2 * MathF.Sqrt(radius * radius - 0.09f * i * i);
+                mesh.At(0.3f * i, 0.27f).Box(new(0.1f, 0.06f, span), palette.Dark);
+            }
+        });
+
     /// <summary>Stands behind the lanes, so that those it lifts stay in sight.</summary>
-    public static SceneObject WaterColumn(float height) =>
+    /// <param name="foot">Its colour where it leaves the ground; it pales to <paramref name="crest"/> at the top.</param>
+    public static SceneObject WaterColumn(float height, Color foot, Color crest) =>
         new(
             "Column",
             Of(
@@ -142,10 +157,10 @@ internal static class TransportModels
                 mesh =>
                     mesh.At(0, 0, 1.3f)
                         .Scaled(1, 1, 0.3f)
-                        .Cone(0.85f, height, Paint.Gradient(Water.Darker(0.12f), Water), 1.25f)
+                        .Cone(0.85f, height, Paint.Gradient(foot.Darker(0.12f), crest), 1.25f)
             ),
             DeviceParticles
-                .Jet(StockSprites.Puff, 34, 2.5f, 1.6f, 2.2f, Color.White, Water.Lighter(0.7f))
+                .Jet(StockSprites.Puff, 34, 2.5f, 1.6f, 2.2f, Color.White, crest.Lighter(0.7f))
                 .Lasting(0.5f)
                 .Playing()
                 .At(0, height - 0.2f, 1)
