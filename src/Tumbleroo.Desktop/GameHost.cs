@@ -2,6 +2,7 @@ using Tumbleroo.Content;
 using Tumbleroo.Content.Settings;
 using Tumbleroo.Desktop.Rendering;
 using Tumbleroo.Desktop.Window;
+using Tumbleroo.Server;
 using Tumbleroo.Startup;
 
 namespace Tumbleroo.Desktop;

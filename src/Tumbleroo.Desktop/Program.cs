@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Tumbleroo.Content;
 using Tumbleroo.Desktop;
+using Tumbleroo.Server;
 using Tumbleroo.Startup;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;

@@ -7,6 +7,7 @@ using Tumbleroo.Harness.Online;
 using Tumbleroo.Harness.Play;
 using Tumbleroo.Harness.Races;
 using Tumbleroo.Harness.Shots;
+using Tumbleroo.Server;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 if (args is [MatchServerCommand.NAME or OnlineClientCommand.NAME, ..])

@@ -1,3 +1,4 @@
+using Tumbleroo.Server;
 using Tumbleroo.Services;
 
 namespace Tumbleroo.Desktop;
@@ -24,7 +25,7 @@ public static class LocalServices
             Content = ContentHandover.Gather(),
             DataFolder = ServicesFolder(dataFolder),
             GuestKeyAuthorization = GuestKeyAuthorization,
-            MatchServerCommand = [Executable(), MatchServerCommand.NAME],
+            MatchServerCommand = [NativeServer.Find() ?? Executable(), MatchServerCommand.NAME],
             BookingDice = BookingDice ?? (() => new Random()),
             MatchServerEnvironment = MatchServerCommand.Runtime,
         };

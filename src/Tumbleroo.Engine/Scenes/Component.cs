@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tumbleroo.Engine.Scenes;
 
 /// <summary>
 /// Behaviour attached to a <see cref="Scenes.SceneObject"/>. Construction has no effects: a component wakes
 /// when its object is first active in a scene.
 /// </summary>
+[DynamicallyAccessedMembers(ComponentTraits.READ_MEMBERS)]
 public abstract partial class Component : ISceneNode
 {
     private SceneObject? sceneObject;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Tumbleroo.Engine.Scenes;
@@ -5,13 +6,20 @@ namespace Tumbleroo.Engine.Scenes;
 /// <summary>What the loop needs to know about a component type, worked out once.</summary>
 internal sealed class ComponentTraits
 {
+    /// <summary>What is read of every component type, which a program trimmed of unused code must keep.</summary>
+    public const DynamicallyAccessedMemberTypes READ_MEMBERS =
+        DynamicallyAccessedMemberTypes.PublicMethods
+        | DynamicallyAccessedMemberTypes.NonPublicMethods
+        | DynamicallyAccessedMemberTypes.PublicFields
+        | DynamicallyAccessedMemberTypes.NonPublicFields;
+
     private const BindingFlags MEMBERS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly Dictionary<Type, ComponentTraits> known = [];
 
     private readonly FieldInfo[] wiredFields;
 
-    private ComponentTraits(Type type)
+    private ComponentTraits([DynamicallyAccessedMembers(READ_MEMBERS)] Type type)
     {
         Hooks =
             IfOverridden(type, "OnStart", Hooks.Start)
@@ -40,6 +48,9 @@ internal sealed class ComponentTraits
         }
     }
 
-    private static Hooks IfOverridden(Type type, string method, Hooks hook) =>
-        type.GetMethod(method, MEMBERS, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? Hooks.None : hook;
+    private static Hooks IfOverridden(
+        [DynamicallyAccessedMembers(READ_MEMBERS)] Type type,
+        string method,
+        Hooks hook
+    ) => type.GetMethod(method, MEMBERS, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? Hooks.None : hook;
 }

@@ -26,6 +26,7 @@ internal static class GameBench
         var cold = ColdRace.Run(RACERS, seed: 2, level);
         figures["cold_times_real_time"] = cold["times_real_time"];
         figures["cold_peak_rss_mb"] = cold["peak_rss_mb"];
+        figures["cold_native"] = ColdRace.Native is not null;
 
         FrameLoop.Reset();
         var warmUp = BotRace.Run(BotRace.Setup(RACERS, seed: 1) with { Level = level });
@@ -56,6 +57,7 @@ internal static class GameBench
         var (succeeded, json) = match.Run();
         figures["server_cpu_percent"] = json["host_cpu_percent"];
         figures["server_rss_mb"] = json["host_rss_mb"];
+        figures["server_native"] = json["host_native"];
         return succeeded;
     }
 

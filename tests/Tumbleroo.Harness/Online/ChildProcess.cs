@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.IO;
-using System.Reflection;
 
 namespace Tumbleroo.Harness.Online;
 
@@ -10,11 +9,12 @@ internal sealed class ChildProcess : IDisposable
 {
     private readonly ConcurrentQueue<string> complaints = [];
 
+    /// <param name="program">The executable and the arguments before the command.</param>
     /// <param name="logs">Where its whole log goes. Without a folder only what went wrong is kept.</param>
     /// <param name="environment">Variables added to its environment.</param>
     public ChildProcess(
         string name,
-        Assembly program,
+        IReadOnlyList<string> program,
         string command,
         JObject input,
         DirectoryInfo? logs,
@@ -23,8 +23,8 @@ internal sealed class ChildProcess : IDisposable
     {
         Name = name;
         var start = new ProcessStartInfo(
-            "dotnet",
-            logs is null ? [program.Location, command] : [program.Location, command, "--log"]
+            program[0],
+            [.. program.Skip(1), command, .. logs is null ? Array.Empty<string>() : ["--log"]]
         )
         {
             RedirectStandardInput = true,
@@ -43,6 +43,9 @@ internal sealed class ChildProcess : IDisposable
     }
 
     public string Name { get; }
+
+    /// <summary>How an assembly of this build is run.</summary>
+    public static IReadOnlyList<string> Managed(Type program) => ["dotnet", program.Assembly.Location];
 
     public Process Process { get; }
 

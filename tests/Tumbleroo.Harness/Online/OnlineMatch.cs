@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Tumbleroo.Desktop;
+using Tumbleroo.Server;
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Online;
@@ -30,11 +31,10 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
     {
         plan.Logs?.Create();
 
-        // The game's own executable, unless the course is one that only the harness has.
-        var program = plan.Levels.Any(ProvingGrounds.ByName.ContainsValue) ? GetType() : typeof(GameHost);
+        // The server that the game starts, unless the course is one that only the harness has.
         server = new ChildProcess(
             "server",
-            program.Assembly,
+            ServerProgram,
             MatchServerCommand.NAME,
             Describe(),
             plan.Logs,
@@ -49,6 +49,16 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
         WatchToTheEnd(server.Process);
         return Judge(server);
     }
+
+    /// <summary>The match server compiled ahead, where this build has one.</summary>
+    public bool IsNative => !HasOwnCourses && NativeServer.Find() is not null;
+
+    private bool HasOwnCourses => plan.Levels.Any(ProvingGrounds.ByName.ContainsValue);
+
+    private IReadOnlyList<string> ServerProgram =>
+        HasOwnCourses ? ChildProcess.Managed(GetType())
+        : NativeServer.Find() is { } native ? [native]
+        : ChildProcess.Managed(typeof(GameHost));
 
     public void Dispose()
     {
@@ -92,7 +102,13 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ["api_url"] = backend.Address,
         };
         clients.Add(
-            new ChildProcess($"client-{player}", GetType().Assembly, OnlineClientCommand.NAME, order, plan.Logs)
+            new ChildProcess(
+                $"client-{player}",
+                ChildProcess.Managed(GetType()),
+                OnlineClientCommand.NAME,
+                order,
+                plan.Logs
+            )
         );
     }
 
@@ -175,6 +191,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
             ["down_kb_per_s"] = Busiest(usage => usage.BytesDown),
             ["up_kb_per_s"] = Busiest(usage => usage.BytesUp),
             ["host_rss_mb"] = Math.Round((atEnd?.PeakMemory ?? 0) / MEGABYTE),
+            ["host_native"] = IsNative,
             ["host_cpu_percent"] = Math.Round(
                 100 * ((atEnd?.Processor - atStart?.Processor)?.TotalSeconds ?? 0) / seconds,
                 1

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Tumbleroo.Engine.Assets;
@@ -7,7 +8,16 @@ internal sealed record BundleCatalog(IReadOnlyList<Bundle> Bundles)
 {
     public const string FILE_NAME = "catalog.json";
 
+    /// <summary>Why the serializer finds the catalog's members in a program trimmed and compiled ahead.</summary>
+    private const string KEPT =
+        "The records' constructors and properties are kept, and the one list type made for them, of a class, is "
+        + "one that the code itself uses.";
+
     /// <exception cref="ContentException">The text is no catalog.</exception>
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(BundleCatalog))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(Bundle))]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KEPT)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KEPT)]
     public static BundleCatalog Parse(string json)
     {
         try
@@ -21,6 +31,10 @@ internal sealed record BundleCatalog(IReadOnlyList<Bundle> Bundles)
         }
     }
 
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicProperties, typeof(BundleCatalog))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicProperties, typeof(Bundle))]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KEPT)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KEPT)]
     public string ToJson() => JsonConvert.SerializeObject(this, Formatting.Indented);
 
     public List<Bundle> Labelled(params string[] labels) =>

@@ -68,6 +68,25 @@ public sealed class GameSettingsTests : SceneTest
         Assert.NotNull(ItemSettings.Instance.fog);
     }
 
+    [Fact]
+    public void NumbersInColoursCurvesAndArraysMayBeWholeOrTextAndCurveNamesAnyCase()
+    {
+        var document = Settings.Serialize();
+        document["itemSettings"]!["fog"]!["mainColor"] = Json.Parse("""[{"c": [1, "0.5", 0.25, 0]}]""");
+        document["characterSettings"]!["stunTimeMultiplierByPower"] = Json.Parse("""[2, "1.5", 0.5]""");
+        document["characterSettings"]!["timeStunnedByRecovery"] = Json.Parse(
+            """{"keys": [{"Time": 5, "value": "2", "OUTTANGENT": 1}, {"time": 0, "value": 1}]}"""
+        );
+        Settings.Deserialize(document);
+
+        Assert.Equal([new Color(1, 0.5f, 0.25f, 0)], ItemSettings.Instance.fog.mainColor);
+        Assert.Equal([2, 1.5f, 0.5f], CharacterSettings.Instance.stunTimeMultiplierByPower);
+        Assert.Equal(
+            [new CurveKey(0, 1), new CurveKey(5, 2, OutTangent: 1)],
+            CharacterSettings.Instance.timeStunnedByRecovery.Keys
+        );
+    }
+
     [Theory]
     [InlineData("itemWeightsGolden", null)]
     [InlineData("gameModeSettings", null)]
@@ -78,6 +97,10 @@ public sealed class GameSettingsTests : SceneTest
     [InlineData("generalSettings", """{"raceNumPlayers": "many"}""")]
     [InlineData("itemSettings", """{"fog": {"mainColor": [{"c": [1]}]}}""")]
     [InlineData("gameModeSettings", """{"numLaps": []}""")]
+    [InlineData("characterSettings", """{"stunTimeMultiplierByPower": 2}""")]
+    [InlineData("characterSettings", """{"stunTimeMultiplierByPower": ["fast"]}""")]
+    [InlineData("characterSettings", """{"timeStunnedByRecovery": {"keys": [1]}}""")]
+    [InlineData("characterSettings", """{"timeStunnedByRecovery": {"keys": [{"time": 1, "inTangent": null}]}}""")]
     public void ABadDocumentChangesNothing(string key, string? value)
     {
         var before = Settings.Serialize().ToString();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Tumbleroo.Core;
@@ -26,5 +27,11 @@ public sealed class DeviceData
     public readonly CPUData cpu = new();
     public readonly GPUData gpu = new();
 
+    // Writing makes no type; only the fields must stay in a program trimmed and compiled ahead.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(DeviceData))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(CPUData))]
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicFields, typeof(GPUData))]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Its fields are kept.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Writing makes no type.")]
     public string ToJSON() => JsonConvert.SerializeObject(this);
 }

@@ -35,10 +35,6 @@ public sealed partial class ItemCatalog
     public void SetFromJSON(string json) =>
         SetFromJSON(Json.Parse(json) as JArray ?? throw new FormatException("An item catalog is an array."));
 
-    /// <summary>From maps that are parsed already. Unlike the other forms it keeps the weights of 0.</summary>
-    public void SetFromJSON(IEnumerable<IReadOnlyDictionary<string, object>> positions) =>
-        catalogsByPosition = [.. JArray.FromObject(positions).Select(ReadPosition)];
-
     public JArray ToJson() =>
         new(
             catalogsByPosition.Select(position => new JObject(

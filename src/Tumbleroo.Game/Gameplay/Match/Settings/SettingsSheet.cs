@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Tumbleroo.Gameplay.Match;
@@ -15,6 +16,8 @@ public abstract class SettingsSheet
     /// <summary>Changes only the fields that the text names. Arrays are replaced, and lists are added to.</summary>
     public void Deserialize(string json) => Apply(Json.ParseObject(json));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = SheetJson.KEPT)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = SheetJson.NO_NEW_TYPES)]
     internal JObject ToJson()
     {
         var json = JObject.FromObject(this, SheetJson.Serializer);
@@ -22,6 +25,8 @@ public abstract class SettingsSheet
         return json;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = SheetJson.KEPT)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = SheetJson.NO_NEW_TYPES)]
     internal void Apply(JObject json)
     {
         using var reader = json.CreateReader();
@@ -29,5 +34,7 @@ public abstract class SettingsSheet
     }
 
     /// <summary>Throws whatever applying the object would throw, without touching this sheet.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = SheetJson.KEPT)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = SheetJson.NO_NEW_TYPES)]
     internal void Check(JObject json) => json.ToObject(GetType(), SheetJson.Serializer);
 }

@@ -22,7 +22,7 @@ public static class GameSettingsSender
             message["eventID"] = eventID;
 
         var size = Math.Max(1, GeneralSettings.Instance.gameSettingsSyncPacketSize);
-        var text = KeepPairsWhole(JsonConvert.SerializeObject(message, Formatting.Indented), size);
+        var text = KeepPairsWhole(message.ToString(Formatting.Indented), size);
         var count = (text.Length + size - 1) / size;
         Log.Info($"Syncing Game Settings (Packet size: {size}, Num Packets: {count})");
 

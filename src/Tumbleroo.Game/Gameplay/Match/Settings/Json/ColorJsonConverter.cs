@@ -9,7 +9,7 @@ internal sealed class ColorJsonConverter : JsonConverter<Color>
         new JObject { ["c"] = new JArray(value.R, value.G, value.B, value.A) }.WriteTo(writer);
 
     public override Color ReadJson(JsonReader reader, Type type, Color old, bool hasOld, JsonSerializer serializer) =>
-        JObject.Load(reader)["c"]?.ToObject<float[]>() switch
+        SheetNumbers.ReadAll(JObject.Load(reader)["c"]) switch
         {
             null => old,
             [var red, var green, var blue, var alpha] => new Color(red, green, blue, alpha),

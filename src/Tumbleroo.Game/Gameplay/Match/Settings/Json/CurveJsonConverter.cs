@@ -17,7 +17,22 @@ internal sealed class CurveJsonConverter : JsonConverter<Curve>
         }.WriteTo(writer);
 
     public override Curve? ReadJson(JsonReader reader, Type type, Curve? old, bool hasOld, JsonSerializer serializer) =>
-        JObject.Load(reader)["keys"]?.ToObject<CurveKey[]>() is { } keys ? new Curve(keys) : old;
+        JObject.Load(reader)["keys"] switch
+        {
+            null or { Type: JTokenType.Null } => old,
+            JArray keys => new Curve(keys.Select(Read)),
+            var other => throw new JsonSerializationException($"The curve's keys at {other.Path} need a list."),
+        };
+
+    private static CurveKey Read(JToken key) =>
+        key is JObject fields
+            ? new(
+                SheetNumbers.Field(fields, "time"),
+                SheetNumbers.Field(fields, "value"),
+                SheetNumbers.Field(fields, "inTangent"),
+                SheetNumbers.Field(fields, "outTangent")
+            )
+            : throw new JsonSerializationException($"A curve's key at {key.Path} needs an object.");
 
     private static JObject Write(CurveKey key) =>
         new()

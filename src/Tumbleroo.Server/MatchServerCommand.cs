@@ -5,7 +5,7 @@ using Tumbleroo.Content;
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Gameplay.Server;
 
-namespace Tumbleroo.Desktop;
+namespace Tumbleroo.Server;
 
 /// <summary>
 /// One match with no window. Its description comes on standard input, where other users cannot read the credentials

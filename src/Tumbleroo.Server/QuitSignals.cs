@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Tumbleroo.Desktop;
+namespace Tumbleroo.Server;
 
 /// <summary>Turns Ctrl+C and a request to terminate into an orderly quit. A second one ends the process at once.</summary>
-internal sealed class QuitSignals : IDisposable
+public sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
     private int received;

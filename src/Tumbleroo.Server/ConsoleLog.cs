@@ -1,4 +1,4 @@
-namespace Tumbleroo.Desktop;
+namespace Tumbleroo.Server;
 
 public static class ConsoleLog
 {
