@@ -1,9 +1,9 @@
 namespace Tumbleroo.Server;
 
 /// <summary>
-/// The match server compiled ahead to machine code, in the folder "native" beside the game's assemblies, where a
-/// release build or a publish puts it. One that is missing, or older than any of the assemblies it was made from,
-/// is passed over for the game's own executable.
+/// The match server compiled ahead to machine code, in the folder "native" beside the game's assemblies, where
+/// `./dev build` puts it. One that is missing, or older than any of the assemblies it was made from, is passed over
+/// for the game's own executable, as it is in a published game.
 /// </summary>
 public static class NativeServer
 {
