@@ -1,12 +1,8 @@
 using System.CommandLine;
-using System.Globalization;
 using Tumbleroo.Content;
 using Tumbleroo.Desktop;
 using Tumbleroo.Server;
 using Tumbleroo.Startup;
-
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-Log.Written += ConsoleLog.Write;
 
 var dataFolder = new Option<string>("--data-dir")
 {
@@ -49,5 +45,4 @@ game.SetAction(given =>
     return GameHost.Run(given.GetRequiredValue(dataFolder), given.GetValue(launcher), given.GetValue(services));
 });
 
-// Interrupts are left to QuitSignals.
-return game.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+return ConsoleProgram.Run(game, args);
