@@ -16,6 +16,9 @@ public static class SurfaceWords
 
     private const float PAD_LENGTH = 3;
 
+    /// <summary>The height above its feet from which a racer's front feels a wall.</summary>
+    private const float FRONT_FEELS_ABOVE_FEET = 0.9f;
+
     extension(Course course)
     {
         public Course Booster(float length = 4, float rise = 0, float seconds = 1.3f)
@@ -71,9 +74,29 @@ public static class SurfaceWords
             return course.Install(belt, course.Ahead(0), by).Run(length);
         }
 
-        /// <summary>A pad at the foot of a wall, which throws racers onto it.</summary>
-        public Course Springboard(float height) =>
-            course.Pad(new(1.5f, MathF.Sqrt(2 * RISING_GRAVITY * (height + 1.6f)))).Rise(height);
+        /// <summary>
+        /// A pad at the foot of a wall, which throws racers onto it. Who meets the wall short of its top, having jumped
+        /// over the pad or tapped on the way up, is carried up the wall: one that could be sprung back from would send
+        /// a steady tapper back over the pad, to come at it the same way again and again.
+        /// </summary>
+        public Course Springboard(float height)
+        {
+            var model = SurfaceModels.Springboard(course.Palette);
+            course.Pad(new(1.5f, MathF.Sqrt(2 * RISING_GRAVITY * (height + 1.6f))), model);
+
+            // Given on every tick of contact, so that no tap against the wall makes a jump off it. It lets go where a
+            // racer's front clears the top, and carries it as high over the top as the pad's throw does.
+            var lift = course
+                .Thrower(Vector2.Up * MathF.Sqrt(2 * RISING_GRAVITY * (1.6f + FRONT_FEELS_ABOVE_FEET)), model)
+                .Giving(
+                    Zone(0.6f, height),
+                    DetectorType.FRONT,
+                    new SetVelocityEffect(Vector3.Zero),
+                    new EntityActivationEffect()
+                )
+                .AsEntity(LevelEntityType.SPRINGBOARD);
+            return course.Place(lift, course.Ahead(-0.2f)).Rise(height);
+        }
 
         /// <summary>A pad at the edge of a pit, which throws racers across it.</summary>
         public Course Catapult(float width, float rise = 0)
@@ -84,7 +107,10 @@ public static class SurfaceWords
                 < width + PAD_LENGTH + 2
             )
                 apex += 0.25f;
-            return course.Pad(new(AIR_SPEED, MathF.Sqrt(2 * RISING_GRAVITY * apex))).Pit(width, rise).Pass(width, rise);
+            return course
+                .Pad(new(AIR_SPEED, MathF.Sqrt(2 * RISING_GRAVITY * apex)), SurfaceModels.Springboard(course.Palette))
+                .Pit(width, rise)
+                .Pass(width, rise);
         }
 
         /// <summary>A button to step on. Give <paramref name="button"/> as the <c>by</c> of the devices it switches.</summary>
@@ -120,13 +146,28 @@ public static class SurfaceWords
             return course.On(TerrainType.NULL, Footing.Deck(0.4f)).Run(length).On(terrain, footing);
         }
 
-        private Course Pad(Vector2 launch)
+        private Course Pad(Vector2 launch, Animator model)
         {
-            var (model, stars) = (
-                SurfaceModels.Springboard(course.Palette),
-                DeviceParticles.Stars(Toy.Gold).At(0, 0.8f)
-            );
-            var pad = new Springboard
+            // The throw before the burst: a racer refused the throw, as one that a trap holds on the pad, is given
+            // nothing after it, and would otherwise set the pad off on every tick that it stands there.
+            var pad = course
+                .Thrower(launch, model)
+                .Giving(
+                    Zone(PAD_LENGTH - 0.8f, 0.3f),
+                    DetectorType.FEET,
+                    new SetVelocityEffect(Vector3.Zero),
+                    new EntityActivationEffect()
+                )
+                .Holding(model)
+                .AsEntity(LevelEntityType.SPRINGBOARD);
+            return course.Place(pad, course.Ahead(PAD_LENGTH / 2)).Run(PAD_LENGTH);
+        }
+
+        /// <summary>What throws racers, with its own burst and sound, and the board that springs when it does.</summary>
+        private Springboard Thrower(Vector2 launch, Animator model)
+        {
+            var stars = DeviceParticles.Stars(Toy.Gold).At(0, 0.8f);
+            var thrower = new Springboard
             {
                 jumpAngle = Vectors.SignedAngle(Vector2.Up, launch) * course.Sign,
                 jumpPower = launch.Length(),
@@ -134,18 +175,9 @@ public static class SurfaceWords
                 activationFX = stars,
             }
                 .Also(Toy.Voice("Springboard"))
-                // The throw before the burst: a racer refused the throw, as one that a trap holds on the pad, is
-                // given nothing after it, and would otherwise set the pad off on every tick that it stands there.
-                .Giving(
-                    Zone(PAD_LENGTH - 0.8f, 0.3f),
-                    DetectorType.FEET,
-                    new SetVelocityEffect(Vector3.Zero),
-                    new EntityActivationEffect()
-                )
-                .Holding(model, stars)
-                .AsEntity(LevelEntityType.SPRINGBOARD);
-            pad.Sprung += () => model.SetTrigger("Spring");
-            return course.Place(pad, course.Ahead(PAD_LENGTH / 2)).Run(PAD_LENGTH);
+                .Holding(stars);
+            thrower.Sprung += () => model.SetTrigger("Spring");
+            return thrower;
         }
     }
 

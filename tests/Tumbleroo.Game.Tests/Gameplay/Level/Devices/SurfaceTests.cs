@@ -57,6 +57,37 @@ public sealed class SurfaceTests : DeviceTest
     }
 
     /// <summary>
+    /// Who comes at a springboard's wall short of its top, having jumped over the pad or tapped on the way up, is
+    /// carried up the wall however it taps. Were it to spring back off the wall, it would land short of the pad, and a
+    /// steady tapper would come at the wall the same way again and again.
+    /// </summary>
+    [Theory]
+    [InlineData(-3, 6)]
+    [InlineData(-3, 20)]
+    [InlineData(-1, 11)]
+    [InlineData(0.6f, 4)]
+    [InlineData(0.6f, 15)]
+    public void A_springboard_carries_up_its_wall_a_racer_who_meets_the_wall_while_tapping(float from, int beat)
+    {
+        const float HEIGHT = 7;
+        Lay(course => course.Springboard(HEIGHT));
+        RunTo(AT + from);
+        var slowest = float.MaxValue;
+
+        for (var tick = 0; tick < 150; tick++)
+        {
+            if (tick % beat == 0 && tick < 90)
+                Race.Jump();
+            else
+                Race.Ticks();
+            slowest = MathF.Min(slowest, Velocity.X);
+        }
+
+        Assert.True(slowest > -1, $"It sprang back at {slowest} a second.");
+        Assert.Equal(HEIGHT, Position.Y, 0.05f);
+    }
+
+    /// <summary>
     /// A trap that snaps shut on a racer standing on a springboard holds it there, and the board cannot throw it. The
     /// board is not set off, however long the racer stands on it, until the trap lets go and it throws the racer.
     /// </summary>
