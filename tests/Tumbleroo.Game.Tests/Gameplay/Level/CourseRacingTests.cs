@@ -64,22 +64,7 @@ public sealed class CourseRacingTests : SceneTest
                 course.Run(10).Finish(runOut: 4);
             })
         );
-        var period = TickManager.TimeToFrames(beat);
-        var log = new System.IO.StreamWriter($"/tmp/traps/test_{beat}.txt");
-        race.Stepped += () =>
-        {
-            var p = race.Player.Transform.Position;
-            log.WriteLine(
-                FormattableString.Invariant(
-                    $"{MatchNetwork.ServerFrame} {p.X:0.00} {p.Y:0.00} {race.Player.Character.StateManager.CurrentCharacterStateTitle} {(MatchNetwork.ServerFrame % period == 0 ? "TAP" : "")}"
-                )
-            );
-            log.Flush();
-            if (MatchNetwork.ServerFrame % period != 0)
-                return;
-            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
-            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
-        };
+        TapOnBeat(race, beat);
 
         race.Until(() => race.Player.Transform.Position.X > door.X + 0.5f, seconds: 8);
     }
@@ -105,5 +90,18 @@ public sealed class CourseRacingTests : SceneTest
 
         race.Jump();
         race.Until(() => race.Finishes.Count == 1, seconds: 4);
+    }
+
+    /// <summary>Taps jump at a steady beat, whatever is ahead, from the racer's first step.</summary>
+    private static void TapOnBeat(TestRace race, float beat)
+    {
+        var period = TickManager.TimeToFrames(beat);
+        race.Stepped += () =>
+        {
+            if (MatchNetwork.ServerFrame % period != 0)
+                return;
+            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+        };
     }
 }
