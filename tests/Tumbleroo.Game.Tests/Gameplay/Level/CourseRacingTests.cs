@@ -69,6 +69,30 @@ public sealed class CourseRacingTests : SceneTest
         race.Until(() => race.Player.Transform.Position.X > door.X + 0.5f, seconds: 8);
     }
 
+    /// <summary>
+    /// A steady tapper runs off a floor above a turn down as wide as the builder advises. Jump at the far wall as they
+    /// may, they must land below and run back underneath, not spring back up to the floor that they left.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Beats))]
+    public void A_steady_tapper_falls_down_a_wide_turn_down(float beat)
+    {
+        var edge = Vector2.Zero;
+        var race = TestRace.Start(
+            RaceSetup.On(course =>
+            {
+                course.Start().On(Footing.Deck()).Run(30).Mark(out edge);
+                course.TurnDown(9, width: Course.STAIRWELL_WIDTH).Run(30).Finish(runOut: 4);
+            })
+        );
+        TapOnBeat(race, beat);
+
+        race.Until(
+            () => race.Player.Transform.Position.XY() is { X: var x, Y: var y } && x < edge.X - 3 && y < edge.Y - 5,
+            seconds: 8
+        );
+    }
+
     [Fact]
     public void Being_dragged_back_over_the_line_earns_no_lap()
     {
