@@ -13,6 +13,13 @@ public sealed partial class Course
 
     public const float WALL_WIDTH = 2.5f;
 
+    /// <summary>
+    /// A <see cref="TurnDown"/> at least this wide cannot be sprung back up. Across it, a wall jump off the far wall and
+    /// the air jump that it gives back end lower than they began, and a jump off the floor above reaches the far wall
+    /// no higher than that floor: who jumps at the far wall falls on down.
+    /// </summary>
+    public const float STAIRWELL_WIDTH = 14;
+
     private const float RISER_WIDTH = 0.8f;
 
     // Gentle enough that a racer pressed against the hood's underside feels no wall ahead, and high enough at its

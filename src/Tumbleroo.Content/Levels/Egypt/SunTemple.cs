@@ -8,9 +8,9 @@ internal static class SunTemple
 {
     private const float PYLON_HEIGHT = 9;
     private const float STOREY = 9;
-    private const float TOWER_LEFT = -35;
+    private const float TOWER_LEFT = -39;
     private const float TOWER_RIGHT = -8;
-    private const float STAIRWELL = 10;
+    private const float STAIRWELL = Course.STAIRWELL_WIDTH;
 
     public static void Lay(Course course)
     {

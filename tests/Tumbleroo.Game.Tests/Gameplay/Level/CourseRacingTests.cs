@@ -64,24 +64,33 @@ public sealed class CourseRacingTests : SceneTest
                 course.Run(10).Finish(runOut: 4);
             })
         );
-        var period = TickManager.TimeToFrames(beat);
-        var log = new System.IO.StreamWriter($"/tmp/traps/test_{beat}.txt");
-        race.Stepped += () =>
-        {
-            var p = race.Player.Transform.Position;
-            log.WriteLine(
-                FormattableString.Invariant(
-                    $"{MatchNetwork.ServerFrame} {p.X:0.00} {p.Y:0.00} {race.Player.Character.StateManager.CurrentCharacterStateTitle} {(MatchNetwork.ServerFrame % period == 0 ? "TAP" : "")}"
-                )
-            );
-            log.Flush();
-            if (MatchNetwork.ServerFrame % period != 0)
-                return;
-            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
-            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
-        };
+        TapOnBeat(race, beat);
 
         race.Until(() => race.Player.Transform.Position.X > door.X + 0.5f, seconds: 8);
+    }
+
+    /// <summary>
+    /// A steady tapper runs off a floor above a turn down as wide as the builder advises. Jump at the far wall as they
+    /// may, they must land below and run back underneath, not spring back up to the floor that they left.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Beats))]
+    public void A_steady_tapper_falls_down_a_wide_turn_down(float beat)
+    {
+        var edge = Vector2.Zero;
+        var race = TestRace.Start(
+            RaceSetup.On(course =>
+            {
+                course.Start().On(Footing.Deck()).Run(30).Mark(out edge);
+                course.TurnDown(9, width: Course.STAIRWELL_WIDTH).Run(30).Finish(runOut: 4);
+            })
+        );
+        TapOnBeat(race, beat);
+
+        race.Until(
+            () => race.Player.Transform.Position.XY() is { X: var x, Y: var y } && x < edge.X - 3 && y < edge.Y - 5,
+            seconds: 8
+        );
     }
 
     [Fact]
@@ -105,5 +114,18 @@ public sealed class CourseRacingTests : SceneTest
 
         race.Jump();
         race.Until(() => race.Finishes.Count == 1, seconds: 4);
+    }
+
+    /// <summary>Taps jump at a steady beat, whatever is ahead, from the racer's first step.</summary>
+    private static void TapOnBeat(TestRace race, float beat)
+    {
+        var period = TickManager.TimeToFrames(beat);
+        race.Stepped += () =>
+        {
+            if (MatchNetwork.ServerFrame % period != 0)
+                return;
+            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+        };
     }
 }
