@@ -88,6 +88,31 @@ public sealed class StateTests : NetworkTest
     }
 
     [Fact]
+    public void AMirroredParameterIsReadFromWhicheverAnimatorIsBoundNow()
+    {
+        var (onlooker, _) = Join();
+        var walker = SpawnWalker();
+        var copy = WalkerOn(onlooker, walker);
+        var first = walker.With(NewAnimator());
+        walker.State.BindAnimator(first);
+        first.SetBool("Grounded", true);
+        Await(() => copy.State.Grounded);
+
+        // Another graph puts the parameter in another slot, and its first slot is set.
+        var graph = new AnimatorGraph();
+        graph.Bool("Crouched");
+        graph.Bool("Grounded");
+        graph.Base.Add(new AnimatorState("Idle"));
+        var second = walker.With(new Animator(graph));
+        walker.State.BindAnimator(second);
+        second.SetBool("Crouched", true);
+        Await(() => !copy.State.Grounded);
+
+        second.SetBool("Grounded", true);
+        Await(() => copy.State.Grounded);
+    }
+
+    [Fact]
     public void AClientIsSentTheEntitiesWhenItReachesTheHostsScene()
     {
         var (client, connection) = Join();

@@ -4,6 +4,10 @@ namespace Tumbleroo.Engine.Animation;
 internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, float[] values)
 {
     private readonly Dictionary<StateGroup, StateBehaviour[]> behaviours = [];
+
+    // Those of the state and of its group, looked up at its entry for every frame that it lasts.
+    private StateBehaviour[] stateBehaviours = [];
+    private StateBehaviour[] groupBehaviours = [];
     private readonly PoseFade fade = new();
     private bool entered;
     private bool atStart;
@@ -36,9 +40,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, float[
             Enter(transition.Target, transition.BlendTime);
         else if (!atStart)
         {
-            foreach (var behaviour in BehavioursOf(State.Group))
+            foreach (var behaviour in groupBehaviours)
                 behaviour.OnStateUpdate(animator);
-            foreach (var behaviour in BehavioursOf(State))
+            foreach (var behaviour in stateBehaviours)
                 behaviour.OnStateUpdate(animator);
         }
 
@@ -99,6 +103,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, float[
         }
         foreach (var behaviour in BehavioursOf(next))
             behaviour.OnStateEnter(animator);
+        (groupBehaviours, stateBehaviours) = (BehavioursOf(State.Group), BehavioursOf(State));
     }
 
     private void Play(float seconds)

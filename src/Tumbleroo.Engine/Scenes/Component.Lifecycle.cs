@@ -19,10 +19,28 @@ public abstract partial class Component
     /// <summary>The loop's lists that hold this component. They drop it when they next find it asleep.</summary>
     internal Hooks ListedIn { get; set; }
 
+    /// <summary>The hooks that the loop leaves out, and whose lists drop the component when they next find it.</summary>
+    internal Hooks Paused { get; private set; }
+
     internal bool IsAttached => sceneObject is not null;
 
     /// <summary>Live, and past its start hook if it has one.</summary>
     internal bool IsRunning => IsLive && (started || (hooks & Hooks.Start) == 0);
+
+    /// <summary>
+    /// Leaves the late-frame hook out until <see cref="ResumeLateFrames"/>, for a component that has nothing to do in
+    /// it for a while: hundreds of those would each be visited every frame.
+    /// </summary>
+    private protected void PauseLateFrames() => Paused |= Hooks.LateFrame;
+
+    private protected void ResumeLateFrames()
+    {
+        if ((Paused & Hooks.LateFrame) == 0)
+            return;
+        Paused &= ~Hooks.LateFrame;
+        if (IsLive && (hooks & Hooks.LateFrame) != 0)
+            Lifecycle.LateFrames.Add(this);
+    }
 
     internal void AttachTo(SceneObject target)
     {

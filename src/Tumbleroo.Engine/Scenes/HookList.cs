@@ -23,7 +23,8 @@ internal sealed class HookList(Hooks hook)
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (hook == Hooks.Start || !component.IsLive)
+            var isPaused = (component.Paused & hook) != 0;
+            if (hook == Hooks.Start || !component.IsLive || isPaused)
                 component.ListedIn &= ~hook;
             else
             {
@@ -35,7 +36,7 @@ internal sealed class HookList(Hooks hook)
 
             if (hook == Hooks.Start)
                 component.Start();
-            else if (component.IsRunning)
+            else if (component.IsRunning && !isPaused)
                 component.RunHook(hook);
         }
         components.RemoveRange(kept, components.Count - kept);

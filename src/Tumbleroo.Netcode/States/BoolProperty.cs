@@ -6,7 +6,7 @@ public sealed class BoolProperty(string name) : StateProperty<bool>(name)
 
     private protected override bool ReadValue(Packet packet) => packet.ReadBool();
 
-    private protected override bool Observe(bool stored) => Animator?.GetBool(Name) ?? stored;
+    private protected override bool Observe(bool stored) => MirroredValue() is { } value ? value != 0 : stored;
 
     private protected override void Apply(bool previous, bool value) => Animator?.SetBool(Name, value);
 }

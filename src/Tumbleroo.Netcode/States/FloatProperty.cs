@@ -18,7 +18,7 @@ public sealed class FloatProperty(string name, FloatCompression compression) : S
 
     private protected override float ReadValue(Packet packet) => compression.Read(packet);
 
-    private protected override float Observe(float stored) => Animator?.GetFloat(Name) ?? stored;
+    private protected override float Observe(float stored) => MirroredValue() ?? stored;
 
     private protected override void Apply(float previous, float value) => Animator?.SetFloat(Name, value);
 }

@@ -9,7 +9,7 @@ public sealed class IntProperty(string name, int min = int.MinValue, int max = i
 
     private protected override int ReadValue(Packet packet) => Clamp(packet.ReadInt());
 
-    private protected override int Observe(int stored) => Animator?.GetInt(Name) ?? stored;
+    private protected override int Observe(int stored) => MirroredValue() is { } value ? (int)value : stored;
 
     private protected override void Apply(int previous, int value) => Animator?.SetInt(Name, value);
 }

@@ -20,7 +20,21 @@ public abstract class StateProperty
     /// <summary>On the host, the frame of the last change.</summary>
     internal int ChangedAt { get; set; }
 
+    // The parameter is looked up once for each animator: a state's properties are sampled every tick.
+    private Animator? mirrored;
+    private AnimatorParameter? mirroredParameter;
+
     private protected Animator? Animator => MirrorsAnimator ? State.Animator.OrNull() : null;
+
+    /// <summary>The mirrored parameter's value, or null where there is no animator.</summary>
+    private protected float? MirroredValue()
+    {
+        if (Animator is not { } animator)
+            return null;
+        if (animator != mirrored)
+            (mirrored, mirroredParameter) = (animator, animator.Graph.Find(Name));
+        return mirroredParameter is { } parameter ? animator[parameter] : animator.GetFloat(Name);
+    }
 
     /// <returns>Whether clients would see a difference from the last sample.</returns>
     internal abstract bool Sample();

@@ -3,19 +3,23 @@ namespace Tumbleroo.Engine.Tests;
 public sealed class AnimatorTests : SceneTest
 {
     private readonly List<string> diary = [];
+    private readonly Dictionary<string, int> updates = new() { ["air"] = 0, ["jump"] = 0 };
     private readonly SceneObject head = new SceneObject("Head").At(0, 1);
     private readonly Animator animator;
 
     public AnimatorTests()
     {
         var graph = new AnimatorGraph();
-        var air = new StateGroup("air") { Behaviours = [() => new Diarist("air", diary)] };
+        var air = new StateGroup("air")
+        {
+            Behaviours = [() => new Diarist("air", diary), () => new Counter("air", updates)],
+        };
         var run = graph.Base.Add("Run", new AnimationClip("Run", 0.5f, loops: true).Calls(0, _ => diary.Add("step")));
         var jump = graph.Base.Add(
             new AnimatorState("Jump", new AnimationClip("Jump", 0.5f).Moves("Head", _ => Vector3.Up))
             {
                 Group = air,
-                Behaviours = [() => new Diarist("jump", diary)],
+                Behaviours = [() => new Diarist("jump", diary), () => new Counter("jump", updates)],
             }
         );
         var fall = graph.Base.Add(new AnimatorState("Fall") { Group = air });
@@ -40,6 +44,20 @@ public sealed class AnimatorTests : SceneTest
     }
 
     [Fact]
+    public void EveryFrameInAStateUpdatesItsOwnBehavioursAndItsGroupsAndNoneOfTheLastState()
+    {
+        animator.SetTrigger("Jump");
+        Seconds(1);
+        var (jumping, inAir) = (updates["jump"], updates["air"]);
+
+        Seconds(0.5f);
+
+        Assert.Equal("Fall", animator.State.Name);
+        Assert.InRange(jumping, 25, 30);
+        Assert.Equal((jumping, inAir + 30), (updates["jump"], updates["air"]));
+    }
+
+    [Fact]
     public void APoseIsBlendedInOnTopOfTheRestPoseAndLeftBehindAgain()
     {
         animator.SetTrigger("Jump");
@@ -59,6 +77,11 @@ public sealed class AnimatorTests : SceneTest
 
         Assert.Equal(0, BytesAllocatedBy(() => Frames(100)));
         Assert.Equal(new Vector3(1, 1, 0), head.Transform.LocalPosition);
+    }
+
+    private sealed class Counter(string name, Dictionary<string, int> updates) : StateBehaviour
+    {
+        public override void OnStateUpdate(Animator animator) => updates[name]++;
     }
 
     private sealed class Diarist(string name, List<string> diary) : StateBehaviour

@@ -35,6 +35,41 @@ public class ParticleSystemTests : SceneTest
     }
 
     [Theory]
+    [InlineData(false, "play")]
+    [InlineData(false, "burst")]
+    [InlineData(false, "one")]
+    [InlineData(true, "play")]
+    [InlineData(true, "one")]
+    public void ASystemWokenAfterLongIdlenessKeepsTheSameTime(bool isDrawing, string wake)
+    {
+        Display.IsDrawing = isDrawing;
+        var system = Spawn(
+            new ParticleSystem
+            {
+                Bursts = [new(1)],
+                Duration = 0.1f,
+                Lifetime = 1,
+            }
+        );
+
+        foreach (var idle in (float[])[2, 1.5f])
+        {
+            Seconds(idle);
+            Assert.False(system.IsPlaying);
+            if (wake == "play")
+                system.Play();
+            else if (wake == "burst")
+                system.Emit(3);
+            else
+                system.Emit(Vector3.Up);
+            Seconds(0.9f);
+            Assert.True(system.IsPlaying);
+            Seconds(0.2f);
+            Assert.False(system.IsPlaying);
+        }
+    }
+
+    [Theory]
     [InlineData(0, 15, false)]
     [InlineData(1, 30, false)]
     [InlineData(2, 30, false)]

@@ -85,7 +85,12 @@ public sealed partial class ParticleSystem : WorldRenderer
     protected override void OnLateFrame()
     {
         if (!IsPlaying)
+        {
+            // Where nothing is drawn, only playing keeps time; a match server holds hundreds of idle systems.
+            if (!Display.IsDrawing)
+                PauseLateFrames();
             return;
+        }
         if (Prewarms && Loops && IsEmitting && secondsUntilEmpty <= 0 && runTime == 0 && Display.IsDrawing)
         {
             for (var time = 0f; time < LongestLife; time += PREWARM_STEP)
@@ -118,6 +123,7 @@ public sealed partial class ParticleSystem : WorldRenderer
     {
         if (!IsEmitting || !Loops)
             (IsEmitting, runTime, owedByRate) = (true, 0, 0);
+        ResumeLateFrames();
     }
 
     private void RemoveParticles()
@@ -189,6 +195,7 @@ public sealed partial class ParticleSystem : WorldRenderer
     private bool NoteEmission()
     {
         secondsUntilEmpty = MathF.Max(secondsUntilEmpty, LongestLife);
+        ResumeLateFrames();
         return Display.IsDrawing;
     }
 
