@@ -41,7 +41,7 @@ internal static class ColossusWorks
             .Run(8)
             .LaserWall()
             .RunTo(-18);
-        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(STOREY, width: 12, overhang: 4);
+        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(STOREY, width: Course.STAIRWELL_WIDTH, overhang: 4);
     }
 
     private static void Belts(Course course, float end) =>
