@@ -8,6 +8,11 @@ internal static class ColossusWorks
 {
     private const float STOREY = 13;
 
+    // How far the works floor stands above the belts. The gantry is reached by a leap down from its end, so that
+    // who falls short lands far below that end and runs on under the gantry: from below, a slab's end is a wall, and
+    // a jump at it from a floor of its own springs the racer back to their run-up, again and again.
+    private const float LIFT = 5.3f;
+
     public static void Lay(Course course)
     {
         Roof(course);
@@ -21,13 +26,13 @@ internal static class ColossusWorks
         course.Start().On(Footing.Deck()).Run(15).Gap(4.5f, depth: 2).ItemBoxes(5).Run(11).Step(1.5f).Run(7);
         course.On(CYBERPUNK_FLOOR_PURPLE).Laser().Run(6).Booster(5, 1).Gap(7, -1, depth: 2).Run(7);
         // The booster sends racers high over the drop, so its far wall stands taller than usual.
-        course.TurnDown(STOREY + 1.5f, width: 12, overhang: 12);
+        course.TurnDown(STOREY + 1.5f - LIFT, width: 12, overhang: 12 + LIFT);
     }
 
     private static void AssemblyLine(Course course)
     {
-        course.On(CYBERPUNK_FLOOR_BLACK).RandomBox(7).Run(13).Mark(out var fork);
-        course.Fork(main => Belts(main, fork.X - 46), Gantry);
+        course.On(CYBERPUNK_FLOOR_BLACK).RandomBox(7).Run(12).Mark(out var fork);
+        course.Fork(main => Belts(main, fork.X - 47), Gantry);
         course
             .On(CYBERPUNK_FLOOR_PURPLE)
             .ItemBoxes(2)
@@ -36,17 +41,27 @@ internal static class ColossusWorks
             .Run(8)
             .LaserWall()
             .RunTo(-18);
-        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(STOREY, width: 12, overhang: 4);
+        course.On(CYBERPUNK_FLOOR_BLUE, Footing.Bedrock).TurnDown(STOREY, width: Course.STAIRWELL_WIDTH, overhang: 4);
     }
 
     private static void Belts(Course course, float end) =>
-        course.Run(6).Belt(3, against: true).Run(4).Saw(3).Run(3).Belt(2, against: true).RunTo(end);
+        course
+            .Drop(LIFT)
+            // Straight from the end above to the belts, a rocket would clip the gantry's end.
+            .FlyThrough(course.Ahead(0.5f, 1).XY())
+            .Run(7)
+            .Belt(3, against: true)
+            .Run(4)
+            .Saw(3)
+            .Run(3)
+            .Belt(2, against: true)
+            .RunTo(end);
 
-    /// <summary>Above the belts, for those who make the double jump.</summary>
+    /// <summary>Above the belts, for those who jump off the end of the works floor.</summary>
     private static void Gantry(Course course)
     {
-        course.Signpost(course.Ahead(-1, 4), new Vector2(-1, 0.8f));
-        course.On(CYBERPUNK_FLOOR_WHITE, Footing.Deck(0.5f)).Leap(5, 3.3f).Run(9);
+        course.Signpost(course.Ahead(-1, 4), new Vector2(-1, -0.4f));
+        course.On(CYBERPUNK_FLOOR_WHITE, Footing.Deck(0.5f)).Leap(6, 3.3f - LIFT).Run(9);
         course.Leap(3.5f, 0.8f).GoldenBox(4, 1.6f).Booster(5).Run(6).Leap(4.5f).Run(8).Leap(5, -4.1f);
     }
 

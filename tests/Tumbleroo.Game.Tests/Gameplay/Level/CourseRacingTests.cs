@@ -93,6 +93,28 @@ public sealed class CourseRacingTests : SceneTest
         );
     }
 
+    /// <summary>
+    /// A steady tapper runs off the end of a floor, from which a leap goes down onto a deck that hangs over the floor
+    /// below. Whether they reach the deck or fall short, they must get past it, not spring back off its end for ever.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Beats))]
+    public void A_steady_tapper_gets_past_a_deck_reached_by_a_leap_down(float beat)
+    {
+        var edge = Vector2.Zero;
+        var race = TestRace.Start(
+            RaceSetup.On(course =>
+            {
+                course.Start().On(Footing.Deck()).Run(30).Mark(out edge);
+                course.Aside(edge, Heading.Right, deck => deck.On(Footing.Deck(0.5f)).Leap(6, -2).Run(9));
+                course.Drop(5.3f).FlyThrough(course.Ahead(0.5f, 1).XY()).Run(30).Finish(runOut: 4);
+            })
+        );
+        TapOnBeat(race, beat);
+
+        race.Until(() => race.Player.Transform.Position.X > edge.X + 16, seconds: 6);
+    }
+
     [Fact]
     public void Being_dragged_back_over_the_line_earns_no_lap()
     {
