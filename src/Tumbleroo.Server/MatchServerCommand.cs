@@ -29,11 +29,13 @@ public sealed class MatchServerCommand : Command
     /// The runtime's settings for a match server, which whoever starts one puts in its environment. A match holds
     /// a few megabytes and allocates slowly: the collector works in the foreground, in small regions, with a small
     /// youngest generation. No text of a match depends on a language, so the server loads no language data. Its
-    /// code comes compiled ahead, and only what proves hot is compiled again.
+    /// code comes compiled ahead, and only what proves hot is compiled again; a method with a loop, which a match
+    /// keeps meeting for minutes, is compiled to its final code at once, whatever the executable's own setting.
     /// </summary>
     public static IReadOnlyDictionary<string, string> Runtime { get; } =
         new Dictionary<string, string>
         {
+            ["DOTNET_TC_QuickJitForLoops"] = "0",
             ["DOTNET_gcConcurrent"] = "0",
             ["DOTNET_GCgen0size"] = "0x200000",
             ["DOTNET_GCgen0MaxBudget"] = "0x200000",

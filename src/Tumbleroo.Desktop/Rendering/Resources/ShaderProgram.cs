@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Tumbleroo.Desktop.Rendering;
@@ -28,12 +27,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidOperationException($"The shader {name} does not compile: {errors}");
         }
 
+        var shared = vertexSource + fragmentSource;
         for (uint i = 0; i < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
             var fullName = gl.GetActiveUniform(handle, i, out _, out var type);
             var uniform = new Uniform(fullName.Split('[')[0], gl.GetUniformLocation(handle, fullName), type);
             uniforms[uniform.Name] = uniform;
-            if (!Declares(vertexSource + fragmentSource, uniform.Name))
+            if (!Declares(shared, uniform.Name))
                 ownUniforms.Add(uniform);
         }
     }
@@ -81,8 +81,36 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private static bool Declares(string source, string name) =>
-        Regex.IsMatch(source, $@"uniform [^;]*\b{Regex.Escape(name)}\b");
+    /// <summary>Whether a <c>uniform</c> declaration in the source names it, alone or in a list.</summary>
+    /// <remarks>A plain scan: a pattern made for each uniform of each program held up the first frame.</remarks>
+    internal static bool Declares(string source, string name)
+    {
+        const string KEYWORD = "uniform ";
+        for (var at = source.IndexOf(KEYWORD, StringComparison.Ordinal); at >= 0; )
+        {
+            var start = at + KEYWORD.Length;
+            var end = source.IndexOf(';', start);
+            if (NamesWord(source.AsSpan(start, (end < 0 ? source.Length : end) - start), name))
+                return true;
+            at = source.IndexOf(KEYWORD, at + 1, StringComparison.Ordinal);
+        }
+        return false;
+    }
+
+    private static bool NamesWord(ReadOnlySpan<char> text, string word)
+    {
+        for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; )
+        {
+            var after = at + word.Length;
+            if ((at == 0 || !IsWordCharacter(text[at - 1])) && (after == text.Length || !IsWordCharacter(text[after])))
+                return true;
+            var next = text[(at + 1)..].IndexOf(word, StringComparison.Ordinal);
+            at = next < 0 ? -1 : at + 1 + next;
+        }
+        return false;
+    }
+
+    private static bool IsWordCharacter(char character) => char.IsLetterOrDigit(character) || character == '_';
 
     private void Set(Uniform uniform, Vector4 value)
     {

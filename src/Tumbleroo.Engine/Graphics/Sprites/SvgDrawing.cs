@@ -29,6 +29,16 @@ internal sealed class SvgDrawing
         }
     }
 
+    /// <summary>
+    /// Reads a first document on another thread. Skia's first reading also scans the system's typefaces, which takes
+    /// longer than the reading itself; scanned on a thread of their own, the reading does not wait for all of it.
+    /// </summary>
+    public static void WarmUp(string source)
+    {
+        Task.Run(() => SKFontManager.Default);
+        Task.Run(() => Parse(source));
+    }
+
     public TextureRegion DrawIntoAtlas(int width, int height) =>
         Pictures.DrawIntoAtlas(width, height, canvas => Draw(canvas, width, height));
 

@@ -61,12 +61,8 @@ public sealed partial class SvgSprite : Sprite
             )
         );
 
-    /// <summary>The SVG reader is slow the first time. This gets that over with on another thread, while the window opens.</summary>
-    public static void WarmUp()
-    {
-        var source = Sprites.Placeholder.Source;
-        Task.Run(() => SvgDrawing.Parse(source));
-    }
+    /// <summary>The SVG reader is slow the first time. This gets that over with on other threads, while the window opens.</summary>
+    public static void WarmUp() => SvgDrawing.WarmUp(Sprites.Placeholder.Source);
 
     public override TextureRegion Resolve(float pixelsPerUnit)
     {
