@@ -90,6 +90,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, float[
         var left = entered ? State : null;
         var changesGroup = left?.Group != next.Group;
         (State, Progress, entered, atStart) = (next, 0, true, true);
+        // Before any hook, so that one that throws leaves no left state's behaviours updated; one that plays another
+        // state enters again and sets them anew.
+        (groupBehaviours, stateBehaviours) = (BehavioursOf(next.Group), BehavioursOf(next));
         fade.Begin(blendTime);
 
         foreach (var behaviour in BehavioursOf(left))
@@ -103,7 +106,6 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, float[
         }
         foreach (var behaviour in BehavioursOf(next))
             behaviour.OnStateEnter(animator);
-        (groupBehaviours, stateBehaviours) = (BehavioursOf(State.Group), BehavioursOf(State));
     }
 
     private void Play(float seconds)

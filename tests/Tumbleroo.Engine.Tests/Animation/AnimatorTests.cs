@@ -3,7 +3,13 @@ namespace Tumbleroo.Engine.Tests;
 public sealed class AnimatorTests : SceneTest
 {
     private readonly List<string> diary = [];
-    private readonly Dictionary<string, int> updates = new() { ["air"] = 0, ["jump"] = 0 };
+    private readonly Dictionary<string, int> updates = new()
+    {
+        ["air"] = 0,
+        ["jump"] = 0,
+        ["fall"] = 0,
+    };
+    private bool fallFailsToEnter;
     private readonly SceneObject head = new SceneObject("Head").At(0, 1);
     private readonly Animator animator;
 
@@ -22,7 +28,13 @@ public sealed class AnimatorTests : SceneTest
                 Behaviours = [() => new Diarist("jump", diary), () => new Counter("jump", updates)],
             }
         );
-        var fall = graph.Base.Add(new AnimatorState("Fall") { Group = air });
+        var fall = graph.Base.Add(
+            new AnimatorState("Fall")
+            {
+                Group = air,
+                Behaviours = [() => new Counter("fall", updates) { FailsToEnter = () => fallFailsToEnter }],
+            }
+        );
 
         graph.Base.AnyState.To(jump, graph.Trigger("Jump")).Blending(0.2f);
         jump.To(fall).After();
@@ -58,6 +70,21 @@ public sealed class AnimatorTests : SceneTest
     }
 
     [Fact]
+    public void AStateWhoseEntryFailedIsStillTheOneUpdated()
+    {
+        fallFailsToEnter = true;
+        animator.SetTrigger("Jump");
+        Seconds(1);
+        var (jumping, falling) = (updates["jump"], updates["fall"]);
+
+        Seconds(0.5f);
+
+        Assert.Equal("Fall", animator.State.Name);
+        Assert.Equal((jumping, falling + 30), (updates["jump"], updates["fall"]));
+        Assert.Single(Defects.Take());
+    }
+
+    [Fact]
     public void APoseIsBlendedInOnTopOfTheRestPoseAndLeftBehindAgain()
     {
         animator.SetTrigger("Jump");
@@ -81,6 +108,14 @@ public sealed class AnimatorTests : SceneTest
 
     private sealed class Counter(string name, Dictionary<string, int> updates) : StateBehaviour
     {
+        public Func<bool> FailsToEnter { get; init; } = () => false;
+
+        public override void OnStateEnter(Animator animator)
+        {
+            if (FailsToEnter())
+                throw new InvalidOperationException($"{name} failed to enter");
+        }
+
         public override void OnStateUpdate(Animator animator) => updates[name]++;
     }
 
