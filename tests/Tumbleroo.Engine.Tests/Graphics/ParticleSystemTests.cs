@@ -14,15 +14,7 @@ public class ParticleSystemTests : SceneTest
     public void ARunLastsAsLongWhetherOrNotItIsDrawn(bool isDrawing, int particles)
     {
         Display.IsDrawing = isDrawing;
-        var burst = Spawn(
-            new ParticleSystem
-            {
-                Bursts = [new(10)],
-                Duration = 0.1f,
-                Lifetime = 1,
-                DestroysWhenDone = true,
-            }
-        );
+        var burst = Burst(10, destroysWhenDone: true);
         var expectedRoll = new Random(1).NextSingle();
 
         burst.Play();
@@ -43,14 +35,7 @@ public class ParticleSystemTests : SceneTest
     public void ASystemWokenAfterLongIdlenessKeepsTheSameTime(bool isDrawing, string wake)
     {
         Display.IsDrawing = isDrawing;
-        var system = Spawn(
-            new ParticleSystem
-            {
-                Bursts = [new(1)],
-                Duration = 0.1f,
-                Lifetime = 1,
-            }
-        );
+        var system = Burst(1);
 
         foreach (var idle in (float[])[2, 1.5f])
         {
@@ -150,4 +135,16 @@ public class ParticleSystemTests : SceneTest
         Seconds(1.1f);
         Assert.Equal((false, 0), (child.IsPlaying, child.ParticleCount));
     }
+
+    /// <summary>A system that bursts once over a tenth of a second, whose particles live a second.</summary>
+    private static ParticleSystem Burst(int particles, bool destroysWhenDone = false) =>
+        Spawn(
+            new ParticleSystem
+            {
+                Bursts = [new(particles)],
+                Duration = 0.1f,
+                Lifetime = 1,
+                DestroysWhenDone = destroysWhenDone,
+            }
+        );
 }

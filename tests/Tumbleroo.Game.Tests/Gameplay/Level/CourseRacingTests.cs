@@ -57,14 +57,14 @@ public sealed class CourseRacingTests : SceneTest
     public void A_steady_tapper_gets_in_under_a_shafts_near_wall(float beat)
     {
         var door = Vector2.Zero;
-        var race = TestRace.Start(
-            RaceSetup.On(course =>
+        var race = TapperRace(
+            beat,
+            course =>
             {
                 course.Start().Run(30).Mark(out door).Shaft(6, overhang: 3);
                 course.Run(10).Finish(runOut: 4);
-            })
+            }
         );
-        TapOnBeat(race, beat);
 
         race.Until(() => race.Player.Transform.Position.X > door.X + 0.5f, seconds: 8);
     }
@@ -78,14 +78,14 @@ public sealed class CourseRacingTests : SceneTest
     public void A_steady_tapper_falls_down_a_wide_turn_down(float beat)
     {
         var edge = Vector2.Zero;
-        var race = TestRace.Start(
-            RaceSetup.On(course =>
+        var race = TapperRace(
+            beat,
+            course =>
             {
                 course.Start().On(Footing.Deck()).Run(30).Mark(out edge);
                 course.TurnDown(9, width: Course.STAIRWELL_WIDTH).Run(30).Finish(runOut: 4);
-            })
+            }
         );
-        TapOnBeat(race, beat);
 
         race.Until(
             () => race.Player.Transform.Position.XY() is { X: var x, Y: var y } && x < edge.X - 3 && y < edge.Y - 5,
@@ -102,15 +102,15 @@ public sealed class CourseRacingTests : SceneTest
     public void A_steady_tapper_gets_past_a_deck_reached_by_a_leap_down(float beat)
     {
         var edge = Vector2.Zero;
-        var race = TestRace.Start(
-            RaceSetup.On(course =>
+        var race = TapperRace(
+            beat,
+            course =>
             {
                 course.Start().On(Footing.Deck()).Run(30).Mark(out edge);
                 course.Aside(edge, Heading.Right, deck => deck.On(Footing.Deck(0.5f)).Leap(6, -2).Run(9));
                 course.Drop(5.3f).FlyThrough(course.Ahead(0.5f, 1).XY()).Run(30).Finish(runOut: 4);
-            })
+            }
         );
-        TapOnBeat(race, beat);
 
         race.Until(() => race.Player.Transform.Position.X > edge.X + 16, seconds: 6);
     }
@@ -139,8 +139,10 @@ public sealed class CourseRacingTests : SceneTest
     }
 
     /// <summary>Taps jump at a steady beat, whatever is ahead, from the racer's first step.</summary>
-    private static void TapOnBeat(TestRace race, float beat)
+    /// <summary>A race on the course laid, whose player taps every <paramref name="beat"/> seconds.</summary>
+    private static TestRace TapperRace(float beat, Action<Course> lay)
     {
+        var race = TestRace.Start(RaceSetup.On(lay));
         var period = TickManager.TimeToFrames(beat);
         race.Stepped += () =>
         {
@@ -149,5 +151,6 @@ public sealed class CourseRacingTests : SceneTest
             Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
             Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
         };
+        return race;
     }
 }
