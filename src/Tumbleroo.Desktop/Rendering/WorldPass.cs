@@ -58,6 +58,8 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
         var variant = blends ? ShaderVariant.BLENDED : ShaderVariant.NONE;
         if (command.BoneCount > 0)
             variant |= ShaderVariant.POSED;
+        if (command.BoneCount > 0 && command.Mesh?.BoneBlends is not null)
+            variant |= ShaderVariant.BENDS;
         if (command.Kind == DrawKind.Outline)
             return variant | ShaderVariant.OUTLINE;
         if (command.Kind == DrawKind.Quads)

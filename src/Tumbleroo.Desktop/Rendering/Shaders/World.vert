@@ -43,7 +43,7 @@ out vec4 vNormalAndFacing;
 // The sun's bands at this vertex, for when the sun is not worked out for each pixel.
 out float vSunLevel;
 
-#ifdef POSED
+#ifdef BENDS
 vec3 blended(vec3 world, vec3 own, vec4 blend) {
     int bone = 3 * int(blend.w);
     vec4 there = vec4(blend.xyz, 1);
@@ -66,7 +66,7 @@ void main() {
 #endif
     vec4 local = vec4(aPosition, 1);
     vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
-#ifdef POSED
+#ifdef BENDS
     vec3 own = world;
     world = blended(blended(blended(world, own, aBlend0), own, aBlend1), own, aBlend2);
 #endif
