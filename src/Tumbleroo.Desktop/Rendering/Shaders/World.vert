@@ -40,8 +40,10 @@ out vec2 vUv;
 out vec3 vWorld;
 out vec4 vAmbientAndGlow;
 out vec4 vNormalAndFacing;
+#ifdef SUN_PER_VERTEX
 // The sun's bands at this vertex, for when the sun is not worked out for each pixel.
 out float vSunLevel;
+#endif
 
 #ifdef BENDS
 vec3 blended(vec3 world, vec3 own, vec4 blend) {
@@ -98,8 +100,10 @@ void main() {
     vec3 ambient = mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
     vAmbientAndGlow = vec4(ambient, aGlowAndBone.x);
     vNormalAndFacing = vec4(normal, dot(normal, normalize(uEye - world)));
+#ifdef SUN_PER_VERTEX
     float sun = dot(normal, uToSun);
     vSunLevel = 0.6 * step(0.02, sun) + 0.4 * step(0.48, sun);
+#endif
 
     vUv = aUv * uUvScaleAndOffset.xy + uUvScaleAndOffset.zw;
     vWorld = world;
