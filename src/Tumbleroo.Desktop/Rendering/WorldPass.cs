@@ -58,12 +58,15 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
         var variant = blends ? ShaderVariant.BLENDED : ShaderVariant.NONE;
         if (command.BoneCount > 0)
             variant |= ShaderVariant.POSED;
+        if (command.BoneCount > 0 && command.Mesh?.BoneBlends is not null)
+            variant |= ShaderVariant.BENDS;
         if (command.Kind == DrawKind.Outline)
             return variant | ShaderVariant.OUTLINE;
         if (command.Kind == DrawKind.Quads)
             variant |= ShaderVariant.QUADS;
         if (command.Material.IsLit)
-            variant |= ShaderVariant.LIT;
+            variant |=
+                Quality.PixelLightCount > 0 ? ShaderVariant.LIT : ShaderVariant.LIT | ShaderVariant.SUN_PER_VERTEX;
         return command.Texture is null ? variant : variant | ShaderVariant.TEXTURED;
     }
 
@@ -116,7 +119,6 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
         program.Set("uOutlineLimits", outlineLimits);
         program.Set("uToSun", atmosphere.ToSun.Normalized());
         program.Set("uSunColor", atmosphere.SunColor);
-        program.Set("uSunPerPixel", Quality.PixelLightCount > 0 ? 1f : 0f);
         program.Set("uHazeColor", atmosphere.HazeColor);
 
         var isGradient = atmosphere.AmbientIsGradient;

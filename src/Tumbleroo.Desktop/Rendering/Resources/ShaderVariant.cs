@@ -13,4 +13,10 @@ internal enum ShaderVariant
     QUADS = 32,
     SURFACE = 64,
     FULL_SCREEN = 128,
+
+    // Posed, and its vertices follow a share of other bones too: a vertex that follows one bone pays for no more.
+    BENDS = 256,
+
+    // Lit by the sun at each vertex, where pixels are not lit one by one.
+    SUN_PER_VERTEX = 512,
 }

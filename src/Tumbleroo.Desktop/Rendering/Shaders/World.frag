@@ -4,13 +4,13 @@ in vec2 vUv;
 in vec3 vWorld;
 in vec4 vAmbientAndGlow;
 in vec4 vNormalAndFacing;
+#ifdef SUN_PER_VERTEX
 in float vSunLevel;
+#endif
 
 uniform sampler2D uTexture;
 uniform vec3 uToSun, uSunColor;
 uniform float uRim;
-// 1 lights each pixel by the sun, 0 each vertex.
-uniform float uSunPerPixel;
 uniform float uAdditive;
 uniform float uTime;
 
@@ -39,8 +39,11 @@ void main() {
     float sun = dot(unit.xyz, uToSun);
     vec2 slope = fwidth(vec2(sun, unit.w));
     vec2 perPixel = 1.0 / max(slope, 0.004);
+#ifdef SUN_PER_VERTEX
+    float level = vSunLevel;
+#else
     float level = 0.6 * band(0.02, sun, perPixel.x) + 0.4 * band(0.48, sun, perPixel.x);
-    level = mix(vSunLevel, level, uSunPerPixel);
+#endif
     vec3 light = vAmbientAndGlow.rgb + uSunColor * level;
 
     // Only curved surfaces get a rim: a floor is seen at a grazing angle all over.

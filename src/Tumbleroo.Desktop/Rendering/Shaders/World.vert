@@ -40,10 +40,12 @@ out vec2 vUv;
 out vec3 vWorld;
 out vec4 vAmbientAndGlow;
 out vec4 vNormalAndFacing;
+#ifdef SUN_PER_VERTEX
 // The sun's bands at this vertex, for when the sun is not worked out for each pixel.
 out float vSunLevel;
+#endif
 
-#ifdef POSED
+#ifdef BENDS
 vec3 blended(vec3 world, vec3 own, vec4 blend) {
     int bone = 3 * int(blend.w);
     vec4 there = vec4(blend.xyz, 1);
@@ -66,7 +68,7 @@ void main() {
 #endif
     vec4 local = vec4(aPosition, 1);
     vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
-#ifdef POSED
+#ifdef BENDS
     vec3 own = world;
     world = blended(blended(blended(world, own, aBlend0), own, aBlend1), own, aBlend2);
 #endif
@@ -98,8 +100,10 @@ void main() {
     vec3 ambient = mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
     vAmbientAndGlow = vec4(ambient, aGlowAndBone.x);
     vNormalAndFacing = vec4(normal, dot(normal, normalize(uEye - world)));
+#ifdef SUN_PER_VERTEX
     float sun = dot(normal, uToSun);
     vSunLevel = 0.6 * step(0.02, sun) + 0.4 * step(0.48, sun);
+#endif
 
     vUv = aUv * uUvScaleAndOffset.xy + uUvScaleAndOffset.zw;
     vWorld = world;
