@@ -78,6 +78,34 @@ public sealed class SpriteTests : SceneTest
     }
 
     [Fact]
+    public void PicturesShownAlikeAreRasterisedAheadAtTheSizeOfTheFirstAndLookAsIfDrawnInPlace()
+    {
+        SvgSprite[] set = [Badge("#F00", 32), Badge("#0F0", 32), Badge("#00F", 64)];
+        SvgSprite.ShowAlike(set);
+        var first = set[0].Resolve(2);
+
+        // The others are under way at as many pixels as the first, each at its own scale.
+        Assert.Equal([0, 1, 1], set.Select(sprite => sprite.RastersUnderWay));
+        for (var tries = 0; tries < 500 && set.Sum(sprite => sprite.RastersReady) < 2; tries++)
+            Thread.Sleep(2);
+        Assert.Equal([0, 1, 1], set.Select(sprite => sprite.RastersReady));
+        var (second, third) = (set[1].Resolve(2), set[2].Resolve(1));
+        Assert.Equal([0, 0, 0], set.Select(sprite => sprite.RastersUnderWay));
+        Assert.Equal(
+            [
+                Pixels(Badge("#F00", 32).Resolve(2)),
+                Pixels(Badge("#0F0", 32).Resolve(2)),
+                Pixels(Badge("#00F", 64).Resolve(1)),
+            ],
+            [Pixels(first), Pixels(second), Pixels(third)]
+        );
+
+        SvgSprite.ShowApart(set);
+        _ = set[0].Resolve(4);
+        Assert.Equal([0, 0, 0], set.Select(sprite => sprite.RastersUnderWay));
+    }
+
+    [Fact]
     public void OnlyWhatDrawsReadsItsPicturesAhead()
     {
         var drawing = Display.IsDrawing;
@@ -105,6 +133,33 @@ public sealed class SpriteTests : SceneTest
             side,
             $"""<rect width="{side}" height="{side}" fill="{color.ToHex()}"/>"""
         );
+
+    /// <summary>Round, so that antialiased edges show any difference in the drawing.</summary>
+    private static SvgSprite Badge(string fill, int side) =>
+        SvgSprite.FromShapes(
+            "badge",
+            side,
+            side,
+            $"""<circle cx="{side / 2}" cy="{side / 2}" r="{side / 2.5f}" fill="{fill}"/>"""
+        );
+
+    private static uint[] Pixels(TextureRegion region)
+    {
+        var (low, high) = (region.Uv.Min * region.Texture.Size, region.Uv.Max * region.Texture.Size);
+        return
+        [
+            .. Enumerable
+                .Range((int)low.Y, (int)(high.Y - low.Y))
+                .SelectMany(_ => Enumerable.Range((int)low.X, (int)(high.X - low.X)), (y, x) => TexelAt(region, x, y)),
+        ];
+    }
+
+    private static uint TexelAt(TextureRegion region, int x, int y) =>
+        region.Texture switch
+        {
+            AtlasTexture atlas => atlas.PixelAt(x, y),
+            var own => ((PixelTexture)own).Pixels[y * own.Width + x],
+        };
 
     private static uint PixelAt(TextureRegion region, float u, float v)
     {

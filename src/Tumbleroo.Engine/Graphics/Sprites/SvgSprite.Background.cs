@@ -4,13 +4,15 @@ namespace Tumbleroo.Engine.Graphics;
 
 // Reading a document and rasterising it take a millisecond or two each, which a frame of a race cannot spare. Reading
 // starts on another thread as soon as the sprite is made, which is mostly well before it is drawn; pictures drawn in
-// the world may also be rasterised there, and show a frame later.
+// the world may also be rasterised there, and show a frame later, and so are the others of a set of icons once one of
+// them is shown.
 public sealed partial class SvgSprite
 {
     private static readonly BlockingCollection<Lazy<SvgDrawing?>> toParse = [];
     private static readonly Lazy<Thread> parser = new(StartParser);
 
     private readonly Dictionary<int, Task<uint[]?>> rasterising = [];
+    private SvgSprite[] alike = [];
 
     /// <summary>
     /// Whether a picture first drawn in the world at some size is rasterised on another thread, showing nothing until it
@@ -27,20 +29,84 @@ public sealed partial class SvgSprite
         if (rasters.TryGetValue(step, out var region))
             return region;
 
-        var (width, height) = PixelSize(ScaleOf(step));
         if (!rasterising.TryGetValue(step, out var task))
-        {
-            var drawing = parsed;
-            rasterising[step] = task = Task.Run(() => drawing.Value?.DrawPixels(width, height));
-        }
+            task = StartRasterising(step);
         if (!task.IsCompleted)
             return Atlas.Clear;
 
         rasterising.Remove(step);
+        var (width, height) = PixelSize(ScaleOf(step));
         return task is { IsCompletedSuccessfully: true, Result: { } pixels }
             ? Keep(step, width, height, Atlas.Add(pixels, width, height))
             : Resolve(pixelsPerUnit);
     }
+
+    /// <summary>
+    /// Makes the sprites a set that is shown at one size, as icons that take turns in one place are: once one of them
+    /// is rasterised for a new size, the others are rasterised at it on other threads, ready before they are shown.
+    /// </summary>
+    public static void ShowAlike(IEnumerable<Sprite> sprites)
+    {
+        SvgSprite[] set = [.. sprites.OfType<SvgSprite>().Distinct()];
+        foreach (var sprite in set)
+            sprite.alike = set;
+    }
+
+    /// <summary>Undoes <see cref="ShowAlike"/>, for a set that will not be shown again.</summary>
+    public static void ShowApart(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites.OfType<SvgSprite>())
+            sprite.alike = [];
+    }
+
+    private void PrepareAlike(float pixelsPerUnit)
+    {
+        // Each at the same number of pixels as this one, whatever the size that it is drawn in.
+        var longest = MathF.Max(Size.X, Size.Y);
+        foreach (var other in alike)
+        {
+            if (other != this)
+                other.Prepare(pixelsPerUnit * longest / MathF.Max(other.Size.X, other.Size.Y));
+        }
+    }
+
+    /// <summary>Starts rasterising the picture at this size on another thread, unless it is done or under way.</summary>
+    private void Prepare(float pixelsPerUnit)
+    {
+        var step = StepOf(pixelsPerUnit);
+        if (!rasters.ContainsKey(step) && !rasterising.ContainsKey(step))
+            StartRasterising(step);
+    }
+
+    private Task<uint[]?> StartRasterising(int step)
+    {
+        var (width, height) = PixelSize(ScaleOf(step));
+        var drawing = parsed;
+        return rasterising[step] = Task.Run(() => drawing.Value?.DrawPixels(width, height));
+    }
+
+    /// <summary>
+    /// The pixels that another thread has rasterised at this size, or is rasterising, which are waited for. Null if it
+    /// has not started: a busy machine could keep it waiting for longer than drawing it here takes.
+    /// </summary>
+    private uint[]? TakeRasterised(int step)
+    {
+        if (!rasterising.Remove(step, out var task) || task.Status <= TaskStatus.WaitingToRun)
+            return null;
+        try
+        {
+            return task.Result;
+        }
+        catch (AggregateException)
+        {
+            // Drawn here instead, which reports what went wrong.
+            return null;
+        }
+    }
+
+    internal int RastersUnderWay => rasterising.Count;
+
+    internal int RastersReady => rasterising.Values.Count(task => task.IsCompletedSuccessfully);
 
     // Nothing headless ever draws, and a document read costs memory that a match server cannot spare.
     internal bool HasBeenRead => parsed.IsValueCreated;

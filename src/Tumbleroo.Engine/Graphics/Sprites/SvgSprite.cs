@@ -71,7 +71,11 @@ public sealed partial class SvgSprite : Sprite
             return region;
 
         var (width, height) = PixelSize(ScaleOf(step));
-        return Keep(step, width, height, Drawing.DrawIntoAtlas(width, height));
+        if (TakeRasterised(step) is { } pixels)
+            return Keep(step, width, height, Atlas.Add(pixels, width, height));
+        region = Keep(step, width, height, Drawing.DrawIntoAtlas(width, height));
+        PrepareAlike(pixelsPerUnit);
+        return region;
     }
 
     private int StepOf(float pixelsPerUnit)

@@ -25,8 +25,18 @@ public sealed class GameplayAssetsManager
     {
         RunnerPlayer.OnRunnerPlayerAttached -= LoadPortraits;
         ControlledRunnerPlayer.OnControlledRunnerPlayerAttached -= LoadItemIcons;
+        SvgSprite.ShowApart(ItemSprites());
         RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
     }
+
+    /// <summary>
+    /// The item slot's roll shows one icon after another, and the notices of hits an item's smaller one: each first
+    /// shown at a size has the others of the racer's items rasterised at it on other threads, so that none costs a frame
+    /// of the race. Only those, as each raster takes memory.
+    /// </summary>
+    private void ShowIconsAlike() => SvgSprite.ShowAlike(ItemSprites());
+
+    private IEnumerable<Sprite> ItemSprites() => itemIcons.Values.OfType<Sprite>();
 
     private static int MinimifyCharSkin(RunnerPlayer racer) => racer.Skin + (int)racer.Identity * 100;
 
@@ -62,7 +72,15 @@ public sealed class GameplayAssetsManager
     {
         if (!itemIcons.TryAdd(item, null))
             return;
-        GlobalResources.Required.itemLocalDataCatalog.GetItemSprite(this, item, sprite => itemIcons[item] = sprite);
+        GlobalResources.Required.itemLocalDataCatalog.GetItemSprite(
+            this,
+            item,
+            sprite =>
+            {
+                itemIcons[item] = sprite;
+                ShowIconsAlike();
+            }
+        );
 
         // What is left after a throw.
         if (item == ItemType.THREE_BANANARANGS)
