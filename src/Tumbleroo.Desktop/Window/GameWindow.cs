@@ -113,7 +113,9 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
             (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
         );
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        // Every camera draws its scene into a workspace of its own, with depth; the window only takes the finished
+        // picture and the overlay, so a depth buffer beside it would be a screen's worth of memory never read.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         // With an alpha channel some compositors let the desktop shine through.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
