@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using LiteNetLib.Layers;
 
@@ -11,8 +10,12 @@ namespace Tumbleroo.Netcode;
 /// </summary>
 public sealed class DatagramTap : PacketLayerBase
 {
-    /// <summary>By value: the library may hand over its peer, which compares otherwise, in place of the address.</summary>
-    private readonly ConcurrentDictionary<(IPAddress, int), bool> peers = [];
+    /// <summary>
+    /// By value: the library may hand over its peer, which compares otherwise, in place of the address. A match has a
+    /// handful of peers and every datagram is checked, so a copy is swapped in at each change and read without a lock.
+    /// </summary>
+    private volatile (IPAddress Address, int Port)[] peers = [];
+    private readonly Lock changing = new();
     private readonly Action<byte[]>? copier = Sent;
     private long fromStrangers;
 
@@ -25,9 +28,20 @@ public sealed class DatagramTap : PacketLayerBase
     /// <summary>Datagrams from addresses that were no peer's when they came.</summary>
     internal long FromStrangers => Interlocked.Read(ref fromStrangers);
 
-    internal void Admit(IPEndPoint peer) => peers[(peer.Address, peer.Port)] = true;
+    internal void Admit(IPEndPoint peer)
+    {
+        lock (changing)
+        {
+            if (!Knows(peers, peer.Address, peer.Port))
+                peers = [.. peers, (peer.Address, peer.Port)];
+        }
+    }
 
-    internal void Forget(IPEndPoint peer) => peers.TryRemove((peer.Address, peer.Port), out _);
+    internal void Forget(IPEndPoint peer)
+    {
+        lock (changing)
+            peers = Array.FindAll(peers, known => known.Port != peer.Port || !known.Address.Equals(peer.Address));
+    }
 
     /// <summary>
     /// The library takes some spoiled copies of a peer's datagrams for that peer's, and drops them itself, so they are
@@ -35,7 +49,7 @@ public sealed class DatagramTap : PacketLayerBase
     /// </summary>
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
     {
-        if (!peers.ContainsKey((endPoint.Address, endPoint.Port)))
+        if (!Knows(peers, endPoint.Address, endPoint.Port))
             Interlocked.Increment(ref fromStrangers);
     }
 
@@ -45,4 +59,14 @@ public sealed class DatagramTap : PacketLayerBase
         ref int offset,
         ref int length
     ) => copier?.Invoke(data.AsSpan(offset, length).ToArray());
+
+    private static bool Knows((IPAddress Address, int Port)[] peers, IPAddress address, int port)
+    {
+        foreach (var known in peers)
+        {
+            if (known.Port == port && known.Address.Equals(address))
+                return true;
+        }
+        return false;
+    }
 }

@@ -23,9 +23,10 @@ public sealed class PositionByReferenceKeeper : Component
     {
         if (referenceTransform is null)
             return;
-        if (referenceTransform.SceneObject.IsActiveInScene)
-            Transform.Position = referenceTransform.DrawnPosition + positionOffset;
-        else
+        if (!referenceTransform.SceneObject.IsActiveInScene)
             SceneObject.Active = false;
+        // What follows is only seen, and nobody watches a match server.
+        else if (GlobalResources.IsWorkingAsClient)
+            Transform.Position = referenceTransform.DrawnPosition + positionOffset;
     }
 }

@@ -85,6 +85,9 @@ public sealed class EmoteController : Component
 
     protected override void OnFrame()
     {
+        // The sticker is only ever seen, and nobody watches a match server.
+        if (!GlobalResources.IsWorkingAsClient)
+            return;
         var sticker = emoteSpriteRenderer.Transform;
         var step = displacementMoveMaxDelta * Clock.Delta;
         sticker.LocalPosition =
