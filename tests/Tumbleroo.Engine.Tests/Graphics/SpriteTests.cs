@@ -106,6 +106,31 @@ public sealed class SpriteTests : SceneTest
     }
 
     [Fact]
+    public void PicturesRasterisedAheadAndNeverShownAreLetGo()
+    {
+        SvgSprite[] set = [Badge("#F00", 32), Badge("#0F0", 32), Badge("#00F", 32)];
+        SvgSprite.ShowAlike(set);
+
+        // Shown at one size and then another, as a window that is resized: only the latest is kept ahead.
+        _ = set[0].Resolve(2);
+        _ = set[0].Resolve(4);
+        Assert.Equal([0, 1, 1], set.Select(sprite => sprite.RastersUnderWay));
+
+        SvgSprite.ShowApart(set);
+        Assert.Equal([0, 0, 0], set.Select(sprite => sprite.RastersUnderWay));
+
+        // One that joins another set leaves the first, and stays in the second when the first is let go.
+        var (other, moved) = (Badge("#FF0", 32), set[2]);
+        SvgSprite.ShowAlike(set);
+        SvgSprite.ShowAlike([moved, other]);
+        _ = set[0].Resolve(8);
+        Assert.Equal([0, 1, 0], set.Select(sprite => sprite.RastersUnderWay));
+        SvgSprite.ShowApart(set);
+        _ = moved.Resolve(8);
+        Assert.Equal(1, other.RastersUnderWay);
+    }
+
+    [Fact]
     public void OnlyWhatDrawsReadsItsPicturesAhead()
     {
         var drawing = Display.IsDrawing;

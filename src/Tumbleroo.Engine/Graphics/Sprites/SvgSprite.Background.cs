@@ -14,6 +14,10 @@ public sealed partial class SvgSprite
     private readonly Dictionary<int, Task<uint[]?>> rasterising = [];
     private SvgSprite[] alike = [];
 
+    // The one size rasterised ahead for a set and not yet shown: pixels never taken would otherwise be kept for as
+    // long as the sprite lives, a picture's worth for each size the set was ever shown at.
+    private int? aheadStep;
+
     /// <summary>
     /// Whether a picture first drawn in the world at some size is rasterised on another thread, showing nothing until it
     /// is ready. Pictures that must be in the very frame that asks for them, as in a screenshot, need it off.
@@ -34,7 +38,7 @@ public sealed partial class SvgSprite
         if (!task.IsCompleted)
             return Atlas.Clear;
 
-        rasterising.Remove(step);
+        Forget(step);
         var (width, height) = PixelSize(ScaleOf(step));
         return task is { IsCompletedSuccessfully: true, Result: { } pixels }
             ? Keep(step, width, height, Atlas.Add(pixels, width, height))
@@ -48,15 +52,37 @@ public sealed partial class SvgSprite
     public static void ShowAlike(IEnumerable<Sprite> sprites)
     {
         SvgSprite[] set = [.. sprites.OfType<SvgSprite>().Distinct()];
+        // A sprite is in one set at a time, so the set it was in no longer rasterises it ahead.
+        foreach (var sprite in set)
+            sprite.LeaveSet();
         foreach (var sprite in set)
             sprite.alike = set;
     }
 
-    /// <summary>Undoes <see cref="ShowAlike"/>, for a set that will not be shown again.</summary>
+    /// <summary>
+    /// Undoes <see cref="ShowAlike"/>, for a set that will not be shown again, and lets go of what was rasterised ahead
+    /// for it. Sprites that have since joined another set stay in it.
+    /// </summary>
     public static void ShowApart(IEnumerable<Sprite> sprites)
     {
-        foreach (var sprite in sprites.OfType<SvgSprite>())
+        var set = sprites.OfType<SvgSprite>().ToHashSet();
+        foreach (var sprite in set)
+        {
+            if (!sprite.alike.All(set.Contains))
+                continue;
             sprite.alike = [];
+            sprite.DropAhead();
+        }
+    }
+
+    private void LeaveSet()
+    {
+        if (alike.Length == 0)
+            return;
+        SvgSprite[] rest = [.. alike.Where(other => other != this)];
+        foreach (var other in rest)
+            other.alike = rest;
+        alike = [];
     }
 
     private void PrepareAlike(float pixelsPerUnit)
@@ -74,8 +100,24 @@ public sealed partial class SvgSprite
     private void Prepare(float pixelsPerUnit)
     {
         var step = StepOf(pixelsPerUnit);
-        if (!rasters.ContainsKey(step) && !rasterising.ContainsKey(step))
-            StartRasterising(step);
+        if (rasters.ContainsKey(step) || rasterising.ContainsKey(step))
+            return;
+        DropAhead();
+        StartRasterising(step);
+        aheadStep = step;
+    }
+
+    private void DropAhead()
+    {
+        if (aheadStep is { } step)
+            Forget(step);
+    }
+
+    private void Forget(int step)
+    {
+        rasterising.Remove(step);
+        if (aheadStep == step)
+            aheadStep = null;
     }
 
     private Task<uint[]?> StartRasterising(int step)
@@ -91,7 +133,10 @@ public sealed partial class SvgSprite
     /// </summary>
     private uint[]? TakeRasterised(int step)
     {
-        if (!rasterising.Remove(step, out var task) || task.Status <= TaskStatus.WaitingToRun)
+        if (!rasterising.TryGetValue(step, out var task))
+            return null;
+        Forget(step);
+        if (task.Status <= TaskStatus.WaitingToRun)
             return null;
         try
         {
