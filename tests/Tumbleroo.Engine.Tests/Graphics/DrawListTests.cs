@@ -102,6 +102,31 @@ public class DrawListTests : SceneTest
         Assert.Equal([(0, 1), (1, 0)], followed.Order());
     }
 
+    // Copies of one kind share the merged mesh, and so its copy on the GPU; a part tinted or mirrored apart does not.
+    [Fact]
+    public void ModelsOfTheSameMeshesShareTheirMergedMesh()
+    {
+        var wheel = new MeshBuilder().Cylinder(0.5f, 0.2f, Color.White).Build();
+        Mesh Merged(float x, Color tint, float mirror = 1)
+        {
+            var model = Spawn(
+                new RigidModel().Holding(
+                    new MeshRenderer(cube),
+                    new MeshRenderer(wheel) { Tint = tint }.Scaled(mirror, 1, 1)
+                )
+            );
+            model.Transform.Position = new Vector3(x, 0, 0);
+            var mesh = Assert.Single(Solids()).Mesh!;
+            model.SceneObject.Active = false;
+            return mesh;
+        }
+
+        var first = Merged(-2, Color.White);
+        Assert.Same(first, Merged(2, Color.White));
+        Assert.NotSame(first, Merged(0, Color.Black));
+        Assert.NotSame(first, Merged(0, Color.White, mirror: -1));
+    }
+
     [Fact]
     public void BlendedThingsGoByOrderThenFromFarToNearInOneCall()
     {

@@ -60,6 +60,23 @@ public class MeshBuilderTests
         Assert.Equal(new Bounds(new(-0.5f, -0.5f, -1), new(11, 7, 1)), mesh.Bounds);
     }
 
+    // Builders hand their lists on: a mesh must own what it was given, and a spent builder must not take more shapes.
+    [Fact]
+    public void AMeshKeepsItsShapeWhileLaterBuildersReuseTheLists()
+    {
+        var builder = new MeshBuilder().Sphere(1, white);
+        var sphere = builder.Build();
+        var (vertices, indices) = (sphere.Vertices.ToArray(), sphere.Indices.ToArray());
+
+        // One builder inside another, as a shape that is built from a finished part may be.
+        var outer = new MeshBuilder().Box(Vector3.One, white);
+        outer.Add(new MeshBuilder().At(5, 0).Torus(2, 0.5f, Color.Black).Build()).Build();
+
+        Assert.Equal(vertices, sphere.Vertices.ToArray());
+        Assert.Equal(indices, sphere.Indices.ToArray());
+        Assert.Throws<InvalidOperationException>(() => builder.Box(Vector3.One, white));
+    }
+
     [Fact]
     public void AMeshRefusesIndicesThatWouldReadPastItsVertices() =>
         Assert.Throws<ArgumentException>(() => Mesh.FromPoints([Vector3.Zero, Vector3.Up, Vector3.Right], [0, 1, 3]));

@@ -24,7 +24,10 @@ public static class CourseAssembler
         var registries = Register(course, level, racePath, rocketPath);
 
         if (Display.IsDrawing)
+        {
             CourseDresser.Dress(course, layout, spawnPoint, goal);
+            ItemTemplates.MakeMeshes();
+        }
 
         // The registries wake first, so that whatever wakes after them can use them.
         return new SceneObject(course.Name, registries, spawnPoint, racePath, rocketPath, level, builder);

@@ -18,6 +18,8 @@ internal static class ItemMeshes
     public static Mesh[] Missiles => field ??= [BuildMissile(Palette.Azure), BuildMissile(Palette.Danger)];
     public static Mesh[] Grapples => field ??= [BuildGrapple(steel), BuildGrapple(Palette.Yellow)];
 
+    public static void MakeAll() => _ = (Banana, Bombonuts, Shells, Fragment, Flasks, Missiles, Grapples);
+
     private static Mesh BuildBanana()
     {
         var mesh = new MeshBuilder();

@@ -24,6 +24,18 @@ public static class ItemTemplates
             .Levels(JellyBlockLVL1, JellyBlockLVL2, Jellies.Blocks)
             .Levels(TrapLVL1, TrapLVL2, Traps.Clamps);
 
+    /// <summary>
+    /// Makes the meshes of every item now, as a level is laid, rather than at each one's first throw in the race.
+    /// A builder leaves little behind but its mesh, so this costs the collector next to nothing.
+    /// </summary>
+    internal static void MakeMeshes()
+    {
+        ItemMeshes.MakeAll();
+        Traps.MakeMeshes();
+        Jellies.MakeMeshes();
+        Saucer.MakeMeshes();
+    }
+
     private static NetworkSchema Levels(
         this NetworkSchema schema,
         int first,

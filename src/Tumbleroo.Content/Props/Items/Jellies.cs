@@ -21,6 +21,8 @@ public static class Jellies
     private static Mesh Garnish => field ??= BuildGarnish();
     private static Mesh Ball => field ??= new MeshBuilder().Detail(8).Sphere(1, Color.White).Build();
 
+    internal static void MakeMeshes() => _ = (Block, Garnish, Ball);
+
     private static JellyBlock Build(int level)
     {
         var color = flavours[level - 1];

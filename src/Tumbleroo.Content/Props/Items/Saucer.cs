@@ -28,6 +28,8 @@ public static class Saucer
             .Build();
     private static AnimatorGraph Graph => field ??= BuildGraph();
 
+    internal static void MakeMeshes() => _ = (Hull, Pilot, Dome, Beam);
+
     private static UFO Build()
     {
         var craft = new SceneObject(

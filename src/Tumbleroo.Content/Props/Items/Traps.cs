@@ -16,6 +16,8 @@ public static class Traps
     private static Mesh Plate => field ??= BuildPlate();
     private static AnimatorGraph Graph => field ??= BuildGraph();
 
+    internal static void MakeMeshes() => _ = (Jaws, Plate);
+
     private static Trap Build(int level)
     {
         var jaw = Jaws[level - 1];

@@ -34,7 +34,7 @@ public sealed partial class MeshBuilder
             }
         }
         JoinRows(around + 1);
-        foreach (var row in (ReadOnlySpan<int>)[0, shapeVertices.Count - around - 1])
+        foreach (var row in (ReadOnlySpan<int>)[0, ShapeVertices.Count - around - 1])
             Face(row, row + around / 4, row + around / 2, row + around * 3 / 4);
         return FinishShape(paint);
     }
@@ -103,7 +103,7 @@ public sealed partial class MeshBuilder
         var triangles = Contours.Triangulate(corners);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var first = shapeVertices.Count;
+            var first = ShapeVertices.Count;
             foreach (var corner in face)
                 Point(corner, side * depth / 2, Vector3.Forward * side);
             foreach (var (a, b, c) in triangles)

@@ -10,10 +10,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Ellipsoid(Vector3 radii, Paint paint)
     {
         Revolve([.. Arc(Vector2.Zero, 1, -90, 90, 2 * StepsPerQuarter)]);
-        for (var i = 0; i < shapeVertices.Count; i++)
+        for (var i = 0; i < ShapeVertices.Count; i++)
         {
-            var unit = shapeVertices[i];
-            shapeVertices[i] = unit with
+            var unit = ShapeVertices[i];
+            ShapeVertices[i] = unit with
             {
                 Position = unit.Position * radii,
                 Normal = (unit.Normal / radii).Normalized(),

@@ -16,16 +16,21 @@ namespace Tumbleroo.Engine.Graphics;
 /// </example>
 public sealed partial class MeshBuilder
 {
-    private readonly List<MeshVertex> vertices = [];
-    private readonly List<int> indices = [];
-    private readonly List<MeshVertex> shapeVertices = [];
-    private readonly List<int> shapeIndices = [];
+    private MeshScratch? scratch = MeshScratch.Take();
 
     private Matrix4x4 groupMatrix = Matrix4x4.Identity;
     private Vector3 nextPosition;
     private Quaternion nextRotation = Quaternion.Identity;
     private Vector3 nextScale = Vector3.One;
     private int segments = 16;
+
+    private MeshScratch Scratch =>
+        scratch ?? throw new InvalidOperationException("A builder is done with once it has built its mesh.");
+
+    private List<MeshVertex> Vertices => Scratch.Vertices;
+    private List<int> Indices => Scratch.Indices;
+    private List<MeshVertex> ShapeVertices => Scratch.ShapeVertices;
+    private List<int> ShapeIndices => Scratch.ShapeIndices;
 
     /// <summary>As set by <see cref="Detail"/>.</summary>
     public int Segments => segments;
@@ -82,7 +87,14 @@ public sealed partial class MeshBuilder
     /// <summary>A copy of a finished mesh.</summary>
     public MeshBuilder Add(Mesh mesh, Color? tint = null) => Add(mesh, TakePlacement(), tint ?? Color.White, bone: 0);
 
-    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    /// <summary>The builder is done with after it.</summary>
+    public Mesh Build()
+    {
+        var mesh = new Mesh(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices));
+        Scratch.GiveBack();
+        scratch = null;
+        return mesh;
+    }
 
     internal MeshBuilder Add(Mesh mesh, in Matrix4x4 matrix, Color tint, int bone)
     {
@@ -98,7 +110,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Turns the triangles added last inside out, for a part that will be drawn mirrored.</summary>
-    internal void ReverseLast(int indexCount) => indices.Reverse(indices.Count - indexCount, indexCount);
+    internal void ReverseLast(int indexCount) => Indices.Reverse(Indices.Count - indexCount, indexCount);
 
     private static Color Unpack(uint color) =>
         Color.FromBytes((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
@@ -112,17 +124,17 @@ public sealed partial class MeshBuilder
     }
 
     private void Vertex(Vector3 position, Vector3 normal, Vector2 uv) =>
-        shapeVertices.Add(new MeshVertex(position, normal, uv, 0));
+        ShapeVertices.Add(new MeshVertex(position, normal, uv, 0));
 
     /// <summary>Faces the way its corners' normals do, so no shape has to mind its winding. One without area is dropped.</summary>
     private void Triangle(int a, int b, int c)
     {
-        var (first, second, third) = (shapeVertices[a], shapeVertices[b], shapeVertices[c]);
+        var (first, second, third) = (ShapeVertices[a], ShapeVertices[b], ShapeVertices[c]);
         var face = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (face.LengthSquared() < 1e-14f)
             return;
         var isForward = Vector3.Dot(face, first.Normal + second.Normal + third.Normal) >= 0;
-        shapeIndices.AddRange(isForward ? [a, b, c] : (ReadOnlySpan<int>)[a, c, b]);
+        ShapeIndices.AddRange(isForward ? [a, b, c] : (ReadOnlySpan<int>)[a, c, b]);
     }
 
     private void Face(int a, int b, int c, int d)
@@ -134,7 +146,7 @@ public sealed partial class MeshBuilder
     /// <summary>Joins the shape's vertices so far, taken as rows of equal length, into a surface.</summary>
     private void JoinRows(int columns)
     {
-        for (var row = 0; row + columns < shapeVertices.Count; row += columns)
+        for (var row = 0; row + columns < ShapeVertices.Count; row += columns)
         {
             for (var i = row; i < row + columns - 1; i++)
                 Face(i, i + 1, i + 1 + columns, i + columns);
@@ -143,23 +155,23 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder FinishShape(Paint paint)
     {
-        var shape = CollectionsMarshal.AsSpan(shapeVertices);
+        var shape = CollectionsMarshal.AsSpan(ShapeVertices);
         var bounds = Mesh.BoundsOf(shape);
         foreach (ref var vertex in shape)
             (vertex.Color, vertex.Glow) = (paint.ColorOf(vertex, bounds).Pack(), paint.Glow);
 
-        Append(shape, CollectionsMarshal.AsSpan(shapeIndices), TakePlacement());
-        shapeVertices.Clear();
-        shapeIndices.Clear();
+        Append(shape, CollectionsMarshal.AsSpan(ShapeIndices), TakePlacement());
+        ShapeVertices.Clear();
+        ShapeIndices.Clear();
         return this;
     }
 
     private Span<MeshVertex> Append(ReadOnlySpan<MeshVertex> source, ReadOnlySpan<int> triangles, in Matrix4x4 matrix)
     {
-        var first = vertices.Count;
+        var first = Vertices.Count;
         var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
-        vertices.AddRange(source);
-        var added = CollectionsMarshal.AsSpan(vertices)[first..];
+        Vertices.AddRange(source);
+        var added = CollectionsMarshal.AsSpan(Vertices)[first..];
         foreach (ref var vertex in added)
         {
             vertex.Position = Vector3.Transform(vertex.Position, matrix);
@@ -169,9 +181,9 @@ public sealed partial class MeshBuilder
         var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < triangles.Length; i += 3)
         {
-            indices.Add(first + triangles[i]);
-            indices.Add(first + triangles[i + second]);
-            indices.Add(first + triangles[i + third]);
+            Indices.Add(first + triangles[i]);
+            Indices.Add(first + triangles[i + second]);
+            Indices.Add(first + triangles[i + third]);
         }
         return added;
     }

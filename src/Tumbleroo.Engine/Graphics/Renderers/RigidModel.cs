@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleroo.Engine.Graphics;
 
 /// <summary>
@@ -10,6 +12,9 @@ namespace Tumbleroo.Engine.Graphics;
 public sealed partial class RigidModel : SolidRenderer
 {
     public const int MAX_PARTS = 64;
+
+    /// <summary>The merged meshes that models draw with, by their first part's mesh.</summary>
+    private static readonly ConditionalWeakTable<Mesh, List<SharedMerge>> mergedByFirstPart = [];
 
     private readonly List<MeshRenderer> parts = [];
     private PackedPose[] poses = [];
@@ -109,19 +114,75 @@ public sealed partial class RigidModel : SolidRenderer
         return part.Enabled;
     }
 
+    /// <summary>
+    /// Models made of the same meshes, tinted and turned alike, such as the cars of one kind, share one merged mesh,
+    /// and so one copy on the GPU. With bones that blend, each model keeps its own, since those follow its rest pose.
+    /// </summary>
     private Mesh Merge()
+    {
+        mergedBonesPerVertex = Quality.BonesPerVertex;
+        if (mergedBonesPerVertex > 1 || parts.Count == 0)
+            return MergeParts();
+
+        var looks = new PartLook[parts.Count];
+        for (var i = 0; i < looks.Length; i++)
+            looks[i] = new PartLook(parts[i].Mesh!, parts[i].Mesh!.Version, parts[i].Tint, IsTurnedInside(i));
+        var alike = mergedByFirstPart.GetOrCreateValue(looks[0].Mesh);
+        lock (alike)
+        {
+            // A merged mesh lives as long as a model draws with it: one that none uses is let go.
+            alike.RemoveAll(static shared => !shared.Mesh.TryGetTarget(out _));
+            foreach (var shared in alike)
+            {
+                if (PartLook.AllAlike(shared.Parts, looks) && shared.Mesh.TryGetTarget(out var mesh))
+                    return mesh;
+            }
+            var made = MergeParts();
+            alike.Add(new SharedMerge(looks, new WeakReference<Mesh>(made)));
+            return made;
+        }
+    }
+
+    private Mesh MergeParts()
     {
         var builder = new MeshBuilder();
         for (var i = 0; i < parts.Count; i++)
         {
             builder.Add(parts[i].Mesh!, Matrix4x4.Identity, parts[i].Tint, bone: i);
-            if (IsMirrored(parts[i].Transform) != IsMirrored(Transform))
+            if (IsTurnedInside(i))
                 builder.ReverseLast(parts[i].Mesh!.Indices.Length);
         }
         var mesh = builder.Build();
-        mergedBonesPerVertex = Quality.BonesPerVertex;
         if (mergedBonesPerVertex > 1)
             mesh.SetBoneBlends(Blends(mesh.Vertices, mergedBonesPerVertex - 1));
         return mesh;
     }
+
+    /// <summary>Whether the part is mirrored where the model is not, or the other way round.</summary>
+    private bool IsTurnedInside(int part) => IsMirrored(parts[part].Transform) != IsMirrored(Transform);
+
+    private readonly record struct PartLook(Mesh Mesh, int Version, Color Tint, bool IsTurnedInside)
+    {
+        // Field by field: the library's comparers over a struct of ours would be compiled mid-race, at the first merge.
+        public static bool AllAlike(PartLook[] these, PartLook[] those)
+        {
+            if (these.Length != those.Length)
+                return false;
+            for (var i = 0; i < these.Length; i++)
+            {
+                ref readonly var one = ref these[i];
+                ref readonly var other = ref those[i];
+                if (
+                    one.Mesh != other.Mesh
+                    || one.Version != other.Version
+                    || one.Tint != other.Tint
+                    || one.IsTurnedInside != other.IsTurnedInside
+                )
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    private sealed record SharedMerge(PartLook[] Parts, WeakReference<Mesh> Mesh);
 }

@@ -29,32 +29,38 @@ public static class Animals
             .Turns("Right", t => new(0, 0, 45 * Wave(t)))
     );
 
+    private static readonly Color slate = Color.Hex(0x7D8AB8);
+
+    // Each flock is of one look, so every pigeon is drawn from the same meshes.
+    private static readonly Lazy<Mesh> pigeonBody = Once(mesh =>
+    {
+        mesh.Detail(12)
+            .At(0, 0.3f)
+            .Ellipsoid(new(0.6f, 0.45f, 0.42f), Color.Hex(0xB9C4E0))
+            .At(0.36f, 0.6f)
+            .Sphere(0.28f, Color.Hex(0x4FC9A8));
+        mesh.At(0.46f, 0.88f).Sphere(0.29f, slate).At(0.68f, 0.85f).Turned(z: -90).Cone(0.1f, 0.26f, Orange);
+        mesh.At(-0.68f, 0.42f).Turned(z: -20).Ellipsoid(new(0.36f, 0.09f, 0.24f), slate).Detail(8);
+        mesh.MirroredInDepth(side =>
+            side.At(0.53f, 0.95f, 0.21f).Sphere(0.1f, Color.White).At(0.56f, 0.95f, 0.28f).Sphere(0.05f, Ink)
+        );
+    });
+
+    private static readonly Lazy<Mesh> pigeonLegs = Once(mesh =>
+        mesh.Detail(6)
+            .MirroredInDepth(side =>
+                side.Tube([new(0, 0.3f, 0.15f), new(0, 0.04f, 0.15f), new(0.2f, 0.04f, 0.15f)], 0.045f, Orange)
+            )
+    );
+
+    private static readonly Lazy<Mesh> pigeonWing = Once(mesh =>
+        mesh.Detail(10).At(-0.15f, -0.22f).Ellipsoid(new(0.42f, 0.34f, 0.07f), slate)
+    );
+
     private static readonly Template<Pidgeon> pigeon = new(() =>
     {
-        var (grey, slate) = (Color.Hex(0xB9C4E0), Color.Hex(0x7D8AB8));
-        var body = Part(mesh =>
-        {
-            mesh.Detail(12)
-                .At(0, 0.3f)
-                .Ellipsoid(new(0.6f, 0.45f, 0.42f), grey)
-                .At(0.36f, 0.6f)
-                .Sphere(0.28f, Color.Hex(0x4FC9A8));
-            mesh.At(0.46f, 0.88f).Sphere(0.29f, slate).At(0.68f, 0.85f).Turned(z: -90).Cone(0.1f, 0.26f, Orange);
-            mesh.At(-0.68f, 0.42f).Turned(z: -20).Ellipsoid(new(0.36f, 0.09f, 0.24f), slate).Detail(8);
-            mesh.MirroredInDepth(side =>
-                side.At(0.53f, 0.95f, 0.21f).Sphere(0.1f, Color.White).At(0.56f, 0.95f, 0.28f).Sphere(0.05f, Ink)
-            );
-        });
-        var legs = Part(mesh =>
-            mesh.Detail(6)
-                .MirroredInDepth(side =>
-                    side.Tube([new(0, 0.3f, 0.15f), new(0, 0.04f, 0.15f), new(0.2f, 0.04f, 0.15f)], 0.045f, Orange)
-                )
-        );
-        MeshRenderer Wing(string name, float z) =>
-            Part(mesh => mesh.Detail(10).At(-0.15f, -0.22f).Ellipsoid(new(0.42f, 0.34f, 0.07f), slate))
-                .Named(name)
-                .At(0, 0.55f, z);
+        var (body, legs) = (Part(pigeonBody), Part(pigeonLegs));
+        MeshRenderer Wing(string name, float z) => Part(pigeonWing).Named(name).At(0, 0.55f, z);
         return new Pidgeon
         {
             minAngle = 30,
@@ -71,44 +77,31 @@ public static class Animals
             .Holding(Model(legs, body.Named("Body").At(0, 0.25f).Holding(Wing("Near", -0.4f), Wing("Far", 0.4f))));
     });
 
+    private static readonly Color fur = Color.Hex(0x7A56C9);
+
+    private static readonly Lazy<Mesh> batBody = Once(mesh =>
+        mesh.Detail(12)
+            .Ellipsoid(new(0.62f, 0.72f, 0.55f), fur)
+            .Mirrored(side =>
+                side.At(0.3f, 0.5f)
+                    .Turned(z: -18)
+                    .Cone(0.24f, 0.6f, fur)
+                    .At(0.24f, 0.18f, -0.44f)
+                    .Sphere(0.19f, Paint.Glowing(Gold))
+                    .At(0.22f, 0.18f, -0.58f)
+                    .Sphere(0.08f, Ink)
+                    .At(0.13f, -0.12f, -0.52f)
+                    .Turned(z: 180)
+                    .Cone(0.07f, 0.2f, Color.White)
+            )
+    );
+
+    private static readonly Lazy<Mesh>[] batWings = [BatWing(-1), BatWing(1)];
+
     private static readonly Template<Bat> bat = new(() =>
     {
-        var fur = Color.Hex(0x7A56C9);
-        var body = Part(mesh =>
-            mesh.Detail(12)
-                .Ellipsoid(new(0.62f, 0.72f, 0.55f), fur)
-                .Mirrored(side =>
-                    side.At(0.3f, 0.5f)
-                        .Turned(z: -18)
-                        .Cone(0.24f, 0.6f, fur)
-                        .At(0.24f, 0.18f, -0.44f)
-                        .Sphere(0.19f, Paint.Glowing(Gold))
-                        .At(0.22f, 0.18f, -0.58f)
-                        .Sphere(0.08f, Ink)
-                        .At(0.13f, -0.12f, -0.52f)
-                        .Turned(z: 180)
-                        .Cone(0.07f, 0.2f, Color.White)
-                )
-        );
-        MeshRenderer Wing(string name, int side) =>
-            Part(mesh =>
-                    mesh.Scaled(side, 1, 1)
-                        .Extrude(
-                            [
-                                new(0, 0.3f),
-                                new(0.7f, 0.75f),
-                                new(1.7f, 0.1f),
-                                new(1.2f, 0),
-                                new(0.95f, -0.45f),
-                                new(0.55f, -0.2f),
-                                new(0, -0.5f),
-                            ],
-                            0.08f,
-                            fur.Darker(0.25f)
-                        )
-                )
-                .Named(name)
-                .At(0.45f * side, 0);
+        var body = Part(batBody);
+        MeshRenderer Wing(string name, int side) => Part(batWings[(side + 1) / 2]).Named(name).At(0.45f * side, 0);
         return new Bat
         {
             distanceToTarget = 1.2f,
@@ -197,6 +190,24 @@ public static class Animals
         generator.FlyArea();
         return generator;
     }
+
+    private static Lazy<Mesh> BatWing(int side) =>
+        Once(mesh =>
+            mesh.Scaled(side, 1, 1)
+                .Extrude(
+                    [
+                        new(0, 0.3f),
+                        new(0.7f, 0.75f),
+                        new(1.7f, 0.1f),
+                        new(1.2f, 0),
+                        new(0.95f, -0.45f),
+                        new(0.55f, -0.2f),
+                        new(0, -0.5f),
+                    ],
+                    0.08f,
+                    fur.Darker(0.25f)
+                )
+        );
 
     private static TriggerSensor Sensor(Vector3 size, float y) =>
         new TriggerSensor { VisitorTag = RacerTemplate.TAG }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tumbleroo.Content.Cast;
 using Tumbleroo.Content.Levels;
 using static Tumbleroo.Content.Props.Toy;
@@ -15,15 +16,13 @@ public static class Breakables
         return puffs.Also(crack);
     });
 
+    // The props of one look share their meshes, and so the merged mesh that draws them.
+    private static readonly ConcurrentDictionary<(bool IsUrn, Color Trim), (Mesh Whole, Mesh Shard)> made = [];
+
     public static Breakable Build(DevicePalette palette)
     {
         var isUrn = palette.World is World.EGYPT or World.VOLCANO or World.JUNGLE;
-        var color = isUrn ? Color.Hex(0xE58A55) : Color.Hex(0xE6B36E);
-        var shard = Display.IsDrawing
-            ? Shape(mesh =>
-                mesh.Extrude([new(-0.3f, -0.2f), new(0.35f, -0.15f), new(0.2f, 0.25f), new(-0.2f, 0.15f)], 0.12f, color)
-            )
-            : null;
+        var (whole, shard) = Display.IsDrawing ? made.GetOrAdd((isUrn, palette.Trim), Make) : default;
         var chunks = new SceneObject("Chunks").Inactive();
         for (var i = 0; i < CHUNKS; i++)
         {
@@ -41,15 +40,22 @@ public static class Breakables
             propExplosion = dust,
         }
             .Also(new BoxCollider { Size = new(1.2f, 1.3f, DeviceMeasures.DEPTH), IsTrigger = true })
-            .Holding(
-                Model(
-                    Part(mesh => (isUrn ? Urn : (Action<MeshBuilder, Color, Color>)Crate)(mesh, color, palette.Trim))
-                ),
-                chunks
-            )
+            .Holding(Model(new MeshRenderer(whole)), chunks)
             .AsEntity(LevelEntityType.NONE);
         prop.With(new TriggerSensor { VisitorTag = RacerTemplate.TAG }).Entered += _ => prop.DestroyBreakable();
         return prop;
+    }
+
+    private static (Mesh Whole, Mesh Shard) Make((bool IsUrn, Color Trim) look)
+    {
+        var color = look.IsUrn ? Color.Hex(0xE58A55) : Color.Hex(0xE6B36E);
+        var shard = Shape(mesh =>
+            mesh.Extrude([new(-0.3f, -0.2f), new(0.35f, -0.15f), new(0.2f, 0.25f), new(-0.2f, 0.15f)], 0.12f, color)
+        );
+        var whole = Shape(mesh =>
+            (look.IsUrn ? Urn : (Action<MeshBuilder, Color, Color>)Crate)(mesh, color, look.Trim)
+        );
+        return (whole, shard);
     }
 
     private static void Urn(MeshBuilder mesh, Color color, Color trim) =>

@@ -27,6 +27,15 @@ internal static class Toy
     /// <summary>A piece that moves, or that belongs to a <see cref="Model"/>.</summary>
     public static MeshRenderer Part(Action<MeshBuilder> shapes) => new(Display.IsDrawing ? Shape(shapes) : null);
 
+    /// <summary>
+    /// A piece whose mesh every copy of a template shares, made once rather than for each copy. Models made of the
+    /// same meshes share their merged mesh too.
+    /// </summary>
+    public static MeshRenderer Part(Lazy<Mesh> mesh) => new(Display.IsDrawing ? mesh.Value : null);
+
+    /// <summary>A mesh made the first time that a drawn piece needs it.</summary>
+    public static Lazy<Mesh> Once(Action<MeshBuilder> shapes) => new(() => Shape(shapes));
+
     /// <summary>Outlined, and merged with the other still pieces near it.</summary>
     public static MeshRenderer Fixed(Action<MeshBuilder> shapes)
     {
