@@ -31,15 +31,16 @@ public sealed class MatchServerCommand : Command
     /// youngest generation. No text of a match depends on a language, so the server loads no language data. Its
     /// code comes compiled ahead, and only what proves hot is compiled again; a method with a loop, which a match
     /// keeps meeting for minutes, is compiled to its final code at once, whatever the executable's own setting.
+    /// Sizes are hexadecimal digits with no "0x": the program compiled to machine code passes over a value with one.
     /// </summary>
     public static IReadOnlyDictionary<string, string> Runtime { get; } =
         new Dictionary<string, string>
         {
             ["DOTNET_TC_QuickJitForLoops"] = "0",
             ["DOTNET_gcConcurrent"] = "0",
-            ["DOTNET_GCgen0size"] = "0x200000",
-            ["DOTNET_GCgen0MaxBudget"] = "0x200000",
-            ["DOTNET_GCRegionSize"] = "0x100000",
+            ["DOTNET_GCgen0size"] = "200000",
+            ["DOTNET_GCgen0MaxBudget"] = "200000",
+            ["DOTNET_GCRegionSize"] = "100000",
             ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1",
         };
 

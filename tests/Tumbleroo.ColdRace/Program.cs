@@ -6,6 +6,7 @@ using Tumbleroo.Harness.Races;
 // A race of bots, as `race` runs one, in a program compiled to machine code as the match server is:
 // "--racers N --seed N [--level NAME]", and a line of JSON on standard output.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+Display.IsAbsent = true;
 var (racers, seed, level) = (4, 1, (LevelDefinition?)null);
 for (var i = 0; i + 1 < args.Length; i += 2)
 {

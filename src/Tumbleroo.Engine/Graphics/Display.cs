@@ -17,6 +17,12 @@ public static class Display
     /// <summary>False when nothing is drawn, so that work done only for the eye can be skipped.</summary>
     public static bool IsDrawing { get; set; }
 
+    /// <summary>
+    /// True in a program that never has a screen, such as a race run for its result alone: its text is laid out
+    /// with a nominal width for each letter, and the typeface and its libraries are never loaded.
+    /// </summary>
+    public static bool IsAbsent { get; set; }
+
     public static void Resize(int width, int height)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));

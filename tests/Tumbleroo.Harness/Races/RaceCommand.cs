@@ -54,6 +54,7 @@ internal sealed class RaceCommand : Command
             Log.Written += entry => Console.Error.WriteLine(entry);
 
         using var photographer = arguments.GetValue(shots) is { } folder ? new RacePhotographer(folder) : null;
+        Display.IsAbsent = photographer is null;
         var setup = BotRace.Setup(count, arguments.GetValue(seed)) with { Mode = chosenMode, Level = chosenLevel };
         using var tracer = arguments.GetValue(trace) is { } file ? new RaceTrace(file) : null;
         var report = BotRace.Run(setup, photographer is null ? null : photographer.Follow);

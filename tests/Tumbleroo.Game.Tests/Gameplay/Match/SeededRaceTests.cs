@@ -17,6 +17,30 @@ public sealed class SeededRaceTests : SceneTest
         var second = Trace(setup);
 
         Assert.Contains(first, tick => tick.Contains("UFO") && tick.Contains("missile"));
+        AssertSameTicks(first, second);
+    }
+
+    /// <summary>A program with no screen lays its text out with a stand-in width, which the race must never feel.</summary>
+    [Fact]
+    public void ARaceWhoseTextIsNotMeasuredMatchesTickByTick()
+    {
+        var setup = new RaceSetup { Racers = RacerSetup.Bots(4), Seed = 5 };
+
+        var measured = Trace(setup);
+        FrameLoop.Reset();
+        Display.IsAbsent = true;
+        try
+        {
+            AssertSameTicks(measured, Trace(setup));
+        }
+        finally
+        {
+            Display.IsAbsent = false;
+        }
+    }
+
+    private static void AssertSameTicks(List<string> first, List<string> second)
+    {
         var parting = first.Zip(second).TakeWhile(pair => pair.First == pair.Second).Count();
         Assert.True(
             parting == first.Count && first.Count == second.Count,

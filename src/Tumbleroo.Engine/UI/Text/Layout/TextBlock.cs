@@ -10,6 +10,9 @@ internal sealed partial class TextBlock(TextFormat format)
     /// <summary>Monospace cells stay this close to a digit's width, so one tag serves labels of any size.</summary>
     private const float WIDEST_CELL = 1.08f;
 
+    /// <summary>Any letter's width where there is no display, about an average one's.</summary>
+    private const float NOMINAL_ADVANCE = 0.55f;
+
     private readonly List<Letter> letters = [];
     private char[] buffer = [];
     private int length;
@@ -87,6 +90,12 @@ internal sealed partial class TextBlock(TextFormat format)
         if (letter.Sprite is { } sprite)
         {
             letter.Advance = SPRITE_HEIGHT * letter.Scale * sprite.Size.X / sprite.Size.Y;
+            return;
+        }
+
+        if (Display.IsAbsent)
+        {
+            letter.Advance = NOMINAL_ADVANCE * letter.Scale;
             return;
         }
 
