@@ -25,6 +25,12 @@ public sealed partial class GlobalResources : Singleton<GlobalResources>
     /// <summary>The process presents the game. Only the host of a multiplayer match does not.</summary>
     public static bool IsWorkingAsClient => IsSinglePlayer || !MatchNetwork.IsHost;
 
+    /// <summary>
+    /// Nobody watches the process: a match server. A launcher's host presents nothing of its own, but draws, and
+    /// watches its players' racers.
+    /// </summary>
+    public static bool IsUnwatched => !IsWorkingAsClient && !Display.IsDrawing;
+
     public string? CurrentGameSessionId { get; set; }
 
     public int CurrentWorld { get; set; }

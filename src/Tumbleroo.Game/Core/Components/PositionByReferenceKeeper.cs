@@ -26,7 +26,7 @@ public sealed class PositionByReferenceKeeper : Component
         if (!referenceTransform.SceneObject.IsActiveInScene)
             SceneObject.Active = false;
         // What follows is only seen, and nobody watches a match server.
-        else if (GlobalResources.IsWorkingAsClient)
+        else if (!GlobalResources.IsUnwatched)
             Transform.Position = referenceTransform.DrawnPosition + positionOffset;
     }
 }

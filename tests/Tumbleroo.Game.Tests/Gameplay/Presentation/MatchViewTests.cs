@@ -28,6 +28,28 @@ public sealed class MatchViewTests : PresentationTest
     }
 
     [Fact]
+    public void A_launcher_host_that_draws_follows_the_racer_it_watches_and_its_name()
+    {
+        // A host presents nothing of its own, but the launcher's draws and watches its players' racers.
+        Display.IsDrawing = true;
+        try
+        {
+            Start(Flat(RacerSetup.Bot) with { HostsOnly = true });
+            Race.Player.InitCamera();
+            Race.Seconds(4);
+
+            var racer = Race.Player;
+            Assert.InRange(Rig.Transform.Position.X - racer.Transform.Position.X, -8, 8);
+            var label = racer.Components.PlayerNameDisplay.Transform.Position;
+            Assert.InRange(label.X - racer.ModelController.Transform.Position.X, -1, 1);
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+    }
+
+    [Fact]
     public void A_zoom_ends_a_unit_short_drops_a_second_request_and_can_be_undone()
     {
         Start();

@@ -105,7 +105,7 @@ public sealed class RunnerFollowPlayerCameraController : Singleton<RunnerFollowP
     /// <summary>Nobody watches a match server, so there the rig stays where it was last put.</summary>
     protected override void OnLateFrame()
     {
-        if (!GlobalResources.IsWorkingAsClient || ObjectToFollow is not { } target)
+        if (GlobalResources.IsUnwatched || ObjectToFollow is not { } target)
             return;
         var speed = motor?.Velocity ?? Vector3.Zero;
         var yaw = FULL_LEAN_DEGREES * Math.Clamp(speed.X / FULL_LEAN_SPEED, -1, 1);

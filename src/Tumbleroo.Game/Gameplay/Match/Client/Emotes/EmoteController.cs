@@ -86,7 +86,7 @@ public sealed class EmoteController : Component
     protected override void OnFrame()
     {
         // The sticker is only ever seen, and nobody watches a match server.
-        if (!GlobalResources.IsWorkingAsClient)
+        if (GlobalResources.IsUnwatched)
             return;
         var sticker = emoteSpriteRenderer.Transform;
         var step = displacementMoveMaxDelta * Clock.Delta;
