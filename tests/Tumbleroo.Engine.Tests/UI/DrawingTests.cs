@@ -92,6 +92,37 @@ public sealed class DrawingTests : UITest
     }
 
     [Fact]
+    public void WhatIsMadeReadyAheadWhileHiddenIsWhatShowingItDraws()
+    {
+        var badge = Badge("#F80");
+        var image = new Image { Sprite = badge }
+            .Sized(150)
+            .Inactive();
+        OnCanvas(image);
+        Paint();
+        Display.IsDrawing = true;
+        try
+        {
+            image.RasteriseAhead();
+            Assert.Equal(1, badge.RastersUnderWay);
+            for (var tries = 0; tries < 500 && badge.RastersReady == 0; tries++)
+                Thread.Sleep(2);
+
+            // Shown, it takes exactly what was made ready.
+            image.SceneObject.Active = true;
+            var shown = Paint().Vertices[..4].ToArray().Select(vertex => vertex.Uv).Aggregate(Vector2.Min);
+            var made = badge.Resolve(150 / 64f);
+            Assert.Equal(0, badge.RastersUnderWay);
+            Assert.Equal(made.Uv.Min, shown);
+            Assert.Equal(Pixels(Badge("#F80").Resolve(150 / 64f)), Pixels(made));
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+    }
+
+    [Fact]
     public void CachedGeometryFollowsEveryKindOfChange()
     {
         var image = new Image().Anchored(Align.BottomLeft).Sized(100);
@@ -109,5 +140,21 @@ public sealed class DrawingTests : UITest
         image.Require<LinearGradient>().Enabled = false;
         image.Grey = 1;
         Assert.Equal((Color.White.Pack(), 1f), (TopRight().Color, TopRight().Grey));
+    }
+
+    /// <summary>Round, so that antialiased edges show any difference in the drawing.</summary>
+    private static SvgSprite Badge(string fill) =>
+        SvgSprite.FromShapes("badge", 64, 64, $"""<circle cx="32" cy="32" r="26" fill="{fill}"/>""");
+
+    private static uint[] Pixels(TextureRegion region)
+    {
+        var (low, high) = (region.Uv.Min * region.Texture.Size, region.Uv.Max * region.Texture.Size);
+        var atlas = (AtlasTexture)region.Texture;
+        return
+        [
+            .. Enumerable
+                .Range((int)low.Y, (int)(high.Y - low.Y))
+                .SelectMany(_ => Enumerable.Range((int)low.X, (int)(high.X - low.X)), atlas.PixelAt),
+        ];
     }
 }

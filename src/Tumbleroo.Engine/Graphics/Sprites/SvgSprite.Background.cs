@@ -75,6 +75,13 @@ public sealed partial class SvgSprite
         }
     }
 
+    public override void RasteriseAhead(float pixelsPerUnit)
+    {
+        // Nothing headless ever shows it.
+        if (Display.IsDrawing)
+            Prepare(pixelsPerUnit);
+    }
+
     private void LeaveSet()
     {
         if (alike.Length == 0)

@@ -23,10 +23,32 @@ public partial class Image
         else if (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
             AddSlices(cutter, Sprite, area, mesh.PixelsPerUnit);
         else
-        {
-            var scale = area.Size / Sprite.Size;
-            cutter.Add(area, Sprite.Resolve(mesh.PixelsPerUnit * MathF.Max(scale.X, scale.Y)));
-        }
+            cutter.Add(area, Sprite.Resolve(mesh.PixelsPerUnit * WholeScale(area, Sprite)));
+    }
+
+    /// <summary>
+    /// Has the picture rasterised ahead at the size at which this image will draw it, for one that is hidden now and
+    /// will surely be shown. A tiled or sliced picture is left to its first drawing.
+    /// </summary>
+    public void RasteriseAhead()
+    {
+        var rect = UIRect.Rect;
+        if (
+            Sprite is null
+            || rect.IsEmpty
+            || Mode == ImageMode.Tile
+            || (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
+            || SceneObject.GetInParents<Canvas>() is not { } canvas
+        )
+            return;
+        var area = Mode is ImageMode.KeepAspect or ImageMode.Cover ? InProportion(rect) : rect;
+        Sprite.RasteriseAhead(canvas.Scale * WholeScale(area, Sprite));
+    }
+
+    private static float WholeScale(Rect area, Sprite sprite)
+    {
+        var scale = area.Size / sprite.Size;
+        return MathF.Max(scale.X, scale.Y);
     }
 
     private Rect InProportion(Rect rect)

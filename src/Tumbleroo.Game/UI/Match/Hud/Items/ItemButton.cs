@@ -113,8 +113,15 @@ public sealed partial class ItemButton : Singleton<ItemButton>
             Instance = this;
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         shouldActivateButtonShines = GameplayCanvas.Required.ShouldActivateScreenSpaceCamera;
+        if (!shouldActivateButtonShines)
+            return;
+        // Two large pictures, which would otherwise be rasterised in the frame that first shows a held item.
+        foreach (var shine in buttonShines.GetAllInChildren<Image>(includeInactive: true))
+            shine.RasteriseAhead();
+    }
 
     private static void Play(string sound) => ClientGameController.Required.globalSFXManager.PlaySFX(sound);
 
