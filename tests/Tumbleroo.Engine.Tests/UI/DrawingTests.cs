@@ -98,21 +98,27 @@ public sealed class DrawingTests : UITest
         var image = new Image { Sprite = badge }
             .Sized(150)
             .Inactive();
-        OnCanvas(image);
+        var place = new Label { FontSize = 90, Style = TextStyle.Plain with { Outline = 0.1f } }.Sized(400, 120);
+        OnCanvas(image, place);
         Paint();
         Display.IsDrawing = true;
         try
         {
+            var glyphs = GlyphCache.Count;
             image.RasteriseAhead();
-            Assert.Equal(1, badge.RastersUnderWay);
+            place.RasteriseAhead("3<size=55%>rd</size>");
+
+            // Nothing reaches the atlas before it is shown, so that what is shown meanwhile lies where it did.
+            Assert.Equal((1, 6, glyphs), (badge.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count));
             for (var tries = 0; tries < 500 && badge.RastersReady == 0; tries++)
                 Thread.Sleep(2);
 
-            // Shown, it takes exactly what was made ready.
+            // Shown, they take exactly what was made ready.
             image.SceneObject.Active = true;
+            place.Text = "3<size=55%>rd</size>";
             var shown = Paint().Vertices[..4].ToArray().Select(vertex => vertex.Uv).Aggregate(Vector2.Min);
             var made = badge.Resolve(150 / 64f);
-            Assert.Equal(0, badge.RastersUnderWay);
+            Assert.Equal((0, 0, glyphs + 6), (badge.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count));
             Assert.Equal(made.Uv.Min, shown);
             Assert.Equal(Pixels(Badge("#F80").Resolve(150 / 64f)), Pixels(made));
         }
