@@ -20,6 +20,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// </summary>
     public virtual void RasteriseAhead(float pixelsPerUnit) { }
 
+    /// <summary>Lets go of what <see cref="RasteriseAhead"/> made, for a picture that will not be shown after all.</summary>
+    public virtual void LetGoOfAhead() { }
+
     /// <summary>For the world, where sizes never stop changing: only a few sharpnesses are ever asked for.</summary>
     internal TextureRegion ResolveForHeight(float pixels) =>
         ResolveInWorld(BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, 32, 256)) / Size.Y);

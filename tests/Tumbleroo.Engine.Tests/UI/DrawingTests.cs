@@ -129,6 +129,29 @@ public sealed class DrawingTests : UITest
     }
 
     [Fact]
+    public void WhatIsMadeReadyAheadAndNeverShownIsLetGo()
+    {
+        var (badge, place) = (Badge("#08F"), new Label { FontSize = 70 }.Sized(300, 100));
+        var image = new Image { Sprite = badge }.Sized(90);
+        OnCanvas(image.Inactive(), place);
+        Display.IsDrawing = true;
+        try
+        {
+            image.RasteriseAhead();
+            place.RasteriseAhead("8th");
+            Assert.Equal((1, 3), (badge.RastersUnderWay, GlyphCache.UnderWay));
+
+            image.LetGoOfAhead();
+            Label.LetGoOfLettersAhead();
+            Assert.Equal((0, 0), (badge.RastersUnderWay, GlyphCache.UnderWay));
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+    }
+
+    [Fact]
     public void CachedGeometryFollowsEveryKindOfChange()
     {
         var image = new Image().Anchored(Align.BottomLeft).Sized(100);

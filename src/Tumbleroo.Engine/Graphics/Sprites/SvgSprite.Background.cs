@@ -82,6 +82,13 @@ public sealed partial class SvgSprite
             Prepare(pixelsPerUnit);
     }
 
+    // What a set rasterised ahead is the set's to let go of.
+    public override void LetGoOfAhead()
+    {
+        if (alike.Length == 0)
+            DropAhead();
+    }
+
     private void LeaveSet()
     {
         if (alike.Length == 0)

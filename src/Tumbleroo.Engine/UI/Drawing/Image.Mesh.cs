@@ -45,6 +45,9 @@ public partial class Image
         Sprite.RasteriseAhead(canvas.Scale * WholeScale(area, Sprite));
     }
 
+    /// <summary>For an image that was made ready ahead and will not be shown after all.</summary>
+    public void LetGoOfAhead() => Sprite?.LetGoOfAhead();
+
     private static float WholeScale(Rect area, Sprite sprite)
     {
         var scale = area.Size / sprite.Size;

@@ -157,6 +157,9 @@ public partial class Label : Graphic, ILayoutSize
         ahead.RasteriseAhead(canvas.Scale);
     }
 
+    /// <summary>Lets go of every label's letters that were rasterised ahead and never shown.</summary>
+    public static void LetGoOfLettersAhead() => GlyphCache.LetGoOfAhead();
+
     private void NoteChange(bool hasChanged)
     {
         if (!hasChanged)

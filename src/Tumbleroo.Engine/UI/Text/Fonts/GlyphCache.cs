@@ -42,6 +42,9 @@ internal static class GlyphCache
         ahead[key] = (Task.Run(() => letter.DrawPixels()), letter);
     }
 
+    /// <summary>Lets go of the letters rasterised ahead and not shown, for a screen that is gone.</summary>
+    public static void LetGoOfAhead() => ahead.Clear();
+
     internal static int Count => glyphs.Count;
 
     internal static int UnderWay => ahead.Count;
