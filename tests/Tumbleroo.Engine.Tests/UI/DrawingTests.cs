@@ -94,33 +94,46 @@ public sealed class DrawingTests : UITest
     [Fact]
     public void WhatIsMadeReadyAheadWhileHiddenIsWhatShowingItDraws()
     {
-        var badge = Badge("#F80");
+        var (badge, plate) = (Badge("#F80"), Plate());
         var image = new Image { Sprite = badge }
             .Sized(150)
             .Inactive();
+
+        // Too low for its corners, which shrink to three quarters.
+        var sliced = new Image { Sprite = plate }
+            .Sized(300, 30)
+            .Inactive();
         var place = new Label { FontSize = 90, Style = TextStyle.Plain with { Outline = 0.1f } }.Sized(400, 120);
-        OnCanvas(image, place);
+        OnCanvas(image, sliced, place);
         Paint();
         Display.IsDrawing = true;
         try
         {
             var glyphs = GlyphCache.Count;
             image.RasteriseAhead();
+            sliced.RasteriseAhead();
             place.RasteriseAhead("3<size=55%>rd</size>");
 
             // Nothing reaches the atlas before it is shown, so that what is shown meanwhile lies where it did.
-            Assert.Equal((1, 6, glyphs), (badge.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count));
-            for (var tries = 0; tries < 500 && badge.RastersReady == 0; tries++)
+            Assert.Equal(
+                (1, 1, 6, glyphs),
+                (badge.RastersUnderWay, plate.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count)
+            );
+            for (var tries = 0; tries < 500 && badge.RastersReady + plate.RastersReady < 2; tries++)
                 Thread.Sleep(2);
 
             // Shown, they take exactly what was made ready.
-            image.SceneObject.Active = true;
+            image.SceneObject.Active = sliced.SceneObject.Active = true;
             place.Text = "3<size=55%>rd</size>";
-            var shown = Paint().Vertices[..4].ToArray().Select(vertex => vertex.Uv).Aggregate(Vector2.Min);
-            var made = badge.Resolve(150 / 64f);
-            Assert.Equal((0, 0, glyphs + 6), (badge.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count));
-            Assert.Equal(made.Uv.Min, shown);
-            Assert.Equal(Pixels(Badge("#F80").Resolve(150 / 64f)), Pixels(made));
+            var corners = Paint().Vertices.ToArray().Select(vertex => vertex.Uv).ToHashSet();
+            var made = (Whole: badge.Resolve(150 / 64f), Sliced: plate.Resolve(0.75f));
+            Assert.Equal(
+                (0, 0, 0, glyphs + 6),
+                (badge.RastersUnderWay, plate.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count)
+            );
+            Assert.Contains(made.Whole.Uv.Min, corners);
+            Assert.Contains(made.Sliced.Uv.Min, corners);
+            Assert.Equal(Pixels(Badge("#F80").Resolve(150 / 64f)), Pixels(made.Whole));
         }
         finally
         {
@@ -174,6 +187,15 @@ public sealed class DrawingTests : UITest
     /// <summary>Round, so that antialiased edges show any difference in the drawing.</summary>
     private static SvgSprite Badge(string fill) =>
         SvgSprite.FromShapes("badge", 64, 64, $"""<circle cx="32" cy="32" r="26" fill="{fill}"/>""");
+
+    private static SvgSprite Plate() =>
+        SvgSprite.FromShapes(
+            "plate",
+            64,
+            64,
+            """<rect width="64" height="64" rx="20" fill="#fff"/>""",
+            new Vector4(20)
+        );
 
     private static uint[] Pixels(TextureRegion region)
     {

@@ -28,7 +28,7 @@ public partial class Image
 
     /// <summary>
     /// Has the picture rasterised ahead at the size at which this image will draw it, for one that is hidden now and
-    /// will surely be shown. A tiled or sliced picture is left to its first drawing.
+    /// will surely be shown. A tiled picture is left to its first drawing.
     /// </summary>
     public void RasteriseAhead()
     {
@@ -37,16 +37,27 @@ public partial class Image
             Sprite is null
             || rect.IsEmpty
             || Mode == ImageMode.Tile
-            || (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
             || SceneObject.GetInParents<Canvas>() is not { } canvas
         )
             return;
-        var area = Mode is ImageMode.KeepAspect or ImageMode.Cover ? InProportion(rect) : rect;
-        Sprite.RasteriseAhead(canvas.Scale * WholeScale(area, Sprite));
+        if (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
+            Sprite.RasteriseAhead(canvas.Scale * SliceScale(rect, Sprite));
+        else
+            Sprite.RasteriseAhead(
+                canvas.Scale
+                    * WholeScale(Mode is ImageMode.KeepAspect or ImageMode.Cover ? InProportion(rect) : rect, Sprite)
+            );
     }
 
     /// <summary>For an image that was made ready ahead and will not be shown after all.</summary>
     public void LetGoOfAhead() => Sprite?.LetGoOfAhead();
+
+    // Corners shrink evenly in a rectangle too small for them, so that round ones stay round.
+    private float SliceScale(Rect area, Sprite sprite)
+    {
+        var room = area.Size / (sprite.Border.AsVector2() + new Vector2(sprite.Border.Z, sprite.Border.W));
+        return MathF.Min(DetailScale, MathF.Min(room.X, room.Y));
+    }
 
     private static float WholeScale(Rect area, Sprite sprite)
     {
@@ -78,9 +89,7 @@ public partial class Image
     {
         var (low, high) = (sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
 
-        // Corners shrink evenly in a rectangle too small for them, so that round ones stay round.
-        var room = area.Size / (low + high);
-        var scale = MathF.Min(DetailScale, MathF.Min(room.X, room.Y));
+        var scale = SliceScale(area, sprite);
         var (texture, uv) = sprite.Resolve(pixelsPerUnit * scale);
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
