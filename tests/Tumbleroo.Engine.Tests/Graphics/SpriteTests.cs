@@ -106,15 +106,32 @@ public sealed class SpriteTests : SceneTest
     }
 
     [Fact]
+    public void ASetShownLargeInOnePlaceAndSmallInAnotherKeepsBothAhead()
+    {
+        SvgSprite[] set = [Badge("#F00", 32), Badge("#0F0", 32), Badge("#00F", 32)];
+        SvgSprite.ShowAlike(set);
+
+        // One shown large, as in the item slot, then another small, as in a notice: the third is ready for either.
+        _ = set[0].Resolve(4);
+        _ = set[1].Resolve(2);
+        Assert.Equal([1, 1, 2], set.Select(sprite => sprite.RastersUnderWay));
+        _ = set[2].Resolve(4);
+        _ = set[2].Resolve(2);
+        Assert.Equal([1, 1, 0], set.Select(sprite => sprite.RastersUnderWay));
+        SvgSprite.ShowApart(set);
+    }
+
+    [Fact]
     public void PicturesRasterisedAheadAndNeverShownAreLetGo()
     {
         SvgSprite[] set = [Badge("#F00", 32), Badge("#0F0", 32), Badge("#00F", 32)];
         SvgSprite.ShowAlike(set);
 
-        // Shown at one size and then another, as a window that is resized: only the latest is kept ahead.
+        // Shown at one size after another, as a window that is resized: only the latest two are kept ahead.
         _ = set[0].Resolve(2);
         _ = set[0].Resolve(4);
-        Assert.Equal([0, 1, 1], set.Select(sprite => sprite.RastersUnderWay));
+        _ = set[0].Resolve(8);
+        Assert.Equal([0, 2, 2], set.Select(sprite => sprite.RastersUnderWay));
 
         SvgSprite.ShowApart(set);
         Assert.Equal([0, 0, 0], set.Select(sprite => sprite.RastersUnderWay));
@@ -123,7 +140,7 @@ public sealed class SpriteTests : SceneTest
         var (other, moved) = (Badge("#FF0", 32), set[2]);
         SvgSprite.ShowAlike(set);
         SvgSprite.ShowAlike([moved, other]);
-        _ = set[0].Resolve(8);
+        _ = set[0].Resolve(16);
         Assert.Equal([0, 1, 0], set.Select(sprite => sprite.RastersUnderWay));
         SvgSprite.ShowApart(set);
         _ = moved.Resolve(8);

@@ -92,6 +92,79 @@ public sealed class DrawingTests : UITest
     }
 
     [Fact]
+    public void WhatIsMadeReadyAheadWhileHiddenIsWhatShowingItDraws()
+    {
+        var (badge, plate) = (Badge("#F80"), Plate());
+        var image = new Image { Sprite = badge }
+            .Sized(150)
+            .Inactive();
+
+        // Too low for its corners, which shrink to three quarters.
+        var sliced = new Image { Sprite = plate }
+            .Sized(300, 30)
+            .Inactive();
+        var place = new Label { FontSize = 90, Style = TextStyle.Plain with { Outline = 0.1f } }.Sized(400, 120);
+        OnCanvas(image, sliced, place);
+        Paint();
+        Display.IsDrawing = true;
+        try
+        {
+            var glyphs = GlyphCache.Count;
+            image.RasteriseAhead();
+            sliced.RasteriseAhead();
+            place.RasteriseAhead("3<size=55%>rd</size>");
+
+            // Nothing reaches the atlas before it is shown, so that what is shown meanwhile lies where it did.
+            Assert.Equal(
+                (1, 1, 6, glyphs),
+                (badge.RastersUnderWay, plate.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count)
+            );
+            for (var tries = 0; tries < 500 && badge.RastersReady + plate.RastersReady < 2; tries++)
+                Thread.Sleep(2);
+
+            // Shown, they take exactly what was made ready.
+            image.SceneObject.Active = sliced.SceneObject.Active = true;
+            place.Text = "3<size=55%>rd</size>";
+            var corners = Paint().Vertices.ToArray().Select(vertex => vertex.Uv).ToHashSet();
+            var made = (Whole: badge.Resolve(150 / 64f), Sliced: plate.Resolve(0.75f));
+            Assert.Equal(
+                (0, 0, 0, glyphs + 6),
+                (badge.RastersUnderWay, plate.RastersUnderWay, GlyphCache.UnderWay, GlyphCache.Count)
+            );
+            Assert.Contains(made.Whole.Uv.Min, corners);
+            Assert.Contains(made.Sliced.Uv.Min, corners);
+            Assert.Equal(Pixels(Badge("#F80").Resolve(150 / 64f)), Pixels(made.Whole));
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+    }
+
+    [Fact]
+    public void WhatIsMadeReadyAheadAndNeverShownIsLetGo()
+    {
+        var (badge, place) = (Badge("#08F"), new Label { FontSize = 70 }.Sized(300, 100));
+        var image = new Image { Sprite = badge }.Sized(90);
+        OnCanvas(image.Inactive(), place);
+        Display.IsDrawing = true;
+        try
+        {
+            image.RasteriseAhead();
+            place.RasteriseAhead("8th");
+            Assert.Equal((1, 3), (badge.RastersUnderWay, GlyphCache.UnderWay));
+
+            image.LetGoOfAhead();
+            Label.LetGoOfLettersAhead();
+            Assert.Equal((0, 0), (badge.RastersUnderWay, GlyphCache.UnderWay));
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+    }
+
+    [Fact]
     public void CachedGeometryFollowsEveryKindOfChange()
     {
         var image = new Image().Anchored(Align.BottomLeft).Sized(100);
@@ -109,5 +182,30 @@ public sealed class DrawingTests : UITest
         image.Require<LinearGradient>().Enabled = false;
         image.Grey = 1;
         Assert.Equal((Color.White.Pack(), 1f), (TopRight().Color, TopRight().Grey));
+    }
+
+    /// <summary>Round, so that antialiased edges show any difference in the drawing.</summary>
+    private static SvgSprite Badge(string fill) =>
+        SvgSprite.FromShapes("badge", 64, 64, $"""<circle cx="32" cy="32" r="26" fill="{fill}"/>""");
+
+    private static SvgSprite Plate() =>
+        SvgSprite.FromShapes(
+            "plate",
+            64,
+            64,
+            """<rect width="64" height="64" rx="20" fill="#fff"/>""",
+            new Vector4(20)
+        );
+
+    private static uint[] Pixels(TextureRegion region)
+    {
+        var (low, high) = (region.Uv.Min * region.Texture.Size, region.Uv.Max * region.Texture.Size);
+        var atlas = (AtlasTexture)region.Texture;
+        return
+        [
+            .. Enumerable
+                .Range((int)low.Y, (int)(high.Y - low.Y))
+                .SelectMany(_ => Enumerable.Range((int)low.X, (int)(high.X - low.X)), atlas.PixelAt),
+        ];
     }
 }

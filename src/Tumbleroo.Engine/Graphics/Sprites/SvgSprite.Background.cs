@@ -14,9 +14,11 @@ public sealed partial class SvgSprite
     private readonly Dictionary<int, Task<uint[]?>> rasterising = [];
     private SvgSprite[] alike = [];
 
-    // The one size rasterised ahead for a set and not yet shown: pixels never taken would otherwise be kept for as
-    // long as the sprite lives, a picture's worth for each size the set was ever shown at.
-    private int? aheadStep;
+    // The latest sizes rasterised ahead for a set and not yet shown: pixels never taken would otherwise be kept for as
+    // long as the sprite lives, a picture's worth for each size the set was ever shown at. Two, as a set of icons is
+    // often shown large in one place and small in another, and one size would push the other out each time.
+    private const int SIZES_AHEAD = 2;
+    private readonly List<int> aheadSteps = new(SIZES_AHEAD);
 
     /// <summary>
     /// Whether a picture first drawn in the world at some size is rasterised on another thread, showing nothing until it
@@ -75,6 +77,20 @@ public sealed partial class SvgSprite
         }
     }
 
+    public override void RasteriseAhead(float pixelsPerUnit)
+    {
+        // Nothing headless ever shows it.
+        if (Display.IsDrawing)
+            Prepare(pixelsPerUnit);
+    }
+
+    // What a set rasterised ahead is the set's to let go of.
+    public override void LetGoOfAhead()
+    {
+        if (alike.Length == 0)
+            DropAhead();
+    }
+
     private void LeaveSet()
     {
         if (alike.Length == 0)
@@ -102,22 +118,22 @@ public sealed partial class SvgSprite
         var step = StepOf(pixelsPerUnit);
         if (rasters.ContainsKey(step) || rasterising.ContainsKey(step))
             return;
-        DropAhead();
+        if (aheadSteps.Count == SIZES_AHEAD)
+            Forget(aheadSteps[0]);
         StartRasterising(step);
-        aheadStep = step;
+        aheadSteps.Add(step);
     }
 
     private void DropAhead()
     {
-        if (aheadStep is { } step)
-            Forget(step);
+        while (aheadSteps.Count > 0)
+            Forget(aheadSteps[^1]);
     }
 
     private void Forget(int step)
     {
         rasterising.Remove(step);
-        if (aheadStep == step)
-            aheadStep = null;
+        aheadSteps.Remove(step);
     }
 
     private Task<uint[]?> StartRasterising(int step)

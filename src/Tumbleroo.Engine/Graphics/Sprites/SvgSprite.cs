@@ -74,6 +74,9 @@ public sealed partial class SvgSprite : Sprite
         if (TakeRasterised(step) is { } pixels)
             return Keep(step, width, height, Atlas.Add(pixels, width, height));
         region = Keep(step, width, height, Drawing.DrawIntoAtlas(width, height));
+        // Shown at another size than the one made ready for it, as in a window resized since.
+        if (alike.Length == 0)
+            DropAhead();
         PrepareAlike(pixelsPerUnit);
         return region;
     }

@@ -23,10 +23,46 @@ public partial class Image
         else if (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
             AddSlices(cutter, Sprite, area, mesh.PixelsPerUnit);
         else
-        {
-            var scale = area.Size / Sprite.Size;
-            cutter.Add(area, Sprite.Resolve(mesh.PixelsPerUnit * MathF.Max(scale.X, scale.Y)));
-        }
+            cutter.Add(area, Sprite.Resolve(mesh.PixelsPerUnit * WholeScale(area, Sprite)));
+    }
+
+    /// <summary>
+    /// Has the picture rasterised ahead at the size at which this image will draw it, for one that is hidden now and
+    /// will surely be shown. A tiled picture is left to its first drawing.
+    /// </summary>
+    public void RasteriseAhead()
+    {
+        var rect = UIRect.Rect;
+        if (
+            Sprite is null
+            || rect.IsEmpty
+            || Mode == ImageMode.Tile
+            || SceneObject.GetInParents<Canvas>() is not { } canvas
+        )
+            return;
+        if (Mode == ImageMode.Stretch && Sprite.Border != Vector4.Zero)
+            Sprite.RasteriseAhead(canvas.Scale * SliceScale(rect, Sprite));
+        else
+            Sprite.RasteriseAhead(
+                canvas.Scale
+                    * WholeScale(Mode is ImageMode.KeepAspect or ImageMode.Cover ? InProportion(rect) : rect, Sprite)
+            );
+    }
+
+    /// <summary>For an image that was made ready ahead and will not be shown after all.</summary>
+    public void LetGoOfAhead() => Sprite?.LetGoOfAhead();
+
+    // Corners shrink evenly in a rectangle too small for them, so that round ones stay round.
+    private float SliceScale(Rect area, Sprite sprite)
+    {
+        var room = area.Size / (sprite.Border.AsVector2() + new Vector2(sprite.Border.Z, sprite.Border.W));
+        return MathF.Min(DetailScale, MathF.Min(room.X, room.Y));
+    }
+
+    private static float WholeScale(Rect area, Sprite sprite)
+    {
+        var scale = area.Size / sprite.Size;
+        return MathF.Max(scale.X, scale.Y);
     }
 
     private Rect InProportion(Rect rect)
@@ -53,9 +89,7 @@ public partial class Image
     {
         var (low, high) = (sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
 
-        // Corners shrink evenly in a rectangle too small for them, so that round ones stay round.
-        var room = area.Size / (low + high);
-        var scale = MathF.Min(DetailScale, MathF.Min(room.X, room.Y));
+        var scale = SliceScale(area, sprite);
         var (texture, uv) = sprite.Resolve(pixelsPerUnit * scale);
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];

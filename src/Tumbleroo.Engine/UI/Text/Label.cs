@@ -143,6 +143,23 @@ public partial class Label : Graphic, ILayoutSize
         }
     }
 
+    /// <summary>
+    /// Has the letters of a text that it will surely show rasterised on other threads, as they would be drawn in its
+    /// rectangle now, so that the frame that shows it has none to rasterise.
+    /// </summary>
+    public void RasteriseAhead(string text)
+    {
+        if (!Display.IsDrawing || SceneObject.GetInParents<Canvas>() is not { } canvas)
+            return;
+        var ahead = new TextBlock(block.Format);
+        ahead.SetText(text);
+        ahead.Arrange(TextArea);
+        ahead.RasteriseAhead(canvas.Scale);
+    }
+
+    /// <summary>Lets go of every label's letters that were rasterised ahead and never shown.</summary>
+    public static void LetGoOfLettersAhead() => GlyphCache.LetGoOfAhead();
+
     private void NoteChange(bool hasChanged)
     {
         if (!hasChanged)

@@ -12,6 +12,10 @@ internal static class GlyphCache
     private const int LARGEST_OVERSAMPLED_SIZE = 72;
 
     private static readonly Dictionary<Key, Glyph> glyphs = [];
+
+    // Rasterised on other threads and not yet shown: they reach the atlas in the order that they are first drawn,
+    // as they would without being made ahead.
+    private static readonly Dictionary<Key, (Task<uint[]> Pixels, Outlined Letter)> ahead = [];
     private static int atlasGeneration;
 
     /// <param name="outline">Above zero for the letter's silhouette, grown by this share of its size.</param>
@@ -25,9 +29,25 @@ internal static class GlyphCache
 
         var key = new Key(character, weight, slanted, outline, Quantise(pixelSize));
         if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = Rasterise(key);
+            glyphs[key] = glyph = ahead.Remove(key, out var made) ? Take(made.Pixels, made.Letter) : Rasterise(key);
         return glyph;
     }
+
+    /// <summary>Starts rasterising a letter on another thread, for one that will surely be shown at this size.</summary>
+    public static void RasteriseAhead(int character, FontWeight weight, bool slanted, float outline, float pixelSize)
+    {
+        var key = new Key(character, weight, slanted, outline, Quantise(pixelSize));
+        if (glyphs.ContainsKey(key) || ahead.ContainsKey(key) || Outline(key) is not { } letter)
+            return;
+        ahead[key] = (Task.Run(() => letter.DrawPixels()), letter);
+    }
+
+    /// <summary>Lets go of the letters rasterised ahead and not shown, for a screen that is gone.</summary>
+    public static void LetGoOfAhead() => ahead.Clear();
+
+    internal static int Count => glyphs.Count;
+
+    internal static int UnderWay => ahead.Count;
 
     private static int Quantise(float pixelSize)
     {
@@ -40,10 +60,26 @@ internal static class GlyphCache
 
     private static Glyph Rasterise(Key key)
     {
-        var font = Font.Of(key.Weight);
-        using var shape = font.ShapeOf(key.Character);
-        if (shape.IsEmpty)
+        if (Outline(key) is not { } letter)
             return default;
+        using (letter.Shape)
+            return letter.ToGlyph(Pictures.DrawIntoAtlas(letter.Width, letter.Height, letter.Paint));
+    }
+
+    // One that has not started yet runs here as it is waited for.
+    private static Glyph Take(Task<uint[]> pixels, Outlined letter) =>
+        letter.ToGlyph(Atlas.Add(pixels.Result, letter.Width, letter.Height));
+
+    /// <summary>The letter's shape at its size, and the box of pixels that it fills. Null for a blank.</summary>
+    private static Outlined? Outline(Key key)
+    {
+        var font = Font.Of(key.Weight);
+        var shape = font.ShapeOf(key.Character);
+        if (shape.IsEmpty)
+        {
+            shape.Dispose();
+            return null;
+        }
 
         // Slanted about half the capitals' height, so that the letter stays over its place.
         var slant = key.Slanted ? SLANT : 0;
@@ -53,17 +89,7 @@ internal static class GlyphCache
         var reach = (font.Swell + key.Outline) * size;
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, reach + 1, reach + 1), outwards: true);
         var columns = key.Size <= LARGEST_OVERSAMPLED_SIZE ? 2 : 1;
-        var region = Pictures.DrawIntoAtlas(
-            box.Width * columns,
-            box.Height,
-            canvas =>
-            {
-                canvas.Scale(columns, 1);
-                canvas.Translate(-box.Left, -box.Top);
-                Paint(canvas, shape, reach);
-            }
-        );
-        return new Glyph(region, new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size));
+        return new Outlined(shape, box, columns, reach, size);
     }
 
     private static void Paint(SKCanvas canvas, SKPath shape, float reach)
@@ -77,4 +103,27 @@ internal static class GlyphCache
     }
 
     private readonly record struct Key(int Character, FontWeight Weight, bool Slanted, float Outline, int Size);
+
+    private sealed record Outlined(SKPath Shape, SKRectI Box, int Columns, float Reach, float Size)
+    {
+        public int Width => Box.Width * Columns;
+
+        public int Height => Box.Height;
+
+        public void Paint(SKCanvas canvas)
+        {
+            canvas.Scale(Columns, 1);
+            canvas.Translate(-Box.Left, -Box.Top);
+            GlyphCache.Paint(canvas, Shape, Reach);
+        }
+
+        public uint[] DrawPixels()
+        {
+            using (Shape)
+                return Pictures.DrawPixels(Width, Height, Paint);
+        }
+
+        public Glyph ToGlyph(TextureRegion region) =>
+            new(region, new Rect(Box.Left / Size, -Box.Bottom / Size, Box.Width / Size, Box.Height / Size));
+    }
 }

@@ -6,6 +6,9 @@ internal sealed partial class TextBlock
 {
     private static readonly List<TextQuad> quads = [];
 
+    // Set while the letters are only started on other threads, for a text that is yet to be shown.
+    private bool rasterisingAhead;
+
     private enum Layer
     {
         Shadow,
@@ -26,6 +29,24 @@ internal sealed partial class TextBlock
             Draw(Layer.Outline, Format.Style.OutlineColor * Color.White.WithAlpha(color.A), pixelsPerUnit);
         Draw(Layer.Face, color, pixelsPerUnit);
         return CollectionsMarshal.AsSpan(quads);
+    }
+
+    /// <summary>
+    /// Starts rasterising on other threads the letters and pictures of the last arrangement that are not ready, for a
+    /// text that will surely be shown at this scale. Nothing reaches the atlas before the text is drawn.
+    /// </summary>
+    public void RasteriseAhead(float pixelsPerUnit)
+    {
+        rasterisingAhead = true;
+        try
+        {
+            _ = Draw(Color.White, pixelsPerUnit);
+        }
+        finally
+        {
+            rasterisingAhead = false;
+            quads.Clear();
+        }
     }
 
     private void Draw(Layer layer, Color color, float pixelsPerUnit)
@@ -55,6 +76,11 @@ internal sealed partial class TextBlock
         var (style, size) = (Format.Style, FittedSize * letter.Scale);
         var outline = layer == Layer.Face ? 0 : style.Outline;
         var slanted = style.Slanted || letter.Slanted;
+        if (rasterisingAhead)
+        {
+            GlyphCache.RasteriseAhead(letter.Character, letter.WeightIn(style), slanted, outline, size * pixelsPerUnit);
+            return;
+        }
         var (region, bounds) = GlyphCache.Get(
             letter.Character,
             letter.WeightIn(style),
@@ -75,6 +101,11 @@ internal sealed partial class TextBlock
     private void DrawSprite(in Letter letter, Vector2 pen, Color tint, float pixelsPerUnit)
     {
         var size = new Vector2(letter.Advance, SPRITE_HEIGHT * letter.Scale) * FittedSize;
+        if (rasterisingAhead)
+        {
+            letter.Sprite!.RasteriseAhead(pixelsPerUnit * size.Y / letter.Sprite.Size.Y);
+            return;
+        }
         var bottom = pen.Y + (Font.CAP_HEIGHT * letter.Scale * FittedSize - size.Y) / 2;
         var region = letter.Sprite!.Resolve(pixelsPerUnit * size.Y / letter.Sprite.Size.Y);
         quads.Add(new TextQuad(new Rect(pen with { Y = bottom }, size), region, tint, tint));

@@ -13,10 +13,19 @@ public static class HudText
     }
 
     /// <summary>As in "1st", with the letters smaller. An ordinal sign is small enough as it is.</summary>
-    public static void SetPlace(this Label label, int position)
+    public static void SetPlace(this Label label, int position) => label.Text = PlaceText(position);
+
+    /// <summary>Each place from the first to this one, which it may show later.</summary>
+    public static void RasteriseAheadPlaces(this Label label, int places)
+    {
+        for (var position = 1; position <= places; position++)
+            label.RasteriseAhead(PlaceText(position));
+    }
+
+    private static string PlaceText(int position)
     {
         var suffix = Localizer.Translate($"ui/pos_si/{position}");
-        label.Text = suffix.Length > 1 ? $"{position}<size=55%>{suffix}</size>" : $"{position}{suffix}";
+        return suffix.Length > 1 ? $"{position}<size=55%>{suffix}</size>" : $"{position}{suffix}";
     }
 
     /// <summary>The last style serves every later place.</summary>

@@ -22,6 +22,7 @@ public sealed partial class ItemButton : Singleton<ItemButton>
 
     private ItemManager? itemManager;
     private bool shouldActivateButtonShines;
+    private Image[] shines = [];
 
     /// <summary>A press that will use the item.</summary>
     public event Action? OnItemButtonPressed;
@@ -113,8 +114,23 @@ public sealed partial class ItemButton : Singleton<ItemButton>
             Instance = this;
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         shouldActivateButtonShines = GameplayCanvas.Required.ShouldActivateScreenSpaceCamera;
+        if (!shouldActivateButtonShines)
+            return;
+        // Two large pictures, which would otherwise be rasterised in the frame that first shows a held item.
+        shines = [.. buttonShines.GetAllInChildren<Image>(includeInactive: true)];
+        foreach (var shine in shines)
+            shine.RasteriseAhead();
+    }
+
+    // A race in which the player never held an item would otherwise keep them for as long as the game runs.
+    protected override void OnDestroy()
+    {
+        foreach (var shine in shines)
+            shine.LetGoOfAhead();
+    }
 
     private static void Play(string sound) => ClientGameController.Required.globalSFXManager.PlaySFX(sound);
 

@@ -53,6 +53,13 @@ public sealed class PositionDisplayController : Singleton<PositionDisplayControl
 
     protected override void OnCreate() => Instance = this;
 
+    // Large letters in two layers take a millisecond or more to rasterise, which a frame that changes places lacks.
+    protected override void OnStart() =>
+        positionDisplay.RasteriseAheadPlaces(GameController.Instance?.Players.Length ?? 0);
+
+    // The places that the player never took would otherwise be kept for as long as the game runs.
+    protected override void OnDestroy() => Label.LetGoOfLettersAhead();
+
     private Tween ScaleTo(Vector3 scale, float seconds)
     {
         positionDisplayScaleTween?.Kill();

@@ -7,6 +7,7 @@ public sealed class PlayerFinishedNotificationsManager : NotificationToastsManag
     public required Template<LapCompletedNotification> lapNotification;
 
     private int lastLapShown;
+    private Sprite[] lapPictures = [];
 
     public void ShowPlayerFinishedNotification(RunnerPlayer player, int position, FinishPlayerType finishPlayerType)
     {
@@ -37,6 +38,38 @@ public sealed class PlayerFinishedNotificationsManager : NotificationToastsManag
         SceneObject.Add(
             new LocalRacerWatch(racer => racer.PathManager.OnAfterCurrentLapUpdated += ShowLapCompletedNotification)
         );
+        if (Display.IsDrawing)
+            RasteriseLapsAhead();
+    }
+
+    // What was made for toasts never shown must not be kept once the HUD is gone.
+    protected override void OnDestroy()
+    {
+        Label.LetGoOfLettersAhead();
+        foreach (var picture in lapPictures)
+            picture.LetGoOfAhead();
+    }
+
+    /// <summary>
+    /// A lap's toast has large letters, which would be rasterised in the frame that shows it. One laid out here, and
+    /// never shown, has them made on other threads for each lap.
+    /// </summary>
+    private void RasteriseLapsAhead()
+    {
+        var numLaps = GameModeSettings.Instance.NumCycles;
+        var sample = lapNotification.Instantiate(this);
+        for (var lap = 1; lap <= numLaps; lap++)
+        {
+            sample.InitNotification(lap, numLaps);
+            UILayout.RebuildAll();
+            sample.textArea.RasteriseAhead(sample.textArea.Text);
+        }
+        var pictures = sample.GetAllInChildren<Image>();
+        foreach (var picture in pictures)
+            picture.RasteriseAhead();
+        lapPictures = [.. pictures.Select(picture => picture.Sprite).OfType<Sprite>()];
+        sample.SceneObject.Active = false;
+        sample.SceneObject.Destroy();
     }
 
     protected override void NotificationHidden(UIRect notification) => notification.SceneObject.Destroy();
