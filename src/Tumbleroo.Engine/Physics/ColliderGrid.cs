@@ -21,7 +21,9 @@ internal sealed class ColliderGrid
     private int usedLinks = 1;
     private int freeLinks;
 
-    /// <summary>Files the collider under its present bounds. That is free while it stays in the same cells.</summary>
+    /// <summary>
+    /// Files the collider under its present bounds and layer. That is free while it stays in the same cells.
+    /// </summary>
     public void File(Collider collider)
     {
         var range = RangeOf(collider.Bounds);
@@ -90,11 +92,12 @@ internal sealed class ColliderGrid
 
     private void Search(int chain, in Bounds bounds, LayerMask layers, List<Collider> found)
     {
+        // Most of a chain is of other layers, which the link tells without a visit to the collider.
         for (var link = chain; link != 0; link = links[link].Next)
         {
-            var collider = links[link].Collider!;
-            if (collider.Shape.Bounds.Overlaps(bounds) && layers.Contains(collider.Layer))
-                InsertInOrder(found, collider);
+            ref readonly var entry = ref links[link];
+            if (layers.Contains(entry.Layer) && entry.Collider!.Shape.Bounds.Overlaps(bounds))
+                InsertInOrder(found, entry.Collider);
         }
     }
 
@@ -108,7 +111,12 @@ internal sealed class ColliderGrid
         if (link == links.Length)
             Array.Resize(ref links, link * 2);
 
-        links[link] = new Link { Collider = collider, Next = chain };
+        links[link] = new Link
+        {
+            Collider = collider,
+            Layer = collider.Layer,
+            Next = chain,
+        };
         chain = link;
     }
 
@@ -126,6 +134,9 @@ internal sealed class ColliderGrid
     private struct Link
     {
         public Collider? Collider;
+
+        /// <summary>The collider's layer as it was filed: a change of layer files it again.</summary>
+        public int Layer;
         public int Next;
     }
 }

@@ -28,7 +28,18 @@ public sealed partial class SceneObject : ISceneNode
     public string? Tag { get; set; }
 
     /// <summary>0 to 31. Cameras and physics queries select objects by <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var component in components)
+                (component as Collider)?.OnLayerChanged();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -112,6 +112,13 @@ public abstract class EntityState : IEntityState
     protected T Property<T>([CallerMemberName] string name = "")
         where T : StateProperty
     {
+        // An accessor's name is the very string that named its property, as both are literals of one assembly, so
+        // the first pass tells each property by a reference and reads no characters.
+        foreach (var property in properties)
+        {
+            if (ReferenceEquals(property.Name, name))
+                return (T)property;
+        }
         foreach (var property in properties)
         {
             if (property.Name == name)

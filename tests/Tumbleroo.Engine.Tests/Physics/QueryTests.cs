@@ -64,7 +64,7 @@ public sealed class QueryTests : SceneTest
     }
 
     [Fact]
-    public void Queries_see_every_move_and_switch_at_once()
+    public void Queries_see_every_move_switch_and_change_of_layer_at_once()
     {
         var box = new BoxCollider();
         var parent = Spawn(new SceneObject("Parent", box));
@@ -80,12 +80,18 @@ public sealed class QueryTests : SceneTest
         box.Size = new Vector3(5000, 5000, 1);
         Assert.Equal([box], At(-1500));
 
+        box.SceneObject.Layer = 5;
+        Assert.Empty(At(-1500, LayerMask.Of(0)));
+        Assert.Equal([box], At(-1500, LayerMask.Of(5)));
+
         box.Enabled = false;
         parent.At(0, 0);
         box.Size = Vector3.One;
+        box.SceneObject.Layer = 6;
         Assert.Empty(At(-100));
         box.Enabled = true;
-        Assert.Equal([box], At(-100));
+        Assert.Equal([box], At(-100, LayerMask.Of(6)));
+        Assert.Empty(At(-100, LayerMask.Of(5)));
 
         parent.Active = false;
         Assert.Empty(At(-100));

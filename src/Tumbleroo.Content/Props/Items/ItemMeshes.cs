@@ -10,13 +10,21 @@ internal static class ItemMeshes
     private static readonly Color husk = Color.Hex(0x8A5430);
     private static readonly Color leaf = Color.Hex(0x4CC94C);
 
-    public static Mesh Banana => field ??= BuildBanana();
-    public static Mesh[] Bombonuts => field ??= [BuildBombonut(husk), BuildBombonut(Color.Hex(0xD8384A))];
-    public static Mesh[] Shells => field ??= [BuildShell(Color.Hex(0x5FAF4B)), BuildShell(Color.Hex(0xFF8C1A))];
-    public static Mesh Fragment => field ??= BuildFragment();
-    public static Mesh[] Flasks => field ??= [BuildFlask(Color.Hex(0x8FE03A)), BuildFlask(Color.Hex(0xC06BFF))];
-    public static Mesh[] Missiles => field ??= [BuildMissile(Palette.Azure), BuildMissile(Palette.Danger)];
-    public static Mesh[] Grapples => field ??= [BuildGrapple(steel), BuildGrapple(Palette.Yellow)];
+    // A process that never draws has no use for them: nothing of an item collides by its mesh.
+    private static readonly Mesh?[] undrawnPair = [null, null];
+
+    public static Mesh? Banana => Display.IsDrawing ? field ??= BuildBanana() : null;
+    public static Mesh?[] Bombonuts =>
+        Display.IsDrawing ? field ??= [BuildBombonut(husk), BuildBombonut(Color.Hex(0xD8384A))] : undrawnPair;
+    public static Mesh?[] Shells =>
+        Display.IsDrawing ? field ??= [BuildShell(Color.Hex(0x5FAF4B)), BuildShell(Color.Hex(0xFF8C1A))] : undrawnPair;
+    public static Mesh? Fragment => Display.IsDrawing ? field ??= BuildFragment() : null;
+    public static Mesh?[] Flasks =>
+        Display.IsDrawing ? field ??= [BuildFlask(Color.Hex(0x8FE03A)), BuildFlask(Color.Hex(0xC06BFF))] : undrawnPair;
+    public static Mesh?[] Missiles =>
+        Display.IsDrawing ? field ??= [BuildMissile(Palette.Azure), BuildMissile(Palette.Danger)] : undrawnPair;
+    public static Mesh?[] Grapples =>
+        Display.IsDrawing ? field ??= [BuildGrapple(steel), BuildGrapple(Palette.Yellow)] : undrawnPair;
 
     public static void MakeAll() => _ = (Banana, Bombonuts, Shells, Fragment, Flasks, Missiles, Grapples);
 

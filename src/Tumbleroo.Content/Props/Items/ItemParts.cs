@@ -38,7 +38,7 @@ internal static class ItemParts
             IsTrigger = true,
         };
 
-    public static MeshRenderer Inked(Mesh mesh) => new(mesh) { Outline = Outline.Ink };
+    public static MeshRenderer Inked(Mesh? mesh) => new(mesh) { Outline = Outline.Ink };
 
     public static BlobShadow Shadow(float radius) => new() { Radius = radius, Ground = LayerMask.Of(Layers.SOLID) };
 

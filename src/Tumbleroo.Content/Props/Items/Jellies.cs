@@ -14,12 +14,15 @@ public static class Jellies
 
     public static ITemplate<ItemObject>[] Blocks { get; } = ByLevel(Build);
 
-    private static Mesh Block =>
-        field ??= new MeshBuilder()
-            .RoundedBox(new(2, 2, 2.6f), 0.4f, new Paint(Color.White.Darker(0.15f), Color.White, Glow: 0.5f))
-            .Build();
-    private static Mesh Garnish => field ??= BuildGarnish();
-    private static Mesh Ball => field ??= new MeshBuilder().Detail(8).Sphere(1, Color.White).Build();
+    private static Mesh? Block =>
+        Display.IsDrawing
+            ? field ??= new MeshBuilder()
+                .RoundedBox(new(2, 2, 2.6f), 0.4f, new Paint(Color.White.Darker(0.15f), Color.White, Glow: 0.5f))
+                .Build()
+            : null;
+    private static Mesh? Garnish => Display.IsDrawing ? field ??= BuildGarnish() : null;
+    private static Mesh? Ball =>
+        Display.IsDrawing ? field ??= new MeshBuilder().Detail(8).Sphere(1, Color.White).Build() : null;
 
     internal static void MakeMeshes() => _ = (Block, Garnish, Ball);
 

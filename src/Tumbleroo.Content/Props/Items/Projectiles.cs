@@ -75,6 +75,6 @@ public static class Projectiles
             .Also(Sounding("ToxicThrow"));
     }
 
-    private static SceneObject Tumbling(Mesh mesh, ParticleSystem trail) =>
+    private static SceneObject Tumbling(Mesh? mesh, ParticleSystem trail) =>
         new SceneObject("Visuals", Inked(mesh), trail, Shadow(0.5f)).Turned(y: 90).Inactive();
 }

@@ -13,19 +13,23 @@ public static class Saucer
 
     public static ITemplate<ItemObject> Template { get; } = new Template<ItemObject>(Build);
 
-    private static Mesh Hull => field ??= BuildHull();
-    private static Mesh Pilot => field ??= BuildPilot();
-    private static Mesh Dome =>
-        field ??= new MeshBuilder()
-            .At(0, 0.3f)
-            .Scaled(1, 1.25f, 1)
-            .Dome(1.1f, Color.Hex(0xBDF1FF).WithAlpha(0.35f))
-            .Build();
-    private static Mesh Beam =>
-        field ??= new MeshBuilder()
-            .At(0, -BEAM_LENGTH)
-            .Cone(2.4f, BEAM_LENGTH, Paint.Gradient(ray.WithAlpha(0.1f), ray.WithAlpha(0.7f)), 0.7f)
-            .Build();
+    private static Mesh? Hull => Display.IsDrawing ? field ??= BuildHull() : null;
+    private static Mesh? Pilot => Display.IsDrawing ? field ??= BuildPilot() : null;
+    private static Mesh? Dome =>
+        Display.IsDrawing
+            ? field ??= new MeshBuilder()
+                .At(0, 0.3f)
+                .Scaled(1, 1.25f, 1)
+                .Dome(1.1f, Color.Hex(0xBDF1FF).WithAlpha(0.35f))
+                .Build()
+            : null;
+    private static Mesh? Beam =>
+        Display.IsDrawing
+            ? field ??= new MeshBuilder()
+                .At(0, -BEAM_LENGTH)
+                .Cone(2.4f, BEAM_LENGTH, Paint.Gradient(ray.WithAlpha(0.1f), ray.WithAlpha(0.7f)), 0.7f)
+                .Build()
+            : null;
     private static AnimatorGraph Graph => field ??= BuildGraph();
 
     internal static void MakeMeshes() => _ = (Hull, Pilot, Dome, Beam);

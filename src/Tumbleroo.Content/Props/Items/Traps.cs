@@ -10,10 +10,13 @@ public static class Traps
     private const float SHUT = 72;
     private const float HINGE_HEIGHT = 0.16f;
 
+    private static readonly Mesh?[] undrawnPair = [null, null];
+
     public static ITemplate<ItemObject>[] Clamps { get; } = ByLevel(Build);
 
-    private static Mesh[] Jaws => field ??= [BuildJaw(Palette.Danger), BuildJaw(Palette.Purple)];
-    private static Mesh Plate => field ??= BuildPlate();
+    private static Mesh?[] Jaws =>
+        Display.IsDrawing ? field ??= [BuildJaw(Palette.Danger), BuildJaw(Palette.Purple)] : undrawnPair;
+    private static Mesh? Plate => Display.IsDrawing ? field ??= BuildPlate() : null;
     private static AnimatorGraph Graph => field ??= BuildGraph();
 
     internal static void MakeMeshes() => _ = (Jaws, Plate);

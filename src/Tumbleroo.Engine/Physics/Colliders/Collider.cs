@@ -57,6 +57,15 @@ public abstract class Collider : Component
         return inWorld;
     }
 
+    /// <summary>The broad phase files a collider under its layer, so one that changes layer is filed again.</summary>
+    internal void OnLayerChanged()
+    {
+        if (!inWorld)
+            return;
+        PhysicsWorld.Remove(this);
+        MarkStale();
+    }
+
     // Joining before any create hook has run lets those hooks cast rays at the scene that wakes with them.
     internal override void OnActivityMarked() => SetInWorld(Enabled && SceneObject.IsActiveInScene);
 

@@ -45,7 +45,9 @@ public sealed partial class Hook : ItemObject
     {
         base.OnAttached();
         hookData = (HookData)Item.Data;
-        cable.Mesh = CableMesh.Build(cableResolution, cableThickness);
+        // Only a screen shows the cable; a headless host keeps the span in its pose alone.
+        if (Display.IsDrawing)
+            cable.Mesh = CableMesh.Build(cableResolution, cableThickness);
         User.OnTeleported += CancelHook;
         User.OnEnteredPipelike += CancelHook;
         watchedTarget = hookData.TargetPlayer;
