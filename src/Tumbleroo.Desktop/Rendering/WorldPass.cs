@@ -18,8 +18,15 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
     private readonly ScreenMaterial sky = new(ShaderLibrary.Sky);
     private readonly HashSet<ShaderProgram> prepared = [];
 
+    /// <summary>
+    /// A software driver shades and bins triangles on this thread, and fills pixels on its own threads only once the
+    /// work is handed over. Handed over in parts, the first are filled while the rest are still being shaded.
+    /// </summary>
+    internal static int TrianglesPerHandover { get; set; } = 20_000;
+
     private Atmosphere atmosphere = Atmosphere.Current;
     private Vector4 outlineLimits;
+    private int handedOver;
 
     public void Draw(Camera camera, Surface surface)
     {
@@ -39,8 +46,12 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
         gpu.DrawInto(surface);
         gpu.Clear(camera.Clear == CameraClear.Color ? camera.Background : Color.Clear);
         gl.Enable(EnableCap.DepthTest);
+        handedOver = gpu.Triangles;
         foreach (ref readonly var command in list.Solid)
+        {
             Draw(command, blends: command.Kind == DrawKind.HiddenFill);
+            HandOverIfDue();
+        }
         if (camera.Clear == CameraClear.Sky)
             DrawSky(surface);
         foreach (ref readonly var command in list.Blended)
@@ -68,6 +79,14 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
             variant |=
                 Quality.PixelLightCount > 0 ? ShaderVariant.LIT : ShaderVariant.LIT | ShaderVariant.SUN_PER_VERTEX;
         return command.Texture is null ? variant : variant | ShaderVariant.TEXTURED;
+    }
+
+    private void HandOverIfDue()
+    {
+        if (!gpu.IsSoftware || gpu.Triangles - handedOver < TrianglesPerHandover)
+            return;
+        gl.Flush();
+        handedOver = gpu.Triangles;
     }
 
     private void DrawSky(Surface surface)

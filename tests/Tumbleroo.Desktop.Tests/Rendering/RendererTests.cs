@@ -259,6 +259,29 @@ public class RendererTests : SceneTest
         Assert.InRange(studio.Renderer.DrawCalls, 20, 75);
     }
 
+    [Fact]
+    public void AWorldHandedOverToTheDriverDrawByDrawLooksAsOneHandedOverWhole()
+    {
+        camera.Enabled = false;
+        Spawn(Playground.Build());
+        Seconds(1);
+        var usual = WorldPass.TrianglesPerHandover;
+        try
+        {
+            WorldPass.TrianglesPerHandover = int.MaxValue;
+            var whole = studio.Renderer.Capture();
+            WorldPass.TrianglesPerHandover = 1;
+            var inParts = studio.Renderer.Capture();
+
+            Assert.True(studio.Renderer.Triangles > 1000);
+            Assert.Equal(whole.Pixels, inParts.Pixels);
+        }
+        finally
+        {
+            WorldPass.TrianglesPerHandover = usual;
+        }
+    }
+
     /// <summary>Half of each light, with the sun to the right: a band's shade is plain to read off.</summary>
     private static Atmosphere GreyLightFromTheRight =>
         new()
