@@ -142,4 +142,15 @@ public sealed class StateTests : NetworkTest
         graph.Base.Add(new AnimatorState("Idle"));
         return new Animator(graph);
     }
+
+    [Fact]
+    public void AStateMayNotNameTwoPropertiesAlike()
+    {
+        var error = Assert.Throws<ArgumentException>(() => new TwinState());
+        Assert.Contains("Lap", error.Message);
+    }
+
+    // The second name is built at run time, so it is equal to the first but not the same string.
+    private sealed class TwinState()
+        : EntityState(new IntProperty("Lap", 0, 7), new IntProperty(string.Concat("La", "p"), 0, 7));
 }

@@ -14,8 +14,16 @@ public abstract class EntityState : IEntityState
     protected EntityState(params StateProperty[] properties)
     {
         this.properties = properties;
-        foreach (var property in properties)
-            property.State = this;
+        for (var i = 0; i < properties.Length; i++)
+        {
+            properties[i].State = this;
+            // Accessors find a property by its name, so two of one name would leave the second unreachable.
+            for (var j = 0; j < i; j++)
+            {
+                if (properties[j].Name == properties[i].Name)
+                    throw new ArgumentException($"{GetType().Name} names two properties {properties[i].Name}.");
+            }
+        }
         triggers = [.. properties.OfType<TriggerProperty>()];
         Pose = properties.OfType<NetworkTransform>().FirstOrDefault();
     }
@@ -112,8 +120,9 @@ public abstract class EntityState : IEntityState
     protected T Property<T>([CallerMemberName] string name = "")
         where T : StateProperty
     {
-        // An accessor's name is the very string that named its property, as both are literals of one assembly, so
-        // the first pass tells each property by a reference and reads no characters.
+        // An accessor's name is nearly always the very string that named its property, as the runtime shares equal
+        // literals, so the first pass tells each by a reference and reads no characters. Names are unique, so both
+        // passes find the same property.
         foreach (var property in properties)
         {
             if (ReferenceEquals(property.Name, name))
