@@ -35,7 +35,7 @@ public static class Portraits
             new(128),
             () =>
             {
-                var head = new SceneObject("Head", new FigureRig(figure, FigureDetail.CloseUp).Neck).Turned(y: 155);
+                var head = new SceneObject("Head", FigureRig.HeadOf(figure, FigureDetail.CloseUp)).Turned(y: 155);
                 return Framed(head.With(new RigidModel { Outline = Outline.Ink with { Width = 0.07f } }));
             }
         );

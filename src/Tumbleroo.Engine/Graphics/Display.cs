@@ -17,11 +17,17 @@ public static class Display
     /// <summary>False when nothing is drawn, so that work done only for the eye can be skipped.</summary>
     public static bool IsDrawing { get; set; }
 
+    /// <summary>Goes up each time the renderer has drawn a whole frame.</summary>
+    public static int FramesDrawn { get; private set; }
+
     /// <summary>
     /// True in a program that never has a screen, such as a race run for its result alone: its text is laid out
     /// with a nominal width for each letter, and the typeface and its libraries are never loaded.
     /// </summary>
     public static bool IsAbsent { get; set; }
+
+    /// <summary>For the renderer, once it has drawn a frame.</summary>
+    public static void CountFrameDrawn() => FramesDrawn++;
 
     public static void Resize(int width, int height)
     {

@@ -8,45 +8,46 @@ internal sealed class FigureMeshes
 
     private static readonly Dictionary<(Figure, FigureDetail), FigureMeshes> built = [];
 
-    private FigureMeshes(Figure figure, FigureDetail detail)
-    {
-        Head = Sculpt(PlainHead, figure.Features, figure.Headwear);
-        Body = Sculpt(PlainBody, figure.Markings, figure.Outfit);
-        Ear = Sculpt(figure.Ear);
-        Tail = Sculpt(figure.Tail);
-        Arm = Sculpt(figure.Wing ?? PlainArm);
-        Hand = Sculpt(figure.Wing is null ? PlainHand : null);
-        Leg = Sculpt(PlainLeg);
-        Keepsake = Sculpt(detail == FigureDetail.CloseUp ? figure.Keepsake : null);
-        Expressions =
-        [
-            .. Enum.GetValues<FacialExpression>().Select(face => Sculpt((mesh, _) => Faces.Draw(mesh, figure, face))),
-        ];
+    private readonly Figure figure;
+    private readonly FigureDetail detail;
+    private readonly Mesh?[] expressions = new Mesh?[Enum.GetValues<FacialExpression>().Length];
+    private Mesh? head;
+    private Mesh? body;
+    private Mesh? ear;
+    private Mesh? tail;
+    private Mesh? arm;
+    private Mesh? hand;
+    private Mesh? leg;
+    private Mesh? keepsake;
 
-        Mesh Sculpt(params FigurePart?[] parts)
-        {
-            var mesh = new MeshBuilder().Detail((int)detail);
-            foreach (var part in parts)
-                mesh.Group(_ => part?.Invoke(mesh, figure));
-            return mesh.Build();
-        }
-    }
+    private FigureMeshes(Figure figure, FigureDetail detail) => (this.figure, this.detail) = (figure, detail);
 
-    public Mesh Head { get; }
-    public Mesh Body { get; }
-    public Mesh Ear { get; }
-    public Mesh Tail { get; }
-    public Mesh Arm { get; }
-    public Mesh Hand { get; }
-    public Mesh Leg { get; }
-    public Mesh Keepsake { get; }
-    public Mesh[] Expressions { get; }
+    // Each part is sculpted when it is first asked for: a picture of the head alone has no use for the rest.
+    public Mesh Head => head ??= Sculpt(PlainHead, figure.Features, figure.Headwear);
+    public Mesh Body => body ??= Sculpt(PlainBody, figure.Markings, figure.Outfit);
+    public Mesh Ear => ear ??= Sculpt(figure.Ear);
+    public Mesh Tail => tail ??= Sculpt(figure.Tail);
+    public Mesh Arm => arm ??= Sculpt(figure.Wing ?? PlainArm);
+    public Mesh Hand => hand ??= Sculpt(figure.Wing is null ? PlainHand : null);
+    public Mesh Leg => leg ??= Sculpt(PlainLeg);
+    public Mesh Keepsake => keepsake ??= Sculpt(detail == FigureDetail.CloseUp ? figure.Keepsake : null);
+
+    public Mesh Expression(FacialExpression face) =>
+        expressions[(int)face] ??= Sculpt((mesh, _) => Faces.Draw(mesh, figure, face));
 
     public static FigureMeshes Of(Figure figure, FigureDetail detail)
     {
         if (!built.TryGetValue((figure, detail), out var meshes))
             built[(figure, detail)] = meshes = new FigureMeshes(figure, detail);
         return meshes;
+    }
+
+    private Mesh Sculpt(params FigurePart?[] parts)
+    {
+        var mesh = new MeshBuilder().Detail((int)detail);
+        foreach (var part in parts)
+            mesh.Group(_ => part?.Invoke(mesh, figure));
+        return mesh.Build();
     }
 
     private static void PlainHead(MeshBuilder mesh, Figure figure)

@@ -15,17 +15,10 @@ public sealed class FigureRig
     public FigureRig(Figure figure, FigureDetail detail)
     {
         meshes = Display.IsDrawing ? FigureMeshes.Of(figure, detail) : null;
-        Faces = [.. Enum.GetValues<FacialExpression>().Select(Face)];
-        Faces[0].Active = true;
-
-        var (head, body) = (figure.Head.Radii, figure.Body.Radii);
+        Faces = FacesOf(meshes);
+        Neck = NeckOf(figure, meshes, Faces);
+        var body = figure.Body.Radii;
         var bodyHeight = 0.23f + body.Y - PIVOT;
-        var skull = Part("Skull", meshes?.Head)
-            .At(0, head.Y * HEAD_SCALE)
-            .Scaled(HEAD_SCALE)
-            .Holding(Faces)
-            .Holding(Ear(figure, 1), Ear(figure, -1));
-        Neck = new SceneObject("Neck_M", new SceneObject("Head_M", skull)).At(0, body.Y - 0.19f, 0.02f);
         var chest = Part("Chest_M", meshes?.Body)
             .At(0, bodyHeight)
             .Holding(
@@ -48,7 +41,17 @@ public sealed class FigureRig
     public SceneObject[] Faces { get; }
 
     /// <summary>One more copy of a face, switched off, to put beside <see cref="Faces"/>.</summary>
-    public SceneObject Face(FacialExpression face) => Part($"{face}", meshes?.Expressions[(int)face]).Inactive();
+    public SceneObject Face(FacialExpression face) => FaceOf(meshes, face);
+
+    /// <summary>
+    /// The neck and the head on it, as a whole rig has them, with the first face on. Nothing below the neck is
+    /// built, so a picture of the head costs no more than the head.
+    /// </summary>
+    public static SceneObject HeadOf(Figure figure, FigureDetail detail)
+    {
+        var meshes = Display.IsDrawing ? FigureMeshes.Of(figure, detail) : null;
+        return NeckOf(figure, meshes, FacesOf(meshes));
+    }
 
     /// <summary>Puts the figure's keepsake in its right hand, where it stands up once the arm is held out.</summary>
     public SceneObject HoldKeepsake() =>
@@ -65,6 +68,27 @@ public sealed class FigureRig
         return Model;
     }
 
+    private static SceneObject[] FacesOf(FigureMeshes? meshes)
+    {
+        SceneObject[] faces = [.. Enum.GetValues<FacialExpression>().Select(face => FaceOf(meshes, face))];
+        faces[0].Active = true;
+        return faces;
+    }
+
+    private static SceneObject FaceOf(FigureMeshes? meshes, FacialExpression face) =>
+        Part($"{face}", meshes?.Expression(face)).Inactive();
+
+    private static SceneObject NeckOf(Figure figure, FigureMeshes? meshes, SceneObject[] faces)
+    {
+        var (head, body) = (figure.Head.Radii, figure.Body.Radii);
+        var skull = Part("Skull", meshes?.Head)
+            .At(0, head.Y * HEAD_SCALE)
+            .Scaled(HEAD_SCALE)
+            .Holding(faces)
+            .Holding(Ear(figure, meshes, 1), Ear(figure, meshes, -1));
+        return new SceneObject("Neck_M", new SceneObject("Head_M", skull)).At(0, body.Y - 0.19f, 0.02f);
+    }
+
     private static string Sided(string bone, int side) => bone + (side > 0 ? "_R" : "_L");
 
     private static SceneObject Part(string name, Mesh? mesh, int side = 1)
@@ -73,7 +97,7 @@ public sealed class FigureRig
         return mesh is { Indices.IsEmpty: false } ? part.Also(new MeshRenderer(mesh)) : part;
     }
 
-    private SceneObject Ear(Figure figure, int side) =>
+    private static SceneObject Ear(Figure figure, FigureMeshes? meshes, int side) =>
         new SceneObject(Sided("Ear", side), Part("Flap", meshes?.Ear, side)).At(
             figure.Head.PointAt(side * figure.EarAt.X, figure.EarAt.Y, -0.06f)
         );

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tumbleroo.Gameplay.Match;
 
 public sealed partial class ClientGameController
@@ -6,6 +8,9 @@ public sealed partial class ClientGameController
     private const float MUSIC_DELAY = 0.1f;
 
     private int lastCountdownNumberShown;
+
+    // The frames drawn when the countdown began; the memory is settled once the first of its frames has been drawn.
+    private int? framesDrawnAtCountdown;
 
     private static GameplayCanvas Hud => GameplayCanvas.Required;
 
@@ -18,7 +23,25 @@ public sealed partial class ClientGameController
 
         // Nobody moves yet, and building the level has left garbage that would otherwise be collected in mid-race.
         if (Display.IsDrawing)
+        {
             GC.Collect();
+            framesDrawnAtCountdown = Display.FramesDrawn;
+        }
+    }
+
+    /// <summary>
+    /// The countdown's first drawn frame is the first to show the whole race: it takes the racers' pictures and puts
+    /// what the level shows on the GPU, and leaves their working copies behind, large ones among them that only a full
+    /// collection frees. Nobody moves yet, so the heaps are compacted and the C heap's free pages given back, once.
+    /// </summary>
+    private void SettleMemoryAfterFirstDraw()
+    {
+        if (framesDrawnAtCountdown is not { } before || Display.FramesDrawn == before)
+            return;
+        framesDrawnAtCountdown = null;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void OnCountdownUpdated(float remaining)

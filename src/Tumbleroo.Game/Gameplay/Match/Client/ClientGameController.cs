@@ -85,6 +85,7 @@ public sealed partial class ClientGameController : Singleton<ClientGameControlle
     {
         if (!MatchNetwork.IsConnected)
             return;
+        SettleMemoryAfterFirstDraw();
         speedBoosterRainbowMaterial.TextureOffset = new Vector2(Clock.Time * speedBoosterScrollSpeed % 1, 0);
         GameModeControllerClient?.OnFrame();
         PlayerSpectationManager.OnFrame();
