@@ -29,7 +29,7 @@ internal static class GlyphCache
 
         var key = new Key(character, weight, slanted, outline, Quantise(pixelSize));
         if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = ahead.Remove(key, out var made) ? Take(made.Pixels, made.Letter) : Rasterise(key);
+            glyphs[key] = glyph = ahead.Remove(key, out var made) ? Take(made) ?? Rasterise(key) : Rasterise(key);
         return glyph;
     }
 
@@ -66,9 +66,21 @@ internal static class GlyphCache
             return letter.ToGlyph(Pictures.DrawIntoAtlas(letter.Width, letter.Height, letter.Paint));
     }
 
-    // One that has not started yet runs here as it is waited for.
-    private static Glyph Take(Task<uint[]> pixels, Outlined letter) =>
-        letter.ToGlyph(Atlas.Add(pixels.Result, letter.Width, letter.Height));
+    // Null for one that has not started, which a busy pool could keep waiting for longer than drawing it here takes,
+    // or one that failed, which drawing it here reports.
+    private static Glyph? Take((Task<uint[]> Pixels, Outlined Letter) made)
+    {
+        if (made.Pixels.Status <= TaskStatus.WaitingToRun)
+            return null;
+        try
+        {
+            return made.Letter.ToGlyph(Atlas.Add(made.Pixels.Result, made.Letter.Width, made.Letter.Height));
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The letter's shape at its size, and the box of pixels that it fills. Null for a blank.</summary>
     private static Outlined? Outline(Key key)
