@@ -54,6 +54,7 @@ public sealed class CameraPostProcessingEffectManager : Singleton<CameraPostProc
     protected override void OnCreate()
     {
         Instance = this;
+        RaceCollectionsWarmUp.Run();
         var quality = GeneralSettings.Instance.qualitySettings;
         UsingPostProcessingEffects = quality.PostProcessingEffectsEnabled;
         foreach (var (type, effect) in effects)
