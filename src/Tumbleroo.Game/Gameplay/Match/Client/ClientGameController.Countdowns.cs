@@ -58,6 +58,8 @@ public sealed partial class ClientGameController
 
     private void OnCountdownFinished()
     {
+        // A countdown that drew nothing, as in a minimised window, leaves no settling for the race, where it would show.
+        framesDrawnAtCountdown = null;
         Hud.SetStartCountdownVisisility(false);
         GameModeControllerClient?.OnCountdownFinished();
 
