@@ -95,6 +95,9 @@ internal static class GameBench
         var race = TestRace.Load(BotRace.Setup(RACERS, seed: 1) with { Level = level });
         studio.Present();
         figures["level_load_ms"] = watch.ElapsedMilliseconds;
+        // The countdown's first frame is drawn, as in the game, which settles the memory once it has been.
+        race.Until(() => race.Match.CountdownStartedCounting);
+        studio.Present();
         race.Until(() => race.Match.CountdownFinished);
 
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
