@@ -11,6 +11,8 @@ internal sealed class BackendServer
         this.store = store;
         var rules = HouseRules.Load();
         var economy = new EconomyArea(options.Content);
+        // Events that repeat by minutes count their runs from here, by the same clock as everything else.
+        economy.Catalog.Origin = options.Time.GetUtcNow().UtcDateTime;
         var registrar = new Registrar(rules, areas);
         var rivals = new Rivals(rules, economy);
         var booking = new MatchBooking(
