@@ -16,6 +16,12 @@ public static class LocalServices
     /// </summary>
     public static Func<Random>? BookingDice { get; set; }
 
+    /// <summary>
+    /// The clock of the services that start from here. The game leaves it alone; a harness that replays a journey sets
+    /// it, so that the events and the shop's offers it meets are those its script was written for, on any day.
+    /// </summary>
+    public static TimeProvider? Time { get; set; }
+
     /// <summary>Call it on the main thread. It returns once the content is gathered, and starts them in the background.</summary>
     public static Task<GameServices> Start(string dataFolder) => GameServices.Start(Options(dataFolder));
 
@@ -27,6 +33,7 @@ public static class LocalServices
             GuestKeyAuthorization = GuestKeyAuthorization,
             MatchServerCommand = [NativeServer.Find() ?? Executable(), MatchServerCommand.NAME],
             BookingDice = BookingDice ?? (() => new Random()),
+            Time = Time ?? TimeProvider.System,
             MatchServerEnvironment = MatchServerCommand.Runtime,
         };
 

@@ -28,6 +28,16 @@ internal sealed partial class PlayedGame : IDisposable
     // What the embedded services book races with; the seed step replaces it.
     private Random bookingDice = new();
 
+    // The services and the game both keep the journeys' own time, which runs on from the day their scripts were
+    // written: events and offers come round in cycles of days, and a script expects the phase that it was written in.
+    private static void KeepJourneyTime()
+    {
+        var clock = new JourneyClock();
+        LocalServices.Time = clock;
+        DateTimeUtils.Source = clock;
+        FrameLoop.Resetting += () => DateTimeUtils.Source = clock;
+    }
+
     /// <param name="realTime">Keeps to real time headless too, as a game among others on the same lobby must.</param>
     public PlayedGame(string? dataFolder, bool isWatched, bool takesShots, bool realTime = false)
     {
@@ -41,6 +51,7 @@ internal sealed partial class PlayedGame : IDisposable
             : new HeadlessLoop { RealTime = realTime }.Step;
         this.dataFolder = dataFolder ?? (scratch = Directory.CreateTempSubdirectory()).FullName;
         LocalServices.BookingDice = () => bookingDice;
+        KeepJourneyTime();
         DatagramTap.Sent = sentDatagrams.Add;
 
         var driver = Driver = new UIDriver(Step);
