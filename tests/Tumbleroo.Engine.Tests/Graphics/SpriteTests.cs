@@ -108,8 +108,7 @@ public sealed class SpriteTests : SceneTest
     [Fact]
     public void ASetShownLargeInOnePlaceAndSmallInAnotherKeepsBothAhead()
     {
-        SvgSprite[] set = [Badge("#F00", 32), Badge("#0F0", 32), Badge("#00F", 32)];
-        SvgSprite.ShowAlike(set);
+        var set = ThreeShownAlike();
 
         // One shown large, as in the item slot, then another small, as in a notice: the third is ready for either.
         _ = set[0].Resolve(4);
@@ -124,8 +123,7 @@ public sealed class SpriteTests : SceneTest
     [Fact]
     public void PicturesRasterisedAheadAndNeverShownAreLetGo()
     {
-        SvgSprite[] set = [Badge("#F00", 32), Badge("#0F0", 32), Badge("#00F", 32)];
-        SvgSprite.ShowAlike(set);
+        var set = ThreeShownAlike();
 
         // Shown at one size after another, as a window that is resized: only the latest two are kept ahead.
         _ = set[0].Resolve(2);
@@ -177,6 +175,14 @@ public sealed class SpriteTests : SceneTest
         );
 
     /// <summary>Round, so that antialiased edges show any difference in the drawing.</summary>
+    // Three badges of one size, as the racer's item icons are: one shown has the others rasterised ahead.
+    private static SvgSprite[] ThreeShownAlike()
+    {
+        SvgSprite[] set = [Badge("#F00", 32), Badge("#0F0", 32), Badge("#00F", 32)];
+        SvgSprite.ShowAlike(set);
+        return set;
+    }
+
     private static SvgSprite Badge(string fill, int side) =>
         SvgSprite.FromShapes(
             "badge",
