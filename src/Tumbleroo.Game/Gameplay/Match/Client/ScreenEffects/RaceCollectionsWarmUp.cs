@@ -1,10 +1,8 @@
 using System.Runtime.InteropServices;
 using Tumbleroo.Engine.Animation;
+using Tumbleroo.Gameplay.Characters;
 using Tumbleroo.Gameplay.Items;
 using Tumbleroo.Gameplay.Level;
-using static Tumbleroo.Gameplay.Characters.CharacterModelController;
-using static Tumbleroo.Gameplay.Match.FogController;
-using static Tumbleroo.Gameplay.Match.GameplayMusicManager;
 
 namespace Tumbleroo.Gameplay.Match;
 
@@ -40,17 +38,27 @@ internal static class RaceCollectionsWarmUp
         foreach (var _ in byEffect.Values) { }
         _ = byEffect.GetValueOrDefault(CameraEffectType.BLIZZARD);
 
-        var fogs = new Dictionary<FogEffectType, object> { [FogEffectType.FOG] = string.Empty };
-        _ = fogs.GetValueOrDefault(FogEffectType.FOG) ?? fogs.GetValueOrDefault(FogEffectType.FROZEN);
-        _ = new List<FogActivationData>().MaxBy(waiting => waiting.priority);
+        var fogs = new Dictionary<FogController.FogEffectType, object>
+        {
+            [FogController.FogEffectType.FOG] = string.Empty,
+        };
+        _ =
+            fogs.GetValueOrDefault(FogController.FogEffectType.FOG)
+            ?? fogs.GetValueOrDefault(FogController.FogEffectType.FROZEN);
+        _ = new List<FogController.FogActivationData>().MaxBy(waiting => waiting.priority);
 
-        var lowPass = new Dictionary<LowPassType, float> { [LowPassType.NONE] = 0 };
-        _ = lowPass[LowPassType.NONE] + lowPass.GetValueOrDefault(LowPassType.FOG);
+        var lowPass = new Dictionary<GameplayMusicManager.LowPassType, float>
+        {
+            [GameplayMusicManager.LowPassType.NONE] = 0,
+        };
+        _ =
+            lowPass[GameplayMusicManager.LowPassType.NONE]
+            + lowPass.GetValueOrDefault(GameplayMusicManager.LowPassType.FOG);
     }
 
     private static void Lookups()
     {
-        var weapons = new Dictionary<Weapon, object> { [default] = string.Empty };
+        var weapons = new Dictionary<CharacterModelController.Weapon, object> { [default] = string.Empty };
         _ = weapons.TryGetValue(default, out _);
         _ = new List<EntityTag> { default }.Contains(default);
 
