@@ -97,6 +97,28 @@ public sealed class QueryTests : SceneTest
         Assert.Empty(At(-100));
     }
 
+    [Theory]
+    [InlineData(1, 1.5f, 5, 1)]
+    [InlineData(3000, 1500.5f, 1507, 5)]
+    public void A_collider_that_moves_or_grows_within_its_cells_is_found_only_where_it_is_now(
+        float size,
+        float from,
+        float to,
+        float grownAt
+    )
+    {
+        // The broad phase keeps what it filed while the collider stays in the same cells.
+        var box = Spawn(new BoxCollider { Size = new Vector3(size, 1, 1) }.At(from, 0));
+        Assert.Equal([box], At(from + size / 2 - 0.2f));
+
+        box.At(to, 0);
+        Assert.Empty(At(from - size / 2 + 0.2f));
+        Assert.Equal([box], At(to + size / 2 - 0.2f));
+
+        box.Size = new Vector3(size + 2 * grownAt, 1, 1);
+        Assert.Equal([box], At(to + size / 2 + grownAt - 0.2f));
+    }
+
     [Fact]
     public void Results_keep_their_order_whatever_has_moved_and_the_first_are_those_that_fit()
     {
