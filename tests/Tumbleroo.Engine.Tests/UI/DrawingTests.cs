@@ -205,7 +205,7 @@ public sealed class DrawingTests : UITest
         [
             .. Enumerable
                 .Range((int)low.Y, (int)(high.Y - low.Y))
-                .SelectMany(_ => Enumerable.Range((int)low.X, (int)(high.X - low.X)), atlas.PixelAt),
+                .SelectMany(_ => Enumerable.Range((int)low.X, (int)(high.X - low.X)), (y, x) => atlas.PixelAt(x, y)),
         ];
     }
 }
