@@ -15,14 +15,19 @@ public static class GameHost
 
     private const int FAILURE = 1;
 
+    private static Task? registering;
+
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, bool launcher, string? services)
     {
+        // Before the content is registered, as it always was: the preferences join the frame's end before the network.
+        if (!TryOpen(dataFolder))
+            return FAILURE;
         StartEarly();
         try
         {
             using var window = GameWindow.Open(GameContent.TITLE);
-            return TryOpen(dataFolder) ? Play(window, launcher, services) : FAILURE;
+            return Play(window, launcher, services);
         }
         catch (WindowUnavailableException exception)
         {
@@ -33,12 +38,14 @@ public static class GameHost
 
     /// <summary>
     /// Starts, on other threads, what the first frame will wait for, so that it overlaps the opening of the window: the
-    /// first reading of a picture, which is slow, and the settings sheets.
+    /// first reading of a picture, which is slow, the settings sheets, and the registration of the content, which
+    /// <see cref="Boot"/> then waits for. Nothing else on the main thread may touch the content before that.
     /// </summary>
     public static void StartEarly()
     {
         SvgSprite.WarmUp();
         GameResources.BuildAhead();
+        registering ??= Task.Run(GameContent.Register);
     }
 
     /// <summary>All that comes between opening the data folder and the first frame, with or without a window.</summary>
@@ -47,7 +54,10 @@ public static class GameHost
     public static void Boot(bool launcher, string? services = null)
     {
         App.IsDevelopmentBuild = launcher;
-        GameContent.Register();
+        if (Interlocked.Exchange(ref registering, null) is { } early)
+            early.GetAwaiter().GetResult();
+        else
+            GameContent.Register();
 
         if (launcher)
         {

@@ -6,10 +6,10 @@ public static class GameResources
     private static Task<Sheets>? ahead;
 
     /// <summary>
-    /// Starts building the sheets on another thread, for the next <see cref="Build"/> to take. Building them takes a
+    /// Starts building the sheets on other threads, for the next <see cref="Build"/> to take. Building them takes a
     /// good part of the time before the first frame, most of it compiling code that the window's opening can overlap.
     /// </summary>
-    public static void BuildAhead() => ahead ??= Task.Run(Sheets.Build);
+    public static void BuildAhead() => ahead ??= Sheets.BuildApart();
 
     public static GlobalResources Build()
     {
@@ -45,7 +45,20 @@ public static class GameResources
         LootboxSpritesBySize Lootboxes
     )
     {
-        public static Sheets Build()
+        public static Sheets Build() => Build(CharacterSheet.Build, ItemSheet.Build);
+
+        /// <summary>
+        /// The racers' movement and the items' settings each on a thread of their own: more than half of the sheets'
+        /// time, which the first frame waited for once the content was registered while the window opened.
+        /// </summary>
+        public static Task<Sheets> BuildApart()
+        {
+            var movement = Task.Run(CharacterSheet.Build);
+            var items = Task.Run(ItemSheet.Build);
+            return Task.Run(() => Build(movement.GetAwaiter().GetResult, items.GetAwaiter().GetResult));
+        }
+
+        private static Sheets Build(Func<CharacterSettings> movement, Func<ItemSettings> items)
         {
             var modes = ModeSheets.Defaults();
             var deck = new GameplayItemDeck();
@@ -59,9 +72,9 @@ public static class GameResources
             {
                 settingsName = "default",
                 generalSettings = GeneralSheet.Build(),
-                characterSettings = CharacterSheet.Build(),
+                characterSettings = movement(),
                 abilitiesSettings = AbilitySheet.Build(),
-                itemSettings = ItemSheet.Build(),
+                itemSettings = items(),
                 itemCatalog = ItemCatalogs.Standard(),
                 itemCatalogGolden = ItemCatalogs.Golden(),
                 gameMode = GameMode.BRUZZ_RACE,

@@ -12,7 +12,9 @@ public sealed class WindowLoop(GameWindow window, Action draw)
     private static readonly TimeSpan PacedByDisplay = Frame * 0.95;
 
     private readonly DeltaSnapper snapper = new();
-    private long frameStart = Stopwatch.GetTimestamp();
+
+    // As if a frame had just been spent, so that the first is drawn at once and still steps one frame's time.
+    private long frameStart = Stopwatch.GetTimestamp() - (long)(Frame.TotalSeconds * Stopwatch.Frequency);
 
     public void RunUntilQuit()
     {

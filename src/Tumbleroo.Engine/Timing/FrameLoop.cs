@@ -8,10 +8,21 @@ public static class FrameLoop
     /// <summary>Raised by <see cref="Reset"/> once the scenes are gone. Whatever keeps process-wide state clears it here.</summary>
     public static event Action? Resetting;
 
-    /// <summary>Adds a system for the life of the process. Those of one phase run in the order added.</summary>
-    public static void Add(FramePhase phase, Action system) => systems[(int)phase] += system;
+    /// <summary>
+    /// Adds a system for the life of the process. Those of one phase run in the order added. Callable from any thread:
+    /// the static constructors that add them may run where the content is registered, while the window opens.
+    /// </summary>
+    public static void Add(FramePhase phase, Action system)
+    {
+        lock (systems)
+            systems[(int)phase] += system;
+    }
 
-    public static void Remove(FramePhase phase, Action system) => systems[(int)phase] -= system;
+    public static void Remove(FramePhase phase, Action system)
+    {
+        lock (systems)
+            systems[(int)phase] -= system;
+    }
 
     public static void Step(float realSeconds)
     {
