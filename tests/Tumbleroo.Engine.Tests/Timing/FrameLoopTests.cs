@@ -7,8 +7,8 @@ public sealed class FrameLoopTests : SceneTest
     {
         const int THREADS = 8;
         const int EACH = 500;
-        var runs = 0;
-        var systems = Enumerable.Range(0, THREADS * EACH).Select(_ => (Action)(() => runs++)).ToArray();
+        var runs = new int[THREADS * EACH];
+        var systems = Enumerable.Range(0, runs.Length).Select(i => (Action)(() => runs[i]++)).ToArray();
         using var start = new Barrier(THREADS);
         var adding = Enumerable
             .Range(0, THREADS)
@@ -27,7 +27,8 @@ public sealed class FrameLoopTests : SceneTest
         try
         {
             Frames();
-            Assert.Equal(THREADS * EACH, runs);
+            // Counted apart, so that a system lost and another added twice do not make up the sum.
+            Assert.All(runs, count => Assert.Equal(1, count));
         }
         finally
         {
