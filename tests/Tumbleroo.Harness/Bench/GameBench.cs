@@ -70,7 +70,9 @@ internal static class GameBench
         // As in the game's window, which a screenshot is not.
         SvgSprite.RasterisesWorldInBackground = true;
         studio.Frames();
-        studio.Renderer.Capture();
+        // Drawn into the window, as the game's first frame is: reading it back would add screen-sized copies, in the
+        // heap and the driver, that no player's game makes.
+        studio.Present();
         figures["first_frame_ms"] = Math.Round(
             (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds
         );
@@ -112,7 +114,7 @@ internal static class GameBench
     private static void MeasureDrawing(TestRace race, Studio studio, JObject figures)
     {
         var mostDrawCalls = 0;
-        studio.Renderer.Capture();
+        studio.Present();
         var watch = Stopwatch.StartNew();
         for (var frame = 0; frame < DRAWN_FRAMES; frame++)
         {
