@@ -64,6 +64,11 @@ internal sealed class Gpu : IDisposable
             Gl.Disable(feature);
     }
 
+    /// <summary>Marks the meshes on the GPU now, for <see cref="FreeMeshesMadeSince"/>.</summary>
+    public int MeshesMade => meshes.Made;
+
+    public void FreeMeshesMadeSince(int mark) => meshes.FreeMadeSince(mark);
+
     public void Bind(Mesh mesh, bool forOutline) => meshes.Get(mesh).Bind(mesh, forOutline);
 
     /// <param name="texture">Null for plain white.</param>

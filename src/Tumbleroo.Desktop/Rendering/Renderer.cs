@@ -92,7 +92,12 @@ public sealed class Renderer : IDisposable
         // First, because it may ask for snapshots.
         overlay.Collect();
         while (SnapshotSprite.TakeWaiting() is { } snapshot)
+        {
+            // A picture's stage is drawn once: the meshes it first put on the GPU go now, not a sweep or two later.
+            var mark = gpu.MeshesMade;
             Draw(snapshot, gpu.Open(snapshot.Target!));
+            gpu.FreeMeshesMadeSince(mark);
+        }
 
         gpu.DrawInto(window);
         gpu.Clear(Color.Black);

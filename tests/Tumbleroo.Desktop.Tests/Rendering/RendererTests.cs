@@ -144,6 +144,39 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void APictureLeavesOnlyItselfOnTheGpuWhateverItsStageHeld()
+    {
+        static SnapshotSprite Tiles(int count) =>
+            new(
+                "Tiles",
+                new Vector2(64),
+                () =>
+                    new SceneObject(
+                        "Stage",
+                        [
+                            FlatCamera(Color.Clear),
+                            .. Enumerable.Range(0, count).Select(i => Tile(red).At(0, 0, i).Scaled(4)),
+                        ]
+                    )
+            );
+        var (one, three) = (Tiles(1), Tiles(3));
+        var everywhere = new Rect(0, 0, SIDE, SIDE);
+        DrawWithOverlay(list => AddQuad(list, one.Resolve(1).Texture, new Rect(0, 0, 128, 128), everywhere));
+        var withOne = studio.Renderer.ResourceCount;
+
+        DrawWithOverlay(list =>
+        {
+            AddQuad(list, one.Resolve(1).Texture, new Rect(0, 0, 128, 128), everywhere);
+            AddQuad(list, three.Resolve(1).Texture, new Rect(128, 128, 128, 128), everywhere);
+        });
+
+        // The stage's meshes were freed as soon as they were drawn, and the picture holds what they drew.
+        Assert.Equal(withOne + 1, studio.Renderer.ResourceCount);
+        AssertColor(red, -2, -2);
+        AssertColor(red, 2, 2);
+    }
+
+    [Fact]
     public void ACanvasGoesThroughItsCameraInTheCamerasOrderOrElseOverThemAll()
     {
         var ui = Spawn(

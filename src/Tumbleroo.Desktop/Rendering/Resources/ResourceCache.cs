@@ -14,11 +14,14 @@ internal sealed class ResourceCache<TSource, TCopy>(Func<TSource, TCopy> make, P
 
     public int Count => entries.Count;
 
+    /// <summary>How many copies have been made so far, to mark a point that <see cref="FreeMadeSince"/> goes back to.</summary>
+    public int Made { get; private set; }
+
     public TCopy Get(TSource source)
     {
         if (!bySource.TryGetValue(source, out var entry))
         {
-            entry = new Entry(new WeakReference<TSource>(source), make(source));
+            entry = new Entry(new WeakReference<TSource>(source), make(source), Made++);
             bySource.Add(source, entry);
             entries.Add(entry);
         }
@@ -32,6 +35,18 @@ internal sealed class ResourceCache<TSource, TCopy>(Func<TSource, TCopy> make, P
             return;
         entry.Copy.Dispose();
         entries.Remove(entry);
+    }
+
+    /// <summary>Frees the copies made since the mark, which are kept in the order they were made.</summary>
+    public void FreeMadeSince(int mark)
+    {
+        while (entries is [.., var newest] && newest.Serial >= mark)
+        {
+            if (newest.Source.TryGetTarget(out var source))
+                bySource.Remove(source);
+            newest.Copy.Dispose();
+            entries.RemoveAt(entries.Count - 1);
+        }
     }
 
     /// <summary>Frees what has not been asked for since the last sweep.</summary>
@@ -60,7 +75,7 @@ internal sealed class ResourceCache<TSource, TCopy>(Func<TSource, TCopy> make, P
         bySource.Clear();
     }
 
-    private sealed record Entry(WeakReference<TSource> Source, TCopy Copy)
+    private sealed record Entry(WeakReference<TSource> Source, TCopy Copy, int Serial)
     {
         public bool WasUsed { get; set; }
     }
