@@ -23,7 +23,10 @@ internal sealed class Gpu : IDisposable
         Gl = gl;
         Shaders = new ShaderLibrary(gl);
         meshes = new(_ => new GpuMesh(gl), canRemake: _ => true);
-        textures = new(_ => new GpuTexture(gl), canRemake: texture => texture is PixelTexture or AtlasTexture);
+        textures = new(
+            _ => new GpuTexture(gl),
+            canRemake: texture => texture is PixelTexture or AtlasTexture || IsWorkspaceSpare(texture)
+        );
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware =
             name.Contains("pipe", StringComparison.Ordinal)
@@ -141,6 +144,21 @@ internal sealed class Gpu : IDisposable
         meshes.Dispose();
         textures.Dispose();
         Shaders.Dispose();
+    }
+
+    /// <summary>
+    /// A spare is drawn whole before it is read in each frame that chains passes, so once a camera's screen effect
+    /// has ended it holds nothing worth a screen's worth of memory. The first picture stays: the scene's depth is
+    /// attached to it.
+    /// </summary>
+    private bool IsWorkspaceSpare(Texture texture)
+    {
+        foreach (var workspace in workspaces)
+        {
+            if (workspace.Second == texture)
+                return true;
+        }
+        return false;
     }
 
     private void FreeOldestWorkspace()

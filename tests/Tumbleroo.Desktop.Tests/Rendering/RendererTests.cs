@@ -254,6 +254,28 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void TheSparePictureOfChainedPassesIsFreedOnceNoneChainAndMadeAgainWhenTheyDo()
+    {
+        static ScreenMaterial Turned() =>
+            new(new ScreenShader("Turned", "vec4 shade(vec2 uv, vec4 tint) { return texture(uTexture, uv).brga; }"));
+        Draw();
+        var unchained = studio.Renderer.ResourceCount;
+
+        camera.Passes.AddRange([Turned(), Turned()]);
+        Draw();
+        Assert.Equal(unchained + 1, studio.Renderer.ResourceCount);
+
+        camera.Passes.Clear();
+        for (var i = 0; i < 2 * Gpu.FRAMES_BETWEEN_SWEEPS; i++)
+            studio.Renderer.DrawFrame();
+        Assert.Equal(unchained, studio.Renderer.ResourceCount);
+
+        camera.Passes.AddRange([Turned(), Turned()]);
+        Draw();
+        AssertColor(green, 0, 0);
+    }
+
+    [Fact]
     public void AtlasPicturesReachTheGpuAsTheyArePlacedAndAgainOnceTheirCopyIsFreed()
     {
         var first = Atlas.Add(Filled(red), 4, 4);
