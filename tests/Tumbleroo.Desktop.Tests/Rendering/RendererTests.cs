@@ -221,6 +221,27 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void AStaticMergeIsMadeAgainOnceItsCopyOnTheGpuHasBeenFreed()
+    {
+        foreach (var (color, x) in new[] { (red, -1f), (green, 1f) })
+        {
+            var tile = Spawn(Tile(color).At(x, 0));
+            tile.IsStatic = true;
+        }
+        Draw();
+        AssertColor(red, -1, 0);
+        AssertColor(green, 1, 0);
+        var drawn = picture.Pixels.ToArray();
+
+        camera.Enabled = false;
+        for (var i = 0; i < 2 * Gpu.FRAMES_BETWEEN_SWEEPS; i++)
+            studio.Renderer.DrawFrame();
+        camera.Enabled = true;
+        Draw();
+        Assert.Equal(drawn, picture.Pixels);
+    }
+
+    [Fact]
     public void AtlasPicturesReachTheGpuAsTheyArePlacedAndAgainOnceTheirCopyIsFreed()
     {
         var first = Atlas.Add(Filled(red), 4, 4);
