@@ -68,13 +68,13 @@ internal sealed class StaticChunk
     private Mesh Merge()
     {
         MeshRenderer[] merged = [.. members.OrderBy(member => member.Transform.Position.Z)];
-        return Mesh.Remade(() =>
-        {
-            var builder = new MeshBuilder();
-            foreach (var member in merged)
-                builder.Add(member.Mesh!, member.Transform.WorldMatrix, member.Tint, bone: 0);
-            return builder.Build();
-        });
+        return Mesh.Remade(
+            (ref writer) =>
+            {
+                foreach (var member in merged)
+                    writer.Add(member.Mesh!, member.Transform.WorldMatrix, member.Tint);
+            }
+        );
     }
 
     private readonly record struct Key(Vector3 Cell, int Layer, Material Material, Outline Outline);

@@ -9,7 +9,7 @@ public sealed class Mesh
     private int[] indices = [];
     private int vertexCount;
     private int indexCount;
-    private Func<Mesh>? remake;
+    private MeshSource? remake;
     private bool isLetGo;
 
     public Mesh() { }
@@ -37,6 +37,9 @@ public sealed class Mesh
     }
 
     /// <summary>Known even while the contents are let go of.</summary>
+    public int VertexCount => vertexCount;
+
+    /// <summary>Known even while the contents are let go of.</summary>
     public int IndexCount => indexCount;
 
     /// <summary>Whether <see cref="LetGoOfContents"/> would free anything.</summary>
@@ -56,21 +59,34 @@ public sealed class Mesh
     /// A mesh that its source can make again whenever it is asked, with the same contents each time, such as a merge of
     /// meshes that stay as they are. Once the GPU has a copy, the contents can be let go of, and nothing is kept twice.
     /// </summary>
-    public static Mesh Remade(Func<Mesh> source)
+    /// <param name="source">Writes the whole of the contents afresh on each call, from what it was made of.</param>
+    public static Mesh Remade(MeshSource source)
     {
-        var mesh = source();
-        mesh.remake = source;
+        var counted = new MeshWriter([], [], isCounting: true);
+        source(ref counted);
+        var mesh = new Mesh
+        {
+            remake = source,
+            isLetGo = true,
+            vertexCount = counted.VertexCount,
+            indexCount = counted.IndexCount,
+        };
+        mesh.Restore();
+        mesh.Bounds = BoundsOf(mesh.Vertices);
+        mesh.Version++;
         return mesh;
     }
 
     /// <summary>
-    /// Frees the vertices and indices of a mesh that its source can make again; they come back when read. What is known
-    /// of them, such as their count, bounds and blends, stays.
+    /// Frees the vertices and indices of a mesh that its source can make again, for the next mesh made again to use;
+    /// they come back when read. What is known of them, such as their count, bounds and blends, stays.
     /// </summary>
     public void LetGoOfContents()
     {
         if (!CanLetGo)
             return;
+        MeshStorage<MeshVertex>.GiveBack(vertices);
+        MeshStorage<int>.GiveBack(indices);
         (vertices, indices, isLetGo) = ([], [], true);
     }
 
@@ -161,10 +177,12 @@ public sealed class Mesh
     {
         if (!isLetGo)
             return;
-        var made = remake!();
-        if (made.vertexCount != vertexCount || made.indexCount != indexCount)
+        (vertices, indices) = (MeshStorage<MeshVertex>.Take(vertexCount), MeshStorage<int>.Take(indexCount));
+        var writer = new MeshWriter(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount), isCounting: false);
+        remake!(ref writer);
+        if (writer.VertexCount != vertexCount || writer.IndexCount != indexCount)
             throw new InvalidOperationException("The mesh's source no longer makes what it made.");
-        (vertices, indices, isLetGo) = (made.vertices, made.indices, false);
+        isLetGo = false;
     }
 
     private static int Store<T>(ReadOnlySpan<T> source, ref T[] storage)
