@@ -221,7 +221,7 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
-    public void AStaticMergeIsMadeAgainOnceItsCopyOnTheGpuHasBeenFreed()
+    public void AStaticMergeLetsGoOnceDrawnAndIsMadeAgainOnceItsCopyOnTheGpuHasBeenFreed()
     {
         foreach (var (color, x) in new[] { (red, -1f), (green, 1f) })
         {
@@ -232,6 +232,13 @@ public class RendererTests : SceneTest
         AssertColor(red, -1, 0);
         AssertColor(green, 1, 0);
         var drawn = picture.Pixels.ToArray();
+        var list = new DrawList();
+        list.Collect(camera);
+        var merge = Assert.Single(list.Solid.ToArray().Select(command => command.Mesh).Distinct())!;
+        Assert.False(merge.CanLetGo);
+        // Only a mesh made again can let go, once read.
+        _ = merge.Indices;
+        Assert.True(merge.CanLetGo);
 
         camera.Enabled = false;
         for (var i = 0; i < 2 * Gpu.FRAMES_BETWEEN_SWEEPS; i++)
