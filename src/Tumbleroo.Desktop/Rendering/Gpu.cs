@@ -15,6 +15,7 @@ internal sealed class Gpu : IDisposable
     private readonly ResourceCache<Mesh, GpuMesh> meshes;
     private readonly ResourceCache<Texture, GpuTexture> textures;
     private readonly List<Workspace> workspaces = [];
+    private readonly List<Mesh> takenThisFrame = [];
     private readonly PixelTexture white = new(1, 1) { Pixels = { [0] = uint.MaxValue } };
     private int frame;
 
@@ -57,6 +58,14 @@ internal sealed class Gpu : IDisposable
         textures.Sweep();
     }
 
+    /// <summary>Lets go of the contents of the meshes taken this frame that can be made again: only the GPU reads them.</summary>
+    public void EndFrame()
+    {
+        foreach (var mesh in takenThisFrame)
+            mesh.LetGoOfContents();
+        takenThisFrame.Clear();
+    }
+
     public void Count(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 
     public void Switch(EnableCap feature, bool isOn)
@@ -72,7 +81,12 @@ internal sealed class Gpu : IDisposable
 
     public void FreeMeshesMadeSince(int mark) => meshes.FreeMadeSince(mark);
 
-    public void Bind(Mesh mesh, bool forOutline) => meshes.Get(mesh).Bind(mesh, forOutline);
+    public void Bind(Mesh mesh, bool forOutline)
+    {
+        // Not at once: the outline pass may read the same mesh later in the frame.
+        if (meshes.Get(mesh).Bind(mesh, forOutline) && mesh.CanLetGo)
+            takenThisFrame.Add(mesh);
+    }
 
     /// <param name="texture">Null for plain white.</param>
     public void Bind(Texture? texture, int slot = 0)

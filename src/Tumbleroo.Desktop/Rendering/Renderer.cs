@@ -111,6 +111,7 @@ public sealed class Renderer : IDisposable
                 flat.DrawOverlay(overlay, destination, camera);
         }
         flat.DrawOverlay(overlay, window, camera: null);
+        gpu.EndFrame();
         Display.CountFrameDrawn();
     }
 

@@ -122,12 +122,12 @@ internal sealed unsafe class WorldPass(Gpu gpu, FlatPass flat) : IDisposable
         gl.ReadInstances(command.First);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
-            (uint)mesh.Indices.Length,
+            (uint)mesh.IndexCount,
             DrawElementsType.UnsignedInt,
             null,
             (uint)command.Count
         );
-        gpu.Count(mesh.Indices.Length / 3 * command.Count);
+        gpu.Count(mesh.IndexCount / 3 * command.Count);
     }
 
     private void SetScene(ShaderProgram program)

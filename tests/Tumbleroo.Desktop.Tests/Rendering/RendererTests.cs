@@ -276,6 +276,34 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void AStaticMergeLetsGoOnceDrawnAndIsMadeAgainOnceItsCopyOnTheGpuHasBeenFreed()
+    {
+        foreach (var (color, x) in new[] { (red, -1f), (green, 1f) })
+        {
+            var tile = Spawn(Tile(color).At(x, 0));
+            tile.IsStatic = true;
+        }
+        Draw();
+        AssertColor(red, -1, 0);
+        AssertColor(green, 1, 0);
+        var drawn = picture.Pixels.ToArray();
+        var list = new DrawList();
+        list.Collect(camera);
+        var merge = Assert.Single(list.Solid.ToArray().Select(command => command.Mesh).Distinct())!;
+        Assert.False(merge.CanLetGo);
+        // Only a mesh made again can let go, once read.
+        _ = merge.Indices;
+        Assert.True(merge.CanLetGo);
+
+        camera.Enabled = false;
+        for (var i = 0; i < 2 * Gpu.FRAMES_BETWEEN_SWEEPS; i++)
+            studio.Renderer.DrawFrame();
+        camera.Enabled = true;
+        Draw();
+        Assert.Equal(drawn, picture.Pixels);
+    }
+
+    [Fact]
     public void AtlasPicturesReachTheGpuAsTheyArePlacedAndAgainOnceTheirCopyIsFreed()
     {
         var first = Atlas.Add(Filled(red), 4, 4);

@@ -41,6 +41,19 @@ public class DrawListTests : SceneTest
     }
 
     [Fact]
+    public void AMergeOutOfViewKeepsNoVerticesUntilTheyAreRead()
+    {
+        Spawn(new MeshRenderer(cube) { IsStatic = true }.At(40, 0));
+        Assert.Empty(Solids());
+
+        camera.Transform.Position += 40 * Vector3.Right;
+        var merge = Assert.Single(Solids()).Mesh!;
+        Assert.False(merge.CanLetGo);
+        Assert.Equal(cube.Indices.ToArray(), merge.Indices.ToArray());
+        Assert.True(merge.CanLetGo);
+    }
+
+    [Fact]
     public void AModelIsOneCallAndOneForItsOutline()
     {
         var parts = Enumerable.Range(0, 15).Select(x => new MeshRenderer(cube).At(x / 4f, 0)).ToArray();

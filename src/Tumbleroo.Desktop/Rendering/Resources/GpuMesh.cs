@@ -12,11 +12,14 @@ internal sealed class GpuMesh(GL gl) : IDisposable
     private int version;
     private int outlineVersion;
 
-    public void Bind(Mesh mesh, bool forOutline)
+    /// <returns>Whether it read the mesh's contents.</returns>
+    public bool Bind(Mesh mesh, bool forOutline)
     {
         gl.BindVertexArray(array);
+        var read = false;
         if (version != mesh.Version)
         {
+            read = true;
             var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
             version = mesh.Version;
             indices.Fill(mesh.Indices, usage);
@@ -33,11 +36,13 @@ internal sealed class GpuMesh(GL gl) : IDisposable
         }
         if (forOutline && outlineVersion != version)
         {
+            read = true;
             outlineVersion = version;
             outlineDirections ??= new GpuBuffer(gl);
             outlineDirections.Fill<Vector3>(mesh.OutlineDirections(), BufferUsageARB.StaticDraw);
             gl.ReadOutlineDirections();
         }
+        return read;
     }
 
     public void Dispose()

@@ -99,7 +99,7 @@ public sealed partial class DrawList
 
     private void AddInstance(DrawCommand command, in PackedPose pose, in MeshLook look, Vector3 center)
     {
-        if (look.Tint.A <= 0 || command.Mesh!.Indices.IsEmpty)
+        if (look.Tint.A <= 0 || command.Mesh!.IndexCount == 0)
             return;
 
         var material = replacement ?? look.Material;

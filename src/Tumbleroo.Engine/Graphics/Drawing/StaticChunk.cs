@@ -1,6 +1,9 @@
 namespace Tumbleroo.Engine.Graphics;
 
-/// <summary>The static meshes of one part of the world that look alike, merged when the level is first drawn, so that no later frame pays for it.</summary>
+/// <summary>
+/// The static meshes of one part of the world that look alike, merged when the level is first drawn. The merge is kept
+/// on the GPU alone: one out of view then is made again when it is first seen, at a tenth of a millisecond or so.
+/// </summary>
 internal sealed class StaticChunk
 {
     // About half a screen of track: larger chunks would save calls, but shade many vertices that are out of view.
@@ -35,9 +38,15 @@ internal sealed class StaticChunk
     {
         foreach (var (key, chunk) in chunks)
         {
+            var isNew = chunk.merged is null;
             chunk.merged ??= chunk.Merge();
             if (!mask.Contains(key.Layer) || !list.View.Sees(chunk.bounds))
+            {
+                // Made again when first seen; until then its vertices would be a second copy of its members'.
+                if (isNew)
+                    chunk.merged.LetGoOfContents();
                 continue;
+            }
             list.AddMesh(
                 chunk.merged,
                 Matrix4x4.Identity,
@@ -54,12 +63,18 @@ internal sealed class StaticChunk
             chunks.Remove(key);
     }
 
+    // Once the GPU has the merge, only the members keep their vertices; the merge is made again from the same members
+    // in the same order if a copy on the GPU must be remade. A member that changes leaves, and a new merge is made.
     private Mesh Merge()
     {
-        var builder = new MeshBuilder();
-        foreach (var member in members.OrderBy(member => member.Transform.Position.Z))
-            builder.Add(member.Mesh!, member.Transform.WorldMatrix, member.Tint, bone: 0);
-        return builder.Build();
+        MeshRenderer[] merged = [.. members.OrderBy(member => member.Transform.Position.Z)];
+        return Mesh.Remade(
+            (ref writer) =>
+            {
+                foreach (var member in merged)
+                    writer.Add(member.Mesh!, member.Transform.WorldMatrix, member.Tint);
+            }
+        );
     }
 
     private readonly record struct Key(Vector3 Cell, int Layer, Material Material, Outline Outline);

@@ -9,14 +9,41 @@ public sealed class Mesh
     private int[] indices = [];
     private int vertexCount;
     private int indexCount;
+    private MeshSource? remake;
+    private bool isLetGo;
 
     public Mesh() { }
 
     public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices) => Set(vertices, indices);
 
-    public ReadOnlySpan<MeshVertex> Vertices => vertices.AsSpan(0, vertexCount);
+    /// <summary>Made again from its source if they were let go of.</summary>
+    public ReadOnlySpan<MeshVertex> Vertices
+    {
+        get
+        {
+            Restore();
+            return vertices.AsSpan(0, vertexCount);
+        }
+    }
 
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    /// <summary>Made again from its source if they were let go of.</summary>
+    public ReadOnlySpan<int> Indices
+    {
+        get
+        {
+            Restore();
+            return indices.AsSpan(0, indexCount);
+        }
+    }
+
+    /// <summary>Known even while the contents are let go of.</summary>
+    public int VertexCount => vertexCount;
+
+    /// <summary>Known even while the contents are let go of.</summary>
+    public int IndexCount => indexCount;
+
+    /// <summary>Whether <see cref="LetGoOfContents"/> would free anything.</summary>
+    public bool CanLetGo => remake is not null && !isLetGo;
 
     public Bounds Bounds { get; private set; }
 
@@ -27,6 +54,41 @@ public sealed class Mesh
     public int Version { get; private set; }
 
     internal int Id { get; } = Interlocked.Increment(ref lastId);
+
+    /// <summary>
+    /// A mesh that its source can make again whenever it is asked, with the same contents each time, such as a merge of
+    /// meshes that stay as they are. Once the GPU has a copy, the contents can be let go of, and nothing is kept twice.
+    /// </summary>
+    /// <param name="source">Writes the whole of the contents afresh on each call, from what it was made of.</param>
+    public static Mesh Remade(MeshSource source)
+    {
+        var counted = new MeshWriter([], [], isCounting: true);
+        source(ref counted);
+        var mesh = new Mesh
+        {
+            remake = source,
+            isLetGo = true,
+            vertexCount = counted.VertexCount,
+            indexCount = counted.IndexCount,
+        };
+        mesh.Restore();
+        mesh.Bounds = BoundsOf(mesh.Vertices);
+        mesh.Version++;
+        return mesh;
+    }
+
+    /// <summary>
+    /// Frees the vertices and indices of a mesh that its source can make again, for the next mesh made again to use;
+    /// they come back when read. What is known of them, such as their count, bounds and blends, stays.
+    /// </summary>
+    public void LetGoOfContents()
+    {
+        if (!CanLetGo)
+            return;
+        MeshStorage<MeshVertex>.GiveBack(vertices);
+        MeshStorage<int>.GiveBack(indices);
+        (vertices, indices, isLetGo) = ([], [], true);
+    }
 
     /// <summary>A white surface whose normals follow its triangles.</summary>
     public static Mesh FromPoints(ReadOnlySpan<Vector3> points, ReadOnlySpan<int> indices)
@@ -47,7 +109,8 @@ public sealed class Mesh
         if (newIndices.Length > 0 && newIndices.ContainsAnyExceptInRange(0, newVertices.Length - 1))
             throw new ArgumentException("An index names no vertex.", nameof(newIndices));
 
-        BoneBlends = null;
+        // New contents are not what the source makes.
+        (BoneBlends, remake, isLetGo) = (null, null, false);
         vertexCount = Store(newVertices, ref vertices);
         indexCount = Store(newIndices, ref indices);
         Bounds = BoundsOf(newVertices);
@@ -57,6 +120,8 @@ public sealed class Mesh
     /// <param name="blends">One for each vertex, or null.</param>
     public void SetBoneBlends(BoneBlends[]? blends)
     {
+        Restore();
+        remake = null;
         if (blends is not null && blends.Length != vertexCount)
             throw new ArgumentException("Each vertex needs its blends.", nameof(blends));
         BoneBlends = blends;
@@ -65,6 +130,8 @@ public sealed class Mesh
 
     public void RecalculateNormals()
     {
+        Restore();
+        remake = null;
         var own = vertices.AsSpan(0, vertexCount);
         foreach (ref var vertex in own)
             vertex.Normal = Vector3.Zero;
@@ -85,6 +152,7 @@ public sealed class Mesh
     {
         static (Vector3, float) Place(in MeshVertex vertex) => (Vector3.Round(vertex.Position * 2048), vertex.Bone);
 
+        Restore();
         Dictionary<(Vector3, float), Vector3> sums = new(vertexCount);
         foreach (var vertex in Vertices)
             sums[Place(vertex)] = sums.GetValueOrDefault(Place(vertex)) + vertex.Normal;
@@ -103,6 +171,18 @@ public sealed class Mesh
         foreach (ref readonly var vertex in vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         return new Bounds(min, max);
+    }
+
+    private void Restore()
+    {
+        if (!isLetGo)
+            return;
+        (vertices, indices) = (MeshStorage<MeshVertex>.Take(vertexCount), MeshStorage<int>.Take(indexCount));
+        var writer = new MeshWriter(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount), isCounting: false);
+        remake!(ref writer);
+        if (writer.VertexCount != vertexCount || writer.IndexCount != indexCount)
+            throw new InvalidOperationException("The mesh's source no longer makes what it made.");
+        isLetGo = false;
     }
 
     private static int Store<T>(ReadOnlySpan<T> source, ref T[] storage)

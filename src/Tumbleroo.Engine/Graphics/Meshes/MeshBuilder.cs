@@ -98,7 +98,40 @@ public sealed partial class MeshBuilder
 
     internal MeshBuilder Add(Mesh mesh, in Matrix4x4 matrix, Color tint, int bone)
     {
-        var added = Append(mesh.Vertices, mesh.Indices, matrix);
+        Mark(Append(mesh.Vertices, mesh.Indices, matrix), tint, bone);
+        return this;
+    }
+
+    /// <summary>Copies triangles placed by the matrix into the room given, their indices counted from the first vertex's.</summary>
+    internal static void Place(
+        ReadOnlySpan<MeshVertex> source,
+        ReadOnlySpan<int> triangles,
+        in Matrix4x4 matrix,
+        Span<MeshVertex> vertices,
+        Span<int> indices,
+        int first
+    )
+    {
+        var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        source.CopyTo(vertices);
+        foreach (ref var vertex in vertices)
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, matrix);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized();
+        }
+
+        var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            indices[i] = first + triangles[i];
+            indices[i + 1] = first + triangles[i + second];
+            indices[i + 2] = first + triangles[i + third];
+        }
+    }
+
+    /// <summary>Gives the vertices of an added mesh its bone and tint.</summary>
+    internal static void Mark(Span<MeshVertex> added, Color tint, int bone)
+    {
         var isTinted = tint != Color.White;
         foreach (ref var vertex in added)
         {
@@ -106,7 +139,6 @@ public sealed partial class MeshBuilder
             if (isTinted)
                 vertex.Color = (Unpack(vertex.Color) * tint).Pack();
         }
-        return this;
     }
 
     /// <summary>Turns the triangles added last inside out, for a part that will be drawn mirrored.</summary>
@@ -168,23 +200,11 @@ public sealed partial class MeshBuilder
 
     private Span<MeshVertex> Append(ReadOnlySpan<MeshVertex> source, ReadOnlySpan<int> triangles, in Matrix4x4 matrix)
     {
-        var first = Vertices.Count;
-        var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
-        Vertices.AddRange(source);
+        var (first, firstIndex) = (Vertices.Count, Indices.Count);
+        CollectionsMarshal.SetCount(Vertices, first + source.Length);
+        CollectionsMarshal.SetCount(Indices, firstIndex + triangles.Length);
         var added = CollectionsMarshal.AsSpan(Vertices)[first..];
-        foreach (ref var vertex in added)
-        {
-            vertex.Position = Vector3.Transform(vertex.Position, matrix);
-            vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized();
-        }
-
-        var (second, third) = matrix.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var i = 0; i < triangles.Length; i += 3)
-        {
-            Indices.Add(first + triangles[i]);
-            Indices.Add(first + triangles[i + second]);
-            Indices.Add(first + triangles[i + third]);
-        }
+        Place(source, triangles, matrix, added, CollectionsMarshal.AsSpan(Indices)[firstIndex..], first);
         return added;
     }
 }
