@@ -69,6 +69,22 @@ public class MeshTests
         }
     }
 
+    [Fact]
+    public void AMergeOfNothingHoldsNoneOfTheKeptStorage()
+    {
+        // An empty merge is never drawn, so it would never let go of what it took. Two are kept, so that one is left
+        // if the merge takes the other.
+        foreach (var length in new[] { 8, 9 })
+        {
+            MeshStorage<MeshVertex>.GiveBack(new MeshVertex[length]);
+            MeshStorage<int>.GiveBack(new int[length]);
+        }
+        var empty = Mesh.Remade((ref writer) => writer.Add(new Mesh(), Matrix4x4.Identity, Color.White));
+        Assert.True(empty.CanLetGo);
+        Assert.Empty(MeshStorage<MeshVertex>.Take(0));
+        Assert.Empty(MeshStorage<int>.Take(0));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

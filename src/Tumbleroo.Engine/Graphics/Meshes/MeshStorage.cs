@@ -16,6 +16,9 @@ internal static class MeshStorage<T>
     /// <summary>The smallest array kept that holds the length, or a new one.</summary>
     public static T[] Take(int length)
     {
+        // Any empty array serves; a kept one would be held by a mesh that needs none.
+        if (length == 0)
+            return [];
         kept ??= new List<T[]>(MOST_KEPT + 1);
         var best = -1;
         for (var i = 0; i < kept.Count; i++)
@@ -24,7 +27,7 @@ internal static class MeshStorage<T>
                 best = i;
         }
         if (best < 0)
-            return length == 0 ? [] : new T[length];
+            return new T[length];
         var array = kept[best];
         kept.RemoveAt(best);
         return array;
