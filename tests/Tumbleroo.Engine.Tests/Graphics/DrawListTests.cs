@@ -54,6 +54,21 @@ public class DrawListTests : SceneTest
     }
 
     [Fact]
+    public void AMergeWhoseStretchIsInViewButNotItselfKeepsNoVertices()
+    {
+        // Behind the camera, in the stretch of one in front: the stretch keeps the room of a member that has gone.
+        var (front, behind) = (Spawn(new MeshRenderer(cube) { IsStatic = true }), new Vector3(0, 0, -30));
+        Spawn(new MeshRenderer(cube) { IsStatic = true }.At(behind));
+        Assert.Single(Solids());
+        front.SceneObject.Active = false;
+        Assert.Empty(Solids());
+
+        camera.Transform.Position = behind - 20 * Vector3.Forward;
+        var merge = Assert.Single(Solids()).Mesh!;
+        Assert.False(merge.CanLetGo);
+    }
+
+    [Fact]
     public void AModelIsOneCallAndOneForItsOutline()
     {
         var parts = Enumerable.Range(0, 15).Select(x => new MeshRenderer(cube).At(x / 4f, 0)).ToArray();

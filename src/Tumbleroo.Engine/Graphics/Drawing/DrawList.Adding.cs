@@ -5,14 +5,15 @@ namespace Tumbleroo.Engine.Graphics;
 // What renderers call. Everything is in world space.
 public sealed partial class DrawList
 {
-    /// <summary>Adds the mesh unless it is out of the picture.</summary>
-    public void AddMesh(Mesh mesh, in Matrix4x4 matrix, in MeshLook look)
+    /// <summary>Adds the mesh unless it is out of the picture or shows nothing.</summary>
+    /// <returns>Whether it was added.</returns>
+    public bool AddMesh(Mesh mesh, in Matrix4x4 matrix, in MeshLook look)
     {
         var bounds = mesh.Bounds.Transformed(matrix);
         if (!view.Sees(bounds.Grown(look.Outline.Width)))
-            return;
+            return false;
         var command = new DrawCommand { Mesh = mesh, IsMirrored = matrix.GetDeterminant() < 0 };
-        AddInstance(command, PackedPose.Of(matrix), look, bounds.Center);
+        return AddInstance(command, PackedPose.Of(matrix), look, bounds.Center);
     }
 
     /// <summary>
@@ -94,13 +95,13 @@ public sealed partial class DrawList
             IsMirrored = isMirrored,
         };
         bones.AddRange(poses);
-        AddInstance(command, default, look, center);
+        _ = AddInstance(command, default, look, center);
     }
 
-    private void AddInstance(DrawCommand command, in PackedPose pose, in MeshLook look, Vector3 center)
+    private bool AddInstance(DrawCommand command, in PackedPose pose, in MeshLook look, Vector3 center)
     {
         if (look.Tint.A <= 0 || command.Mesh!.IndexCount == 0)
-            return;
+            return false;
 
         var material = replacement ?? look.Material;
         var outline = Quality.DrawsOutlines && replacement is null ? look.Outline : Outline.None;
@@ -122,7 +123,7 @@ public sealed partial class DrawList
             // A see-through material hides nothing, so an outline would fill it with ink.
             if (hasOutline && material.Blend == Blend.Opaque)
                 AddBlended(command with { Kind = DrawKind.Outline }, look.SortOrder, center);
-            return;
+            return true;
         }
 
         var depth = view.DepthOf(center);
@@ -144,6 +145,7 @@ public sealed partial class DrawList
             );
             solidItems.Add(new SolidItem(fill, Stage.Fills, depth));
         }
+        return true;
     }
 
     private void AddBlended(in DrawCommand command, int sortOrder, Vector3 position) =>

@@ -40,18 +40,18 @@ internal sealed class StaticChunk
         {
             var isNew = chunk.merged is null;
             chunk.merged ??= chunk.Merge();
-            if (!mask.Contains(key.Layer) || !list.View.Sees(chunk.bounds))
-            {
-                // Made again when first seen; until then its vertices would be a second copy of its members'.
-                if (isNew)
-                    chunk.merged.LetGoOfContents();
-                continue;
-            }
-            list.AddMesh(
-                chunk.merged,
-                Matrix4x4.Identity,
-                new MeshLook(key.Material, Color.White, Outline: key.Outline)
-            );
+            // The stretch's bounds only grow, and take in each member's turned box: the merge itself may be out of view.
+            var isDrawn =
+                mask.Contains(key.Layer)
+                && list.View.Sees(chunk.bounds)
+                && list.AddMesh(
+                    chunk.merged,
+                    Matrix4x4.Identity,
+                    new MeshLook(key.Material, Color.White, Outline: key.Outline)
+                );
+            // Made again when first seen; until then its vertices would be a second copy of its members'.
+            if (isNew && !isDrawn)
+                chunk.merged.LetGoOfContents();
         }
     }
 
