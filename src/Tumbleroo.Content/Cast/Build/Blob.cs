@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tumbleroo.Content.Cast;
 
 /// <summary>
@@ -90,28 +92,36 @@ public sealed record Blob(Vector3 Radii, Vector3 Center = default, float Squaren
 
     private static void AddSheet(MeshBuilder mesh, int columns, int rows, Func<float, float, MeshVertex> vertexAt)
     {
-        List<MeshVertex> vertices = [];
-        List<int> indices = [];
+        // A figure is hundreds of sheets, all sculpted at once when a race first shows it: each is written into room
+        // that the next one uses again, and goes straight into the builder.
+        var vertices = ArrayPool<MeshVertex>.Shared.Rent((rows + 1) * (columns + 1));
+        var indices = ArrayPool<int>.Shared.Rent(6 * rows * columns);
+        var (vertexCount, indexCount) = (0, 0);
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column++)
             {
-                vertices.Add(vertexAt((float)column / columns, (float)row / rows));
+                vertices[vertexCount++] = vertexAt((float)column / columns, (float)row / rows);
                 if (row == 0 || column == 0)
                     continue;
-                var (last, below) = (vertices.Count - 1, vertices.Count - columns - 2);
+                var (last, below) = (vertexCount - 1, vertexCount - columns - 2);
                 AddTriangle(last, last - 1, below - 1);
                 AddTriangle(last, below - 1, below);
             }
         }
-        mesh.Add(new Mesh([.. vertices], [.. indices]));
+        mesh.Add(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        ArrayPool<MeshVertex>.Shared.Return(vertices);
+        ArrayPool<int>.Shared.Return(indices);
 
         void AddTriangle(int a, int b, int c)
         {
             var origin = vertices[a].Position;
             var face = Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin);
-            if (face.LengthSquared() > 1e-14f)
-                indices.AddRange(Vector3.Dot(face, vertices[a].Normal) > 0 ? [a, b, c] : (int[])[a, c, b]);
+            if (face.LengthSquared() <= 1e-14f)
+                return;
+            var isForward = Vector3.Dot(face, vertices[a].Normal) > 0;
+            (indices[indexCount], indices[indexCount + 1], indices[indexCount + 2]) = isForward ? (a, b, c) : (a, c, b);
+            indexCount += 3;
         }
     }
 

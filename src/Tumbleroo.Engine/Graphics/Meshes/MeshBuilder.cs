@@ -87,6 +87,13 @@ public sealed partial class MeshBuilder
     /// <summary>A copy of a finished mesh.</summary>
     public MeshBuilder Add(Mesh mesh, Color? tint = null) => Add(mesh, TakePlacement(), tint ?? Color.White, bone: 0);
 
+    /// <summary>A copy of triangles given as they are, placed as a finished mesh is.</summary>
+    public MeshBuilder Add(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        Mark(Append(vertices, indices, TakePlacement()), Color.White, bone: 0);
+        return this;
+    }
+
     /// <summary>The builder is done with after it.</summary>
     public Mesh Build()
     {
