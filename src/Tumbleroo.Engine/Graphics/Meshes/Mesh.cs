@@ -101,14 +101,25 @@ public sealed class Mesh
         return mesh;
     }
 
+    /// <summary>A mesh whose contents are the arrays themselves, with no copy: nothing else may write to them after.</summary>
+    internal static Mesh Owning(MeshVertex[] vertices, int[] indices)
+    {
+        Check(vertices, indices);
+        return new Mesh
+        {
+            vertices = vertices,
+            indices = indices,
+            vertexCount = vertices.Length,
+            indexCount = indices.Length,
+            Bounds = BoundsOf(vertices),
+            Version = 1,
+        };
+    }
+
     /// <summary>Replaces the contents. It allocates only when the mesh grows.</summary>
     public void Set(ReadOnlySpan<MeshVertex> newVertices, ReadOnlySpan<int> newIndices)
     {
-        if (newIndices.Length % 3 != 0 || (newIndices.Length > 0 && newVertices.IsEmpty))
-            throw new ArgumentException("The indices do not make whole triangles.", nameof(newIndices));
-        if (newIndices.Length > 0 && newIndices.ContainsAnyExceptInRange(0, newVertices.Length - 1))
-            throw new ArgumentException("An index names no vertex.", nameof(newIndices));
-
+        Check(newVertices, newIndices);
         // New contents are not what the source makes.
         (BoneBlends, remake, isLetGo) = (null, null, false);
         vertexCount = Store(newVertices, ref vertices);
@@ -161,6 +172,14 @@ public sealed class Mesh
         for (var i = 0; i < vertexCount; i++)
             directions[i] = sums[Place(vertices[i])].Normalized();
         return directions;
+    }
+
+    private static void Check(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (indices.Length % 3 != 0 || (indices.Length > 0 && vertices.IsEmpty))
+            throw new ArgumentException("The indices do not make whole triangles.", nameof(indices));
+        if (indices.Length > 0 && indices.ContainsAnyExceptInRange(0, vertices.Length - 1))
+            throw new ArgumentException("An index names no vertex.", nameof(indices));
     }
 
     internal static Bounds BoundsOf(ReadOnlySpan<MeshVertex> vertices)

@@ -148,9 +148,6 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Turns the triangles added last inside out, for a part that will be drawn mirrored.</summary>
-    internal void ReverseLast(int indexCount) => Indices.Reverse(Indices.Count - indexCount, indexCount);
-
     private static Color Unpack(uint color) =>
         Color.FromBytes((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
 

@@ -143,16 +143,27 @@ public sealed partial class RigidModel : SolidRenderer
         }
     }
 
+    // Written at its final size, straight into the mesh's own arrays: a builder's lists would grow by doubling and be
+    // copied once more, and a figure's merge is too large for the next builder to keep their room.
     private Mesh MergeParts()
     {
-        var builder = new MeshBuilder();
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var part in parts)
+            (vertexCount, indexCount) = (vertexCount + part.Mesh!.VertexCount, indexCount + part.Mesh!.IndexCount);
+        var (vertices, indices) = (new MeshVertex[vertexCount], new int[indexCount]);
+        var (first, firstIndex) = (0, 0);
         for (var i = 0; i < parts.Count; i++)
         {
-            builder.Add(parts[i].Mesh!, Matrix4x4.Identity, parts[i].Tint, bone: i);
+            var part = parts[i].Mesh!;
+            var added = vertices.AsSpan(first, part.VertexCount);
+            var triangles = indices.AsSpan(firstIndex, part.IndexCount);
+            MeshBuilder.Place(part.Vertices, part.Indices, Matrix4x4.Identity, added, triangles, first);
+            MeshBuilder.Mark(added, parts[i].Tint, bone: i);
             if (IsTurnedInside(i))
-                builder.ReverseLast(parts[i].Mesh!.Indices.Length);
+                triangles.Reverse();
+            (first, firstIndex) = (first + part.VertexCount, firstIndex + part.IndexCount);
         }
-        var mesh = builder.Build();
+        var mesh = Mesh.Owning(vertices, indices);
         if (mergedBonesPerVertex > 1)
             mesh.SetBoneBlends(Blends(mesh.Vertices, mergedBonesPerVertex - 1));
         return mesh;
