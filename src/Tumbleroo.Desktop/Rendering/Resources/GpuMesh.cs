@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Tumbleroo.Desktop.Rendering;
@@ -39,7 +40,12 @@ internal sealed class GpuMesh(GL gl) : IDisposable
             read = true;
             outlineVersion = version;
             outlineDirections ??= new GpuBuffer(gl);
-            outlineDirections.Fill<Vector3>(mesh.OutlineDirections(), BufferUsageARB.StaticDraw);
+            // Only the GPU keeps them: the room goes on to the next mesh that is outlined.
+            var room = ArrayPool<Vector3>.Shared.Rent(mesh.VertexCount);
+            var directions = room.AsSpan(0, mesh.VertexCount);
+            mesh.OutlineDirections(directions);
+            outlineDirections.Fill<Vector3>(directions, BufferUsageARB.StaticDraw);
+            ArrayPool<Vector3>.Shared.Return(room);
             gl.ReadOutlineDirections();
         }
         return read;

@@ -3,7 +3,14 @@ namespace Tumbleroo.Engine.Graphics;
 /// <summary>Triangles, whose corners run clockwise seen from the front. Renderers that share one are drawn in one call.</summary>
 public sealed class Mesh
 {
+    // The cast's meshes are first outlined together, in the frame that first shows a race: one table of sums serves
+    // them all, and is kept unless a mesh so large that keeping its room for good would cost more than it saves.
+    private const int MOST_KEPT_PLACES = 8_192;
+
     private static int lastId;
+
+    [ThreadStatic]
+    private static Dictionary<(Vector3, float), Vector3>? spareSums;
 
     private MeshVertex[] vertices = [];
     private int[] indices = [];
@@ -159,19 +166,26 @@ public sealed class Mesh
     }
 
     /// <summary>For each vertex, the way an outline grows. Vertices in one place agree, so that it does not tear at a hard edge.</summary>
-    public Vector3[] OutlineDirections()
+    /// <param name="directions">Room for one a vertex.</param>
+    public void OutlineDirections(Span<Vector3> directions)
     {
         static (Vector3, float) Place(in MeshVertex vertex) => (Vector3.Round(vertex.Position * 2048), vertex.Bone);
 
+        if (directions.Length != vertexCount)
+            throw new ArgumentException("Each vertex needs its direction.", nameof(directions));
         Restore();
-        Dictionary<(Vector3, float), Vector3> sums = new(vertexCount);
+        var sums = spareSums ?? new Dictionary<(Vector3, float), Vector3>(vertexCount);
+        spareSums = null;
+        sums.EnsureCapacity(vertexCount);
         foreach (var vertex in Vertices)
             sums[Place(vertex)] = sums.GetValueOrDefault(Place(vertex)) + vertex.Normal;
 
-        var directions = new Vector3[vertexCount];
         for (var i = 0; i < vertexCount; i++)
             directions[i] = sums[Place(vertices[i])].Normalized();
-        return directions;
+        if (vertexCount > MOST_KEPT_PLACES)
+            return;
+        sums.Clear();
+        spareSums = sums;
     }
 
     private static void Check(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
