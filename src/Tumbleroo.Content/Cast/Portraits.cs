@@ -87,15 +87,18 @@ public static class Portraits
     /// <summary>Takes in all that is above the cut, so that tall ears and hats fit.</summary>
     private static SceneObject Framed(ISceneNode subject, float? cut = null)
     {
-        var bounds = subject
-            .GetAllInChildren<MeshRenderer>()
-            .SelectMany(part =>
-                part.Mesh!.Vertices.ToArray().Select(vertex => part.Transform.ToWorldPoint(vertex.Position))
-            )
-            .Where(point => cut is null || point.Y > cut + TAIL_CLEARANCE)
-            .Select(point => new Bounds(point, point))
-            .Aggregate((a, b) => a.Union(b))
-            .Grown(MARGIN);
+        // Read in place: a copy of each part's vertices would be garbage, and a race takes every racer's picture at once.
+        Bounds? taken = null;
+        foreach (var part in subject.GetAllInChildren<MeshRenderer>())
+        {
+            foreach (ref readonly var vertex in part.Mesh!.Vertices)
+            {
+                var point = part.Transform.ToWorldPoint(vertex.Position);
+                if (cut is null || point.Y > cut + TAIL_CLEARANCE)
+                    taken = taken?.Union(new Bounds(point, point)) ?? new Bounds(point, point);
+            }
+        }
+        var bounds = (taken ?? throw new InvalidOperationException("A picture needs something to take.")).Grown(MARGIN);
         var bottom = cut ?? bounds.Min.Y;
         var side = MathF.Max(bounds.Size.X, bounds.Max.Y - bottom);
         var camera = new Camera
