@@ -45,12 +45,14 @@ public sealed class FigureRig
 
     /// <summary>
     /// The neck and the head on it, as a whole rig has them, with the first face on. Nothing below the neck is
-    /// built, so a picture of the head costs no more than the head.
+    /// built, nor the faces that are off, so a picture of the head costs no more than the head.
     /// </summary>
     public static SceneObject HeadOf(Figure figure, FigureDetail detail)
     {
         var meshes = Display.IsDrawing ? FigureMeshes.Of(figure, detail) : null;
-        return NeckOf(figure, meshes, FacesOf(meshes));
+        var face = FaceOf(meshes, default);
+        face.Active = true;
+        return NeckOf(figure, meshes, [face]);
     }
 
     /// <summary>Puts the figure's keepsake in its right hand, where it stands up once the arm is held out.</summary>
