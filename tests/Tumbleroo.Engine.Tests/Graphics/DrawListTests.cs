@@ -155,6 +155,31 @@ public class DrawListTests : SceneTest
         Assert.NotSame(first, Merged(0, Color.White, mirror: -1));
     }
 
+    // Each part rests in the merge with its bone and tint, and one mirrored apart from the model has its triangles turned.
+    [Fact]
+    public void AModelsMergeHoldsEachPartWithItsBoneAndTintAndTurnsAMirroredOne()
+    {
+        var wheel = new MeshBuilder().Cylinder(0.5f, 0.2f, Color.White).Build();
+        var tint = new Color(1, 0.5f, 0);
+        Spawn(
+            new RigidModel().Holding(new MeshRenderer(cube), new MeshRenderer(wheel) { Tint = tint }.Scaled(-1, 1, 1))
+        );
+        var merged = Assert.Single(Solids()).Mesh!;
+
+        var parts = new MeshBuilder()
+            .Add(cube, Matrix4x4.Identity, Color.White, bone: 0)
+            .Add(wheel, Matrix4x4.Identity, tint, bone: 1)
+            .Build();
+        int[] turned =
+        [
+            .. parts.Indices[..cube.IndexCount],
+            .. Enumerable.Reverse(parts.Indices[cube.IndexCount..].ToArray()),
+        ];
+        Assert.Equal(parts.Vertices.ToArray(), merged.Vertices.ToArray());
+        Assert.Equal(turned, merged.Indices.ToArray());
+        Assert.Equal(parts.Bounds, merged.Bounds);
+    }
+
     [Fact]
     public void BlendedThingsGoByOrderThenFromFarToNearInOneCall()
     {
