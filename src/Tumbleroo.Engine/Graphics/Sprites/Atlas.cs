@@ -44,6 +44,21 @@ public static class Atlas
         return region;
     }
 
+    /// <summary>The same as <see cref="Add(ReadOnlySpan{uint}, int, int)"/>, for a picture framed on another thread.</summary>
+    internal static TextureRegion Add(FramedPicture picture)
+    {
+        if (Math.Max(picture.Width, picture.Height) > LARGEST_SHARED_SIDE)
+            return new TextureRegion(picture.ToTexture(), new Rect(0, 0, 1, 1));
+
+        if (Page.TryAdd(picture, out var region))
+            return region;
+
+        hasOverflowed |= framesSinceFreshStart >= FRAMES_BETWEEN_FRESH_STARTS;
+        page = NewPage();
+        page.TryAdd(picture, out region);
+        return region;
+    }
+
     private static AtlasPage NewPage() => new(Display.Height > 800 ? 4096 : 2048, Display.Height > 1500 ? 4096 : 2048);
 
     /// <summary>Lets go of what earlier screens and window sizes left behind, and gathers what is in use on one page.</summary>
