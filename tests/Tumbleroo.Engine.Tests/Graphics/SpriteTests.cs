@@ -99,6 +99,8 @@ public sealed class SpriteTests : SceneTest
             sprite.RasteriseAhead(1);
             for (var tries = 0; tries < 1000 && sprite.RastersReady == 0; tries++)
                 Thread.Sleep(2);
+            // Drawn in place after all, it would pass without testing what was made ahead.
+            Assert.Equal(1, sprite.RastersReady);
             var ahead = sprite.Resolve(1);
 
             Assert.Equal(

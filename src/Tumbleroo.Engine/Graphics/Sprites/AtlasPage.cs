@@ -23,7 +23,7 @@ internal sealed class AtlasPage
 
     public TextureRegion Clear { get; }
 
-    public bool TryAdd(ReadOnlySpan<uint> pixels, int width, int height, out TextureRegion region)
+    private bool TryAdd(ReadOnlySpan<uint> pixels, int width, int height, out TextureRegion region)
     {
         region = default;
         if (!TryReserve(width + 2, height + 2, out var left, out var bottom))
