@@ -77,6 +77,44 @@ public sealed class SpriteTests : SceneTest
         }
     }
 
+    // Small enough to share the atlas, and too large to.
+    [Theory]
+    [InlineData(48)]
+    [InlineData(600)]
+    public void APictureRasterisedAheadIsTheOneDrawnInPlace(int side)
+    {
+        // Nothing about it is symmetric, so a picture turned over or shifted by a pixel shows.
+        SvgSprite Flag() =>
+            SvgSprite.FromShapes(
+                "flag",
+                side,
+                side,
+                $"""<path fill="#00F" d="M0 0h{side}v{side / 3}H0z"/><circle cx="{side / 4}" cy="{side * 0.6f}" r="{side / 5f}" fill="#F80"/>"""
+            );
+        var drawing = Display.IsDrawing;
+        try
+        {
+            Display.IsDrawing = true;
+            var sprite = Flag();
+            sprite.RasteriseAhead(1);
+            for (var tries = 0; tries < 1000 && sprite.RastersReady == 0; tries++)
+                Thread.Sleep(2);
+            // Drawn in place after all, it would pass without testing what was made ahead.
+            Assert.Equal(1, sprite.RastersReady);
+            var ahead = sprite.Resolve(1);
+
+            Assert.Equal(
+                (0, side > Atlas.LARGEST_SHARED_SIDE),
+                (sprite.RastersUnderWay, ahead.Texture is PixelTexture)
+            );
+            Assert.Equal(Pixels(Flag().Resolve(1)), Pixels(ahead));
+        }
+        finally
+        {
+            Display.IsDrawing = drawing;
+        }
+    }
+
     [Fact]
     public void PicturesShownAlikeAreRasterisedAheadAtTheSizeOfTheFirstAndLookAsIfDrawnInPlace()
     {

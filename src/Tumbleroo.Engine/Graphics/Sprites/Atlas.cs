@@ -29,18 +29,24 @@ public static class Atlas
     private static AtlasPage Page => page ??= NewPage();
 
     /// <param name="pixels">Multiplied by their alpha, top row first.</param>
-    public static TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
-    {
-        if (Math.Max(width, height) > LARGEST_SHARED_SIDE)
-            return new TextureRegion(Pictures.ToTexture(pixels, width, height), new Rect(0, 0, 1, 1));
+    public static TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height) =>
+        Math.Max(width, height) > LARGEST_SHARED_SIDE
+            ? new TextureRegion(Pictures.ToTexture(pixels, width, height), new Rect(0, 0, 1, 1))
+            : Add(FramedPicture.Of(pixels, width, height));
 
-        if (Page.TryAdd(pixels, width, height, out var region))
+    /// <summary>The same as <see cref="Add(ReadOnlySpan{uint}, int, int)"/>, for a picture framed on another thread.</summary>
+    internal static TextureRegion Add(FramedPicture picture)
+    {
+        if (Math.Max(picture.Width, picture.Height) > LARGEST_SHARED_SIDE)
+            return new TextureRegion(picture.ToTexture(), new Rect(0, 0, 1, 1));
+
+        if (Page.TryAdd(picture, out var region))
             return region;
 
         // Overflowing again at once means that the screen needs more than a page, and starting afresh would not help.
         hasOverflowed |= framesSinceFreshStart >= FRAMES_BETWEEN_FRESH_STARTS;
         page = NewPage();
-        page.TryAdd(pixels, width, height, out region);
+        page.TryAdd(picture, out region);
         return region;
     }
 

@@ -23,26 +23,31 @@ internal sealed class AtlasPage
 
     public TextureRegion Clear { get; }
 
-    public bool TryAdd(ReadOnlySpan<uint> pixels, int width, int height, out TextureRegion region)
+    private bool TryAdd(ReadOnlySpan<uint> pixels, int width, int height, out TextureRegion region)
     {
         region = default;
         if (!TryReserve(width + 2, height + 2, out var left, out var bottom))
             return false;
-
-        // The edge pixels are repeated all round, so that filtering never brings in a neighbour.
-        var block = new uint[(width + 2) * (height + 2)];
-        for (var y = -1; y <= height; y++)
-        {
-            var source = pixels.Slice((height - 1 - Math.Clamp(y, 0, height - 1)) * width, width);
-            var target = block.AsSpan((1 + y) * (width + 2), width + 2);
-            source.CopyTo(target[1..]);
-            (target[0], target[^1]) = (source[0], source[^1]);
-        }
-        texture.Place(new AtlasTexture.Block(left, bottom, width + 2, height + 2, block));
-
-        var corner = new Vector2(left + 1, bottom + 1);
-        region = new TextureRegion(texture, new Rect(corner / texture.Size, new Vector2(width, height) / texture.Size));
+        region = Place(FramedPicture.Of(pixels, width, height), left, bottom);
         return true;
+    }
+
+    /// <summary>Places a picture framed ahead, as its own block: nothing is copied.</summary>
+    public bool TryAdd(FramedPicture picture, out TextureRegion region)
+    {
+        region = default;
+        if (!TryReserve(picture.Width + 2, picture.Height + 2, out var left, out var bottom))
+            return false;
+        region = Place(picture, left, bottom);
+        return true;
+    }
+
+    private TextureRegion Place(FramedPicture picture, int left, int bottom)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        texture.Place(new AtlasTexture.Block(left, bottom, width + 2, height + 2, picture.Pixels));
+        var corner = new Vector2(left + 1, bottom + 1);
+        return new TextureRegion(texture, new Rect(corner / texture.Size, new Vector2(width, height) / texture.Size));
     }
 
     private bool TryReserve(int width, int height, out int left, out int bottom)

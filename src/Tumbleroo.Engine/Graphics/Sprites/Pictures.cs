@@ -38,11 +38,11 @@ public static class Pictures
         return Atlas.Add(PixelsOf(bitmap), width, height);
     }
 
-    /// <returns>Multiplied by their alpha, top row first.</returns>
-    internal static uint[] DrawPixels(int width, int height, Action<SKCanvas> draw)
+    /// <summary>Framed straight from the drawing's pixels, for the atlas to keep: one copy, not two.</summary>
+    internal static FramedPicture DrawFramed(int width, int height, Action<SKCanvas> draw)
     {
         using var bitmap = Draw(width, height, draw);
-        return PixelsOf(bitmap).ToArray();
+        return FramedPicture.Of(PixelsOf(bitmap), width, height);
     }
 
     internal static byte[] DrawAsPng(int width, int height, Action<SKCanvas> draw)

@@ -43,8 +43,8 @@ internal sealed class SvgDrawing
         Pictures.DrawIntoAtlas(width, height, canvas => Draw(canvas, width, height));
 
     /// <summary>Any thread may call it.</summary>
-    public uint[] DrawPixels(int width, int height) =>
-        Pictures.DrawPixels(width, height, canvas => Draw(canvas, width, height));
+    public FramedPicture DrawFramed(int width, int height) =>
+        Pictures.DrawFramed(width, height, canvas => Draw(canvas, width, height));
 
     public byte[] DrawAsPng(int width, int height) =>
         Pictures.DrawAsPng(width, height, canvas => Draw(canvas, width, height));

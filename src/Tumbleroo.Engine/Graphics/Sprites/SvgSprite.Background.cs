@@ -11,7 +11,7 @@ public sealed partial class SvgSprite
     private static readonly BlockingCollection<Lazy<SvgDrawing?>> toParse = [];
     private static readonly Lazy<Thread> parser = new(StartParser);
 
-    private readonly Dictionary<int, Task<uint[]?>> rasterising = [];
+    private readonly Dictionary<int, Task<FramedPicture?>> rasterising = [];
     private SvgSprite[] alike = [];
 
     // The latest sizes rasterised ahead for a set and not yet shown: pixels never taken would otherwise be kept for as
@@ -42,8 +42,8 @@ public sealed partial class SvgSprite
 
         Forget(step);
         var (width, height) = PixelSize(ScaleOf(step));
-        return task is { IsCompletedSuccessfully: true, Result: { } pixels }
-            ? Keep(step, width, height, Atlas.Add(pixels, width, height))
+        return task is { IsCompletedSuccessfully: true, Result: { } picture }
+            ? Keep(step, width, height, Atlas.Add(picture))
             : Resolve(pixelsPerUnit);
     }
 
@@ -136,18 +136,18 @@ public sealed partial class SvgSprite
         aheadSteps.Remove(step);
     }
 
-    private Task<uint[]?> StartRasterising(int step)
+    private Task<FramedPicture?> StartRasterising(int step)
     {
         var (width, height) = PixelSize(ScaleOf(step));
         var drawing = parsed;
-        return rasterising[step] = Task.Run(() => drawing.Value?.DrawPixels(width, height));
+        return rasterising[step] = Task.Run(() => drawing.Value?.DrawFramed(width, height));
     }
 
     /// <summary>
     /// The pixels that another thread has rasterised at this size, or is rasterising, which are waited for. Null if it
     /// has not started: a busy machine could keep it waiting for longer than drawing it here takes.
     /// </summary>
-    private uint[]? TakeRasterised(int step)
+    private FramedPicture? TakeRasterised(int step)
     {
         if (!rasterising.TryGetValue(step, out var task))
             return null;

@@ -71,8 +71,8 @@ public sealed partial class SvgSprite : Sprite
             return region;
 
         var (width, height) = PixelSize(ScaleOf(step));
-        if (TakeRasterised(step) is { } pixels)
-            return Keep(step, width, height, Atlas.Add(pixels, width, height));
+        if (TakeRasterised(step) is { } picture)
+            return Keep(step, width, height, Atlas.Add(picture));
         region = Keep(step, width, height, Drawing.DrawIntoAtlas(width, height));
         // Shown at another size than the one made ready for it, as in a window resized since.
         if (alike.Length == 0)

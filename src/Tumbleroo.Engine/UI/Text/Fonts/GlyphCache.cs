@@ -15,7 +15,7 @@ internal static class GlyphCache
 
     // Rasterised on other threads and not yet shown: they reach the atlas in the order that they are first drawn,
     // as they would without being made ahead.
-    private static readonly Dictionary<Key, (Task<uint[]> Pixels, Outlined Letter)> ahead = [];
+    private static readonly Dictionary<Key, (Task<FramedPicture> Picture, Outlined Letter)> ahead = [];
     private static int atlasGeneration;
 
     /// <param name="outline">Above zero for the letter's silhouette, grown by this share of its size.</param>
@@ -39,7 +39,7 @@ internal static class GlyphCache
         var key = new Key(character, weight, slanted, outline, Quantise(pixelSize));
         if (glyphs.ContainsKey(key) || ahead.ContainsKey(key) || Outline(key) is not { } letter)
             return;
-        ahead[key] = (Task.Run(() => letter.DrawPixels()), letter);
+        ahead[key] = (Task.Run(letter.DrawFramed), letter);
     }
 
     /// <summary>Lets go of the letters rasterised ahead and not shown, for a screen that is gone.</summary>
@@ -68,13 +68,13 @@ internal static class GlyphCache
 
     // Null for one that has not started, which a busy pool could keep waiting for longer than drawing it here takes,
     // or one that failed, which drawing it here reports.
-    private static Glyph? Take((Task<uint[]> Pixels, Outlined Letter) made)
+    private static Glyph? Take((Task<FramedPicture> Picture, Outlined Letter) made)
     {
-        if (made.Pixels.Status <= TaskStatus.WaitingToRun)
+        if (made.Picture.Status <= TaskStatus.WaitingToRun)
             return null;
         try
         {
-            return made.Letter.ToGlyph(Atlas.Add(made.Pixels.Result, made.Letter.Width, made.Letter.Height));
+            return made.Letter.ToGlyph(Atlas.Add(made.Picture.Result));
         }
         catch (AggregateException)
         {
@@ -129,10 +129,10 @@ internal static class GlyphCache
             GlyphCache.Paint(canvas, Shape, Reach);
         }
 
-        public uint[] DrawPixels()
+        public FramedPicture DrawFramed()
         {
             using (Shape)
-                return Pictures.DrawPixels(Width, Height, Paint);
+                return Pictures.DrawFramed(Width, Height, Paint);
         }
 
         public Glyph ToGlyph(TextureRegion region) =>
