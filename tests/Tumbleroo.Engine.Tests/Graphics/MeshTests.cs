@@ -48,6 +48,37 @@ public class MeshTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // A hard edge's vertices share a place and grow as one, and the sums of one mesh never reach the next.
+    [Fact]
+    public void AnOutlineGrowsFromEachPlaceAlongTheSumOfItsOwnMeshsNormalsThere()
+    {
+        var cube = new MeshBuilder().Box(Vector3.One, Color.White).Build();
+        var directions = new Vector3[cube.VertexCount];
+        cube.OutlineDirections(directions);
+        for (var i = 0; i < cube.VertexCount; i++)
+        {
+            var here = cube.Vertices[i].Position;
+            var sum = Vector3.Zero;
+            foreach (var other in cube.Vertices)
+                sum += other.Position == here ? other.Normal : Vector3.Zero;
+            // Three faces meet at each corner, so no vertex may grow along its own normal alone.
+            Assert.True(Vector3.Distance(Vector3.Normalize(sum), directions[i]) < 1e-5f);
+            Assert.NotEqual(cube.Vertices[i].Normal, directions[i]);
+        }
+
+        // One face of that cube on its own: its corners are the cube's places, and grow along its normal alone.
+        var (x, y) = (new Vector3(0.5f, 0, 0), new Vector3(0, 0.5f, 0));
+        var front = new Vector3(0, 0, 0.5f);
+        var face = new MeshBuilder()
+            .Quad(front - x - y, front - x + y, front + x + y, front + x - y, Color.White)
+            .Build();
+        var own = new Vector3[face.VertexCount];
+        face.OutlineDirections(own);
+        Assert.All(own, direction => Assert.Equal(face.Vertices[0].Normal, direction));
+
+        Assert.Throws<ArgumentException>(() => face.OutlineDirections(new Vector3[face.VertexCount + 1]));
+    }
+
     [Fact]
     public void ContentsThatTheSourceDidNotMakeAreKeptOutOfOthersReach()
     {

@@ -174,21 +174,24 @@ public sealed class Mesh
         if (directions.Length != vertexCount)
             throw new ArgumentException("Each vertex needs its direction.", nameof(directions));
         Restore();
-        var sums = spareSums ?? new Dictionary<(Vector3, float), Vector3>(vertexCount);
-        spareSums = null;
+        // A mesh too large to keep the room of sums up as well, leaving the kept table as it is for the next one.
+        var keeps = vertexCount <= MOST_KEPT_PLACES;
+        var sums = (keeps ? spareSums : null) ?? new Dictionary<(Vector3, float), Vector3>(vertexCount);
+        if (keeps)
+            spareSums = null;
         sums.EnsureCapacity(vertexCount);
         foreach (var vertex in Vertices)
             sums[Place(vertex)] = sums.GetValueOrDefault(Place(vertex)) + vertex.Normal;
 
         for (var i = 0; i < vertexCount; i++)
             directions[i] = sums[Place(vertices[i])].Normalized();
-        if (vertexCount > MOST_KEPT_PLACES)
+        if (!keeps)
             return;
         sums.Clear();
         spareSums = sums;
     }
 
-    private static void Check(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
+    internal static void Check(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
         if (indices.Length % 3 != 0 || (indices.Length > 0 && vertices.IsEmpty))
             throw new ArgumentException("The indices do not make whole triangles.", nameof(indices));
