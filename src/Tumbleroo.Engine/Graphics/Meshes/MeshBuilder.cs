@@ -90,6 +90,8 @@ public sealed partial class MeshBuilder
     /// <summary>A copy of triangles given as they are, placed as a finished mesh is.</summary>
     public MeshBuilder Add(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
+        // Shifted into the builder, an index past these vertices would name another shape's and pass every later check.
+        Mesh.Check(vertices, indices);
         Mark(Append(vertices, indices, TakePlacement()), Color.White, bone: 0);
         return this;
     }
