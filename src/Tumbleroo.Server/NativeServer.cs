@@ -1,14 +1,22 @@
+using System.Globalization;
+
 namespace Tumbleroo.Server;
 
 /// <summary>
 /// The match server compiled ahead to machine code, in the folder "native" beside the game's assemblies, where
-/// `./dev build` puts it. One that is missing, or older than any of the assemblies it was made from, is passed over
-/// for the game's own executable, as it is in a published game.
+/// `./dev build` puts it. One that is missing, older than any of the assemblies it was made from, or no longer as
+/// the build left it, is passed over for the game's own executable, as it is in a published game.
 /// </summary>
 public static class NativeServer
 {
     public const string FOLDER = "native";
     public const string PROGRAM = "Tumbleroo.Server";
+
+    /// <summary>
+    /// Beside each program, what the build recorded of it as it left it: its size in bytes and its last write time in
+    /// seconds since 1970, to the nanosecond, as `stat -c '%s %.9Y'` prints them.
+    /// </summary>
+    public const string STAMP = ".built";
 
     /// <summary>The assemblies that a native program of the game is made from.</summary>
     public static IReadOnlyList<string> Sources { get; } =
@@ -20,16 +28,15 @@ public static class NativeServer
         "Tumbleroo.Server.dll",
     ];
 
-    /// <summary>Null if there is none as new as the code beside it.</summary>
+    /// <summary>Null if there is none as new as the code beside it and whole.</summary>
     public static string? Find() => Find(AppContext.BaseDirectory, PROGRAM, Sources);
 
     /// <param name="folder">Where the assemblies are, with the native programs in a folder of their own below.</param>
     public static string? Find(string folder, string program, IEnumerable<string> sources)
     {
-        var native = new FileInfo(
-            Path.Combine(folder, FOLDER, OperatingSystem.IsWindows() ? $"{program}.exe" : program)
-        );
-        if (!native.Exists)
+        var programs = Path.Combine(folder, FOLDER);
+        var native = new FileInfo(Path.Combine(programs, OperatingSystem.IsWindows() ? $"{program}.exe" : program));
+        if (!native.Exists || !IsAsBuilt(native, Path.Combine(programs, program + STAMP)))
             return null;
         foreach (var source in sources)
         {
@@ -38,5 +45,26 @@ public static class NativeServer
                 return null;
         }
         return native.FullName;
+    }
+
+    // Being new is not enough: a program cut short, or overwritten with anything at all, is newer still. Its size
+    // and time are checked, not its bytes, since reading the whole program would hold up the game's start.
+    private static bool IsAsBuilt(FileInfo native, string stampPath)
+    {
+        string stamp;
+        try
+        {
+            stamp = File.ReadAllText(stampPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        return stamp.Trim().Split(' ', '.') is [var size, var seconds, { Length: 9 } nanoseconds]
+            && long.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out var bytes)
+            && long.TryParse(seconds, NumberStyles.None, CultureInfo.InvariantCulture, out var whole)
+            && long.TryParse(nanoseconds, NumberStyles.None, CultureInfo.InvariantCulture, out var part)
+            && bytes == native.Length
+            && whole * TimeSpan.TicksPerSecond + part / 100 == (native.LastWriteTimeUtc - DateTime.UnixEpoch).Ticks;
     }
 }
