@@ -68,6 +68,15 @@ public sealed class LessonRaceTests : MenuTest
     }
 
     [Fact]
+    public void The_finish_toast_names_the_racer_as_any_race_does()
+    {
+        EnterLesson();
+        new TutorialStepActionFinishGame().Execute();
+        Driver.ExpectIn("Finishes", TutorialMatchStarter.PLAYER_NAME);
+        Driver.ExpectIn("Finishes", "finishes first");
+    }
+
+    [Fact]
     public void The_level_loads_a_second_after_the_connection_and_only_once_the_cover_is_up()
     {
         var heard = new List<(string scene, float cover)>();

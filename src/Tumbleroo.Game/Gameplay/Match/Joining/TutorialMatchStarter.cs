@@ -11,7 +11,10 @@ public sealed class TutorialMatchStarter : GlobalEventListener
     /// <summary>The rival of every first race.</summary>
     public const CharacterIdentity BOT_CHARACTER = CharacterIdentity.BOB;
 
-    /// <summary>Both racers' name. Nobody sees it: the lesson hides the names.</summary>
+    /// <summary>
+    /// Both racers' name, before the player has chosen one. The lesson hides the names over the racers; the finish
+    /// toast gives it like any other.
+    /// </summary>
     public const string PLAYER_NAME = "Offline";
 
     private const int RACERS = 2;

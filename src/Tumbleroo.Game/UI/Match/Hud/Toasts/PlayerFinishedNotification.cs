@@ -13,9 +13,6 @@ public sealed class PlayerFinishedNotification : Widget
     {
         characterFace.Sprite = ClientGameController.Required.GameplayAssetsManager.GetCharacterMiniature(player);
         nameTextArea.Text = Markup.Escape(player.PlayerName);
-
-        // The first race's racers carry a stand-in name, before the player has chosen one: the face says who it is.
-        nameTextArea.SceneObject.Active = GameSettings.Instance.gameMode != GameMode.TUTORIAL;
         posTextArea.Parameters.SetTerm("POS", $"ui/pos_text/{position}");
         positionDisplay.SetPlace(position);
         positionDisplay.Style = materialsByPosition.OfPlace(position);
