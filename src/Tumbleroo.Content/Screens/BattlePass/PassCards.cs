@@ -125,14 +125,14 @@ public static class PassCards
             .Holding(Tone.Violet, Row(6, Icons.Of(Icons.SKIP, 30), Icons.Of("heap_gems_1", 34), price))
             .Named(FAST_LEVEL)
             .Sized(170, 50)
-            .Pinned(Align.Bottom, y: 26)
             .Inactive();
+        // The level for sale keeps its threshold in view: its gem button stands beside it, not over it.
+        var threshold = Row(4, Icons.Of("heap_tokens_1", 30), tokens).Named("Threshold");
         var root = Box(
                 "LevelStep",
                 Box("Dots", locked, normal, claimed).Sized(60).Pinned(Align.Center),
                 levelText.Sized(STEP_WIDTH, 34).Pinned(Align.Top, y: -18),
-                Row(4, Icons.Of("heap_tokens_1", 30), tokens).Named("Threshold").Pinned(Align.Bottom, y: 34),
-                fast
+                Row(12, threshold, fast).Named("Foot").Tall(50).Pinned(Align.Bottom, y: 26)
             )
             .Sized(STEP_WIDTH, 170)
             .Anchored(Align.Left);

@@ -99,6 +99,20 @@ public sealed class PassScreenTests : BackendTest
     }
 
     [Fact]
+    public void TheLevelForSaleShowsItsThresholdBesideItsGemButton()
+    {
+        var screen = Open(100);
+        var step = Steps(screen)[2];
+        step.SetTexts("300", "Level 3");
+        Frames(2);
+
+        Assert.True(step.fastLevelButton.SceneObject.IsActiveInScene);
+        var (threshold, button) = (step.tokensText.UIRect.WorldRect, step.fastLevelButton.UIRect.WorldRect);
+        Assert.True(threshold.Width > 0);
+        Assert.True(threshold.Intersect(button).IsEmpty, $"The threshold at {threshold} lies under {button}.");
+    }
+
+    [Fact]
     public void AnEmptyPlaceIsSkippedSoTheRewardAfterItShines()
     {
         var screen = Open(300, Pass(activated: true));
