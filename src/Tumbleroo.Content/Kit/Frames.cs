@@ -9,6 +9,9 @@ public static class Frames
     public const float HEADER_HEIGHT = 152;
     public const float MARGIN = 40;
 
+    /// <summary>Where a full screen holds its title, from the screen.</summary>
+    public const string TITLE_PATH = "Header/Title";
+
     /// <summary>A canvas on which all of 1920 by 1080 is in view, whatever the window's shape.</summary>
     public static Canvas Canvas(string name, int sortingOrder, params ReadOnlySpan<ISceneNode> children) =>
         new Canvas { SortingOrder = sortingOrder }

@@ -15,6 +15,12 @@ public sealed class KeepsClear : Widget
     /// <summary>The room left between the two, in the layout's units.</summary>
     public float gap = 16;
 
+    /// <summary>
+    /// One more that it may not cover, found afresh each frame, such as the title of the screen in view. This one it
+    /// passes on the right.
+    /// </summary>
+    public Func<UIRect?>? beside;
+
     private Vector2 home;
 
     protected override void OnCreate() => home = UIRect.AnchoredPosition;
@@ -32,6 +38,16 @@ public sealed class KeepsClear : Widget
             var atHome = mine with { Y = mine.Y + (home.Y - UIRect.AnchoredPosition.Y) * perUnit };
             if (!atHome.Intersect(full).IsEmpty)
                 target = home - new Vector2(0, (atHome.Max.Y - full.Min.Y) / perUnit + gap);
+        }
+        if (beside?.Invoke() is { } other && other.SceneObject.IsActiveInScene && UIRect.Width > 0)
+        {
+            var mine = UIRect.WorldRect;
+            var perUnit = mine.Width / UIRect.Width;
+            var offset = (target - UIRect.AnchoredPosition) * perUnit;
+            var atTarget = mine with { X = mine.X + offset.X, Y = mine.Y + offset.Y };
+            var theirs = other.WorldRect;
+            if (!atTarget.Intersect(theirs).IsEmpty)
+                target.X += (theirs.Max.X - atTarget.Min.X) / perUnit + gap;
         }
         if (UIRect.AnchoredPosition != target)
             UIRect.AnchoredPosition = target;

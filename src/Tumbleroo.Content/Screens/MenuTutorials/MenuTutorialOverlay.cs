@@ -54,10 +54,19 @@ public static class MenuTutorialOverlay
                 cover,
                 bubble.Root,
                 hand,
-                // At the top, clear of the wallet; under the bubble when a bubble stands that high.
+                // At the top, clear of the wallet; under the bubble when a bubble stands that high, and past the end
+                // of a screen's title that reaches the middle of its bar.
                 Frames.SafeArea(
                     next,
-                    skip.Anchored(Align.Top, 0, -24).Also(new KeepsClear { of = bubble.Sheet, grower = bubble.Root })
+                    skip.Anchored(Align.Top, 0, -24)
+                        .Also(
+                            new KeepsClear
+                            {
+                                of = bubble.Sheet,
+                                grower = bubble.Root,
+                                beside = ShownTitle,
+                            }
+                        )
                 )
             )
             .Stretched();
@@ -86,6 +95,16 @@ public static class MenuTutorialOverlay
         );
         skip.Clicked += step.SkipStep;
         return step;
+    }
+
+    /// <summary>The title in the bar of the screen in view, if that screen has one.</summary>
+    public static UIRect? ShownTitle()
+    {
+        var views = Navigator.Instance?.Current ?? [];
+        for (var i = 0; i < views.Count; i++)
+            if (views[i].SceneObject.Find(Frames.TITLE_PATH) is { IsActiveInScene: true } title)
+                return title.AsRect();
+        return null;
     }
 
     // Babu leans out of the bubble's left end; both grow out of the middle together.

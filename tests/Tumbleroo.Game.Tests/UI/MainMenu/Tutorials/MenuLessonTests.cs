@@ -143,6 +143,30 @@ public sealed class MenuLessonTests : MenuTest
     [InlineData(0, false)]
     public void TheSkipButtonNeverCoversTheBubblesWords(float messageY, bool pushedDown)
     {
+        var step = ShowSkippableStep(messageY);
+
+        var (skip, words) = (step.skipButton.UIRect.WorldRect, step.messageObject.verticalLayoutGroup.UIRect.WorldRect);
+        Assert.True(skip.Intersect(words).IsEmpty, $"The skip button {skip} covers the bubble {words}.");
+        Assert.Equal(pushedDown, skip.Max.Y <= words.Min.Y);
+    }
+
+    [Fact]
+    public void TheSkipButtonStepsPastATitleThatReachesTheMiddleOfTheBar()
+    {
+        UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
+        Seconds(1);
+        var title = MenuTutorialOverlay.ShownTitle()!;
+        title.Require<Label>().Text = "Niveles del personaje y sus premios";
+        var step = ShowSkippableStep(messageY: 0);
+
+        var (skip, words) = (step.skipButton.UIRect.WorldRect, title.WorldRect);
+        Assert.True(words.Max.X > Display.Size.X / 2);
+        Assert.True(skip.Intersect(words).IsEmpty, $"The skip button {skip} covers the title {words}.");
+        Assert.True(skip.Max.X < Display.Size.X);
+    }
+
+    private MainMenuTutorial ShowSkippableStep(float messageY)
+    {
         var step = Lessons.tutorialObject.Instantiate(Lessons);
         step.Setup(
             MenuTutorialSteps.Say("to_setup", "point", messageY) with
@@ -154,10 +178,7 @@ public sealed class MenuLessonTests : MenuTest
         Lessons.ShowTutorial(step, 0);
         Until(() => step.IsDismissible && step.skipButton.SceneObject.Active);
         Frames(2);
-
-        var (skip, words) = (step.skipButton.UIRect.WorldRect, step.messageObject.verticalLayoutGroup.UIRect.WorldRect);
-        Assert.True(skip.Intersect(words).IsEmpty, $"The skip button {skip} covers the bubble {words}.");
-        Assert.Equal(pushedDown, skip.Max.Y <= words.Min.Y);
+        return step;
     }
 
     [Theory]
