@@ -14,7 +14,8 @@ public static class NativeServer
 
     /// <summary>
     /// Beside each program, what the build recorded of it as it left it: its size in bytes and its last write time in
-    /// seconds since 1970, to the nanosecond, as `stat -c '%s %.9Y'` prints them.
+    /// seconds since 1970, to the nanosecond, as `stat -c '%s %.9Y'` prints them, with the decimal mark of the
+    /// builder's locale.
     /// </summary>
     public const string STAMP = ".built";
 
@@ -60,10 +61,12 @@ public static class NativeServer
         {
             return false;
         }
-        return stamp.Trim().Split(' ', '.') is [var size, var seconds, { Length: 9 } nanoseconds]
+        // stat writes the time with the locale's decimal mark: a comma in much of Europe, and not always one byte.
+        return stamp.Trim().Split(' ') is [var size, { Length: > 10 } time]
+            && !char.IsAsciiDigit(time[^10])
             && long.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out var bytes)
-            && long.TryParse(seconds, NumberStyles.None, CultureInfo.InvariantCulture, out var whole)
-            && long.TryParse(nanoseconds, NumberStyles.None, CultureInfo.InvariantCulture, out var part)
+            && long.TryParse(time.AsSpan(..^10), NumberStyles.None, CultureInfo.InvariantCulture, out var whole)
+            && long.TryParse(time.AsSpan(^9), NumberStyles.None, CultureInfo.InvariantCulture, out var part)
             && bytes == native.Length
             && whole * TimeSpan.TicksPerSecond + part / 100 == (native.LastWriteTimeUtc - DateTime.UnixEpoch).Ticks;
     }

@@ -76,6 +76,22 @@ public sealed class NativeServerTests : IDisposable
         Assert.Null(Find());
     }
 
+    // stat prints the fraction of a second with the builder's locale's decimal mark.
+    [Theory]
+    [InlineData(",")]
+    [InlineData("\u066B")]
+    public void AStampWrittenInALocaleWithAnotherDecimalMarkStillHolds(string mark)
+    {
+        BuildServer();
+        foreach (var source in NativeServer.Sources)
+            Write(Path.Combine(folder.FullName, source), [], Built.AddDays(-1));
+        var stamp = Program + NativeServer.STAMP;
+        var written = File.ReadAllText(stamp).TrimEnd();
+        File.WriteAllText(stamp, $"{written[..^10]}{mark}{written[^9..]}\n");
+
+        Assert.Equal(Program, Find());
+    }
+
     private string? Find() => NativeServer.Find(folder.FullName, NativeServer.PROGRAM, NativeServer.Sources);
 
     /// <summary>A program, stamped as `./dev build` stamps the copies it makes.</summary>
