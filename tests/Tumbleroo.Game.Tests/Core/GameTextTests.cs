@@ -25,6 +25,16 @@ public sealed class GameTextTests : BackendTest
         Assert.Equal("/es/terms", ProjectLocalizationManager.GetURLWithLanguageApplied("/@lang@/terms"));
     }
 
+    /// <summary>A word a player meets in several places reads the same in each, so that it never seems two things.</summary>
+    [Theory]
+    [InlineData("ui/tuto/skip", "ui/tuto/mm/skip", "ui/ads/skip")]
+    public void OneThingGoesByOneSpanishWordWhereverItStands(params string[] terms)
+    {
+        Localizer.SetLanguage("es");
+
+        Assert.Single(terms.Select(term => Localizer.Translate(term)).Distinct());
+    }
+
     [Theory]
     [InlineData(1, "Pip 2 10 7 []")]
     [InlineData(4, "Pip 5 0 7 []")]
