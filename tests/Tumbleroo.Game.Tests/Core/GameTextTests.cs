@@ -28,6 +28,7 @@ public sealed class GameTextTests : BackendTest
     /// <summary>A word a player meets in several places reads the same in each, so that it never seems two things.</summary>
     [Theory]
     [InlineData("ui/tuto/skip", "ui/tuto/mm/skip", "ui/ads/skip")]
+    [InlineData("ui/mm/setup/cards", "ui/shop/details/power_ups")]
     public void OneThingGoesByOneSpanishWordWhereverItStands(params string[] terms)
     {
         Localizer.SetLanguage("es");
