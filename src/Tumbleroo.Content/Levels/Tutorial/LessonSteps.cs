@@ -186,7 +186,8 @@ internal static class LessonSteps
         TutorialStep RunUp(string step) =>
             Step(step, [Back(), new TutorialStepActionHideDialog()], [Next(Reached(start))]);
 
-        yield return Step("ToTheLedge", [], [Next(Reached(start))]);
+        // One who drops back into the shaft after the praise, and cannot climb it again, is lifted out once more.
+        yield return Step("ToTheLedge", [], [Next(Reached(start)), To("WallHelp", Waited(RETRY_TIME))]);
         yield return Stop("Ledge", "double_jump", Tutorial_Gameplay_Ingame_Dialog_Double_Jump);
         yield return Going("LedgeGo", "LedgeMissed", Next(Waited(RETRY_TIME)));
         yield return RunUp("LedgeBack");

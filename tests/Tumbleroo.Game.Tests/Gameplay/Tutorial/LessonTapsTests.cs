@@ -7,17 +7,21 @@ public sealed class LessonTapsTests
 {
     [Theory]
     [InlineData(0.15f, "repeated")]
+    // At this beat the racer drops back to the shaft's foot after the wall's praise, and cannot climb it again.
+    [InlineData(0.6f, "quick")]
     [InlineData(0.7f, "steady")]
     [InlineData(2.5f, "late")]
     public void No_rhythm_of_taps_leaves_the_lesson_frozen_or_the_racer_stuck(float secondsBetweenTaps, string _)
     {
         var race = LoadLesson();
-        var nextTap = 0f;
+        // Counted in ticks: the clock's float reading rounds differently as a process runs on, which would move the
+        // beat by a tick now and then.
+        var ticksBetweenTaps = (int)MathF.Round(secondsBetweenTaps * Clock.TICKS_PER_SECOND);
+        var ticks = 0;
         race.Stepped += () =>
         {
-            if (Clock.RealTime < nextTap)
+            if (ticks++ % ticksBetweenTaps != 0)
                 return;
-            nextTap = Clock.RealTime + secondsBetweenTaps;
             Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
             Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
         };
