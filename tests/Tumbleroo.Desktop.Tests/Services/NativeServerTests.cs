@@ -45,12 +45,9 @@ public sealed class NativeServerTests : IDisposable
     [InlineData("stamp spoiled")]
     public void AServerThatIsNotAsTheBuildLeftItIsPassedOver(string damage)
     {
-        BuildServer();
-        foreach (var source in NativeServer.Sources)
-            Write(Path.Combine(folder.FullName, source), [], Built.AddDays(-1));
+        var stamp = BuildServerFromOlderSources();
         Assert.Equal(Program, Find());
 
-        var stamp = Program + NativeServer.STAMP;
         switch (damage)
         {
             case "missing":
@@ -82,10 +79,7 @@ public sealed class NativeServerTests : IDisposable
     [InlineData("\u066B")]
     public void AStampWrittenInALocaleWithAnotherDecimalMarkStillHolds(string mark)
     {
-        BuildServer();
-        foreach (var source in NativeServer.Sources)
-            Write(Path.Combine(folder.FullName, source), [], Built.AddDays(-1));
-        var stamp = Program + NativeServer.STAMP;
+        var stamp = BuildServerFromOlderSources();
         var written = File.ReadAllText(stamp).TrimEnd();
         File.WriteAllText(stamp, $"{written[..^10]}{mark}{written[^9..]}\n");
 
@@ -93,6 +87,15 @@ public sealed class NativeServerTests : IDisposable
     }
 
     private string? Find() => NativeServer.Find(folder.FullName, NativeServer.PROGRAM, NativeServer.Sources);
+
+    /// <summary>A stamped program beside its assemblies, each a day older; gives the stamp's path.</summary>
+    private string BuildServerFromOlderSources()
+    {
+        BuildServer();
+        foreach (var source in NativeServer.Sources)
+            Write(Path.Combine(folder.FullName, source), [], Built.AddDays(-1));
+        return Program + NativeServer.STAMP;
+    }
 
     /// <summary>A program, stamped as `./dev build` stamps the copies it makes.</summary>
     private void BuildServer()
