@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.IO;
 using Newtonsoft.Json;
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Harness.Races;
 using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Online;
@@ -14,18 +15,21 @@ internal sealed class OnlineCommand : Command
     private readonly Option<int> clients = new("--clients") { DefaultValueFactory = _ => 2 };
     private readonly Option<double> rtt = new("--rtt") { Description = "The round trip.", HelpName = "MS" };
     private readonly Option<double> loss = new("--loss") { Description = "Each way.", HelpName = "PERCENT" };
-    private readonly Option<GameMode> mode = new("--mode")
-    {
-        DefaultValueFactory = _ => GameMode.BRUZZ_RACE,
-        Description = "The tutorial is played alone, never on a match server.",
-    };
+    private readonly Option<GameMode> mode = PlayerNames.ModeOption(
+        "The tutorial is played alone, never on a match server.",
+        GameMode.TUTORIAL
+    );
     private readonly Option<int> leavers = new("--leavers") { Description = "How many clients are killed mid-race." };
     private readonly Option<int> racers = new("--racers")
     {
         Description = "Bots included. By default four, or the clients.",
     };
     private readonly Option<int?> laps = new("--laps") { Description = "By default the mode's own number." };
-    private readonly Option<string> level = new("--level") { Description = "By default the clients vote." };
+    private readonly Option<string> level = PlayerNames.LevelOption(
+        "By default the clients vote.",
+        LevelCatalog.All,
+        [.. ProvingGrounds.ByName.Keys]
+    );
     private readonly Option<int> flood = new("--flood")
     {
         Description = "How many junk datagrams are sent at the server once the race starts.",
@@ -38,11 +42,6 @@ internal sealed class OnlineCommand : Command
     public OnlineCommand()
         : base("online", "Run a match server and self-driving clients over a bad link, and print one line of JSON.")
     {
-        mode.AcceptOnlyFromAmong([.. Enum.GetNames<GameMode>().Where(name => name != nameof(GameMode.TUTORIAL))]);
-        level.AcceptOnlyFromAmong([
-            .. LevelCatalog.All.Select(known => known.SceneName),
-            .. ProvingGrounds.ByName.Keys,
-        ]);
         foreach (var option in (Option[])[clients, rtt, loss, mode, leavers, racers, laps, level, flood, logs])
             Add(option);
         SetAction(Run);
@@ -80,7 +79,7 @@ internal sealed class OnlineCommand : Command
             Flood = arguments.GetValue(flood),
         };
         if (plan.Levels.Count == 0)
-            return Refuse($"{name ?? "The game"} has no course for {chosenMode}.");
+            return Refuse($"{name ?? "The game"} has no course for {PlayerNames.Of(chosenMode)}.");
         if (players < 1 || players > plan.Racers || plan.Racers is < 2 or > MOST_RACERS)
             return Refuse($"A race has 2 to {MOST_RACERS} racers, and from one of them to all are clients.");
         if (plan.Flood < 0)

@@ -8,7 +8,10 @@ namespace Tumbleroo.Harness.Races;
 
 internal sealed class SurveyCommand : Command
 {
-    private readonly Option<string> level = new("--level") { Required = true };
+    private readonly Option<string> level = PlayerNames.LevelOption(
+        "",
+        LevelCatalog.For(GameMode.BRUZZ_RACE).Concat(LevelCatalog.For(GameMode.TUTORIAL))
+    );
     private readonly Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 10 };
     private readonly Option<float[]> beats = new("--beats")
     {
@@ -20,12 +23,7 @@ internal sealed class SurveyCommand : Command
     public SurveyCommand()
         : base("survey", "Race a lap level many times, and print one line of JSON on how fair and how long it is.")
     {
-        level.AcceptOnlyFromAmong([
-            .. LevelCatalog
-                .For(GameMode.BRUZZ_RACE)
-                .Concat(LevelCatalog.For(GameMode.TUTORIAL))
-                .Select(known => known.SceneName),
-        ]);
+        level.Required = true;
         Add(level);
         Add(seeds);
         Add(beats);
