@@ -53,6 +53,18 @@ internal sealed class OnlineCommand : Command
         return 2;
     }
 
+    private static string OnlineSummary(JObject report)
+    {
+        var errors = report.Array("errors").Select(error => (string?)error).ToList();
+        return $"{((bool?)report["finished"] == true ? "finished" : "NOT FINISHED")}, {report["status"]}, "
+            + $"after {report["race_seconds"]} s of racing; the clients' orders {((bool?)report["orders_agree"] == true ? "agree" : "DISAGREE")}\n"
+            + $"  a client's traffic {report["down_kb_per_s"]} kB/s down, {report["up_kb_per_s"]} up; "
+            + $"corrections {report["corrections_per_s"]} a second, 99th percentile {report["correction_p99"]}\n"
+            + $"  the match server {report["host_rss_mb"]} MB, {report["host_cpu_percent"]}% of a core, "
+            + $"{((bool?)report["host_native"] == true ? "compiled to machine code" : "on the game's executable")}; "
+            + (errors.Count == 0 ? "no errors" : $"errors: {string.Join("; ", errors)}");
+    }
+
     private int Run(ParseResult arguments)
     {
         var (players, chosenMode, name) = (
@@ -87,8 +99,12 @@ internal sealed class OnlineCommand : Command
         if (plan.Leavers < 0 || plan.Leavers > players)
             return Refuse("Only a client can leave.");
 
+        var where = plan.Levels.Count == 1 ? PlayerNames.Of(plan.Levels[0]) : "a level of the clients' vote";
+        var heading = $"{where}, {PlayerNames.Of(chosenMode)}, {players} clients of {plan.Racers} racers";
+        Console.Error.WriteLine($"online: {heading}, {plan.Link.RoundTripMs} ms and {plan.Link.LossPercent}% loss…");
         using var match = new OnlineMatch(plan);
         var (succeeded, json) = match.Run();
+        Console.Error.WriteLine(OnlineSummary(json));
         Console.WriteLine(json.ToString(Formatting.None));
         return succeeded ? 0 : 1;
     }

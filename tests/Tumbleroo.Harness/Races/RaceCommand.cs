@@ -58,7 +58,11 @@ internal sealed class RaceCommand : Command
         Display.IsAbsent = photographer is null;
         var setup = BotRace.Setup(count, arguments.GetValue(seed)) with { Mode = chosenMode, Level = chosenLevel };
         using var tracer = arguments.GetValue(trace) is { } file ? new RaceTrace(file) : null;
+        var heading =
+            $"{PlayerNames.Of(chosenLevel)}, {PlayerNames.Of(chosenMode)}, {count} bots, seed {arguments.GetValue(seed)}";
+        Console.Error.WriteLine($"racing: {heading}…");
         var report = BotRace.Run(setup, photographer is null ? null : photographer.Follow);
+        Console.Error.WriteLine(RaceSummary.Of(heading, report.Json));
         Console.WriteLine(report.Json.ToString(Formatting.None));
         return report.Succeeded ? 0 : 1;
     }
