@@ -31,6 +31,7 @@ internal sealed class SurveyCommand : Command
         {
             var chosen = LevelCatalog.Find(arguments.GetRequiredValue(level))!;
             var count = Math.Max(1, arguments.GetValue(seeds));
+            Console.Error.WriteLine($"surveying {PlayerNames.Of(chosen)} over {count} seed{(count == 1 ? "" : "s")}…");
             var (figures, faults) = chosen.Suits(GameMode.TUTORIAL)
                 ? Lesson(chosen, count)
                 : Laps(chosen, count, arguments.GetRequiredValue(beats));
