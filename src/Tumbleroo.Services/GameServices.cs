@@ -76,6 +76,9 @@ public sealed class GameServices : IAsyncDisposable
         lobby.MapTo(app);
     }
 
+    /// <summary>For tests that make the store fail as a full disk would.</summary>
+    internal Database Database => database;
+
     /// <summary>Where this machine reaches them, with a closing "/".</summary>
     public Uri Address => new(app.Urls.First().Replace("0.0.0.0", "127.0.0.1").Replace("[::]", "127.0.0.1"));
 
