@@ -32,7 +32,7 @@ internal sealed class Database : IDisposable
             return connection;
         }
         catch (SqliteException exception)
-            when (exception.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
+            when ((exception.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
         {
             connection.Dispose();
             throw new UnreadableStoreException(

@@ -98,6 +98,7 @@ internal sealed class Api(
         }
     }
 
+    /// <summary>By the primary code, which an extended one carries in its low byte.</summary>
     private static bool IsStorageFault(SqliteException exception) =>
-        exception.SqliteErrorCode is SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR;
+        (exception.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR;
 }
