@@ -72,6 +72,9 @@ public sealed partial class LobbyServer : ILobbyPushes, IAsyncDisposable
 
     public void Search(string playerId) => PostFor(playerId, matchmaker.Search);
 
+    public void Finished(string playerId, string gameSessionId) =>
+        PostFor(playerId, player => matchmaker.Finished(player, gameSessionId));
+
     /// <summary>Ends every link and every match server.</summary>
     public async ValueTask DisposeAsync()
     {

@@ -194,6 +194,51 @@ public sealed class LobbyServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task APlayerHoldsOneMatchAtATimeAndOthersStillFindOne()
+    {
+        var greedy = await Searching("greedy");
+        world.Skip(options.BotsAfter);
+        await greedy.Next("match-found");
+        foreach (var step in (string[])["start-game", "cancel-matchmaking", "exit-from-results", "start-game"])
+            await greedy.Send(step);
+        await greedy.Next("matchmaking-failed");
+        await greedy.Next("matchmaking-failed");
+
+        var honest = await Searching("honest");
+        world.Skip(options.BotsAfter);
+        Assert.Equal("match-of-honest", (string?)(await honest.Next("match-found"))["gameSessionId"]);
+        Assert.Equal(["greedy", "honest"], world.Matches.Select(match => match[0].PlayerId));
+
+        // Free again once the server is done with them: at its end, or when it has reported their result.
+        world.End("match-of-greedy");
+        Assert.Equal("match-of-greedy-2", (string?)(await Found(greedy))["gameSessionId"]);
+        lobby.Finished("greedy", "match-of-greedy-2");
+        Assert.Equal("match-of-greedy-3", (string?)(await Found(greedy))["gameSessionId"]);
+
+        async Task<JToken> Found(LobbyClient client)
+        {
+            await client.Send("start-game");
+            await client.Next("matchmaking-success");
+            world.Skip(options.BotsAfter);
+            return await client.Next("match-found");
+        }
+    }
+
+    [Fact]
+    public async Task AServerThatNobodyIsLeftToBoardIsStopped()
+    {
+        world.StartsHeld = true;
+        var ann = await Searching("ann");
+        world.Skip(options.BotsAfter);
+        await Eventually(() => !world.Matches.IsEmpty);
+
+        await ann.Send("cancel-matchmaking");
+        await Eventually(() => world.Abandoned.Contains("match-of-ann"));
+        await ann.Send("start-game");
+        await ann.Next("matchmaking-success");
+    }
+
+    [Fact]
     public async Task AServerThatDoesNotStartFailsTheSearchAndClosesTheMatch()
     {
         world.ServersFail = true;
@@ -221,6 +266,16 @@ public sealed class LobbyServerTests : IAsyncLifetime
         await ann.SendFrame("""42["set-skin-char",{"charId":[]}]""");
         await ann.Send("send-group-request", "");
         await ann.Next("group-created");
+    }
+
+    /// <summary>For what the lobby does off its queue, which no event tells of.</summary>
+    private static async Task Eventually(Func<bool> condition)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < 3000, "The condition never held.");
+            await Task.Delay(10);
+        }
     }
 
     private async Task<LobbyClient> Connect(string id)
