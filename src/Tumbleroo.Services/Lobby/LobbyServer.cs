@@ -27,7 +27,7 @@ public sealed partial class LobbyServer : ILobbyPushes, IAsyncDisposable
     {
         (this.accounts, this.options, this.log) = (accounts, options, log);
         roster = new Roster(accounts);
-        chat = new ChatRoom(options.Time, options.LongestChatLine, log);
+        chat = new ChatRoom(options.Time, options.LongestChatLine, accounts, log);
         matchmaker = new Matchmaker(roster, accounts, matchServers, options, Post, stopping.Token);
         teams = new TeamRegistry(roster, chat, matchmaker);
         working = Task.Run(Work);

@@ -268,6 +268,36 @@ public sealed class LobbyServerTests : IAsyncLifetime
         await ann.Next("group-created");
     }
 
+    [Fact]
+    public async Task TeammatesGetOnlyTheCataloguesEmotesAndGesturesAndNoFlood()
+    {
+        var (_, team) = await Team("ann", "bob");
+        var (ann, bob) = (team[0], team[1]);
+        foreach (var code in (string[])["WAVE", "hello ", "<b>HELLO</b>", new string('x', 100)])
+            await ann.Send("send-emoticon", new JObject { ["emoticon"] = code, ["context"] = "menu" }.ToText());
+        foreach (var code in (string[])["03", "+3", "3.0", "99", "-3", "hello"])
+            await ann.Send("send-gesture", new JObject { ["gesture"] = code, ["context"] = "menu" }.ToText());
+        await ann.Send("send-emoticon", """{"emoticon" : "HELLO", "context" : "menu"}""");
+        await ann.Send("send-gesture", """{"gesture" : "3", "context" : "menu"}""");
+        Assert.Equal("HELLO", (string?)(await bob.Next("member-send-emoticon"))["emoticon"]);
+        Assert.Equal("3", (string?)(await bob.Next("member-send-gesture"))["gesture"]);
+
+        // The lobby's clock stands still, so all of the flood comes at once; the link itself takes 50 frames a second.
+        for (var line = 0; line < 25; line++)
+            await ann.Send("send-text-message", $"line {line}");
+        await ann.Send("request-check-group-code", "");
+        await ann.Next("response-check-group-code");
+        world.Skip(ChatAllowance.EachLine);
+        await ann.Send("send-text-message", "later");
+        List<string?> heard = [];
+        do heard.Add((string?)(await bob.Next("member-send-text-message"))["text"]);
+        while (heard[^1] != "later");
+        Assert.Equal(
+            [.. Enumerable.Range(0, ChatAllowance.MOST_AT_ONCE - 2).Select(line => $"line {line}"), "later"],
+            heard.Where(text => text!.StartsWith('l'))
+        );
+    }
+
     /// <summary>For what the lobby does off its queue, which no event tells of.</summary>
     private static async Task Eventually(Func<bool> condition)
     {

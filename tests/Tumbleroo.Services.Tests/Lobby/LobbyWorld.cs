@@ -46,6 +46,10 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
 
     public bool Owns(string playerId, int character, int skin) => character < 2;
 
+    public bool IsEmote(string code) => code.Equals("HELLO", StringComparison.OrdinalIgnoreCase);
+
+    public bool IsGesture(string code) => code == "3";
+
     public int SeatsOf(int eventId) => 4;
 
     public JObject OpenMatch(int eventId, IReadOnlyList<MatchEntrant> entrants)
