@@ -9,12 +9,15 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
+    /// <summary>SQLite's name for a database that lasts only while it is open, and is no file.</summary>
+    public const string IN_MEMORY = ":memory:";
+
     /// <exception cref="UnreadableStoreException">The file is there but empty or damaged.</exception>
     public Database(string path)
     {
-        if (!File.Exists(path))
+        if (path != IN_MEMORY && !File.Exists(path))
             Create(path);
-        else if (new FileInfo(path).Length == 0)
+        else if (path != IN_MEMORY && new FileInfo(path).Length == 0)
             throw new UnreadableStoreException(path, $"The database {path} is empty; it is left as it is.");
         connection = Open(path);
     }
