@@ -152,5 +152,9 @@ public sealed class StateTests : NetworkTest
 
     // The second name is built at run time, so it is equal to the first but not the same string.
     private sealed class TwinState()
-        : EntityState(new IntProperty("Lap", 0, 7), new IntProperty(string.Concat("La", "p"), 0, 7));
+        : EntityState(
+            WalkerState.Packed,
+            new IntProperty("Lap", 0, 7),
+            new IntProperty(string.Concat("La", "p"), 0, 7)
+        );
 }

@@ -2,6 +2,7 @@ namespace Tumbleroo.Netcode.Tests;
 
 public sealed class WalkerState()
     : EntityState(
+        Packed,
         new BoolProperty(nameof(Grounded)) { MirrorsAnimator = true, SentTo = Recipients.AllButController },
         new TriggerProperty(nameof(Jump)) { MirrorsAnimator = true, SentTo = Recipients.AllButController },
         new NetworkTransform(nameof(Transform), Positions, Rotations),
@@ -12,6 +13,9 @@ public sealed class WalkerState()
         new IntProperty(nameof(Lap), 0, 7)
     )
 {
+    /// <summary>Tighter than the whole state, which is 97 bits: a spawn holds its flag, trigger and pose alone.</summary>
+    public static readonly StateLimits Packed = new(IndexBits: 3, CountBits: 2, MostProperties: 3, MostBits: 80);
+
     private static readonly FloatCompression Axis = new(16, 320, 100, 0.01f);
     private static readonly VectorCompression Positions = new(Axis, Axis, new(9, 16, 14.28571f, 0.07f));
     private static readonly RotationCompression Rotations = new(new(8, 1, 100, 0.01f));
