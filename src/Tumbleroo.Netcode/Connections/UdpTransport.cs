@@ -79,11 +79,11 @@ internal sealed class UdpTransport
             tap.Forget(link);
             Report(link, connection => peer.OnLinkClosed(connection, info));
         };
-        listener.NetworkReceiveEvent += (link, reader, _) =>
+        listener.NetworkReceiveEvent += (link, reader, delivery) =>
         {
             ReportLinkChanges();
             if (!isClosed && link.Tag is Connection connection)
-                peer.Receive(connection, reader.GetRemainingBytesSpan());
+                peer.Receive(connection, reader.GetRemainingBytesSpan(), delivery == DeliveryMethod.ReliableOrdered);
         };
     }
 
@@ -102,12 +102,14 @@ internal sealed class UdpTransport
     }
 
     /// <summary>A message too long for one datagram goes reliably whatever was asked, as only that way has fragments.</summary>
-    public void Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably)
+    /// <returns>Whether it went reliably.</returns>
+    public bool Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably)
     {
         Sending?.Invoke(message.ToArray());
         reliably |= message.Length > link.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
         link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
         hasUnsent = true;
+        return reliably;
     }
 
     public void Flush()
