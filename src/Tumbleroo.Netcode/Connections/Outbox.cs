@@ -32,8 +32,12 @@ internal sealed class Outbox(NetworkPeer peer, Connection connection)
             try
             {
                 Write(message);
-                // One too long for a datagram goes on the stream after all, and counts as part of it.
-                if (peer.Transport?.Send(connection.Link, packet.Bytes, message.IsReliable) ?? message.IsReliable)
+                // An unreliable event is never dispatched twice. One too long for a datagram goes on the stream after
+                // all, and counts as part of it.
+                var link = connection.Link;
+                if (
+                    peer.Transport?.Send(link, packet.Bytes, message.IsReliable, inSequence: true) ?? message.IsReliable
+                )
                     Sent++;
             }
             catch (Exception exception)

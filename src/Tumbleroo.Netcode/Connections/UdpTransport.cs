@@ -102,12 +102,14 @@ internal sealed class UdpTransport
     }
 
     /// <summary>A message too long for one datagram goes reliably whatever was asked, as only that way has fragments.</summary>
+    /// <param name="inSequence">Unreliably, but never twice, nor after one sent later this way.</param>
     /// <returns>Whether it went reliably.</returns>
-    public bool Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably)
+    public bool Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably, bool inSequence = false)
     {
         Sending?.Invoke(message.ToArray());
-        reliably |= message.Length > link.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
-        link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        var unreliably = inSequence ? DeliveryMethod.Sequenced : DeliveryMethod.Unreliable;
+        reliably |= message.Length > link.GetMaxSinglePacketSize(unreliably);
+        link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : unreliably);
         hasUnsent = true;
         return reliably;
     }
