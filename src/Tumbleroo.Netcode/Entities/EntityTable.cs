@@ -89,7 +89,7 @@ internal sealed class EntityTable(NetworkPeer peer)
     }
 
     /// <summary>Written when the frame's messages go out, so control given after the spawn holds from the start.</summary>
-    public void WriteSpawn(Packet packet, NetworkEntity entity, NetworkPose pose, Connection recipient)
+    public void WriteSpawn(Packet packet, NetworkEntity entity, NetworkPose pose, Connection? recipient)
     {
         packet.WriteInt(entity.Id, NetworkEntity.ID_BITS);
         packet.WriteInt(entity.TemplateId, NetworkSchema.TEMPLATE_BITS);

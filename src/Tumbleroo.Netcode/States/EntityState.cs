@@ -70,9 +70,10 @@ public abstract class EntityState : IEntityState
     }
 
     /// <summary>All that there is, as far as the limits allow: the rest is due from the next update on.</summary>
-    internal void WriteSpawn(Packet packet, Connection recipient)
+    /// <param name="recipient">None for a spawn that is kept, not sent.</param>
+    internal void WriteSpawn(Packet packet, Connection? recipient)
     {
-        var backlog = recipient.BacklogOf(Entity!);
+        var backlog = recipient?.BacklogOf(Entity!) ?? new StateBacklog(properties.Length);
         backlog.Clear();
         WriteDue(packet, RoleOf(recipient), backlog, reliably: true);
     }
@@ -112,7 +113,7 @@ public abstract class EntityState : IEntityState
         return any;
     }
 
-    private Recipients RoleOf(Connection recipient) =>
+    private Recipients RoleOf(Connection? recipient) =>
         Entity!.Controller == recipient ? Recipients.Controller : Recipients.AllButController;
 
     /// <summary>All that is due when it fits; otherwise the highest priorities first, then the first declared.</summary>
