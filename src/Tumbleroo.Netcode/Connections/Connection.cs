@@ -86,7 +86,7 @@ public sealed class Connection
 
     public override string ToString() => $"[Connection {Id} {RemoteEndPoint}]";
 
-    /// <summary>What the entity's state owes the client beyond its changes.</summary>
+    /// <summary>What the client is known to hold of the entity's state.</summary>
     internal StateBacklog BacklogOf(NetworkEntity entity)
     {
         if (!backlogs.TryGetValue(entity, out var backlog))

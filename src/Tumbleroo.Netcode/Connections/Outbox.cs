@@ -32,12 +32,12 @@ internal sealed class Outbox(NetworkPeer peer, Connection connection)
             try
             {
                 Write(message);
-                // An unreliable event is never dispatched twice. One too long for a datagram goes on the stream after
-                // all, and counts as part of it.
-                var link = connection.Link;
-                if (
-                    peer.Transport?.Send(link, packet.Bytes, message.IsReliable, inSequence: true) ?? message.IsReliable
-                )
+                // Unreliable events go in sequence, so that none is dispatched twice. One too long for a datagram goes
+                // on the stream after all, and counts as part of it.
+                var wentReliably =
+                    peer.Transport?.Send(connection.Link, packet.Bytes, message.IsReliable, inSequence: true)
+                    ?? message.IsReliable;
+                if (wentReliably)
                     Sent++;
             }
             catch (Exception exception)
