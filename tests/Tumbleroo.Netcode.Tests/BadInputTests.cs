@@ -81,8 +81,8 @@ public sealed class BadInputTests : NetworkTest
             40,
             () =>
             {
-                Host.Receive(connection, Commands(walker.Entity, frame += 127, pace: 1000));
-                Host.Receive(connection, Commands(walker.Entity, Host.ServerFrame - 60, pace: 1000));
+                Host.Receive(connection, Commands(walker.Entity, frame += 127, pace: 1000), reliably: false);
+                Host.Receive(connection, Commands(walker.Entity, Host.ServerFrame - 60, pace: 1000), reliably: false);
                 Assert.InRange(walker.X, 0, (Host.ServerFrame - start + SLACK) * 3 * Walker.STRIDE);
             }
         );
@@ -371,7 +371,10 @@ public sealed class BadInputTests : NetworkTest
                     // A goodbye would be obeyed, and end the test early.
                     if (message is [(byte)MessageKind.Goodbye, ..])
                         continue;
-                    mostAllocated = Math.Max(mostAllocated, BytesAllocatedBy(() => target.Receive(source, message)));
+                    mostAllocated = Math.Max(
+                        mostAllocated,
+                        BytesAllocatedBy(() => target.Receive(source, message, reliably: true))
+                    );
                     sent++;
                 }
             }
