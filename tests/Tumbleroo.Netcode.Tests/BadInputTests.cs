@@ -244,7 +244,7 @@ public sealed class BadInputTests : NetworkTest
     /// <summary>
     /// Anyone can send a request to connect from a racer's address and port, and the library would end the racer's
     /// connection to take the newcomer's; a replay of what the racer sent before did the same once. A match server's
-    /// host is threadless.
+    /// host is threadless. The library reads a request whatever connection number its first byte carries.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -265,7 +265,9 @@ public sealed class BadInputTests : NetworkTest
         var time = BinaryPrimitives.ReadInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT));
         BinaryPrimitives.WriteInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT), time + TimeSpan.TicksPerSecond);
 
-        foreach (var forged in relay.SampleUp().Prepend(opening).Append(later))
+        var numbered = later.ToArray();
+        numbered[0] |= 1 << 5;
+        foreach (var forged in relay.SampleUp().Prepend(opening).Append(later).Append(numbered))
             relay.Forge(forged);
         Ticks(30);
         Settle(client, connection);
