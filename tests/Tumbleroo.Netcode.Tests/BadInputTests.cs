@@ -276,6 +276,37 @@ public sealed class BadInputTests : NetworkTest
         Assert.True(client.HostConnection!.IsConnected);
     }
 
+    /// <summary>
+    /// As a client that comes back on the same address and port, once its last connection has ended. It asks again
+    /// and again, as the library does, since the host may hear it before the old link is wholly gone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARequestFromAnAddressWhoseConnectionEndedGetsIn(bool isThreadless)
+    {
+        const int REQUEST_TIME_AT = 5;
+        if (isThreadless)
+        {
+            Host.Shutdown();
+            Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        }
+        var relay = NewRelay(new LinkConditions());
+        var (client, connection) = Join(relay);
+        var again = relay.FirstUp!.ToArray();
+        var time = BinaryPrimitives.ReadInt64LittleEndian(again.AsSpan(REQUEST_TIME_AT));
+        BinaryPrimitives.WriteInt64LittleEndian(again.AsSpan(REQUEST_TIME_AT), time + TimeSpan.TicksPerSecond);
+
+        client.Shutdown();
+        Await(() => Host.Connections.Count == 0);
+        Await(() =>
+        {
+            relay.Forge(again);
+            return Host.Connections.Count == 1;
+        });
+        Assert.NotSame(connection, Host.Connections[0]);
+    }
+
     [Fact]
     public void StrayDatagramsHarmNoPeer()
     {
