@@ -3,10 +3,10 @@ namespace Tumbleroo.UI.Results;
 public sealed partial class RaceResultsController
 {
     public const string ORDINAL_TERM = "ui/results/pos_si/";
-    public const string GOLD_SPRITE = " <sprite=\"coin\" index=0> ";
-    public const string GEM_SPRITE = " <sprite=\"heap_gems_1\" index=0> ";
-    public const string TOKEN_SPRITE = "<sprite=\"tokens\" index=0>  ";
-    public const string EXPERIENCE_TROPHIE_ICON = " <sprite=\"ui_trophy\" index=0>";
+    public const string GOLD_SPRITE = " <sprite=\"COIN\" index=0> ";
+    public const string GEM_SPRITE = " <sprite=\"GEM\" index=0> ";
+    public const string TOKEN_SPRITE = "<sprite=\"TOKEN\" index=0>  ";
+    public const string EXPERIENCE_TROPHIE_ICON = " <sprite=\"TROPHIE\" index=0>";
     public const int MAX_MISSIONS_CARDS = 3;
     public const int ADS_LOOTBOX_ID = 5;
     public const string AD_PLACEMENT = "race_results_ad";
