@@ -34,7 +34,9 @@ public static class MainView
     ];
     private const float PLATE_Y = 250;
 
-    public static View Build(MenuStageParts stage)
+    /// <param name="chest">The daily chest's shortcut, which shows with this view only: the views that let the stage
+    /// show through would have it float over their own pictures.</param>
+    public static View Build(MenuStageParts stage, ISceneNode? chest = null)
     {
         var badges = NewItemBadges.Build();
         var header = PlayerWidgets.Header().Anchored(Align.TopLeft);
@@ -89,9 +91,10 @@ public static class MainView
             chat.Window,
             toast
         );
-        var view = new View()
-            .Named("MainView")
-            .Holding(stage.SceneView.Stretched(), party, edges, lateral.Panel, badges.Keeper);
+        var view = new View().Named("MainView").Holding(stage.SceneView.Stretched(), party, edges);
+        if (chest is not null)
+            view.Holding(Frames.SafeArea(chest));
+        view.Holding(lateral.Panel, badges.Keeper);
 
         // A ready player waits for the match, which takes it to the vote from wherever it is: the screens that the
         // menu opens stay shut until it is no longer ready, as leaving the team does.
