@@ -48,6 +48,7 @@ public static class MainView
                 Tile("ui/mm/mainview/collection", Icons.PERSON, Tone.Deep, "GoToSquad").Badged(badges.Squad),
                 LadderButton()
             )
+            .Filled()
             .Named("Left")
             .Anchored(Align.Left, y: 40);
         var missions = Tile("ui/mm/mainview/missions", Icons.MISSIONS, Tone.Confirm, MissionsScreen.GO_TO_MISSIONS);
@@ -61,6 +62,7 @@ public static class MainView
                 Tile("ui/mm/mainview/ranking", Icons.TROPHY, Tone.Violet, "GoToRanking"),
                 friendsTile
             )
+            .Filled()
             .Named("Right")
             .Anchored(Align.TopRight, 0, -170);
         var pass = PassButton.Build().Anchored(Align.BottomLeft);
