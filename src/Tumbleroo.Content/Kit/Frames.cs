@@ -9,6 +9,11 @@ public static class Frames
     public const float HEADER_HEIGHT = 152;
     public const float MARGIN = 40;
 
+    /// <summary>The height of a full screen's body in a window of the reference's shape.</summary>
+    public const float BODY_HEIGHT = 1080 - HEADER_HEIGHT - BODY_GAP - MARGIN;
+
+    private const float BODY_GAP = 28;
+
     /// <summary>Where a full screen holds its title, from the screen.</summary>
     public const string TITLE_PATH = "Header/Title";
 
@@ -37,7 +42,8 @@ public static class Frames
         if (corner is not null)
             bar.Holding(corner);
         bar.On(new Image { Color = Palette.Shadow }).Docked(Align.Top, HEADER_HEIGHT);
-        var room = Box("Body", body.Stretched()).Stretched(new Insets(MARGIN, HEADER_HEIGHT + 28, MARGIN, MARGIN));
+        var room = Box("Body", body.Stretched())
+            .Stretched(new Insets(MARGIN, HEADER_HEIGHT + BODY_GAP, MARGIN, MARGIN));
         return new View { EscapeButton = back }.Holding(Backdrops.Drifting(), room, bar);
     }
 
