@@ -21,6 +21,9 @@ public static class MenuTutorialSteps
     // Over the middle of a popup, clear of its title and instruction above and of the names and bars below.
     private const float MIDDLE = 0;
 
+    // On the menu, over the finish banner: the player's racer stands in the middle, under its name.
+    private const float ABOVE_RACER = 300;
+
     // The hand's fingertip is its pivot: 0 points up from below, 180 down from above, 90 left from the right.
     private static readonly HandSettings FromBelow = new(0, 1, new Vector2(0.5f, 0.1f));
     private static readonly HandSettings FromAbove = new(180, 1, new Vector2(0.5f, 0.9f));
@@ -47,13 +50,13 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
-            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, 0),
+            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, ABOVE_RACER),
             // From the side: the game mode's button stands right above Play.
-            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, 0) with
+            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, ABOVE_RACER) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Play,
             },
-            [Kind.CLAIM_BATTLE_REWARD] = Press("to_pass", "hello", targets.Pass, FromAbove, 0) with
+            [Kind.CLAIM_BATTLE_REWARD] = Press("to_pass", "hello", targets.Pass, FromAbove, ABOVE_RACER) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Enter_The_Pass,
             },
@@ -62,7 +65,7 @@ public static class MenuTutorialSteps
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
                 ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,
             },
-            [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, 0),
+            [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, ABOVE_RACER),
             // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
             // above the cards and their names.
             [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP),
@@ -96,7 +99,7 @@ public static class MenuTutorialSteps
                 "point",
                 targets.Collection,
                 FromRight,
-                0
+                ABOVE_RACER
             ) with
             {
                 skipButton = true,

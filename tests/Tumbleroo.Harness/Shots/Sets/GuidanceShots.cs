@@ -11,15 +11,7 @@ public sealed class GuidanceShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             Lesson("guidance-to-roadmap", lessons => lessons.ShowTutorialToRoadmap()),
-            Lesson(
-                "guidance-in-roadmap",
-                lessons =>
-                {
-                    lessons.ShowTutorialToRoadmap();
-                    UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
-                },
-                seconds: 2.5f
-            ),
+            Onward("guidance-in-roadmap", lessons => lessons.ShowTutorialToRoadmap),
             Lesson("guidance-play", lessons => lessons.ShowTutorialHandToPlay()),
             Lesson("guidance-to-pass", lessons => lessons.ShowTutorialToBattlepass()),
             Lesson("guidance-to-collection", lessons => lessons.ShowTutorialToBruzzers()),
