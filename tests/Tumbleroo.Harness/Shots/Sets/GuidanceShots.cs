@@ -18,6 +18,8 @@ public sealed class GuidanceShots : IShotSet
             Lesson("guidance-to-collection-again", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery()),
             Onward("guidance-upgrade", lessons => lessons.ShowTutorialToBruzzers),
             Onward("guidance-to-setup", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery),
+            Onward("guidance-to-deck", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery, steps: 2),
+            Onward("guidance-in-deck", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery, steps: 3),
             Lesson("guidance-to-friends", lessons => lessons.ShowTutorialToFriends()),
             Lesson("guidance-select-card", lessons => lessons.ShowTutorialToSelectCard()),
             Lesson("guidance-power-points", lessons => lessons.ShowTutorial(Said(lessons, Kind.POWER_POINT_TEXT), 0)),
@@ -32,15 +34,23 @@ public sealed class GuidanceShots : IShotSet
             ),
         ];
 
-    /// <summary>The first step, pressed as soon as it may be, so that the lesson goes on to the screen it leads to.</summary>
-    private static Shot Onward(string name, Func<MainMenuTutorialsController, Action> first) =>
+    /// <summary>
+    /// The first steps, each pressed as soon as it may be, so that the lesson goes on to the screen it leads to.
+    /// </summary>
+    private static Shot Onward(string name, Func<MainMenuTutorialsController, Action> first, int steps = 1) =>
         Lesson(
             name,
             (lessons, studio) =>
             {
                 first(lessons)();
-                studio.Until(() => lessons.CurrentTutorialObject is { IsDismissible: true });
-                lessons.CurrentTutorialObject!.TargetUIButton!.Click();
+                for (var step = 0; step < steps; step++)
+                {
+                    if (step > 0)
+                        studio.Seconds(1);
+                    studio.Until(() => lessons.CurrentTutorialObject is { IsDismissible: true });
+                    var shown = lessons.CurrentTutorialObject!;
+                    (shown.TargetUIButton ?? shown.tutorialOverlayHideButton).Click();
+                }
             },
             seconds: 3
         );
