@@ -9,6 +9,12 @@ public static class Frames
     public const float HEADER_HEIGHT = 152;
     public const float MARGIN = 40;
 
+    /// <summary>What the safe area leaves free at the window's top and bottom.</summary>
+    public const float SAFE_MARGIN = 28;
+
+    /// <summary>The safe area's height in a window of the reference's shape.</summary>
+    public const float SAFE_HEIGHT = 1080 - 2 * SAFE_MARGIN;
+
     /// <summary>The height of a full screen's body in a window of the reference's shape.</summary>
     public const float BODY_HEIGHT = 1080 - HEADER_HEIGHT - BODY_GAP - MARGIN;
 
@@ -25,7 +31,7 @@ public static class Frames
 
     /// <summary>The window without its edges, for what is anchored to its corners.</summary>
     public static NotchFitter SafeArea(params ReadOnlySpan<ISceneNode> children) =>
-        new NotchFitter { margins = new Vector2(MARGIN, 28) }
+        new NotchFitter { margins = new Vector2(MARGIN, SAFE_MARGIN) }
             .Named("SafeArea")
             .Stretched()
             .Holding(children);

@@ -44,12 +44,15 @@ public static class LessonScreen
         };
         skip.Clicked += controller.SkipTutorial;
 
+        // The messages' heights count from the middle of a band as tall as a wide window, at the window's top: in a
+        // squarer one the camera shows the racer lower down, and the bubble would stand over it.
+        var band = Box("Band", group).Docked(Align.Top, Frames.SAFE_HEIGHT);
         return Frames
             .Canvas(
                 "Lesson",
                 SortingOrders.TUTORIAL_OVERLAY,
                 Frames.SafeArea(
-                    group,
+                    band,
                     hint.Anchored(Align.Bottom, y: HINT_BOTTOM),
                     skip.Anchored(Align.TopRight, -40, -250)
                 )
