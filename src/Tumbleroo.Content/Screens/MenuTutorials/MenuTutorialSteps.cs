@@ -63,7 +63,7 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Enter_The_Pass,
             },
-            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromBelow, LOW) with
+            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromLeft, LOW) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
                 ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,

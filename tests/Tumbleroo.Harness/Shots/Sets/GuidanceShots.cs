@@ -14,6 +14,17 @@ public sealed class GuidanceShots : IShotSet
             Onward("guidance-in-roadmap", lessons => lessons.ShowTutorialToRoadmap),
             Lesson("guidance-play", lessons => lessons.ShowTutorialHandToPlay()),
             Lesson("guidance-to-pass", lessons => lessons.ShowTutorialToBattlepass()),
+            Onward(
+                "guidance-in-pass",
+                lessons =>
+                    () =>
+                    {
+                        // A quiet menu leaves the lessons unheard; the pass's own step waits for the pass to be built.
+                        lessons.SubscribeTutorials();
+                        lessons.ShowTutorialToBattlepass();
+                    },
+                seconds: 6
+            ),
             Lesson("guidance-to-collection", lessons => lessons.ShowTutorialToBruzzers()),
             Lesson("guidance-to-collection-again", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery()),
             Onward("guidance-upgrade", lessons => lessons.ShowTutorialToBruzzers),
@@ -37,7 +48,12 @@ public sealed class GuidanceShots : IShotSet
     /// <summary>
     /// The first steps, each pressed as soon as it may be, so that the lesson goes on to the screen it leads to.
     /// </summary>
-    private static Shot Onward(string name, Func<MainMenuTutorialsController, Action> first, int steps = 1) =>
+    private static Shot Onward(
+        string name,
+        Func<MainMenuTutorialsController, Action> first,
+        int steps = 1,
+        float seconds = 3
+    ) =>
         Lesson(
             name,
             (lessons, studio) =>
@@ -52,7 +68,7 @@ public sealed class GuidanceShots : IShotSet
                     (shown.TargetUIButton ?? shown.tutorialOverlayHideButton).Click();
                 }
             },
-            seconds: 3
+            seconds
         );
 
     /// <summary>A step of the kind made by hand, as the lesson would make it.</summary>
