@@ -67,15 +67,16 @@ public sealed class LessonRaceTests : MenuTest
     }
 
     [Theory]
-    [InlineData("Ziggy", "Ziggy", "Bob")]
-    [InlineData("", "Betty", "Bob")]
+    [InlineData("Ziggy", true, "Ziggy", "Bob")]
+    [InlineData("Racer1234", false, "Betty", "Bob")]
     public void The_player_races_under_the_chosen_name_or_else_the_character_and_the_bot_under_its_own(
         string alias,
+        bool chosen,
         string player,
         string bot
     )
     {
-        ClientManager.Required.PlayerAlias = alias;
+        (ClientManager.Required.PlayerAlias, ClientManager.Required.AliasUpdated) = (alias, chosen);
         TutorialMatchStarter.StartTutorialMatch(CharacterIdentity.BETTY, 0);
         Assert.Equal([player, bot], PlayerObjectRegistry.AllPlayers.Select(racer => racer.data.playerName));
     }
@@ -83,7 +84,7 @@ public sealed class LessonRaceTests : MenuTest
     [Fact]
     public void The_finish_toast_names_the_racer_as_any_race_does()
     {
-        ClientManager.Required.PlayerAlias = "Ziggy";
+        (ClientManager.Required.PlayerAlias, ClientManager.Required.AliasUpdated) = ("Ziggy", true);
         EnterLesson();
         new TutorialStepActionFinishGame().Execute();
         Driver.ExpectIn("Finishes", "Ziggy");

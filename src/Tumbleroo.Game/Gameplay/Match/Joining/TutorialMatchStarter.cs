@@ -57,7 +57,9 @@ public sealed class TutorialMatchStarter : GlobalEventListener
         resources.CurrentGameSessionId = null;
 
         PlayerObjectRegistry.ResetRegistry();
-        PlayerObjectRegistry.CreateServerPlayer(Racer(character, skin, isBot: false, client.PlayerAlias));
+        // Until the story has asked for a name, the player's is the one the services made up.
+        var alias = client.AliasUpdated ? client.PlayerAlias : "";
+        PlayerObjectRegistry.CreateServerPlayer(Racer(character, skin, isBot: false, alias));
         PlayerObjectRegistry.CreateServerPlayer(Racer(BOT_CHARACTER, 0, isBot: true, ""));
     }
 
