@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.IO;
 using System.Net;
@@ -238,6 +239,39 @@ public sealed class BadInputTests : NetworkTest
         Heard(client).Numbers.Clear();
         Await(() => Heard(client).Numbers.Count == 1 && Math.Abs(client.ServerFrame - Host.ServerFrame) <= 3);
         Assert.True(connection.IsConnected);
+    }
+
+    /// <summary>
+    /// Anyone can send a request to connect from a racer's address and port, and the library would end the racer's
+    /// connection to take the newcomer's; a replay of what the racer sent before did the same once. A match server's
+    /// host is threadless.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RequestsAndReplaysFromALiveConnectionsAddressLeaveItUp(bool isThreadless)
+    {
+        const int REQUEST_TIME_AT = 5;
+        if (isThreadless)
+        {
+            Host.Shutdown();
+            Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        }
+        var relay = NewRelay(new LinkConditions());
+        var (client, connection) = Join(relay);
+        Settle(client, connection);
+        var opening = relay.FirstUp!;
+        var later = opening.ToArray();
+        var time = BinaryPrimitives.ReadInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT));
+        BinaryPrimitives.WriteInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT), time + TimeSpan.TicksPerSecond);
+
+        foreach (var forged in relay.SampleUp().Prepend(opening).Append(later))
+            relay.Forge(forged);
+        Ticks(30);
+        Settle(client, connection);
+
+        Assert.Equal([connection], Host.Connections);
+        Assert.True(client.HostConnection!.IsConnected);
     }
 
     [Fact]
