@@ -31,16 +31,22 @@ public sealed class GameServices : IAsyncDisposable
         options.Content.Publish(contentFolder);
 
         var log = new ServicesLog(options.Log);
-        database = new Database(Path.Combine(options.DataFolder, DATABASE_FILE));
+        var databaseFile = Path.Combine(options.DataFolder, DATABASE_FILE);
+        database = new Database(databaseFile);
         var store = new Store(database, options.Time);
         BackendServer backend;
         try
         {
             backend = new BackendServer(store, options, () => Address);
         }
+        catch (UnreadableRecordException damaged)
+        {
+            database.Dispose();
+            throw new UnreadableStoreException(databaseFile, damaged.Message);
+        }
         catch
         {
-            // Such as a stored record that no longer reads: nothing else has started yet.
+            // Nothing else has started yet.
             database.Dispose();
             throw;
         }
@@ -69,6 +75,9 @@ public sealed class GameServices : IAsyncDisposable
         backend.MapTo(app);
         lobby.MapTo(app);
     }
+
+    /// <summary>For tests that make the store fail as a full disk would.</summary>
+    internal Database Database => database;
 
     /// <summary>Where this machine reaches them, with a closing "/".</summary>
     public Uri Address => new(app.Urls.First().Replace("0.0.0.0", "127.0.0.1").Replace("[::]", "127.0.0.1"));

@@ -9,14 +9,69 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
+    /// <summary>SQLite's name for a database that lasts only while it is open, and is no file.</summary>
+    public const string IN_MEMORY = ":memory:";
+
+    /// <exception cref="UnreadableStoreException">The file is there but empty or damaged.</exception>
     public Database(string path)
     {
+        if (path != IN_MEMORY && !File.Exists(path))
+            Create(path);
+        else if (path != IN_MEMORY && new FileInfo(path).Length == 0)
+            throw new UnreadableStoreException(path, $"The database {path} is empty; it is left as it is.");
+        connection = Open(path);
+    }
+
+    private static SqliteConnection Open(string path)
+    {
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        connection = new SqliteConnection(address.ToString());
-        connection.Open();
-        using var setUp = connection.CreateCommand();
-        setUp.CommandText = Schema.SCRIPT;
-        setUp.ExecuteNonQuery();
+        var connection = new SqliteConnection(address.ToString());
+        try
+        {
+            connection.Open();
+            using var setUp = connection.CreateCommand();
+            setUp.CommandText = Schema.SCRIPT;
+            setUp.ExecuteNonQuery();
+            return connection;
+        }
+        catch (SqliteException exception)
+            when ((exception.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            connection.Dispose();
+            throw new UnreadableStoreException(
+                path,
+                $"The database {path} is unreadable ({exception.Message}); it is left as it is."
+            );
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Made whole under another name first, so that a file of that name which is empty was emptied since, and is
+    /// refused rather than taken for a new install. Another process may make it meanwhile: then that one is used.
+    /// </summary>
+    private static void Create(string path)
+    {
+        var draft = $"{path}.{Guid.NewGuid():N}.new";
+        try
+        {
+            // Closing the only connection folds the write-ahead log into the file and removes it.
+            Open(draft).Dispose();
+            File.Move(draft, path, overwrite: false);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Another window on the same folder made it first.
+        }
+        finally
+        {
+            foreach (var leftover in new[] { draft, $"{draft}-wal", $"{draft}-shm" })
+                File.Delete(leftover);
+        }
     }
 
     /// <summary>Keeps all that the work does or, if it throws, none of it.</summary>

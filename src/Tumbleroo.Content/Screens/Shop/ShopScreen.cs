@@ -16,6 +16,7 @@ public static class ShopScreen
     public const string REDEEM = "RedeemVoucher";
 
     private const float BOOKMARK_HEIGHT = 88;
+    private const float BOOKMARK_MARGIN = 900;
 
     /// <summary>How many slots of each size a block holds, in columns and rows; a slot is as large as its tile.</summary>
     public static readonly IReadOnlyDictionary<Sizes, (int Columns, int Rows)> Blocks = new Dictionary<
@@ -72,6 +73,8 @@ public static class ShopScreen
                 loadingImage = loading,
                 productTemplates = tiles,
                 scrollRectEventsHandler = drag,
+                // About half the narrowest view: a section lights its bookmark once it reaches the middle.
+                sectionBookmarkSelectionMargin = BOOKMARK_MARGIN,
             }
         );
         voucher.Redeem.Clicked += controller.OpenVoucherPopup;
