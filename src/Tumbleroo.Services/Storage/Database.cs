@@ -61,11 +61,8 @@ internal sealed class Database : IDisposable
         {
             // Closing the only connection folds the write-ahead log into the file and removes it.
             Open(draft).Dispose();
-            File.Move(draft, path, overwrite: false);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            // Another window on the same folder made it first.
+            // If it is not placed, another window on the same folder made it first, and that one is used.
+            NewFile.TryPlace(draft, path);
         }
         finally
         {
