@@ -15,11 +15,21 @@ internal sealed class Database : IDisposable
     /// <exception cref="UnreadableStoreException">The file is there but empty or damaged.</exception>
     public Database(string path)
     {
-        if (path != IN_MEMORY && !File.Exists(path))
-            Create(path);
-        else if (path != IN_MEMORY && new FileInfo(path).Length == 0)
-            throw new UnreadableStoreException(path, $"The database {path} is empty; it is left as it is.");
+        if (path != IN_MEMORY)
+            Prepare(path);
         connection = Open(path);
+    }
+
+    /// <summary>Whether SQLite found the file damaged, by the primary code, which an extended one carries in its low byte.</summary>
+    public static bool IsDamage(SqliteException exception) =>
+        (exception.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
+
+    private static void Prepare(string path)
+    {
+        if (!File.Exists(path))
+            Create(path);
+        else if (new FileInfo(path).Length == 0)
+            throw new UnreadableStoreException(path, $"The database {path} is empty; it is left as it is.");
     }
 
     private static SqliteConnection Open(string path)
@@ -34,8 +44,7 @@ internal sealed class Database : IDisposable
             setUp.ExecuteNonQuery();
             return connection;
         }
-        catch (SqliteException exception)
-            when ((exception.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
+        catch (SqliteException exception) when (IsDamage(exception))
         {
             connection.Dispose();
             throw new UnreadableStoreException(

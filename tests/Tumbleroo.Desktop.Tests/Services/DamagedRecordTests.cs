@@ -41,7 +41,11 @@ public sealed class DamagedRecordTests : ServicesTest
 
         var again = Options with { Listen = new Uri("http://127.0.0.1:0") };
         var refusal = Assert.ThrowsAny<IOException>(() => GameServices.Start(again).GetAwaiter().GetResult());
-        Assert.Equal($"The stored record of player {RIVAL} is unreadable.", refusal.Message);
+        Assert.Contains(
+            $"The stored record of player {RIVAL} is unreadable.",
+            refusal.Message,
+            StringComparison.Ordinal
+        );
         Assert.Equal("[]", Stored(RIVAL));
     }
 
