@@ -12,7 +12,7 @@ internal sealed class Database : IDisposable
     /// <summary>SQLite's name for a database that lasts only while it is open, and is no file.</summary>
     public const string IN_MEMORY = ":memory:";
 
-    /// <exception cref="UnreadableStoreException">The file is there but empty or damaged.</exception>
+    /// <exception cref="UnreadableStoreException">The file is there but empty or damaged, or gone but its log is left.</exception>
     public Database(string path)
     {
         if (path != IN_MEMORY)
@@ -26,10 +26,22 @@ internal sealed class Database : IDisposable
 
     private static void Prepare(string path)
     {
-        if (!File.Exists(path))
-            Create(path);
-        else if (new FileInfo(path).Length == 0)
+        // The log is looked at before the file: one that was there while the file was not is no live database's,
+        // whatever another window on the folder does meanwhile, and SQLite would lay its pages over a new file.
+        var log = new FileInfo($"{path}-wal");
+        var orphan = log is { Exists: true, Length: > 0 };
+        var file = new FileInfo(path);
+        if (file is { Exists: true, Length: 0 })
             throw new UnreadableStoreException(path, $"The database {path} is empty; it is left as it is.");
+        if (!file.Exists && orphan)
+        {
+            throw new UnreadableStoreException(
+                log.FullName,
+                $"The database {path} is gone, but its log {log.FullName} is left; it is left as it is."
+            );
+        }
+        if (!file.Exists)
+            Create(path);
     }
 
     private static SqliteConnection Open(string path)

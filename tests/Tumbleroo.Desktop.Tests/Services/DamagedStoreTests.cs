@@ -16,6 +16,8 @@ public sealed class DamagedStoreTests : SceneTest
 
     private string File => LocalServices.DatabaseIn(folder.FullName);
 
+    private string Log => $"{File}-wal";
+
     public override void Dispose()
     {
         folder.Delete(recursive: true);
@@ -51,6 +53,28 @@ public sealed class DamagedStoreTests : SceneTest
         Assert.Contains(File, refusal.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', refusal.Message);
         Assert.Equal(damaged, System.IO.File.ReadAllBytes(File));
+    }
+
+    /// <summary>SQLite would lay the pages of a log that outlived its file over a new one, as if they were its own.</summary>
+    [Fact]
+    public void A_log_left_without_its_store_is_refused_and_kept()
+    {
+        var services = Start(Options);
+        HttpPlayer.SignUp(services.Address, LocalServices.GuestKeyAuthorization);
+        // As a kill leaves it: closing the store folds the log into the file.
+        var log = System.IO.File.ReadAllBytes(Log);
+        Stop(services);
+        System.IO.File.Delete(File);
+        System.IO.File.WriteAllBytes(Log, log);
+        Assert.NotEmpty(log);
+
+        var refusal = Assert.Throws<UnreadableStoreException>(() => Start(Options));
+        Assert.Equal(Log, refusal.Path);
+        Assert.Equal(log, System.IO.File.ReadAllBytes(Log));
+        Assert.False(System.IO.File.Exists(File));
+
+        System.IO.File.Delete(Log);
+        Stop(Start(Options));
     }
 
     private static byte[] Junk(int length) => [.. Enumerable.Range(0, length).Select(n => (byte)(n * 31 + 7))];
