@@ -9,6 +9,12 @@ public abstract class StateProperty
 
     public Recipients SentTo { get; init; } = Recipients.Everyone;
 
+    /// <summary>Of the changes that do not all fit in one packet, those of the higher priority go first.</summary>
+    public int Priority { get; init; } = 1;
+
+    /// <summary>Its width in a packet's size estimate: the declared width of its values.</summary>
+    public abstract int Bits { get; }
+
     /// <summary>
     /// Mirrors the animator parameter of the same name: read from it where the entity is simulated, written to it
     /// elsewhere, in step with the interpolated pose.
@@ -67,6 +73,10 @@ public abstract class StateProperty<T> : StateProperty
     private T incoming;
     private T received;
 
+    // A spawn that could not hold the whole state leaves some values to the updates after it. Until one comes, the
+    // entity is shown as it was built, and not as the default of a value that never arrived.
+    private bool hasArrived;
+
     private protected StateProperty(string name)
         : base(name) { }
 
@@ -94,14 +104,14 @@ public abstract class StateProperty<T> : StateProperty
 
     internal sealed override void Accept()
     {
-        received = incoming;
+        (received, hasArrived) = (incoming, true);
         if (timeline is null)
             current = received;
     }
 
     internal sealed override void Record(int frame)
     {
-        if (IsDelayed)
+        if (IsDelayed && hasArrived)
             (timeline ??= new Timeline<T>()).Add(frame, received);
     }
 
@@ -116,7 +126,12 @@ public abstract class StateProperty<T> : StateProperty
             Apply(previous, current);
     }
 
-    internal sealed override void ForgetHistory() => (timeline, current) = (null, received);
+    internal sealed override void ForgetHistory()
+    {
+        timeline = null;
+        if (hasArrived)
+            current = received;
+    }
 
     private protected abstract void Write(Packet packet, T value);
 
