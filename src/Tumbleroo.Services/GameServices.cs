@@ -84,7 +84,7 @@ public sealed class GameServices : IAsyncDisposable
     private static bool IsDamage(Exception exception) =>
         exception is UnreadableRecordException || exception is SqliteException sqlite && Database.IsDamage(sqlite);
 
-    /// <summary>For tests that make the store fail as a full disk would.</summary>
+    /// <summary>For tests that make the store fail as a full disk or a damaged page would.</summary>
     internal Database Database => database;
 
     /// <summary>Where this machine reaches them, with a closing "/".</summary>
