@@ -82,10 +82,63 @@ public sealed class EventTests : NetworkTest
         {
             var before = copies.Select(copy => copy.Waves).ToArray();
             Wave.Create(walker.Entity, targets).Send();
+            // It goes off the stream, so the stream settling says nothing of it.
             Settle(controller, toController);
             Settle(onlooker, toOnlooker);
-            Assert.Equal(expected, copies.Select((copy, i) => copy.Waves - before[i]));
+            Await(() => expected.SequenceEqual(copies.Select((copy, i) => copy.Waves - before[i])));
         }
+    }
+
+    [Fact]
+    public void UnreliableEventsGoOffTheStreamWhichStillConfirmsEveryState()
+    {
+        var (client, connection) = Join(NewRelay(PoorLink with { LossPercent = 25 }));
+        var walker = SpawnWalker();
+        var copy = WalkerOn(client, walker);
+        List<Reliability> arrived = [];
+        Heard(client).Announced = evnt => arrived.Add(evnt.Reliability);
+        copy.Waved = evnt => arrived.Add(evnt.Reliability);
+
+        const int EACH = 40;
+        Ticks(
+            EACH,
+            () =>
+            {
+                Wave.Create(walker.Entity).Send();
+                Host.CreateEvent<Announcement>(GlobalTargets.AllClients, reliability: Reliability.Unreliable).Send();
+                Host.CreateEvent<Announcement>(GlobalTargets.AllClients).Send();
+                walker.State.Lap = (walker.State.Lap + 1) % 8;
+            }
+        );
+        Settle(client, connection);
+
+        // A lost one stays lost; the host's own listeners hear every one that it raised for everyone.
+        Assert.Equal(EACH, walker.Waves);
+        Assert.Equal(EACH, arrived.Count(reliability => reliability == Reliability.ReliableOrdered));
+        Assert.InRange(arrived.Count(reliability => reliability == Reliability.Unreliable), 1, 2 * EACH - 1);
+
+        // Had the client counted the unreliable ones as part of the stream, it would never confirm an update again.
+        var newest = int.MaxValue;
+        Host.Transport!.Sending += message => newest = message.Length;
+        Await(() => copy.State.Lap == walker.State.Lap && newest <= 12);
+    }
+
+    /// <summary>Off the stream, an entity's event may come before its spawn or after its despawn.</summary>
+    [Fact]
+    public void AnEntityEventForAnEntityNotHereIsDroppedQuietly()
+    {
+        var (client, _) = Join();
+        var walker = SpawnWalker();
+        var copy = WalkerOn(client, walker);
+        byte[]? wave = null;
+        Host.Transport!.Sending += message => wave ??= message[0] == (byte)MessageKind.Event ? message : null;
+        Wave.Create(walker.Entity).Send();
+        Await(() => copy.Waves == 1);
+
+        Host.Destroy(walker.Entity);
+        Await(() => client.Entities.Count == 0);
+        client.Receive(client.HostConnection!, wave, reliably: false);
+        Assert.Equal((1, 0), (copy.Waves, client.HostConnection!.DroppedMessages));
     }
 
     [Fact]

@@ -36,6 +36,25 @@ public sealed class StateTests : NetworkTest
     }
 
     [Fact]
+    public void ASpawnCutShortByItsLimitsIsShownAtItsPoseUntilTheRestArrives()
+    {
+        var (client, _) = Join(NewRelay(PoorLink));
+        var walker = Host.Spawn(TestSchema.Walker, null, new Vector3(50, 2, 1), Quaternion.Identity).Require<Walker>();
+        (walker.State.Height, walker.State.Lap) = (123.45f, 5);
+
+        List<float> shown = [];
+        Await(() =>
+        {
+            if (client.Entities.FirstOrDefault()?.Require<Walker>() is not { } copy)
+                return false;
+            shown.Add(copy.X);
+            return copy.State.Lap == 5 && MathF.Abs(copy.Transform.Position.Y - 2) < 0.01f;
+        });
+        Assert.Equal(123.45f, WalkerOn(client, walker).State.Height, 0.001f);
+        Assert.All(shown, x => Assert.Equal(50, x, 0.01f));
+    }
+
+    [Fact]
     public void ARemoteEntityGlidesBetweenUpdatesButJumpsAcrossATeleport()
     {
         var (client, _) = Join();
@@ -150,7 +169,40 @@ public sealed class StateTests : NetworkTest
         Assert.Contains("Lap", error.Message);
     }
 
+    /// <summary>
+    /// A spawn's sample takes the frame of the update after it, and that update's own sample may find another change:
+    /// the recipient holds the spawn's value, not the new one, which is still due.
+    /// </summary>
+    [Fact]
+    public void AChangeInTheFrameThatASpawnSampledForIsStillSent()
+    {
+        var (state, reader) = (new LapState(), new LapState());
+        var backlog = new StateBacklog(1);
+        state.Lap.Value = 3;
+        state.Sample(frame: 2);
+        state.WriteDue(new Packet(), Recipients.AllButController, backlog, reliably: true);
+
+        state.Lap.Value = 4;
+        state.Sample(frame: 2);
+        backlog.Begin(state.Properties, confirmed: 0, frame: 2);
+        var update = new Packet();
+        Assert.True(state.WriteDue(update, Recipients.AllButController, backlog, reliably: false));
+        List<StateProperty> changed = [];
+        reader.ReadChanges(new Packet(update.Bytes), changed);
+        changed.ForEach(property => property.Accept());
+        Assert.Equal(4, reader.Lap.Value);
+    }
+
+    private sealed class LapState() : EntityState(WalkerState.Packed, new IntProperty("Lap", 0, 7))
+    {
+        public IntProperty Lap => (IntProperty)Properties[0];
+    }
+
     // The second name is built at run time, so it is equal to the first but not the same string.
     private sealed class TwinState()
-        : EntityState(new IntProperty("Lap", 0, 7), new IntProperty(string.Concat("La", "p"), 0, 7));
+        : EntityState(
+            WalkerState.Packed,
+            new IntProperty("Lap", 0, 7),
+            new IntProperty(string.Concat("La", "p"), 0, 7)
+        );
 }

@@ -12,8 +12,12 @@ namespace Tumbleroo.Netcode;
 /// </summary>
 public sealed class DatagramTap : PacketLayerBase
 {
-    /// <summary>The library's first byte of a request to connect, and where in it the request's own time is.</summary>
+    /// <summary>
+    /// The library's kind of a request to connect, in the low bits of its first byte, and where in it the request's own
+    /// time is. The first byte's high bits number the connection, and the library takes a request with any number.
+    /// </summary>
     private const byte CONNECT_REQUEST = 6;
+    private const int KIND_BITS = 0x1F;
     private const int REQUEST_TIME_AT = 5;
 
     /// <summary>Requests from strangers are kept until their links open; a flood of them only empties the list.</summary>
@@ -62,7 +66,7 @@ public sealed class DatagramTap : PacketLayerBase
     /// </summary>
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
     {
-        var isRequest = length > REQUEST_TIME_AT + sizeof(long) && data[0] == CONNECT_REQUEST;
+        var isRequest = length > REQUEST_TIME_AT + sizeof(long) && (data[0] & KIND_BITS) == CONNECT_REQUEST;
         if (Find(peers, endPoint.Address, endPoint.Port) is not { } known)
         {
             Interlocked.Increment(ref fromStrangers);

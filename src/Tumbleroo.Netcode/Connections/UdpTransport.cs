@@ -45,6 +45,7 @@ internal sealed class UdpTransport
     private bool isPolling;
     private bool isClosed;
     private bool hasUnsent;
+    private bool hasShortReliable;
 
     static UdpTransport() => NetDebug.Logger = LibraryLog.Instance;
 
@@ -79,11 +80,11 @@ internal sealed class UdpTransport
             tap.Forget(link);
             Report(link, connection => peer.OnLinkClosed(connection, info));
         };
-        listener.NetworkReceiveEvent += (link, reader, _) =>
+        listener.NetworkReceiveEvent += (link, reader, delivery) =>
         {
             ReportLinkChanges();
             if (!isClosed && link.Tag is Connection connection)
-                peer.Receive(connection, reader.GetRemainingBytesSpan());
+                peer.Receive(connection, reader.GetRemainingBytesSpan(), delivery == DeliveryMethod.ReliableOrdered);
         };
     }
 
@@ -102,12 +103,18 @@ internal sealed class UdpTransport
     }
 
     /// <summary>A message too long for one datagram goes reliably whatever was asked, as only that way has fragments.</summary>
-    public void Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably)
+    /// <param name="inSequence">Unreliably, but never twice, nor after one sent later this way.</param>
+    /// <returns>Whether it went reliably.</returns>
+    public bool Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably, bool inSequence = false)
     {
         Sending?.Invoke(message.ToArray());
-        reliably |= message.Length > link.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
-        link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        var unreliably = inSequence ? DeliveryMethod.Sequenced : DeliveryMethod.Unreliable;
+        reliably |= message.Length > link.GetMaxSinglePacketSize(unreliably);
+        if (reliably)
+            KeepStreamInOrder(link, message.Length);
+        link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : unreliably);
         hasUnsent = true;
+        return reliably;
     }
 
     public void Flush()
@@ -174,8 +181,23 @@ internal sealed class UdpTransport
             report();
     }
 
+    /// <summary>
+    /// The library holds short messages back to share a datagram, which leaves at the end of its pass, and sends a
+    /// long one at once: a long one after short ones would leave the socket ahead of them, and the stream be held up
+    /// until they come. A threadless socket makes its pass between them; a library thread makes its own, which could
+    /// only be waited for.
+    /// </summary>
+    private void KeepStreamInOrder(LiteNetPeer link, int length)
+    {
+        var isLong = length > link.GetMaxSinglePacketSize(DeliveryMethod.ReliableOrdered) / 2;
+        if (isLong && hasShortReliable && isThreadless)
+            Update();
+        hasShortReliable |= !isLong;
+    }
+
     private void Update()
     {
+        hasShortReliable = false;
         if (!isThreadless)
         {
             manager.TriggerUpdate();

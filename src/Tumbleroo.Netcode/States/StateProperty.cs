@@ -9,6 +9,12 @@ public abstract class StateProperty
 
     public Recipients SentTo { get; init; } = Recipients.Everyone;
 
+    /// <summary>Of the changes that do not all fit in one packet, those of the higher priority go first.</summary>
+    public int Priority { get; init; } = 1;
+
+    /// <summary>Its width in a packet's size estimate: the declared width of its values.</summary>
+    public abstract int Bits { get; }
+
     /// <summary>
     /// Mirrors the animator parameter of the same name: read from it where the entity is simulated, written to it
     /// elsewhere, in step with the interpolated pose.
@@ -18,7 +24,13 @@ public abstract class StateProperty
     internal EntityState State { get; set; } = null!;
 
     /// <summary>On the host, the frame of the last change.</summary>
-    internal int ChangedAt { get; set; }
+    internal int ChangedAt { get; private set; }
+
+    /// <summary>
+    /// On the host, how many changes there have been. A spawn's sample takes the frame of the next update, whose own
+    /// may find another change: the frame alone would not tell the two apart.
+    /// </summary>
+    internal int Changes { get; private set; }
 
     // The parameter is looked up once for each animator: a state's properties are sampled every tick.
     private Animator? mirrored;
@@ -38,6 +50,8 @@ public abstract class StateProperty
 
     /// <returns>Whether clients would see a difference from the last sample.</returns>
     internal abstract bool Sample();
+
+    internal void MarkChanged(int frame) => (ChangedAt, Changes) = (frame, Changes + 1);
 
     internal abstract void Write(Packet packet);
 
@@ -67,6 +81,10 @@ public abstract class StateProperty<T> : StateProperty
     private T incoming;
     private T received;
 
+    // A spawn that could not hold the whole state leaves some values to the updates after it. Until one comes, the
+    // entity is shown as it was built, and not as the default of a value that never arrived.
+    private bool hasArrived;
+
     private protected StateProperty(string name)
         : base(name) { }
 
@@ -94,14 +112,14 @@ public abstract class StateProperty<T> : StateProperty
 
     internal sealed override void Accept()
     {
-        received = incoming;
+        (received, hasArrived) = (incoming, true);
         if (timeline is null)
             current = received;
     }
 
     internal sealed override void Record(int frame)
     {
-        if (IsDelayed)
+        if (IsDelayed && hasArrived)
             (timeline ??= new Timeline<T>()).Add(frame, received);
     }
 
@@ -116,7 +134,12 @@ public abstract class StateProperty<T> : StateProperty
             Apply(previous, current);
     }
 
-    internal sealed override void ForgetHistory() => (timeline, current) = (null, received);
+    internal sealed override void ForgetHistory()
+    {
+        timeline = null;
+        if (hasArrived)
+            current = received;
+    }
 
     private protected abstract void Write(Packet packet, T value);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tumbleroo.Services.Lobby;
 using Tumbleroo.Services.Storage;
 
@@ -31,15 +30,9 @@ internal sealed class LobbyAccounts(Store store, EconomyArea economy, MatchBooki
             work.PeekPlayer(playerId) is { } player && economy.Of(work, player).OwnsSkin(character, skin)
         );
 
-    public bool IsEmote(string code) =>
-        economy.Catalog.Cast.Characters.Values.Any(character =>
-            character.Skins.Any(skin => skin.Emotes.Contains(code, StringComparer.OrdinalIgnoreCase))
-        );
+    public bool IsEmote(string code) => economy.Catalog.IsEmote(code);
 
-    public bool IsGesture(string code) =>
-        int.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-        && $"{number}" == code
-        && economy.Catalog.Cast.Gestures.ContainsKey(number);
+    public bool IsGesture(string code) => economy.Catalog.IsGesture(code);
 
     public int SeatsOf(int eventId) => store.Run(work => economy.Catalog.OpenEvent(eventId, work.Now)?.Players ?? 0);
 

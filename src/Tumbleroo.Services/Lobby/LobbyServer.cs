@@ -72,8 +72,9 @@ public sealed partial class LobbyServer : ILobbyPushes, IAsyncDisposable
 
     public void Search(string playerId) => PostFor(playerId, matchmaker.Search);
 
+    /// <summary>Whether or not the player is still in the lobby: their seat is kept by id.</summary>
     public void Finished(string playerId, string gameSessionId) =>
-        PostFor(playerId, player => matchmaker.Finished(player, gameSessionId));
+        Post(() => matchmaker.Finished(playerId, gameSessionId));
 
     /// <summary>Ends every link and every match server.</summary>
     public async ValueTask DisposeAsync()

@@ -263,6 +263,15 @@ public sealed class BackendRulesTests : ServicesTest
     }
 
     [Fact]
+    public void The_ranking_and_the_pass_count_down_to_one_end_of_season()
+    {
+        var player = NewGuest();
+        var system = player.Post("players/sync-system");
+        var pass = player.Post("players/sync-player")["battle_pass"]!;
+        Assert.Equal(pass.Text("expiration_date"), system.Text("ranking_next_reset_date"));
+    }
+
+    [Fact]
     public async Task A_client_finds_the_back_end_and_its_files_and_is_told_of_maintenance()
     {
         using var http = new HttpClient();

@@ -224,6 +224,31 @@ public sealed class LobbyServerTests : IAsyncLifetime
         }
     }
 
+    /// <summary>A player who drops their link is forgotten at the lobby's next round, and comes back as a stranger.</summary>
+    [Fact]
+    public async Task LeavingTheLobbyAndComingBackFreesNoSeat()
+    {
+        world.Friendships[("greedy", "pal")] = true;
+        var pal = await Enter("pal");
+        var greedy = await Searching("greedy");
+        world.Skip(options.BotsAfter);
+        await greedy.Next("match-found");
+        await Searching("waiter");
+
+        greedy.Dispose();
+        await pal.Next("friend-disconnected");
+        var asked = world.SeatsAsked;
+        await Eventually(() => world.SeatsAsked > asked);
+        greedy = await Enter("greedy");
+        await greedy.Send("start-game");
+        await greedy.Next("matchmaking-failed");
+
+        // The server's report finds the seat by whoever holds it now.
+        lobby.Finished("greedy", "match-of-greedy");
+        await greedy.Send("start-game");
+        await greedy.Next("matchmaking-success");
+    }
+
     [Fact]
     public async Task AServerThatNobodyIsLeftToBoardIsStopped()
     {

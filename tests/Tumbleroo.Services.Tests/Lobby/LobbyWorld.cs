@@ -10,6 +10,7 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
 
     private readonly ConcurrentDictionary<string, TaskCompletionSource> ends = [];
     private long skippedTicks;
+    private long seatsAsked;
 
     /// <summary>Whether it is accepted, by asker and asked.</summary>
     public ConcurrentDictionary<(string From, string To), bool> Friendships { get; } = [];
@@ -50,7 +51,14 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
 
     public bool IsGesture(string code) => code == "3";
 
-    public int SeatsOf(int eventId) => 4;
+    /// <summary>How often the lobby has asked, which it does at each of its rounds while anybody searches.</summary>
+    public long SeatsAsked => Interlocked.Read(ref seatsAsked);
+
+    public int SeatsOf(int eventId)
+    {
+        Interlocked.Increment(ref seatsAsked);
+        return 4;
+    }
 
     public JObject OpenMatch(int eventId, IReadOnlyList<MatchEntrant> entrants)
     {

@@ -24,9 +24,10 @@ internal sealed class Matchmaker(
 
     /// <summary>
     /// Until their match's server has ended, or has reported their result, or their party gave up before it started.
-    /// A server that has been given its players waits for them, so a seat cannot be given back any sooner.
+    /// A server that has been given its players waits for them, so a seat cannot be given back any sooner. By id, as
+    /// one who leaves the lobby and comes back is someone new to the roster.
     /// </summary>
-    private readonly Dictionary<Player, Match> seats = [];
+    private readonly Dictionary<string, Match> seats = [];
 
     /// <summary>Ends when every match server has.</summary>
     public Task Idle => Task.WhenAll(running);
@@ -49,7 +50,7 @@ internal sealed class Matchmaker(
         var party = new Party([.. player.Team?.Members ?? [player]], player.Profile.EventId, options.Time.GetUtcNow());
         if (party.Players[0] != player)
             player.Send("matchmaking-failed");
-        else if (party.Players.Any(seats.ContainsKey))
+        else if (party.Players.Any(member => seats.ContainsKey(member.Id)))
         {
             // Those still in a match keep what their friends see of them.
             foreach (var member in party.Players)
@@ -82,19 +83,19 @@ internal sealed class Matchmaker(
             return;
 
         End(party, party.Players.Length > 1 ? "matchmaking-failed" : null);
-        if (party.Players.Select(seats.GetValueOrDefault).FirstOrDefault() is not { } match)
+        if (seats.GetValueOrDefault(party.Players[0].Id) is not { } match)
             return;
         foreach (var member in party.Players)
-            seats.Remove(member);
+            seats.Remove(member.Id);
         if (!seats.ContainsValue(match))
             match.Ending.Cancel();
     }
 
     /// <summary>The player's match server has reported their result, so the race needs nothing more of them.</summary>
-    public void Finished(Player player, string gameSessionId)
+    public void Finished(string playerId, string gameSessionId)
     {
-        if (seats.GetValueOrDefault(player)?.Session == gameSessionId)
-            seats.Remove(player);
+        if (seats.GetValueOrDefault(playerId)?.Session == gameSessionId)
+            seats.Remove(playerId);
     }
 
     public void Tick()
@@ -151,7 +152,7 @@ internal sealed class Matchmaker(
             CancellationTokenSource.CreateLinkedTokenSource(stopping)
         );
         foreach (var player in match.Entrants.Keys)
-            seats[player] = match;
+            seats[player.Id] = match;
         running.Add(Run(eventId, match));
     }
 
@@ -200,8 +201,8 @@ internal sealed class Matchmaker(
         // Whoever left early may be in another match by now.
         foreach (var (player, seat) in match.Entrants)
         {
-            if (seats.GetValueOrDefault(player) == match)
-                seats.Remove(player);
+            if (seats.GetValueOrDefault(player.Id) == match)
+                seats.Remove(player.Id);
             if (player.Presence != Presence.Playing || player.Seat != seat)
                 continue;
             player.LastHeard = options.Time.GetUtcNow();

@@ -74,9 +74,7 @@ public sealed partial class RaceResultsController
 
     public void ShowAd()
     {
-        var rank = mainPlayerData.raceInfo.rank;
-        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Claimed", rank);
-        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Started", rank);
+        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Started", mainPlayerData.raceInfo.rank);
         ButtonBlocker.Instance?.Block();
         modal.Darken();
         ClientManager.Required.MuteMusic(false, 2);
@@ -121,6 +119,8 @@ public sealed partial class RaceResultsController
             );
             return;
         }
+        // Claimed once the box that the video earned is shown, as the shop's ad chest tells it: not on the tap.
+        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Claimed", mainPlayerData.raceInfo.rank);
         var transaction = new TransactionData(data);
         var popup = GlobalUIManager.Required.ShowPopup(
             RewardTypes.Lootbox.GetPopupName(),
