@@ -29,14 +29,17 @@ public sealed class LinkAndPushTests : StartupTest
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("ABCD1234"));
     }
 
-    /// <summary>The menu's view and the link both hear the refusal; the player reads it once.</summary>
-    [Fact]
-    public void ARefusedTeamLinkShowsOnePopup()
+    /// <summary>The menu's view and the link both hear the refusal; the player reads it once, the view shown or not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusedTeamLinkShowsOnePopup(bool viewShown)
     {
         StartAsGuest();
         ReachMainMenu();
         using var realTime = MainThread.BeginAwaiting();
         Until(() => LobbyManager.Required.IsConnected);
+        MainMenuController.Instance!.MainViewController.SceneObject.Active = viewShown;
         DeepLinksManager.Required.OnDeepLinkActivated("tumbleroo://open/jointeam?token=OWNTEAM1");
         Until(() => Services.Lobby.Frames.Any(frame => frame.Contains("OWNTEAM1")));
 
