@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Tumbleroo.Services.Backend;
@@ -39,10 +40,14 @@ public sealed class GameServices : IAsyncDisposable
         {
             backend = new BackendServer(store, options, () => Address);
         }
-        catch (UnreadableRecordException damaged)
+        catch (Exception damaged) when (IsDamage(damaged))
         {
+            // Met by the first reads of records, deeper in the file than opening it goes.
             database.Dispose();
-            throw new UnreadableStoreException(databaseFile, damaged.Message);
+            throw new UnreadableStoreException(
+                databaseFile,
+                $"The database {databaseFile} is unreadable ({damaged.Message}); it is left as it is."
+            );
         }
         catch
         {
@@ -76,7 +81,10 @@ public sealed class GameServices : IAsyncDisposable
         lobby.MapTo(app);
     }
 
-    /// <summary>For tests that make the store fail as a full disk would.</summary>
+    private static bool IsDamage(Exception exception) =>
+        exception is UnreadableRecordException || exception is SqliteException sqlite && Database.IsDamage(sqlite);
+
+    /// <summary>For tests that make the store fail as a full disk or a damaged page would.</summary>
     internal Database Database => database;
 
     /// <summary>Where this machine reaches them, with a closing "/".</summary>

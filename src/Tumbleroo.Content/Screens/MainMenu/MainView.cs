@@ -47,14 +47,17 @@ public static class MainView
         var shop = Tile("ui/mm/mainview/shop", Icons.SHOP, Tone.Primary, "GoToShop").Badged(badges.Shop);
         var collection = Tile("ui/mm/mainview/collection", Icons.PERSON, Tone.Deep, "GoToSquad").Badged(badges.Squad);
         var ladder = LadderButton();
-        var left = Column(20, shop, collection, ladder).Named("Left").Anchored(Align.Left, y: 40);
+        var left = Column(20, shop, collection, ladder).Filled().Named("Left").Anchored(Align.Left, y: 40);
         var missions = Tile("ui/mm/mainview/missions", Icons.MISSIONS, Tone.Confirm, MissionsScreen.GO_TO_MISSIONS);
         MissionsScreen.Button(missions);
         var friendsTile = Tile("ui/mm/mainview/friends", Icons.FRIENDS, Tone.Secondary, "GoToSocial")
             .Badged(badges.Social)
             .Holding(friendsCounter.Floating().Anchored(Align.Left, -64));
         var ranking = Tile("ui/mm/mainview/ranking", Icons.TROPHY, Tone.Violet, "GoToRanking");
-        var right = Column(30, missions, ranking, friendsTile).Named("Right").Anchored(Align.TopRight, 0, -170);
+        var right = Column(30, missions, ranking, friendsTile)
+            .Filled()
+            .Named("Right")
+            .Anchored(Align.TopRight, 0, -170);
         var pass = PassButton.Build().Anchored(Align.BottomLeft);
 
         var play = PlayStack();

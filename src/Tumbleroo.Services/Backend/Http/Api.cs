@@ -89,6 +89,13 @@ internal sealed class Api(
             var refusal = Refusal.Unreadable();
             await Answer(context, refusal.Status, refusal.Body);
         }
+        catch (SqliteException exception) when (Database.IsDamage(exception))
+        {
+            // A page of the file that no longer reads holds records as a damaged record does: left as it is.
+            log($"A request to {context.Request.Path} met a damaged page: {exception.Message}");
+            var refusal = Refusal.Unreadable();
+            await Answer(context, refusal.Status, refusal.Body);
+        }
         catch (SqliteException exception) when (IsStorageFault(exception))
         {
             // The transaction was undone. One line, for a full disk answers every request alike.
