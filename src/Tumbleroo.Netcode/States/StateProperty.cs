@@ -67,6 +67,9 @@ public abstract class StateProperty<T> : StateProperty
     private T incoming;
     private T received;
 
+    // Since the history was forgotten nothing has arrived, so what is held is no value of the new role's to show.
+    private bool isAwaitingFirst;
+
     private protected StateProperty(string name)
         : base(name) { }
 
@@ -94,14 +97,15 @@ public abstract class StateProperty<T> : StateProperty
 
     internal sealed override void Accept()
     {
-        received = incoming;
+        (received, isAwaitingFirst) = (incoming, false);
         if (timeline is null)
             current = received;
     }
 
     internal sealed override void Record(int frame)
     {
-        if (IsDelayed)
+        // An update that left before the role changed may come after the word of it, without this value.
+        if (IsDelayed && !isAwaitingFirst)
             (timeline ??= new Timeline<T>()).Add(frame, received);
     }
 
@@ -116,7 +120,7 @@ public abstract class StateProperty<T> : StateProperty
             Apply(previous, current);
     }
 
-    internal sealed override void ForgetHistory() => (timeline, current) = (null, received);
+    internal sealed override void ForgetHistory() => (timeline, current, isAwaitingFirst) = (null, received, true);
 
     private protected abstract void Write(Packet packet, T value);
 
