@@ -45,7 +45,7 @@ public sealed class WorldVoteHostTests : SceneTest
         host.extraTimeToStartGameIfNoVotationAllowedAndOnlyOneWorldAndNoRollTime = 60;
 
         Enter(prompt);
-        Until(() => Choices == 1);
+        Until(() => Choices == 1, seconds: 60);
         Assert.Equal([false, true], PlayerObjectRegistry.AllPlayers.Select(player => player.data.isBot));
 
         Enter(Join());
