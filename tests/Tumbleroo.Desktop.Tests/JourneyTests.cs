@@ -55,9 +55,17 @@ public sealed class JourneyTests
     {
         if (turns is not null)
             await turns.WaitAsync();
+        // Each player's log says what a failed step cannot, such as why a player never got somewhere.
+        var logs = turns is null ? null : Directory.CreateTempSubdirectory("tumbleroo-duo-logs-");
         try
         {
-            string[] arguments = [typeof(Studio).Assembly.Location, command, Path.Combine(folder, name)];
+            string[] arguments =
+            [
+                typeof(Studio).Assembly.Location,
+                command,
+                Path.Combine(folder, name),
+                .. logs is null ? [] : (string[])["--logs", logs.FullName],
+            ];
             using var game = Process.Start(
                 new ProcessStartInfo("dotnet", arguments)
                 {
@@ -67,11 +75,16 @@ public sealed class JourneyTests
             )!;
             var output = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
             await game.WaitForExitAsync();
-            return (game.ExitCode, string.Concat(output));
+            var tails = game.ExitCode == 0 || logs is null ? [] : logs.GetFiles("*.log").Select(Tail);
+            return (game.ExitCode, string.Concat([.. output, .. tails]));
         }
         finally
         {
             turns?.Release();
+            logs?.Delete(recursive: true);
         }
     }
+
+    private static string Tail(FileInfo log) =>
+        $"\n{log.Name}, its end:\n{string.Join('\n', File.ReadLines(log.FullName).TakeLast(60))}\n";
 }
