@@ -44,6 +44,6 @@ public static class GameContent
         Screens.RankingScreen.Register();
         Screens.ProfileScreen.Register();
         SceneLoader.Register(MatchScenes.WORLD_SELECTION, Screens.WorldVoteScreen.Build);
-        SceneLoader.Register(MatchScenes.RACE_RESULTS, Screens.RaceResultsScreen.Build);
+        Screens.RaceResultsScreen.Register();
     }
 }

@@ -58,7 +58,7 @@ public sealed class MatchServerCommand : Command
         Log.Written += entry =>
         {
             if (printsWholeLog || entry.Level != LogLevel.Info)
-                Console.Error.WriteLine(entry);
+                Console.Error.WriteLine(ConsoleLog.Plain(entry));
         };
         if (!TryStart())
             return BAD_DESCRIPTION;

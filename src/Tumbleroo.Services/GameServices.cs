@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Tumbleroo.Services.Backend;
@@ -31,16 +32,26 @@ public sealed class GameServices : IAsyncDisposable
         options.Content.Publish(contentFolder);
 
         var log = new ServicesLog(options.Log);
-        database = new Database(Path.Combine(options.DataFolder, DATABASE_FILE));
+        var databaseFile = Path.Combine(options.DataFolder, DATABASE_FILE);
+        database = new Database(databaseFile);
         var store = new Store(database, options.Time);
         BackendServer backend;
         try
         {
             backend = new BackendServer(store, options, () => Address);
         }
+        catch (Exception damaged) when (IsDamage(damaged))
+        {
+            // Met by the first reads of records, deeper in the file than opening it goes.
+            database.Dispose();
+            throw new UnreadableStoreException(
+                databaseFile,
+                $"The database {databaseFile} is unreadable ({damaged.Message}); it is left as it is."
+            );
+        }
         catch
         {
-            // Such as a stored record that no longer reads: nothing else has started yet.
+            // Nothing else has started yet.
             database.Dispose();
             throw;
         }
@@ -69,6 +80,12 @@ public sealed class GameServices : IAsyncDisposable
         backend.MapTo(app);
         lobby.MapTo(app);
     }
+
+    private static bool IsDamage(Exception exception) =>
+        exception is UnreadableRecordException || exception is SqliteException sqlite && Database.IsDamage(sqlite);
+
+    /// <summary>For tests that make the store fail as a full disk or a damaged page would.</summary>
+    internal Database Database => database;
 
     /// <summary>Where this machine reaches them, with a closing "/".</summary>
     public Uri Address => new(app.Urls.First().Replace("0.0.0.0", "127.0.0.1").Replace("[::]", "127.0.0.1"));

@@ -26,4 +26,5 @@ var dev = new RootCommand("The developer's commands. ./dev also takes build, for
     new ShotsCommand(),
     new BenchCommand(),
 };
+JourneyHelp.AddTo(dev);
 return dev.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.IO;
 using System.Net;
@@ -80,8 +81,8 @@ public sealed class BadInputTests : NetworkTest
             40,
             () =>
             {
-                Host.Receive(connection, Commands(walker.Entity, frame += 127, pace: 1000));
-                Host.Receive(connection, Commands(walker.Entity, Host.ServerFrame - 60, pace: 1000));
+                Host.Receive(connection, Commands(walker.Entity, frame += 127, pace: 1000), reliably: false);
+                Host.Receive(connection, Commands(walker.Entity, Host.ServerFrame - 60, pace: 1000), reliably: false);
                 Assert.InRange(walker.X, 0, (Host.ServerFrame - start + SLACK) * 3 * Walker.STRIDE);
             }
         );
@@ -240,6 +241,72 @@ public sealed class BadInputTests : NetworkTest
         Assert.True(connection.IsConnected);
     }
 
+    /// <summary>
+    /// Anyone can send a request to connect from a racer's address and port, and the library would end the racer's
+    /// connection to take the newcomer's; a replay of what the racer sent before did the same once. A match server's
+    /// host is threadless. The library reads a request whatever connection number its first byte carries.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RequestsAndReplaysFromALiveConnectionsAddressLeaveItUp(bool isThreadless)
+    {
+        const int REQUEST_TIME_AT = 5;
+        if (isThreadless)
+        {
+            Host.Shutdown();
+            Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        }
+        var relay = NewRelay(new LinkConditions());
+        var (client, connection) = Join(relay);
+        Settle(client, connection);
+        var opening = relay.FirstUp!;
+        var later = opening.ToArray();
+        var time = BinaryPrimitives.ReadInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT));
+        BinaryPrimitives.WriteInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT), time + TimeSpan.TicksPerSecond);
+
+        var numbered = later.ToArray();
+        numbered[0] |= 1 << 5;
+        foreach (var forged in relay.SampleUp().Prepend(opening).Append(later).Append(numbered))
+            relay.Forge(forged);
+        Ticks(30);
+        Settle(client, connection);
+
+        Assert.Equal([connection], Host.Connections);
+        Assert.True(client.HostConnection!.IsConnected);
+    }
+
+    /// <summary>
+    /// As a client that comes back on the same address and port, once its last connection has ended. It asks again
+    /// and again, as the library does, since the host may hear it before the old link is wholly gone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARequestFromAnAddressWhoseConnectionEndedGetsIn(bool isThreadless)
+    {
+        const int REQUEST_TIME_AT = 5;
+        if (isThreadless)
+        {
+            Host.Shutdown();
+            Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        }
+        var relay = NewRelay(new LinkConditions());
+        var (client, connection) = Join(relay);
+        var again = relay.FirstUp!.ToArray();
+        var time = BinaryPrimitives.ReadInt64LittleEndian(again.AsSpan(REQUEST_TIME_AT));
+        BinaryPrimitives.WriteInt64LittleEndian(again.AsSpan(REQUEST_TIME_AT), time + TimeSpan.TicksPerSecond);
+
+        client.Shutdown();
+        Await(() => Host.Connections.Count == 0);
+        Await(() =>
+        {
+            relay.Forge(again);
+            return Host.Connections.Count == 1;
+        });
+        Assert.NotSame(connection, Host.Connections[0]);
+    }
+
     [Fact]
     public void StrayDatagramsHarmNoPeer()
     {
@@ -337,7 +404,10 @@ public sealed class BadInputTests : NetworkTest
                     // A goodbye would be obeyed, and end the test early.
                     if (message is [(byte)MessageKind.Goodbye, ..])
                         continue;
-                    mostAllocated = Math.Max(mostAllocated, BytesAllocatedBy(() => target.Receive(source, message)));
+                    mostAllocated = Math.Max(
+                        mostAllocated,
+                        BytesAllocatedBy(() => target.Receive(source, message, reliably: true))
+                    );
                     sent++;
                 }
             }

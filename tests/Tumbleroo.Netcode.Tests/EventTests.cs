@@ -82,10 +82,45 @@ public sealed class EventTests : NetworkTest
         {
             var before = copies.Select(copy => copy.Waves).ToArray();
             Wave.Create(walker.Entity, targets).Send();
+            // It goes off the stream, so the stream settling says nothing of it.
             Settle(controller, toController);
             Settle(onlooker, toOnlooker);
-            Assert.Equal(expected, copies.Select((copy, i) => copy.Waves - before[i]));
+            Await(() => expected.SequenceEqual(copies.Select((copy, i) => copy.Waves - before[i])));
         }
+    }
+
+    [Fact]
+    public void UnreliableEventsGoOffTheStreamWhichStillConfirmsEveryState()
+    {
+        var (client, connection) = Join(NewRelay(PoorLink with { LossPercent = 25 }));
+        var walker = SpawnWalker();
+        var copy = WalkerOn(client, walker);
+        List<Reliability> arrived = [];
+        Heard(client).Announced = evnt => arrived.Add(evnt.Reliability);
+        copy.Waved = evnt => arrived.Add(evnt.Reliability);
+
+        const int EACH = 40;
+        Ticks(
+            EACH,
+            () =>
+            {
+                Wave.Create(walker.Entity).Send();
+                Host.CreateEvent<Announcement>(GlobalTargets.AllClients, reliability: Reliability.Unreliable).Send();
+                Host.CreateEvent<Announcement>(GlobalTargets.AllClients).Send();
+                walker.State.Lap = (walker.State.Lap + 1) % 8;
+            }
+        );
+        Settle(client, connection);
+
+        // A lost one stays lost; the host's own listeners hear every one that it raised for everyone.
+        Assert.Equal(EACH, walker.Waves);
+        Assert.Equal(EACH, arrived.Count(reliability => reliability == Reliability.ReliableOrdered));
+        Assert.InRange(arrived.Count(reliability => reliability == Reliability.Unreliable), 1, 2 * EACH - 1);
+
+        // Had the client counted the unreliable ones as part of the stream, it would never confirm an update again.
+        var newest = int.MaxValue;
+        Host.Transport!.Sending += message => newest = message.Length;
+        Await(() => copy.State.Lap == walker.State.Lap && newest <= 12);
     }
 
     [Fact]

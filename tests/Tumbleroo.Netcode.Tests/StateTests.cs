@@ -36,6 +36,25 @@ public sealed class StateTests : NetworkTest
     }
 
     [Fact]
+    public void ASpawnCutShortByItsLimitsIsShownAtItsPoseUntilTheRestArrives()
+    {
+        var (client, _) = Join(NewRelay(PoorLink));
+        var walker = Host.Spawn(TestSchema.Walker, null, new Vector3(50, 2, 1), Quaternion.Identity).Require<Walker>();
+        (walker.State.Height, walker.State.Lap) = (123.45f, 5);
+
+        List<float> shown = [];
+        Await(() =>
+        {
+            if (client.Entities.FirstOrDefault()?.Require<Walker>() is not { } copy)
+                return false;
+            shown.Add(copy.X);
+            return copy.State.Lap == 5 && MathF.Abs(copy.Transform.Position.Y - 2) < 0.01f;
+        });
+        Assert.Equal(123.45f, WalkerOn(client, walker).State.Height, 0.001f);
+        Assert.All(shown, x => Assert.Equal(50, x, 0.01f));
+    }
+
+    [Fact]
     public void ARemoteEntityGlidesBetweenUpdatesButJumpsAcrossATeleport()
     {
         var (client, _) = Join();
@@ -181,5 +200,9 @@ public sealed class StateTests : NetworkTest
 
     // The second name is built at run time, so it is equal to the first but not the same string.
     private sealed class TwinState()
-        : EntityState(new IntProperty("Lap", 0, 7), new IntProperty(string.Concat("La", "p"), 0, 7));
+        : EntityState(
+            WalkerState.Packed,
+            new IntProperty("Lap", 0, 7),
+            new IntProperty(string.Concat("La", "p"), 0, 7)
+        );
 }

@@ -60,8 +60,9 @@ public static class RacerLooks
             new AudioSource { Loop = loops, IsSpatial = true }
         );
 
-    private static WorldText NameLabel() =>
-        new WorldText
+    private static WorldText NameLabel()
+    {
+        var label = new WorldText
         {
             FontSize = 0.38f,
             MaxWidth = 3.4f,
@@ -69,9 +70,20 @@ public static class RacerLooks
             Material = Material.OnTop,
             IsBillboard = true,
             SortOrder = 9,
-        }
-            .Named("Name")
-            .Also(new PositionByReferenceKeeper { positionOffset = Vector3.Up * NAME_HEIGHT, unparentOnAwake = false });
+        }.Named("Name");
+        var keeper = label.SceneObject.Add(
+            new PositionByReferenceKeeper { positionOffset = Vector3.Up * NAME_HEIGHT, unparentOnAwake = false }
+        );
+        label.SceneObject.Add(
+            new NameTagStack
+            {
+                label = label,
+                keeper = keeper,
+                restingOffset = keeper.positionOffset,
+            }
+        );
+        return label;
+    }
 
     private static EmoteController Emotes(ISceneNode overhead)
     {

@@ -41,11 +41,16 @@ public static class Buttons
         Skinned(Shapes.Raised(tone ?? Tone.Secondary), new Insets(Bottom: Shapes.LIP - 2), Icons.Of(icon, size * 0.62f))
             .Sized(size);
 
-    /// <summary>A large icon over a caption: a way into a part of the menu.</summary>
+    /// <summary>
+    /// A large icon over a caption: a way into a part of the menu. It is square, or wider where a caption in one word
+    /// would have to shrink out of reach of the eye to fit, as some languages' do.
+    /// </summary>
     public static Button Tile(string term, string icon, Tone? tone = null, float size = 168)
     {
         var content = Column(0, Icons.Of(icon, size * 0.56f), Labels.Heading(term, size * 0.18f).Named("Caption"));
-        return Skinned(Shapes.Raised(tone ?? Tone.Deep), new Insets(12, 6, 12, 4 + Shapes.LIP), content).Sized(size);
+        return Skinned(Shapes.Raised(tone ?? Tone.Deep), new Insets(12, 6, 12, 4 + Shapes.LIP), content)
+            .Tall(size)
+            .AtLeast(width: size);
     }
 
     public static Button Close(float size = 96) =>

@@ -9,6 +9,17 @@ public static class Frames
     public const float HEADER_HEIGHT = 152;
     public const float MARGIN = 40;
 
+    /// <summary>What the safe area leaves free at the window's top and bottom.</summary>
+    public const float SAFE_MARGIN = 28;
+
+    /// <summary>The safe area's height in a window of the reference's shape.</summary>
+    public const float SAFE_HEIGHT = 1080 - 2 * SAFE_MARGIN;
+
+    /// <summary>The height of a full screen's body in a window of the reference's shape.</summary>
+    public const float BODY_HEIGHT = 1080 - HEADER_HEIGHT - BODY_GAP - MARGIN;
+
+    private const float BODY_GAP = 28;
+
     /// <summary>Where a full screen holds its title, from the screen.</summary>
     public const string TITLE_PATH = "Header/Title";
 
@@ -20,7 +31,7 @@ public static class Frames
 
     /// <summary>The window without its edges, for what is anchored to its corners.</summary>
     public static NotchFitter SafeArea(params ReadOnlySpan<ISceneNode> children) =>
-        new NotchFitter { margins = new Vector2(MARGIN, 28) }
+        new NotchFitter { margins = new Vector2(MARGIN, SAFE_MARGIN) }
             .Named("SafeArea")
             .Stretched()
             .Holding(children);
@@ -37,7 +48,8 @@ public static class Frames
         if (corner is not null)
             bar.Holding(corner);
         bar.On(new Image { Color = Palette.Shadow }).Docked(Align.Top, HEADER_HEIGHT);
-        var room = Box("Body", body.Stretched()).Stretched(new Insets(MARGIN, HEADER_HEIGHT + 28, MARGIN, MARGIN));
+        var room = Box("Body", body.Stretched())
+            .Stretched(new Insets(MARGIN, HEADER_HEIGHT + BODY_GAP, MARGIN, MARGIN));
         return new View { EscapeButton = back }.Holding(Backdrops.Drifting(), room, bar);
     }
 

@@ -80,6 +80,22 @@ public static class Shapes
                 )
         );
 
+    /// <summary>A soft dark oval for a figure to stand on, scaled whole; a white tint's alpha fades it.</summary>
+    public static Sprite FloorShadow() =>
+        Once(
+            "floor shadow",
+            name =>
+                SvgSprite.FromShapes(
+                    name,
+                    200,
+                    56,
+                    $"""
+                    <radialGradient id="floor"><stop offset=".4" stop-color="{ink}" stop-opacity=".6"/><stop offset="1" stop-color="{ink}" stop-opacity="0"/></radialGradient>
+                    <ellipse cx="100" cy="28" rx="100" ry="28" fill="url(#floor)"/>
+                    """
+                )
+        );
+
     /// <summary>A banner with folded tails, which stretches sideways.</summary>
     public static Sprite Ribbon(Tone tone) =>
         Once(

@@ -1,3 +1,5 @@
+using Tumbleroo.Content.Scenes;
+using Tumbleroo.Core;
 using Tumbleroo.Services;
 using Tumbleroo.Startup;
 
@@ -33,11 +35,19 @@ internal sealed class EmbeddedServices : Component
             );
             return;
         }
-        Console.Error.WriteLine(
-            $"The game's services could not start: {started.Exception?.GetBaseException().Message}"
-        );
-        App.Quit(exitCode: 1);
+        var failure = started.Exception?.GetBaseException();
+        Console.Error.WriteLine($"The game's services could not start: {failure?.Message}");
+        if (failure is UnreadableStoreException store)
+        {
+            // The splash screen has no popups of its own.
+            CoreObjects.Ensure();
+            if (StoreRefusal.Show(store.Path, Quit))
+                return;
+        }
+        Quit();
     }
+
+    private static void Quit() => App.Quit(exitCode: 1);
 
     private IEnumerator<Wait> StartAfterFirstFrame()
     {

@@ -12,6 +12,13 @@ public static class Log
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
+    /// <summary>A line for whoever works on the game, which only a development build writes.</summary>
+    public static void Debug(string message)
+    {
+        if (App.IsDevelopmentBuild)
+            Write(LogLevel.Info, message);
+    }
+
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
     /// <summary>A failure that the program expects and handles, such as a refused request.</summary>

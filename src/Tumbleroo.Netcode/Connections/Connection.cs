@@ -13,6 +13,7 @@ public sealed class Connection
 
     private readonly NetworkPeer peer;
     private readonly Queue<byte[]> rawData = [];
+    private readonly Dictionary<NetworkEntity, StateBacklog> backlogs = [];
     private int rawBytes;
 
     internal Connection(NetworkPeer peer, LiteNetPeer link, int id, IToken? connectToken)
@@ -84,6 +85,16 @@ public sealed class Connection
         peer.Disconnect(this, token, reason);
 
     public override string ToString() => $"[Connection {Id} {RemoteEndPoint}]";
+
+    /// <summary>What the client is known to hold of the entity's state.</summary>
+    internal StateBacklog BacklogOf(NetworkEntity entity)
+    {
+        if (!backlogs.TryGetValue(entity, out var backlog))
+            backlogs[entity] = backlog = new StateBacklog(entity.State.Properties.Count);
+        return backlog;
+    }
+
+    internal void ForgetBacklog(NetworkEntity entity) => backlogs.Remove(entity);
 
     internal void KeepRawData(Packet packet)
     {

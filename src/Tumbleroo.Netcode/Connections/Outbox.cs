@@ -1,8 +1,8 @@
 namespace Tumbleroo.Netcode;
 
 /// <summary>
-/// A connection's reliable stream. Messages wait here as objects and are written at the flush, since the game goes
-/// on filling a token after it has sent it.
+/// A connection's reliable stream, and the unreliable events sent alongside it. Messages wait here as objects and are
+/// written at the flush, in the order they came, since the game goes on filling a token after it has sent it.
 /// </summary>
 internal sealed class Outbox(NetworkPeer peer, Connection connection)
 {
@@ -10,7 +10,7 @@ internal sealed class Outbox(NetworkPeer peer, Connection connection)
     private readonly Packet packet = new();
     private bool isClosed;
 
-    /// <summary>How many messages have gone out.</summary>
+    /// <summary>How many messages of the stream have gone out.</summary>
     public ushort Sent { get; private set; }
 
     public void Add(MessageKind kind, object? subject = null, NetworkPose pose = default)
@@ -18,7 +18,10 @@ internal sealed class Outbox(NetworkPeer peer, Connection connection)
         if (isClosed)
             (subject as NetworkEvent)?.Release();
         else
-            messages.Enqueue(new Message(kind, subject, pose, connection.SceneVisit));
+        {
+            var isReliable = subject is not NetworkEvent { Reliability: Reliability.Unreliable };
+            messages.Enqueue(new Message(kind, subject, pose, connection.SceneVisit, isReliable));
+        }
         isClosed |= kind == MessageKind.Goodbye;
     }
 
@@ -29,8 +32,13 @@ internal sealed class Outbox(NetworkPeer peer, Connection connection)
             try
             {
                 Write(message);
-                peer.Transport?.Send(connection.Link, packet.Bytes, reliably: true);
-                Sent++;
+                // Unreliable events go in sequence, so that none is dispatched twice. One too long for a datagram goes
+                // on the stream after all, and counts as part of it.
+                var wentReliably =
+                    peer.Transport?.Send(connection.Link, packet.Bytes, message.IsReliable, inSequence: true)
+                    ?? message.IsReliable;
+                if (wentReliably)
+                    Sent++;
             }
             catch (Exception exception)
             {
@@ -85,5 +93,11 @@ internal sealed class Outbox(NetworkPeer peer, Connection connection)
         }
     }
 
-    private readonly record struct Message(MessageKind Kind, object? Subject, NetworkPose Pose, byte SceneVisit);
+    private readonly record struct Message(
+        MessageKind Kind,
+        object? Subject,
+        NetworkPose Pose,
+        byte SceneVisit,
+        bool IsReliable
+    );
 }

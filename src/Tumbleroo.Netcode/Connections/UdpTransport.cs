@@ -79,11 +79,11 @@ internal sealed class UdpTransport
             tap.Forget(link);
             Report(link, connection => peer.OnLinkClosed(connection, info));
         };
-        listener.NetworkReceiveEvent += (link, reader, _) =>
+        listener.NetworkReceiveEvent += (link, reader, delivery) =>
         {
             ReportLinkChanges();
             if (!isClosed && link.Tag is Connection connection)
-                peer.Receive(connection, reader.GetRemainingBytesSpan());
+                peer.Receive(connection, reader.GetRemainingBytesSpan(), delivery == DeliveryMethod.ReliableOrdered);
         };
     }
 
@@ -102,12 +102,16 @@ internal sealed class UdpTransport
     }
 
     /// <summary>A message too long for one datagram goes reliably whatever was asked, as only that way has fragments.</summary>
-    public void Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably)
+    /// <param name="inSequence">Unreliably, but never twice, nor after one sent later this way.</param>
+    /// <returns>Whether it went reliably.</returns>
+    public bool Send(LiteNetPeer link, ReadOnlySpan<byte> message, bool reliably, bool inSequence = false)
     {
         Sending?.Invoke(message.ToArray());
-        reliably |= message.Length > link.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
-        link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        var unreliably = inSequence ? DeliveryMethod.Sequenced : DeliveryMethod.Unreliable;
+        reliably |= message.Length > link.GetMaxSinglePacketSize(unreliably);
+        link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : unreliably);
         hasUnsent = true;
+        return reliably;
     }
 
     public void Flush()

@@ -46,6 +46,8 @@ internal sealed class EntityTable(NetworkPeer peer)
     {
         byId.Remove(entity.Id);
         All.Remove(entity);
+        foreach (var connection in peer.ConnectionList)
+            connection.ForgetBacklog(entity);
         if (entity.IsOwner)
             Announce(MessageKind.Despawn, entity);
         entity.Detach();
@@ -87,7 +89,7 @@ internal sealed class EntityTable(NetworkPeer peer)
     }
 
     /// <summary>Written when the frame's messages go out, so control given after the spawn holds from the start.</summary>
-    public void WriteSpawn(Packet packet, NetworkEntity entity, NetworkPose pose, Connection recipient)
+    public void WriteSpawn(Packet packet, NetworkEntity entity, NetworkPose pose, Connection? recipient)
     {
         packet.WriteInt(entity.Id, NetworkEntity.ID_BITS);
         packet.WriteInt(entity.TemplateId, NetworkSchema.TEMPLATE_BITS);
@@ -97,7 +99,7 @@ internal sealed class EntityTable(NetworkPeer peer)
 
         // This frame's update may be out already, so what has changed since counts as the next one's.
         entity.State.Sample(peer.ServerFrame + 1);
-        entity.State.WriteChanges(packet, since: -1, recipient);
+        entity.State.WriteSpawn(packet, recipient);
         peer.WriteToken(packet, entity.AttachToken);
     }
 

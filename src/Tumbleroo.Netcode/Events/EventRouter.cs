@@ -79,7 +79,8 @@ internal sealed class EventRouter(NetworkPeer peer)
         evnt.Write(packet, peer);
     }
 
-    public void Receive(Packet packet, Connection source)
+    /// <param name="reliably">It came on the stream. An entity's events never do, but whichever way one came, it is one.</param>
+    public void Receive(Packet packet, Connection source, bool reliably)
     {
         var type = peer.Schema.ReadType<NetworkEvent>(packet);
         if (!MayArrive(type.Sender))
@@ -94,7 +95,7 @@ internal sealed class EventRouter(NetworkPeer peer)
             var isOnEntity = packet.ReadBool();
             if (isOnEntity ? !evnt.CanBeOnEntity : !evnt.CanBeGlobal)
                 throw new MalformedMessageException($"{type.Class.Name} cannot be raised that way.");
-            evnt.Reliability = isOnEntity ? Reliability.Unreliable : Reliability.ReliableOrdered;
+            evnt.Reliability = reliably && !isOnEntity ? Reliability.ReliableOrdered : Reliability.Unreliable;
             evnt.TargetEntity = isOnEntity ? peer.EntityTable.Find(packet.ReadInt(NetworkEntity.ID_BITS)) : null;
             evnt.Read(packet, peer);
             if (!isOnEntity || evnt.TargetEntity is not null)

@@ -14,6 +14,9 @@ public readonly struct FloatCompression(int bits, float shift, float pack, float
     /// <summary>Takes no bits and arrives as 0.</summary>
     public static FloatCompression Unsent { get; } = new(0, 0, 0, 0);
 
+    /// <summary>Its width on the wire.</summary>
+    public int Bits => bits;
+
     private float Min { get; init; } = float.NegativeInfinity;
 
     private float Max { get; init; } = float.PositiveInfinity;

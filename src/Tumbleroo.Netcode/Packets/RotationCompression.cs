@@ -5,6 +5,8 @@ public sealed class RotationCompression(FloatCompression each)
 {
     public static RotationCompression Raw { get; } = new(FloatCompression.Raw);
 
+    public int Bits => 4 * each.Bits;
+
     public void Write(Packet packet, Quaternion value)
     {
         for (var i = 0; i < 4; i++)

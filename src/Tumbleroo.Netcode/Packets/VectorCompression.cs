@@ -6,6 +6,8 @@ public sealed class VectorCompression(FloatCompression x, FloatCompression y, Fl
     public static VectorCompression Raw { get; } =
         new(FloatCompression.Raw, FloatCompression.Raw, FloatCompression.Raw);
 
+    public int Bits => x.Bits + y.Bits + z.Bits;
+
     public Vector3 Clamp(Vector3 value) => new(x.Clamp(value.X), y.Clamp(value.Y), z.Clamp(value.Z));
 
     public void Write(Packet packet, Vector3 value)

@@ -8,17 +8,20 @@ public sealed partial class NetworkPeer
     private readonly Packet incoming = new();
 
     /// <summary>Whatever goes wrong while a message is read, tokens included, costs that message alone.</summary>
-    internal void Receive(Connection connection, ReadOnlySpan<byte> message)
+    /// <param name="reliably">It came on the reliable, ordered stream.</param>
+    internal void Receive(Connection connection, ReadOnlySpan<byte> message, bool reliably)
     {
         try
         {
             incoming.Load(message);
             var kind = (MessageKind)incoming.ReadInt(8);
-            if (kind != MessageKind.Update)
+            if (reliably && kind != MessageKind.Update)
                 connection.StreamReceived++;
+            else if (!reliably && kind is not (MessageKind.Update or MessageKind.Event))
+                throw new MalformedMessageException($"A message of kind {kind} came off the stream.");
 
             if (connection.IsConnected)
-                Handle(kind, connection);
+                Handle(kind, connection, reliably);
             else if (kind == MessageKind.Welcome && attempt?.Connection == connection)
                 ReceiveWelcome(connection);
             else if (kind == MessageKind.Goodbye)
@@ -33,7 +36,7 @@ public sealed partial class NetworkPeer
         }
     }
 
-    private void Handle(MessageKind kind, Connection connection)
+    private void Handle(MessageKind kind, Connection connection, bool reliably)
     {
         switch (kind)
         {
@@ -41,7 +44,7 @@ public sealed partial class NetworkPeer
                 updates.Receive(incoming, connection);
                 break;
             case MessageKind.Event:
-                Events.Receive(incoming, connection);
+                Events.Receive(incoming, connection, reliably);
                 break;
             case MessageKind.RawData:
                 connection.KeepRawData(incoming);

@@ -56,7 +56,10 @@ internal sealed class UpdateExchange(NetworkPeer peer)
         foreach (var entity in peer.EntityTable.All)
         {
             section.Clear();
-            if (connection.SeesEntities && entity.State.WriteChanges(section, connection.ConfirmedFrame, connection))
+            if (
+                connection.SeesEntities
+                && entity.State.WriteChanges(section, connection, connection.ConfirmedFrame, peer.ServerFrame)
+            )
                 WriteSection(entity, section);
         }
         packet.WriteBool(false);

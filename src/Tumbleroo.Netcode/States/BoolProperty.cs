@@ -2,6 +2,8 @@ namespace Tumbleroo.Netcode;
 
 public sealed class BoolProperty(string name) : StateProperty<bool>(name)
 {
+    public override int Bits => 1;
+
     private protected override void Write(Packet packet, bool value) => packet.WriteBool(value);
 
     private protected override bool ReadValue(Packet packet) => packet.ReadBool();

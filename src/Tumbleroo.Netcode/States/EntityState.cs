@@ -11,9 +11,10 @@ public abstract class EntityState : IEntityState
     private readonly StateProperty[] properties;
     private readonly TriggerProperty[] triggers;
 
-    protected EntityState(params StateProperty[] properties)
+    protected EntityState(StateLimits limits, params StateProperty[] properties)
     {
-        this.properties = properties;
+        limits.Check(GetType().Name, properties);
+        (Limits, this.properties) = (limits, properties);
         for (var i = 0; i < properties.Length; i++)
         {
             properties[i].State = this;
@@ -29,6 +30,8 @@ public abstract class EntityState : IEntityState
     }
 
     public IReadOnlyList<StateProperty> Properties => properties;
+
+    public StateLimits Limits { get; }
 
     internal NetworkEntity? Entity { get; set; }
 
@@ -66,21 +69,96 @@ public abstract class EntityState : IEntityState
             property.ChangedAt = frame;
     }
 
-    /// <summary>A bit for each property, and the value of those that changed after the frame.</summary>
-    /// <returns>Whether there was any.</returns>
-    internal bool WriteChanges(Packet packet, int since, Connection recipient)
+    /// <summary>All that there is, as far as the limits allow: the rest is due from the next update on.</summary>
+    /// <param name="recipient">None for a spawn that is kept, not sent.</param>
+    internal void WriteSpawn(Packet packet, Connection? recipient)
     {
-        var role = Entity!.Controller == recipient ? Recipients.Controller : Recipients.AllButController;
+        var backlog = recipient?.BacklogOf(Entity!) ?? new StateBacklog(properties.Length);
+        backlog.Clear();
+        WriteDue(packet, RoleOf(recipient), backlog, reliably: true);
+    }
+
+    /// <summary>For an update of the frame, given the newest that the recipient has confirmed.</summary>
+    /// <returns>Whether there was any.</returns>
+    internal bool WriteChanges(Packet packet, Connection recipient, int confirmed, int frame)
+    {
+        var backlog = recipient.BacklogOf(Entity!);
+        backlog.Begin(properties, confirmed, frame);
+        return WriteDue(packet, RoleOf(recipient), backlog, reliably: false);
+    }
+
+    /// <summary>
+    /// A bit for each property, and the value of those due to the recipient: those that it is not known to hold. What
+    /// goes beyond the limits waits for the next packet.
+    /// </summary>
+    internal bool WriteDue(Packet packet, Recipients role, StateBacklog backlog, bool reliably)
+    {
+        Span<bool> chosen = stackalloc bool[properties.Length];
+        Choose(chosen, role, backlog);
         var any = false;
-        foreach (var property in properties)
+        for (var i = 0; i < properties.Length; i++)
         {
-            if (!packet.WriteBool(property.ChangedAt > since && (property.SentTo & role) != 0))
-                continue;
-            property.Write(packet);
-            any = true;
+            if (packet.WriteBool(chosen[i]))
+            {
+                properties[i].Write(packet);
+                if (reliably)
+                    backlog.Delivered(i, properties[i].ChangedAt);
+                else
+                    backlog.Carried(i);
+                any = true;
+            }
+            else if (IsDue(i, role, backlog))
+                backlog.HeldBack(i);
         }
         return any;
     }
+
+    private Recipients RoleOf(Connection? recipient) =>
+        Entity!.Controller == recipient ? Recipients.Controller : Recipients.AllButController;
+
+    /// <summary>All that is due when it fits; otherwise the highest priorities first, then the first declared.</summary>
+    private void Choose(Span<bool> chosen, Recipients role, StateBacklog backlog)
+    {
+        Span<int> due = stackalloc int[properties.Length];
+        var (count, bits) = (0, 0);
+        for (var i = 0; i < properties.Length; i++)
+        {
+            if (!IsDue(i, role, backlog))
+                continue;
+            due[count++] = i;
+            bits += properties[i].Bits;
+        }
+        if (count <= Limits.MostProperties && bits <= Limits.MostBits)
+        {
+            foreach (var i in due[..count])
+                chosen[i] = true;
+            return;
+        }
+
+        // Waiting raises a priority, so whatever is held back goes in time, however busy the others are.
+        for (var k = 1; k < count; k++)
+        {
+            var (i, j) = (due[k], k);
+            for (; j > 0 && Rank(due[j - 1]) < Rank(i); j--)
+                due[j] = due[j - 1];
+            due[j] = i;
+        }
+        var (taken, used) = (0, 0);
+        foreach (var i in due[..count])
+        {
+            if (taken == Limits.MostProperties)
+                break;
+            if (used + properties[i].Bits > Limits.MostBits)
+                continue;
+            chosen[i] = true;
+            (taken, used) = (taken + 1, used + properties[i].Bits);
+        }
+
+        int Rank(int i) => backlog.Priority(properties[i], i);
+    }
+
+    private bool IsDue(int i, Recipients role, StateBacklog backlog) =>
+        (properties[i].SentTo & role) != 0 && !backlog.Holds(i, properties[i].ChangedAt);
 
     internal void ReadChanges(Packet packet, List<StateProperty> changed)
     {

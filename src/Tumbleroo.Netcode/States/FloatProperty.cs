@@ -5,6 +5,8 @@ public sealed class FloatProperty(string name, FloatCompression compression) : S
     /// <summary>When set, clients see the value glide, except across a step longer than this.</summary>
     public float? SnapDistance { get; init; }
 
+    public override int Bits => compression.Bits;
+
     private protected override bool IsDelayed => base.IsDelayed || SnapDistance is not null;
 
     private protected override float Clamp(float value) => compression.Clamp(value);

@@ -10,6 +10,8 @@ public sealed class NetworkTransform(string name, VectorCompression positions, R
     /// <summary>A longer move between two updates is shown as a jump.</summary>
     public float SnapDistance { get; init; } = 10;
 
+    public override int Bits => positions.Bits + rotations.Bits;
+
     public Vector3 Position => Value.Position;
 
     public Quaternion Rotation => Value.Rotation;

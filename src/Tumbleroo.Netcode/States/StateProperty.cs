@@ -9,6 +9,12 @@ public abstract class StateProperty
 
     public Recipients SentTo { get; init; } = Recipients.Everyone;
 
+    /// <summary>Of the changes that do not all fit in one packet, those of the higher priority go first.</summary>
+    public int Priority { get; init; } = 1;
+
+    /// <summary>Its width in a packet's size estimate: the declared width of its values.</summary>
+    public abstract int Bits { get; }
+
     /// <summary>
     /// Mirrors the animator parameter of the same name: read from it where the entity is simulated, written to it
     /// elsewhere, in step with the interpolated pose.
@@ -67,6 +73,10 @@ public abstract class StateProperty<T> : StateProperty
     private T incoming;
     private T received;
 
+    // A spawn that could not hold the whole state leaves some values to the updates after it. Until one comes, the
+    // entity is shown as it was built, and not as the default of a value that never arrived.
+    private bool hasArrived;
+
     // Since the history was forgotten nothing has arrived, so what is held is no value of the new role's to show.
     private bool isAwaitingFirst;
 
@@ -97,7 +107,7 @@ public abstract class StateProperty<T> : StateProperty
 
     internal sealed override void Accept()
     {
-        (received, isAwaitingFirst) = (incoming, false);
+        (received, hasArrived, isAwaitingFirst) = (incoming, true, false);
         if (timeline is null)
             current = received;
     }
@@ -105,7 +115,7 @@ public abstract class StateProperty<T> : StateProperty
     internal sealed override void Record(int frame)
     {
         // An update that left before the role changed may come after the word of it, without this value.
-        if (IsDelayed && !isAwaitingFirst)
+        if (IsDelayed && hasArrived && !isAwaitingFirst)
             (timeline ??= new Timeline<T>()).Add(frame, received);
     }
 
@@ -120,7 +130,12 @@ public abstract class StateProperty<T> : StateProperty
             Apply(previous, current);
     }
 
-    internal sealed override void ForgetHistory() => (timeline, current, isAwaitingFirst) = (null, received, true);
+    internal sealed override void ForgetHistory()
+    {
+        (timeline, isAwaitingFirst) = (null, true);
+        if (hasArrived)
+            current = received;
+    }
 
     private protected abstract void Write(Packet packet, T value);
 

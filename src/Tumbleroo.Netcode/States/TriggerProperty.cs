@@ -8,6 +8,8 @@ public sealed class TriggerProperty(string name) : StateProperty<int>(name)
     private AnimatorParameter? parameter;
     private int timesSeen;
 
+    public override int Bits => BITS;
+
     /// <summary>Called when the trigger fires on this peer.</summary>
     public Action? Fired { get; set; }
 

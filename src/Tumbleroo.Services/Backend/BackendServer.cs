@@ -5,10 +5,12 @@ internal sealed class BackendServer
 {
     private readonly List<IBackendArea> areas = [];
     private readonly Store store;
+    private readonly Action<string> log;
 
     public BackendServer(Store store, ServicesOptions options, Func<Uri> address)
     {
         this.store = store;
+        log = options.Log;
         var rules = HouseRules.Load();
         var economy = new EconomyArea(options.Content);
         // Events that repeat by minutes count their runs from here, by the same clock as everything else.
@@ -49,7 +51,7 @@ internal sealed class BackendServer
 
     public void MapTo(WebApplication app)
     {
-        var api = new Api(app, store, call => call.Work.OwnerOf(Credential.Access, call.Authorization));
+        var api = new Api(app, store, call => call.Work.OwnerOf(Credential.Access, call.Authorization), log);
         areas.ForEach(area => area.Map(api));
     }
 }

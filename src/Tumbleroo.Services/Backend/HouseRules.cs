@@ -17,7 +17,6 @@ internal sealed class HouseRules
     public required Payout[] PlacePayouts { get; init; }
 
     public required Payout FinishPayout { get; init; }
-    public required int SeasonDays { get; init; }
 
     /// <summary>The best first.</summary>
     public required Title[] Titles { get; init; }

@@ -30,6 +30,10 @@ internal sealed class LobbyAccounts(Store store, EconomyArea economy, MatchBooki
             work.PeekPlayer(playerId) is { } player && economy.Of(work, player).OwnsSkin(character, skin)
         );
 
+    public bool IsEmote(string code) => economy.Catalog.IsEmote(code);
+
+    public bool IsGesture(string code) => economy.Catalog.IsGesture(code);
+
     public int SeatsOf(int eventId) => store.Run(work => economy.Catalog.OpenEvent(eventId, work.Now)?.Players ?? 0);
 
     public JObject OpenMatch(int eventId, IReadOnlyList<MatchEntrant> entrants) =>

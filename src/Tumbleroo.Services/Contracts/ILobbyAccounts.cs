@@ -10,6 +10,12 @@ public interface ILobbyAccounts
 
     bool Owns(string playerId, int character, int skin);
 
+    /// <summary>Whether any skin has an emote of that code, in any case.</summary>
+    bool IsEmote(string code);
+
+    /// <summary>Whether a gesture has that number, written as clients write it.</summary>
+    bool IsGesture(string code);
+
     /// <summary>How many race in a match of the event, or 0 if it cannot be played now.</summary>
     int SeatsOf(int eventId);
 

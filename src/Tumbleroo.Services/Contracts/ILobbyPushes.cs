@@ -19,4 +19,7 @@ public interface ILobbyPushes
 
     /// <summary>The player looks for a match, as if the lobby had been asked directly.</summary>
     void Search(string playerId);
+
+    /// <summary>A match server has reported the player's result: the race needs nothing more of them.</summary>
+    void Finished(string playerId, string gameSessionId);
 }

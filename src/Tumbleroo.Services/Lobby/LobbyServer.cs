@@ -27,7 +27,7 @@ public sealed partial class LobbyServer : ILobbyPushes, IAsyncDisposable
     {
         (this.accounts, this.options, this.log) = (accounts, options, log);
         roster = new Roster(accounts);
-        chat = new ChatRoom(options.Time, options.LongestChatLine, log);
+        chat = new ChatRoom(options.Time, options.LongestChatLine, accounts, log);
         matchmaker = new Matchmaker(roster, accounts, matchServers, options, Post, stopping.Token);
         teams = new TeamRegistry(roster, chat, matchmaker);
         working = Task.Run(Work);
@@ -71,6 +71,10 @@ public sealed partial class LobbyServer : ILobbyPushes, IAsyncDisposable
         );
 
     public void Search(string playerId) => PostFor(playerId, matchmaker.Search);
+
+    /// <summary>Whether or not the player is still in the lobby: their seat is kept by id.</summary>
+    public void Finished(string playerId, string gameSessionId) =>
+        Post(() => matchmaker.Finished(playerId, gameSessionId));
 
     /// <summary>Ends every link and every match server.</summary>
     public async ValueTask DisposeAsync()

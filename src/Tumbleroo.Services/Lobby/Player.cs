@@ -21,6 +21,9 @@ internal sealed class Player(PlayerProfile profile)
 
     public bool IsReady { get; set; }
 
+    /// <summary>What they may still say to their team, kept while their place is.</summary>
+    public ChatAllowance Chat { get; } = new();
+
     /// <summary>In the last match that was found for them.</summary>
     public MatchEntrant? Seat { get; set; }
 

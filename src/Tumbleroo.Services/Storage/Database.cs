@@ -9,14 +9,87 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
+    /// <summary>SQLite's name for a database that lasts only while it is open, and is no file.</summary>
+    public const string IN_MEMORY = ":memory:";
+
+    /// <exception cref="UnreadableStoreException">The file is there but empty or damaged, or gone but its log is left.</exception>
     public Database(string path)
     {
+        if (path != IN_MEMORY)
+            Prepare(path);
+        connection = Open(path);
+    }
+
+    /// <summary>Whether SQLite found the file damaged, by the primary code, which an extended one carries in its low byte.</summary>
+    public static bool IsDamage(SqliteException exception) =>
+        (exception.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
+
+    private static void Prepare(string path)
+    {
+        // The log is looked at before the file: one that was there while the file was not is no live database's,
+        // whatever another window on the folder does meanwhile, and SQLite would lay its pages over a new file.
+        var log = new FileInfo($"{path}-wal");
+        var orphan = log is { Exists: true, Length: > 0 };
+        var file = new FileInfo(path);
+        if (file is { Exists: true, Length: 0 })
+            throw new UnreadableStoreException(path, $"The database {path} is empty; it is left as it is.");
+        if (!file.Exists && orphan)
+        {
+            throw new UnreadableStoreException(
+                log.FullName,
+                $"The database {path} is gone, but its log {log.FullName} is left; it is left as it is."
+            );
+        }
+        if (!file.Exists)
+            Create(path);
+    }
+
+    private static SqliteConnection Open(string path)
+    {
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        connection = new SqliteConnection(address.ToString());
-        connection.Open();
-        using var setUp = connection.CreateCommand();
-        setUp.CommandText = Schema.SCRIPT;
-        setUp.ExecuteNonQuery();
+        var connection = new SqliteConnection(address.ToString());
+        try
+        {
+            connection.Open();
+            using var setUp = connection.CreateCommand();
+            setUp.CommandText = Schema.SCRIPT;
+            setUp.ExecuteNonQuery();
+            return connection;
+        }
+        catch (SqliteException exception) when (IsDamage(exception))
+        {
+            connection.Dispose();
+            throw new UnreadableStoreException(
+                path,
+                $"The database {path} is unreadable ({exception.Message}); it is left as it is."
+            );
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Made whole under another name first, so that a file of that name which is empty was emptied since, and is
+    /// refused rather than taken for a new install. Another process may make it meanwhile: then that one is used.
+    /// </summary>
+    private static void Create(string path)
+    {
+        var draft = $"{path}.{Guid.NewGuid():N}.new";
+        try
+        {
+            // Closing the only connection folds the write-ahead log into the file and removes it.
+            Open(draft).Dispose();
+            // If it is not placed, another window on the same folder made it first, and that one is used.
+            NewFile.TryPlace(draft, path);
+        }
+        finally
+        {
+            foreach (var leftover in new[] { draft, $"{draft}-wal", $"{draft}-shm" })
+                File.Delete(leftover);
+        }
     }
 
     /// <summary>Keeps all that the work does or, if it throws, none of it.</summary>

@@ -25,10 +25,14 @@ public sealed class LevelRaceTests
         )
         {
             RedirectStandardOutput = true,
+            // The race's summary for a person, which would only crowd the test run's output.
+            RedirectStandardError = true,
         };
         using var process = Process.Start(start)!;
+        var summary = process.StandardError.ReadToEndAsync();
         var report = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
+        await summary;
 
         Assert.True(process.ExitCode == 0, report);
         Assert.DoesNotContain("TIME_OUT", JObject.Parse(report)["racers"]!.Select(racer => (string?)racer["finish"]));

@@ -137,6 +137,36 @@ public sealed class BackendRulesTests : ServicesTest
         Assert.Equal(before, player.State(), JToken.EqualityComparer);
     }
 
+    /// <summary>The trophies of a race go to the character that ran it too, which its card and the results show.</summary>
+    [Fact]
+    public void A_race_adds_its_trophies_to_the_character_that_ran_it()
+    {
+        var player = NewGuest();
+        var character = player.State().SelectToken("..player_customization.character")!.ToString();
+        for (var race = 0; race < 2; race++)
+        {
+            var booked = player.Post("single-player/request-game");
+            var map = ((JObject)booked["maps"]!).Properties().First();
+            (string, object) session = ("game_session_id", booked.Text("game_session_id"));
+            player.Post("single-player/start-game", session, ("world_id", map.Name), ("map_id", (int)map.Value[0]!));
+            var laps = new JArray(Enumerable.Range(0, 3).Select(_ => new JObject { ["tm"] = 60_000 }));
+            var results =
+                $$"""{"players":[{"dbId":"{{player.Id}}","rPos":2,"playerFinishType":"FINISHED","laps":{{laps}}}]}""";
+            player.Post("single-player/finish-game", session, ("results", results));
+
+            var card = player.Post("players/games/details", session)["players"]!.Single(card =>
+                card.Text("public_player_id") == player.Id
+            );
+            var earned = card["race_info"]!["rewards_v3"]!["rewards_total"]!.Value<int>("experience");
+            Assert.True(earned > 0);
+            Assert.Equal(earned * (race + 1), card["total_trophies"]!.Value<int>(character));
+            Assert.Equal(
+                earned * (race + 1),
+                player.State().SelectToken($"..unlocked_characters_v2.{character}.experience")!.Value<int>()
+            );
+        }
+    }
+
     /// <summary>A race on a player's own device is the player's word alone, which shared services do not take.</summary>
     [Fact]
     public void Shared_services_neither_book_nor_take_a_race_on_a_players_device()
@@ -230,6 +260,15 @@ public sealed class BackendRulesTests : ServicesTest
         player.Post("games/start-matchmaking", ("charID", 0), ("skinID", 0));
 
         await Hear(lobby, "matchmaking-success");
+    }
+
+    [Fact]
+    public void The_ranking_and_the_pass_count_down_to_one_end_of_season()
+    {
+        var player = NewGuest();
+        var system = player.Post("players/sync-system");
+        var pass = player.Post("players/sync-player")["battle_pass"]!;
+        Assert.Equal(pass.Text("expiration_date"), system.Text("ranking_next_reset_date"));
     }
 
     [Fact]

@@ -33,6 +33,30 @@ public sealed class DamagedRecordTests : ServicesTest
         Assert.Equal(document, Stored(damaged.Id));
     }
 
+    /// <summary>A page of the file that no longer reads is, to the requests that meet it, a record that does not.</summary>
+    [Fact]
+    public void A_damaged_page_is_refused_with_a_code_and_one_line()
+    {
+        var player = NewGuest();
+        // The ranking's index is pointed at a table's pages, as damage in the file would leave it.
+        var database = Services.Database;
+        var version = database.Text("SELECT CAST(schema_version AS TEXT) FROM pragma_schema_version()");
+        database.Execute("PRAGMA writable_schema = ON");
+        database.Execute(
+            "UPDATE sqlite_schema SET rootpage = (SELECT rootpage FROM sqlite_schema WHERE name = 'event_results') "
+                + "WHERE name = 'players_by_progress'"
+        );
+        database.Execute($"PRAGMA schema_version = {int.Parse(version!) + 1}");
+        database.Execute("PRAGMA writable_schema = OFF");
+
+        var (status, body) = player.Send(HttpMethod.Get, "players/ranking", null);
+        Assert.Equal((500, "UNREADABLE_RECORD"), (status, (string?)body["error_code"]));
+        var line = Assert.Single(Complaints);
+        Assert.Contains("/players/ranking", line, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', line);
+        Complaints.Clear();
+    }
+
     [Fact]
     public void Start_up_names_a_damaged_house_racer_and_stops()
     {
@@ -41,7 +65,11 @@ public sealed class DamagedRecordTests : ServicesTest
 
         var again = Options with { Listen = new Uri("http://127.0.0.1:0") };
         var refusal = Assert.ThrowsAny<IOException>(() => GameServices.Start(again).GetAwaiter().GetResult());
-        Assert.Equal($"The stored record of player {RIVAL} is unreadable.", refusal.Message);
+        Assert.Contains(
+            $"The stored record of player {RIVAL} is unreadable.",
+            refusal.Message,
+            StringComparison.Ordinal
+        );
         Assert.Equal("[]", Stored(RIVAL));
     }
 

@@ -21,6 +21,11 @@ public abstract class ServicesTest : SceneTest
 
     protected Uri Address => services.Address;
 
+    private protected GameServices Services => services;
+
+    /// <summary>What they logged. A test that expects lines takes them out.</summary>
+    protected List<string> Complaints => complaints;
+
     public override void Dispose()
     {
         Stop();

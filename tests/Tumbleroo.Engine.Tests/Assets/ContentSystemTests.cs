@@ -46,6 +46,35 @@ public sealed class ContentSystemTests : SceneTest
         Assert.Equal(bundles[0].Size, Await(ContentSystem.GetDownloadSize("High")).Result);
     }
 
+    /// <summary>Whatever happened to the cached files since, the sprite is served whole, fetched again.</summary>
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    public void ADamagedCachedBundleIsFetchedAgain(string damage)
+    {
+        var bundles = Await(ContentSystem.Locate("High")).Result!;
+        Assert.True(Await(ContentSystem.Download(bundles)).Succeeded);
+        foreach (var file in Directory.GetFiles(DataFolder.PathOf("content"), "*", SearchOption.AllDirectories))
+        {
+            var bytes = File.ReadAllBytes(file);
+            File.WriteAllBytes(
+                file,
+                damage switch
+                {
+                    "emptied" => [],
+                    "cut short" => bytes[..(bytes.Length / 2)],
+                    _ => [.. bytes.Select(b => (byte)~b)],
+                }
+            );
+        }
+
+        Assert.Equal(bundles[0].Size, Await(ContentSystem.GetDownloadSize("High")).Result);
+        Assert.Equal(200, Await(ContentSystem.LoadSprite("star", "High")).Result!.Size.X);
+        Assert.Empty(failures);
+        Assert.Equal(2, server.Received.Count(request => request.Path.EndsWith(".bundle")));
+    }
+
     [Theory]
     [InlineData("star.svg", true, "hash is wrong")]
     [InlineData("../../escaped.svg", false, "outside the cache")]

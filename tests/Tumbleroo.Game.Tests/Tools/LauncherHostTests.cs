@@ -43,14 +43,18 @@ public sealed class LauncherHostTests : OnlineTest
         Frames();
         Driver.WaitFor("P. 2/Character").Require<Dropdown>().Value = 2;
 
-        Knock(new ClientConnectionToken { playerName = "Ann" });
+        Knock(new ClientConnectionToken { playerName = "Ann", chosenCharacter = (uint)CharacterIdentity.KONG });
         Knock(new ClientConnectionToken { playerName = "Bea", chosenCharacter = (uint)CharacterIdentity.BOB });
         Await(() => PlayerObjectRegistry.NumPlayersConnected == 4);
 
         var players = PlayerObjectRegistry.AllPlayers.Select(player => player.data).ToList();
         Assert.Equal([false, false, true, true], players.Select(player => player.isBot));
         Assert.Equal(("Ann", "Bea"), (players[0].playerName, players[1].playerName));
-        Assert.Equal((int)CharacterIdentity.BETTY, players[1].chosenCharacterID);
+        // Ann's entry was left to chance, so she races her own choice; Bea's was set, and the host's choice holds.
+        Assert.Equal(
+            ((int)CharacterIdentity.KONG, (int)CharacterIdentity.BETTY),
+            (players[0].chosenCharacterID, players[1].chosenCharacterID)
+        );
         Assert.NotEqual(players[2].playerName, players[3].playerName);
         Assert.All(players[2..], bot => Assert.Matches("^[A-Z][a-z]+$", bot.playerName));
     }

@@ -127,6 +127,30 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
+    public void TheRacerChosenOnTheLauncherRacesAndIsStillChosenAfterTheMatch()
+    {
+        Find<Dropdown>("Character").Value = 2;
+        Find<Dropdown>("Skin").Value = 1;
+        var skin = Find<Dropdown>("Skin").Caption.Text;
+        Click("Offline");
+        Assert.Equal(
+            ("Kong", skin),
+            (Find<Dropdown>("P. 1/Character").Caption.Text, Find<Dropdown>("P. 1/Skin").Caption.Text)
+        );
+        Click("Start");
+        Assert.Equal(((int)CharacterIdentity.KONG, 1), (Players[0].chosenCharacterID, Players[0].chosenSkinID));
+
+        // A restart empties the table and comes back to the set-up; leaving it shows the launcher again.
+        PlayerObjectRegistry.ResetRegistry();
+        SceneLoader.Load(MatchScenes.OFFLINE_SETUP);
+        Click("Start");
+        Assert.Equal(((int)CharacterIdentity.KONG, 1), (Players[0].chosenCharacterID, Players[0].chosenSkinID));
+        MatchTestLauncher.ReturnFromSetup();
+        Driver.WaitFor("Join");
+        Assert.Equal((2, 1), (Find<Dropdown>("Character").Value, Find<Dropdown>("Skin").Value));
+    }
+
+    [Fact]
     public void TheSetUpComesBackShowingTheCourseThatWasLastChosen()
     {
         Click("Offline", "Worlds/CITY");

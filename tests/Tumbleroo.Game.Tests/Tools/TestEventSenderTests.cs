@@ -3,10 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tumbleroo.Game.Tests;
 
-/// <summary>
-/// On a launcher's host a client's developer events may touch its own racer, and nobody else; a respawn point is only
-/// a marker until the host moves the players to theirs.
-/// </summary>
+/// <summary>On a launcher's host every developer event counts, from the host's own tools or from any client.</summary>
 public sealed class TestEventSenderTests : SceneTest
 {
     private static readonly PropertyInfo Source = typeof(NetworkEvent).GetProperty(
@@ -30,24 +27,20 @@ public sealed class TestEventSenderTests : SceneTest
     private static PlayerRespawnPointsManager Points => PlayerRespawnPointsManager.Required;
 
     [Theory]
-    [InlineData(null, 0, true)]
-    [InlineData(null, 2, true)]
-    [InlineData(1, 1, true)]
-    [InlineData(1, 0, false)]
-    [InlineData(1, 2, false)]
-    public void A_stun_and_an_item_count_from_the_host_or_from_a_client_about_itself(
-        int? sender,
-        int named,
-        bool counts
-    )
+    [InlineData(null, 0)]
+    [InlineData(null, 2)]
+    [InlineData(1, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 2)]
+    public void A_stun_and_an_item_count_from_anyone_about_anyone(int? sender, int named)
     {
         Host.OnEvent(From(sender, new Test_TestStun { User = named }));
         Host.OnEvent(From(sender, new Test_UseItemTest { User = named, Item = (int)ItemType.SHIELD }));
         race.Ticks(2);
 
         var racer = race.Racers[named];
-        Assert.Equal(counts, racer.Character.StateManager.IsStunned);
-        Assert.Equal(counts, racer.ItemManager.HasItem);
+        Assert.True(racer.Character.StateManager.IsStunned);
+        Assert.True(racer.ItemManager.HasItem);
     }
 
     /// <summary>The test mode edits the point of whichever player the developer picks, from any client.</summary>
@@ -69,7 +62,7 @@ public sealed class TestEventSenderTests : SceneTest
     }
 
     [Fact]
-    public void Only_the_host_changes_every_player_at_once()
+    public void A_client_changes_every_player_at_once()
     {
         var start = race.Racers.Select(racer => racer.Transform.Position).ToList();
         race.Seconds(1);
@@ -77,12 +70,8 @@ public sealed class TestEventSenderTests : SceneTest
         Host.OnEvent(From(1, new Test_SetLap { Lap = 3 }));
         Host.OnEvent(From(1, new Test_MovePlayersToPlayerRespawnPositions()));
         race.Ticks(2);
-        Assert.All(race.Racers, racer => Assert.NotEqual(3, racer.PathManager.CurrentLap));
-        Assert.All(race.Racers.Zip(start), pair => Assert.NotEqual(pair.Second, pair.First.Transform.Position));
-
-        Host.OnEvent(From(null, new Test_SetLap { Lap = 3 }));
-        race.Ticks(2);
         Assert.All(race.Racers, racer => Assert.Equal(3, racer.PathManager.CurrentLap));
+        Assert.All(race.Racers.Zip(start), pair => Assert.Equal(pair.Second.X, pair.First.Transform.Position.X, 1f));
     }
 
     /// <summary>As if it came over the link of the client that plays that seat, or from the host itself.</summary>

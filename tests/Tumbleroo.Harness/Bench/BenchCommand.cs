@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Newtonsoft.Json;
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Harness.Races;
 
 namespace Tumbleroo.Harness.Bench;
 
@@ -11,8 +12,8 @@ internal sealed class BenchCommand : Command
     {
         Add(new EngineBenchCommand());
         Add(new ServicesBenchCommand());
-        var level = new Option<string>("--level") { Description = "By default the first." };
-        Add(level.AcceptOnlyFromAmong([.. LevelCatalog.For(GameMode.BRUZZ_RACE).Select(known => known.SceneName)]));
+        var level = PlayerNames.LevelOption("By default the first.", LevelCatalog.For(GameMode.BRUZZ_RACE));
+        Add(level);
         var quality = new Option<QualityLevel>("--quality") { DefaultValueFactory = _ => QualityLevel.MEDIUM };
         Add(quality);
         SetAction(arguments =>

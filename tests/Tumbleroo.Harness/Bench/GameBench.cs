@@ -21,23 +21,54 @@ internal static class GameBench
     /// <returns>False if a race went wrong, which makes its figures worthless.</returns>
     public static bool Measure(JObject figures, LevelDefinition? level, QualityLevel quality)
     {
+        var watch = Stopwatch.StartNew();
+        Say($"1 of 5: the game's start, and a race of {RACERS} drawn at 1280×720…");
         var drawn = MeasureDrawnRace(figures, level, quality);
+        Say(
+            $"  first frame {figures["first_frame_ms"]} ms, {figures["fps"]} frames a second, "
+                + $"{figures["frame_cpu_ms_p99"]} ms of CPU a frame (99th percentile), "
+                + $"{figures["draw_calls"]} draw calls, {figures["game_rss_mb"]} MB"
+        );
 
+        var native = ColdRace.Native is not null;
+        Say(
+            $"2 of 5: a race in a fresh process, {(native ? "compiled to machine code" : "on the game's executable")}…"
+        );
         var cold = ColdRace.Run(RACERS, seed: 2, level);
         figures["cold_times_real_time"] = cold["times_real_time"];
         figures["cold_peak_rss_mb"] = cold["peak_rss_mb"];
-        figures["cold_native"] = ColdRace.Native is not null;
+        figures["cold_native"] = native;
+        Say($"  {cold["times_real_time"]} times real time, {cold["peak_rss_mb"]} MB at peak");
 
+        Say("3 of 5: a race to warm up…");
         FrameLoop.Reset();
         var warmUp = BotRace.Run(BotRace.Setup(RACERS, seed: 1) with { Level = level });
+        Say("4 of 5: the same race after it…");
         FrameLoop.Reset();
         var race = BotRace.Run(BotRace.Setup(RACERS, seed: 2) with { Level = level });
         figures["times_real_time"] = race.TimesRealTime;
         figures["bytes_per_tick"] = race.BytesPerTick;
+        Say($"  {race.TimesRealTime} times real time, {race.BytesPerTick} bytes allocated a tick");
 
+        Say($"5 of 5: a match server, {RACERS / 2} clients and {RACERS / 2} bots over 150 ms and 5% loss…");
         var served = MeasureMatchServer(figures, level);
-        return drawn && cold.Count > 0 && warmUp.Succeeded && race.Succeeded && served;
+        Say(
+            $"  {figures["server_cpu_percent"]}% of a core, {figures["server_rss_mb"]} MB, "
+                + (
+                    figures.Value<bool?>("server_native") == true
+                        ? "compiled to machine code"
+                        : "on the game's executable"
+                )
+        );
+        var succeeded = drawn && cold.Count > 0 && warmUp.Succeeded && race.Succeeded && served;
+        Say(
+            $"{(succeeded ? "measured" : "FAILED: a race went wrong, and its figures are worthless")} in {watch.Elapsed:m\\:ss}"
+        );
+        return succeeded;
     }
+
+    /// <summary>The bench takes minutes: each step says what it does, on stderr, and the JSON ends stdout.</summary>
+    private static void Say(string line) => Console.Error.WriteLine(line);
 
     /// <summary>A match of four clients and four bots, over the link of a distant player.</summary>
     private static bool MeasureMatchServer(JObject figures, LevelDefinition? level)

@@ -8,8 +8,9 @@ namespace Tumbleroo.Harness.Duo;
 /// <summary>A journey of several players, each the real game in a process of its own, against one services process.</summary>
 internal sealed class DuoCommand : Command
 {
-    private const string STEPS = """
-        Play a journey of several players against one services process. The first line names them, "players A B";
+    /// <summary>What a journey of several players adds to the steps of one.</summary>
+    public const string STEPS = """
+        A journey of several players, against one services process. The first line names them, "players A B";
         each is a new guest in the menu, named after it ("RacerA" for a name shorter than three letters). Then one
         step a line, for one player, "A: click Play", or for each in turn, "all: wait MainView". Any step of play, and:
           read NAME = LABEL    keeps the label's text as {NAME}, which any later line of any player may use
@@ -38,7 +39,7 @@ internal sealed class DuoCommand : Command
     };
 
     public DuoCommand()
-        : base("duo", STEPS)
+        : base("duo", "Play a journey of several players, each the game in a process of its own.")
     {
         Add(file);
         Add(shots);

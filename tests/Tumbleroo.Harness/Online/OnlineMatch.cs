@@ -16,6 +16,7 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
     private static readonly TimeSpan TimeToLeave = TimeSpan.FromSeconds(12);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan NoteEvery = TimeSpan.FromSeconds(30);
 
     private readonly StandInBackend backend = new();
     private readonly List<ChildProcess> clients = [];
@@ -115,11 +116,20 @@ internal sealed class OnlineMatch(OnlinePlan plan) : IDisposable
     private void WatchToTheEnd(Process host)
     {
         var age = Stopwatch.StartNew();
+        var nextNote = TimeSpan.Zero;
         while (!host.WaitForExit(Glance) && age.Elapsed < LongestMatch)
         {
             if (!backend.HasStarted || backend.Status is not null)
                 continue;
             raceTime.Start();
+            // A match runs in real time, for minutes: whoever waits sees it go on, on stderr.
+            if (raceTime.Elapsed >= nextNote)
+            {
+                Console.Error.WriteLine(
+                    nextNote == TimeSpan.Zero ? "  the race has started" : $"  {nextNote:m\\:ss} into the race"
+                );
+                nextNote += NoteEvery;
+            }
             StartFlood();
             host.Refresh();
             atEnd = new Usage(

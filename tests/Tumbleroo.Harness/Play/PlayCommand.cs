@@ -8,8 +8,9 @@ namespace Tumbleroo.Harness.Play;
 
 internal sealed class PlayCommand : Command
 {
-    private const string STEPS = """
-        Play a journey, one step a line:
+    /// <summary>The journey's language, which the help prints after the commands.</summary>
+    public const string STEPS = """
+        The steps of a journey, one a line:
           click NAME        fails if it is covered, disabled or bound to nothing; NAME may be a path like Shop/Buy
           tap NAME          taps there, whatever is in the way
           drag NAME DX DY, wheel NAME NOTCHES, pinch NAME PIXELS, key KEY (or a chord, KEY+KEY), type TEXT
@@ -49,10 +50,19 @@ internal sealed class PlayCommand : Command
           load SCENE, restart, shot FILE, tree
         """;
 
-    private readonly Argument<FileInfo> file = new Argument<FileInfo>("FILE")
+    private readonly Argument<FileInfo> file = new("FILE")
     {
-        Description = "The journey.",
-    }.AcceptExistingOnly();
+        Description = "The journey, relative to the current folder.",
+        Validators =
+        {
+            // The whole path, so that a relative one taken from another folder than meant shows it.
+            result =>
+            {
+                if (result.GetValueOrDefault<FileInfo>() is { Exists: false } missing)
+                    result.AddError($"No journey at {missing.FullName}");
+            },
+        },
+    };
     private readonly Option<bool> window = new("--window") { Description = "Watch it in a window, in real time." };
     private readonly Option<FileInfo> trace = new("--trace")
     {
@@ -65,7 +75,7 @@ internal sealed class PlayCommand : Command
     };
 
     public PlayCommand()
-        : base("play", STEPS)
+        : base("play", "Play a journey, a file of steps such as those under tests/journeys.")
     {
         Add(file);
         Add(window);

@@ -11,11 +11,11 @@ internal sealed class RaceCommand : Command
     private const int FEWEST_RACERS = 2;
     private const int MOST_RACERS = 15;
 
-    private readonly Option<string> level = new("--level")
-    {
-        Description = "By default the first that suits the mode.",
-    };
-    private readonly Option<GameMode> mode = new("--mode") { DefaultValueFactory = _ => GameMode.BRUZZ_RACE };
+    private readonly Option<string> level = PlayerNames.LevelOption(
+        "By default the first that suits the mode.",
+        LevelCatalog.All
+    );
+    private readonly Option<GameMode> mode = PlayerNames.ModeOption();
     private readonly Option<int> racers = new("--racers") { DefaultValueFactory = _ => 4 };
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<DirectoryInfo> shots = new("--shots") { Description = "Draw the race into this folder." };
@@ -28,7 +28,6 @@ internal sealed class RaceCommand : Command
     public RaceCommand()
         : base("race", "Run a match of bots at full speed, and print one line of JSON.")
     {
-        level.AcceptOnlyFromAmong([.. LevelCatalog.All.Select(known => known.SceneName)]);
         foreach (var option in (Option[])[level, mode, racers, seed, shots, log, trace])
             Add(option);
         SetAction(Run);
@@ -47,7 +46,9 @@ internal sealed class RaceCommand : Command
             ? LevelCatalog.Find(name)
             : LevelCatalog.For(chosenMode).FirstOrDefault();
         if (chosenLevel is null || !chosenLevel.Suits(chosenMode))
-            return Refuse($"{chosenLevel?.SceneName ?? "The game"} has no course for {chosenMode}.");
+            return Refuse(
+                $"{(chosenLevel is null ? "The game" : PlayerNames.Of(chosenLevel))} has no course for {PlayerNames.Of(chosenMode)}."
+            );
         if (count is < FEWEST_RACERS or > MOST_RACERS)
             return Refuse($"A race has {FEWEST_RACERS} to {MOST_RACERS} racers.");
         if (arguments.GetValue(log))
@@ -57,7 +58,11 @@ internal sealed class RaceCommand : Command
         Display.IsAbsent = photographer is null;
         var setup = BotRace.Setup(count, arguments.GetValue(seed)) with { Mode = chosenMode, Level = chosenLevel };
         using var tracer = arguments.GetValue(trace) is { } file ? new RaceTrace(file) : null;
+        var heading =
+            $"{PlayerNames.Of(chosenLevel)}, {PlayerNames.Of(chosenMode)}, {count} bots, seed {arguments.GetValue(seed)}";
+        Console.Error.WriteLine($"racing: {heading}…");
         var report = BotRace.Run(setup, photographer is null ? null : photographer.Follow);
+        Console.Error.WriteLine(RaceSummary.Of(heading, report.Json));
         Console.WriteLine(report.Json.ToString(Formatting.None));
         return report.Succeeded ? 0 : 1;
     }

@@ -8,7 +8,10 @@ namespace Tumbleroo.Harness.Races;
 
 internal sealed class SurveyCommand : Command
 {
-    private readonly Option<string> level = new("--level") { Required = true };
+    private readonly Option<string> level = PlayerNames.LevelOption(
+        "",
+        LevelCatalog.For(GameMode.BRUZZ_RACE).Concat(LevelCatalog.For(GameMode.TUTORIAL))
+    );
     private readonly Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 10 };
     private readonly Option<float[]> beats = new("--beats")
     {
@@ -20,12 +23,7 @@ internal sealed class SurveyCommand : Command
     public SurveyCommand()
         : base("survey", "Race a lap level many times, and print one line of JSON on how fair and how long it is.")
     {
-        level.AcceptOnlyFromAmong([
-            .. LevelCatalog
-                .For(GameMode.BRUZZ_RACE)
-                .Concat(LevelCatalog.For(GameMode.TUTORIAL))
-                .Select(known => known.SceneName),
-        ]);
+        level.Required = true;
         Add(level);
         Add(seeds);
         Add(beats);
@@ -33,6 +31,7 @@ internal sealed class SurveyCommand : Command
         {
             var chosen = LevelCatalog.Find(arguments.GetRequiredValue(level))!;
             var count = Math.Max(1, arguments.GetValue(seeds));
+            Console.Error.WriteLine($"surveying {PlayerNames.Of(chosen)} over {count} seed{(count == 1 ? "" : "s")}…");
             var (figures, faults) = chosen.Suits(GameMode.TUTORIAL)
                 ? Lesson(chosen, count)
                 : Laps(chosen, count, arguments.GetRequiredValue(beats));

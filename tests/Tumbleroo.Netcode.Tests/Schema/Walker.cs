@@ -22,7 +22,13 @@ public sealed class Walker : EntityBehaviour<WalkerState>, IEventListener<Wave>
 
     public Transform Drawn => SceneObject.Children[0].Transform;
 
-    public void OnEvent(Wave evnt) => Waves++;
+    public Action<Wave>? Waved { get; set; }
+
+    public void OnEvent(Wave evnt)
+    {
+        Waves++;
+        Waved?.Invoke(evnt);
+    }
 
     protected internal override void OnAttached()
     {

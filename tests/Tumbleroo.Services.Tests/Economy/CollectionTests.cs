@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumbleroo.Core;
 using Tumbleroo.Services.Backend;
 
@@ -6,6 +7,34 @@ namespace Tumbleroo.Services.Tests.Economy;
 public sealed class CollectionTests : EconomyTest
 {
     private UnlockedCharacterData Alex => new(Login()["unlocked_characters_v2"]!["0"]!);
+
+    /// <summary>As the chat window and the results screen send what they were told of: codes as given, numbers in digits.</summary>
+    [Fact]
+    public void The_lobby_passes_every_emote_and_gesture_as_the_game_sends_it()
+    {
+        var system = Login()["system"]!;
+        var emotes = system["characters"]!
+            .Values()
+            .SelectMany(data => new CharacterData(data).skins)
+            .SelectMany(skin => skin.emotes)
+            .Select(emote => emote.code)
+            .ToList();
+        var gestures = system["gestures"]!
+            .Children<JProperty>()
+            .Select(gesture =>
+                new GestureData(gesture.Value, gesture.Name).code.ToString(CultureInfo.InvariantCulture)
+            )
+            .ToList();
+
+        Assert.Equal(10, gestures.Count);
+        Assert.True(emotes.Count >= 16, $"{emotes.Count}");
+        Assert.All(emotes, code => Assert.True(Area.Catalog.IsEmote(code), code));
+        Assert.All(gestures, code => Assert.True(Area.Catalog.IsGesture(code), code));
+        Assert.All(
+            (string[])["", "0_0_", " 1", "01", "+1", "1.0", "-1", "0", "11", "٣"],
+            code => Assert.False(Area.Catalog.IsEmote(code) || Area.Catalog.IsGesture(code), code)
+        );
+    }
 
     [Fact]
     public void Every_characters_track_fits_the_screens_and_the_wire()

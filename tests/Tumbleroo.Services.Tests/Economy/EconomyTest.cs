@@ -14,7 +14,7 @@ public abstract class EconomyTest : TimeProvider, IDisposable
     protected const string PIP = "pip";
     protected const string MOE = "moe";
 
-    private readonly Database database = new(":memory:");
+    private readonly Database database = new(Database.IN_MEMORY);
     private readonly Store store;
 
     protected EconomyTest()

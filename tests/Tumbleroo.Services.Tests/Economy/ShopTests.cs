@@ -76,7 +76,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void Buying_everything_day_after_day_never_gives_a_collectible_twice_or_a_skin_without_its_character()
+    public void Buying_everything_day_after_day_never_gives_a_collectible_or_a_racers_points_twice_or_a_skin_without_its_character()
     {
         Do(economy => economy.AddExperience(1000));
         Do(economy => economy.Earn(Currency.Gems, 1_000_000));
@@ -88,7 +88,20 @@ public sealed class ShopTests : EconomyTest
             {
                 if ((string?)Product(code)["persistent_product_status"] != "AVAILABLE")
                     continue;
-                foreach (var reward in Buy(code).rewards)
+                var rewards = Buy(code).rewards;
+
+                // A box names each racer that gets points once, with all its points.
+                foreach (var (i, box) in rewards.Index().Where(each => each.Item.lootbox is not null))
+                {
+                    var pointed = rewards
+                        .Skip(i + 1)
+                        .Take(box.lootbox!.Value.rewardsAmount)
+                        .Where(reward => reward.powerPoints is not null)
+                        .Select(reward => reward.powerPoints!.Value.characterIdentity)
+                        .ToList();
+                    Assert.Equal(pointed.Count, pointed.Distinct().Count());
+                }
+                foreach (var reward in rewards)
                 {
                     Assert.NotEqual(RewardTypes.None, reward.type);
                     if (

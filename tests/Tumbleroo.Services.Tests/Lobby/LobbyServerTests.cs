@@ -194,6 +194,76 @@ public sealed class LobbyServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task APlayerHoldsOneMatchAtATimeAndOthersStillFindOne()
+    {
+        var greedy = await Searching("greedy");
+        world.Skip(options.BotsAfter);
+        await greedy.Next("match-found");
+        foreach (var step in (string[])["start-game", "cancel-matchmaking", "exit-from-results", "start-game"])
+            await greedy.Send(step);
+        await greedy.Next("matchmaking-failed");
+        await greedy.Next("matchmaking-failed");
+
+        var honest = await Searching("honest");
+        world.Skip(options.BotsAfter);
+        Assert.Equal("match-of-honest", (string?)(await honest.Next("match-found"))["gameSessionId"]);
+        Assert.Equal(["greedy", "honest"], world.Matches.Select(match => match[0].PlayerId));
+
+        // Free again once the server is done with them: at its end, or when it has reported their result.
+        world.End("match-of-greedy");
+        Assert.Equal("match-of-greedy-2", (string?)(await Found(greedy))["gameSessionId"]);
+        lobby.Finished("greedy", "match-of-greedy-2");
+        Assert.Equal("match-of-greedy-3", (string?)(await Found(greedy))["gameSessionId"]);
+
+        async Task<JToken> Found(LobbyClient client)
+        {
+            await client.Send("start-game");
+            await client.Next("matchmaking-success");
+            world.Skip(options.BotsAfter);
+            return await client.Next("match-found");
+        }
+    }
+
+    /// <summary>A player who drops their link is forgotten at the lobby's next round, and comes back as a stranger.</summary>
+    [Fact]
+    public async Task LeavingTheLobbyAndComingBackFreesNoSeat()
+    {
+        world.Friendships[("greedy", "pal")] = true;
+        var pal = await Enter("pal");
+        var greedy = await Searching("greedy");
+        world.Skip(options.BotsAfter);
+        await greedy.Next("match-found");
+        await Searching("waiter");
+
+        greedy.Dispose();
+        await pal.Next("friend-disconnected");
+        var asked = world.SeatsAsked;
+        await Eventually(() => world.SeatsAsked > asked);
+        greedy = await Enter("greedy");
+        await greedy.Send("start-game");
+        await greedy.Next("matchmaking-failed");
+
+        // The server's report finds the seat by whoever holds it now.
+        lobby.Finished("greedy", "match-of-greedy");
+        await greedy.Send("start-game");
+        await greedy.Next("matchmaking-success");
+    }
+
+    [Fact]
+    public async Task AServerThatNobodyIsLeftToBoardIsStopped()
+    {
+        world.StartsHeld = true;
+        var ann = await Searching("ann");
+        world.Skip(options.BotsAfter);
+        await Eventually(() => !world.Matches.IsEmpty);
+
+        await ann.Send("cancel-matchmaking");
+        await Eventually(() => world.Abandoned.Contains("match-of-ann"));
+        await ann.Send("start-game");
+        await ann.Next("matchmaking-success");
+    }
+
+    [Fact]
     public async Task AServerThatDoesNotStartFailsTheSearchAndClosesTheMatch()
     {
         world.ServersFail = true;
@@ -221,6 +291,46 @@ public sealed class LobbyServerTests : IAsyncLifetime
         await ann.SendFrame("""42["set-skin-char",{"charId":[]}]""");
         await ann.Send("send-group-request", "");
         await ann.Next("group-created");
+    }
+
+    [Fact]
+    public async Task TeammatesGetOnlyTheCataloguesEmotesAndGesturesAndNoFlood()
+    {
+        var (_, team) = await Team("ann", "bob");
+        var (ann, bob) = (team[0], team[1]);
+        foreach (var code in (string[])["WAVE", "hello ", "<b>HELLO</b>", new string('x', 100)])
+            await ann.Send("send-emoticon", new JObject { ["emoticon"] = code, ["context"] = "menu" }.ToText());
+        foreach (var code in (string[])["03", "+3", "3.0", "99", "-3", "hello"])
+            await ann.Send("send-gesture", new JObject { ["gesture"] = code, ["context"] = "menu" }.ToText());
+        await ann.Send("send-emoticon", """{"emoticon" : "HELLO", "context" : "menu"}""");
+        await ann.Send("send-gesture", """{"gesture" : "3", "context" : "menu"}""");
+        Assert.Equal("HELLO", (string?)(await bob.Next("member-send-emoticon"))["emoticon"]);
+        Assert.Equal("3", (string?)(await bob.Next("member-send-gesture"))["gesture"]);
+
+        // The lobby's clock stands still, so all of the flood comes at once; the link itself takes 50 frames a second.
+        for (var line = 0; line < 25; line++)
+            await ann.Send("send-text-message", $"line {line}");
+        await ann.Send("request-check-group-code", "");
+        await ann.Next("response-check-group-code");
+        world.Skip(ChatAllowance.EachLine);
+        await ann.Send("send-text-message", "later");
+        List<string?> heard = [];
+        do heard.Add((string?)(await bob.Next("member-send-text-message"))["text"]);
+        while (heard[^1] != "later");
+        Assert.Equal(
+            [.. Enumerable.Range(0, ChatAllowance.MOST_AT_ONCE - 2).Select(line => $"line {line}"), "later"],
+            heard.Where(text => text!.StartsWith('l'))
+        );
+    }
+
+    /// <summary>For what the lobby does off its queue, which no event tells of.</summary>
+    private static async Task Eventually(Func<bool> condition)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < 3000, "The condition never held.");
+            await Task.Delay(10);
+        }
     }
 
     private async Task<LobbyClient> Connect(string id)

@@ -8,7 +8,9 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
 {
     public const int PORT = 4242;
 
+    private readonly ConcurrentDictionary<string, TaskCompletionSource> ends = [];
     private long skippedTicks;
+    private long seatsAsked;
 
     /// <summary>Whether it is accepted, by asker and asked.</summary>
     public ConcurrentDictionary<(string From, string To), bool> Friendships { get; } = [];
@@ -18,6 +20,9 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
     public ConcurrentQueue<string> Abandoned { get; } = [];
 
     public bool ServersFail { get; set; }
+
+    /// <summary>Servers never get as far as taking players.</summary>
+    public bool StartsHeld { get; set; }
 
     public static PlayerProfile Profile(string id) =>
         new(id, id, "#FFFFFF", "fox", "#000000", 1, 0, 0, 0, 0, EventId: id == "loner" ? 2 : 1);
@@ -42,22 +47,45 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
 
     public bool Owns(string playerId, int character, int skin) => character < 2;
 
-    public int SeatsOf(int eventId) => 4;
+    public bool IsEmote(string code) => code.Equals("HELLO", StringComparison.OrdinalIgnoreCase);
+
+    public bool IsGesture(string code) => code == "3";
+
+    /// <summary>How often the lobby has asked, which it does at each of its rounds while anybody searches.</summary>
+    public long SeatsAsked => Interlocked.Read(ref seatsAsked);
+
+    public int SeatsOf(int eventId)
+    {
+        Interlocked.Increment(ref seatsAsked);
+        return 4;
+    }
 
     public JObject OpenMatch(int eventId, IReadOnlyList<MatchEntrant> entrants)
     {
+        var earlier = Matches.Count(match => match[0].PlayerId == entrants[0].PlayerId);
         Matches.Enqueue(entrants);
-        return new JObject { ["game_session_id"] = $"match-of-{entrants[0].PlayerId}" };
+        var session = $"match-of-{entrants[0].PlayerId}" + (earlier > 0 ? $"-{earlier + 1}" : "");
+        return new JObject { ["game_session_id"] = session };
     }
 
     public void AbandonMatch(string gameSessionId) => Abandoned.Enqueue(gameSessionId);
 
+    /// <summary>The server of that match reports its end, and quits.</summary>
+    public void End(string gameSessionId) => EndOf(gameSessionId).TrySetResult();
+
+    /// <summary>Until one of them is stopped or ends, or the lobby stops, each server waits, and then says whether it was stopped.</summary>
     public async Task<bool> Run(JObject description, Action<int> ready, CancellationToken stopping)
     {
         if (ServersFail)
             return false;
-        ready(PORT);
-        await Task.Delay(Timeout.Infinite, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        return true;
+        if (!StartsHeld)
+            ready(PORT);
+        await EndOf((string)description["game_session_id"]!)
+            .Task.WaitAsync(stopping)
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return !stopping.IsCancellationRequested;
     }
+
+    private TaskCompletionSource EndOf(string gameSessionId) =>
+        ends.GetOrAdd(gameSessionId, _ => new(TaskCreationOptions.RunContinuationsAsynchronously));
 }

@@ -20,6 +20,7 @@ public sealed class LossyRelay : IDisposable
     private readonly Random random;
     private readonly DatagramSamples samples = new();
     private readonly Thread thread;
+    private byte[]? firstUp;
     private volatile LinkConditions conditions;
     private volatile bool isDisposed;
     private long bytesUp;
@@ -50,6 +51,16 @@ public sealed class LossyRelay : IDisposable
 
     /// <summary>Copies of the last datagrams that clients sent.</summary>
     public IReadOnlyList<byte[]> SampleUp() => samples.Copy();
+
+    /// <summary>What the first client sent first, which opened its connection.</summary>
+    public byte[]? FirstUp => Volatile.Read(ref firstUp);
+
+    /// <summary>Sends a datagram to the host from the address and port at which the host sees the first client.</summary>
+    public void Forge(byte[] datagram)
+    {
+        lock (backByClient)
+            backByClient.Values.First().SendTo(datagram, host);
+    }
 
     public void Dispose()
     {
@@ -95,7 +106,10 @@ public sealed class LossyRelay : IDisposable
         var bytes = buffer[..socket.ReceiveFrom(buffer, ref sender)];
         var isUp = socket == front;
         if (isUp)
+        {
             samples.Add(bytes);
+            Interlocked.CompareExchange(ref firstUp, bytes, null);
+        }
         Interlocked.Add(ref isUp ? ref bytesUp : ref bytesDown, bytes.Length + HEADER_BYTES);
         var datagram = isUp
             ? new Datagram(bytes, BackFor(sender), host)
@@ -115,12 +129,15 @@ public sealed class LossyRelay : IDisposable
 
     private Socket BackFor(EndPoint client)
     {
-        if (!backByClient.TryGetValue(client, out var back))
+        lock (backByClient)
         {
-            backByClient[client] = back = Open();
-            clientByBack[back] = client;
+            if (!backByClient.TryGetValue(client, out var back))
+            {
+                backByClient[client] = back = Open();
+                clientByBack[back] = client;
+            }
+            return back;
         }
-        return back;
     }
 
     private sealed record Datagram(byte[] Bytes, Socket Via, EndPoint To);

@@ -8,7 +8,7 @@ using static Tumbleroo.Engine.UI.Layouts;
 namespace Tumbleroo.Content.Screens;
 
 /// <summary>
-/// The menu scene: the themed stage behind a canvas with the 2D background, the main view and the daily chest, the
+/// The menu scene: the themed stage behind a canvas with the 2D background, the main view with its daily chest, the
 /// searching overlay above them, and the navigator that moves between the menu's views.
 /// </summary>
 public static class MainMenuScene
@@ -48,10 +48,10 @@ public static class MainMenuScene
     public static SceneObject Menu(MainMenuShortcutsController shortcuts)
     {
         var stage = MenuStage.Build();
-        var main = MainView.Build(stage);
+        var chest = DailyChest();
+        var main = MainView.Build(stage, chest.Root);
         var view = main.GetInChildren<MainViewController>(includeInactive: true) ?? main.Require<MainViewController>();
         var background = Background();
-        var chest = DailyChest();
         var overlay = MatchOverlay();
         var ladder = LadderScreen.Build();
         view.bruzzTV = ladder;
@@ -77,7 +77,6 @@ public static class MainMenuScene
             SortingOrders.VIEWS,
             background.Root,
             main,
-            Frames.SafeArea(chest.Root),
             roadmap,
             missions,
             ladder,

@@ -34,7 +34,9 @@ public static class MainView
     ];
     private const float PLATE_Y = 250;
 
-    public static View Build(MenuStageParts stage)
+    /// <param name="chest">The daily chest's shortcut, which shows with this view only: the views that let the stage
+    /// show through would have it float over their own pictures.</param>
+    public static View Build(MenuStageParts stage, ISceneNode? chest = null)
     {
         var badges = NewItemBadges.Build();
         var header = PlayerWidgets.Header().Anchored(Align.TopLeft);
@@ -42,25 +44,18 @@ public static class MainView
         var burger = Buttons.Square(Icons.MENU, Tone.Violet, 112).Named(BURGER).Anchored(Align.TopRight);
 
         var (friendsCount, friendsCounter) = FriendsCounter();
-        var left = Column(
-                20,
-                Tile("ui/mm/mainview/shop", Icons.SHOP, Tone.Primary, "GoToShop").Badged(badges.Shop),
-                Tile("ui/mm/mainview/collection", Icons.PERSON, Tone.Deep, "GoToSquad").Badged(badges.Squad),
-                LadderButton()
-            )
-            .Named("Left")
-            .Anchored(Align.Left, y: 40);
+        var shop = Tile("ui/mm/mainview/shop", Icons.SHOP, Tone.Primary, "GoToShop").Badged(badges.Shop);
+        var collection = Tile("ui/mm/mainview/collection", Icons.PERSON, Tone.Deep, "GoToSquad").Badged(badges.Squad);
+        var ladder = LadderButton();
+        var left = Column(20, shop, collection, ladder).Filled().Named("Left").Anchored(Align.Left, y: 40);
         var missions = Tile("ui/mm/mainview/missions", Icons.MISSIONS, Tone.Confirm, MissionsScreen.GO_TO_MISSIONS);
         MissionsScreen.Button(missions);
         var friendsTile = Tile("ui/mm/mainview/friends", Icons.FRIENDS, Tone.Secondary, "GoToSocial")
             .Badged(badges.Social)
             .Holding(friendsCounter.Floating().Anchored(Align.Left, -64));
-        var right = Column(
-                30,
-                missions,
-                Tile("ui/mm/mainview/ranking", Icons.TROPHY, Tone.Violet, "GoToRanking"),
-                friendsTile
-            )
+        var ranking = Tile("ui/mm/mainview/ranking", Icons.TROPHY, Tone.Violet, "GoToRanking");
+        var right = Column(30, missions, ranking, friendsTile)
+            .Filled()
             .Named("Right")
             .Anchored(Align.TopRight, 0, -170);
         var pass = PassButton.Build().Anchored(Align.BottomLeft);
@@ -99,10 +94,14 @@ public static class MainView
             chat.Window,
             toast
         );
-        var view = new View()
-            .Named("MainView")
-            .Holding(stage.SceneView.Stretched(), party, edges, lateral.Panel, badges.Keeper);
+        var view = new View().Named("MainView").Holding(stage.SceneView.Stretched(), party, edges);
+        if (chest is not null)
+            view.Holding(Frames.SafeArea(chest));
+        view.Holding(lateral.Panel, badges.Keeper);
 
+        // A ready player waits for the match, which takes it to the vote from wherever it is: the screens that the
+        // menu opens stay shut until it is no longer ready, as leaving the team does.
+        Button[] greyed = [team.Leave, team.Invite, shop, collection, ladder, missions, ranking, pass];
         var controller = view.With(
             new MainViewController
             {
@@ -152,9 +151,10 @@ public static class MainView
                 hostCrownObject = own.Crown,
                 sceneViewImage = stage.SceneView,
                 scenesManager = stage.Manager,
-                buttonsToLock = [.. new[] { team.Leave, team.Invite, own.Figure }, .. slots.Select(slot => slot.Tap)],
-                imagesToGrey = [team.Leave.Face(), team.Invite.Face()],
-                // The teammates' names keep their own colours; only the white captions of what locks go grey.
+                buttonsToLock = [.. greyed, own.Figure, .. slots.Select(slot => slot.Tap)],
+                imagesToGrey = [.. greyed.Select(button => button.Face())],
+                // The teammates' names and the tiles' coloured words keep their colours; only the white captions of the
+                // team's own buttons go grey.
                 whiteImagesToGrey = [.. new[] { team.Leave, team.Invite }.SelectMany(Captions)],
                 playerName = own.Name,
             }

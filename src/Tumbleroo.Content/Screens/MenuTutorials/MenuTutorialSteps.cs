@@ -21,6 +21,12 @@ public static class MenuTutorialSteps
     // Over the middle of a popup, clear of its title and instruction above and of the names and bars below.
     private const float MIDDLE = 0;
 
+    // On the menu, over the finish banner: the player's racer stands in the middle, under its name.
+    private const float ABOVE_RACER = 300;
+
+    // In the set-up, over the racer and its details, clear of the deck on the right that the steps speak of.
+    private const float LEFT_OF_DECK = -300;
+
     // The hand's fingertip is its pivot: 0 points up from below, 180 down from above, 90 left from the right.
     private static readonly HandSettings FromBelow = new(0, 1, new Vector2(0.5f, 0.1f));
     private static readonly HandSettings FromAbove = new(180, 1, new Vector2(0.5f, 0.9f));
@@ -47,22 +53,22 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
-            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, 0),
+            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, ABOVE_RACER),
             // From the side: the game mode's button stands right above Play.
-            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, 0) with
+            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, ABOVE_RACER) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Play,
             },
-            [Kind.CLAIM_BATTLE_REWARD] = Press("to_pass", "hello", targets.Pass, FromAbove, 0) with
+            [Kind.CLAIM_BATTLE_REWARD] = Press("to_pass", "hello", targets.Pass, FromAbove, ABOVE_RACER) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Enter_The_Pass,
             },
-            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromBelow, LOW) with
+            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromLeft, LOW) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
                 ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,
             },
-            [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, 0),
+            [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, ABOVE_RACER),
             // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
             // above the cards and their names.
             [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP),
@@ -78,16 +84,41 @@ public static class MenuTutorialSteps
                 skipButton = true,
             },
             [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromBelow, TOP) with { skipButton = true },
-            [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, 0) with { skipButton = true },
-            [Kind.SELECT_CARD] = PressOrSay("select_card", "think", targets.DeckCard, FromBelow, HIGH) with
+            [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, 0, x: LEFT_OF_DECK) with
             {
                 skipButton = true,
             },
-            [Kind.CHOOSE_CARD] = Press("choose_card", "point", later, FromBelow, HIGH, dark: false) with
+            [Kind.SELECT_CARD] = PressOrSay(
+                "select_card",
+                "think",
+                targets.DeckCard,
+                FromBelow,
+                HIGH,
+                x: LEFT_OF_DECK
+            ) with
             {
                 skipButton = true,
             },
-            [Kind.CLOSE_DECK] = PressOrSay("close_deck", "cheer", targets.CloseDeck, FromBelow, HIGH) with
+            [Kind.CHOOSE_CARD] = Press(
+                "choose_card",
+                "point",
+                later,
+                FromBelow,
+                HIGH,
+                dark: false,
+                x: LEFT_OF_DECK
+            ) with
+            {
+                skipButton = true,
+            },
+            [Kind.CLOSE_DECK] = PressOrSay(
+                "close_deck",
+                "cheer",
+                targets.CloseDeck,
+                FromBelow,
+                HIGH,
+                x: LEFT_OF_DECK
+            ) with
             {
                 skipButton = true,
             },
@@ -96,7 +127,7 @@ public static class MenuTutorialSteps
                 "point",
                 targets.Collection,
                 FromRight,
-                0
+                ABOVE_RACER
             ) with
             {
                 skipButton = true,
@@ -112,12 +143,13 @@ public static class MenuTutorialSteps
         UIRect target,
         HandSettings hand,
         float messageY,
-        bool dark = true
+        bool dark = true,
+        float x = 0
     ) =>
         new()
         {
             showDarkScreen = dark,
-            message = Message(name, mood, messageY),
+            message = Message(name, mood, messageY, x),
             targetElement = new TargetElementSettings
             {
                 targetElement = target,
@@ -128,11 +160,11 @@ public static class MenuTutorialSteps
         };
 
     /// <summary>A step that only speaks, and ends on a touch anywhere.</summary>
-    public static TutorialSettings Say(string name, string mood, float messageY, bool dark = true) =>
+    public static TutorialSettings Say(string name, string mood, float messageY, bool dark = true, float x = 0) =>
         new()
         {
             showDarkScreen = dark,
-            message = Message(name, mood, messageY),
+            message = Message(name, mood, messageY, x),
             hideTutorialType = HideTutorialType.SCREEN_TOUCHED,
         };
 
@@ -142,14 +174,16 @@ public static class MenuTutorialSteps
         UIRect? target,
         HandSettings hand,
         float messageY,
-        bool dark = true
-    ) => target is null ? Say(name, mood, messageY, dark) : Press(name, mood, target, hand, messageY, dark);
+        bool dark = true,
+        float x = 0
+    ) => target is null ? Say(name, mood, messageY, dark, x) : Press(name, mood, target, hand, messageY, dark, x);
 
-    private static MessageSettings Message(string name, string mood, float y) =>
+    private static MessageSettings Message(string name, string mood, float y, float x = 0) =>
         new()
         {
             messageTerm = TERM_PREFIX + name,
             messageYPosition = y,
+            messageXPosition = x,
             babuSprite = Sprites.Get(Guide.SpriteOf(mood)),
         };
 }

@@ -3,7 +3,7 @@ using static Tumbleroo.Engine.UI.Layouts;
 
 namespace Tumbleroo.Content.Screens;
 
-/// <summary>The menu's tile for a level reward that waits, or else the free chest.</summary>
+/// <summary>The menu's tile for a level reward that waits, or else the daily chest.</summary>
 public static class ChestOrReward
 {
     public const float WIDTH = 480;
@@ -18,7 +18,8 @@ public static class ChestOrReward
         var rewardView = View(rewardIcon, "ui/menu/widgets/reward_ready", "ui/menu/widgets/reward_claim", Tone.Confirm)
             .Named("RewardView");
         var chest = Icons.Of("lootbox_default", 120);
-        var chestView = View(chest, "ui/menu/widgets/free_chest", "ui/menu/widgets/free_chest_open", Tone.Secondary)
+        // True whether the chest is free or still counting down: the menu's own chest shortcut tells which.
+        var chestView = View(chest, "ui/mm/daily_chest", "ui/menu/widgets/chest_in_shop", Tone.Secondary)
             .Named("ChestView");
         var tile = Box("ChestOrReward", rewardView, chestView).Sized(WIDTH, HEIGHT);
         var widget = tile.With(

@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Kit;
+using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Sounds;
 using static Tumbleroo.Engine.UI.Layouts;
 
@@ -9,6 +10,16 @@ public static class RaceResultsScreen
 {
     /// <summary>The models' stages stand far below the world that the menu and the races use.</summary>
     private static readonly Vector3 StagesPlace = new(0, -400, 0);
+
+    /// <summary>The trophy that the rewards' breakdown names inline beside the experience; the currencies' are the shop's.</summary>
+    public const string INLINE_TROPHY = "TROPHIE";
+
+    public static void Register()
+    {
+        if (!Sprites.Exists(INLINE_TROPHY))
+            Sprites.Add(INLINE_TROPHY, () => Sprites.Get(Icons.TROPHY));
+        SceneLoader.Register(MatchScenes.RACE_RESULTS, Build);
+    }
 
     public static void Build(Scene scene)
     {

@@ -44,11 +44,12 @@ internal static class RewardSummary
         var (item, points, figure) = (Picture("Item"), Picture("PowerPoints"), Picture("Character"));
         var (multiplier, theme, gesture) = (Picture("Multiplier"), Picture("Theme"), Picture("Gesture"));
         var currency = Icons.Of(Icons.STAR, 56).Named("Currency").Inactive();
-        var label = Labels.Heading(size: 40).Named("Label").AtMost(CARD_WIDTH - 24);
+        // A skin's name in two words takes two lines rather than shrinking out of sight.
+        var label = Labels.Heading(size: 40).Wrapping().Justified(Align.Center).Named("Label").AtMost(CARD_WIDTH - 24);
         var labelRow = Layouts
             .Row(4, currency, label)
             .Named("LabelRow")
-            .Docked(Align.Bottom, 56, new Insets(8, 0, 8, 16))
+            .Docked(Align.Bottom, 76, new Insets(8, 0, 8, 10))
             .Inactive();
         // The kind stands top left, clear of the kind's marker in the top right corner.
         var sub = Labels

@@ -16,6 +16,7 @@ public static class ShopScreen
     public const string REDEEM = "RedeemVoucher";
 
     private const float BOOKMARK_HEIGHT = 88;
+    private const float BOOKMARK_MARGIN = 900;
 
     /// <summary>How many slots of each size a block holds, in columns and rows; a slot is as large as its tile.</summary>
     public static readonly IReadOnlyDictionary<Sizes, (int Columns, int Rows)> Blocks = new Dictionary<
@@ -34,9 +35,11 @@ public static class ShopScreen
         var wallet = PlayerWidgets.Wallets().Named("Wallet");
         var bookmarks = Row(16).Aligned(Align.Left).Named(BOOKMARKS).Tall(BOOKMARK_HEIGHT);
         var voucher = VoucherSection();
+
+        // The list runs to the window's sides, and the tiles start at the screen's margin.
         var sections = Row(56, voucher.Section.SceneObject)
             .Aligned(Align.TopLeft)
-            .Padded(new Insets(10, 0, 80, 0))
+            .Padded(new Insets(Frames.MARGIN + 10, 0, Frames.MARGIN + 80, 0))
             .Named(SECTIONS);
         var list = Lists.Horizontal(sections).Named("SectionsList").Growing(1, 1);
         var drag = list.SceneObject.Add(new DragEventsHandler());
@@ -46,7 +49,12 @@ public static class ShopScreen
             .Also(new Idling { Spin = 180 })
             .Floating()
             .Pinned(Align.Center);
-        var body = Column(18, bookmarks, list).Filled().Named("Shop").Holding(loading);
+        var shop = Column(18, Row(0, bookmarks).Aligned(Align.Left).Padded(new Insets(Frames.MARGIN, 0, 0, 0)), list)
+            .Filled()
+            .Named("Shop")
+            .Holding(loading)
+            .Also(new FillsHeight { designedHeight = Frames.BODY_HEIGHT });
+        var body = Box("Room", Box("ToSides", shop).Stretched(new Insets(-Frames.MARGIN, 0, -Frames.MARGIN, 0)));
 
         var back = Buttons.Back().Sending(MainMenuScene.BACK_TO_MAIN_MENU);
         var view = Frames.Screen("ui/shop/title", body, back, wallet).Named("ShopView");
@@ -65,6 +73,8 @@ public static class ShopScreen
                 loadingImage = loading,
                 productTemplates = tiles,
                 scrollRectEventsHandler = drag,
+                // About half the narrowest view: a section lights its bookmark once it reaches the middle.
+                sectionBookmarkSelectionMargin = BOOKMARK_MARGIN,
             }
         );
         voucher.Redeem.Clicked += controller.OpenVoucherPopup;

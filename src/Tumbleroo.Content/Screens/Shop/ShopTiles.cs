@@ -162,7 +162,13 @@ public static class ShopTiles
             .Pivoted(Align.Bottom)
             .Pinned(Align.Bottom, y: PRICE_HEIGHT + 26);
 
-        var info = Buttons.Round(Icons.INFO, Tone.Secondary, 64).Named("Info").Pinned(Align.Right, -12, 40).Inactive();
+        // Within the tile's edge: hanging over it, the list's clip would leave a sliver of it beside the next section.
+        var info = Buttons
+            .Round(Icons.INFO, Tone.Secondary, 64)
+            .Named("Info")
+            .Pivoted(Align.Right)
+            .Pinned(Align.Right, -10, 40)
+            .Inactive();
 
         var (watch, icon, before, price) = (
             Icons.Of(Icons.VIDEO, 54).Named("WatchAd").Inactive(),

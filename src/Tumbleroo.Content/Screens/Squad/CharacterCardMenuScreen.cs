@@ -41,13 +41,11 @@ public static class CharacterCardMenuScreen
             .Named("BackgroundFX")
             .Stretched(-30);
         var shine = Box("Shine", fx).Stretched(6).Masked();
-        var shadow = new Image
-        {
-            Sprite = Shapes.Plate(Palette.Ink, 14, outline: 0),
-            Color = Color.White.WithAlpha(0.5f),
-        }
+        // The ground the figure stands on: an oval under its feet, not a bar that reads as an empty name plate.
+        var shadow = new Image { Sprite = Shapes.FloorShadow(), Color = Color.White.WithAlpha(0.5f) }
             .Named("Shadow")
-            .Docked(Align.Bottom, 18, new Insets(64, 0, 64, 20));
+            .Sized(170, 44)
+            .Pinned(Align.Bottom, y: 18);
         var portrait = new Image { Mode = ImageMode.KeepAspect }
             .Named("Portrait")
             .Stretched(new Insets(14, 14, 14, 20));

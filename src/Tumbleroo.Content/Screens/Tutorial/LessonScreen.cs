@@ -13,8 +13,9 @@ public static class LessonScreen
     /// <summary>The coach of the story: pointing out a move, then cheering it.</summary>
     public static readonly string[] GuideSprites = [Guide.SpriteOf("point"), Guide.SpriteOf("cheer")];
 
-    // Low on the screen, on the buildings' fronts: higher up it stood on the track, over the start pad.
-    private const float HINT_BOTTOM = 40;
+    // As low as the window allows, on the buildings' fronts, into the safe area's margin (the hint is no control):
+    // in a wide window the camera shows the track low, and any higher it stood over the start pad.
+    private const float HINT_BOTTOM = -16;
 
     // Where the guide hides: below the screen by its whole height, wherever a message has moved the group.
     private const float OFFSTAGE = -1400;
@@ -43,12 +44,15 @@ public static class LessonScreen
         };
         skip.Clicked += controller.SkipTutorial;
 
+        // The messages' heights count from the middle of a band as tall as a wide window, at the window's top: in a
+        // squarer one the camera shows the racer lower down, and the bubble would stand over it.
+        var band = Box("Band", group).Docked(Align.Top, Frames.SAFE_HEIGHT);
         return Frames
             .Canvas(
                 "Lesson",
                 SortingOrders.TUTORIAL_OVERLAY,
                 Frames.SafeArea(
-                    group,
+                    band,
                     hint.Anchored(Align.Bottom, y: HINT_BOTTOM),
                     skip.Anchored(Align.TopRight, -40, -250)
                 )

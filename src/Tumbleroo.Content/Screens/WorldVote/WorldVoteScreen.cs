@@ -37,7 +37,8 @@ public static class WorldVoteScreen
                 extraTimeToStartGameIfNoVotationAllowed = WORLD_ROLL_TIME + RESULT_TIME,
                 extraTimeToStartGameIfNoVotationAllowedAndOnlyOneWorldAndRollTime = RESULT_TIME,
                 extraTimeToStartGameIfNoVotationAllowedAndOnlyOneWorldAndNoRollTime = RESULT_TIME,
-                extraLevelRollTime = LEVEL_ROLL_TIME,
+                // The roll, and the chosen level left to be read as long as a level that is not rolled.
+                extraLevelRollTime = LEVEL_ROLL_TIME + RESULT_TIME / 2,
             }
         );
     }
@@ -100,7 +101,8 @@ public static class WorldVoteScreen
             timeToScaleWorldDisplay = 0.7f,
             timeToScaleLevelDisplay = 0.9f,
             showLoadingScreenAfterWorldLevelConfirmedDelayWhenNoLevelRoll = RESULT_TIME,
-            showLoadingScreenAfterWorldLevelConfirmedDelayWhenLevelRoll = RESULT_TIME / 2,
+            // The roll ends slowly on the level before the chosen one: half as long, the chosen was barely seen.
+            showLoadingScreenAfterWorldLevelConfirmedDelayWhenLevelRoll = RESULT_TIME,
         }.Under(canvas);
     }
 

@@ -3,6 +3,8 @@ namespace Tumbleroo.Core;
 /// <summary>The game's one door to the content system and to pictures on the web.</summary>
 public sealed partial class RemoteAssetsManager : Singleton<RemoteAssetsManager>
 {
+    private const double BYTES_IN_MB = 1_000_000;
+
     /// <summary>The labels that make up all the downloadable content of each level.</summary>
     public required ContentLabelReferencesByQuality qualityLabels;
 
@@ -71,7 +73,9 @@ public sealed partial class RemoteAssetsManager : Singleton<RemoteAssetsManager>
         var size = ContentSystem.GetDownloadSize(qualityLabels.LabelString);
         yield return size.Finished;
         PendingDownloadBytesCount = size.Result;
-        Log.Info($"RemoteAssetsManager: CalculatingDownloadSizeAsync Completed: {PendingDownloadBytesCount} MB");
+        Log.Info(
+            $"RemoteAssetsManager: CalculatingDownloadSizeAsync Completed: {PendingDownloadBytesCount / BYTES_IN_MB:0.##} MB"
+        );
         onComplete(PendingDownloadBytesCount);
     }
 

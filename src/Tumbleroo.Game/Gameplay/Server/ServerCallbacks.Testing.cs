@@ -1,21 +1,12 @@
 namespace Tumbleroo.Gameplay.Server;
 
 /// <summary>
-/// The developer's events. A host on which players meet for real ignores them. Where they count, the host's own tools
-/// may name any player, but a client only its own racer, and only the host may change every player at once. The test
-/// mode moves any player's respawn point from a client; that moves nobody until the host's own call.
+/// The developer's events. A host on which players meet for real ignores them. A launcher's host takes them from any
+/// of its clients about any player, as all of them are the developer's own devices.
 /// </summary>
 public sealed partial class ServerCallbacks
 {
     private static bool AcceptsTestEvents => GlobalResources.IsSinglePlayer || GlobalResources.IsDevTesting;
-
-    private static bool MayChangeEveryone(NetworkEvent evnt) => AcceptsTestEvents && evnt.SourceConnection is null;
-
-    private static bool MayChange(NetworkEvent evnt, int playerId) =>
-        MayChangeEveryone(evnt)
-        || AcceptsTestEvents
-            && PlayerObjectRegistry.GetPlayer(evnt.SourceConnection) is { } sender
-            && PlayerObjectRegistry.GetPlayerId(sender) == playerId;
 
     private static PlayerRespawnPointsManager? RespawnPoints =>
         AcceptsTestEvents ? PlayerRespawnPointsManager.Instance : null;
@@ -23,12 +14,7 @@ public sealed partial class ServerCallbacks
     public override void OnEvent(Test_UseItemTest evnt)
     {
         var item = (ItemType)evnt.Item;
-        if (
-            !MayChange(evnt, evnt.User)
-            || item == ItemType.NONE
-            || !Enum.IsDefined(item)
-            || RacerOf(evnt.User) is not { } racer
-        )
+        if (!AcceptsTestEvents || item == ItemType.NONE || !Enum.IsDefined(item) || RacerOf(evnt.User) is not { } racer)
             return;
 
         var slot = racer.ItemManager;
@@ -45,13 +31,13 @@ public sealed partial class ServerCallbacks
 
     public override void OnEvent(Test_TestStun evnt)
     {
-        if (MayChange(evnt, evnt.User))
+        if (AcceptsTestEvents)
             RacerOf(evnt.User)?.Character.InteractionsManager.TryToInteract(null, new StateStunEffect(1), -1);
     }
 
     public override void OnEvent(Test_SetLap evnt)
     {
-        if (!MayChangeEveryone(evnt))
+        if (!AcceptsTestEvents)
             return;
 
         foreach (var racer in GameController.Required.Racers)
@@ -69,7 +55,7 @@ public sealed partial class ServerCallbacks
 
     public override void OnEvent(Test_MovePlayersToPlayerRespawnPositions evnt)
     {
-        if (!MayChangeEveryone(evnt))
+        if (!AcceptsTestEvents)
             return;
         foreach (var racer in GameController.Required.Racers.OfType<ControlledRunnerPlayer>())
         {

@@ -107,6 +107,7 @@ public sealed partial class ServerClientsConnectionController : GlobalEventListe
 
         connectedPlayers.Add(connection);
         PlayerObjectRegistry.CreateClientPlayer(connection, DataOf(token, stats));
+        testLauncherSettingsManager.TakeChoiceOf(PlayerObjectRegistry.NumPlayersConnected - 1);
         SendData(connection);
         ShowConnected();
         if (IsFull)

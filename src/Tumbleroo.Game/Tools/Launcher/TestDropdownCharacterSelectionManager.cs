@@ -10,6 +10,14 @@ public sealed class TestDropdownCharacterSelectionManager : Component
     private CharacterIdentity[] identitiesByOptionIndices = [];
     private int selectedCharacter;
 
+    static TestDropdownCharacterSelectionManager() => FrameLoop.Resetting += () => LastChoice = default;
+
+    /// <summary>
+    /// The racer chosen last. The launcher shows it again when it comes back after a match, and a single-player run
+    /// that starts again without the launcher races it.
+    /// </summary>
+    public static (CharacterIdentity Identity, int Skin) LastChoice { get; private set; }
+
     public CharacterIdentity SelectedCharacterIdentity => identitiesByOptionIndices[selectedCharacter];
 
     public int SelectedSkin { get; private set; }
@@ -17,10 +25,11 @@ public sealed class TestDropdownCharacterSelectionManager : Component
     public void SelectCharacter(int index)
     {
         (selectedCharacter, SelectedSkin) = (index, 0);
+        LastChoice = (SelectedCharacterIdentity, 0);
         dropdownSkin.Offer(catalog.SkinNames(SelectedCharacterIdentity));
     }
 
-    public void SelectSkin(int skinIndex) => SelectedSkin = skinIndex;
+    public void SelectSkin(int skinIndex) => LastChoice = (SelectedCharacterIdentity, SelectedSkin = skinIndex);
 
     public void DisableDropdowns() => dropdownCharacter.Interactable = dropdownSkin.Interactable = false;
 
@@ -30,6 +39,8 @@ public sealed class TestDropdownCharacterSelectionManager : Component
     {
         identitiesByOptionIndices = catalog.Identities();
         dropdownCharacter.Offer(catalog.CharacterNames());
-        SelectCharacter(0);
+        var (identity, skin) = LastChoice;
+        SelectCharacter(dropdownCharacter.Restore(Math.Max(0, Array.IndexOf(identitiesByOptionIndices, identity))));
+        SelectSkin(dropdownSkin.Restore(skin));
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class TestLauncherGameSettingsManager : Component
     private void NoDialog()
     {
         if (!IsDestroyed)
-            PunchMessageDisplay(Localizer.Translate(NO_FILE_DIALOG_TERM), new Color(1, 0, 0));
+            Notices.Show(new DynamicGenericPopup.PopupText(NO_FILE_DIALOG_TERM));
     }
 
     private void LoadCurrentSettingsFile() =>

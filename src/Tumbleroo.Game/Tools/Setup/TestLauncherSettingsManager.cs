@@ -59,6 +59,20 @@ public sealed class TestLauncherSettingsManager : Component
             InitPlayer(index, ref PlayerObjectRegistry.GetPlayer(index).data);
     }
 
+    /// <summary>
+    /// A client that joins where its entry leaves the racer to chance races its own choice, which the entry then shows
+    /// and the host may still change.
+    /// </summary>
+    public void TakeChoiceOf(int index)
+    {
+        if (
+            index < customCharacterStatsEntries.Count
+            && customCharacterStatsEntries[index].DidSelectRandomCharacterIdentity
+            && !PlayerObjectRegistry.GetPlayer(index).data.isBot
+        )
+            TakeOwnChoice(index);
+    }
+
     public void ShowSettingsScreen() => FadeTo(1).OnComplete(() => SetScreenUsable(true));
 
     public void HideSettingsScreen()
@@ -91,7 +105,10 @@ public sealed class TestLauncherSettingsManager : Component
     {
         // A restart empties the registry and comes straight back here.
         if (GlobalResources.IsSinglePlayer && PlayerObjectRegistry.NumPlayersConnected == 0)
-            MatchTestLauncher.RegisterLocalPlayer();
+        {
+            var (character, skin) = TestDropdownCharacterSelectionManager.LastChoice;
+            MatchTestLauncher.RegisterLocalPlayer(character, skin);
+        }
 
         UsingCustomStats = customStatsToggle.IsOn;
         FollowSettings();
@@ -100,6 +117,11 @@ public sealed class TestLauncherSettingsManager : Component
             Preset(customCharacterStatsEntries[0], characterOption: 1);
             Preset(customCharacterStatsEntries[1], characterOption: 4);
         }
+        else if (GlobalResources.IsSinglePlayer)
+            TakeOwnChoice(0);
+        else
+            for (var index = 0; index < PlayerObjectRegistry.NumPlayersConnected; index++)
+                TakeChoiceOf(index);
 
         numPlayersField.Changed += OnNumPlayersTyped;
         numPlayersField.Deselected += _ => ShowNumPlayers();
@@ -109,6 +131,13 @@ public sealed class TestLauncherSettingsManager : Component
     {
         entry.SelectCharacter(characterOption);
         entry.SelectSkin(1);
+    }
+
+    /// <summary>The racer picked on the launcher is the one the player's entry starts from.</summary>
+    private void TakeOwnChoice(int index)
+    {
+        var data = PlayerObjectRegistry.GetPlayer(index).data;
+        customCharacterStatsEntries[index].Choose((CharacterIdentity)data.chosenCharacterID, data.chosenSkinID);
     }
 
     private static int RandomSkin(CharacterIdentity identity)

@@ -73,6 +73,17 @@ public sealed class TestingCharacterStatsUIEntry : Component
         SelectSkin(0);
     }
 
+    /// <summary>Shows and keeps a racer's own choice; a character this list does not offer changes nothing.</summary>
+    public void Choose(CharacterIdentity identity, int skin)
+    {
+        var option = Array.IndexOf(identitiesByOptionIndices, identity) + 1;
+        if (option == 0)
+            return;
+        dropdownCharacter.SetSilently(option);
+        SelectCharacter(option);
+        SelectSkin(dropdownSkin.Restore(skin + 1));
+    }
+
     public void SelectSkin(int skinIndex) => Preferences.SetInt(SkinKey, selectedSkin = skinIndex);
 
     public void InitBotSlider()

@@ -1,11 +1,17 @@
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
 using Tumbleroo.Services.Storage;
 
 namespace Tumbleroo.Services.Backend;
 
 /// <summary>Maps addresses to handlers. Each request is one transaction, answered with JSON once it is stored.</summary>
 /// <param name="signedIn">The owner of the request's access token, if it has one.</param>
-internal sealed class Api(IEndpointRouteBuilder routes, Store store, Func<Call, PlayerRecord?> signedIn)
+internal sealed class Api(
+    IEndpointRouteBuilder routes,
+    Store store,
+    Func<Call, PlayerRecord?> signedIn,
+    Action<string> log
+)
 {
     public const string CLIENT = "client/v1/";
     public const string SERVER = "server/v1/";
@@ -83,5 +89,23 @@ internal sealed class Api(IEndpointRouteBuilder routes, Store store, Func<Call, 
             var refusal = Refusal.Unreadable();
             await Answer(context, refusal.Status, refusal.Body);
         }
+        catch (SqliteException exception) when (Database.IsDamage(exception))
+        {
+            // A page of the file that no longer reads holds records as a damaged record does: left as it is.
+            log($"A request to {context.Request.Path} met a damaged page: {exception.Message}");
+            var refusal = Refusal.Unreadable();
+            await Answer(context, refusal.Status, refusal.Body);
+        }
+        catch (SqliteException exception) when (IsStorageFault(exception))
+        {
+            // The transaction was undone. One line, for a full disk answers every request alike.
+            log($"A request to {context.Request.Path} was not kept: {exception.Message}");
+            var refusal = Refusal.NotKept();
+            await Answer(context, refusal.Status, refusal.Body);
+        }
     }
+
+    /// <summary>By the primary code, which an extended one carries in its low byte.</summary>
+    private static bool IsStorageFault(SqliteException exception) =>
+        (exception.SqliteErrorCode & 0xFF) is SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR;
 }

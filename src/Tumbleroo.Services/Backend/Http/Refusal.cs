@@ -20,4 +20,7 @@ internal sealed class Refusal(string code, int status = StatusCodes.Status400Bad
 
     /// <summary>A stored record that the request needs no longer reads; it is left as it is.</summary>
     public static Refusal Unreadable() => new("UNREADABLE_RECORD", StatusCodes.Status500InternalServerError);
+
+    /// <summary>The store could not take the request's changes, such as on a full disk; none of them was kept.</summary>
+    public static Refusal NotKept() => new("GENERIC_ERROR", StatusCodes.Status500InternalServerError);
 }

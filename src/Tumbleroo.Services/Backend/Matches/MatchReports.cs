@@ -104,6 +104,8 @@ internal sealed class MatchReports(RacePayouts payouts, bool takesSoloReports, L
             return;
         seat.Outcome = RaceOutcome.Read(registry, match.Places, floors.Of(match.World, match.Level));
         payouts.Pay(call.Work, match, seat);
+        if (!seat.IsBot)
+            call.Work.Pushes.Add(lobby => lobby.Finished(seat.Id, match.Id));
         if (registry["missions"] is JArray missions)
             payouts.AdvanceMissions(call.Work, seat, missions);
     }

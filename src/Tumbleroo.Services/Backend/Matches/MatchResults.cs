@@ -103,6 +103,7 @@ internal sealed class MatchResults(HandedContent content, EconomyArea economy) :
             .With("trophies_icon", "ui_trophy")
             .With("league_icon", $"league_{economy.Catalog.LeagueAt(player.Level).ToLowerInvariant()}")
             .With("animation_name", "")
+            .With("total_trophies", account.WriteCharacterExperience(seat.Character))
             .With("race_info", RaceInfo(seat, seat.Outcome!, player == call.Player ? account.MissionsProgress() : []));
     }
 }

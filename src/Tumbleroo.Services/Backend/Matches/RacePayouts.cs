@@ -22,6 +22,7 @@ internal sealed class RacePayouts(HouseRules rules, EconomyArea economy) : IBack
         seat.Records = new BestTimes(work, match).Enter(player.Id, outcome);
         account.Earn(Currency.Tokens, earned.Tokens + seat.Bonus.Tokens);
         account.AddExperience(earned.Experience);
+        account.AddCharacterExperience(seat.Character, earned.Experience);
         account.RecordRace(
             match.EventId,
             outcome.HasFinished ? outcome.Place : null,

@@ -23,9 +23,8 @@ internal sealed class GlobalRanking(HouseRules rules, EconomyArea economy) : IBa
     public void DescribeSystem(Call call, JObject system)
     {
         AwardTitles(call.Work);
-        var end = DateTimeOffset.UnixEpoch.AddDays((SeasonAt(call.Now) + 1) * rules.SeasonDays);
-        system["ranking_duration"] = rules.SeasonDays;
-        system["ranking_next_reset_date"] = end.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        system["ranking_duration"] = Season.Days;
+        system["ranking_next_reset_date"] = Cycle.Write(Season.EndAt(call.Now.UtcDateTime));
     }
 
     /// <summary>Only those who have chosen a name, and still have their account, are ranked.</summary>
@@ -47,7 +46,10 @@ internal sealed class GlobalRanking(HouseRules rules, EconomyArea economy) : IBa
             player.Id
         )[0];
 
-    private int SeasonAt(DateTimeOffset time) => (time - DateTimeOffset.UnixEpoch).Days / rules.SeasonDays;
+    /// <summary>The pass's season: a player reads one season, whichever screen counts it down.</summary>
+    private Cycle Season => economy.Catalog.Pass.Season;
+
+    private int SeasonAt(DateTimeOffset time) => Season.NumberAt(time.UtcDateTime);
 
     /// <summary>Whoever is first to look in a new season closes the last one.</summary>
     private void AwardTitles(Work work)

@@ -67,12 +67,15 @@ public sealed class MatchServerProcesses(
                 await output.ReadToEndAsync(CancellationToken.None);
             }
             await process.WaitForExitAsync(CancellationToken.None);
-            if (process.ExitCode != 0)
+            if (process.ExitCode != 0 && !stopping.IsCancellationRequested)
                 log.LogWarning("A match server ended with code {Code}.", process.ExitCode);
             return process.ExitCode == 0;
         }
         catch (Exception exception) when (exception is IOException or Win32Exception)
         {
+            // A server stopped as it starts has its pipe broken.
+            if (stopping.IsCancellationRequested)
+                return false;
             log.LogError("A match server could not be started: {Reason}", exception.Message);
             return false;
         }

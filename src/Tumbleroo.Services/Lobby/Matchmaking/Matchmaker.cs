@@ -2,7 +2,10 @@ using System.Security.Cryptography;
 
 namespace Tumbleroo.Services.Lobby;
 
-/// <summary>Seats lone players and whole teams in matches of their event, the longest waiting first.</summary>
+/// <summary>
+/// Seats lone players and whole teams in matches of their event, the longest waiting first. A player is in one search
+/// or one match at a time, so that nobody holds more than one match server.
+/// </summary>
 /// <param name="post">Hands work from another thread to the lobby's.</param>
 internal sealed class Matchmaker(
     Roster roster,
@@ -18,6 +21,13 @@ internal sealed class Matchmaker(
     /// <summary>Seated, in a match whose server is still starting.</summary>
     private readonly List<Party> boarding = [];
     private readonly List<Task> running = [];
+
+    /// <summary>
+    /// Until their match's server has ended, or has reported their result, or their party gave up before it started.
+    /// A server that has been given its players waits for them, so a seat cannot be given back any sooner. By id, as
+    /// one who leaves the lobby and comes back is someone new to the roster.
+    /// </summary>
+    private readonly Dictionary<string, Match> seats = [];
 
     /// <summary>Ends when every match server has.</summary>
     public Task Idle => Task.WhenAll(running);
@@ -40,6 +50,13 @@ internal sealed class Matchmaker(
         var party = new Party([.. player.Team?.Members ?? [player]], player.Profile.EventId, options.Time.GetUtcNow());
         if (party.Players[0] != player)
             player.Send("matchmaking-failed");
+        else if (party.Players.Any(member => seats.ContainsKey(member.Id)))
+        {
+            // Those still in a match keep what their friends see of them.
+            foreach (var member in party.Players)
+                member.Send("matchmaking-failed");
+            Unready(party.Players);
+        }
         else if (
             party.Players.Length > accounts.SeatsOf(party.EventId)
             || party.Players.Any(member => member.Link is null)
@@ -56,11 +73,29 @@ internal sealed class Matchmaker(
         }
     }
 
-    /// <summary>Ends the search that the player is in, if any. The others in it learn that it failed.</summary>
+    /// <summary>
+    /// Ends the search that the player is in, if any. The others in it learn that it failed. A server that nobody
+    /// is left to board is ended at once: no one has been told where it is.
+    /// </summary>
     public void Cancel(Player player)
     {
-        if (waiting.Concat(boarding).FirstOrDefault(party => party.Players.Contains(player)) is { } party)
-            End(party, party.Players.Length > 1 ? "matchmaking-failed" : null);
+        if (waiting.Concat(boarding).FirstOrDefault(party => party.Players.Contains(player)) is not { } party)
+            return;
+
+        End(party, party.Players.Length > 1 ? "matchmaking-failed" : null);
+        if (seats.GetValueOrDefault(party.Players[0].Id) is not { } match)
+            return;
+        foreach (var member in party.Players)
+            seats.Remove(member.Id);
+        if (!seats.ContainsValue(match))
+            match.Ending.Cancel();
+    }
+
+    /// <summary>The player's match server has reported their result, so the race needs nothing more of them.</summary>
+    public void Finished(string playerId, string gameSessionId)
+    {
+        if (seats.GetValueOrDefault(playerId)?.Session == gameSessionId)
+            seats.Remove(playerId);
     }
 
     public void Tick()
@@ -102,63 +137,78 @@ internal sealed class Matchmaker(
     {
         waiting.RemoveAll(parties.Contains);
         boarding.AddRange(parties);
-        var entrants = parties
-            .SelectMany(party => party.Players)
-            .ToDictionary(
-                player => player,
-                player => new MatchEntrant(player.Id, RandomNumberGenerator.GetHexString(32), player.Team is not null)
-            );
-        running.Add(Run(eventId, parties, entrants));
+        var match = new Match(
+            parties,
+            parties
+                .SelectMany(party => party.Players)
+                .ToDictionary(
+                    player => player,
+                    player => new MatchEntrant(
+                        player.Id,
+                        RandomNumberGenerator.GetHexString(32),
+                        player.Team is not null
+                    )
+                ),
+            CancellationTokenSource.CreateLinkedTokenSource(stopping)
+        );
+        foreach (var player in match.Entrants.Keys)
+            seats[player.Id] = match;
+        running.Add(Run(eventId, match));
     }
 
-    private async Task Run(int eventId, List<Party> parties, Dictionary<Player, MatchEntrant> entrants)
+    private async Task Run(int eventId, Match match)
     {
         try
         {
-            var description = await Task.Run(() => accounts.OpenMatch(eventId, [.. entrants.Values]));
+            var description = await Task.Run(() => accounts.OpenMatch(eventId, [.. match.Entrants.Values]));
             var session = (string)description["game_session_id"]!;
-            if (!await servers.Run(description, port => post(() => Board(parties, entrants, session, port)), stopping))
+            post(() => match.Session = session);
+            if (!await servers.Run(description, port => post(() => Board(match, port)), match.Ending.Token))
                 accounts.AbandonMatch(session);
         }
         catch (Exception exception)
         {
             post(() => throw new InvalidOperationException("A match could not be held.", exception));
         }
-        post(() => Release(parties, entrants));
+        post(() => Release(match));
     }
 
-    private void Board(List<Party> parties, Dictionary<Player, MatchEntrant> entrants, string session, int port)
+    private void Board(Match match, int port)
     {
-        foreach (var player in parties.Where(boarding.Remove).SelectMany(party => party.Players))
+        foreach (var player in match.Parties.Where(boarding.Remove).SelectMany(party => party.Players))
         {
-            (player.IsReady, player.Seat) = (false, entrants[player]);
+            var entrant = match.Entrants[player];
+            (player.IsReady, player.Seat) = (false, entrant);
             roster.SetPresence(player, Presence.Playing);
             player.Send(
                 "match-found",
                 new JObject
                 {
-                    ["gameSessionId"] = session,
+                    ["gameSessionId"] = match.Session,
                     ["ip"] = player.Link?.ServerAddress.ToString(),
                     ["port"] = port,
-                    ["playerSessionId"] = entrants[player].PlayerSessionId,
+                    ["playerSessionId"] = entrant.PlayerSessionId,
                 }
             );
         }
     }
 
-    private void Release(List<Party> parties, Dictionary<Player, MatchEntrant> entrants)
+    private void Release(Match match)
     {
-        foreach (var party in parties.Where(boarding.Contains))
+        foreach (var party in match.Parties.Where(boarding.Contains))
             End(party, "matchmaking-failed");
 
         // Whoever left early may be in another match by now.
-        foreach (var (player, seat) in entrants)
+        foreach (var (player, seat) in match.Entrants)
         {
+            if (seats.GetValueOrDefault(player.Id) == match)
+                seats.Remove(player.Id);
             if (player.Presence != Presence.Playing || player.Seat != seat)
                 continue;
             player.LastHeard = options.Time.GetUtcNow();
             roster.SetPresence(player, Presence.AfterMatch);
         }
+        match.Ending.Dispose();
     }
 
     private void End(Party party, string? eventName)
@@ -175,4 +225,21 @@ internal sealed class Matchmaker(
     }
 
     private sealed record Party(Player[] Players, int EventId, DateTimeOffset Since);
+
+    private sealed class Match(
+        List<Party> parties,
+        Dictionary<Player, MatchEntrant> entrants,
+        CancellationTokenSource ending
+    )
+    {
+        public List<Party> Parties => parties;
+
+        public Dictionary<Player, MatchEntrant> Entrants => entrants;
+
+        /// <summary>Stops its server.</summary>
+        public CancellationTokenSource Ending => ending;
+
+        /// <summary>Known once it has been booked.</summary>
+        public string? Session { get; set; }
+    }
 }

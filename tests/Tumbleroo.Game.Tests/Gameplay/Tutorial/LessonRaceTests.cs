@@ -44,7 +44,7 @@ public sealed class LessonRaceTests : MenuTest
     }
 
     [Fact]
-    public void Both_racers_are_anonymous_at_full_bot_strength_with_every_item_of_the_catalog()
+    public void Both_racers_race_at_full_bot_strength_with_every_item_of_the_catalog()
     {
         TutorialMatchStarter.StartTutorialMatch(CharacterIdentity.BETTY, 0);
 
@@ -59,7 +59,6 @@ public sealed class LessonRaceTests : MenuTest
             data =>
             {
                 Assert.Equal("", data.playerID);
-                Assert.Equal(TutorialMatchStarter.PLAYER_NAME, data.playerName);
                 Assert.Equal(GeneralSettings.Instance.botSettings.maxBotLevel, data.botLevel);
                 Assert.Equal(catalogItems, data.itemDeck.ToHashSet());
                 Assert.Equal(data.itemDeck.Length, data.itemDeck.Distinct().Count());
@@ -67,12 +66,28 @@ public sealed class LessonRaceTests : MenuTest
         );
     }
 
+    [Theory]
+    [InlineData("Ziggy", true, "Ziggy", "Bob")]
+    [InlineData("Racer1234", false, "Betty", "Bob")]
+    public void The_player_races_under_the_chosen_name_or_else_the_character_and_the_bot_under_its_own(
+        string alias,
+        bool chosen,
+        string player,
+        string bot
+    )
+    {
+        (ClientManager.Required.PlayerAlias, ClientManager.Required.AliasUpdated) = (alias, chosen);
+        TutorialMatchStarter.StartTutorialMatch(CharacterIdentity.BETTY, 0);
+        Assert.Equal([player, bot], PlayerObjectRegistry.AllPlayers.Select(racer => racer.data.playerName));
+    }
+
     [Fact]
     public void The_finish_toast_names_the_racer_as_any_race_does()
     {
+        (ClientManager.Required.PlayerAlias, ClientManager.Required.AliasUpdated) = ("Ziggy", true);
         EnterLesson();
         new TutorialStepActionFinishGame().Execute();
-        Driver.ExpectIn("Finishes", TutorialMatchStarter.PLAYER_NAME);
+        Driver.ExpectIn("Finishes", "Ziggy");
         Driver.ExpectIn("Finishes", "finishes first");
     }
 

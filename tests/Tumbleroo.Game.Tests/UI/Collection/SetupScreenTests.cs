@@ -92,6 +92,14 @@ public sealed class SetupScreenTests : MenuTest
     }
 
     [Fact]
+    public void TheSkinListNamesEachSkinAsTheShopAndTheRewardsDo()
+    {
+        Open(CharacterIdentity.ALEX, BruzzerSetupModule.ModuleType.skins);
+        var module = Setup.SceneObject.GetInChildren<BruzzerSetupSkinsModule>(includeInactive: true)!;
+        Assert.Equal(["Classic", "Alex Snowdrift"], module.Skins.Select(entry => entry.skinNameText.Text));
+    }
+
+    [Fact]
     public void TheCharacterArrowsWalkTheWholeCatalogueInOrderOnTheBaseSkin()
     {
         Open((CharacterIdentity)0);

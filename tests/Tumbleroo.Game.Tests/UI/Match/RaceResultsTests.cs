@@ -86,7 +86,7 @@ public sealed class RaceResultsTests : BackendTest
     }
 
     [Fact]
-    public void AFirstRaceReportsTheTutorialBeforeTheMatchAndTheVideoClaimBeforeItsStart()
+    public void AFirstRaceReportsTheTutorialBeforeTheMatchAndTheVideoStartBeforeItsClaim()
     {
         var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
         Login.With("experience", 0);
@@ -98,8 +98,14 @@ public sealed class RaceResultsTests : BackendTest
         GlobalResources.Required.CurrentGameSessionId = "arn:hosting:north-1::gamesession/fleet-1/abc";
 
         var screen = Open(Document(mine: 2, racers: 3));
+        Server.Answer = _ =>
+            HttpReply.Ok(
+                """{"wallet": {"GOLD": 210, "GEMS": 20, "TOKENS": 0, "IMPROVEMENTS_POINTS": 0}, "transaction": {"value": {"gold": 10}}}"""
+            );
+        AdsManager.Required.Initialize();
+        Frames(2);
         screen.ShowAd();
-        Seconds(1);
+        Until(() => GlobalUIManager.Required.ShownPopupCount > 0, 30);
 
         var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
         var sent = File.ReadLines(service.LogPath)
@@ -114,8 +120,8 @@ public sealed class RaceResultsTests : BackendTest
                 "Tutorial_Game_Completed",
                 "Game_Match_Completed",
                 "Tutorial_Race_Pass_Results_Screen",
-                "Ad_Reward_End_Game_Loot_box_Claimed",
                 "Ad_Reward_End_Game_Loot_box_Started",
+                "Ad_Reward_End_Game_Loot_box_Claimed",
             ],
             sent.Select(line => line.Text("event"))
         );

@@ -79,6 +79,38 @@ public sealed class MultipleRewardsPopupTests : BackendTest
         Assert.True(Client.HasAvatar("3_1_Avatar"));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void EverySkinGoesByOneNameOnItsCardAndInTheSummary(string language)
+    {
+        Localizer.SetLanguage(language);
+        var skins = GlobalResources
+            .Required.characterLocalCatalog.characterLocalCatalog.SelectMany(entry =>
+                Enumerable.Range(1, entry.Value.skins.Count - 1).Select(skin => (entry.Key, skin))
+            )
+            .ToList();
+        Assert.True(skins.Count > 10);
+        const string content =
+            "{improvements_points: 0, last_level: 1, experience: 0, skins: [0], deck: {}, selected_emoticons: {}}";
+        var rewards = skins.Select(each =>
+            $"{{skin: {{character: {(int)each.Key}, skin: {each.skin}, character_content: {content}}}}}"
+        );
+        Open($"{{loot_box: 5}}, content: [{string.Join(',', rewards)}]");
+
+        var names = skins.Select(each => ProjectLocalizationManager.GetFullSkinName(each.Key, each.skin)).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
+        List<string> summary = [];
+        var cards = Watch(() =>
+        {
+            if (popup.IsSummaryShown)
+                summary.AddRange(popup.SummaryTiles.Select(tile => tile.LabelText.Text));
+            return Live() is CharacterRewardDisplay card ? card.rewardText.Text : "";
+        });
+        Assert.Equal(names, cards.Where(text => text.Length > 0));
+        Assert.Equal(names.Select(name => name.ToUpperInvariant()), summary);
+    }
+
     private void Open(string value)
     {
         var transaction = new TransactionData(Json.Parse($"{{wallet: {WALLET}, transaction: {{value: {value}}}}}"));

@@ -58,6 +58,31 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void ASectionThatReachesTheMiddleOfTheViewLightsItsBookmark()
+    {
+        Refresh([
+            .. Enumerable.Range(0, 12).Select(i => Product($"P{i}", "DAILY")),
+            Product("B", "GEMS_PACK", "RESOURCES"),
+        ]);
+        shop.view.Show(instantly: true);
+        Seconds(1);
+        var resources = shop.sections.Find(section => section.Code == "GEMS_PACK")!;
+
+        // The packs begin at two fifths of the view, and most of it shows them.
+        shop.JumpToSection(resources, fireEvent: false, snapToPosition: true);
+        shop.sectionsLayout.AnchoredPosition += new Vector2(
+            shop.sectionsScrollRect.Viewport.Width * 0.4f - ShopController.SECTION_LEFT_MARGIN,
+            0
+        );
+        Frames(2);
+
+        Assert.Equal(
+            ["RESOURCES"],
+            shop.bookmarks.Where(bookmark => bookmark.Selected).Select(bookmark => bookmark.SectionCategoryCode)
+        );
+    }
+
+    [Fact]
     public void TheLastProductOfASectionTakesTheSectionAndItsGroupsBookmarkWithIt()
     {
         Refresh(Product("A", "DAILY"));

@@ -97,7 +97,8 @@ public sealed class CollectionShots : IShotSet
     private static void CardMenu()
     {
         var menu = CharacterCardMenuScreen.Menu.Build();
-        menu.centeredCard = CharacterIdentity.BOB;
+        // It opens at the player's own racer, as a player would look for it first.
+        menu.centeredCard = ClientManager.Required.SelectedCharacterID;
         var canvas = Frames.Canvas("CardMenu", SortingOrders.VIEWS + 10, Backdrops.Drifting());
         menu.SceneObject.Transform.AsRect().Pinned(Align.Center).Under(canvas);
         canvas.Under(MainMenuController.Instance!);

@@ -11,21 +11,26 @@ public sealed class GuidanceShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             Lesson("guidance-to-roadmap", lessons => lessons.ShowTutorialToRoadmap()),
-            Lesson(
-                "guidance-in-roadmap",
-                lessons =>
-                {
-                    lessons.ShowTutorialToRoadmap();
-                    UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
-                },
-                seconds: 2.5f
-            ),
+            Onward("guidance-in-roadmap", lessons => lessons.ShowTutorialToRoadmap),
             Lesson("guidance-play", lessons => lessons.ShowTutorialHandToPlay()),
             Lesson("guidance-to-pass", lessons => lessons.ShowTutorialToBattlepass()),
+            Onward(
+                "guidance-in-pass",
+                lessons =>
+                    () =>
+                    {
+                        // A quiet menu leaves the lessons unheard; the pass's own step waits for the pass to be built.
+                        lessons.SubscribeTutorials();
+                        lessons.ShowTutorialToBattlepass();
+                    },
+                seconds: 6
+            ),
             Lesson("guidance-to-collection", lessons => lessons.ShowTutorialToBruzzers()),
             Lesson("guidance-to-collection-again", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery()),
             Onward("guidance-upgrade", lessons => lessons.ShowTutorialToBruzzers),
             Onward("guidance-to-setup", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery),
+            Onward("guidance-to-deck", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery, steps: 2),
+            Onward("guidance-in-deck", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery, steps: 3),
             Lesson("guidance-to-friends", lessons => lessons.ShowTutorialToFriends()),
             Lesson("guidance-select-card", lessons => lessons.ShowTutorialToSelectCard()),
             Lesson("guidance-power-points", lessons => lessons.ShowTutorial(Said(lessons, Kind.POWER_POINT_TEXT), 0)),
@@ -40,17 +45,30 @@ public sealed class GuidanceShots : IShotSet
             ),
         ];
 
-    /// <summary>The first step, pressed as soon as it may be, so that the lesson goes on to the screen it leads to.</summary>
-    private static Shot Onward(string name, Func<MainMenuTutorialsController, Action> first) =>
+    /// <summary>
+    /// The first steps, each pressed as soon as it may be, so that the lesson goes on to the screen it leads to.
+    /// </summary>
+    private static Shot Onward(
+        string name,
+        Func<MainMenuTutorialsController, Action> first,
+        int steps = 1,
+        float seconds = 3
+    ) =>
         Lesson(
             name,
             (lessons, studio) =>
             {
                 first(lessons)();
-                studio.Until(() => lessons.CurrentTutorialObject is { IsDismissible: true });
-                lessons.CurrentTutorialObject!.TargetUIButton!.Click();
+                for (var step = 0; step < steps; step++)
+                {
+                    if (step > 0)
+                        studio.Seconds(1);
+                    studio.Until(() => lessons.CurrentTutorialObject is { IsDismissible: true });
+                    var shown = lessons.CurrentTutorialObject!;
+                    (shown.TargetUIButton ?? shown.tutorialOverlayHideButton).Click();
+                }
             },
-            seconds: 3
+            seconds
         );
 
     /// <summary>A step of the kind made by hand, as the lesson would make it.</summary>

@@ -21,6 +21,22 @@ public sealed class ShopShots : IShotSet
             ),
             InShop("shop", _ => { }),
             InShop(
+                "shop-daily",
+                shop => shop.bookmarks.Find(mark => mark.SectionCategoryCode == "DAILY")?.button.Click()
+            ),
+            InShop(
+                "shop-daily-scrolled",
+                // Dragged back a little: the daily deals fill most of the view, and their bookmark is lit.
+                shop =>
+                {
+                    shop.JumpToSection(shop.sections.Find(section => section.Code == "DAILY")!, false, true);
+                    shop.sectionsLayout.AnchoredPosition += new Vector2(
+                        shop.sectionsScrollRect.Viewport.Width * 0.4f,
+                        0
+                    );
+                }
+            ),
+            InShop(
                 "shop-resources",
                 shop => shop.bookmarks.Find(mark => mark.SectionCategoryCode == "RESOURCES")?.button.Click()
             ),

@@ -52,7 +52,7 @@ public sealed class VolcanoWaterGeyser : ActivableEntity
 
     private void SetErupting(bool erupts)
     {
-        Log.Info(
+        Log.Debug(
             erupts
                 ? "ACTIVATEEEEEEEEEEEEEEEEEEEEEEEEEEEEEEED"
                 : "DEEEEEEEEEEEEEEEACTIVATEEEEEEEEEEEEEEEEEEEEEEEEEEEEEEED"

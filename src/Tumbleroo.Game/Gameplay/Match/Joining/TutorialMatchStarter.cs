@@ -11,12 +11,6 @@ public sealed class TutorialMatchStarter : GlobalEventListener
     /// <summary>The rival of every first race.</summary>
     public const CharacterIdentity BOT_CHARACTER = CharacterIdentity.BOB;
 
-    /// <summary>
-    /// Both racers' name, before the player has chosen one. The lesson hides the names over the racers; the finish
-    /// toast gives it like any other.
-    /// </summary>
-    public const string PLAYER_NAME = "Offline";
-
     private const int RACERS = 2;
 
     private static TutorialMatchStarter? starting;
@@ -63,8 +57,10 @@ public sealed class TutorialMatchStarter : GlobalEventListener
         resources.CurrentGameSessionId = null;
 
         PlayerObjectRegistry.ResetRegistry();
-        PlayerObjectRegistry.CreateServerPlayer(Racer(character, skin, isBot: false));
-        PlayerObjectRegistry.CreateServerPlayer(Racer(BOT_CHARACTER, 0, isBot: true));
+        // Until the story has asked for a name, the player's is the one the services made up.
+        var alias = client.AliasUpdated ? client.PlayerAlias : "";
+        PlayerObjectRegistry.CreateServerPlayer(Racer(character, skin, isBot: false, alias));
+        PlayerObjectRegistry.CreateServerPlayer(Racer(BOT_CHARACTER, 0, isBot: true, ""));
     }
 
     /// <summary>Every kind of item that the settings' catalog weighs, the first place's first.</summary>
@@ -79,12 +75,16 @@ public sealed class TutorialMatchStarter : GlobalEventListener
 
     public override void ConnectFailed(IPEndPoint endpoint, IToken? token) => Fail($"{endpoint}");
 
-    private static PlayerObject.PlayerData Racer(CharacterIdentity character, int skin, bool isBot) =>
+    /// <summary>
+    /// A racer named by <paramref name="alias"/>, or else by its character in the current language: the finish toast
+    /// and the hits' feed give the names, and a placeholder there reads as a fault.
+    /// </summary>
+    private static PlayerObject.PlayerData Racer(CharacterIdentity character, int skin, bool isBot, string alias) =>
         new()
         {
             chosenCharacterID = (int)character,
             chosenSkinID = skin,
-            playerName = PLAYER_NAME,
+            playerName = alias.Length > 0 ? alias : ProjectLocalizationManager.GetCharacterName(character),
             isBot = isBot,
             botLevel = GeneralSettings.Instance.botSettings.maxBotLevel,
             itemDeck = ItemDeck(),

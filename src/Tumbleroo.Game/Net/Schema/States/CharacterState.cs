@@ -2,6 +2,7 @@ namespace Tumbleroo.Networking.Schema;
 
 public sealed class CharacterState()
     : EntityState(
+        new StateLimits(IndexBits: 6, CountBits: 6, MostProperties: 32, MostBits: 128),
         Flag(nameof(Grounded)),
         Flag(nameof(ClimbingLadder)),
         Flag(nameof(ClimbingRope)),

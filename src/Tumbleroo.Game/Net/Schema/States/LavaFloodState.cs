@@ -1,7 +1,10 @@
 namespace Tumbleroo.Networking.Schema;
 
 public sealed class LavaFloodState()
-    : EntityState(new FloatProperty(nameof(Height), Compressions.LavaHeight) { SnapDistance = 10 }),
+    : EntityState(
+        new StateLimits(IndexBits: 1, CountBits: 5, MostProperties: 16, MostBits: 512),
+        new FloatProperty(nameof(Height), Compressions.LavaHeight) { SnapDistance = 10 }
+    ),
         ILavaFloodState
 {
     public float Height

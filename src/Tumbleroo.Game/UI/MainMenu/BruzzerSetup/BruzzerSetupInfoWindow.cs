@@ -61,11 +61,10 @@ public sealed class BruzzerSetupInfoWindow : Component
     public void UpdateSkinInfo()
     {
         var (character, skin) = (BruzzerSetup.Character, BruzzerSetup.Skin);
-        var name = ProjectLocalizationManager.GetSkinName(character, skin);
-        if (string.IsNullOrEmpty(name))
+        if (skin == CharacterGlobals.BASE_SKIN)
             skinNameText.Term = NORMAL_SKIN_TERM;
         else
-            skinNameText.Text = name;
+            skinNameText.Text = ProjectLocalizationManager.GetFullSkinName(character, skin);
         skinDescriptionText.Text = ProjectLocalizationManager.GetSkinDescription(character, skin);
     }
 

@@ -240,8 +240,7 @@ public sealed partial class MainViewController
         if (Team.IsCurrentlyInTeam)
         {
             FillSlots(shouldPlayTeammateAnimations);
-            foreach (var teammate in Team.Teammates.Where(static teammate => teammate.isHost))
-                SetEventButtonState(teammate.selectedEvent);
+            ShowTeamEvent();
             Log.Info("-----% Setup");
             ShowTeamButtons();
         }
@@ -249,6 +248,18 @@ public sealed partial class MainViewController
             SetEventButtonState(Events.SelectedEventID);
         UpdateReadyInputBlockers();
         UpdatedFriendsConnectedBadgeNumber(true);
+    }
+
+    /// <summary>
+    /// The team races the host's event. The host is none of its own teammates, so it shows the event it chose itself:
+    /// a menu built again in a team, as after a race, would otherwise leave its button blank.
+    /// </summary>
+    private void ShowTeamEvent()
+    {
+        if (Team.IsHost)
+            SetEventButtonState(Events.SelectedEventID);
+        foreach (var teammate in Team.Teammates.Where(static teammate => teammate.isHost))
+            SetEventButtonState(teammate.selectedEvent);
     }
 
     private void HostChangedTheme() => UpdateViewWhenInTeamStatusChanged(true);
@@ -316,8 +327,7 @@ public sealed partial class MainViewController
         foreach (var slot in friendSlots)
             slot.Empty();
         FillSlots(animated: false);
-        foreach (var teammate in Team.Teammates.Where(static teammate => teammate.isHost))
-            SetEventButtonState(teammate.selectedEvent);
+        ShowTeamEvent();
         ShowTeamButtons();
         SetShown(hostCrownObject, Team.IsHost);
     }

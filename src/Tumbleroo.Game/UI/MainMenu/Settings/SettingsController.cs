@@ -9,6 +9,8 @@ public sealed class SettingsController : Component
     public const string MUSIC_OFF_TERM = "ui/mm/settings/music_off";
     public const string SFX_ON_TERM = "ui/mm/settings/sfx_on";
     public const string SFX_OFF_TERM = "ui/mm/settings/sfx_off";
+    public const string VERSION_TERM = "ui/mm/settings/version";
+    public const string VERSION_PARAMETER = "VERSION";
     private const float INPUT_BLOCK_SECONDS = 0.3f;
     private const float ACCOUNT_DELAY = 0.3f;
     private const float SOUND_OFF_DELAY = 0.3f;
@@ -81,9 +83,15 @@ public sealed class SettingsController : Component
     public void ShowBugReport() =>
         GlobalUIManager.Required.ShowPopup(AlphaBugReport.NAME, GlobalUIManager.Priority.HIGH_PRIORITY);
 
-    protected override void OnCreate() =>
-        versionText.Text =
-            $"APP Version: {App.Version} ({APIClientManager.Required.APIenvironment}_{Client.ContinentCode}_{Client.CountryCode})";
+    // The caption follows the language; the build and where it runs stay as they are, for a bug report.
+    protected override void OnCreate()
+    {
+        versionText.Parameters.Set(
+            VERSION_PARAMETER,
+            $"{App.Version} ({APIClientManager.Required.APIenvironment}_{Client.ContinentCode}_{Client.CountryCode})"
+        );
+        versionText.Term = VERSION_TERM;
+    }
 
     protected override void OnEnable()
     {

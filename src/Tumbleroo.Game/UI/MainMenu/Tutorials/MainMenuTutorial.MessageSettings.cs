@@ -13,6 +13,12 @@ public sealed partial class MainMenuTutorial
         /// <summary>The bubble's own height on the overlay; 0 keeps the template's.</summary>
         public float messageYPosition;
 
+        /// <summary>
+        /// The bubble's own place across the overlay, for a screen whose middle is what the step speaks of; 0 keeps
+        /// the template's.
+        /// </summary>
+        public float messageXPosition;
+
         /// <summary>The guide's picture beside the text; none keeps the template's.</summary>
         public Sprite? babuSprite;
         public Sprite? additionalImage;

@@ -182,6 +182,11 @@ public sealed partial class MainMenuTutorial : Component
             var rect = messageObject.UIRect;
             rect.LocalPosition = new Vector3(rect.LocalPosition.X, message.messageYPosition, 0);
         }
+        if (message.messageXPosition != 0)
+        {
+            var rect = messageObject.UIRect;
+            rect.LocalPosition = rect.LocalPosition with { X = message.messageXPosition };
+        }
         if (message.babuSprite is { } babu)
             babuImage.Sprite = babu;
         if (layoutElement is not null)

@@ -38,7 +38,10 @@ public sealed partial class MainMenuTutorialsController
     {
         while (Popups.AnyVisible)
             yield return Wait.NextFrame;
-        ShowTutorialToPlayButton();
+
+        // A player who has left the track by then meets the main view's own step to Play instead.
+        if (ViewTrackingController.Instance?.IsCurrentView(ViewType.MM_LEAGUE_ROADMAP) != false)
+            ShowTutorialToPlayButton();
     }
 
     private void OnPowerPointDistributionPopupHidden(SceneObject popup)

@@ -114,10 +114,17 @@ public sealed partial class MainMenuTutorialsController : Component
 
     private IEnumerator<Wait> ShowInTurn(MainMenuTutorial step, float delay)
     {
+        // A step waiting for its turn must not hold the input that the step on screen waits for: were it to, neither
+        // could ever end, as when the player reaches a screen by another way than the one a step pointed at.
+        var waited = showingTutorial;
+        if (waited)
+            ButtonBlocker.Instance?.UnlockWithKey(step);
         while (showingTutorial)
             yield return Wait.NextFrame;
         if (!step.Exists())
             yield break;
+        if (waited)
+            ButtonBlocker.Instance?.LockWithKey(step);
         GlobalUIManager.Instance?.BackButtonEnabled = false;
         (currentTutorialObject, showingTutorial) = (step, true);
         Delay.Call(

@@ -3,10 +3,10 @@ namespace Tumbleroo.UI.Results;
 public sealed partial class RaceResultsController
 {
     public const string ORDINAL_TERM = "ui/results/pos_si/";
-    public const string GOLD_SPRITE = " <sprite=\"coin\" index=0> ";
-    public const string GEM_SPRITE = " <sprite=\"heap_gems_1\" index=0> ";
-    public const string TOKEN_SPRITE = "<sprite=\"tokens\" index=0>  ";
-    public const string EXPERIENCE_TROPHIE_ICON = " <sprite=\"ui_trophy\" index=0>";
+    public const string GOLD_SPRITE = " <sprite=\"COIN\" index=0> ";
+    public const string GEM_SPRITE = " <sprite=\"GEM\" index=0> ";
+    public const string TOKEN_SPRITE = "<sprite=\"TOKEN\" index=0>  ";
+    public const string EXPERIENCE_TROPHIE_ICON = " <sprite=\"TROPHIE\" index=0>";
     public const int MAX_MISSIONS_CARDS = 3;
     public const int ADS_LOOTBOX_ID = 5;
     public const string AD_PLACEMENT = "race_results_ad";
@@ -74,9 +74,7 @@ public sealed partial class RaceResultsController
 
     public void ShowAd()
     {
-        var rank = mainPlayerData.raceInfo.rank;
-        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Claimed", rank);
-        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Started", rank);
+        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Started", mainPlayerData.raceInfo.rank);
         ButtonBlocker.Instance?.Block();
         modal.Darken();
         ClientManager.Required.MuteMusic(false, 2);
@@ -121,6 +119,8 @@ public sealed partial class RaceResultsController
             );
             return;
         }
+        // Claimed once the box that the video earned is shown, as the shop's ad chest tells it: not on the tap.
+        AnalysisEventManager.Instance?.SendEvent("Ad_Reward_End_Game_Loot_box_Claimed", mainPlayerData.raceInfo.rank);
         var transaction = new TransactionData(data);
         var popup = GlobalUIManager.Required.ShowPopup(
             RewardTypes.Lootbox.GetPopupName(),

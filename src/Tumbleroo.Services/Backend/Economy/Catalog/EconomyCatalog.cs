@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Tumbleroo.Services.Backend;
@@ -7,11 +8,16 @@ internal sealed partial class EconomyCatalog
 {
     private readonly Dictionary<Prize, Collectible> collectibles = [];
     private readonly HandedContent content;
+    private readonly HashSet<string> emotes;
 
     public EconomyCatalog(HandedContent content)
     {
         this.content = content;
         Cast = content.Cast.ToObject<CastSheet>()!;
+        emotes = new(
+            Cast.Characters.Values.SelectMany(character => character.Skins).SelectMany(skin => skin.Emotes),
+            StringComparer.OrdinalIgnoreCase
+        );
         Tracks = Cast.Characters.ToDictionary(
             each => each.Key,
             each => new CharacterTrack(each.Value, Cast, Collection)
@@ -21,6 +27,15 @@ internal sealed partial class EconomyCatalog
     }
 
     public CastSheet Cast { get; }
+
+    /// <summary>Whether any skin has an emote of that code, in any case: clients are sent the codes in capitals.</summary>
+    public bool IsEmote(string code) => emotes.Contains(code);
+
+    /// <summary>Whether a gesture has that number, in plain decimal digits as clients write it.</summary>
+    public bool IsGesture(string code) =>
+        int.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number.ToString(CultureInfo.InvariantCulture) == code
+        && Cast.Gestures.ContainsKey(number);
 
     public CollectionData Collection { get; } = Load<CollectionData>("collection");
 

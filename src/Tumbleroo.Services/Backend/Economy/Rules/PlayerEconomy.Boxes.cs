@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Tumbleroo.Services.Backend;
@@ -15,13 +16,26 @@ internal sealed partial class PlayerEconomy
         return odds.First(odd => (roll -= odd.Value) < 0).Key;
     }
 
-    /// <summary>Lazy: each prize is given before the next is drawn, so a box never holds the same thing twice.</summary>
+    /// <summary>
+    /// Lazy: each prize is given before the next is drawn, so a box never holds the same thing twice. Points drawn for
+    /// one character more than once come as one prize, at the end, so that the box's summary names each racer once.
+    /// </summary>
     private IEnumerable<Prize> Draw(BoxData box)
     {
         foreach (var (currency, range) in box.Fixed)
             yield return new Prize(currency, Between(range));
+        var points = new Dictionary<string, int>();
         for (var i = 0; i < box.Draws; i++)
-            yield return DrawOne(Roll(box.Odds), box.Size);
+        {
+            var prize = DrawOne(Roll(box.Odds), box.Size);
+            if (prize.Kind != PrizeKind.IMPROVEMENTS_POINTS)
+                yield return prize;
+            else if (prize.Value.Split('_') is [var character, var amount])
+                points[character] =
+                    points.GetValueOrDefault(character) + int.Parse(amount, CultureInfo.InvariantCulture);
+        }
+        foreach (var (character, amount) in points)
+            yield return new Prize(PrizeKind.IMPROVEMENTS_POINTS, $"{character}_{amount}");
     }
 
     private Prize DrawOne(string outcome, int size)

@@ -114,8 +114,7 @@ internal sealed partial class PlayerEconomy
         {
             ["improvements_points"] = owned.Points,
             ["last_level"] = owned.Level,
-            // Characters grow by points alone.
-            ["experience"] = 0,
+            ["experience"] = owned.Experience,
             ["skins"] = new JArray(owned.Skins.Keys),
             ["deck"] = catalog.Tracks[character].WriteDecks(owned),
             ["selected_emoticons"] = new JObject(

@@ -20,6 +20,19 @@ internal sealed partial class PlayerEconomy
         }
     }
 
+    /// <summary>A character that the player no longer owns, or never did, keeps nothing.</summary>
+    public void AddCharacterExperience(int character, int amount)
+    {
+        if (state.Characters.TryGetValue(character, out var owned))
+            owned.Experience += amount;
+    }
+
+    /// <summary>What the character has raced to, by its number; empty when the player does not own it.</summary>
+    public JObject WriteCharacterExperience(int character) =>
+        state.Characters.TryGetValue(character, out var owned)
+            ? new JObject { [$"{character}"] = owned.Experience }
+            : [];
+
     public JObject ClaimRoadmapLevel(int level)
     {
         if (level < 1 || level > player.Level)

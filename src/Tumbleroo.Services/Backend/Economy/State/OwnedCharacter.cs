@@ -9,6 +9,9 @@ internal sealed class OwnedCharacter
     /// <summary>All that it has gathered: levels do not use them up.</summary>
     public int Points { get; set; }
 
+    /// <summary>All the experience that it has raced to, which its card shows as trophies.</summary>
+    public int Experience { get; set; }
+
     /// <summary>The equipped emotes of each owned skin.</summary>
     public Dictionary<int, List<string>> Skins { get; init; } = [];
 

@@ -221,6 +221,7 @@ public sealed class SurfaceTests : DeviceTest
     public void A_water_geyser_lifts_by_its_switch_in_every_replay_and_tells_of_each_change_once()
     {
         const int REPLAYED = 20;
+        App.IsDevelopmentBuild = true;
         Watch(course => course.WaterGeyser(6, Beat.Every(1, lasting: 0.5f)));
         var lift = The<VolcanoWaterGeyser>().Require<Collider>();
         int Told() => Logged.Count(entry => entry.Message.EndsWith("ACTIVATEEEEEEEEEEEEEEEEEEEEEEEEEEEEEEED"));

@@ -116,6 +116,25 @@ public sealed class MenuLessonTests : MenuTest
         Assert.Single(Server.Received, SavesTheSetUpLesson);
     }
 
+    /// <summary>
+    /// As when the player leaves the track by another way than the lit one: the step to Play on the main view shows,
+    /// and the track's own step to the menu is still queued behind it.
+    /// </summary>
+    [Fact]
+    public void AStepWaitingItsTurnLeavesTheStepOnScreenPressable()
+    {
+        Lessons.ShowTutorialHandToPlay();
+        Until(() => Step is { TutorialType: Kind.PLAY_BUTTON, IsDismissible: true });
+        var play = Step!;
+        Lessons.ShowTutorialToPlayButton();
+        Frames(2);
+        Assert.False(ButtonBlocker.Required.IsBlocked);
+
+        Driver.Click(play.ElementToHighlight!);
+        Until(() => !play.Exists());
+        Until(() => Step is { TutorialType: Kind.TO_PLAY_BUTTON, IsDismissible: true });
+    }
+
     [Fact]
     public void AStepWhoseButtonIsNotOnScreenEndsOnATouchAnywhere()
     {

@@ -35,7 +35,7 @@ public sealed class CharacterRewardDisplay : RewardDisplay
         if (reward.skin is { } skin)
         {
             icon.Sprite = Shared(REWARD_SKIN_SPRITE);
-            rewardText.Text = $"{name} {ProjectLocalizationManager.GetSkinName(rewardedCharacterIdentity, skin)}";
+            rewardText.Text = ProjectLocalizationManager.GetFullSkinName(rewardedCharacterIdentity, skin);
             rewardedCharacterSkinId = skin;
         }
         else
