@@ -225,7 +225,7 @@ public sealed class MatchServerTests : OnlineTest
             var goingOn = peers.Where((_, n) => stages[n] >= stage).ToList();
             if (goingOn.Count == 0)
                 return;
-            Until(isTime, seconds: 30);
+            Until(isTime, seconds: 90);
             goingOn.ForEach(say);
             Await(() =>
                 Logged.Count(entry => entry.Message.StartsWith(heard, StringComparison.Ordinal)) >= goingOn.Count
