@@ -38,6 +38,40 @@ public sealed class ConnectionTests : NetworkTest
         Assert.Equal("shutdown Shutdown", Heard(client).Calls[^1]);
     }
 
+    /// <summary>
+    /// A match server's host is threadless. What it sends a newcomer at once, the welcome and then the game settings in
+    /// chunks nearly a datagram long, leaves the socket in the stream's order, so that the client need not hold the
+    /// chunks back for a welcome that comes after them. The short messages follow the welcome, and share its datagram.
+    /// </summary>
+    [Fact]
+    public void AThreadlessHostsStreamLeavesTheSocketInOrder()
+    {
+        List<byte[]> datagrams = [];
+        DatagramTap.Sent = datagram =>
+        {
+            lock (datagrams)
+                datagrams.Add(datagram);
+        };
+        Host.Shutdown();
+        Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        DatagramTap.Sent = null;
+        byte[][] messages = [Filled(0xA1, 16), .. Enumerable.Range(0xB1, 6).Select(i => Filled(i, 1000))];
+        messages = [.. messages, Filled(0xA2, 16), Filled(0xB7, 1000)];
+        Heard(Host).Joined = connection =>
+        {
+            foreach (var message in messages)
+                connection.SendRawData(message);
+        };
+        var (client, connection) = Join();
+        Settle(client, connection);
+
+        int[] leaving;
+        lock (datagrams)
+            leaving = [.. messages.Select(message => datagrams.FindIndex(sent => sent.AsSpan().IndexOf(message) >= 0))];
+        Assert.DoesNotContain(-1, leaving);
+        Assert.Equal(leaving.Order(), leaving);
+    }
+
     [Fact]
     public void WhatAClientSendsJustBeforeItShutsDownArrives()
     {
@@ -119,4 +153,6 @@ public sealed class ConnectionTests : NetworkTest
         Await(() => client.IsConnected);
         Assert.Equal(["begin", "started", "SessionNotFound", "connected"], Heard(client).Calls);
     }
+
+    private static byte[] Filled(int value, int length) => Enumerable.Repeat((byte)value, length).ToArray();
 }

@@ -123,6 +123,24 @@ public sealed class EventTests : NetworkTest
         Await(() => copy.State.Lap == walker.State.Lap && newest <= 12);
     }
 
+    /// <summary>Off the stream, an entity's event may come before its spawn or after its despawn.</summary>
+    [Fact]
+    public void AnEntityEventForAnEntityNotHereIsDroppedQuietly()
+    {
+        var (client, _) = Join();
+        var walker = SpawnWalker();
+        var copy = WalkerOn(client, walker);
+        byte[]? wave = null;
+        Host.Transport!.Sending += message => wave ??= message[0] == (byte)MessageKind.Event ? message : null;
+        Wave.Create(walker.Entity).Send();
+        Await(() => copy.Waves == 1);
+
+        Host.Destroy(walker.Entity);
+        Await(() => client.Entities.Count == 0);
+        client.Receive(client.HostConnection!, wave, reliably: false);
+        Assert.Equal((1, 0), (copy.Waves, client.HostConnection!.DroppedMessages));
+    }
+
     [Fact]
     public void CreatingChecksTheSenderRule()
     {

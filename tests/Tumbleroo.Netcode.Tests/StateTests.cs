@@ -169,6 +169,35 @@ public sealed class StateTests : NetworkTest
         Assert.Contains("Lap", error.Message);
     }
 
+    /// <summary>
+    /// A spawn's sample takes the frame of the update after it, and that update's own sample may find another change:
+    /// the recipient holds the spawn's value, not the new one, which is still due.
+    /// </summary>
+    [Fact]
+    public void AChangeInTheFrameThatASpawnSampledForIsStillSent()
+    {
+        var (state, reader) = (new LapState(), new LapState());
+        var backlog = new StateBacklog(1);
+        state.Lap.Value = 3;
+        state.Sample(frame: 2);
+        state.WriteDue(new Packet(), Recipients.AllButController, backlog, reliably: true);
+
+        state.Lap.Value = 4;
+        state.Sample(frame: 2);
+        backlog.Begin(state.Properties, confirmed: 0, frame: 2);
+        var update = new Packet();
+        Assert.True(state.WriteDue(update, Recipients.AllButController, backlog, reliably: false));
+        List<StateProperty> changed = [];
+        reader.ReadChanges(new Packet(update.Bytes), changed);
+        changed.ForEach(property => property.Accept());
+        Assert.Equal(4, reader.Lap.Value);
+    }
+
+    private sealed class LapState() : EntityState(WalkerState.Packed, new IntProperty("Lap", 0, 7))
+    {
+        public IntProperty Lap => (IntProperty)Properties[0];
+    }
+
     // The second name is built at run time, so it is equal to the first but not the same string.
     private sealed class TwinState()
         : EntityState(

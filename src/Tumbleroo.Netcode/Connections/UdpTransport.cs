@@ -45,6 +45,7 @@ internal sealed class UdpTransport
     private bool isPolling;
     private bool isClosed;
     private bool hasUnsent;
+    private bool hasShortReliable;
 
     static UdpTransport() => NetDebug.Logger = LibraryLog.Instance;
 
@@ -109,6 +110,8 @@ internal sealed class UdpTransport
         Sending?.Invoke(message.ToArray());
         var unreliably = inSequence ? DeliveryMethod.Sequenced : DeliveryMethod.Unreliable;
         reliably |= message.Length > link.GetMaxSinglePacketSize(unreliably);
+        if (reliably)
+            KeepStreamInOrder(link, message.Length);
         link.Send(message, reliably ? DeliveryMethod.ReliableOrdered : unreliably);
         hasUnsent = true;
         return reliably;
@@ -178,8 +181,23 @@ internal sealed class UdpTransport
             report();
     }
 
+    /// <summary>
+    /// The library holds short messages back to share a datagram, which leaves at the end of its pass, and sends a
+    /// long one at once: a long one after short ones would leave the socket ahead of them, and the stream be held up
+    /// until they come. A threadless socket makes its pass between them; a library thread makes its own, which could
+    /// only be waited for.
+    /// </summary>
+    private void KeepStreamInOrder(LiteNetPeer link, int length)
+    {
+        var isLong = length > link.GetMaxSinglePacketSize(DeliveryMethod.ReliableOrdered) / 2;
+        if (isLong && hasShortReliable && isThreadless)
+            Update();
+        hasShortReliable |= !isLong;
+    }
+
     private void Update()
     {
+        hasShortReliable = false;
         if (!isThreadless)
         {
             manager.TriggerUpdate();

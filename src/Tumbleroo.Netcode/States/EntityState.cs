@@ -59,14 +59,14 @@ public abstract class EntityState : IEntityState
         foreach (var property in properties)
         {
             if (property.Sample())
-                property.ChangedAt = frame;
+                property.MarkChanged(frame);
         }
     }
 
     internal void MarkAllChanged(int frame)
     {
         foreach (var property in properties)
-            property.ChangedAt = frame;
+            property.MarkChanged(frame);
     }
 
     /// <summary>All that there is, as far as the limits allow: the rest is due from the next update on.</summary>
@@ -102,7 +102,7 @@ public abstract class EntityState : IEntityState
             {
                 properties[i].Write(packet);
                 if (reliably)
-                    backlog.Delivered(i, properties[i].ChangedAt);
+                    backlog.Delivered(i, properties[i].Changes);
                 else
                     backlog.Carried(i);
                 any = true;
@@ -158,7 +158,7 @@ public abstract class EntityState : IEntityState
     }
 
     private bool IsDue(int i, Recipients role, StateBacklog backlog) =>
-        (properties[i].SentTo & role) != 0 && !backlog.Holds(i, properties[i].ChangedAt);
+        (properties[i].SentTo & role) != 0 && !backlog.Holds(i, properties[i].Changes);
 
     internal void ReadChanges(Packet packet, List<StateProperty> changed)
     {

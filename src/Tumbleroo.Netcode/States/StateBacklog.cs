@@ -22,8 +22,8 @@ internal sealed class StateBacklog
         Clear();
     }
 
-    /// <summary>Whether the recipient is known to hold the value of this change.</summary>
-    public bool Holds(int property, int changedAt) => held[property] == changedAt;
+    /// <summary>Whether the recipient is known to hold the value of this change, counted by the property's changes.</summary>
+    public bool Holds(int property, int change) => held[property] == change;
 
     public int Priority(StateProperty property, int index) => property.Priority + waited[index];
 
@@ -35,7 +35,7 @@ internal sealed class StateBacklog
         {
             // A change after the confirmed frame is news, whatever that update carried.
             if ((carried[i] >> found & 1) != 0 && properties[i].ChangedAt <= confirmed)
-                held[i] = properties[i].ChangedAt;
+                held[i] = properties[i].Changes;
         }
         slot = (slot + 1) % KEPT;
         frames[slot] = frame;
@@ -46,7 +46,7 @@ internal sealed class StateBacklog
     public void Carried(int property) => (carried[property], waited[property]) = (carried[property] | 1UL << slot, 0);
 
     /// <summary>It went on the stream, which loses nothing.</summary>
-    public void Delivered(int property, int changedAt) => (held[property], waited[property]) = (changedAt, 0);
+    public void Delivered(int property, int change) => (held[property], waited[property]) = (change, 0);
 
     public void HeldBack(int property) => waited[property]++;
 

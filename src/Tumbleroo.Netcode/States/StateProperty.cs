@@ -24,7 +24,13 @@ public abstract class StateProperty
     internal EntityState State { get; set; } = null!;
 
     /// <summary>On the host, the frame of the last change.</summary>
-    internal int ChangedAt { get; set; }
+    internal int ChangedAt { get; private set; }
+
+    /// <summary>
+    /// On the host, how many changes there have been. A spawn's sample takes the frame of the next update, whose own
+    /// may find another change: the frame alone would not tell the two apart.
+    /// </summary>
+    internal int Changes { get; private set; }
 
     // The parameter is looked up once for each animator: a state's properties are sampled every tick.
     private Animator? mirrored;
@@ -44,6 +50,8 @@ public abstract class StateProperty
 
     /// <returns>Whether clients would see a difference from the last sample.</returns>
     internal abstract bool Sample();
+
+    internal void MarkChanged(int frame) => (ChangedAt, Changes) = (frame, Changes + 1);
 
     internal abstract void Write(Packet packet);
 

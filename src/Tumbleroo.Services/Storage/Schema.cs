@@ -62,7 +62,9 @@ internal static class Schema
             PRIMARY KEY (holder, course)
         );
 
-        CREATE TABLE IF NOT EXISTS seasons (number INTEGER PRIMARY KEY);
+        -- The ranking's seasons, as the pass counts them, once someone has looked in each. A store that counted them
+        -- otherwise before keeps those numbers in a table of their own, "seasons", which nothing reads.
+        CREATE TABLE IF NOT EXISTS ranking_seasons (number INTEGER PRIMARY KEY);
 
         CREATE TABLE IF NOT EXISTS reports (
             id INTEGER PRIMARY KEY,

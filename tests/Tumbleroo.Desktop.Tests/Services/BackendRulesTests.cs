@@ -271,6 +271,28 @@ public sealed class BackendRulesTests : ServicesTest
         Assert.Equal(pass.Text("expiration_date"), system.Text("ranking_next_reset_date"));
     }
 
+    /// <summary>The first season a store counts, as a store kept from older builds meets it, closes none.</summary>
+    [Fact]
+    public void A_seasons_titles_go_to_its_leaders_once_the_next_has_begun_and_not_before()
+    {
+        var clock = new Clock { Now = DateTimeOffset.UtcNow };
+        Restart(Options with { Time = clock });
+        var days = NewGuest().Post("players/sync-system").Int("ranking_duration");
+        Assert.Equal(0, TitlesOfTheFirst());
+
+        clock.Now = clock.Now.AddDays(days);
+        Assert.Equal(1, TitlesOfTheFirst());
+        Assert.Equal(1, TitlesOfTheFirst());
+
+        // Whoever looks first in a season closes the last one.
+        int TitlesOfTheFirst()
+        {
+            var looker = NewGuest();
+            looker.Post("players/sync-system");
+            return looker.Get("players/ranking")["ranking"]![0]!.Int("grandmaster");
+        }
+    }
+
     [Fact]
     public async Task A_client_finds_the_back_end_and_its_files_and_is_told_of_maintenance()
     {
@@ -322,5 +344,12 @@ public sealed class BackendRulesTests : ServicesTest
             default
         );
         return socket;
+    }
+
+    private sealed class Clock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

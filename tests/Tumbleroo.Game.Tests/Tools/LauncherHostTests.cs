@@ -55,6 +55,12 @@ public sealed class LauncherHostTests : OnlineTest
             ((int)CharacterIdentity.KONG, (int)CharacterIdentity.BETTY),
             (players[0].chosenCharacterID, players[1].chosenCharacterID)
         );
+        // The host keeps its own choices for the next run, not those its clients brought.
+        Assert.Equal("Kong", Driver.WaitFor("P. 1/Character").Require<Dropdown>().Caption.Text);
+        Assert.Equal(
+            (0, 2),
+            (Preferences.GetInt("Test_SelectedCharacter_P0"), Preferences.GetInt("Test_SelectedCharacter_P1"))
+        );
         Assert.NotEqual(players[2].playerName, players[3].playerName);
         Assert.All(players[2..], bot => Assert.Matches("^[A-Z][a-z]+$", bot.playerName));
     }

@@ -139,6 +139,8 @@ public sealed class LauncherTests : SceneTest
         );
         Click("Start");
         Assert.Equal(((int)CharacterIdentity.KONG, 1), (Players[0].chosenCharacterID, Players[0].chosenSkinID));
+        // The entry only shows the launcher's racer: what it keeps for the next run is what was chosen on it.
+        Assert.Equal(0, Preferences.GetInt("Test_SelectedCharacter_P0"));
 
         // A restart empties the table and comes back to the set-up; leaving it shows the launcher again.
         PlayerObjectRegistry.ResetRegistry();

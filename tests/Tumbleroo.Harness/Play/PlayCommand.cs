@@ -50,10 +50,19 @@ internal sealed class PlayCommand : Command
           load SCENE, restart, shot FILE, tree
         """;
 
-    private readonly Argument<FileInfo> file = new Argument<FileInfo>("FILE")
+    private readonly Argument<FileInfo> file = new("FILE")
     {
-        Description = "The journey.",
-    }.AcceptExistingOnly();
+        Description = "The journey, relative to the current folder.",
+        Validators =
+        {
+            // The whole path, so that a relative one taken from another folder than meant shows it.
+            result =>
+            {
+                if (result.GetValueOrDefault<FileInfo>() is { Exists: false } missing)
+                    result.AddError($"No journey at {missing.FullName}");
+            },
+        },
+    };
     private readonly Option<bool> window = new("--window") { Description = "Watch it in a window, in real time." };
     private readonly Option<FileInfo> trace = new("--trace")
     {

@@ -33,7 +33,13 @@ public sealed class Witness
 
     public override void ShutdownBegin(DisconnectReason reason) => Calls.Add($"shutdown {reason}");
 
-    public override void Connected(Connection connection) => Calls.Add("connected");
+    public Action<Connection>? Joined { get; set; }
+
+    public override void Connected(Connection connection)
+    {
+        Calls.Add("connected");
+        Joined?.Invoke(connection);
+    }
 
     public override void Disconnected(Connection connection) =>
         Calls.Add($"disconnected {connection.DisconnectReason}");

@@ -21,9 +21,7 @@ public sealed class CollectionTests : EconomyTest
             .ToList();
         var gestures = system["gestures"]!
             .Children<JProperty>()
-            .Select(gesture =>
-                new GestureData(gesture.Value, gesture.Name).code.ToString(CultureInfo.InvariantCulture)
-            )
+            .Select(gesture => new GestureData(gesture.Value, gesture.Name).code.ToString(CultureInfo.InvariantCulture))
             .ToList();
 
         Assert.Equal(10, gestures.Count);

@@ -101,7 +101,8 @@ public static class MainView
 
         // A ready player waits for the match, which takes it to the vote from wherever it is: the screens that the
         // menu opens stay shut until it is no longer ready, as leaving the team does.
-        Button[] greyed = [team.Leave, team.Invite, shop, collection, ladder, missions, ranking, pass];
+        // The side menu's reward tile is such a way too, to the reward track or the shop.
+        Button[] greyed = [team.Leave, team.Invite, shop, collection, ladder, missions, ranking, pass, lateral.Reward];
         var controller = view.With(
             new MainViewController
             {
@@ -476,7 +477,7 @@ public static class MainView
             .With(new FriendConnectedNotification { notificationBubble = bubble, friendNameText = name });
     }
 
-    private sealed record LateralParts(UIRect Panel, LateralMenu Menu);
+    private sealed record LateralParts(UIRect Panel, LateralMenu Menu, Button Reward);
 
     /// <summary>The side menu rests just past the right edge and slides in over the view.</summary>
     private static LateralParts LateralPanel(Button burger)
@@ -516,6 +517,6 @@ public static class MainView
         bug.Clicked += menu.ShowBugReport;
         // It leads to another screen, so the panel makes way.
         chestOrReward.Require<Button>().Clicked += () => menu.ToggleLateralMenu(false);
-        return new(rect, menu);
+        return new(rect, menu, chestOrReward.Require<Button>());
     }
 }

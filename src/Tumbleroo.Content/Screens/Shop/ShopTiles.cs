@@ -109,7 +109,6 @@ public static class ShopTiles
             .Inactive();
         if (look.Multiplier)
             illustration.Sprite = Sprites.Get("tokensX2");
-        var picture = Box("Illustration", shadow, illustration, fallback).Spanning(0.06f, 0.2f, 0.94f, 0.74f);
         var lights = Shine
             .Rays(Palette.Yellow.WithAlpha(0.5f), 420)
             .Named("GestureLights")
@@ -185,6 +184,13 @@ public static class ShopTiles
             .Holding(Tone.Primary, watch, icon, before, price)
             .Named("Buy")
             .Docked(Align.Bottom, PRICE_HEIGHT, new Insets(12, 0, 12, 16));
+        // The product's placement moves and scales the picture's box; within it, the picture keeps clear of the price's
+        // place, shown or not, and of the notes over it, which in a small tile would otherwise cover half of it.
+        var priceRoom = Box("PriceRoom").Docked(Align.Bottom, PRICE_HEIGHT, new Insets(12, 0, 12, 16));
+        var stage = Box("Stage", shadow, illustration, fallback)
+            .Stretched()
+            .Also(new FillsRoomLeft { of = [priceRoom, notes.UIRect], picture = illustration });
+        var picture = Box("Illustration", stage).Spanning(0.06f, 0.2f, 0.94f, 0.74f);
         // A free product's button turns green: this face shows over the usual one once it is tinted opaque.
         var freeFace = new Image { Sprite = Shapes.Raised(Tone.Confirm), Color = Color.Clear }
             .Named("FreeFace")
@@ -205,7 +211,8 @@ public static class ShopTiles
             .Pinned(new Vector2(0.5f, 0.42f))
             .Under(dimmer);
 
-        tile.Holding(ground, effects, Box("Lights", lights).Masked().Stretched(new Insets(10, 10, 10, 18)), picture);
+        tile.Holding(ground, effects, Box("Lights", lights).Masked().Stretched(new Insets(10, 10, 10, 18)), priceRoom);
+        tile.Holding(picture);
         tile.Holding(spinner, titleBand, timerPill, notes, whole, buy, info, dimmer, tag, sticker);
 
         return new ShopProduct

@@ -60,14 +60,14 @@ public sealed class TestLauncherSettingsManager : Component
     }
 
     /// <summary>
-    /// A client that joins where its entry leaves the racer to chance races its own choice, which the entry then shows
-    /// and the host may still change.
+    /// A client that joins where its entry leaves the racer to chance, or to the racer that held the place before,
+    /// races its own choice, which the entry then shows and the host may still change.
     /// </summary>
     public void TakeChoiceOf(int index)
     {
         if (
             index < customCharacterStatsEntries.Count
-            && customCharacterStatsEntries[index].DidSelectRandomCharacterIdentity
+            && customCharacterStatsEntries[index].LeavesChoiceToRacer
             && !PlayerObjectRegistry.GetPlayer(index).data.isBot
         )
             TakeOwnChoice(index);

@@ -23,6 +23,9 @@ public sealed class TestingCharacterStatsUIEntry : Component
     private int selectedCharacter;
     private int selectedSkin;
 
+    /// <summary>The entry shows the racer's own choice, which the host has not made its own.</summary>
+    private bool showsRacersChoice;
+
     public int PlayerIndex { get; private set; }
 
     public int BotLevel { get; private set; }
@@ -30,6 +33,9 @@ public sealed class TestingCharacterStatsUIEntry : Component
     public bool DidSelectRandomCharacterIdentity => selectedCharacter == 0;
 
     public bool DidSelectRandomSkin => selectedSkin == 0;
+
+    /// <summary>The host left this racer to itself: to chance, or to the racer's own choice.</summary>
+    public bool LeavesChoiceToRacer => DidSelectRandomCharacterIdentity || showsRacersChoice;
 
     public CharacterIdentity SelectedCharacterIdentity => identitiesByOptionIndices[selectedCharacter - 1];
 
@@ -65,26 +71,36 @@ public sealed class TestingCharacterStatsUIEntry : Component
 
     public void SelectCharacter(int index)
     {
-        Preferences.SetInt(CharacterKey, selectedCharacter = index);
-        dropdownSkin.Offer([
-            CharacterOptions.RANDOM,
-            .. index == 0 ? [] : catalog.SkinNames(SelectedCharacterIdentity),
-        ]);
+        ShowCharacter(index);
+        Preferences.SetInt(CharacterKey, index);
         SelectSkin(0);
     }
 
-    /// <summary>Shows and keeps a racer's own choice; a character this list does not offer changes nothing.</summary>
+    /// <summary>
+    /// Shows a racer's own choice and races it, but saves nothing: the next run's racer at this place brings its own.
+    /// A character this list does not offer changes nothing.
+    /// </summary>
     public void Choose(CharacterIdentity identity, int skin)
     {
         var option = Array.IndexOf(identitiesByOptionIndices, identity) + 1;
         if (option == 0)
             return;
         dropdownCharacter.SetSilently(option);
-        SelectCharacter(option);
-        SelectSkin(dropdownSkin.Restore(skin + 1));
+        ShowCharacter(option);
+        selectedSkin = dropdownSkin.Restore(skin + 1);
+        showsRacersChoice = true;
     }
 
     public void SelectSkin(int skinIndex) => Preferences.SetInt(SkinKey, selectedSkin = skinIndex);
+
+    private void ShowCharacter(int index)
+    {
+        (selectedCharacter, selectedSkin, showsRacersChoice) = (index, 0, false);
+        dropdownSkin.Offer([
+            CharacterOptions.RANDOM,
+            .. index == 0 ? [] : catalog.SkinNames(SelectedCharacterIdentity),
+        ]);
+    }
 
     public void InitBotSlider()
     {

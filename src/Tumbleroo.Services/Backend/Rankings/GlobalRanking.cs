@@ -51,10 +51,17 @@ internal sealed class GlobalRanking(HouseRules rules, EconomyArea economy) : IBa
 
     private int SeasonAt(DateTimeOffset time) => Season.NumberAt(time.UtcDateTime);
 
-    /// <summary>Whoever is first to look in a new season closes the last one.</summary>
+    /// <summary>
+    /// Whoever is first to look in a new season closes the last one. The first season a store counts closes none, so
+    /// that a store that counted seasons otherwise before gives no titles in the middle of one.
+    /// </summary>
     private void AwardTitles(Work work)
     {
-        if (work.Database.Execute("INSERT OR IGNORE INTO seasons VALUES ($1)", SeasonAt(work.Now)) == 0)
+        var database = work.Database;
+        if (
+            database.Execute("INSERT OR IGNORE INTO ranking_seasons VALUES ($1)", SeasonAt(work.Now)) == 0
+            || database.Query("SELECT count(*) FROM ranking_seasons", row => row.GetInt32(0))[0] == 1
+        )
             return;
         foreach (var (index, id) in Leaders(work, rules.Titles[^1].LastPlace).Index())
         {

@@ -55,6 +55,26 @@ public sealed class MainViewTests : LobbyTest
                 .Select(each => each.Name)
         );
 
+    /// <summary>What opens another screen of the menu: its tiles, the pass and the side menu's reward tile.</summary>
+    private static readonly string[] Screens =
+    [
+        "shop",
+        "collection",
+        "bruzz_tv",
+        "missions",
+        "ranking",
+        "Pass",
+        "ChestOrRewardButton",
+    ];
+
+    /// <summary>Whether every one of those buttons can be pressed, or none; a mixture fails.</summary>
+    private bool Usable(string[] names)
+    {
+        var buttons = screen.SceneObject.GetAllInChildren<Button>(includeInactive: true);
+        var usable = names.Select(name => buttons.Single(button => button.SceneObject.Name == name).Interactable);
+        return Assert.Single(usable.Distinct());
+    }
+
     private IEnumerable<string?> Shows =>
         view.friendSlots.Select(slot => slot.State == TeamManager.PlayerStatus.EMPTY ? null : slot.FriendID);
 
@@ -79,9 +99,13 @@ public sealed class MainViewTests : LobbyTest
         Push(("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""));
         Assert.Equal("ready events invite exit", Look);
 
+        Assert.True(Usable(Screens));
         Push(("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 2}"""));
         Assert.Equal("waiting exit", Look);
         Assert.False(Leave.Interactable);
+        // The match takes a ready player to the vote from wherever it is, so no screen opens meanwhile.
+        Assert.False(Usable(Screens));
+        Assert.True(Usable(["friends"]));
 
         Push(
             ("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 1}"""),
@@ -91,6 +115,7 @@ public sealed class MainViewTests : LobbyTest
         Assert.Equal("ready greyEvents exit", Look);
         Assert.False(view.eventsButton.Interactable);
         Assert.True(Leave.Interactable);
+        Assert.True(Usable(Screens));
 
         Push(("group-left", null));
         Seconds(1);

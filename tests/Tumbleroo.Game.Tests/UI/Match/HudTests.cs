@@ -156,6 +156,44 @@ public sealed class HudTests : SceneTest
         Assert.Equal(race.Player.PathManager.PathPercentage, marker.AnchoredPosition.X / bar.bar.Width, 0.01f);
     }
 
+    /// <summary>
+    /// A lost link shuts the network down mid-race, as here. Behind the popup that says so, every clock stops where
+    /// the link went, while the popup itself still plays its entrance.
+    /// </summary>
+    [Fact]
+    public void The_clocks_stop_behind_the_lost_connection_popup_which_still_animates()
+    {
+        Start(Course(course => course.Start().Run(250).Finish()) with { Laps = 3 });
+        race.Match.StartCountdownToFinishRace(TickManager.CurrentServerTime, 0, 60);
+        var (clocks, hud) = (SceneLoader.Find<RaceLapTimeDisplaysController>()!, GameplayCanvas.Required);
+        Display.IsDrawing = true;
+        try
+        {
+            string Shown() =>
+                $"{clocks.raceTimeDisplay.VisibleText} {clocks.currentLapTimeDisplay.VisibleText} "
+                + hud.remainingTimeToFinishRaceDisplay.VisibleText;
+            Seconds(1);
+            var running = Shown();
+            Seconds(0.5f);
+            var atLoss = Shown();
+
+            MatchNetwork.Peer.Shutdown(DisconnectReason.Timeout);
+            Frames();
+            var popup = Assert.Single(Popups.Visible);
+            Assert.True(popup.IsAnimating);
+            Seconds(3);
+
+            Assert.NotEqual(running, atLoss);
+            Assert.Equal(atLoss, Shown());
+            Assert.Equal(PanelState.Visible, popup.State);
+            Assert.Equal("The connection to the game was lost.", popup.Require<DynamicGenericPopup>().contentText.Text);
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+        }
+    }
+
     [Fact]
     public void A_timed_lap_stays_on_the_lap_clock_and_is_compared_with_the_last_timed_one()
     {

@@ -202,11 +202,70 @@ public sealed class ShopTileTests : ShopTest
         Assert.Equal(held == 0 ? needed : room, ShopProduct.PowerPointsRoom(Client, character));
     }
 
+    [Theory]
+    [InlineData("SKIN", "0_1", "SMALL", "MYTHIC", null, 0)]
+    [InlineData("IMPROVEMENTS_POINTS", "0_25", "SMALL", null, null, 0)]
+    [InlineData("GEMS", "80", "SMALL", null, "POPULAR", 0)]
+    [InlineData("CHARACTER", "0_0", "BIG", "LEGENDARY", "POPULAR", 40)]
+    [InlineData("IMPROVEMENTS_POINTS", "0_25", "LARGE", "EPIC", null, 0)]
+    [InlineData("LOOT_BOX", "5", "BIG", null, "BEST_VALUE", 0)]
+    public void ThePictureShowsClearOfThePriceAndOfEveryNote(
+        string kind,
+        string value,
+        string size,
+        string? rarity,
+        string? label,
+        int level
+    )
+    {
+        var tile = Tile(
+            Product(
+                kind,
+                value,
+                product =>
+                {
+                    product["layout"]!["container_size"] = size;
+                    product["rarity"] = rarity is null ? null : new JObject { ["code"] = rarity, ["text"] = rarity };
+                    (product["label"], product["min_level_requirement"]) = (label, level);
+                }
+            )
+        );
+        Frames(3);
+
+        var notes = tile.notesArea!.SceneObject.Children.Where(note => note.Active).ToList();
+        Assert.Equal(
+            1 + (label is null ? 0 : 1) + (level > 0 ? 1 : 0),
+            notes.Count(note => note.Name != "PowerPoints")
+        );
+        var picture = Drawn(tile.illustration);
+        Assert.True(picture.Height > 40, $"the picture shows {picture.Height} high");
+        foreach (var note in notes.Select(note => (UIRect)note.Transform).Append(tile.buyProductButton.UIRect))
+            Assert.True(picture.Intersect(note.WorldRect).IsEmpty, $"{note.SceneObject.Name} covers the picture");
+    }
+
+    /// <summary>Where an image kept to its shape shows, in the middle of its rectangle.</summary>
+    private static Rect Drawn(Image image)
+    {
+        var (room, shape) = (image.UIRect.WorldRect, image.Sprite!.Size.X / image.Sprite.Size.Y);
+        var height = Math.Min(room.Height, room.Width / shape);
+        var shown = new Vector2(height * shape, height);
+        return new Rect(room.Center - shown / 2, shown);
+    }
+
     private ShopProduct Tile(ShopProductData product)
     {
-        var slot = Layouts.Box("Slot").Sized(290, 620);
+        var size = ShopTiles.SlotSize(product.layout.size);
+        var slot = Layouts.Box("Slot").Sized(size.X, size.Y);
         Spawn(Tumbleroo.Content.Kit.Frames.Canvas("Shop", 0, slot));
         var tile = ShopTiles.Templates.For(product.entity.type).Instantiate(slot);
+        // As the shop's section fills its slot with it.
+        var rect = tile.SceneObject.Transform.AsRect();
+        (rect.AnchorMin, rect.AnchorMax, rect.OffsetMin, rect.OffsetMax) = (
+            Vector2.Zero,
+            Vector2.One,
+            default,
+            default
+        );
         tile.Setup(product);
         tile.SceneObject.Active = true;
         Frames();

@@ -20,6 +20,7 @@ internal sealed class HudShots : IShotSet
             new("hud-race-over", _ => After(0.9f, race => race.Match.RaceFinished)),
             new("hud-elimination", _ => After(1.3f, race => race.Finishes.Count > 0, GameMode.ELIMINATION)),
             new("hud-lava", _ => TestRace.Start(ModeShots.LavaClimb()).Seconds(6)),
+            new("hud-link-lost", _ => LoseLink(After(7, _ => true))),
         ];
 
     /// <summary>The player wins a lap race by some way, and is the first out of an elimination.</summary>
@@ -52,6 +53,13 @@ internal sealed class HudShots : IShotSet
     {
         race.Until(() => race.Match.CountdownStartedCounting);
         race.Seconds(1.4f);
+    }
+
+    /// <summary>The popup over clocks that stopped when the link went, three seconds before.</summary>
+    private static void LoseLink(TestRace race)
+    {
+        MatchNetwork.Peer.Shutdown(DisconnectReason.Timeout);
+        race.Seconds(3);
     }
 
     private static void Hits(TestRace race)

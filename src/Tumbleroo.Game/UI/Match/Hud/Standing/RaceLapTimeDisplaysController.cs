@@ -63,6 +63,10 @@ public sealed partial class RaceLapTimeDisplaysController : Widget
             BlendLapClock();
         if (!gameStarted || gameController.RaceFinished || localPlayer is not { HasFinishedTheRace: false })
             return;
+
+        // Once the link is lost the match no longer runs: the clocks keep the time at which it went.
+        if (!MatchNetwork.IsRunning)
+            return;
         Write(raceTimeDisplay, MillisecondsSince(startTime));
         if (!LapClockIsFrozen)
             Write(currentLapTimeDisplay, MillisecondsSince(lastLapUpdatedTime));
