@@ -220,16 +220,10 @@ public sealed class LobbyServerTests : IAsyncLifetime
             continue;
         Assert.Equal("match-of-greedy-3", (string?)(await Found(greedy))["gameSessionId"]);
 
-        // A server's end reaches the lobby from a thread of its own, so a search may be refused until then.
         async Task<JToken> Found(LobbyClient client)
         {
-            for (var tries = 0; ; tries++)
-            {
-                Assert.True(tries < 1000, "The seat was never given back.");
-                await client.Send("start-game");
-                if (await client.NextOf("matchmaking-success", "matchmaking-failed") == "matchmaking-success")
-                    break;
-            }
+            await client.Send("start-game");
+            Assert.Equal("matchmaking-success", await client.NextOf("matchmaking-success", "matchmaking-failed"));
             world.Skip(options.BotsAfter);
             return await client.Next("match-found");
         }
