@@ -10,13 +10,15 @@ namespace Tumbleroo.Server;
 /// <summary>
 /// One match with no window. Its description comes on standard input, where other users cannot read the credentials
 /// in it. Standard output carries "READY port" once players may connect, and then "ALIVE" every second that the loop
-/// runs, by which whoever started it knows that it has not stopped.
+/// runs, by which whoever started it knows that it has not stopped, and "GONE session" for each player whom the match
+/// will take no more (a session that admits nobody any longer).
 /// </summary>
 public sealed class MatchServerCommand : Command
 {
     public const string NAME = "match-server";
     public const string READY = "READY";
     public const string ALIVE = "ALIVE";
+    public const string GONE = "GONE";
 
     private const int BAD_DESCRIPTION = 2;
 
@@ -87,11 +89,13 @@ public sealed class MatchServerCommand : Command
             var reading = Task.Run(Console.In.ReadToEnd).WaitAsync(MaxTimeToRetrieveServerConfiguration);
             GameContent.Register();
             var match = new MatchDescription(Json.ParseObject(reading.GetAwaiter().GetResult()));
-            MatchServerRun.Start(match).Listening += port =>
+            var launcher = MatchServerRun.Start(match);
+            launcher.Listening += port =>
             {
                 Console.WriteLine($"{READY} {port}");
                 isListening = true;
             };
+            launcher.PlayerGone += session => Console.WriteLine($"{GONE} {session}");
             return true;
         }
         catch (Exception exception)

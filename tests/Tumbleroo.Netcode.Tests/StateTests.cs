@@ -106,6 +106,35 @@ public sealed class StateTests : NetworkTest
         Assert.Equal([1, 0, 1], jumps);
     }
 
+    /// <summary>
+    /// The word that control has gone can overtake an update that left before it, which lacked the values kept from a
+    /// controller; the first of them to arrive after it is where the copy starts, not a change to show.
+    /// </summary>
+    [Fact]
+    public void AFormerControllerDoesNotReplayATriggerThatFiredWhileItWasInControl()
+    {
+        var (client, toClient) = Join();
+        var walker = SpawnWalker(toClient);
+        var copy = WalkerOn(client, walker);
+        var (hosted, mirrored) = (walker.With(NewAnimator()), copy.With(NewAnimator()));
+        walker.State.BindAnimator(hosted);
+        copy.State.BindAnimator(mirrored);
+        var jumps = 0;
+        copy.State.Jump.Fired = () => jumps++;
+        hosted.SetBool("Grounded", true);
+        hosted.SetTrigger("Jump");
+        Ticks(2);
+
+        copy.Entity.SetControl(false);
+        copy.State.Record(client.ServerFrame);
+        walker.Entity.TakeControl();
+        Await(() => mirrored.GetBool("Grounded"));
+        Ticks(20);
+
+        Assert.Equal(0, jumps);
+        Assert.Equal(0, mirrored.TimesTriggered(mirrored.Graph.Find("Jump")!));
+    }
+
     [Fact]
     public void AMirroredParameterIsReadFromWhicheverAnimatorIsBoundNow()
     {

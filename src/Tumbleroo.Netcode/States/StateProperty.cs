@@ -85,6 +85,9 @@ public abstract class StateProperty<T> : StateProperty
     // entity is shown as it was built, and not as the default of a value that never arrived.
     private bool hasArrived;
 
+    // Since the history was forgotten nothing has arrived, so what is held is no value of the new role's to show.
+    private bool isAwaitingFirst;
+
     private protected StateProperty(string name)
         : base(name) { }
 
@@ -112,14 +115,15 @@ public abstract class StateProperty<T> : StateProperty
 
     internal sealed override void Accept()
     {
-        (received, hasArrived) = (incoming, true);
+        (received, hasArrived, isAwaitingFirst) = (incoming, true, false);
         if (timeline is null)
             current = received;
     }
 
     internal sealed override void Record(int frame)
     {
-        if (IsDelayed && hasArrived)
+        // An update that left before the role changed may come after the word of it, without this value.
+        if (IsDelayed && hasArrived && !isAwaitingFirst)
             (timeline ??= new Timeline<T>()).Add(frame, received);
     }
 
@@ -136,7 +140,7 @@ public abstract class StateProperty<T> : StateProperty
 
     internal sealed override void ForgetHistory()
     {
-        timeline = null;
+        (timeline, isAwaitingFirst) = (null, true);
         if (hasArrived)
             current = received;
     }

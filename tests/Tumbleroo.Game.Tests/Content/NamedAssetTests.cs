@@ -2,12 +2,13 @@ using System.IO;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Tumbleroo.Content;
+using Tumbleroo.Content.Settings;
 using IOPath = System.IO.Path;
 
 namespace Tumbleroo.Game.Tests.Content;
 
 /// <summary>
-/// Reads the game's sources for the sprites, sounds and terms that they ask for by name, and finds each in the
+/// Reads the game's sources for the sprites, sounds, terms and analytics events that they ask for by name, and finds each in the
 /// catalogues. A name that is built at run time cannot be read here; the shots and journeys report those when they are
 /// missing.
 /// </summary>
@@ -62,6 +63,21 @@ public sealed partial class NamedAssetTests : SceneTest
         );
     }
 
+    /// <summary>
+    /// An event name reaches the analytics as a literal or a constant, or from a function that builds it, whose every
+    /// result the definitions hold; a name composed at the call would escape this reading.
+    /// </summary>
+    [Fact]
+    public void EveryAnalyticsEventThatTheCodeNamesIsDefined()
+    {
+        var defined = AnalyticsEvents.Build().events;
+        var named = sources.Value.Asked(AnalyticsCall()).Where(use => use.Name.Length > 0).ToList();
+
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Where(use => !defined.ContainsKey(use.Name)).Select(use => use.ToString()).Distinct());
+        Assert.Empty(sources.Value.Literals(ComposedAnalyticsCall()).Select(use => use.ToString()));
+    }
+
     [Fact]
     public void NamesAreReadThroughConstants()
     {
@@ -98,10 +114,22 @@ public sealed partial class NamedAssetTests : SceneTest
     )]
     private static partial Regex SoundCall();
 
+    /// <summary>The calls and fields whose first argument or value names an analytics event.</summary>
+    [GeneratedRegex(
+        @"(?:(?:\.(?:SendEvent|SendFTUEEvent)|\b(?:SendProductEvent|SendLadderEvent|Tracked|Analytics))\(|\bftueEvent(?:OnClosed)?\s*=)\s*(?<name>""[^""]*""|[A-Za-z_][\w.]*)\s*[,);]"
+    )]
+    private static partial Regex AnalyticsCall();
+
+    /// <summary>An analytics call that puts its event's name together in place.</summary>
+    [GeneratedRegex(@"\.(?:SendEvent|SendFTUEEvent)\(\s*(?<name>\$""|""[^""]*""\s*\+|[\w.]+\s*\+)")]
+    private static partial Regex ComposedAnalyticsCall();
+
     [GeneratedRegex(@"<sprite=\\?""(?<name>[^""\\{]+)\\?""")]
     private static partial Regex SpriteMarkup();
 
-    [GeneratedRegex(@"\bstring\s+(?<field>[A-Za-z_]\w*)\s*=\s*""(?<value>[^""]*)""")]
+    [GeneratedRegex(
+        @"\bstring\s+(?<field>[A-Za-z_]\w*)\s*=\s*(?:""(?<value>[^""]*)""|nameof\(\s*(?<value>[A-Za-z_]\w*)\s*\))"
+    )]
     private static partial Regex StringField();
 
     [GeneratedRegex(@"\b(?:class|struct|record|interface)\s+(?<type>[A-Za-z_]\w*)")]

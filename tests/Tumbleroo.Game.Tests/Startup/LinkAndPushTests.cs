@@ -29,6 +29,28 @@ public sealed class LinkAndPushTests : StartupTest
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("ABCD1234"));
     }
 
+    /// <summary>The menu's view and the link both hear the refusal; the player reads it once, the view shown or not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusedTeamLinkShowsOnePopup(bool viewShown)
+    {
+        StartAsGuest();
+        ReachMainMenu();
+        using var realTime = MainThread.BeginAwaiting();
+        Until(() => LobbyManager.Required.IsConnected);
+        MainMenuController.Instance!.MainViewController.SceneObject.Active = viewShown;
+        DeepLinksManager.Required.OnDeepLinkActivated("tumbleroo://open/jointeam?token=OWNTEAM1");
+        Until(() => Services.Lobby.Frames.Any(frame => frame.Contains("OWNTEAM1")));
+
+        Services.Lobby.Emit("response-check-group-code", """{"group_id": "", "error_code": "GENERIC_ERROR"}""");
+        var refusal = Localizer.Translate("ui/social/friend/error_invalid_teamcode");
+        Until(() => Logged.Any(entry => entry.Message == refusal));
+        Frames(30);
+
+        Assert.Single(Logged, entry => entry.Message == refusal);
+    }
+
     [Fact]
     public void AnOpenedNotificationIsReportedOnce()
     {

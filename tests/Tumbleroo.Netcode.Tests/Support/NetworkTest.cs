@@ -97,9 +97,13 @@ public abstract class NetworkTest : SceneTest
         }
     }
 
+    /// <summary>
+    /// Its limit only stops a hang: a machine kept busy has taken more than 20 s to join the first peer of a run, in
+    /// a process that still had its code to compile.
+    /// </summary>
     protected void Await(Func<bool> condition)
     {
-        var held = loop.RunUntil(condition, seconds: 20);
+        var held = loop.RunUntil(condition, seconds: 90);
         Defects.ThrowIfAny();
         Assert.True(held, "The condition never held.");
     }

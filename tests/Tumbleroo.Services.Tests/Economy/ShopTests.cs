@@ -62,6 +62,15 @@ public sealed class ShopTests : EconomyTest
         Assert.Contains(Buy(code).rewards, reward => reward.type == kind);
     }
 
+    /// <summary>The game names a racer and a look in its own words, the language it shows; the rest are named here.</summary>
+    [Theory]
+    [InlineData("FEATURED_SKIN", "")]
+    [InlineData("DAILY_CHARACTER", "")]
+    [InlineData("DOUBLE_TOKENS", "Double Tokens")]
+    [InlineData("BOX", "Lucky Box")]
+    public void A_racer_or_a_look_on_offer_comes_without_a_name_for_the_game_to_give_it(string code, string name) =>
+        Assert.Equal(name, (string?)Product(code)["name"]!["text"]);
+
     [Fact]
     public void The_video_chest_keeps_its_token_through_its_cooldown()
     {

@@ -38,6 +38,17 @@ internal sealed class LobbyClient : IDisposable
         throw new IOException($"The link ended before \"{name}\".");
     }
 
+    /// <summary>Which of those events comes next. The others before it are passed over.</summary>
+    public async Task<string> NextOf(params string[] names)
+    {
+        while (await Receive() is { } frame)
+        {
+            if (names.FirstOrDefault(name => frame.StartsWith($"42[\"{name}\"", StringComparison.Ordinal)) is { } name)
+                return name;
+        }
+        throw new IOException($"The link ended before any of {string.Join(", ", names)}.");
+    }
+
     /// <summary>Every frame until the server ends the link.</summary>
     public async Task<List<string>> Rest()
     {

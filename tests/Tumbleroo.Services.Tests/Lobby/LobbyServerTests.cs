@@ -215,13 +215,46 @@ public sealed class LobbyServerTests : IAsyncLifetime
         lobby.Finished("greedy", "match-of-greedy-2");
         Assert.Equal("match-of-greedy-3", (string?)(await Found(greedy))["gameSessionId"]);
 
+        // A server's end reaches the lobby from a thread of its own, so a search may be refused until then.
         async Task<JToken> Found(LobbyClient client)
         {
-            await client.Send("start-game");
-            await client.Next("matchmaking-success");
+            for (var tries = 0; ; tries++)
+            {
+                Assert.True(tries < 1000, "The seat was never given back.");
+                await client.Send("start-game");
+                if (await client.NextOf("matchmaking-success", "matchmaking-failed") == "matchmaking-success")
+                    break;
+            }
             world.Skip(options.BotsAfter);
             return await client.Next("match-found");
         }
+    }
+
+    /// <summary>
+    /// A server's word that it takes a player no more frees that player at once, back in the menu, and nobody else:
+    /// another racer of that match, whom a server that is not theirs names, still holds a seat.
+    /// </summary>
+    [Fact]
+    public async Task APlayerWhomTheirServerTakesNoMoreMaySearchAtOnce()
+    {
+        world.Friendships[("ann", "pal")] = true;
+        var pal = await Enter("pal");
+        var (ann, bob) = (await Searching("ann"), await Searching("bob"));
+        world.Skip(options.BotsAfter);
+        var (annSeat, bobSeat) = (await ann.Next("match-found"), await bob.Next("match-found"));
+
+        world.Gone((string)annSeat["gameSessionId"]!, (string)annSeat["playerSessionId"]!);
+        while ((int)(await pal.Next("friend-status-updated"))["status"]! != (int)Presence.AfterMatch)
+            continue;
+        await ann.Send("start-game");
+        await ann.Next("matchmaking-success");
+        world.Skip(options.BotsAfter);
+        var next = (string)(await ann.Next("match-found"))["gameSessionId"]!;
+        Assert.NotEqual((string?)annSeat["gameSessionId"], next);
+
+        world.Gone(next, (string)bobSeat["playerSessionId"]!);
+        await bob.Send("start-game");
+        await bob.Next("matchmaking-failed");
     }
 
     /// <summary>A player who drops their link is forgotten at the lobby's next round, and comes back as a stranger.</summary>

@@ -9,6 +9,7 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
     public const int PORT = 4242;
 
     private readonly ConcurrentDictionary<string, TaskCompletionSource> ends = [];
+    private readonly ConcurrentDictionary<string, Action<string>> leavings = [];
     private long skippedTicks;
     private long seatsAsked;
 
@@ -73,11 +74,15 @@ internal sealed class LobbyWorld : TimeProvider, ILobbyAccounts, IMatchServers
     /// <summary>The server of that match reports its end, and quits.</summary>
     public void End(string gameSessionId) => EndOf(gameSessionId).TrySetResult();
 
+    /// <summary>The server of that match will take the player no more, and says so.</summary>
+    public void Gone(string gameSessionId, string playerSessionId) => leavings[gameSessionId](playerSessionId);
+
     /// <summary>Until one of them is stopped or ends, or the lobby stops, each server waits, and then says whether it was stopped.</summary>
-    public async Task<bool> Run(JObject description, Action<int> ready, CancellationToken stopping)
+    public async Task<bool> Run(JObject description, Action<int> ready, Action<string> gone, CancellationToken stopping)
     {
         if (ServersFail)
             return false;
+        leavings[(string)description["game_session_id"]!] = gone;
         if (!StartsHeld)
             ready(PORT);
         await EndOf((string)description["game_session_id"]!)

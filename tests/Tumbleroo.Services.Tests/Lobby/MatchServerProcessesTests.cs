@@ -5,20 +5,29 @@ namespace Tumbleroo.Services.Tests;
 
 public sealed class MatchServerProcessesTests
 {
-    /// <summary>The program reads its description and says where it listens, with the variables that it was given.</summary>
+    /// <summary>
+    /// The program reads its description and says where it listens, with the variables that it was given, and then
+    /// whom it will take no more.
+    /// </summary>
     [Fact]
-    public async Task A_match_server_starts_with_the_environment_that_it_is_given()
+    public async Task A_match_server_starts_with_the_environment_that_it_is_given_and_names_who_is_gone()
     {
         var servers = new MatchServerProcesses(
-            ["/bin/sh", "-c", "cat > /dev/null; echo READY $MATCH_PORT"],
+            [
+                "/bin/sh",
+                "-c",
+                "cat > /dev/null; echo READY $MATCH_PORT; echo GONE seat-1; echo ALIVE; echo GONE seat-2",
+            ],
             new Dictionary<string, string> { ["MATCH_PORT"] = "4242" },
             "127.0.0.1",
             NullLogger.Instance
         );
         int? port = null;
+        List<string> gone = [];
 
-        Assert.True(await servers.Run(new JObject(), ready => port = ready, CancellationToken.None));
+        Assert.True(await servers.Run(new JObject(), ready => port = ready, gone.Add, CancellationToken.None));
         Assert.Equal(4242, port);
+        Assert.Equal(["seat-1", "seat-2"], gone);
     }
 
     /// <summary>
@@ -40,7 +49,7 @@ public sealed class MatchServerProcessesTests
             NullLogger.Instance,
             longestSilence: TimeSpan.FromSeconds(2)
         );
-        var run = servers.Run(new JObject(), _ => { }, CancellationToken.None);
+        var run = servers.Run(new JObject(), _ => { }, _ => { }, CancellationToken.None);
 
         Assert.Equal(succeeds, await run.WaitAsync(TimeSpan.FromSeconds(20)));
     }

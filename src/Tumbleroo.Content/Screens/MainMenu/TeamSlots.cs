@@ -3,7 +3,7 @@ using static Tumbleroo.Engine.UI.Layouts;
 
 namespace Tumbleroo.Content.Screens;
 
-/// <summary>A teammate's card over a pedestal of the stage: crown, name, league and ready text, and a bubble of options.</summary>
+/// <summary>A teammate's card over a pedestal of the stage: crown, name, league, and the ready text under them, and a bubble of options.</summary>
 public static class TeamSlots
 {
     public const float WIDTH = 260;
@@ -23,11 +23,12 @@ public static class TeamSlots
         var name = Labels.Heading(size: 38).Literal().Named("Name");
         var league = new Image { Mode = ImageMode.KeepAspect }
             .Named("League")
-            .Sized(56);
+            .Sized(44);
         var level = Labels.Heading(size: 32).Named("Level");
         var state = Labels.Outlined(size: 28).Named("State");
+        // The state has a line of its own: "Desconectado" beside the league would shrink to a scrawl.
         var stateRow = Row(0, state).Named("StateContainer");
-        var plate = Column(2, name, Row(8, league, level, Gap(6), stateRow))
+        var plate = Column(0, name, Row(8, league, level), stateRow)
             .Padded(new Insets(14, 6, 14, 10))
             .On(Panels.Glass(26, 0.85f))
             .Named("Plate")

@@ -73,7 +73,7 @@ public static class ShopScreen
                 loadingImage = loading,
                 productTemplates = tiles,
                 scrollRectEventsHandler = drag,
-                // About half the narrowest view: a section lights its bookmark once it reaches the middle.
+                // Near half the view at the reference's shape: a section lights its bookmark around the middle.
                 sectionBookmarkSelectionMargin = BOOKMARK_MARGIN,
             }
         );

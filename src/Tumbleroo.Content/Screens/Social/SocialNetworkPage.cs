@@ -14,6 +14,9 @@ public static class SocialNetworkPage
         ("Support", Icons.QUESTION, Tone.Confirm),
     ];
 
+    /// <summary>The pages' names, which their buttons report to analytics.</summary>
+    public static IEnumerable<string> Names => pages.Select(page => page.Name);
+
     public static SocialController Build()
     {
         var buttons = pages

@@ -8,7 +8,7 @@ public static class WorldVoteScreen
 {
     /// <summary>Long enough for a first vote after the cover has lifted, and a change of mind.</summary>
     private const float VOTE_TIME = 12;
-    private const float ENTRY_TIME = 15;
+    private const float ENTRY_TIME = 30;
     private const float WORLD_ROLL_TIME = 2.4f;
     private const float LEVEL_ROLL_TIME = 1.3f;
 
@@ -27,7 +27,8 @@ public static class WorldVoteScreen
         scene.Add(
             new BetaWorldSelectionServerController
             {
-                // Only ever waited out for a slow machine, which may need that long to draw this screen the first time.
+                // Only ever waited out for a slow machine, which may need that long to draw this screen the first time
+                // and to open the iris over it: a player enters once a tap can land.
                 timeToCheckIfAnyPlayerConnected = ENTRY_TIME,
                 timeToConfirmWorldWhenVotationAllowed = VOTE_TIME,
                 timeToConfirmWorldWhenNoVotationAllowed = 0.6f,

@@ -1,3 +1,5 @@
+using Tumbleroo.Content.Screens;
+using Tumbleroo.UI.MainMenu.Social;
 using static Tumbleroo.Core.AnalysisEventTarget;
 using static Tumbleroo.Core.AnalyticsEventNames;
 
@@ -141,8 +143,9 @@ public static class AnalyticsEvents
         };
     }
 
-    private static Dictionary<string, AnalysisEvent> Social() =>
-        new()
+    private static Dictionary<string, AnalysisEvent> Social()
+    {
+        var events = new Dictionary<string, AnalysisEvent>
         {
             ["Social_Send_Friend_Invitation"] = new(PLAY),
             ["Social_Accept_Friend_Invitation"] = new(PLAY),
@@ -156,6 +159,11 @@ public static class AnalyticsEvents
             ["Social_Play_In_Team"] = new(PLAY, Number("teammates")),
             ["Social_Team_Exit"] = new(PLAY),
         };
+        // A page's button builds its event from the page's name, so each page that the tab shows needs its own.
+        foreach (var page in SocialNetworkPage.Names)
+            events[SocialController.SelectedEvent(page)] = new(PLAY);
+        return events;
+    }
 
     private static AnalysisEventParameter Text(string name) => new(AnalysisEventParameter.ParameterType.STRING, name);
 

@@ -46,6 +46,9 @@ public sealed class WorldText : WorldRenderer
     /// <summary>In local units, as the text was last drawn.</summary>
     public Vector2 DrawnSize { get; private set; }
 
+    /// <summary>In local units, as the text would be drawn now: known before a frame has drawn it.</summary>
+    public Vector2 Size => block.Span.IsEmpty ? Vector2.Zero : Arranged().Size * (FontSize / SET_SIZE);
+
     /// <inheritdoc cref="Label.SetText"/>
     public void SetText(ReadOnlySpan<char> text) => block.SetText(text);
 
@@ -59,9 +62,7 @@ public sealed class WorldText : WorldRenderer
         if (IsBillboard)
             (right, up) = (list.View.Right * right.Length(), list.View.Up * up.Length());
 
-        var width = MaxWidth / scale;
-        block.Arrange(new Rect(-width * Alignment.ToPoint().X, 0, width, 0));
-        var area = block.Bounds;
+        var area = Arranged();
         DrawnSize = area.Size * scale;
         var reach = (Vector3.Abs(right) * area.Width + Vector3.Abs(up) * area.Height) / 2;
         if (!list.View.Sees(Bounds.Around(At(area.Center), reach)))
@@ -79,5 +80,13 @@ public sealed class WorldText : WorldRenderer
         }
 
         Vector3 At(Vector2 point) => origin + right * point.X + up * point.Y;
+    }
+
+    /// <summary>The text's box at the set size; the block keeps its lines while the box stays the same.</summary>
+    private Rect Arranged()
+    {
+        var width = MaxWidth / (FontSize / SET_SIZE);
+        block.Arrange(new Rect(-width * Alignment.ToPoint().X, 0, width, 0));
+        return block.Bounds;
     }
 }

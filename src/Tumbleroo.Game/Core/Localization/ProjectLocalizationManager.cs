@@ -13,15 +13,6 @@ public static class ProjectLocalizationManager
     public static string GetSkinName(CharacterIdentity identity, int skinID) =>
         skinID == CharacterGlobals.BASE_SKIN ? "" : Localizer.Translate(NameTerm(identity, skinID));
 
-    /// <summary>
-    /// What every screen calls the skin on its own: the character's name, then the skin's, as in "Alex Snowdrift"; the
-    /// base skin is the character's name alone.
-    /// </summary>
-    public static string GetFullSkinName(CharacterIdentity identity, int skinID) =>
-        GetSkinName(identity, skinID) is { Length: > 0 } skin
-            ? $"{GetCharacterName(identity)} {skin}"
-            : GetCharacterName(identity);
-
     public static string GetOriginalSkinName(CharacterIdentity identity, int skinID) =>
         skinID == CharacterGlobals.BASE_SKIN ? "Base" : InEnglish(NameTerm(identity, skinID));
 

@@ -60,6 +60,9 @@ public sealed class JoinTeamDeepLink : DeepLinkListener
             "GENERIC_ERROR" => "error_invalid_teamcode",
             _ => null,
         };
+        // The menu's view pops up the same refusal when it shows; one popup is enough.
+        if (MainMenuController.Instance is { } menu && menu.Exists() && menu.MainViewController.ShowsTeamCodeRefusals)
+            return;
         if (term is not null)
             GlobalUIManager.Required.ShowErrorGenericPopup(TERMS + "wow", TERMS + term, TERMS + "error_accept", null);
     }

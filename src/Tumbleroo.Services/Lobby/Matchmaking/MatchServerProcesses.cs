@@ -5,7 +5,8 @@ namespace Tumbleroo.Services.Lobby;
 
 /// <summary>
 /// A process for each match. Its description holds secrets, so it goes by standard input. Once it listens, its loop
-/// writes a line now and then; one that falls silent has stopped, and is ended so that its slot is free again.
+/// writes a line now and then; one that falls silent has stopped, and is ended so that its slot is free again. A line
+/// "GONE" with a player session names a player whom it will take no more.
 /// </summary>
 /// <param name="command">The program and its arguments.</param>
 /// <param name="environment">Variables added to the program's environment.</param>
@@ -20,13 +21,14 @@ public sealed class MatchServerProcesses(
 ) : IMatchServers
 {
     private const string READY = "READY ";
+    private const string GONE = "GONE ";
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(12);
 
     private readonly TimeSpan longestSilence = longestSilence ?? TimeSpan.FromSeconds(10);
 
-    public async Task<bool> Run(JObject description, Action<int> ready, CancellationToken stopping)
+    public async Task<bool> Run(JObject description, Action<int> ready, Action<string> gone, CancellationToken stopping)
     {
         using var overdue = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         using var process = new Process();
@@ -52,7 +54,7 @@ public sealed class MatchServerProcesses(
             {
                 overdue.CancelAfter(LongestMatch);
                 ready(port);
-                if (!await HearsUntilTheEnd(output))
+                if (!await HearsUntilTheEnd(output, gone))
                 {
                     log.LogWarning(
                         "A match server said nothing for {Seconds} s and was ended.",
@@ -82,13 +84,17 @@ public sealed class MatchServerProcesses(
     }
 
     /// <returns>False if it fell silent first.</returns>
-    private async Task<bool> HearsUntilTheEnd(StreamReader output)
+    private async Task<bool> HearsUntilTheEnd(StreamReader output, Action<string> gone)
     {
         using var silence = new CancellationTokenSource(longestSilence);
         try
         {
-            while (await output.ReadLineAsync(silence.Token) is not null)
+            while (await output.ReadLineAsync(silence.Token) is { } line)
+            {
                 silence.CancelAfter(longestSilence);
+                if (line.StartsWith(GONE, StringComparison.Ordinal))
+                    gone(line[GONE.Length..]);
+            }
             return true;
         }
         catch (OperationCanceledException)

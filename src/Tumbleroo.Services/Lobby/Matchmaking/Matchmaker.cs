@@ -23,9 +23,10 @@ internal sealed class Matchmaker(
     private readonly List<Task> running = [];
 
     /// <summary>
-    /// Until their match's server has ended, or has reported their result, or their party gave up before it started.
-    /// A server that has been given its players waits for them, so a seat cannot be given back any sooner. By id, as
-    /// one who leaves the lobby and comes back is someone new to the roster.
+    /// Until their match's server has ended, or has reported their result, or will take them no more (they left it,
+    /// or never came before it closed its door), or their party gave up before it started. A server that has been
+    /// given its players waits for them, so a seat cannot be given back on the player's word. By id, as one who
+    /// leaves the lobby and comes back is someone new to the roster.
     /// </summary>
     private readonly Dictionary<string, Match> seats = [];
 
@@ -163,7 +164,14 @@ internal sealed class Matchmaker(
             var description = await Task.Run(() => accounts.OpenMatch(eventId, [.. match.Entrants.Values]));
             var session = (string)description["game_session_id"]!;
             post(() => match.Session = session);
-            if (!await servers.Run(description, port => post(() => Board(match, port)), match.Ending.Token))
+            if (
+                !await servers.Run(
+                    description,
+                    port => post(() => Board(match, port)),
+                    playerSession => post(() => Gone(match, playerSession)),
+                    match.Ending.Token
+                )
+            )
                 accounts.AbandonMatch(session);
         }
         catch (Exception exception)
@@ -193,22 +201,31 @@ internal sealed class Matchmaker(
         }
     }
 
+    /// <summary>The server's own word: the player's connection to it is over, or can no longer begin.</summary>
+    private void Gone(Match match, string playerSession)
+    {
+        foreach (var (player, seat) in match.Entrants.Where(entrant => entrant.Value.PlayerSessionId == playerSession))
+            LetGo(match, player, seat);
+    }
+
     private void Release(Match match)
     {
         foreach (var party in match.Parties.Where(boarding.Contains))
             End(party, "matchmaking-failed");
-
-        // Whoever left early may be in another match by now.
         foreach (var (player, seat) in match.Entrants)
-        {
-            if (seats.GetValueOrDefault(player.Id) == match)
-                seats.Remove(player.Id);
-            if (player.Presence != Presence.Playing || player.Seat != seat)
-                continue;
-            player.LastHeard = options.Time.GetUtcNow();
-            roster.SetPresence(player, Presence.AfterMatch);
-        }
+            LetGo(match, player, seat);
         match.Ending.Dispose();
+    }
+
+    /// <summary>Whoever left early may be in another match by now.</summary>
+    private void LetGo(Match match, Player player, MatchEntrant seat)
+    {
+        if (seats.GetValueOrDefault(player.Id) == match)
+            seats.Remove(player.Id);
+        if (player.Presence != Presence.Playing || player.Seat != seat)
+            return;
+        player.LastHeard = options.Time.GetUtcNow();
+        roster.SetPresence(player, Presence.AfterMatch);
     }
 
     private void End(Party party, string? eventName)

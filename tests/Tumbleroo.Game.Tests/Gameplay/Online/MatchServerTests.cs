@@ -38,6 +38,27 @@ public sealed class MatchServerTests : OnlineTest
         Assert.Equal("""["player-0","player-1"]""", Posted("games/match-success").Single().Form["players"]);
     }
 
+    /// <summary>
+    /// Whom the match will take no more is free for another: a session admits once, so one whose connection ended is
+    /// done with, and so is one who had not come when the door closed. One who is still connected is not.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoLeftOrNeverCameIsLetGoAndOneWhoStaysIsHeld()
+    {
+        List<string> gone = [];
+        Start(Describe(players: 3)).PlayerGone += gone.Add;
+        var leaver = Knock(SessionOf(0)).Peer;
+        Knock(SessionOf(1));
+
+        leaver.Shutdown();
+        Await(() => gone.Count > 0);
+        Assert.Equal([SessionOf(0)], gone);
+        Assert.False(Knock(SessionOf(0)).IsIn);
+
+        Until(() => SceneLoader.Current.Name == MatchScenes.WORLD_SELECTION);
+        Assert.Equal([SessionOf(0), SessionOf(2)], gone);
+    }
+
     [Theory]
     [InlineData(Stage.NOWHERE, CLIENTS_DID_NOT_CONNECT)]
     [InlineData(Stage.CONNECTED, WORLD_SELECTION_CLIENTS_DID_NOT_ENTER)]
@@ -163,10 +184,11 @@ public sealed class MatchServerTests : OnlineTest
         return description;
     }
 
-    private void Start(JObject description)
+    private DedicatedServerLauncher Start(JObject description)
     {
-        MatchServerRun.Start(new MatchDescription(description));
+        var launcher = MatchServerRun.Start(new MatchDescription(description));
         Until(() => MatchNetwork.IsConnected);
+        return launcher;
     }
 
     private (NetworkPeer Peer, bool IsIn) Knock(string session)
@@ -203,7 +225,7 @@ public sealed class MatchServerTests : OnlineTest
             var goingOn = peers.Where((_, n) => stages[n] >= stage).ToList();
             if (goingOn.Count == 0)
                 return;
-            Until(isTime, seconds: 30);
+            Until(isTime, seconds: 90);
             goingOn.ForEach(say);
             Await(() =>
                 Logged.Count(entry => entry.Message.StartsWith(heard, StringComparison.Ordinal)) >= goingOn.Count

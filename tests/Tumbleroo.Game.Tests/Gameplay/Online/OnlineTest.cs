@@ -33,10 +33,10 @@ public abstract class OnlineTest : SceneTest
         return peer;
     }
 
-    /// <summary>In real time, as a socket needs.</summary>
+    /// <summary>In real time, as a socket needs. Its limit only stops a hang, and a busy machine may be slow.</summary>
     protected void Await(Func<bool> condition)
     {
-        var held = new HeadlessLoop { RealTime = true }.RunUntil(condition, seconds: 20);
+        var held = new HeadlessLoop { RealTime = true }.RunUntil(condition, seconds: 90);
         Defects.ThrowIfAny();
         Assert.True(held, "The condition never held.");
     }

@@ -92,11 +92,11 @@ public sealed class SetupScreenTests : MenuTest
     }
 
     [Fact]
-    public void TheSkinListNamesEachSkinAsTheShopAndTheRewardsDo()
+    public void TheSkinListNamesEachLookUnderTheCharactersName()
     {
         Open(CharacterIdentity.ALEX, BruzzerSetupModule.ModuleType.skins);
         var module = Setup.SceneObject.GetInChildren<BruzzerSetupSkinsModule>(includeInactive: true)!;
-        Assert.Equal(["Classic", "Alex Snowdrift"], module.Skins.Select(entry => entry.skinNameText.Text));
+        Assert.Equal(["Classic", "Snowdrift"], module.Skins.Select(entry => entry.skinNameText.Text));
     }
 
     [Fact]

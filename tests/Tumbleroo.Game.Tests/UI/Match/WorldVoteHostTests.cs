@@ -45,7 +45,7 @@ public sealed class WorldVoteHostTests : SceneTest
         host.extraTimeToStartGameIfNoVotationAllowedAndOnlyOneWorldAndNoRollTime = 60;
 
         Enter(prompt);
-        Until(() => Choices == 1);
+        Until(() => Choices == 1, seconds: 60);
         Assert.Equal([false, true], PlayerObjectRegistry.AllPlayers.Select(player => player.data.isBot));
 
         Enter(Join());
@@ -72,7 +72,8 @@ public sealed class WorldVoteHostTests : SceneTest
         int Entries() => Logged.Count(entry => entry.Message.StartsWith("CLIENT ENTERED"));
     }
 
-    private void Await(Func<bool> condition) => Assert.True(realTime.RunUntil(condition, seconds: 20));
+    // Its limit only stops a hang, and a busy machine may be slow.
+    private void Await(Func<bool> condition) => Assert.True(realTime.RunUntil(condition, seconds: 90));
 
     private sealed class Door : NetworkListener
     {

@@ -34,6 +34,23 @@ public sealed class WorldVoteTests : SceneTest
         Assert.Equal(7, Votes().Sum(int.Parse));
     }
 
+    /// <summary>A machine that takes long to draw the screen keeps its iris closed as long, and taps cannot land.</summary>
+    [Fact]
+    public void The_whole_vote_runs_from_when_the_screen_can_take_a_tap()
+    {
+        Enter(isVoting: true, racers: 1, irisSeconds: 9);
+        var (screen, iris) = (SceneLoader.Find<BetaWorldSelectionClientController>()!, HoleTransition.Required);
+        Until(() => !iris.IsTransitioning);
+        Frames(2);
+        Assert.Equal("0:11", screen.countdownText.Text);
+
+        Seconds(11);
+        Driver.Click("VOLCANO");
+        Frames(2);
+        Assert.Equal(["0", "0", "1"], Votes());
+        Until(() => SceneLoader.Current.Name == "Level_5_10");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -83,10 +100,17 @@ public sealed class WorldVoteTests : SceneTest
         SceneLoader.FindAll<BetaWorldSelectionOption>().Select(option => option.votesText.Text);
 
     /// <summary>As a player with a back end does. The levels are empty scenes.</summary>
-    private void Enter(bool isVoting, int racers, string levels = """{ "0": [0], "1": [0], "4": [10] }""")
+    private void Enter(
+        bool isVoting,
+        int racers,
+        string levels = """{ "0": [0], "1": [0], "4": [10] }""",
+        float? irisSeconds = null
+    )
     {
         GameContent.Register();
         LauncherRun.Ensure();
+        if (irisSeconds is { } slow)
+            HoleTransition.Required.transitionTime = slow;
         GlobalResources.IsDevTesting = false;
         var resources = GlobalResources.Required;
         (resources.ClientVotationAllowed, resources.GeneralSettings.raceNumPlayers) = (isVoting, racers);

@@ -82,7 +82,7 @@ public sealed class MultipleRewardsPopupTests : BackendTest
     [Theory]
     [InlineData("English")]
     [InlineData("Spanish")]
-    public void EverySkinGoesByOneNameOnItsCardAndInTheSummary(string language)
+    public void ASkinsCardNamesItsCharacterAndItselfAndTheSummaryTileItsCharacterUnderTheKind(string language)
     {
         Localizer.SetLanguage(language);
         var skins = GlobalResources
@@ -98,7 +98,11 @@ public sealed class MultipleRewardsPopupTests : BackendTest
         );
         Open($"{{loot_box: 5}}, content: [{string.Join(',', rewards)}]");
 
-        var names = skins.Select(each => ProjectLocalizationManager.GetFullSkinName(each.Key, each.skin)).ToList();
+        var names = skins
+            .Select(each =>
+                $"{ProjectLocalizationManager.GetCharacterName(each.Key)} {ProjectLocalizationManager.GetSkinName(each.Key, each.skin)}"
+            )
+            .ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
         List<string> summary = [];
         var cards = Watch(() =>
@@ -108,7 +112,11 @@ public sealed class MultipleRewardsPopupTests : BackendTest
             return Live() is CharacterRewardDisplay card ? card.rewardText.Text : "";
         });
         Assert.Equal(names, cards.Where(text => text.Length > 0));
-        Assert.Equal(names.Select(name => name.ToUpperInvariant()), summary);
+        // The tile's portrait shows which look it is, and its kind reads as a skin's.
+        Assert.Equal(
+            skins.Select(each => ProjectLocalizationManager.GetCharacterName(each.Key).ToUpperInvariant()),
+            summary
+        );
     }
 
     private void Open(string value)

@@ -16,7 +16,8 @@ public sealed class ShopTileTests : ShopTest
     [InlineData("UNASSIGNED_IMPROVEMENTS_POINTS", "60", "", 0, false, "+60", null)]
     [InlineData("GOLD", "500", "Heap of Coins", 400, true, "Heap of Coins", null)]
     [InlineData("CHARACTER", "0_0", "", 0, false, "Alex\n", null)]
-    [InlineData("SKIN", "1_0", "Ventisca", 0, false, "Alex\nSnowdrift", null)]
+    [InlineData("SKIN", "1_0", "", 0, false, "Alex\nSnowdrift", null)]
+    [InlineData("SKIN", "1_0", "Ventisca", 0, false, "Ventisca", null)]
     public void TheTitleIsTheNameOrWhatIsGivenWithTheAmountItReplacesOnlyForExtraContent(
         string kind,
         string value,

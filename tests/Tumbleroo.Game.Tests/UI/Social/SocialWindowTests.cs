@@ -1,3 +1,4 @@
+using System.IO;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.Content.Settings;
 using Tumbleroo.Testing;
@@ -62,6 +63,28 @@ public sealed class SocialWindowTests : LobbyTest
             Window.tabsContents.Select(content => content.SceneObject.Active)
         );
         Assert.True(Page<FriendsController>().NoFriendsMessage.Active);
+    }
+
+    [Fact]
+    public void EachNetworkPageButtonReportsADefinedEvent()
+    {
+        var analytics = Spawn(AnalyticsSetup.Build()).Require<AnalysisEventManager>();
+        Open();
+        Seconds(0.5f);
+        var pages = Page<SocialController>();
+        Window.ActivateTabContent(Window.tabs.Single(tab => Window.ContentOf(tab) == pages));
+        Seconds(0.5f);
+
+        foreach (var button in pages.socialButtons)
+            Driver.Click(button);
+
+        var service = (LocalAnalyticsService)analytics.eventSenders[AnalysisEventTarget.FIREBASE].service;
+        Assert.Equal(
+            SocialNetworkPage.Names.Select(SocialController.SelectedEvent),
+            File.ReadLines(service.LogPath)
+                .Select(line => Json.ParseObject(line).Text("event"))
+                .Where(name => name.EndsWith("_Selected"))
+        );
     }
 
     [Fact]

@@ -87,6 +87,8 @@ public sealed class DedicatedServerClientConnectionController(DedicatedServerLau
             yield return UntilOrFor(() => usedSessions.Count == Roster.Count, timeToWaitForPlayerConnection);
         yield return Wait.Seconds(startGameDelay);
         isClosed = true;
+        foreach (var player in Roster.Where(player => !usedSessions.Contains(player.SessionId)))
+            launcher.LetGo(player.SessionId);
 
         if (MatchNetwork.Connections.Count == 0 && !launcher.TestingWithNoPlayers)
         {

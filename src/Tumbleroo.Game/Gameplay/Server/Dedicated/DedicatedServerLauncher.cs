@@ -10,10 +10,18 @@ public sealed class DedicatedServerLauncher(MatchDescription match) : GlobalEven
 
     public int maxSendMatchmakingSuccessAttepmts = 3;
 
+    private readonly HashSet<string> gone = [];
     private bool isEnding;
 
     /// <summary>Players may connect from now on, to this port.</summary>
     public event Action<int>? Listening;
+
+    /// <summary>
+    /// Given, once, the session of each player of the roster whom the match will take no more: one whose connection
+    /// has ended, since a session admits once, or one who had not come when the door closed. Until then the match
+    /// may still be waiting for them, whatever they say.
+    /// </summary>
+    public event Action<string>? PlayerGone;
 
     /// <summary>Null in any process but a match server.</summary>
     public static DedicatedServerLauncher? Instance
@@ -79,12 +87,25 @@ public sealed class DedicatedServerLauncher(MatchDescription match) : GlobalEven
         );
     }
 
+    public void LetGo(string playerSession)
+    {
+        if (match.Players.Any(player => player.SessionId == playerSession) && gone.Add(playerSession))
+            PlayerGone?.Invoke(playerSession);
+    }
+
     /// <summary>Once the reports that are under way have been answered.</summary>
     public void Quit(int exitCode = 0) => StartRoutine(QuitProcess(exitCode));
 
     public override void StartDone() => Listening?.Invoke(MatchNetwork.LocalEndPoint!.Port);
 
     public override void StartFailed(DisconnectReason reason) => Quit(FAILURE);
+
+    /// <summary>Only a session of the roster is ever admitted, and then never again.</summary>
+    public override void Disconnected(Connection connection)
+    {
+        if (connection.ConnectToken is DedicatedConnectRequestToken token)
+            LetGo(token.playerSessionID);
+    }
 
     /// <summary>Only a refused report shuts the network down while the process runs.</summary>
     public override void ShutdownBegin(DisconnectReason reason) => Quit(FAILURE);

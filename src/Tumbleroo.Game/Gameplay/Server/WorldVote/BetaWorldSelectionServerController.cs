@@ -30,6 +30,9 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
 
     public override void OnEvent(EV_ClientEnteredWorldSelection evnt)
     {
+        // The player of a single-player match enters on this peer, once its screen can take a tap.
+        if (evnt.SourceConnection is null && GlobalResources.IsSinglePlayer)
+            EndEntryWait();
         if (evnt.SourceConnection is not { } connection || playersThatHaveEntered.Contains(connection))
             return;
         playersThatHaveEntered.Add(connection);
@@ -96,13 +99,10 @@ public sealed partial class BetaWorldSelectionServerController : GlobalEventList
 
     protected override void OnStart()
     {
-        if (!MatchNetwork.IsHost)
-        {
-            Enabled = false;
-            DestroyComponent();
-        }
-        else if (GlobalResources.IsSinglePlayer)
-            EndEntryWait();
+        if (MatchNetwork.IsHost)
+            return;
+        Enabled = false;
+        DestroyComponent();
     }
 
     protected override void OnFrame()

@@ -34,7 +34,7 @@ public sealed partial class BruzzTVController
             ads.ShowAd(AD_PLACEMENT, () => MainThreadQueue.Required.QForMainThread(OnAdWatched), AdCanceled);
         else
             AdCanceled();
-        Send("Ad_Reward_BruzzTV_VideoAd_Opened", claimedRewardCount + 1);
+        SendLadderEvent("Ad_Reward_BruzzTV_VideoAd_Opened", claimedRewardCount + 1);
     }
 
     public void OnAdWatched()
@@ -46,7 +46,7 @@ public sealed partial class BruzzTVController
         ClientManager.Instance?.RestoreMusic(false);
         MainMenuController.GoToLoadScreenWhenDisconnected = true;
         APIClientManager.Required.SendGetBruzzTVReward(OnGetRewardResponse, currentReward.claimToken);
-        Send("Ad_Reward_BruzzTV_VideoAd_Completed", claimedRewardCount + 1);
+        SendLadderEvent("Ad_Reward_BruzzTV_VideoAd_Completed", claimedRewardCount + 1);
     }
 
     /// <summary>Nothing was earned. The flag goes too, or a ladder refreshed later would ignore the next claim.</summary>
@@ -80,7 +80,7 @@ public sealed partial class BruzzTVController
             claimedRewardCount++;
             SetButtonState();
         }
-        Send("Ad_Reward_BruzzTV_Reward_Claimed", claimedRewardCount + 1);
+        SendLadderEvent("Ad_Reward_BruzzTV_Reward_Claimed", claimedRewardCount + 1);
     }
 
     public void ProcessRewardTransaction(JObject transactionData) =>
@@ -94,7 +94,7 @@ public sealed partial class BruzzTVController
             if (completedBeforeReset)
             {
                 completedBeforeReset = false;
-                Send("Ad_Reward_BruzzTV_Completed");
+                SendLadderEvent("Ad_Reward_BruzzTV_Completed");
             }
             // The cells were rebuilt from a ladder that did not know of this claim yet, so they would offer the
             // same step again: ask for the ladder as it stands now.
@@ -112,7 +112,7 @@ public sealed partial class BruzzTVController
             rewardsElements[claimedRewardCount].BuildRewardElement(currentReward, true, false);
             return;
         }
-        Send("Ad_Reward_BruzzTV_Completed");
+        SendLadderEvent("Ad_Reward_BruzzTV_Completed");
         if (Description(Localizer.Language.CultureName) is { } texts)
             headerText.Text = texts.noMoreAds;
     }

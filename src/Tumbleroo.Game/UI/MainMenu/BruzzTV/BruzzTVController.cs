@@ -227,7 +227,7 @@ public sealed partial class BruzzTVController : Component
             RestartCountdown();
         executionCount++;
         if (executionCount > 1)
-            Send("Ad_Reward_BruzzTV_View_Opened");
+            SendLadderEvent("Ad_Reward_BruzzTV_View_Opened");
         OnBruzzTVEnter?.Invoke();
     }
 
@@ -264,6 +264,6 @@ public sealed partial class BruzzTVController : Component
         : data.bruzzTVDescriptions?.Count > 0 ? data.bruzzTVDescriptions.Values.First()
         : null;
 
-    private void Send(string eventName, params object?[] parameters) =>
+    private void SendLadderEvent(string eventName, params object?[] parameters) =>
         AnalysisEventManager.Instance?.SendEvent(eventName, [data.template_code, .. parameters]);
 }

@@ -61,10 +61,11 @@ public sealed class BruzzerSetupInfoWindow : Component
     public void UpdateSkinInfo()
     {
         var (character, skin) = (BruzzerSetup.Character, BruzzerSetup.Skin);
-        if (skin == CharacterGlobals.BASE_SKIN)
+        var name = ProjectLocalizationManager.GetSkinName(character, skin);
+        if (string.IsNullOrEmpty(name))
             skinNameText.Term = NORMAL_SKIN_TERM;
         else
-            skinNameText.Text = ProjectLocalizationManager.GetFullSkinName(character, skin);
+            skinNameText.Text = name;
         skinDescriptionText.Text = ProjectLocalizationManager.GetSkinDescription(character, skin);
     }
 

@@ -125,9 +125,12 @@ public sealed partial class MainViewController
         Delay.Call(2, () => SetShown(copiedText, false), this);
     }
 
+    /// <summary>Whether this view pops up the refusals of team-code checks, whoever asked for the check.</summary>
+    public bool ShowsTeamCodeRefusals => SceneObject.IsActiveInScene;
+
     private void OnTeamCodeChecked(string code, string error)
     {
-        if (!SceneObject.IsActiveInScene)
+        if (!ShowsTeamCodeRefusals)
             return;
         Log.Info("OnTeamCodeChecked Error. Code: " + code + "; Error:" + error);
         if (!string.IsNullOrEmpty(code))

@@ -75,10 +75,7 @@ public sealed partial class BetaWorldSelectionClientController : GlobalEventList
 
         ReportEntry();
         timeOutStart = Clock.Time;
-        Delay.Call(TIME_TO_OPEN_IRIS, () => HoleTransition.Instance?.FadeIn(), this);
-        Report("SEND CLIENT ENTERED EVENT");
-        if (!GlobalResources.IsSinglePlayer)
-            EV_ClientEnteredWorldSelection.Create(GlobalTargets.Host).Send();
+        Delay.Call(TIME_TO_OPEN_IRIS, OpenIris, this);
         OfferWorlds();
     }
 
@@ -92,6 +89,30 @@ public sealed partial class BetaWorldSelectionClientController : GlobalEventList
         if (!timeOutReached && levelLoadRoutine is null && Clock.Time - timeOutStart > timeoutTime)
             OnTimeout();
         UpdateCountdown();
+    }
+
+    /// <summary>
+    /// The entry is reported once the iris has opened, as only then can a tap land: the host starts the vote's
+    /// countdown when every player has entered, so a slow machine that needs long to draw this screen still gets the
+    /// whole vote. A single-player host is told the same way.
+    /// </summary>
+    private void OpenIris()
+    {
+        if (HoleTransition.Instance is not { } iris)
+        {
+            ReportEntered();
+            return;
+        }
+        iris.FadeIn();
+        iris.CallOnTransitionEnded(ReportEntered);
+    }
+
+    private void ReportEntered()
+    {
+        if (IsDestroyed || !IsListening)
+            return;
+        Report("SEND CLIENT ENTERED EVENT");
+        EV_ClientEnteredWorldSelection.Create(GlobalTargets.Host).Send();
     }
 
     private static void Report(string message)

@@ -51,7 +51,7 @@ public sealed class RoadmapSkinCard : RoadmapPortraitCard
 
     public override void UpdateText(string code) =>
         rewardButtonText.Text = reward is { } own
-            ? ProjectLocalizationManager.GetFullSkinName(own.Identity, own.SkinID).ToUpperInvariant()
+            ? ProjectLocalizationManager.GetSkinName(own.Identity, own.SkinID).ToUpperInvariant()
             : "";
 
     protected override void Keep(Reward? reward) => this.reward = reward as SkinReward;

@@ -178,7 +178,7 @@ public sealed class MultipleRewardResumenElement : Widget
             Show(rarityTag);
         }
         ShowRarityBackground(character);
-        LabelText.Text = ProjectLocalizationManager.GetFullSkinName(character, skin).ToUpperInvariant();
+        LabelText.Text = ProjectLocalizationManager.GetCharacterName(character).ToUpperInvariant();
         Show(labelRect);
         SetSubText(term);
     }

@@ -27,18 +27,19 @@ public partial class ShopProduct
             SetupTitleBackground(product);
         }
         var showPrevious = false;
-
-        // A skin or a character goes by the game's own name for it, in the language shown now, as on every other
-        // screen; the offer's name came in the language of the shop's last answer.
-        if (product.entity.type is RewardTypes.Skin or RewardTypes.Character)
-        {
-            product.GetCharacterEntityValues(out var identity, out var skin);
-            SetBothTitles(TitleOf(identity, skin), product.name.color);
-        }
-        else if (product.name.text.Length == 0)
+        if (product.name.text.Length == 0)
         {
             switch (product.entity.type)
             {
+                case RewardTypes.Skin or RewardTypes.Character:
+                    product.GetCharacterEntityValues(out var identity, out var skin);
+                    SetBothTitles(
+                        ProjectLocalizationManager.GetCharacterName(identity)
+                            + "\n"
+                            + ProjectLocalizationManager.GetSkinName(identity, skin),
+                        product.name.color
+                    );
+                    break;
                 case RewardTypes.Gems or RewardTypes.Gold or RewardTypes.Tokens:
                     SetBothTitles(product.entity.value, product.name.color);
                     showPrevious = ShowPreviousValue(product, EntityNumber(product), "{0}");
@@ -59,13 +60,6 @@ public partial class ShopProduct
         fullSizeTitleText.SceneObject.Active = !showPrevious;
         titleLayout.RebuildLayout();
     }
-
-    /// <summary>
-    /// The skin's whole name, the character's part on the first line and the skin's on the second, which the base
-    /// skin leaves empty.
-    /// </summary>
-    public static string TitleOf(CharacterIdentity identity, int skin) =>
-        $"{ProjectLocalizationManager.GetCharacterName(identity)}\n{ProjectLocalizationManager.GetSkinName(identity, skin)}";
 
     /// <summary>Places the titles where the product's layout asks, and sizes the background's effects to the tile.</summary>
     public virtual void SetupLayout()

@@ -16,7 +16,10 @@ public sealed class SocialController : SocialTabContent
         Delay.Call(openURLDelay, () => WebPages.Open(Localizer.Translate(urlKey)), this);
 
     public void SocialButtonSelected(string buttonName) =>
-        AnalysisEventManager.Instance?.SendEvent("Social_" + buttonName + "_Selected");
+        AnalysisEventManager.Instance?.SendEvent(SelectedEvent(buttonName));
+
+    /// <summary>The analytics event of a page's button, which the definitions hold for every page that has one.</summary>
+    public static string SelectedEvent(string buttonName) => "Social_" + buttonName + "_Selected";
 
     protected override void OnEnable() =>
         Delay.Call(

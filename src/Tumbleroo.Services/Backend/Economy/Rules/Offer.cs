@@ -49,7 +49,7 @@ internal sealed record Offer(
             ["persistent_product_status"] = Status,
             ["entity_type"] = Prize.ToEntity(),
             ["category"] = category,
-            ["name"] = WriteText(Data.Name ?? collectible?.Name ?? NameOfPrize(catalog)),
+            ["name"] = WriteText(Data.Name ?? NameOf(collectible, catalog)),
             ["description"] = WriteText(Data.Description),
             ["pop_up_header_text"] = WriteText(section.Name),
             ["currency_type"] = Data.Currency,
@@ -116,6 +116,13 @@ internal sealed record Offer(
                 },
             },
         };
+
+    /// <summary>
+    /// None for a racer or a look: the game names those itself, the character and then the skin, in the language it
+    /// shows, which need not be the one that this answer was written in.
+    /// </summary>
+    private Phrase? NameOf(Collectible? collectible, EconomyCatalog catalog) =>
+        Prize.Kind is PrizeKind.CHARACTER or PrizeKind.SKIN ? null : collectible?.Name ?? NameOfPrize(catalog);
 
     private Phrase NameOfPrize(EconomyCatalog catalog) =>
         Prize.Kind == PrizeKind.LOOT_BOX

@@ -9,8 +9,14 @@ public sealed class NameTagStack : Component
     /// <summary>The room between two stacked names, as a share of a name's height.</summary>
     private const float GAP = 0.1f;
 
-    /// <summary>A name's outline leaves room at its ends: names that only touch there stay side by side.</summary>
+    /// <summary>A name's outline leaves room at its ends, which counts as no room between two names.</summary>
     private const float INKED_SHARE = 0.9f;
+
+    /// <summary>
+    /// The room that two names on one line need between their letters, as a share of a name's height: with less, as
+    /// little as a letter's stroke, they read as one run of words.
+    /// </summary>
+    private const float SPACE = 0.5f;
 
     private static readonly List<NameTagStack> shown = [];
     private static int stackedOnFrame = -1;
@@ -87,20 +93,31 @@ public sealed class NameTagStack : Component
         StackAll(camera);
     }
 
-    /// <summary>Where the name would rest on screen, and its size there; a name not yet drawn has none.</summary>
+    /// <summary>Where the name would rest on screen, and its size there; an empty name has none.</summary>
     private void Measure(Camera camera)
     {
         var rest = (keeper.referenceTransform?.DrawnPosition ?? Transform.Position) + restingOffset;
         var (foot, head) = (camera.WorldToScreen(rest), camera.WorldToScreen(rest + Vector3.UnitY));
         (x, bottom, pixelsPerUnit) = (foot.X, foot.Y, MathF.Abs(head.Y - foot.Y));
         var shows = label.Text.Length > 0 && foot.Z > 0;
-        (width, height) = shows ? (label.DrawnSize.X * pixelsPerUnit, label.DrawnSize.Y * pixelsPerUnit) : (0, 0);
+        (width, height) = shows ? (label.Size.X * pixelsPerUnit, label.Size.Y * pixelsPerUnit) : (0, 0);
     }
 
     private bool Overlaps(NameTagStack other) =>
-        width > 0
-        && other.width > 0
-        && MathF.Abs(x - other.x) < (width + other.width) / 2 * INKED_SHARE
-        && bottom < other.bottom + other.height
-        && other.bottom < bottom + height;
+        Crowds((x, bottom, width, height), (other.x, other.bottom, other.width, other.height));
+
+    /// <summary>
+    /// Whether two names on screen, each by its middle, foot and size in pixels, stand too close to read apart: on
+    /// one line with less than a space between their letters. A name with no size is not shown.
+    /// </summary>
+    public static bool Crowds(
+        (float X, float Bottom, float Width, float Height) one,
+        (float X, float Bottom, float Width, float Height) other
+    ) =>
+        one.Width > 0
+        && other.Width > 0
+        && MathF.Abs(one.X - other.X)
+            < (one.Width + other.Width) / 2 * INKED_SHARE + MathF.Max(one.Height, other.Height) * SPACE
+        && one.Bottom < other.Bottom + other.Height
+        && other.Bottom < one.Bottom + one.Height;
 }

@@ -42,11 +42,11 @@ public sealed class BruzzerSetupSkinListElement : Component
         var skins = GlobalResources.Required.characterLocalCatalog.characterLocalCatalog[character].skins;
         if (skin >= 0 && skin < skins.Count)
             RemoteAssetsManager.Instance?.AssignDynamicSpriteToImage(this, skins[skin].fullPortraitName, skinImage);
-        // The base look is the character itself, which the screen names over the list.
-        if (skin == CharacterGlobals.BASE_SKIN)
+        var name = ProjectLocalizationManager.GetSkinName(character, skin);
+        if (string.IsNullOrEmpty(name))
             skinNameText.Term = NORMAL_SKIN_TERM;
         else
-            skinNameText.Text = ProjectLocalizationManager.GetFullSkinName(character, skin);
+            skinNameText.Text = name;
         SetState();
     }
 

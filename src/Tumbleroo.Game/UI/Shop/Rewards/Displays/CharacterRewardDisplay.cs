@@ -35,7 +35,7 @@ public sealed class CharacterRewardDisplay : RewardDisplay
         if (reward.skin is { } skin)
         {
             icon.Sprite = Shared(REWARD_SKIN_SPRITE);
-            rewardText.Text = ProjectLocalizationManager.GetFullSkinName(rewardedCharacterIdentity, skin);
+            rewardText.Text = $"{name} {ProjectLocalizationManager.GetSkinName(rewardedCharacterIdentity, skin)}";
             rewardedCharacterSkinId = skin;
         }
         else
