@@ -196,6 +196,8 @@ public sealed class LobbyServerTests : IAsyncLifetime
     [Fact]
     public async Task APlayerHoldsOneMatchAtATimeAndOthersStillFindOne()
     {
+        world.Friendships[("greedy", "pal")] = true;
+        var pal = await Enter("pal");
         var greedy = await Searching("greedy");
         world.Skip(options.BotsAfter);
         await greedy.Next("match-found");
@@ -209,22 +211,19 @@ public sealed class LobbyServerTests : IAsyncLifetime
         Assert.Equal("match-of-honest", (string?)(await honest.Next("match-found"))["gameSessionId"]);
         Assert.Equal(["greedy", "honest"], world.Matches.Select(match => match[0].PlayerId));
 
-        // Free again once the server is done with them: at its end, or when it has reported their result.
-        world.End("match-of-greedy");
+        // Free again once the server is done with them: when it has reported their result, or at its end. The lobby
+        // hears of an end in its own time, and a friend sees it when it has.
+        lobby.Finished("greedy", "match-of-greedy");
         Assert.Equal("match-of-greedy-2", (string?)(await Found(greedy))["gameSessionId"]);
-        lobby.Finished("greedy", "match-of-greedy-2");
+        world.End("match-of-greedy-2");
+        while ((int)(await pal.Next("friend-status-updated"))["status"]! != (int)Presence.AfterMatch)
+            continue;
         Assert.Equal("match-of-greedy-3", (string?)(await Found(greedy))["gameSessionId"]);
 
-        // A server's end reaches the lobby from a thread of its own, so a search may be refused until then.
         async Task<JToken> Found(LobbyClient client)
         {
-            for (var tries = 0; ; tries++)
-            {
-                Assert.True(tries < 1000, "The seat was never given back.");
-                await client.Send("start-game");
-                if (await client.NextOf("matchmaking-success", "matchmaking-failed") == "matchmaking-success")
-                    break;
-            }
+            await client.Send("start-game");
+            Assert.Equal("matchmaking-success", await client.NextOf("matchmaking-success", "matchmaking-failed"));
             world.Skip(options.BotsAfter);
             return await client.Next("match-found");
         }

@@ -61,6 +61,10 @@ public abstract class LobbyTest : BackendTest
         Await(() => heard);
     }
 
+    /// <summary>
+    /// Runs until what crosses the socket has come, in real time: the frames of a quiet menu pass so fast that a
+    /// time-out counted in them would be over before a busy machine has carried the frame across.
+    /// </summary>
     protected void Await(Func<bool> condition)
     {
         // The pause before a connection passes at full speed; then the clock keeps to the socket's.

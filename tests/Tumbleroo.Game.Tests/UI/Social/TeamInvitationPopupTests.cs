@@ -61,7 +61,7 @@ public sealed class TeamInvitationPopupTests : MenuTest
         Assert.Equal(FriendsListElement.MAX_SHOWN_ALIAS, Held("t3").Labels[0].Text.Length);
 
         // The answer crosses a real socket to the test's lobby, in its own time.
-        Until(() => Sent(LobbyManager.EVENT_ACCEPT_TEAM_INVITATION) > 0);
+        Await(() => Sent(LobbyManager.EVENT_ACCEPT_TEAM_INVITATION) > 0);
         Assert.Equal((1, 0), (Sent(LobbyManager.EVENT_ACCEPT_TEAM_INVITATION), Sent("reject-group-request")));
         Assert.Equal(["t3"], Team.ReceivedTeamInvitations.Select(invitation => invitation.teamID));
     }
@@ -99,7 +99,7 @@ public sealed class TeamInvitationPopupTests : MenuTest
         var (shown, queued) = (Held("t1"), Held("t2"));
 
         Remote.Drop();
-        Until(() => Queue.HeldTeamIDs.Count == 0);
+        Await(() => Queue.HeldTeamIDs.Count == 0);
         Seconds(1);
 
         Assert.False(shown.IsShown);
