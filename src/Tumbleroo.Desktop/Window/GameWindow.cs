@@ -150,6 +150,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static string? PreferredLanguage()
     {
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+            return PosixLocale.Language(Environment.GetEnvironmentVariable);
+
         int count;
         var locales = SDL_GetPreferredLocales(&count);
         var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;

@@ -18,8 +18,8 @@ public static class MenuTutorialSteps
     private const float TOP = 400;
     private const float LOW = -290;
 
-    // Over the middle of a popup, clear of its title and instruction above and of the names and bars below.
-    private const float MIDDLE = 0;
+    // Over the points' popup's title, which the bubble says again: the racers it speaks of stand in its middle.
+    private const float OVER_POPUP_TITLE = 300;
 
     // On the menu, over the finish banner: the player's racer stands in the middle, under its name.
     private const float ABOVE_RACER = 300;
@@ -49,7 +49,7 @@ public static class MenuTutorialSteps
                 ftueEvent = FTUE.Tutorial_Roadmap_Entered,
                 ftueEventOnClosed = FTUE.Tutorial_Roadmap_First_Reward_Claimed,
             },
-            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", MIDDLE) with
+            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", OVER_POPUP_TITLE) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },

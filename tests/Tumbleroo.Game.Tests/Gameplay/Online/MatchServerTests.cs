@@ -59,6 +59,28 @@ public sealed class MatchServerTests : OnlineTest
         Assert.Equal([SessionOf(0), SessionOf(2)], gone);
     }
 
+    /// <summary>
+    /// Coming and leaving at once, over and over, holds no more than one server at a time: one whose players have all
+    /// left it, or never came, gives up as its door closes, far within its wait for a first player, and runs no race
+    /// of bots for nobody. Each of them has been let go by then.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    public void AServerThatItsPlayersLeftOrNeverCameToGivesUpAtItsDoor(int players, int leavers)
+    {
+        List<string> gone = [];
+        Start(Describe(players)).PlayerGone += gone.Add;
+        for (var n = 0; n < leavers; n++)
+            Knock(SessionOf(n)).Peer.Shutdown();
+        Await(() => App.IsQuitRequested);
+
+        Assert.Equal(Enumerable.Range(0, players).Select(SessionOf).Order(), gone.Order());
+        Assert.Single(Posted("server/v1/games/update-game-status"));
+        Assert.Empty(Posted("games/finish"));
+    }
+
     [Theory]
     [InlineData(Stage.NOWHERE, CLIENTS_DID_NOT_CONNECT)]
     [InlineData(Stage.CONNECTED, WORLD_SELECTION_CLIENTS_DID_NOT_ENTER)]

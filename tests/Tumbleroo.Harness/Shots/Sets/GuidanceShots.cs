@@ -1,6 +1,8 @@
 using Tumbleroo.Content.Scenes;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.Testing;
+using Tumbleroo.UI.MainMenu.CharacterRoadmap;
+using Tumbleroo.UI.MainMenu.PowerPointDistribution;
 using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
 
 namespace Tumbleroo.Harness.Shots;
@@ -33,7 +35,21 @@ public sealed class GuidanceShots : IShotSet
             Onward("guidance-in-deck", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery, steps: 3),
             Lesson("guidance-to-friends", lessons => lessons.ShowTutorialToFriends()),
             Lesson("guidance-select-card", lessons => lessons.ShowTutorialToSelectCard()),
-            Lesson("guidance-power-points", lessons => lessons.ShowTutorial(Said(lessons, Kind.POWER_POINT_TEXT), 0)),
+            // Over the points' popup, as the track's first prize opens it.
+            Lesson(
+                "guidance-power-points",
+                (lessons, studio) =>
+                {
+                    PowerPointsDistributionController.PowerPoints = 20;
+                    GlobalUIManager.Required.ShowPopup(
+                        RoadmapPopupNames.POWER_POINTS_DISTRIBUTION,
+                        GlobalUIManager.Priority.MEDIUM_PRIORITY
+                    );
+                    studio.Seconds(0.5f);
+                    lessons.ShowTutorial(Said(lessons, Kind.POWER_POINT_TEXT), 0);
+                },
+                seconds: 2
+            ),
             Lesson("guidance-level-up-ad", lessons => lessons.ShowLevelUpByAdModal()),
             Lesson(
                 "guidance-friends-modal",

@@ -1,4 +1,6 @@
 using Tumbleroo.Content.Screens;
+using Tumbleroo.UI.MainMenu.CharacterRoadmap;
+using Tumbleroo.UI.MainMenu.PowerPointDistribution;
 using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
 
 namespace Tumbleroo.Game.Tests;
@@ -182,6 +184,41 @@ public sealed class MenuLessonTests : MenuTest
         Assert.True(words.Max.X > Display.Size.X / 2);
         Assert.True(skip.Intersect(words).IsEmpty, $"The skip button {skip} covers the title {words}.");
         Assert.True(skip.Max.X < Display.Size.X);
+    }
+
+    /// <summary>The word on power points stands over their popup: it must leave the racers it speaks of in view.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheWordOnPowerPointsLeavesTheRacersCardsInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        PowerPointsDistributionController.PowerPoints = 20;
+        var popup = GlobalUIManager
+            .Required.ShowPopup(RoadmapPopupNames.POWER_POINTS_DISTRIBUTION, GlobalUIManager.Priority.MEDIUM_PRIORITY)!
+            .Require<PowerPointsDistributionController>();
+        Seconds(0.5f);
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        step.Setup(Lessons.tutorialSettingByType[Kind.POWER_POINT_TEXT], Kind.POWER_POINT_TEXT);
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+        Frames(2);
+
+        var coach = new[] { step.messageObject.UIRect.WorldRect, step.babuImage.UIRect.WorldRect };
+        Assert.NotEmpty(popup.cards);
+        foreach (var card in popup.cards)
+        {
+            var racer = card.bruzzerImage.UIRect.WorldRect;
+            foreach (var covering in coach)
+                Assert.True(
+                    covering.Intersect(racer).IsEmpty,
+                    $"The coach {covering} covers {card.SceneObject.Name} {racer}."
+                );
+        }
+        var screen = new Rect(0, 0, width, height);
+        foreach (var covering in coach)
+            Assert.Equal(covering, covering.Intersect(screen));
     }
 
     private MainMenuTutorial ShowSkippableStep(float messageY)
