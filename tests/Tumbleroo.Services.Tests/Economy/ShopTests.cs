@@ -85,7 +85,7 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
-    public void Buying_everything_day_after_day_never_gives_a_collectible_or_a_racers_points_twice_or_a_skin_without_its_character()
+    public void Buying_everything_day_after_day_gives_each_box_whole_and_never_a_collectible_twice_or_a_skin_without_its_character()
     {
         Do(economy => economy.AddExperience(1000));
         Do(economy => economy.Earn(Currency.Gems, 1_000_000));
@@ -99,17 +99,9 @@ public sealed class ShopTests : EconomyTest
                     continue;
                 var rewards = Buy(code).rewards;
 
-                // A box names each racer that gets points once, with all its points.
-                foreach (var (i, box) in rewards.Index().Where(each => each.Item.lootbox is not null))
-                {
-                    var pointed = rewards
-                        .Skip(i + 1)
-                        .Take(box.lootbox!.Value.rewardsAmount)
-                        .Where(reward => reward.powerPoints is not null)
-                        .Select(reward => reward.powerPoints!.Value.characterIdentity)
-                        .ToList();
-                    Assert.Equal(pointed.Count, pointed.Distinct().Count());
-                }
+                // A box gives as many prizes as its offer counts, however its points fall.
+                foreach (var box in rewards.Where(each => each.lootbox is not null))
+                    Assert.Equal(Promised(box.lootbox!.Value.id), box.lootbox!.Value.rewardsAmount);
                 foreach (var reward in rewards)
                 {
                     Assert.NotEqual(RewardTypes.None, reward.type);
@@ -186,4 +178,7 @@ public sealed class ShopTests : EconomyTest
         Buy("STAR_PASS");
         Assert.Equal(0, (int)Product("STAR_PASS")["show_notifications"]!);
     }
+
+    /// <summary>What the box's offer counts: its draws and its guaranteed prizes.</summary>
+    private int Promised(int box) => Area.Catalog.Shop.Boxes[box] is var data ? data.Draws + data.Fixed.Count : 0;
 }

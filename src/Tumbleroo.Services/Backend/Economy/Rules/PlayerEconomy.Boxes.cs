@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Tumbleroo.Services.Backend;
@@ -17,33 +16,30 @@ internal sealed partial class PlayerEconomy
     }
 
     /// <summary>
-    /// Lazy: each prize is given before the next is drawn, so a box never holds the same thing twice. Points drawn for
-    /// one character more than once come as one prize, at the end, so that the box's summary names each racer once.
+    /// Lazy: each prize is given before the next is drawn, so a box never holds the same thing twice. A box gives as many
+    /// prizes as it says; points go to a racer it has not pointed yet while another can use them, so that its summary
+    /// names a racer twice only when no other racer is left.
     /// </summary>
     private IEnumerable<Prize> Draw(BoxData box)
     {
         foreach (var (currency, range) in box.Fixed)
             yield return new Prize(currency, Between(range));
-        var points = new Dictionary<string, int>();
+        var pointed = new HashSet<string>();
         for (var i = 0; i < box.Draws; i++)
         {
-            var prize = DrawOne(Roll(box.Odds), box.Size);
-            if (prize.Kind != PrizeKind.IMPROVEMENTS_POINTS)
-                yield return prize;
-            else if (prize.Value.Split('_') is [var character, var amount])
-                points[character] =
-                    points.GetValueOrDefault(character) + int.Parse(amount, CultureInfo.InvariantCulture);
+            var prize = DrawOne(Roll(box.Odds), box.Size, pointed);
+            if (prize.Kind == PrizeKind.IMPROVEMENTS_POINTS && prize.Value.Split('_') is [var character, _])
+                pointed.Add(character);
+            yield return prize;
         }
-        foreach (var (character, amount) in points)
-            yield return new Prize(PrizeKind.IMPROVEMENTS_POINTS, $"{character}_{amount}");
     }
 
-    private Prize DrawOne(string outcome, int size)
+    private Prize DrawOne(string outcome, int size, IReadOnlySet<string> pointed)
     {
         if (Enum.TryParse<PrizeKind>(outcome, out var currency))
         {
             var amount = size * Between(catalog.Shop.DrawAmounts[currency]);
-            var prize = currency == PrizeKind.IMPROVEMENTS_POINTS ? PointsForAnyone(amount) : null;
+            var prize = currency == PrizeKind.IMPROVEMENTS_POINTS ? PointsForAnyone(amount, pointed) : null;
             return prize ?? new Prize(currency == PrizeKind.GEMS ? PrizeKind.GEMS : PrizeKind.GOLD, amount);
         }
         var parts = outcome.Split('_');
@@ -51,13 +47,17 @@ internal sealed partial class PlayerEconomy
             ?? new Prize(PrizeKind.GOLD, catalog.Collection.DuplicateGold);
     }
 
-    /// <summary>Null when no character has a use for them.</summary>
-    private Prize? PointsForAnyone(int amount) =>
-        AnyOf(
-            state
-                .Characters.Where(owned => owned.Value.Points < catalog.Tracks[owned.Key].MostPoints)
-                .Select(owned => new Prize(PrizeKind.IMPROVEMENTS_POINTS, $"{owned.Key}_{amount}"))
-        );
+    /// <summary>Null when no character has a use for them; a racer not yet in <paramref name="pointed"/> first.</summary>
+    private Prize? PointsForAnyone(int amount, IReadOnlySet<string>? pointed = null)
+    {
+        var usable = state
+            .Characters.Where(owned => owned.Value.Points < catalog.Tracks[owned.Key].MostPoints)
+            .Select(owned => $"{owned.Key}")
+            .ToList();
+        var fresh = usable.Where(character => pointed?.Contains(character) != true).ToList();
+        var character = AnyOf(fresh.Count > 0 ? fresh : usable);
+        return character is null ? null : new Prize(PrizeKind.IMPROVEMENTS_POINTS, $"{character}_{amount}");
+    }
 
     /// <summary>What the player lacks, could use, and is promised nowhere else.</summary>
     private IEnumerable<Collectible> Missing(PrizeKind kind) =>
