@@ -55,8 +55,8 @@ public sealed partial class RealClientTests : ServicesTest
         Ask(api.SetInAppReviewWindowAsShown);
         var earned = Ask(api.SendTutorialCompletedRequest).Int("experience");
         Assert.Equal(0, Ask(api.SendTutorialCompletedRequest).Int("experience"));
-
-        Restart(Options);
+        // Titles go to the leaders as a season ends, so the restart comes a season on.
+        Restart(Options with { Time = new Later(TimeSpan.FromDays(client.RankingDuration)) });
 
         Assert.Equal(APIClientManager.LoginResult.SUCCESS, Load());
         Assert.Equal(("Pip", color, false), (client.PlayerAlias, client.AliasColorHex, client.SFXOn));
@@ -172,5 +172,10 @@ public sealed partial class RealClientTests : ServicesTest
         Until(() => answer is not null);
         Assert.True(answer!.Value.Succeeded, $"{answer}");
         return answer.Value.data!;
+    }
+
+    private sealed class Later(TimeSpan by) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.UtcNow + by;
     }
 }

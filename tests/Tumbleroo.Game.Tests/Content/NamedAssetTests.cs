@@ -116,7 +116,7 @@ public sealed partial class NamedAssetTests : SceneTest
 
     /// <summary>The calls and fields whose first argument or value names an analytics event.</summary>
     [GeneratedRegex(
-        @"(?:(?:\.(?:SendEvent|SendFTUEEvent)|\b(?:SendProductEvent|SendLadderEvent|Tracked|Analytics))\(|\bftueEvent(?:OnClosed)?\s*=)\s*(?<name>""[^""]*""|[A-Za-z_][\w.]*)\s*[,);]"
+        @"(?:(?:\.(?:SendEvent|SendFTUEEvent)|\b(?:SendProductEvent|SendLadderEvent|Tracked|Analytics|SendFirstTime|ReportFirstOnlineRace|Onboarding\.Note|Onboarding\.Track))\(|\bftueEvent(?:OnClosed)?\s*=)\s*(?<name>""[^""]*""|[A-Za-z_][\w.]*)\s*[,);]"
     )]
     private static partial Regex AnalyticsCall();
 

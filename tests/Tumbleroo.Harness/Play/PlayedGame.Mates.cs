@@ -6,7 +6,10 @@ namespace Tumbleroo.Harness.Play;
 internal sealed partial class PlayedGame
 {
     /// <summary>"mate CHARACTER": a teammate's pedestal in the menu shows that character.</summary>
-    private static void MateStandsInMenu(UIDriver driver, string character) =>
+    private static void MateStandsInMenu(UIDriver driver, string character)
+    {
+        // The teammate's look comes over the lobby, so the wait keeps to real time.
+        using var realTime = MainThread.BeginAwaiting();
         driver.Until(() =>
         {
             if (MainMenuController.Instance?.MainMenu3DScenesManager is not { } stage)
@@ -18,4 +21,5 @@ internal sealed partial class PlayedGame
                 ? null
                 : $"The teammates' pedestals show {string.Join(", ", shown)}.";
         });
+    }
 }

@@ -51,11 +51,12 @@ internal sealed partial class PlayedGame
         OnLobby(driver);
         var team = TeamManager.Required;
         team.InvitePlayer(friend);
-        driver.Until(() =>
-            !team.IsCurrentlyInTeam || team.PublicTeamID == "" ? "The lobby has made no team."
-            : friend == "" || team.PendingTeamInvitations.Contains(friend) || team.IsTeammate(friend) ? null
-            : $"The lobby has sent no invitation to {friend}; the lobby invites only friends who are on it."
-        );
+        using (MainThread.BeginAwaiting())
+            driver.Until(() =>
+                !team.IsCurrentlyInTeam || team.PublicTeamID == "" ? "The lobby has made no team."
+                : friend == "" || team.PendingTeamInvitations.Contains(friend) || team.IsTeammate(friend) ? null
+                : $"The lobby has sent no invitation to {friend}; the lobby invites only friends who are on it."
+            );
     }
 
     /// <summary>"link URL": the game is handed a link, as the system hands over one that the player opened.</summary>

@@ -137,12 +137,13 @@ public sealed class ChatPanelTests : LobbyTest
 
         emotes.collectionGrids[0].UseEmote(0);
         emotes.collectionGrids[0].UseEmote(0);
+        // Before the wait for the socket, which on a busy machine may outlast the two seconds.
+        Assert.True(emotes.emoteBlocker.SceneObject.Active);
         Await(() => Sent("send-emoticon").Length > 0);
 
         Assert.Equal([E(2), E(4), E(1)], emotes.MostUsed);
         Assert.Equal(3, Preferences.GetInt(E(1)));
         Assert.Single(Sent("send-emoticon"));
-        Assert.True(emotes.emoteBlocker.SceneObject.Active);
         Seconds(2.1f);
         Assert.False(emotes.emoteBlocker.SceneObject.Active);
 
@@ -236,10 +237,10 @@ public sealed class ChatPanelTests : LobbyTest
 
         canned.Messages[2].SendMessage();
         canned.Messages[1].SendMessage();
+        Assert.True(canned.messageBlocker.SceneObject.Active);
         Await(() => Sent("send-message").Length > 0);
         var sent = Json.Parse(Json.Parse(Assert.Single(Sent("send-message"))[2..])[1]!.ToString());
         Assert.Equal(("2", "menu"), (sent["message_code"]!.ToString(), sent["context"]!.ToString()));
-        Assert.True(canned.messageBlocker.SceneObject.Active);
     }
 
     [Fact]
