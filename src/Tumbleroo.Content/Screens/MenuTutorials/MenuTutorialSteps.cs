@@ -24,6 +24,9 @@ public static class MenuTutorialSteps
     // On the menu, over the finish banner: the player's racer stands in the middle, under its name.
     private const float ABOVE_RACER = 300;
 
+    // On the menu, under the player's racer, over the start pad's front edge and above the invite button.
+    private const float UNDER_RACER = -310;
+
     // In the set-up, over the racer and its details, clear of the deck on the right that the steps speak of.
     private const float LEFT_OF_DECK = -300;
 
@@ -39,7 +42,9 @@ public static class MenuTutorialSteps
         var later = targets.Play;
         return new()
         {
-            [Kind.TO_ROADMAP] = Press("to_roadmap", "hello", targets.Roadmap, FromBelow, 0) with
+            // Clear of the hand that comes up to the prize under the level bar, and a little to the left so that the
+            // bubble's end stays off the game mode's button.
+            [Kind.TO_ROADMAP] = Press("to_roadmap", "hello", targets.Roadmap, FromBelow, UNDER_RACER, x: -60) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Congrats,
             },

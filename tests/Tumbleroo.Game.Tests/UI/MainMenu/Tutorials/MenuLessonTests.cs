@@ -221,6 +221,55 @@ public sealed class MenuLessonTests : MenuTest
             Assert.Equal(covering, covering.Intersect(screen));
     }
 
+    /// <summary>The first lesson points at the prize by the level bar: its coach must leave the player's racer, its
+    /// name and the hand in view.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheFirstLessonsCoachLeavesTheRacerAndTheHandInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        Client.RoadmapClaimedLevels.Clear();
+        Reopen();
+        var step = Step!;
+        Assert.Equal(Kind.TO_ROADMAP, step.TutorialType);
+        Until(() => step.IsDismissible);
+        Frames(2);
+
+        var stage = Menu.mainMenu3DScenesManager;
+        var camera = stage.SceneCamera.MainMenuCamera;
+        var foot = stage.GetPlayerShowcase(0).Transform.Position;
+        // The figure from its feet to the tips of its ears, without the pedestal under it.
+        var corners = new[] { new Vector3(-1.05f, 0, 0), new Vector3(1.05f, 2.2f, 0) }
+            .Select(offset => camera.WorldToScreen(foot + offset).XY())
+            .ToArray();
+        var kept = new List<(string, Rect)>
+        {
+            ("the racer", Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]))),
+            ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
+        };
+        kept.AddRange(
+            Menu.mainViewController.SceneObject.SelfAndDescendants()
+                .Where(node => node.IsActiveInScene && node.Name == "OwnName")
+                .Select(node => ("the racer's name", node.AsRect().WorldRect))
+        );
+        Assert.Equal(3, kept.Count);
+
+        // The bubble's paper and the coach's picture: the row that holds them is as tall as the picture.
+        var coach = new[]
+        {
+            step.messageObject.SceneObject.Find("Sheet")!.AsRect().WorldRect,
+            step.babuImage.UIRect.WorldRect,
+        };
+        foreach (var covering in coach)
+        {
+            foreach (var (name, place) in kept)
+                Assert.True(covering.Intersect(place).IsEmpty, $"The coach {covering} covers {name} {place}.");
+            Assert.Equal(covering, covering.Intersect(new Rect(0, 0, width, height)));
+        }
+    }
+
     private MainMenuTutorial ShowSkippableStep(float messageY)
     {
         var step = Lessons.tutorialObject.Instantiate(Lessons);
