@@ -7,6 +7,8 @@ namespace Tumbleroo.Content.Kit;
 /// </summary>
 public sealed class FillsHeight : Widget
 {
+    private static readonly Vector2 TopLeft = new(0, 1);
+
     /// <summary>The height, in the layout's units, for which the content was laid out.</summary>
     public required float designedHeight;
 
@@ -22,8 +24,8 @@ public sealed class FillsHeight : Widget
         var size = parent.Size / scale;
         if (MathF.Abs(UIRect.LocalScale.X - scale) > 0.001f)
             UIRect.LocalScale = new Vector3(scale, scale, 1);
-        if (UIRect.AnchorMin != Vector2.UnitY || UIRect.AnchorMax != Vector2.UnitY || UIRect.Pivot != Vector2.UnitY)
-            (UIRect.AnchorMin, UIRect.AnchorMax, UIRect.Pivot) = (Vector2.UnitY, Vector2.UnitY, Vector2.UnitY);
+        if (UIRect.AnchorMin != TopLeft || UIRect.AnchorMax != TopLeft || UIRect.Pivot != TopLeft)
+            (UIRect.AnchorMin, UIRect.AnchorMax, UIRect.Pivot) = (TopLeft, TopLeft, TopLeft);
         if (UIRect.AnchoredPosition != Vector2.Zero)
             UIRect.AnchoredPosition = Vector2.Zero;
         if (Vector2.Distance(UIRect.Size, size) > 0.01f)

@@ -72,7 +72,7 @@ public sealed class NameTagStack : Component
                 }
             }
             tag.Lift = tag.pixelsPerUnit > 0 ? (tag.bottom - resting) / tag.pixelsPerUnit : 0;
-            tag.keeper.positionOffset = tag.restingOffset + Vector3.UnitY * tag.Lift;
+            tag.keeper.positionOffset = tag.restingOffset + Vector3.Up * tag.Lift;
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class NameTagStack : Component
     private void Measure(Camera camera)
     {
         var rest = (keeper.referenceTransform?.DrawnPosition ?? Transform.Position) + restingOffset;
-        var (foot, head) = (camera.WorldToScreen(rest), camera.WorldToScreen(rest + Vector3.UnitY));
+        var (foot, head) = (camera.WorldToScreen(rest), camera.WorldToScreen(rest + Vector3.Up));
         (x, bottom, pixelsPerUnit) = (foot.X, foot.Y, MathF.Abs(head.Y - foot.Y));
         var shows = label.Text.Length > 0 && foot.Z > 0;
         (width, height) = shows ? (label.Size.X * pixelsPerUnit, label.Size.Y * pixelsPerUnit) : (0, 0);
