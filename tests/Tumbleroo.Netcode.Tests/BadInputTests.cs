@@ -143,8 +143,7 @@ public sealed class BadInputTests : NetworkTest
     [Fact]
     public void AThreadlessHostCountsNoneOfItsClientsDatagramsAsJunk()
     {
-        Host.Shutdown();
-        Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+        BeThreadless();
         var (client, connection) = Join(NewRelay(new LinkConditions()));
         var lines = new List<string>();
         Log.Written += Note;
@@ -170,6 +169,23 @@ public sealed class BadInputTests : NetworkTest
     }
 
     /// <summary>What the last count of datagrams from no peer's address says there were in all.</summary>
+    /// <summary>A match server's host is threadless.</summary>
+    private void BeThreadless()
+    {
+        Host.Shutdown();
+        Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
+    }
+
+    /// <summary>A copy of a request to connect, as if sent a second after it: the library takes a later one anew.</summary>
+    private static byte[] Later(byte[] request)
+    {
+        const int TIME_AT = 5;
+        var later = request.ToArray();
+        var time = BinaryPrimitives.ReadInt64LittleEndian(later.AsSpan(TIME_AT));
+        BinaryPrimitives.WriteInt64LittleEndian(later.AsSpan(TIME_AT), time + TimeSpan.TicksPerSecond);
+        return later;
+    }
+
     private static int CountedStrangers(List<string> log)
     {
         string counted;
@@ -251,19 +267,13 @@ public sealed class BadInputTests : NetworkTest
     [InlineData(true)]
     public void RequestsAndReplaysFromALiveConnectionsAddressLeaveItUp(bool isThreadless)
     {
-        const int REQUEST_TIME_AT = 5;
         if (isThreadless)
-        {
-            Host.Shutdown();
-            Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
-        }
+            BeThreadless();
         var relay = NewRelay(new LinkConditions());
         var (client, connection) = Join(relay);
         Settle(client, connection);
         var opening = relay.FirstUp!;
-        var later = opening.ToArray();
-        var time = BinaryPrimitives.ReadInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT));
-        BinaryPrimitives.WriteInt64LittleEndian(later.AsSpan(REQUEST_TIME_AT), time + TimeSpan.TicksPerSecond);
+        var later = Later(opening);
 
         var numbered = later.ToArray();
         numbered[0] |= 1 << 5;
@@ -285,17 +295,11 @@ public sealed class BadInputTests : NetworkTest
     [InlineData(true)]
     public void ARequestFromAnAddressWhoseConnectionEndedGetsIn(bool isThreadless)
     {
-        const int REQUEST_TIME_AT = 5;
         if (isThreadless)
-        {
-            Host.Shutdown();
-            Host.StartHost(0, new NetworkConfig { BindAddress = IPAddress.Loopback, IsThreadless = true });
-        }
+            BeThreadless();
         var relay = NewRelay(new LinkConditions());
         var (client, connection) = Join(relay);
-        var again = relay.FirstUp!.ToArray();
-        var time = BinaryPrimitives.ReadInt64LittleEndian(again.AsSpan(REQUEST_TIME_AT));
-        BinaryPrimitives.WriteInt64LittleEndian(again.AsSpan(REQUEST_TIME_AT), time + TimeSpan.TicksPerSecond);
+        var again = Later(relay.FirstUp!);
 
         client.Shutdown();
         Await(() => Host.Connections.Count == 0);

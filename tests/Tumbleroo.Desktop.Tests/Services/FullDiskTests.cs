@@ -11,7 +11,7 @@ public sealed class FullDiskTests : ServicesTest
     public void A_full_store_refuses_purchases_and_sign_ups_whole_with_a_code()
     {
         var buyer = NewGuest();
-        var token = GoldForGems(buyer);
+        var token = StoreTokens.GoldForGems(buyer);
         var wallet = $"{buyer.State()["wallet"]}";
         FillTheStore();
 
@@ -38,17 +38,6 @@ public sealed class FullDiskTests : ServicesTest
 
     private static (int, string?) Code((int Status, JObject Body) answer) =>
         (answer.Status, (string?)answer.Body["error_code"]);
-
-    private static string GoldForGems(HttpPlayer player) =>
-        player
-            .Get("store/products")
-            .Descendants()
-            .OfType<JObject>()
-            .Where(product =>
-                (string?)product["campaign_code"] == "COINS_PACK" && product.Text("currency_type") == "GEMS"
-            )
-            .MinBy(product => product.Int("price"))!
-            .Text("buy_token");
 
     /// <summary>
     /// As a full disk would: the file may grow no more, and each change to a player writes more than it can take, so

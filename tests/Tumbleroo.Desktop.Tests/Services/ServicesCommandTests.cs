@@ -25,7 +25,7 @@ public sealed class ServicesCommandTests : IDisposable
             .Range(0, BUYERS)
             .Select(_ => HttpPlayer.SignUp(address, LocalServices.GuestKeyAuthorization))
             .ToList();
-        var tokens = buyers.ConvertAll(GoldForGems);
+        var tokens = buyers.ConvertAll(StoreTokens.GoldForGems);
         var before = Wallet(buyers[0]);
         buyers[0].Post("store/buy", ("buy_token", tokens[0]));
         var after = Wallet(buyers[0]);
@@ -45,17 +45,6 @@ public sealed class ServicesCommandTests : IDisposable
     }
 
     private static string Wallet(HttpPlayer player) => $"{player.State()["wallet"]}";
-
-    private static string GoldForGems(HttpPlayer player) =>
-        player
-            .Get("store/products")
-            .Descendants()
-            .OfType<JObject>()
-            .Where(product =>
-                (string?)product["campaign_code"] == "COINS_PACK" && product.Text("currency_type") == "GEMS"
-            )
-            .MinBy(product => product.Int("price"))!
-            .Text("buy_token");
 
     private static bool WasAnswered(HttpPlayer player, string token)
     {
