@@ -40,8 +40,11 @@ internal sealed class ServicesRelay : IDisposable
     {
         Interlocked.Exchange(ref downUntil, Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency));
         var cut = 0;
+        // A link leaves the count before its ends see the reset, so that no later count takes it for one still open.
         foreach (var link in links.Keys.Where(link => link.IsLobby))
         {
+            if (!links.TryRemove(link, out _))
+                continue;
             link.Reset();
             cut++;
         }
@@ -116,6 +119,7 @@ internal sealed class ServicesRelay : IDisposable
                 link.IsLobby = buffer.AsSpan(0, read).StartsWith(LobbyRequest);
                 if (link.IsLobby && IsLobbyDown)
                 {
+                    links.TryRemove(link, out _);
                     link.Reset();
                     return;
                 }
