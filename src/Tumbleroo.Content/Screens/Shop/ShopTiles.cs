@@ -184,12 +184,23 @@ public static class ShopTiles
             .Holding(Tone.Primary, watch, icon, before, price)
             .Named("Buy")
             .Docked(Align.Bottom, PRICE_HEIGHT, new Insets(12, 0, 12, 16));
-        // The product's placement moves and scales the picture's box; within it, the picture keeps clear of the price's
-        // place, shown or not, and of the notes over it, which in a small tile would otherwise cover half of it.
+        // The product's placement moves and scales the picture's box, and some reach into the titles; within it, the
+        // picture keeps clear of the price's place, shown or not, of the notes over it, which in a small tile would
+        // otherwise cover half of it, and of the name's band, or of the name where it stands alone.
         var priceRoom = Box("PriceRoom").Docked(Align.Bottom, PRICE_HEIGHT, new Insets(12, 0, 12, 16));
+        // A coin or gem pack's picture spans the whole tile, and would cover the card's rim.
+        var inside = Box("Inside").Stretched(new Insets(16, 16, 16, 16));
         var stage = Box("Stage", shadow, illustration, fallback)
             .Stretched()
-            .Also(new FillsRoomLeft { of = [priceRoom, notes.UIRect], picture = illustration });
+            .Also(
+                new FillsRoomLeft
+                {
+                    // The notes last: they take a corner, and the picture then finds its side knowing the rest.
+                    of = [priceRoom, titles.Area, titles.Full.UIRect, notes.UIRect],
+                    within = inside,
+                    picture = illustration,
+                }
+            );
         var picture = Box("Illustration", stage).Spanning(0.06f, 0.2f, 0.94f, 0.74f);
         // A free product's button turns green: this face shows over the usual one once it is tinted opaque.
         var freeFace = new Image { Sprite = Shapes.Raised(Tone.Confirm), Color = Color.Clear }
@@ -211,7 +222,13 @@ public static class ShopTiles
             .Pinned(new Vector2(0.5f, 0.42f))
             .Under(dimmer);
 
-        tile.Holding(ground, effects, Box("Lights", lights).Masked().Stretched(new Insets(10, 10, 10, 18)), priceRoom);
+        tile.Holding(
+            ground,
+            effects,
+            Box("Lights", lights).Masked().Stretched(new Insets(10, 10, 10, 18)),
+            priceRoom,
+            inside
+        );
         tile.Holding(picture);
         tile.Holding(spinner, titleBand, timerPill, notes, whole, buy, info, dimmer, tag, sticker);
 
