@@ -132,7 +132,7 @@ public static class ShopTiles
         var stickerBall = new Image { Sprite = Shapes.Ball(Tone.Primary) }
             .Named("Sticker")
             .Sized(104)
-            .Holding(stickerText.Stretched(new Insets(10)))
+            .Holding(stickerText.Stretched(new Insets(10, 10, 10, 10)))
             .Pinned(Align.TopRight, -4, -4)
             .Turned(z: -12)
             .Inactive();
