@@ -230,7 +230,8 @@ public static class ShopTiles
             inside
         );
         tile.Holding(picture);
-        tile.Holding(spinner, titleBand, timerPill, notes, whole, buy, info, dimmer, tag, sticker);
+        // The countdown shows over the dimmer: a product coming soon tells when it comes, a bought one when it renews.
+        tile.Holding(spinner, titleBand, notes, whole, buy, info, dimmer, timerPill, tag, sticker);
 
         return new ShopProduct
         {
