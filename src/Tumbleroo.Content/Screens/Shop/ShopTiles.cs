@@ -332,8 +332,9 @@ public static class ShopTiles
         {
             // The name takes the upper part of the band and the description the rest; both shrink to fit it.
             description = Labels.Outlined(size: 28).Wrapping().Named("Description");
-            // The name is placed by the product's alignment, at a width that fits the narrowest tile.
-            var named = Box("TitleLayout", title.Stretched()).Sized(SLOT_WIDTH - 40, 64);
+            // The name is placed by the product's alignment, across the band's width, which a long name in a wide
+            // tile needs not to shrink to a narrow tile's size.
+            var named = Box("TitleLayout", title.Stretched()).Sized(SLOT_WIDTH - 40, 64).Also(new FillsWidth());
             var band = Box(
                     "Titles",
                     background,
@@ -341,7 +342,8 @@ public static class ShopTiles
                     description.Spanning(0, 0, 1, 0.55f, new Insets(12, 0, 12, 6))
                 )
                 .Spanning(0, 1 - TITLE_SHARE - 0.06f, 1, 1, new Insets(12, 0, 12, 12));
-            title.ShrinksToFit = true;
+            // A bundle's name reads at the size of the pass's beside it.
+            (title.ShrinksToFit, title.FontSize) = (true, full.FontSize);
             if (!look.Bundle)
             {
                 // A named product shows its name across the band's upper part.

@@ -268,6 +268,27 @@ public sealed class ShopTileTests : ShopTest
         Assert.True(Math.Min(within.X, within.Y) > -0.01f, $"the picture runs {within} over the card's rim");
     }
 
+    [Fact]
+    public void ALongNameInAWideTileKeepsItsSize()
+    {
+        var tile = Tile(
+            Product(
+                "BUNDLE",
+                "1",
+                product =>
+                {
+                    product["layout"]!["container_size"] = "LARGE";
+                    product["name"]!["text"] = "Lote de Fin de Semana";
+                    product["description"]!["text"] = "Una Megacaja, monedas y fichas dobles.";
+                }
+            )
+        );
+        Frames(2);
+
+        Assert.True(tile.titleText.SceneObject.IsActiveInScene);
+        Assert.Equal(tile.titleText.FontSize, tile.titleText.FittedSize);
+    }
+
     /// <summary>Where a text's lines show, in pixels of the window.</summary>
     private static Rect Lines(Label text)
     {
