@@ -92,9 +92,9 @@ public static class SquadCards
             .Docked(Align.Top, PORTRAIT_HEIGHT, new Insets(14, TITLE_HEIGHT, 14, 0));
 
         var grid = Grid(3, new Vector2(80, 104), 10).Named("DeckGrid");
-        // The cells take the size the window gives them, larger the squarer it is; the preview scales them down into
-        // the portrait's room, clear of its edges, so that no shape of window lets them run over the name or the bar.
-        var room = Box("DeckRoom", grid.Pinned(Align.Center).ScaledToFit(0.74f)).Stretched(DECK_MARGIN);
+        // The cells take the size the window gives them, larger the squarer it is; the preview scales them to fill the
+        // portrait's room, clear of its edges, so that they neither run over the name and the bar nor shrink unread.
+        var room = Box("DeckRoom", grid.Pinned(Align.Center).ScaledToFit()).Stretched(DECK_MARGIN);
         var deck = Box("Deck", room).Docked(Align.Top, PORTRAIT_HEIGHT, new Insets(14, TITLE_HEIGHT, 14, 0)).Inactive();
         var inventory = deck.With(new SquadBruzzerInventory { grid = grid, cellTemplate = Cell });
         var lockedDeck = new Image { Sprite = Shapes.Rounded(30), Color = Palette.Ink.WithAlpha(0.55f) }

@@ -211,12 +211,12 @@ public sealed class CollectionTests : BackendTest
         Assert.Equal(3, SquadBruzzerInventory.LockedSlots(record, null));
     }
 
-    // A squarer window gives the cells more room, as the deck's rule wants; the preview must still keep to the portrait.
+    // A squarer window gives the cells more room, as the deck's rule wants; the preview still fills the portrait alone.
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1600, 720)]
-    public void TheDeckPreviewKeepsInsideThePortraitAtEveryShape(int width, int height)
+    public void TheDeckPreviewFillsThePortraitAndKeepsInsideItAtEveryShape(int width, int height)
     {
         foreach (var level in Login.System.SelectTokens("power_ups.*.levels[*]").OfType<JObject>())
             level["card_sprite"] = "ui_deck";
@@ -240,6 +240,9 @@ public sealed class CollectionTests : BackendTest
                         $"{cell} runs out of {hollow}"
                     )
             );
+            // Nor does a wide window leave it a speck in the middle.
+            var span = cells.Max(cell => cell.Max.Y) - cells.Min(cell => cell.Min.Y);
+            Assert.True(span > 0.8f * hollow.Height, $"{span} of {hollow.Height}");
         }
     }
 
