@@ -244,6 +244,32 @@ public sealed class SetupScreenTests : MenuTest
         }
     }
 
+    // The middle is as wide as the window leaves it; the skin arrows stand on the disc's rim, or as near as it allows.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheSkinArrowsStandOnTheDiscsRimAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open((CharacterIdentity)0);
+        Rect Of(string name) =>
+            Setup
+                .SceneObject.SelfAndDescendants()
+                .First(node => node.Name == name && node.IsActiveInScene)
+                .AsRect()
+                .WorldRect;
+        var (disc, stage) = (Of("Disc"), Of("Stage"));
+        foreach (var arrow in new[] { Setup.previousSkinButton, Setup.nextSkinButton })
+        {
+            var rect = arrow.AsRect().WorldRect;
+            var reach = MathF.Min(disc.Width / 2, (stage.Width - rect.Width) / 2);
+            Assert.Equal(reach, MathF.Abs(rect.Center.X - disc.Center.X), 1f);
+            Assert.True(rect.Min.X >= stage.Min.X - 0.5f && rect.Max.X <= stage.Max.X + 0.5f, $"{rect} leaves {stage}");
+            Assert.Equal(disc.Center.Y, rect.Center.Y, 1f);
+        }
+    }
+
     private static bool Within(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X - 0.5f
         && inner.Min.Y >= outer.Min.Y - 0.5f
