@@ -187,6 +187,7 @@ public sealed partial class MainMenuTutorial : Component
             var rect = messageObject.UIRect;
             rect.LocalPosition = rect.LocalPosition with { X = message.messageXPosition };
         }
+        bubbleHome = messageObject.UIRect.AnchoredPosition;
         if (message.babuSprite is { } babu)
             babuImage.Sprite = babu;
         if (layoutElement is not null)
