@@ -159,6 +159,29 @@ public sealed class MenuLessonTests : MenuTest
         Assert.False(step.Exists());
     }
 
+    /// <summary>
+    /// A screen may set its lit button up again while the step waits, clearing what listens to it, as the pass does
+    /// with its cards when the window changes shape: the press must still end the step, or the cover holds for good.
+    /// </summary>
+    [Fact]
+    public void ALitButtonSetUpAgainStillEndsTheStep()
+    {
+        var button = Menu.MainViewController.eventsButton;
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        step.Setup(
+            MenuTutorialSteps.Press("play", "cheer", button.UIRect, new(0, 1, Vector2.Zero), 0),
+            Kind.PLAY_BUTTON
+        );
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+
+        button.RemoveAllListeners();
+        Driver.Click(button);
+
+        Until(() => !Lessons.ShowingTutorial);
+        Assert.False(step.Exists());
+    }
+
     /// <summary>The skip button waits at the top; a bubble standing that high pushes it down below the words.</summary>
     [Theory]
     [InlineData(400, true)]
