@@ -8,7 +8,8 @@ namespace Tumbleroo.Content.Screens;
 /// <summary>
 /// What each step of the menu's lessons says and points at. Steps whose element only exists at run time point at a
 /// stand-in that the lesson replaces. Each bubble starts from the place given here, and moves from it the least that
-/// leaves the lit element, the hand and what the step keeps in view uncovered, whatever the window's shape.
+/// leaves the lit element, the hand, the screen's title and what the step keeps in view uncovered, whatever the
+/// window's shape.
 /// </summary>
 public static class MenuTutorialSteps
 {
@@ -189,11 +190,18 @@ public static class MenuTutorialSteps
         };
 
     /// <summary>A step that only speaks, and ends on a touch anywhere.</summary>
-    public static TutorialSettings Say(string name, string mood, float messageY, bool dark = true, float x = 0) =>
+    public static TutorialSettings Say(
+        string name,
+        string mood,
+        float messageY,
+        bool dark = true,
+        float x = 0,
+        Action<List<Rect>>? keep = null
+    ) =>
         new()
         {
             showDarkScreen = dark,
-            message = Message(name, mood, messageY, x),
+            message = Message(name, mood, messageY, x, keep),
             hideTutorialType = HideTutorialType.SCREEN_TOUCHED,
         };
 
@@ -204,8 +212,12 @@ public static class MenuTutorialSteps
         HandSettings hand,
         float messageY,
         bool dark = true,
-        float x = 0
-    ) => target is null ? Say(name, mood, messageY, dark, x) : Press(name, mood, target, hand, messageY, dark, x);
+        float x = 0,
+        Action<List<Rect>>? keep = null
+    ) =>
+        target is null
+            ? Say(name, mood, messageY, dark, x, keep)
+            : Press(name, mood, target, hand, messageY, dark, x, keep);
 
     private static MessageSettings Message(
         string name,
@@ -219,7 +231,13 @@ public static class MenuTutorialSteps
             messageTerm = TERM_PREFIX + name,
             messageYPosition = y,
             messageXPosition = x,
-            keepInView = keep,
+            keepInView = kept =>
+            {
+                // Every step leaves the title of the screen in view, which says where the player is.
+                if (MenuTutorialOverlay.ShownTitle() is { } title)
+                    kept.Add(title.WorldRect);
+                keep?.Invoke(kept);
+            },
             babuSprite = Sprites.Get(Guide.SpriteOf(mood)),
         };
 }
