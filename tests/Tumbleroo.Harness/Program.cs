@@ -26,5 +26,8 @@ var dev = new RootCommand("The developer's commands. ./dev also takes build, for
     new ShotsCommand(),
     new BenchCommand(),
 };
+
+// The help names the command as it is typed, not the assembly that ./dev runs.
+dev.HelpName = "./dev";
 JourneyHelp.AddTo(dev);
 return dev.Parse(args).Invoke();

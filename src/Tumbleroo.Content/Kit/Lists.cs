@@ -6,6 +6,10 @@ namespace Tumbleroo.Content.Kit;
 public static class Lists
 {
     private const float THUMB = 10;
+    private const float THUMB_MARGIN = 9;
+
+    /// <summary>What lines keep clear at a vertical list's right, so that its thumb never runs over them.</summary>
+    public const float THUMB_ROOM = THUMB + 2 * THUMB_MARGIN;
 
     /// <param name="content">Usually a filled column or a grid, to which lines are added.</param>
     public static ScrollView Vertical(ISceneNode content, Color? thumbColor = null) =>
@@ -25,7 +29,11 @@ public static class Lists
         rect.Span(axis.Other(), 0, 1);
         var thumb = Panels.Flat(thumbColor ?? Palette.Shadow, THUMB / 2).Named("Thumb").Stretched();
         var track = Box("Track", thumb)
-            .Docked(isVertical ? Align.Right : Align.Bottom, THUMB, isVertical ? (9, 18) : (18, 9));
+            .Docked(
+                isVertical ? Align.Right : Align.Bottom,
+                THUMB,
+                isVertical ? (THUMB_MARGIN, 18) : (18, THUMB_MARGIN)
+            );
         return new ScrollView
         {
             Content = rect,

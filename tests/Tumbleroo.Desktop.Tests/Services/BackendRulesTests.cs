@@ -4,6 +4,7 @@ using System.Net.WebSockets;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Tumbleroo.Core;
+using Tumbleroo.Services.Delivery;
 using Tumbleroo.Services.Lobby;
 
 namespace Tumbleroo.Desktop.Tests;
@@ -306,6 +307,23 @@ public sealed class BackendRulesTests : ServicesTest
 
         Restart(Options with { Maintenance = true });
         Assert.Equal(503, player.Try("players/sync-player").Status);
+    }
+
+    [Fact]
+    public void A_player_on_this_machine_is_placed_in_its_country_and_one_from_elsewhere_nowhere()
+    {
+        Restart(Options with { HostCountry = "ES" });
+        var location = new HttpPlayer(Address, "").Get("ip-location");
+
+        Assert.Equal(("EU", "ES"), (location.Text("continent_code"), location.Text("country_code")));
+        Assert.All(["127.0.0.1", "::1", "::ffff:192.168.1.20", "10.0.0.7", "172.20.1.1", "fd00::1"], Nearby);
+        Assert.All(
+            ["8.8.8.8", "172.32.0.1", "2001:db8::1", "::ffff:81.2.69.160"],
+            address => Assert.False(IsNearby(address))
+        );
+
+        static void Nearby(string address) => Assert.True(IsNearby(address), address);
+        static bool IsNearby(string address) => Router.IsNearby(IPAddress.Parse(address));
     }
 
     [Fact]

@@ -99,4 +99,25 @@ public sealed class LayoutTests : UITest
         Frames();
         Assert.Equal(new Vector2(width, height), picture.Size);
     }
+
+    // A grid of fixed cells keeps its size and is drawn smaller, at most at the largest scale, whichever side is short.
+    [Theory]
+    [InlineData(300, 300, 0.74f)]
+    [InlineData(300, 150, 0.5f)]
+    [InlineData(120, 300, 0.4f)]
+    public void AScaledFitKeepsItsSizeAndShrinksIntoItsParent(float width, float height, float scale)
+    {
+        var grid = Box("Grid").Sized(300, 300).Pinned(Align.Center).ScaledToFit(0.74f);
+        var room = Box("Room", grid).Sized(width, height);
+        OnCanvas(room);
+        Frames();
+        Assert.Equal(new Vector2(300), grid.Size);
+        Assert.Equal(scale, grid.SceneObject.Transform.LocalScale.X, 3);
+        Assert.Equal(scale * 300, grid.WorldRect.Width, 1);
+
+        // A new room refits it.
+        room.Sized(600, 600);
+        Frames();
+        Assert.Equal(0.74f, grid.SceneObject.Transform.LocalScale.Y, 3);
+    }
 }

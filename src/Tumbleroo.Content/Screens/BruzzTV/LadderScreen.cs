@@ -165,15 +165,21 @@ public static class LadderScreen
             )
             .Stretched()
             .Inactive();
+        // Only the shine and the picture are cut off, inside the card's outline, which stays whole.
+        var inside = Box(
+                "Inside",
+                rays.Pinned(Align.Center, y: 30),
+                Box("PicturePlace", picture.Pinned(Align.Center)).Sized(150).Pinned(Align.Center, y: -10)
+            )
+            .Stretched()
+            .Masked(new Insets(6));
         var card = Box(
                 "Card",
                 new Image { Sprite = Shapes.Raised(Tone.Deep, 30) }.Stretched(),
-                rays.Pinned(Align.Center, y: 30),
-                Box("PicturePlace", picture.Pinned(Align.Center)).Sized(150).Pinned(Align.Center, y: -10),
-                amount.Pinned(Align.Bottom, y: 16),
+                inside,
+                amount.Pinned(Align.Bottom, y: 40),
                 check
             )
-            .Masked(new Insets(6))
             .Stretched(new Insets(14, 10, 14, 10));
         var details = Buttons.Bare(new Image { Color = Color.White.WithAlpha(0) }.Blocking()).Named("Details");
         details.Interactable = false;

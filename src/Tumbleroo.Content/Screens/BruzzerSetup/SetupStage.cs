@@ -11,6 +11,7 @@ internal static class SetupStage
 {
     private const float FIGURE_SIDE = 740;
     private const float DISC = 540;
+    private const float ARROW = 96;
 
     public static Parts Build(MenuStageParts stage)
     {
@@ -36,8 +37,8 @@ internal static class SetupStage
             .Sized(FIGURE_SIDE)
             .Pinned(Align.Center, y: 60)
             .Inactive();
-        var previous = Buttons.Round(Icons.LEFT, Tone.Primary, 96).Named("PreviousSkin");
-        var next = Buttons.Round(Icons.RIGHT, Tone.Primary, 96).Named("NextSkin");
+        var previous = Buttons.Round(Icons.LEFT, Tone.Primary, ARROW).Named("PreviousSkin");
+        var next = Buttons.Round(Icons.RIGHT, Tone.Primary, ARROW).Named("NextSkin");
 
         var equip = Buttons.Primary("ui/squad/setup/equip", Icons.CHECK).Named("Equip").AtLeast(360);
         var locked = LockedUI();
@@ -50,11 +51,21 @@ internal static class SetupStage
             disc.Masked(),
             figure,
             turner.Stretched(new Insets(80, 0, 80, 150)),
-            previous.Anchored(Align.Left, 0, 60),
-            next.Anchored(Align.Right, 0, 60),
+            SkinArrows(previous, next),
             actions
         );
         return new Parts(root, figure, spinner, previous, next, equip, locked);
+    }
+
+    /// <summary>
+    /// The arrows stand on the disc's rim on a wide window, and come in as far as the middle's edges where it is
+    /// narrower: the room between them gives way first.
+    /// </summary>
+    private static StackLayout SkinArrows(Button previous, Button next)
+    {
+        var rim = Row(0, Box("Rim").Wide(DISC - ARROW)).Named("Between");
+        // Its centre is the disc's, which stands higher by the same 60.
+        return Row(0, previous, rim, next).Named("SkinArrows").Stretched(new Insets(0, 0, 0, 120));
     }
 
     private static LockedParts LockedUI()

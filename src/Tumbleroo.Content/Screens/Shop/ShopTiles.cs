@@ -132,7 +132,7 @@ public static class ShopTiles
         var stickerBall = new Image { Sprite = Shapes.Ball(Tone.Primary) }
             .Named("Sticker")
             .Sized(104)
-            .Holding(stickerText.Stretched(new Insets(10)))
+            .Holding(stickerText.Stretched(new Insets(10, 10, 10, 10)))
             .Pinned(Align.TopRight, -4, -4)
             .Turned(z: -12)
             .Inactive();
@@ -184,12 +184,23 @@ public static class ShopTiles
             .Holding(Tone.Primary, watch, icon, before, price)
             .Named("Buy")
             .Docked(Align.Bottom, PRICE_HEIGHT, new Insets(12, 0, 12, 16));
-        // The product's placement moves and scales the picture's box; within it, the picture keeps clear of the price's
-        // place, shown or not, and of the notes over it, which in a small tile would otherwise cover half of it.
+        // The product's placement moves and scales the picture's box, and some reach into the titles; within it, the
+        // picture keeps clear of the price's place, shown or not, of the notes over it, which in a small tile would
+        // otherwise cover half of it, and of the name's band, or of the name where it stands alone.
         var priceRoom = Box("PriceRoom").Docked(Align.Bottom, PRICE_HEIGHT, new Insets(12, 0, 12, 16));
+        // A coin or gem pack's picture spans the whole tile, and would cover the card's rim.
+        var inside = Box("Inside").Stretched(new Insets(16, 16, 16, 16));
         var stage = Box("Stage", shadow, illustration, fallback)
             .Stretched()
-            .Also(new FillsRoomLeft { of = [priceRoom, notes.UIRect], picture = illustration });
+            .Also(
+                new FillsRoomLeft
+                {
+                    // The notes last: they take a corner, and the picture then finds its side knowing the rest.
+                    of = [priceRoom, titles.Area, titles.Full.UIRect, notes.UIRect],
+                    within = inside,
+                    picture = illustration,
+                }
+            );
         var picture = Box("Illustration", stage).Spanning(0.06f, 0.2f, 0.94f, 0.74f);
         // A free product's button turns green: this face shows over the usual one once it is tinted opaque.
         var freeFace = new Image { Sprite = Shapes.Raised(Tone.Confirm), Color = Color.Clear }
@@ -211,9 +222,16 @@ public static class ShopTiles
             .Pinned(new Vector2(0.5f, 0.42f))
             .Under(dimmer);
 
-        tile.Holding(ground, effects, Box("Lights", lights).Masked().Stretched(new Insets(10, 10, 10, 18)), priceRoom);
+        tile.Holding(
+            ground,
+            effects,
+            Box("Lights", lights).Masked().Stretched(new Insets(10, 10, 10, 18)),
+            priceRoom,
+            inside
+        );
         tile.Holding(picture);
-        tile.Holding(spinner, titleBand, timerPill, notes, whole, buy, info, dimmer, tag, sticker);
+        // The countdown shows over the dimmer: a product coming soon tells when it comes, a bought one when it renews.
+        tile.Holding(spinner, titleBand, notes, whole, buy, info, dimmer, timerPill, tag, sticker);
 
         return new ShopProduct
         {
@@ -314,8 +332,9 @@ public static class ShopTiles
         {
             // The name takes the upper part of the band and the description the rest; both shrink to fit it.
             description = Labels.Outlined(size: 28).Wrapping().Named("Description");
-            // The name is placed by the product's alignment, at a width that fits the narrowest tile.
-            var named = Box("TitleLayout", title.Stretched()).Sized(SLOT_WIDTH - 40, 64);
+            // The name is placed by the product's alignment, across the band's width, which a long name in a wide
+            // tile needs not to shrink to a narrow tile's size.
+            var named = Box("TitleLayout", title.Stretched()).Sized(SLOT_WIDTH - 40, 64).Also(new FillsWidth());
             var band = Box(
                     "Titles",
                     background,
@@ -323,7 +342,8 @@ public static class ShopTiles
                     description.Spanning(0, 0, 1, 0.55f, new Insets(12, 0, 12, 6))
                 )
                 .Spanning(0, 1 - TITLE_SHARE - 0.06f, 1, 1, new Insets(12, 0, 12, 12));
-            title.ShrinksToFit = true;
+            // A bundle's name reads at the size of the pass's beside it.
+            (title.ShrinksToFit, title.FontSize) = (true, full.FontSize);
             if (!look.Bundle)
             {
                 // A named product shows its name across the band's upper part.

@@ -19,6 +19,7 @@ public static class SquadCards
     private const float PORTRAIT_HEIGHT = 340;
     private const float TITLE_HEIGHT = 104;
     private const float CELL_RADIUS = 14;
+    private const float DECK_MARGIN = 12;
 
     public static readonly Template<SquadBruzzerCard> Card = new(Build);
 
@@ -91,10 +92,10 @@ public static class SquadCards
             .Docked(Align.Top, PORTRAIT_HEIGHT, new Insets(14, TITLE_HEIGHT, 14, 0));
 
         var grid = Grid(3, new Vector2(80, 104), 10).Named("DeckGrid");
-        // The cells take the size the window gives them; the preview fits them into the portrait's room.
-        var deck = Box("Deck", grid.Pinned(Align.Center).Scaled(0.74f))
-            .Docked(Align.Top, PORTRAIT_HEIGHT, new Insets(14, TITLE_HEIGHT, 14, 0))
-            .Inactive();
+        // The cells take the size the window gives them, larger the squarer it is; the preview scales them to fill the
+        // portrait's room, clear of its edges, so that they neither run over the name and the bar nor shrink unread.
+        var room = Box("DeckRoom", grid.Pinned(Align.Center).ScaledToFit()).Stretched(DECK_MARGIN);
+        var deck = Box("Deck", room).Docked(Align.Top, PORTRAIT_HEIGHT, new Insets(14, TITLE_HEIGHT, 14, 0)).Inactive();
         var inventory = deck.With(new SquadBruzzerInventory { grid = grid, cellTemplate = Cell });
         var lockedDeck = new Image { Sprite = Shapes.Rounded(30), Color = Palette.Ink.WithAlpha(0.55f) }
             .Named("LockedDeck")

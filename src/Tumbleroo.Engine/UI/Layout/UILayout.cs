@@ -62,6 +62,7 @@ public static class UILayout
         {
             rect.FollowContent(axis);
             rect.GetEnabled<AspectFitter>()?.Fit(axis);
+            rect.GetEnabled<ScaleFitter>()?.Fit(axis);
         }
 
         var group = rect.GetEnabled<LayoutGroup>();

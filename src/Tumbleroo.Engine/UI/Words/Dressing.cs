@@ -59,4 +59,8 @@ public static class Dressing
     /// <param name="ratio">Width over height.</param>
     public static T InProportion<T>(this T node, float ratio, AspectMode mode = AspectMode.FitParent)
         where T : ISceneNode => node.Also(new AspectFitter { Ratio = ratio, Mode = mode });
+
+    /// <inheritdoc cref="ScaleFitter"/>
+    public static T ScaledToFit<T>(this T node, float largest = 1)
+        where T : ISceneNode => node.Also(new ScaleFitter { Largest = largest });
 }

@@ -211,6 +211,41 @@ public sealed class CollectionTests : BackendTest
         Assert.Equal(3, SquadBruzzerInventory.LockedSlots(record, null));
     }
 
+    // A squarer window gives the cells more room, as the deck's rule wants; the preview still fills the portrait alone.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheDeckPreviewFillsThePortraitAndKeepsInsideItAtEveryShape(int width, int height)
+    {
+        foreach (var level in Login.System.SelectTokens("power_ups.*.levels[*]").OfType<JObject>())
+            level["card_sprite"] = "ui_deck";
+        Display.Resize(width, height);
+        Open();
+        Squad.ShowInventoryButtonPressed();
+        Frames(3);
+
+        foreach (var card in Squad.BruzzerCardsOrder)
+        {
+            var nodes = card.SceneObject.SelfAndDescendants().Where(node => node.IsActiveInScene).ToArray();
+            var hollow = nodes.Single(node => node.Name == "Hollow").AsRect().WorldRect;
+            var cells = nodes.Where(node => node.Name == "DeckCell").Select(node => node.AsRect().WorldRect).ToArray();
+            Assert.Equal(SquadBruzzerInventory.LARGE_GRID_CARDS_NUM, cells.Length);
+            Assert.All(
+                cells,
+                cell =>
+                    Assert.True(
+                        Vector2.Min(cell.Min, hollow.Min) == hollow.Min
+                            && Vector2.Max(cell.Max, hollow.Max) == hollow.Max,
+                        $"{cell} runs out of {hollow}"
+                    )
+            );
+            // Nor does a wide window leave it a speck in the middle.
+            var span = cells.Max(cell => cell.Max.Y) - cells.Min(cell => cell.Min.Y);
+            Assert.True(span > 0.8f * hollow.Height, $"{span} of {hollow.Height}");
+        }
+    }
+
     [Fact]
     public void EveryShowingButTheFirstReportsTheCollectionOpened()
     {

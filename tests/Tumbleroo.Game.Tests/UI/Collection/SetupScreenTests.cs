@@ -217,6 +217,65 @@ public sealed class SetupScreenTests : MenuTest
         Assert.Equal(0, module.CurrentSkinIndex);
     }
 
+    // The shortest room is that of a wide window; a squarer one is taller. Three entries, each skin of a character that
+    // owns its special one too, fit whole, with the selection ring inside the list and clear of its thumb.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheSkinListShowsThreeEntriesWholeAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        ClientManager.Required.PlayerUnlockedCharacters[(CharacterIdentity)0].skins.Add(2);
+        Open((CharacterIdentity)0, BruzzerSetupModule.ModuleType.skins);
+        var module = (BruzzerSetupSkinsModule)Setup.modulesWindow.CurrentModule!;
+        module.ChangeSkin(1);
+        Seconds(1);
+
+        Assert.Equal(3, module.Skins.Count);
+        var viewport = module.scrollViewport.WorldRect;
+        var thumb = module.SceneObject.SelfAndDescendants().Single(node => node.Name == "Thumb");
+        foreach (var entry in module.Skins)
+        {
+            var ring = entry.selectionBox.AsRect().WorldRect;
+            Assert.True(Within(ring, viewport), $"{entry.Skin}: {ring} is cut by {viewport}");
+            if (thumb.IsActiveInScene)
+                Assert.True(ring.Max.X <= thumb.AsRect().WorldRect.Min.X, $"{entry.Skin} runs under the thumb");
+        }
+    }
+
+    // The middle is as wide as the window leaves it; the skin arrows stand on the disc's rim, or as near as it allows.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheSkinArrowsStandOnTheDiscsRimAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open((CharacterIdentity)0);
+        Rect Of(string name) =>
+            Setup
+                .SceneObject.SelfAndDescendants()
+                .First(node => node.Name == name && node.IsActiveInScene)
+                .AsRect()
+                .WorldRect;
+        var (disc, stage) = (Of("Disc"), Of("Stage"));
+        foreach (var arrow in new[] { Setup.previousSkinButton, Setup.nextSkinButton })
+        {
+            var rect = arrow.AsRect().WorldRect;
+            var reach = MathF.Min(disc.Width / 2, (stage.Width - rect.Width) / 2);
+            Assert.Equal(reach, MathF.Abs(rect.Center.X - disc.Center.X), 1f);
+            Assert.True(rect.Min.X >= stage.Min.X - 0.5f && rect.Max.X <= stage.Max.X + 0.5f, $"{rect} leaves {stage}");
+            Assert.Equal(disc.Center.Y, rect.Center.Y, 1f);
+        }
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X - 0.5f
+        && inner.Min.Y >= outer.Min.Y - 0.5f
+        && inner.Max.X <= outer.Max.X + 0.5f
+        && inner.Max.Y <= outer.Max.Y + 0.5f;
+
     [Fact]
     public void TheSkinArrowsOfACharacterWithOneSkinStayOnIt()
     {

@@ -203,20 +203,31 @@ public sealed class ShopTileTests : ShopTest
         Assert.Equal(held == 0 ? needed : room, ShopProduct.PowerPointsRoom(Client, character));
     }
 
+    // The shop's own tiles among them: the daily gift, the surprise box, the packs, the pass and the starter pack.
     [Theory]
-    [InlineData("SKIN", "0_1", "SMALL", "MYTHIC", null, 0)]
-    [InlineData("IMPROVEMENTS_POINTS", "0_25", "SMALL", null, null, 0)]
-    [InlineData("GEMS", "80", "SMALL", null, "POPULAR", 0)]
-    [InlineData("CHARACTER", "0_0", "BIG", "LEGENDARY", "POPULAR", 40)]
-    [InlineData("IMPROVEMENTS_POINTS", "0_25", "LARGE", "EPIC", null, 0)]
-    [InlineData("LOOT_BOX", "5", "BIG", null, "BEST_VALUE", 0)]
-    public void ThePictureShowsClearOfThePriceAndOfEveryNote(
+    [InlineData("SKIN", "0_1", "SMALL", "MYTHIC", null, 0, null)]
+    [InlineData("IMPROVEMENTS_POINTS", "0_25", "SMALL", null, null, 0, null)]
+    [InlineData("GEMS", "80", "SMALL", null, "POPULAR", 0, null)]
+    [InlineData("CHARACTER", "0_0", "BIG", "LEGENDARY", "POPULAR", 40, null)]
+    [InlineData("IMPROVEMENTS_POINTS", "0_25", "LARGE", "EPIC", null, 0, null)]
+    [InlineData("LOOT_BOX", "5", "BIG", null, "BEST_VALUE", 0, null)]
+    [InlineData("GOLD", "50", "SMALL", null, null, 0, null)]
+    [InlineData("GEMS", "20", "BIG", null, null, 0, null)]
+    [InlineData("GOLD", "300", "BIG", null, "POPULAR", 0, null)]
+    [InlineData("AVATAR", "icon_reward_avatar_01", "SMALL", "COMMON", null, 0, null)]
+    [InlineData("UNASSIGNED_IMPROVEMENTS_POINTS", "60", "BIG", null, null, 0, null)]
+    [InlineData("MULTIPLIER", "2", "BIG", null, null, 0, null)]
+    [InlineData("PREMIUM_BATTLE_PASS", "1", "3X2", null, null, 0, "A second row of prizes, all season long.")]
+    [InlineData("BUNDLE", "1", "LARGE", null, "DISCOUNT", 3, "Coins, power points and a Big Box.")]
+    [InlineData("BUNDLE", "1", "BIG", null, null, 0, "")]
+    public void ThePictureShowsClearOfTheNameThePriceAndEveryNote(
         string kind,
         string value,
         string size,
         string? rarity,
         string? label,
-        int level
+        int level,
+        string? description
     )
     {
         var tile = Tile(
@@ -228,6 +239,10 @@ public sealed class ShopTileTests : ShopTest
                     product["layout"]!["container_size"] = size;
                     product["rarity"] = rarity is null ? null : new JObject { ["code"] = rarity, ["text"] = rarity };
                     (product["label"], product["min_level_requirement"]) = (label, level);
+                    product["name"]!["text"] = "Chest of Gems";
+                    product["description"]!["text"] = description;
+                    // Daily deals count down over their titles, which then start lower.
+                    product["expiration_date"] = Date(start.AddHours(5));
                 }
             )
         );
@@ -242,6 +257,46 @@ public sealed class ShopTileTests : ShopTest
         Assert.True(picture.Height > 40, $"the picture shows {picture.Height} high");
         foreach (var note in notes.Select(note => (UIRect)note.Transform).Append(tile.buyProductButton.UIRect))
             Assert.True(picture.Intersect(note.WorldRect).IsEmpty, $"{note.SceneObject.Name} covers the picture");
+        var names = new[] { tile.fullSizeTitleText, tile.titleText }.Where(name => name.SceneObject.IsActiveInScene);
+        Assert.NotEmpty(names);
+        foreach (var name in names)
+            Assert.True(picture.Intersect(Lines(name)).IsEmpty, $"the picture covers the name {name.Text}");
+        if (tile.titleArea.SceneObject.IsActiveInScene)
+            Assert.True(picture.Intersect(tile.titleArea.WorldRect).IsEmpty, "the picture covers the titles' band");
+        var face = tile.backgroundEffectLayerTransform.WorldRect;
+        var within = Vector2.Min(picture.Min - face.Min, face.Max - picture.Max);
+        Assert.True(Math.Min(within.X, within.Y) > -0.01f, $"the picture runs {within} over the card's rim");
+    }
+
+    [Fact]
+    public void ALongNameInAWideTileKeepsItsSize()
+    {
+        var tile = Tile(
+            Product(
+                "BUNDLE",
+                "1",
+                product =>
+                {
+                    product["layout"]!["container_size"] = "LARGE";
+                    product["name"]!["text"] = "Lote de Fin de Semana";
+                    product["description"]!["text"] = "Una Megacaja, monedas y fichas dobles.";
+                }
+            )
+        );
+        Frames(2);
+
+        Assert.True(tile.titleText.SceneObject.IsActiveInScene);
+        Assert.Equal(tile.titleText.FontSize, tile.titleText.FittedSize);
+    }
+
+    /// <summary>Where a text's lines show, in pixels of the window.</summary>
+    private static Rect Lines(Label text)
+    {
+        var (a, b) = (
+            text.UIRect.ToWorldPoint(text.TextBounds.Min.WithZ(0)).XY(),
+            text.UIRect.ToWorldPoint(text.TextBounds.Max.WithZ(0)).XY()
+        );
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Where an image kept to its shape shows, in the middle of its rectangle.</summary>
