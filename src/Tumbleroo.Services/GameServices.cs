@@ -75,7 +75,7 @@ public sealed class GameServices : IAsyncDisposable
             );
         }
         ContentServer.MapTo(app, contentFolder, options.Content.Picture);
-        Router.MapTo(app);
+        Router.MapTo(app, options.HostCountry);
         LegalPages.MapTo(app);
         backend.MapTo(app);
         lobby.MapTo(app);

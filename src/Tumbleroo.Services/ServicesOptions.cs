@@ -12,6 +12,12 @@ public sealed record ServicesOptions
     /// <summary>What a build must show to be given guest keys.</summary>
     public required string GuestKeyAuthorization { get; init; }
 
+    /// <summary>
+    /// The two-letter country of this machine, told to the players on it or on its own network, whose addresses say
+    /// nothing of where they are; empty where it is unknown. Players from elsewhere are not placed.
+    /// </summary>
+    public string HostCountry { get; init; } = "";
+
     /// <summary>Port 0 takes any that is free.</summary>
     public Uri Listen { get; init; } = new("http://127.0.0.1:0/");
 

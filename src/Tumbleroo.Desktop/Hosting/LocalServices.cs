@@ -1,3 +1,4 @@
+using Tumbleroo.Desktop.Window;
 using Tumbleroo.Server;
 using Tumbleroo.Services;
 
@@ -35,11 +36,18 @@ public static class LocalServices
             BookingDice = BookingDice ?? (() => new Random()),
             Time = Time ?? TimeProvider.System,
             MatchServerEnvironment = MatchServerCommand.Runtime,
+            HostCountry = HostCountry(),
         };
 
     /// <summary>The back end's database among the game's files, or those of the services command.</summary>
     public static string DatabaseIn(string dataFolder) =>
         Path.Combine(ServicesFolder(dataFolder), GameServices.DATABASE_FILE);
+
+    /// <summary>Elsewhere than a Unix desktop the country stays unknown.</summary>
+    private static string HostCountry() =>
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            ? ""
+            : PosixLocale.Country(Environment.GetEnvironmentVariable) ?? "";
 
     private static string ServicesFolder(string dataFolder) => Path.Combine(dataFolder, "services");
 

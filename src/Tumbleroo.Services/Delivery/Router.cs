@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Tumbleroo.Services.Backend;
 
 namespace Tumbleroo.Services.Delivery;
@@ -7,26 +9,46 @@ internal static class Router
 {
     private const string CONTINENT = "EU";
 
-    public static void MapTo(WebApplication app)
+    /// <param name="hostCountry">Where the players on this machine or its network are; empty where unknown.</param>
+    public static void MapTo(WebApplication app, string hostCountry)
     {
         Serve(
             "router/{platform}/{continent}/{file}",
             context => new() { ["server_url"] = $"{context.Request.Scheme}://{context.Request.Host}/" }
         );
 
-        // Nobody is geolocated: the client reads an empty country as unknown.
+        // There is no map of public addresses here: those players are not placed, and the client reads the empty
+        // country as unknown.
         Serve(
             Api.CLIENT + "ip-location",
             context =>
                 new()
                 {
                     ["continent_code"] = CONTINENT,
-                    ["country_code"] = "",
+                    ["country_code"] = IsNearby(context.Connection.RemoteIpAddress) ? hostCountry : "",
                     ["ip"] = $"{context.Connection.RemoteIpAddress}",
                 }
         );
 
         void Serve(string path, Func<HttpContext, JObject> answer) =>
             app.MapGet(path, context => Api.Answer(context, StatusCodes.Status200OK, answer(context)));
+    }
+
+    /// <summary>This machine, or an address that only a private or a link-local network gives.</summary>
+    internal static bool IsNearby(IPAddress? address)
+    {
+        if (address is null)
+            return false;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        if (IPAddress.IsLoopback(address))
+            return true;
+        if (address.AddressFamily == AddressFamily.InterNetworkV6)
+            return address.IsIPv6LinkLocal || address.IsIPv6UniqueLocal;
+        var bytes = address.GetAddressBytes();
+        return bytes[0] == 10
+            || bytes[0] == 172 && bytes[1] is >= 16 and < 32
+            || bytes[0] == 192 && bytes[1] == 168
+            || bytes[0] == 169 && bytes[1] == 254;
     }
 }

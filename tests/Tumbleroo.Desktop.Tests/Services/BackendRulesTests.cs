@@ -4,6 +4,7 @@ using System.Net.WebSockets;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Tumbleroo.Core;
+using Tumbleroo.Services.Delivery;
 using Tumbleroo.Services.Lobby;
 
 namespace Tumbleroo.Desktop.Tests;
@@ -309,18 +310,51 @@ public sealed class BackendRulesTests : ServicesTest
     }
 
     [Fact]
-    public void A_new_player_is_named_things_in_the_devices_language_until_choosing_one()
+    public void A_player_on_this_machine_is_placed_in_its_country_and_one_from_elsewhere_nowhere()
+    {
+        Restart(Options with { HostCountry = "ES" });
+        var location = new HttpPlayer(Address, "").Get("ip-location");
+
+        Assert.Equal(("EU", "ES"), (location.Text("continent_code"), location.Text("country_code")));
+        Assert.All(["127.0.0.1", "::1", "::ffff:192.168.1.20", "10.0.0.7", "172.20.1.1", "fd00::1"], Nearby);
+        Assert.All(
+            ["8.8.8.8", "172.32.0.1", "2001:db8::1", "::ffff:81.2.69.160"],
+            address => Assert.False(IsNearby(address))
+        );
+
+        static void Nearby(string address) => Assert.True(IsNearby(address), address);
+        static bool IsNearby(string address) => Router.IsNearby(IPAddress.Parse(address));
+    }
+
+    /// <summary>
+    /// The game describes the language it shows in every sign-in: the device's, or the one chosen in the settings.
+    /// The rarities of the login data and the shop's sections follow it, and a choice in the settings at once.
+    /// </summary>
+    [Theory]
+    [InlineData("players/sync-system")]
+    [InlineData("players/sync-player")]
+    public void Names_and_offers_follow_the_language_of_each_sign_in(string half)
     {
         var player = NewGuest();
-        string Names(string language) =>
-            player.Post("players/sync-system", ("device", $$"""{"language": "{{language}}"}""")).ToString();
+        string SignIn(string language)
+        {
+            player.Post(half, ("device", $$"""{"language": "{{language}}"}"""));
+            return $"{player.Post("players/sync-system")}{player.Get("store/products")}";
+        }
 
-        Assert.Contains("Común", Names("ES"));
-        Assert.Contains("Común", Names("EN"));
+        var spanish = SignIn("ES");
+        Assert.All(new[] { "Común", "Ofertas del Día" }, name => Assert.Contains(name, spanish));
+        var english = SignIn("EN");
+        Assert.All(new[] { "Common", "Daily Deals" }, name => Assert.Contains(name, english));
+        Assert.DoesNotContain("Ofertas del Día", english);
 
-        player.Post("players/change-language", ("language", "en"));
-        Assert.Contains("Common", Names("ES"));
-        Assert.DoesNotContain("Común", Names("ES"));
+        player.Post("players/change-language", ("language", "es-ES"));
+        var chosen = $"{player.Post("players/sync-system")}{player.Get("store/products")}";
+        Assert.Contains("Ofertas del Día", chosen);
+        Assert.Contains("Común", chosen);
+
+        // Another machine that shows English, with no choice of its own, gets English: never a mix.
+        Assert.Contains("Daily Deals", SignIn("EN"));
     }
 
     private static async Task<JToken> Hear(ClientWebSocket lobby, string name)

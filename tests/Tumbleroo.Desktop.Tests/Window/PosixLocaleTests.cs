@@ -19,11 +19,22 @@ public sealed class PosixLocaleTests
     [InlineData("", null)]
     public void The_language_is_the_one_the_desktop_asks_messages_in(string environment, string? language)
     {
-        var variables = environment
+        Assert.Equal(language, PosixLocale.Language(Variables(environment).GetValueOrDefault));
+    }
+
+    [Theory]
+    [InlineData("LANG=es_ES.UTF-8", "ES")]
+    [InlineData("LANG=en_US.UTF-8 LC_ALL=es_mx@euro", "MX")]
+    [InlineData("LANG=es", null)]
+    [InlineData("LANG=es_419.UTF-8", null)]
+    [InlineData("LANG=C.UTF-8", null)]
+    [InlineData("", null)]
+    public void The_country_is_that_of_the_same_locale(string environment, string? country) =>
+        Assert.Equal(country, PosixLocale.Country(Variables(environment).GetValueOrDefault));
+
+    private static Dictionary<string, string> Variables(string environment) =>
+        environment
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split('=', 2))
             .ToDictionary(pair => pair[0], pair => pair[1]);
-
-        Assert.Equal(language, PosixLocale.Language(variables.GetValueOrDefault));
-    }
 }

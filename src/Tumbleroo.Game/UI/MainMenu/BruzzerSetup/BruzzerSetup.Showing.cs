@@ -57,6 +57,9 @@ public sealed partial class BruzzerSetup
         }
         UpdateAvailableSkins();
         OnCharacterChanged?.Invoke(Character, Skin);
+        // The menu builds this screen awake and puts it away at once: only a real showing means the player saw them.
+        if (this.GetInParents<Panel>() is { IsShown: false })
+            return;
         NotificationEventLauncher.LaunchCharacterWatchedEvent(identity);
         NotificationEventLauncher.LaunchSkinWatchedEvent(identity, skinID);
     }
