@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
@@ -281,6 +282,30 @@ public sealed class MenuLessonTests : MenuTest
         Assert.Equal(5, kept.Count);
 
         AssertTheCoachLeavesInView(step, kept);
+    }
+
+    /// <summary>What the coach leaves in view is gathered and cleared every frame, so doing so allocates nothing.</summary>
+    [Fact]
+    public void PlacingTheCoachEachFrameAllocatesNothing()
+    {
+        Client.RoadmapClaimedLevels.Clear();
+        Reopen();
+        var step = Step!;
+        Until(() => step.IsDismissible);
+        var keep = step.Settings.message!.Value.keepInView!;
+        var bubble = step.messageObject.UIRect.WorldRect;
+        var room = new Rect(Vector2.Zero, Display.Size);
+        var kept = new List<Rect>();
+        void Place()
+        {
+            kept.Clear();
+            keep(kept);
+            ClearSpot.Nearest(bubble, room, CollectionsMarshal.AsSpan(kept), MainMenuTutorial.CLEARANCE);
+        }
+        Place();
+
+        Assert.Equal(3, kept.Count);
+        Assert.Equal(0, BytesAllocatedBy(Place));
     }
 
     /// <summary>
