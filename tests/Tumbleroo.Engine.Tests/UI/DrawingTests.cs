@@ -119,6 +119,26 @@ public sealed class DrawingTests : UITest
         Assert.Same(round ? null : corner.SceneObject, UIInput.ObjectAt(nook.Center));
     }
 
+    /// <summary>
+    /// In a list's window that the round picture's rectangle overfills, both are cut by the same rectangle: a badge
+    /// over the picture's edge after it must still not be cut round with it.
+    /// </summary>
+    [Fact]
+    public void WhatFollowsARoundMaskUnderTheSameRectangleIsNotCutRound()
+    {
+        var round = Box("Round", new Image().Stretched()).Sized(400).Masked(shape: MaskShape.Ellipse);
+        var badge = new Image().Sized(40).Pinned(Align.TopLeft).Named("Badge");
+        OnCanvas(Box("Window", round, badge).Sized(300).Masked());
+        var nook = badge.AsRect().WorldRect;
+        var ellipse = round.AsRect().WorldRect;
+        Assert.True(ellipse.EllipseMeets(nook) && !ellipse.EllipseEncloses(nook));
+
+        var list = Paint();
+
+        Assert.Equal([ellipse, default], list.Batches.ToArray().Select(batch => batch.Ellipse));
+        Assert.Equal(list.Batches[0].Clip, list.Batches[1].Clip);
+    }
+
     [Fact]
     public void WhatIsMadeReadyAheadWhileHiddenIsWhatShowingItDraws()
     {
