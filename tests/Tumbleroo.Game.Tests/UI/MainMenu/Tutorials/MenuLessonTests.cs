@@ -1,3 +1,4 @@
+using Tumbleroo.UI.MainMenu.Squad;
 using System.Runtime.InteropServices;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
@@ -282,6 +283,32 @@ public sealed class MenuLessonTests : MenuTest
         Assert.Equal(5, kept.Count);
 
         AssertTheCoachLeavesInView(step, kept);
+    }
+
+    /// <summary>
+    /// A screen's title says where the player is: a step whose bubble would stand over it, as in the collection, moves
+    /// off it, whatever the window's shape.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheCoachLeavesTheScreensTitleInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        UIEvents.Send(SquadController.GO_TO_SQUAD);
+        Seconds(1);
+        var title = MenuTutorialOverlay.ShownTitle()!;
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        // As high as the title's bar, where the bubble would cover it.
+        var overlay = step.messageObject.UIRect.ParentRect!;
+        var messageY = (title.WorldRect.Center.Y - overlay.WorldRect.Center.Y) * overlay.Height / overlay.WorldRect.Height;
+        step.Setup(MenuTutorialSteps.Say("upgrade", "point", messageY), Kind.UPGRADE_BUTTON);
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+        Frames(2);
+
+        AssertTheCoachLeavesInView(step, [("the title", title.WorldRect)]);
     }
 
     /// <summary>What the coach leaves in view is gathered and cleared every frame, so doing so allocates nothing.</summary>
