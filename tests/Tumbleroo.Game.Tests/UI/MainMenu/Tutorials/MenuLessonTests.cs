@@ -1,8 +1,8 @@
-using Tumbleroo.UI.MainMenu.Squad;
 using System.Runtime.InteropServices;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
+using Tumbleroo.UI.MainMenu.Squad;
 using Tumbleroo.UI.Progression;
 using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
 
@@ -302,7 +302,8 @@ public sealed class MenuLessonTests : MenuTest
         var step = Lessons.tutorialObject.Instantiate(Lessons);
         // As high as the title's bar, where the bubble would cover it.
         var overlay = step.messageObject.UIRect.ParentRect!;
-        var messageY = (title.WorldRect.Center.Y - overlay.WorldRect.Center.Y) * overlay.Height / overlay.WorldRect.Height;
+        var messageY =
+            (title.WorldRect.Center.Y - overlay.WorldRect.Center.Y) * overlay.Height / overlay.WorldRect.Height;
         step.Setup(MenuTutorialSteps.Say("upgrade", "point", messageY), Kind.UPGRADE_BUTTON);
         Lessons.ShowTutorial(step, 0);
         Until(() => step.IsDismissible);
