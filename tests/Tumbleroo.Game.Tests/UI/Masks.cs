@@ -1,13 +1,13 @@
 namespace Tumbleroo.Game.Tests;
 
-/// <summary>What the masks above a rectangle leave of it on screen.</summary>
+/// <summary>What the masks on a rectangle and above it leave of it on screen.</summary>
 public static class Masks
 {
-    /// <summary>The part of the rectangle, in pixels of the window, that every mask above it lets through.</summary>
+    /// <summary>The part of the rectangle, in pixels of the window, that its own mask and every one above it let through.</summary>
     public static Rect Shown(UIRect rect)
     {
         var shown = rect.WorldRect;
-        for (var above = rect.ParentRect; above is not null; above = above.ParentRect)
+        for (UIRect? above = rect; above is not null; above = above.ParentRect)
         {
             if (above.Get<Mask>() is not { IsLive: true } mask)
                 continue;
@@ -21,7 +21,7 @@ public static class Masks
         return shown;
     }
 
-    /// <summary>Fails unless the masks above it show the whole rectangle.</summary>
+    /// <summary>Fails unless the masks show the whole rectangle.</summary>
     public static void AssertWhole(UIRect rect)
     {
         var (whole, shown) = (rect.WorldRect, Shown(rect));
