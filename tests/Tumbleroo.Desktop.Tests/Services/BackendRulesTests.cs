@@ -316,29 +316,70 @@ public sealed class BackendRulesTests : ServicesTest
         var location = new HttpPlayer(Address, "").Get("ip-location");
 
         Assert.Equal(("EU", "ES"), (location.Text("continent_code"), location.Text("country_code")));
-        Assert.All(["127.0.0.1", "::1", "::ffff:192.168.1.20", "10.0.0.7", "172.20.1.1", "fd00::1"], Nearby);
         Assert.All(
-            ["8.8.8.8", "172.32.0.1", "2001:db8::1", "::ffff:81.2.69.160"],
-            address => Assert.False(IsNearby(address))
+            [
+                "127.0.0.1",
+                "127.8.9.10",
+                "::1",
+                "::ffff:127.0.0.1",
+                "::ffff:192.168.1.20",
+                "10.0.0.7",
+                "172.16.0.1",
+                "172.31.255.254",
+                "169.254.3.4",
+                "fe80::1%2",
+                "fd00::1",
+            ],
+            address => Assert.True(IsNearby(address), address)
         );
+        Assert.All(
+            [
+                "8.8.8.8",
+                "172.15.255.255",
+                "172.32.0.1",
+                "192.169.0.1",
+                "100.64.0.1",
+                "0.0.0.0",
+                "::",
+                "2001:db8::1",
+                "::ffff:81.2.69.160",
+            ],
+            address => Assert.False(IsNearby(address), address)
+        );
+        Assert.False(Router.IsNearby(null));
 
-        static void Nearby(string address) => Assert.True(IsNearby(address), address);
         static bool IsNearby(string address) => Router.IsNearby(IPAddress.Parse(address));
     }
 
-    [Fact]
-    public void A_new_player_is_named_things_in_the_devices_language_until_choosing_one()
+    /// <summary>
+    /// The game describes the language it shows in every sign-in: the device's, or the one chosen in the settings.
+    /// The rarities of the login data and the shop's sections follow it, and a choice in the settings at once.
+    /// </summary>
+    [Theory]
+    [InlineData("players/sync-system")]
+    [InlineData("players/sync-player")]
+    public void Names_and_offers_follow_the_language_of_each_sign_in(string half)
     {
         var player = NewGuest();
-        string Names(string language) =>
-            player.Post("players/sync-system", ("device", $$"""{"language": "{{language}}"}""")).ToString();
+        string SignIn(string language)
+        {
+            player.Post(half, ("device", $$"""{"language": "{{language}}"}"""));
+            return $"{player.Post("players/sync-system")}{player.Get("store/products")}";
+        }
 
-        Assert.Contains("Común", Names("ES"));
-        Assert.Contains("Común", Names("EN"));
+        var spanish = SignIn("ES");
+        Assert.All(new[] { "Común", "Ofertas del Día" }, name => Assert.Contains(name, spanish));
+        var english = SignIn("EN");
+        Assert.All(new[] { "Common", "Daily Deals" }, name => Assert.Contains(name, english));
+        Assert.DoesNotContain("Ofertas del Día", english);
 
-        player.Post("players/change-language", ("language", "en"));
-        Assert.Contains("Common", Names("ES"));
-        Assert.DoesNotContain("Común", Names("ES"));
+        player.Post("players/change-language", ("language", "es-ES"));
+        var chosen = $"{player.Post("players/sync-system")}{player.Get("store/products")}";
+        Assert.Contains("Ofertas del Día", chosen);
+        Assert.Contains("Común", chosen);
+
+        // Another machine that shows English, with no choice of its own, gets English: never a mix.
+        Assert.Contains("Daily Deals", SignIn("EN"));
     }
 
     private static async Task<JToken> Hear(ClientWebSocket lobby, string name)

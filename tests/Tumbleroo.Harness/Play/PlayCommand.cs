@@ -39,6 +39,7 @@ internal sealed class PlayCommand : Command
           screens A B       the last screens that the analytics were told of are these, in order
           reported NAME     an analytics event of that name has been recorded
           language CODE     the game speaks that language, such as es, as the settings' choice leaves it
+          device CODE       the desktop speaks that language from the next start on, such as es
           invite [ID]       the lobby makes the player a team if there is none, and invites that friend to it
           link URL          the game is handed a link that the player opened, like tumbleroo://link/jointeam?token=CODE
           seed N            the game's dice and the embedded services' bookings roll the same way from here on

@@ -79,6 +79,7 @@ internal sealed partial class PlayedGame : IDisposable
         journey.Add("order", rest => InOrder(driver, rest));
         journey.Add("monkey", rest => new Monkey(driver, Step, Console.Write).Roam(rest));
         journey.Add("language", code => Speak(driver, code));
+        journey.Add("device", code => Device.SystemLanguage = code);
         journey.Add("team", _ => MakeTeam(driver));
         journey.Add("code", code => JoinTeam(driver, code));
         journey.Add("befriend", id => Befriend(driver, id));

@@ -182,7 +182,10 @@ public static class MainMenuScene
             Play: Find(main, MainView.PLAY),
             Pass: Find(main, PassButton.NAME),
             Friends: Find(main, "friends"),
-            RoadmapBack: Find(roadmap, "Back")
+            RoadmapBack: Find(roadmap, "Back"),
+            Racer: Find(main, "OwnFigure"),
+            RacerName: Find(main, "OwnName"),
+            PlayStack: Find(main, "PlayStack")
         )
         {
             BackToCollection = Find(characterRoadmap, "Back"),

@@ -7,7 +7,9 @@ namespace Tumbleroo.Content.Screens;
 
 /// <summary>
 /// What each step of the menu's lessons says and points at. Steps whose element only exists at run time point at a
-/// stand-in that the lesson replaces. The bubble keeps out of the way of what it talks about.
+/// stand-in that the lesson replaces. Each bubble starts from the place given here, and moves from it the least that
+/// leaves the lit element, the hand, the screen's title and what the step keeps in view uncovered, whatever the
+/// window's shape.
 /// </summary>
 public static class MenuTutorialSteps
 {
@@ -40,11 +42,11 @@ public static class MenuTutorialSteps
     {
         // Any element stands in for one that the lesson finds at run time.
         var later = targets.Play;
+        Action<List<Rect>> home = targets.KeepMainView;
         return new()
         {
-            // Clear of the hand that comes up to the prize under the level bar, and a little to the left so that the
-            // bubble's end stays off the game mode's button.
-            [Kind.TO_ROADMAP] = Press("to_roadmap", "hello", targets.Roadmap, FromBelow, UNDER_RACER, x: -60) with
+            // Clear of the hand that comes up to the prize under the level bar.
+            [Kind.TO_ROADMAP] = Press("to_roadmap", "hello", targets.Roadmap, FromBelow, UNDER_RACER, keep: home) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Congrats,
             },
@@ -58,22 +60,43 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
-            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, ABOVE_RACER),
+            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, ABOVE_RACER, keep: home),
             // From the side: the game mode's button stands right above Play.
-            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, ABOVE_RACER) with
+            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, ABOVE_RACER, keep: home) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Play,
             },
-            [Kind.CLAIM_BATTLE_REWARD] = Press("to_pass", "hello", targets.Pass, FromAbove, ABOVE_RACER) with
+            [Kind.CLAIM_BATTLE_REWARD] = Press(
+                "to_pass",
+                "hello",
+                targets.Pass,
+                FromAbove,
+                ABOVE_RACER,
+                keep: home
+            ) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Enter_The_Pass,
             },
-            [Kind.BATTLE_REWARD] = Press("in_pass", "wow", later, FromLeft, LOW) with
+            [Kind.BATTLE_REWARD] = Press(
+                "in_pass",
+                "wow",
+                later,
+                FromLeft,
+                LOW,
+                keep: MenuTutorialTargets.KeepPassFirstLevel
+            ) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
                 ftueEventOnClosed = FTUE.Tutorial_Race_Pass_First_Reward_Claimed,
             },
-            [Kind.BRUZZER_BUTTON] = Press("to_collection", "point", targets.Collection, FromRight, ABOVE_RACER),
+            [Kind.BRUZZER_BUTTON] = Press(
+                "to_collection",
+                "point",
+                targets.Collection,
+                FromRight,
+                ABOVE_RACER,
+                keep: home
+            ),
             // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
             // above the cards and their names.
             [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP),
@@ -132,7 +155,8 @@ public static class MenuTutorialSteps
                 "point",
                 targets.Collection,
                 FromRight,
-                ABOVE_RACER
+                ABOVE_RACER,
+                keep: home
             ) with
             {
                 skipButton = true,
@@ -149,12 +173,13 @@ public static class MenuTutorialSteps
         HandSettings hand,
         float messageY,
         bool dark = true,
-        float x = 0
+        float x = 0,
+        Action<List<Rect>>? keep = null
     ) =>
         new()
         {
             showDarkScreen = dark,
-            message = Message(name, mood, messageY, x),
+            message = Message(name, mood, messageY, x, keep),
             targetElement = new TargetElementSettings
             {
                 targetElement = target,
@@ -165,11 +190,18 @@ public static class MenuTutorialSteps
         };
 
     /// <summary>A step that only speaks, and ends on a touch anywhere.</summary>
-    public static TutorialSettings Say(string name, string mood, float messageY, bool dark = true, float x = 0) =>
+    public static TutorialSettings Say(
+        string name,
+        string mood,
+        float messageY,
+        bool dark = true,
+        float x = 0,
+        Action<List<Rect>>? keep = null
+    ) =>
         new()
         {
             showDarkScreen = dark,
-            message = Message(name, mood, messageY, x),
+            message = Message(name, mood, messageY, x, keep),
             hideTutorialType = HideTutorialType.SCREEN_TOUCHED,
         };
 
@@ -180,15 +212,32 @@ public static class MenuTutorialSteps
         HandSettings hand,
         float messageY,
         bool dark = true,
-        float x = 0
-    ) => target is null ? Say(name, mood, messageY, dark, x) : Press(name, mood, target, hand, messageY, dark, x);
+        float x = 0,
+        Action<List<Rect>>? keep = null
+    ) =>
+        target is null
+            ? Say(name, mood, messageY, dark, x, keep)
+            : Press(name, mood, target, hand, messageY, dark, x, keep);
 
-    private static MessageSettings Message(string name, string mood, float y, float x = 0) =>
+    private static MessageSettings Message(
+        string name,
+        string mood,
+        float y,
+        float x,
+        Action<List<Rect>>? keep = null
+    ) =>
         new()
         {
             messageTerm = TERM_PREFIX + name,
             messageYPosition = y,
             messageXPosition = x,
+            keepInView = kept =>
+            {
+                // Every step leaves the title of the screen in view, which says where the player is.
+                if (MenuTutorialOverlay.ShownTitle() is { } title)
+                    kept.Add(title.WorldRect);
+                keep?.Invoke(kept);
+            },
             babuSprite = Sprites.Get(Guide.SpriteOf(mood)),
         };
 }

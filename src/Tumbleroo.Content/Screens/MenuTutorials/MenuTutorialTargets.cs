@@ -10,9 +10,41 @@ public sealed record MenuTutorialTargets(
     UIRect Play,
     UIRect Pass,
     UIRect Friends,
-    UIRect RoadmapBack
+    UIRect RoadmapBack,
+    UIRect Racer,
+    UIRect RacerName,
+    UIRect PlayStack
 )
 {
+    // The player's figure on its pedestal, from its feet to the tips of its ears, in the world's units.
+    private static readonly Vector3 FigureLow = new(-1.05f, 0, 0);
+    private static readonly Vector3 FigureHigh = new(1.05f, 2.2f, 0);
+
+    /// <summary>
+    /// On the main view the coach leaves in view the player's racer and its name, and the game mode over Play, which a
+    /// bubble that only reached their edge would seem to run into.
+    /// </summary>
+    public void KeepMainView(List<Rect> kept)
+    {
+        if (RacerName.SceneObject.IsActiveInScene)
+            kept.Add(RacerName.WorldRect);
+        if (PlayStack.SceneObject.IsActiveInScene)
+            kept.Add(PlayStack.WorldRect);
+        if (MainMenuController.Instance?.MainMenu3DScenesManager is not { } stage || !Racer.SceneObject.IsActiveInScene)
+            return;
+        var camera = stage.SceneCamera.MainMenuCamera;
+        var feet = stage.LocalCharacterShowcase.Transform.Position;
+        var (low, high) = (camera.WorldToScreen(feet + FigureLow).XY(), camera.WorldToScreen(feet + FigureHigh).XY());
+        kept.Add(Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high)));
+    }
+
+    /// <summary>In the pass the coach leaves in view both prizes of its first level: the free one lit, the star one under it.</summary>
+    public static void KeepPassFirstLevel(List<Rect> kept)
+    {
+        if (BattlePassController.Instance?.PaidRewardsRow?.GetElement(0) is { IsActiveInScene: true } star)
+            kept.Add(star.AsRect().WorldRect);
+    }
+
     /// <summary>The character roadmap's way back to the collection.</summary>
     public UIRect? BackToCollection { get; init; }
 

@@ -45,19 +45,17 @@ public static class LessonScreen
         skip.Clicked += controller.SkipTutorial;
 
         // The messages' heights count from the middle of a band as tall as a wide window, at the window's top: in a
-        // squarer one the camera shows the racer lower down, and the bubble would stand over it.
-        var band = Box("Band", group).Docked(Align.Top, Frames.SAFE_HEIGHT);
-        return Frames
-            .Canvas(
-                "Lesson",
-                SortingOrders.TUTORIAL_OVERLAY,
-                Frames.SafeArea(
-                    band,
-                    hint.Anchored(Align.Bottom, y: HINT_BOTTOM),
-                    skip.Anchored(Align.TopRight, -40, -250)
-                )
-            )
-            .Also(controller);
+        // squarer one the camera shows the racer lower down, and the bubble would stand over it. From there the guide
+        // moves off the racer and the sign of the move where the window's shape would have it cover them.
+        var lift = Box("Lift", group).Stretched();
+        var band = Box("Band", lift).Docked(Align.Top, Frames.SAFE_HEIGHT);
+        var safe = Frames.SafeArea(
+            band,
+            hint.Anchored(Align.Bottom, y: HINT_BOTTOM),
+            skip.Anchored(Align.TopRight, -40, -250)
+        );
+        lift.Also(new ClearOfTheRacer { area = area, room = safe.AsRect() });
+        return Frames.Canvas("Lesson", SortingOrders.TUTORIAL_OVERLAY, safe).Also(controller);
     }
 
     // The guide hops up from below the screen while it speaks, and ducks away when it is done.

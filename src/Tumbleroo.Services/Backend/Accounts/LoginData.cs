@@ -15,7 +15,7 @@ internal sealed class LoginData(HouseRules rules, ServicesOptions options, IRead
             "players/sync-system",
             call =>
             {
-                SpeakTheDevicesLanguage(call);
+                SpeakTheGamesLanguage(call);
                 return Gather((area, half) => area.DescribeSystem(call, half));
             }
         );
@@ -23,7 +23,7 @@ internal sealed class LoginData(HouseRules rules, ServicesOptions options, IRead
             "players/sync-player",
             call =>
             {
-                SpeakTheDevicesLanguage(call);
+                SpeakTheGamesLanguage(call);
                 return Gather((area, half) => area.DescribePlayer(call, half));
             }
         );
@@ -51,14 +51,14 @@ internal sealed class LoginData(HouseRules rules, ServicesOptions options, IRead
     }
 
     /// <summary>
-    /// A player who has not chosen a language in the settings yet gets names and offers in the one the game speaks,
-    /// which it took from the device and describes in every sign-in.
+    /// Names and offers come in the language the game shows, which every sign-in describes: the one chosen in the
+    /// settings, or else the device's. Each sign-in takes it again, so a device that changed its language since, or a
+    /// choice made in the settings of another machine, never leaves the shop in a language the game does not show.
     /// </summary>
-    private static void SpeakTheDevicesLanguage(Call call)
+    private static void SpeakTheGamesLanguage(Call call)
     {
         if (
-            call.Player.Language.Length > 0
-            || call.OptionalText(DEVICE) is not { } text
+            call.OptionalText(DEVICE) is not { } text
             || Documents.TryParse(text) is not JObject device
             || (device[DEVICE_LANGUAGE] as JValue)?.Value is not string { Length: > 0 and <= LONGEST_LANGUAGE } language
         )

@@ -19,6 +19,12 @@ public sealed partial class MainMenuTutorial
         /// </summary>
         public float messageXPosition;
 
+        /// <summary>
+        /// What else the bubble and the guide must leave in view besides the lit element and the hand, as rectangles of
+        /// the window, gathered afresh each frame.
+        /// </summary>
+        public Action<List<Rect>>? keepInView;
+
         /// <summary>The guide's picture beside the text; none keeps the template's.</summary>
         public Sprite? babuSprite;
         public Sprite? additionalImage;

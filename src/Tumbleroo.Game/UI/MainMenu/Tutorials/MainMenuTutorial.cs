@@ -133,7 +133,7 @@ public sealed partial class MainMenuTutorial : Component
         hiding?.Invoke();
         handObject.constraintActive = false;
         animator.SetTrigger(CLOSE_TRIGGER);
-        dismissingButton?.RemoveListener(Hide);
+        dismissingButton?.Clicked -= Hide;
         dismissingButton = null;
 
         // Hidden before it could be dismissed, as by a skip, it must not leave its target dead.
@@ -187,6 +187,7 @@ public sealed partial class MainMenuTutorial : Component
             var rect = messageObject.UIRect;
             rect.LocalPosition = rect.LocalPosition with { X = message.messageXPosition };
         }
+        bubbleHome = messageObject.UIRect.AnchoredPosition;
         if (message.babuSprite is { } babu)
             babuImage.Sprite = babu;
         if (layoutElement is not null)
@@ -243,7 +244,9 @@ public sealed partial class MainMenuTutorial : Component
             if (ElementToHighlight is not { SceneObject.IsActiveInScene: true })
                 handObject.SceneObject.Active = false;
         }
-        dismissingButton?.AddListener(Hide);
+        // On the click itself rather than among the listeners, which a screen may clear as it sets the element up
+        // again, as the pass does with its cards when the window changes shape.
+        dismissingButton?.Clicked += Hide;
         IsDismissible = true;
         ButtonBlocker.Instance?.UnlockWithKey(this);
     }

@@ -1,6 +1,7 @@
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
+using Tumbleroo.UI.Progression;
 using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
 
 namespace Tumbleroo.Game.Tests;
@@ -158,6 +159,29 @@ public sealed class MenuLessonTests : MenuTest
         Assert.False(step.Exists());
     }
 
+    /// <summary>
+    /// A screen may set its lit button up again while the step waits, clearing what listens to it, as the pass does
+    /// with its cards when the window changes shape: the press must still end the step, or the cover holds for good.
+    /// </summary>
+    [Fact]
+    public void ALitButtonSetUpAgainStillEndsTheStep()
+    {
+        var button = Menu.MainViewController.eventsButton;
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        step.Setup(
+            MenuTutorialSteps.Press("play", "cheer", button.UIRect, new(0, 1, Vector2.Zero), 0),
+            Kind.PLAY_BUTTON
+        );
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+
+        button.RemoveAllListeners();
+        Driver.Click(button);
+
+        Until(() => !Lessons.ShowingTutorial);
+        Assert.False(step.Exists());
+    }
+
     /// <summary>The skip button waits at the top; a bubble standing that high pushes it down below the words.</summary>
     [Theory]
     [InlineData(400, true)]
@@ -222,7 +246,7 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     /// <summary>The first lesson points at the prize by the level bar: its coach must leave the player's racer, its
-    /// name and the hand in view.</summary>
+    /// name and the hand in view, and keep off the game mode and Play, whose edge it would seem to run into.</summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -251,12 +275,52 @@ public sealed class MenuLessonTests : MenuTest
         };
         kept.AddRange(
             Menu.mainViewController.SceneObject.SelfAndDescendants()
-                .Where(node => node.IsActiveInScene && node.Name == "OwnName")
-                .Select(node => ("the racer's name", node.AsRect().WorldRect))
+                .Where(node => node.IsActiveInScene && node.Name is "OwnName" or MainView.EVENTS or MainView.PLAY)
+                .Select(node => (node.Name, node.AsRect().WorldRect))
         );
-        Assert.Equal(3, kept.Count);
+        Assert.Equal(5, kept.Count);
 
-        // The bubble's paper and the coach's picture: the row that holds them is as tall as the picture.
+        AssertTheCoachLeavesInView(step, kept);
+    }
+
+    /// <summary>
+    /// The pass's lesson points at its first free prize: its coach must leave that prize, the hand and the star prize
+    /// of the same level in view.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void ThePassLessonsCoachLeavesTheFirstLevelsPrizesInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        var milestone = MainMenuTutorialsController.MILESTONE_BATTLE_PASS_REWARD;
+        Client.PendingMilestones[milestone] = new MilestoneData(
+            new JObject { ["entity_type"] = new JObject() },
+            milestone
+        );
+        Lessons.SubscribeTutorials();
+        Lessons.ShowTutorialToBattlepass();
+        Until(() => Step is { TutorialType: Kind.CLAIM_BATTLE_REWARD, IsDismissible: true });
+        Driver.Click(Step!.ElementToHighlight!);
+        Until(() => Step is { TutorialType: Kind.BATTLE_REWARD, IsDismissible: true }, seconds: 10);
+        Frames(2);
+
+        var step = Step!;
+        var pass = BattlePassController.Instance!;
+        AssertTheCoachLeavesInView(
+            step,
+            [
+                ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
+                ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
+                ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
+            ]
+        );
+    }
+
+    /// <summary>The bubble's paper and the coach's picture, whole on screen, over none of the places named.</summary>
+    private static void AssertTheCoachLeavesInView(MainMenuTutorial step, List<(string, Rect)> kept)
+    {
         var coach = new[]
         {
             step.messageObject.SceneObject.Find("Sheet")!.AsRect().WorldRect,
@@ -266,7 +330,7 @@ public sealed class MenuLessonTests : MenuTest
         {
             foreach (var (name, place) in kept)
                 Assert.True(covering.Intersect(place).IsEmpty, $"The coach {covering} covers {name} {place}.");
-            Assert.Equal(covering, covering.Intersect(new Rect(0, 0, width, height)));
+            Assert.Equal(covering, covering.Intersect(new Rect(0, 0, Display.Size.X, Display.Size.Y)));
         }
     }
 

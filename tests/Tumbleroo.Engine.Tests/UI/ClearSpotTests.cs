@@ -1,0 +1,47 @@
+namespace Tumbleroo.Engine.Tests;
+
+/// <summary>The shortest move that leaves what is kept uncovered, in a room 1000 by 600.</summary>
+public sealed class ClearSpotTests
+{
+    private static readonly Rect Room = new(0, 0, 1000, 600);
+    private static readonly Rect Box = new(400, 250, 300, 100);
+
+    public static TheoryData<Rect[], bool, Vector2> Cases =>
+        new()
+        {
+            // Nothing in the way: it stays.
+            { [new(100, 100, 50, 50)], true, Vector2.Zero },
+            // Just past the nearer edge of what it covers, with the gap: 10 to the left beats 90 down.
+            { [new(690, 200, 200, 300)], true, new(-20, 0) },
+            // Up and down only: under that one, as over it the room ends.
+            { [new(690, 200, 200, 300)], false, new(0, -160) },
+            // Between two, sideways it would cover one or the other: it goes under both, the nearer way.
+            { [new(300, 200, 150, 200), new(650, 190, 400, 230)], true, new(0, -160) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheBoxMovesTheLeastThatUncoversWhatIsKept(Rect[] kept, bool across, Vector2 expected)
+    {
+        var move = ClearSpot.Nearest(Box, Room, kept, gap: 10, across);
+
+        Assert.Equal(expected, move);
+        var moved = Box with { X = Box.X + move.X, Y = Box.Y + move.Y };
+        Assert.All(kept, other => Assert.True(moved.Intersect(other).IsEmpty));
+        Assert.Equal(moved, moved.Intersect(Room));
+    }
+
+    [Fact]
+    public void WhereNothingIsClearItCoversTheLeastAndStaysInTheRoom()
+    {
+        Rect[] kept = [new(0, 0, 1000, 280), new(0, 320, 1000, 280)];
+
+        var move = ClearSpot.Nearest(Box, Room, kept, gap: 10);
+
+        var moved = Box with { X = Box.X + move.X, Y = Box.Y + move.Y };
+        Assert.Equal(moved, moved.Intersect(Room));
+        Assert.True(kept.Sum(other => Area(moved.Intersect(other))) <= kept.Sum(other => Area(Box.Intersect(other))));
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+}

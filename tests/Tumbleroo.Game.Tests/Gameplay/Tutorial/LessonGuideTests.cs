@@ -1,0 +1,80 @@
+using Tumbleroo.Content.Levels;
+using Tumbleroo.Gameplay.Level;
+
+namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
+
+/// <summary>Where the lesson's guide stands, in windows of every shape.</summary>
+public sealed class LessonGuideTests
+{
+    // The sign's disc and the racer, in the world's units, as they are drawn.
+    private const float SIGN_RADIUS = 1.25f;
+    private static readonly Vector3 RacerLow = new(-0.6f, 0, 0);
+    private static readonly Vector3 RacerHigh = new(0.6f, 1.6f, 0);
+
+    /// <summary>
+    /// The wall's stop speaks of the shaft that its up sign marks: the bubble must cover neither that sign nor the
+    /// racer, and stay on screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void At_the_wall_the_bubble_leaves_the_up_sign_and_the_racer_in_view(int width, int height)
+    {
+        // Signs are scenery, placed only where the level is drawn.
+        Display.Resize(width, height);
+        Display.IsDrawing = true;
+        try
+        {
+            var race = TestRace.Load(
+                new RaceSetup
+                {
+                    Mode = GameMode.TUTORIAL,
+                    Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                    Racers = [RacerSetup.Scripted, RacerSetup.Bot],
+                }
+            );
+            var lesson = SceneLoader.Find<GameplayTutorialController>()!;
+            var ticks = 0;
+            race.Stepped += () =>
+            {
+                if (lesson.CurrentTutorialStep?.StepName == "Wall" || ticks++ % Clock.TICKS_PER_SECOND != 0)
+                    return;
+                Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+                Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+            };
+            race.Until(() => lesson.CurrentTutorialStep?.StepName == "Wall", seconds: 60);
+            race.Seconds(1.6f);
+
+            var camera = RunnerFollowPlayerCameraController.Required.MainCamera;
+            var feet = race.Player.RenderTransform.Position;
+            var sign = SceneElementClassifier
+                .Required.arrowsParent.Children.Select(arrow => arrow.Transform)
+                .Where(arrow => Vector3.Transform(Vector3.UnitX, arrow.Rotation).Y > 0.9f)
+                .MinBy(arrow => Vector3.Distance(arrow.Position, feet))!
+                .Position;
+            var radius = new Vector3(SIGN_RADIUS, SIGN_RADIUS, 0);
+            var kept = new (string, Rect)[]
+            {
+                ("the up sign", OnScreen(camera, sign - radius, sign + radius)),
+                ("the racer", OnScreen(camera, feet + RacerLow, feet + RacerHigh)),
+            };
+            var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog.UIRect.WorldRect;
+            Assert.Equal(new Vector2(width, height), Display.Size);
+            foreach (var (name, place) in kept)
+                Assert.True(bubble.Intersect(place).IsEmpty, $"The bubble {bubble} covers {name} {place}.");
+            Assert.Equal(bubble, bubble.Intersect(new Rect(0, 0, width, height)));
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+            Display.Resize(1280, 720);
+        }
+    }
+
+    private static Rect OnScreen(Camera camera, Vector3 low, Vector3 high)
+    {
+        var (a, b) = (camera.WorldToScreen(low).XY(), camera.WorldToScreen(high).XY());
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
