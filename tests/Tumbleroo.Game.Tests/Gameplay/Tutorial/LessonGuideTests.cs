@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Screens;
 using Tumbleroo.Gameplay.Level;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
@@ -64,6 +65,58 @@ public sealed class LessonGuideTests
             foreach (var (name, place) in kept)
                 Assert.True(bubble.Intersect(place).IsEmpty, $"The bubble {bubble} covers {name} {place}.");
             Assert.Equal(bubble, bubble.Intersect(new Rect(0, 0, width, height)));
+        }
+        finally
+        {
+            Display.IsDrawing = false;
+            Display.Resize(1280, 720);
+        }
+    }
+
+    /// <summary>
+    /// The wall is climbed a jump at a time: the guide keeps off the whole of the racer's hop, rather than rising and
+    /// falling with each jump while the player reads it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void On_the_wall_the_guide_holds_still_while_the_racer_hops(int width, int height)
+    {
+        Display.Resize(width, height);
+        Display.IsDrawing = true;
+        try
+        {
+            var race = TestRace.Load(
+                new RaceSetup
+                {
+                    Mode = GameMode.TUTORIAL,
+                    Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                    Racers = [RacerSetup.Scripted, RacerSetup.Bot],
+                }
+            );
+            var lesson = SceneLoader.Find<GameplayTutorialController>()!;
+            var lift = SceneLoader.Find<ClearOfTheRacer>()!.UIRect;
+            var ticks = 0;
+            race.Stepped += () =>
+            {
+                if (ticks++ % Clock.TICKS_PER_SECOND != 0)
+                    return;
+                Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+                Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+            };
+            race.Until(() => lesson.CurrentTutorialStep?.StepName == "WallGo", seconds: 60);
+            race.Seconds(1.5f);
+
+            var heights = new List<float>();
+            race.Stepped += () => heights.Add(lift.AnchoredPosition.Y);
+            race.Seconds(3);
+
+            Assert.Equal("WallGo", lesson.CurrentTutorialStep?.StepName);
+            Assert.True(
+                heights.Max() - heights.Min() < 10,
+                $"The guide moved between {heights.Min()} and {heights.Max()}."
+            );
         }
         finally
         {

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
+using Tumbleroo.UI.MainMenu.Squad;
 using Tumbleroo.UI.Progression;
 using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
 
@@ -281,6 +283,57 @@ public sealed class MenuLessonTests : MenuTest
         Assert.Equal(5, kept.Count);
 
         AssertTheCoachLeavesInView(step, kept);
+    }
+
+    /// <summary>
+    /// A screen's title says where the player is: a step whose bubble would stand over it, as in the collection, moves
+    /// off it, whatever the window's shape.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheCoachLeavesTheScreensTitleInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        UIEvents.Send(SquadController.GO_TO_SQUAD);
+        Seconds(1);
+        var title = MenuTutorialOverlay.ShownTitle()!;
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        // As high as the title's bar, where the bubble would cover it.
+        var overlay = step.messageObject.UIRect.ParentRect!;
+        var messageY =
+            (title.WorldRect.Center.Y - overlay.WorldRect.Center.Y) * overlay.Height / overlay.WorldRect.Height;
+        step.Setup(MenuTutorialSteps.Say("upgrade", "point", messageY), Kind.UPGRADE_BUTTON);
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+        Frames(2);
+
+        AssertTheCoachLeavesInView(step, [("the title", title.WorldRect)]);
+    }
+
+    /// <summary>What the coach leaves in view is gathered and cleared every frame, so doing so allocates nothing.</summary>
+    [Fact]
+    public void PlacingTheCoachEachFrameAllocatesNothing()
+    {
+        Client.RoadmapClaimedLevels.Clear();
+        Reopen();
+        var step = Step!;
+        Until(() => step.IsDismissible);
+        var keep = step.Settings.message!.Value.keepInView!;
+        var bubble = step.messageObject.UIRect.WorldRect;
+        var room = new Rect(Vector2.Zero, Display.Size);
+        var kept = new List<Rect>();
+        void Place()
+        {
+            kept.Clear();
+            keep(kept);
+            ClearSpot.Nearest(bubble, room, CollectionsMarshal.AsSpan(kept), MainMenuTutorial.CLEARANCE);
+        }
+        Place();
+
+        Assert.Equal(3, kept.Count);
+        Assert.Equal(0, BytesAllocatedBy(Place));
     }
 
     /// <summary>
