@@ -100,7 +100,14 @@ public static class MenuTutorialSteps
             // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
             // above the cards and their names.
             [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP),
-            [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, TOP),
+            [Kind.LEVEL_UP] = Press(
+                "level_up",
+                "wow",
+                later,
+                FromBelow,
+                TOP,
+                keep: MenuTutorialTargets.KeepUnlockTitle
+            ),
             [Kind.BACK_TO_BRUZZERS] = PressOrSay(
                 "back_to_collection",
                 "cheer",
@@ -134,7 +141,8 @@ public static class MenuTutorialSteps
                 FromBelow,
                 HIGH,
                 dark: false,
-                x: LEFT_OF_DECK
+                x: LEFT_OF_DECK,
+                keep: targets.KeepCardsPanel
             ) with
             {
                 skipButton = true,
