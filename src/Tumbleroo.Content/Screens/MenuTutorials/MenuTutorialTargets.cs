@@ -46,6 +46,17 @@ public sealed record MenuTutorialTargets(
     }
 
     /// <summary>
+    /// On the set-up the coach leaves in view whose deck it is, the racer's name and figure, and the deck that it
+    /// speaks of.
+    /// </summary>
+    public void KeepSetup(List<Rect> kept)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupName, SetupRacer, Deck])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                kept.Add(shown.WorldRect);
+    }
+
+    /// <summary>
     /// Over the deck's other cards the coach leaves in view the panel's title and the line that says what a tap on a
     /// card does, which the step's words go on from.
     /// </summary>
@@ -75,6 +86,15 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>Closes the deck and keeps it.</summary>
     public UIRect? CloseDeck { get; init; }
+
+    /// <summary>The set-up's row with the racer's name.</summary>
+    public UIRect? SetupName { get; init; }
+
+    /// <summary>The disc that the set-up's racer stands on.</summary>
+    public UIRect? SetupRacer { get; init; }
+
+    /// <summary>The set-up's deck module.</summary>
+    public UIRect? Deck { get; init; }
 
     /// <summary>The title and counter of the panel with the deck's other cards.</summary>
     public UIRect? CardsHeading { get; init; }

@@ -21,11 +21,15 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             { Kind.CHOOSE_CARD, 1024, 768 },
             { Kind.CHOOSE_CARD, 1280, 720 },
             { Kind.CHOOSE_CARD, 1600, 720 },
+            { Kind.SELECT_CARD, 1024, 768 },
+            { Kind.SELECT_CARD, 1280, 720 },
+            { Kind.SELECT_CARD, 1600, 720 },
         };
 
     /// <summary>
     /// The steps over a panel of their own leave in view what that panel says: the ribbon that names the level to buy;
-    /// over the deck's other cards, the panel's title and the line on what a tap does. The hand, over the lit element,
+    /// over the deck's other cards, the panel's title and the line on what a tap does; on the deck, the racer's name
+    /// and figure and the deck. The hand, over the lit element,
     /// keeps its fingertip in view.
     /// </summary>
     [Theory]
@@ -45,6 +49,23 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             Frames(2);
             var ribbon = BruzzerRoadmapRewardPopUp.Instance!.SceneObject.SelfAndDescendants().Single(IsShown("Ribbon"));
             kept = [("the ribbon", ribbon.AsRect().WorldRect)];
+        }
+        else if (kind == Kind.SELECT_CARD)
+        {
+            Lessons.ShowTutorialToBruzzersSetUpRecovery();
+            Through(Kind.TO_BRUZZER_SETTINGS_RECOVERY, Kind.TO_BRUZZERS_SETTINGS, Kind.TO_DECK);
+            Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true }, seconds: 10);
+            Frames(2);
+            // Whose deck it is, and the deck with the module's tabs over it.
+            var setup = Step!.ElementToHighlight!.SceneObject.Root;
+            kept =
+            [
+                .. setup
+                    .SelfAndDescendants()
+                    .Where(node => node.IsActiveInScene && node.Name is "CharacterTitle" or "Disc" or "ModulesWindow")
+                    .Select(node => (node.Name, node.AsRect().WorldRect)),
+            ];
+            Assert.Equal(3, kept.Count);
         }
         else
         {
