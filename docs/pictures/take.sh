@@ -2,6 +2,10 @@
 # Takes the README's pictures again: plays pictures.play on a virtual screen and lays its shots out two by two,
 # each at half size, into docs/menus.jpg and docs/races.jpg. It needs xvfb-run and ImageMagick.
 set -euo pipefail
+# Said before the minute of play, not after it.
+for tool in xvfb-run montage convert; do
+  command -v "$tool" >/dev/null || { echo "take.sh needs $tool (xvfb and ImageMagick)" >&2; exit 1; }
+done
 here=$(cd "$(dirname "$0")" && pwd)
 shots=$(mktemp -d)
 trap 'rm -rf "$shots"' EXIT

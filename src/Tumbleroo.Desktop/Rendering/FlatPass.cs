@@ -25,7 +25,8 @@ internal sealed class FlatPass(Gpu gpu) : IDisposable
                 continue;
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-            Use(batch.Material, ShaderVariant.NONE, batch.Texture, surface.Size);
+            var program = Use(batch.Material, ShaderVariant.NONE, batch.Texture, surface.Size);
+            program.Set("uEllipse", Ellipse(batch.Ellipse));
             quads.Draw(batch.FirstQuad, batch.QuadCount);
             gpu.Count(2 * batch.QuadCount);
         }
@@ -63,7 +64,10 @@ internal sealed class FlatPass(Gpu gpu) : IDisposable
         gpu.Switch(EnableCap.Blend, blends);
     }
 
-    private void Use(ScreenMaterial? material, ShaderVariant variant, Texture? texture, Vector2 resolution)
+    private static Vector4 Ellipse(Rect rect) =>
+        rect.IsEmpty ? Vector4.Zero : new Vector4(rect.Center, rect.Width / 2, rect.Height / 2);
+
+    private ShaderProgram Use(ScreenMaterial? material, ShaderVariant variant, Texture? texture, Vector2 resolution)
     {
         var program = gpu.Shaders.ForFlat(material?.Shader ?? ShaderLibrary.Plain, variant);
         program.Use();
@@ -72,5 +76,6 @@ internal sealed class FlatPass(Gpu gpu) : IDisposable
         if (material is not null)
             program.Apply(material, gpu);
         gpu.Bind(texture);
+        return program;
     }
 }

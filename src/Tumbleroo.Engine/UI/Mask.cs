@@ -1,9 +1,14 @@
 namespace Tumbleroo.Engine.UI;
 
-/// <summary>Cuts off what its object and those under it draw, and where they are touched, at its upright rectangle.</summary>
+/// <summary>
+/// Cuts off what its object and those under it draw, and where they are touched, at its upright rectangle or at the
+/// ellipse in it. Of round masks one inside another, the innermost cuts, within the rectangles of all.
+/// </summary>
 public sealed class Mask : Widget
 {
     public Insets Padding { get; set; }
+
+    public MaskShape Shape { get; set; }
 
     internal Rect WorldRect
     {
@@ -15,5 +20,11 @@ public sealed class Mask : Widget
                 UIRect.WorldRect
             );
         }
+    }
+
+    internal bool Keeps(Vector2 point)
+    {
+        var rect = WorldRect;
+        return Shape == MaskShape.Ellipse ? rect.EllipseContains(point) : rect.Contains(point);
     }
 }

@@ -25,6 +25,21 @@ public static class UIGeometry
     public static bool Encloses(this Rect outer, Rect inner) =>
         Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.GreaterThanOrEqualAll(outer.Max, inner.Max);
 
+    /// <summary>Whether the point lies in the ellipse that fills the rectangle.</summary>
+    internal static bool EllipseContains(this Rect ellipse, Vector2 point) =>
+        !ellipse.IsEmpty && ((point - ellipse.Center) / (ellipse.Size / 2)).LengthSquared() <= 1;
+
+    /// <summary>Whether any of the box lies in the ellipse that fills the rectangle.</summary>
+    internal static bool EllipseMeets(this Rect ellipse, Rect box) =>
+        ellipse.EllipseContains(Vector2.Clamp(ellipse.Center, box.Min, box.Max));
+
+    /// <summary>Whether all of the box lies in the ellipse that fills the rectangle; the ellipse is convex.</summary>
+    internal static bool EllipseEncloses(this Rect ellipse, Rect box) =>
+        ellipse.EllipseContains(box.Min)
+        && ellipse.EllipseContains(box.Max)
+        && ellipse.EllipseContains(new Vector2(box.X, box.Max.Y))
+        && ellipse.EllipseContains(new Vector2(box.Max.X, box.Y));
+
     /// <summary>The rectangle of an interface object.</summary>
     public static UIRect AsRect(this ISceneNode node) =>
         node.SceneObject.Transform as UIRect

@@ -144,6 +144,22 @@ public class RendererTests : SceneTest
     }
 
     [Fact]
+    public void ABatchWithAnEllipseDrawsOnlyWithinTheEllipseThatFillsItsRectangle()
+    {
+        var white = new PixelTexture(1, 1) { Pixels = { [0] = Color.White.Pack() } };
+        var everywhere = new Rect(0, 0, SIDE, SIDE);
+        // Four units wide and two high, round the middle.
+        DrawWithOverlay(list => AddQuad(list, white, everywhere, everywhere, new Rect(0, 64, SIDE, 128)));
+
+        AssertColor(Color.White, 0, 0);
+        AssertColor(Color.White, 3.7f, 0);
+        AssertColor(Color.White, 0, -1.8f);
+        AssertColor(blue, 0, 2.2f);
+        AssertColor(blue, -3, -1.5f);
+        AssertColor(blue, 3.7f, 3.7f);
+    }
+
+    [Fact]
     public void APictureLeavesOnlyItselfOnTheGpuWhateverItsStageHeld()
     {
         static SnapshotSprite Tiles(int count) =>
@@ -387,9 +403,9 @@ public class RendererTests : SceneTest
     private static MeshRenderer Tile(Color color, Material? material = null) =>
         new(new MeshBuilder().Quad(1, 1, color).Build()) { Material = material ?? Material.Unlit };
 
-    private static void AddQuad(OverlayList list, Texture texture, Rect place, Rect clip)
+    private static void AddQuad(OverlayList list, Texture texture, Rect place, Rect clip, Rect ellipse = default)
     {
-        var quad = list.Append(1, texture, null, clip);
+        var quad = list.Append(1, texture, null, clip, ellipse);
         foreach (var (i, uv) in new[] { Vector2.Zero, Vector2.Up, Vector2.One, Vector2.Right }.Index())
             quad[i] = new OverlayVertex(place.Min + place.Size * uv, uv, Color.White.Pack());
     }

@@ -316,13 +316,38 @@ public sealed class BackendRulesTests : ServicesTest
         var location = new HttpPlayer(Address, "").Get("ip-location");
 
         Assert.Equal(("EU", "ES"), (location.Text("continent_code"), location.Text("country_code")));
-        Assert.All(["127.0.0.1", "::1", "::ffff:192.168.1.20", "10.0.0.7", "172.20.1.1", "fd00::1"], Nearby);
         Assert.All(
-            ["8.8.8.8", "172.32.0.1", "2001:db8::1", "::ffff:81.2.69.160"],
-            address => Assert.False(IsNearby(address))
+            [
+                "127.0.0.1",
+                "127.8.9.10",
+                "::1",
+                "::ffff:127.0.0.1",
+                "::ffff:192.168.1.20",
+                "10.0.0.7",
+                "172.16.0.1",
+                "172.31.255.254",
+                "169.254.3.4",
+                "fe80::1%2",
+                "fd00::1",
+            ],
+            address => Assert.True(IsNearby(address), address)
         );
+        Assert.All(
+            [
+                "8.8.8.8",
+                "172.15.255.255",
+                "172.32.0.1",
+                "192.169.0.1",
+                "100.64.0.1",
+                "0.0.0.0",
+                "::",
+                "2001:db8::1",
+                "::ffff:81.2.69.160",
+            ],
+            address => Assert.False(IsNearby(address), address)
+        );
+        Assert.False(Router.IsNearby(null));
 
-        static void Nearby(string address) => Assert.True(IsNearby(address), address);
         static bool IsNearby(string address) => Router.IsNearby(IPAddress.Parse(address));
     }
 

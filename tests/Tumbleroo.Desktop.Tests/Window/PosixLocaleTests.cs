@@ -28,6 +28,8 @@ public sealed class PosixLocaleTests
     [InlineData("LANG=es", null)]
     [InlineData("LANG=es_419.UTF-8", null)]
     [InlineData("LANG=C.UTF-8", null)]
+    [InlineData("LANG=POSIX", null)]
+    [InlineData("LANG=es_ES.UTF-8 LC_ALL=C", null)]
     [InlineData("", null)]
     public void The_country_is_that_of_the_same_locale(string environment, string? country) =>
         Assert.Equal(country, PosixLocale.Country(Variables(environment).GetValueOrDefault));

@@ -91,6 +91,34 @@ public sealed class DrawingTests : UITest
         Assert.Equal(Display.Size, list.Batches[^1].Clip.Size);
     }
 
+    [Theory]
+    [InlineData(MaskShape.Rectangle)]
+    [InlineData(MaskShape.Ellipse)]
+    public void ARoundMaskCutsWhatIsDrawnAndTouchedOutsideTheEllipseInItsRectangle(MaskShape shape)
+    {
+        var middle = new Image { CatchesTouches = true }
+            .Sized(20)
+            .Named("Middle");
+        var corner = new Image { CatchesTouches = true }
+            .Sized(20)
+            .Pinned(Align.TopLeft, 15, -15)
+            .Named("Corner");
+        var across = new Image().Sized(600, 10).Pinned(Align.Center, y: 40);
+        var oval = Box("Oval", middle, corner, across).Sized(400, 200).Masked(shape: shape);
+        OnCanvas(oval, new Image().Sized(10).Pinned(Align.BottomLeft, 20, 20));
+        var (mask, nook) = (oval.AsRect().WorldRect, corner.AsRect().WorldRect);
+        Assert.True(mask.Encloses(nook) && !mask.EllipseMeets(nook));
+
+        var list = Paint();
+
+        var round = shape == MaskShape.Ellipse;
+        Assert.Equal(round ? 3 : 4, list.Vertices.Length / 4);
+        Assert.Equal(round ? mask : default, list.Batches[0].Ellipse);
+        Assert.Equal(default, list.Batches[^1].Ellipse);
+        Assert.Same(middle.SceneObject, UIInput.ObjectAt(mask.Center));
+        Assert.Same(round ? null : corner.SceneObject, UIInput.ObjectAt(nook.Center));
+    }
+
     [Fact]
     public void WhatIsMadeReadyAheadWhileHiddenIsWhatShowingItDraws()
     {

@@ -12,6 +12,7 @@ internal static class SetupStage
     private const float FIGURE_SIDE = 740;
     private const float DISC = 540;
     private const float ARROW = 96;
+    private const float RIM = 6;
 
     public static Parts Build(MenuStageParts stage)
     {
@@ -20,19 +21,24 @@ internal static class SetupStage
         var spinner = turner.SceneObject.Add(new CharacterSelectionMyPlayerView { rotator = rotator });
         var glow = Shine.Glow(Color.White.WithAlpha(0.45f), 760).Pinned(Align.Center, y: 60);
         // The figure's picture lets some of what is behind it through, so it stands on a disc of its own.
-        // A theme's downloaded picture goes on showing through the disc, as it does round the menu's own stage.
+        // A theme's downloaded picture goes on showing through the disc, as it does round the menu's own stage, cut
+        // round within the disc's rim.
         var picture = new Image { Mode = ImageMode.Cover, Enabled = false }
             .Named("ThemePicture")
-            .Stretched(new Insets(6));
+            .Stretched();
         picture.SceneObject.Add(new RemoteBackground2D { backgroundImage = picture });
-        var disc = new Image { Sprite = Shapes.Plate(Color.Hex(0x7A63F0), DISC / 2, outline: 6) }
+        var inside = Box(
+                "Inside",
+                picture,
+                Shine.Rays(Color.White.WithAlpha(0.18f), DISC).Pinned(Align.Center).Also(new Idling { Spin = 8 })
+            )
+            .Stretched(new Insets(RIM))
+            .Masked(shape: MaskShape.Ellipse);
+        var disc = new Image { Sprite = Shapes.Plate(Color.Hex(0x7A63F0), DISC / 2, outline: RIM) }
             .Named("Disc")
             .Sized(DISC)
             .Pinned(Align.Center, y: 60)
-            .Holding(
-                picture,
-                Shine.Rays(Color.White.WithAlpha(0.18f), DISC).Pinned(Align.Center).Also(new Idling { Spin = 8 })
-            );
+            .Holding(inside);
         var figure = Box("Figure", stage.AuxiliaryView.Stretched())
             .Sized(FIGURE_SIDE)
             .Pinned(Align.Center, y: 60)
@@ -48,7 +54,7 @@ internal static class SetupStage
         var root = Box(
             "Stage",
             glow,
-            disc.Masked(),
+            disc,
             figure,
             turner.Stretched(new Insets(80, 0, 80, 150)),
             SkinArrows(previous, next),

@@ -41,14 +41,23 @@ public sealed class OverlayList
     }
 
     /// <summary>Adds quads and returns their vertices for the caller to fill.</summary>
-    public Span<OverlayVertex> Append(int quads, Texture texture, ScreenMaterial? material, Rect clip)
+    /// <param name="ellipse">As <see cref="OverlayBatch.Ellipse"/>.</param>
+    public Span<OverlayVertex> Append(
+        int quads,
+        Texture texture,
+        ScreenMaterial? material,
+        Rect clip,
+        Rect ellipse = default
+    )
     {
         var first = vertices.Count;
-        var joins = batches is [.., var last] && (last.Texture, last.Material, last.Clip) == (texture, material, clip);
+        var joins =
+            batches is [.., var last]
+            && (last.Texture, last.Material, last.Clip, last.Ellipse) == (texture, material, clip, ellipse);
         if (joins && batches[^1].Camera == Camera)
             batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + quads };
         else
-            batches.Add(new OverlayBatch(texture, material, clip, first / 4, quads, Camera));
+            batches.Add(new OverlayBatch(texture, material, clip, first / 4, quads, Camera, ellipse));
 
         CollectionsMarshal.SetCount(vertices, first + 4 * quads);
         return CollectionsMarshal.AsSpan(vertices)[first..];

@@ -55,7 +55,7 @@ public abstract class Graphic : Widget
         )
             Rebuild(painted.Restart(state.PixelsPerUnit));
         var look = (Alpha: Scalar.Clamp01(Color.A * state.Alpha), Grey: MathF.Max(Grey, state.Grey));
-        painted.Paint(list, Transform.WorldMatrix, look, Material, state.Clip);
+        painted.Paint(list, Transform.WorldMatrix, look, Material, (state.Clip, state.Ellipse));
     }
 
     /// <summary>Adds the quads, in the space of the rectangle. A change of size or of scale calls it again.</summary>

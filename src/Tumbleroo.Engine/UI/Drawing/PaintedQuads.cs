@@ -15,12 +15,13 @@ internal sealed class PaintedQuads
         return mesh;
     }
 
+    /// <param name="cut">The masks' rectangle, and the round mask's rectangle or an empty one.</param>
     public void Paint(
         OverlayList list,
         in Matrix4x4 matrix,
         (float Alpha, float Grey) look,
         ScreenMaterial? material,
-        Rect clip
+        (Rect Clip, Rect Ellipse) cut
     )
     {
         if (mesh.QuadCount == 0)
@@ -30,12 +31,12 @@ internal sealed class PaintedQuads
             placedFor = (matrix, look);
             Place(matrix, look.Alpha, look.Grey);
         }
-        if (clip.Intersect(bounds).IsEmpty)
+        if (cut.Clip.Intersect(bounds).IsEmpty || !cut.Ellipse.IsEmpty && !cut.Ellipse.EllipseMeets(bounds))
             return;
 
-        // What its own mask does not cut can join the batch before it under that one's mask.
-        if (list.Batches is [.., var last] && clip.Encloses(bounds) && last.Clip.Encloses(bounds))
-            clip = last.Clip;
+        // What its own masks do not cut can join the batch before it under that one's masks.
+        if (list.Batches is [.., var last] && Uncut(cut) && Uncut((last.Clip, last.Ellipse)))
+            cut = (last.Clip, last.Ellipse);
 
         var textures = mesh.Textures;
         for (int first = 0, end = 1; first < textures.Length; first = end++)
@@ -44,9 +45,12 @@ internal sealed class PaintedQuads
                 end++;
             placed
                 .AsSpan(4 * first, 4 * (end - first))
-                .CopyTo(list.Append(end - first, textures[first], material, clip));
+                .CopyTo(list.Append(end - first, textures[first], material, cut.Clip, cut.Ellipse));
         }
     }
+
+    private bool Uncut((Rect Clip, Rect Ellipse) cut) =>
+        cut.Clip.Encloses(bounds) && (cut.Ellipse.IsEmpty || cut.Ellipse.EllipseEncloses(bounds));
 
     private void Place(in Matrix4x4 matrix, float alpha, float grey)
     {

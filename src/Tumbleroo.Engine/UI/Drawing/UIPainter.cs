@@ -39,7 +39,7 @@ internal static class UIPainter
                     state.Inherit(group);
                     break;
                 case Mask mask:
-                    state.Clip = state.Clip.Intersect(mask.WorldRect);
+                    state.Cut(mask);
                     break;
                 case UILayer other when other != layer:
                     return;

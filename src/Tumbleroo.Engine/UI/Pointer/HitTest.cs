@@ -38,7 +38,7 @@ internal static class HitTest
                 case { IsLive: false }:
                     break;
                 case UIGroup { CatchesTouches: false }:
-                case Mask mask when !mask.WorldRect.Contains(point):
+                case Mask mask when !mask.Keeps(point):
                 case UILayer other when other != layer:
                     return null;
                 case Popup { IsModal: true, State: PanelState.Hiding }:

@@ -49,8 +49,8 @@ public static class Dressing
         return button;
     }
 
-    public static T Masked<T>(this T node, Insets padding = default)
-        where T : ISceneNode => node.Also(new Mask { Padding = padding });
+    public static T Masked<T>(this T node, Insets padding = default, MaskShape shape = MaskShape.Rectangle)
+        where T : ISceneNode => node.Also(new Mask { Padding = padding, Shape = shape });
 
     /// <inheritdoc cref="SortingOverride"/>
     public static T Lifted<T>(this T node, int sortingOrder)

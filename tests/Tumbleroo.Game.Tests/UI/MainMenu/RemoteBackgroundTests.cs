@@ -34,6 +34,8 @@ public sealed class RemoteBackgroundTests : MenuTest
         Seconds(1);
         Assert.True(copy.backgroundImage.IsLive);
         Assert.Same(picture, copy.backgroundImage.Sprite);
+        // Cut round, so that its corners do not stand out past the disc.
+        Assert.Equal(MaskShape.Ellipse, copy.backgroundImage.GetInParents<Mask>()?.Shape);
 
         Menu.Set2DBackgroundColors(ClientManager.MainMenuThemesManager.GetTheme(0));
         Assert.False(copy.backgroundImage.Enabled);

@@ -6,8 +6,8 @@ using Priority = Tumbleroo.Core.GlobalUIManager.Priority;
 namespace Tumbleroo.Harness.Shots;
 
 /// <summary>
-/// The collection in each order and with its decks, a character's set-up with its skins and stats and the ways to
-/// get what is locked, and the card menu and the purchase modal in each of its faces.
+/// The collection in each order and with its decks, a character's set-up with its skins and stats, on a theme's
+/// picture, and the ways to get what is locked, and the card menu and the purchase modal in each of its faces.
 /// </summary>
 public sealed class CollectionShots : IShotSet
 {
@@ -51,6 +51,16 @@ public sealed class CollectionShots : IShotSet
             InMenu(
                 "collection-setup-skins",
                 (_, _) => OpenSetup(CharacterIdentity.ALEX, BruzzerSetupModule.ModuleType.skins)
+            ),
+            InMenu(
+                "collection-setup-themed",
+                (_, _) =>
+                {
+                    // As once the theme's picture has come down: the disc shows it through.
+                    var remote = MainMenuController.Instance!.backgroundRemote;
+                    (remote.SceneObject.Active, remote.Sprite) = (true, Sprites.Get("theme_2"));
+                    OpenSetup(CharacterIdentity.ALEX, BruzzerSetupModule.ModuleType.stats);
+                }
             ),
             InMenu(
                 "collection-setup-locked",
