@@ -21,6 +21,8 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             { Kind.CHOOSE_CARD, 1024, 768 },
             { Kind.CHOOSE_CARD, 1280, 720 },
             { Kind.CHOOSE_CARD, 1600, 720 },
+            // In wider windows the coach of this step that only speaks lies under the hint to tap on.
+            { Kind.TO_DECK, 1024, 768 },
             { Kind.SELECT_CARD, 1024, 768 },
             { Kind.SELECT_CARD, 1280, 720 },
             { Kind.SELECT_CARD, 1600, 720 },
@@ -50,14 +52,16 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             var ribbon = BruzzerRoadmapRewardPopUp.Instance!.SceneObject.SelfAndDescendants().Single(IsShown("Ribbon"));
             kept = [("the ribbon", ribbon.AsRect().WorldRect)];
         }
-        else if (kind == Kind.SELECT_CARD)
+        else if (kind is Kind.TO_DECK or Kind.SELECT_CARD)
         {
             Lessons.ShowTutorialToBruzzersSetUpRecovery();
-            Through(Kind.TO_BRUZZER_SETTINGS_RECOVERY, Kind.TO_BRUZZERS_SETTINGS, Kind.TO_DECK);
-            Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true }, seconds: 10);
+            Through(Kind.TO_BRUZZER_SETTINGS_RECOVERY, Kind.TO_BRUZZERS_SETTINGS);
+            if (kind == Kind.SELECT_CARD)
+                Through(Kind.TO_DECK);
+            Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
             Frames(2);
             // Whose deck it is, and the deck with the module's tabs over it.
-            var setup = Step!.ElementToHighlight!.SceneObject.Root;
+            var setup = Step!.SceneObject.Root;
             kept =
             [
                 .. setup
@@ -88,7 +92,14 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             Assert.Equal(2, kept.Count);
         }
         var step = Step!;
-        var (lit, glove) = (step.ElementToHighlight!, step.handObject.SceneObject.Find("Glove")!);
+        if (step.nextStepText.SceneObject.IsActiveInScene)
+            kept.Add(("the hint to tap on", step.nextStepText.AsRect().WorldRect));
+        if (step.ElementToHighlight is not { } lit)
+        {
+            MenuLessonTests.AssertTheCoachLeavesInView(step, kept);
+            return;
+        }
+        var glove = step.handObject.SceneObject.Find("Glove")!;
         kept.Add(("the lit element", lit.WorldRect));
         kept.Add(("the hand", glove.AsRect().WorldRect));
 
