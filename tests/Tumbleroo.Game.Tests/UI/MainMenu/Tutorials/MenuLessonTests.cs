@@ -371,8 +371,31 @@ public sealed class MenuLessonTests : MenuTest
         );
     }
 
+    /// <summary>The Play step's hand is drawn over Play, whose lifted face would hide its fingertip.</summary>
+    [Fact]
+    public void ThePlayStepsHandIsDrawnOverPlay()
+    {
+        Lessons.ShowTutorialHandToPlay();
+        Until(() => Step is { TutorialType: Kind.PLAY_BUTTON, IsDismissible: true });
+        var step = Step!;
+        Until(() => step.ElementToHighlight!.Get<SortingOverride>() is not null);
+
+        var glove = step.handObject.SceneObject.Find("Glove")!;
+        Assert.True(glove.IsActiveInScene);
+        Assert.True(DrawnAt(glove) > DrawnAt(step.ElementToHighlight!.SceneObject));
+    }
+
+    // The order of the nearest layer that draws it: a higher one is drawn over a lower.
+    internal static int DrawnAt(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Get<UILayer>() is { Enabled: true } layer)
+                return layer.SortingOrder;
+        return int.MinValue;
+    }
+
     /// <summary>The bubble's paper and the coach's picture, whole on screen, over none of the places named.</summary>
-    private static void AssertTheCoachLeavesInView(MainMenuTutorial step, List<(string, Rect)> kept)
+    internal static void AssertTheCoachLeavesInView(MainMenuTutorial step, List<(string, Rect)> kept)
     {
         var coach = new[]
         {
