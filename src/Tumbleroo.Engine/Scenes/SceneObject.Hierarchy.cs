@@ -62,9 +62,24 @@ public sealed partial class SceneObject
     /// <summary>Follows a path of child names such as "Body/Head".</summary>
     public SceneObject? Find(string path)
     {
+        // Without splitting the path or a closure per name: some look up every frame.
         var current = this;
-        foreach (var name in path.Split('/'))
-            current = current?.children.Find(child => child.Name == name);
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var name = path.AsSpan(range);
+            var found = default(SceneObject);
+            foreach (var child in current.children)
+            {
+                if (name.SequenceEqual(child.Name))
+                {
+                    found = child;
+                    break;
+                }
+            }
+            if (found is null)
+                return null;
+            current = found;
+        }
         return current;
     }
 

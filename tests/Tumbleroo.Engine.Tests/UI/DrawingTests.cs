@@ -119,6 +119,47 @@ public sealed class DrawingTests : UITest
         Assert.Same(round ? null : corner.SceneObject, UIInput.ObjectAt(nook.Center));
     }
 
+    /// <summary>
+    /// In a list's window that the round picture's rectangle overfills, both are cut by the same rectangle: a badge
+    /// over the picture's edge after it must still not be cut round with it.
+    /// </summary>
+    [Fact]
+    public void WhatFollowsARoundMaskUnderTheSameRectangleIsNotCutRound()
+    {
+        var round = Box("Round", new Image().Stretched()).Sized(400).Masked(shape: MaskShape.Ellipse);
+        var badge = new Image().Sized(40).Pinned(Align.TopLeft).Named("Badge");
+        OnCanvas(Box("Window", round, badge).Sized(300).Masked());
+        var nook = badge.AsRect().WorldRect;
+        var ellipse = round.AsRect().WorldRect;
+        Assert.True(ellipse.EllipseMeets(nook) && !ellipse.EllipseEncloses(nook));
+
+        var list = Paint();
+
+        Assert.Equal([ellipse, default], list.Batches.ToArray().Select(batch => batch.Ellipse));
+        Assert.Equal(list.Batches[0].Clip, list.Batches[1].Clip);
+    }
+
+    /// <summary>
+    /// What no mask cuts may join a round mask's batch only where that cut leaves it whole: not where its corner comes
+    /// within the pixel over which the round edge is smoothed.
+    /// </summary>
+    [Theory]
+    [InlineData(95, true)]
+    [InlineData(99.6f, false)]
+    public void AnUncutPictureJoinsARoundMasksBatchOnlyWellInsideTheEllipse(float reach, bool joins)
+    {
+        var side = reach / MathF.Sqrt(2);
+        var round = Box("Round", new Image().Stretched()).Sized(200).Masked(shape: MaskShape.Ellipse);
+        OnCanvas(round, new Image().Sized(side).Pivoted(Align.BottomLeft).Pinned(Align.Center));
+        var ellipse = round.AsRect().WorldRect;
+        Assert.Equal(200, ellipse.Width);
+        Assert.True(ellipse.EllipseContains(ellipse.Center + new Vector2(side)));
+
+        var list = Paint();
+
+        Assert.Equal(joins ? 1 : 2, list.Batches.Length);
+    }
+
     [Fact]
     public void WhatIsMadeReadyAheadWhileHiddenIsWhatShowingItDraws()
     {

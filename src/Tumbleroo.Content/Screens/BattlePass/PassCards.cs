@@ -57,19 +57,18 @@ public static class PassCards
         var face = new Image { Sprite = Shapes.Sunken(free ? Palette.Inset : Color.Hex(0x3B2A7A), 22) }
             .Named("Face")
             .Stretched(10);
+        // Only what fills the face is cut off at its edge; the badges at the corners stand over it whole.
+        var inside = Box("Inside", theme, rays.Pinned(Align.Center, y: 16), motion).Stretched().Masked(10);
         var content = Box(
                 "Content",
                 face,
-                theme,
-                rays.Pinned(Align.Center, y: 16),
-                motion,
+                inside,
                 amount.Docked(Align.Bottom, 44, new Insets(10, 0, 10, 14)),
                 typeIcon,
                 lockIcon,
                 info
             )
-            .Stretched()
-            .Masked(new Insets(10));
+            .Stretched();
         var root = Box(free ? FREE : PASS, frame, content).Sized(220, 200).Pinned(Align.Left);
         var claim = Buttons.Bare(root);
         var group = UIGroup.Of(root);

@@ -191,6 +191,11 @@ public static class MainMenuScene
             BackToCollection = Find(characterRoadmap, "Back"),
             DeckCard = Find(setup, "InventoryModule", "Slot1", "SquareCard"),
             CloseDeck = Find(setup, "InventoryModule", "InventoryBack", "Close"),
+            SetupName = Find(setup, "CharacterTitle"),
+            SetupRacer = Find(setup, "Stage", "Disc"),
+            Deck = Find(setup, "ModulesWindow"),
+            CardsHeading = Find(setup, "InventoryModule", "InventoryBack", ModulePanels.HEADING),
+            CardsHint = Find(setup, "InventoryModule", "InventoryBack", SetupInventoryModule.CARDS_HINT),
         };
         return new MainMenuTutorialsController
         {

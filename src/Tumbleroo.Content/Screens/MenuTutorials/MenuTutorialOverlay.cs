@@ -35,7 +35,12 @@ public static class MenuTutorialOverlay
             .Named("Glove")
             .Pivoted(Align.Top)
             .Also(new Idling { Bob = 16, Period = 1 });
-        var hand = Box("Hand", glove).Sized(0, 0).Pinned(Align.Center).Inactive();
+        // Over the lit element, which is lifted over the cover: its fingertip reaches into the element as it bobs.
+        var hand = Box("Hand", glove)
+            .Sized(0, 0)
+            .Pinned(Align.Center)
+            .Also(new SortingOverride { SortingOrder = SortingOrders.POINTING_HAND })
+            .Inactive();
         var follow = hand.With(new ParentConstraint());
 
         // On a pill of its own, so that it reads over whatever button lies beneath it.

@@ -43,6 +43,7 @@ public static class MenuTutorialSteps
         // Any element stands in for one that the lesson finds at run time.
         var later = targets.Play;
         Action<List<Rect>> home = targets.KeepMainView;
+        Action<List<Rect>> setup = targets.KeepSetup;
         return new()
         {
             // Clear of the hand that comes up to the prize under the level bar.
@@ -100,7 +101,14 @@ public static class MenuTutorialSteps
             // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
             // above the cards and their names.
             [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP),
-            [Kind.LEVEL_UP] = Press("level_up", "wow", later, FromBelow, TOP),
+            [Kind.LEVEL_UP] = Press(
+                "level_up",
+                "wow",
+                later,
+                FromBelow,
+                TOP,
+                keep: MenuTutorialTargets.KeepUnlockTitle
+            ),
             [Kind.BACK_TO_BRUZZERS] = PressOrSay(
                 "back_to_collection",
                 "cheer",
@@ -112,7 +120,15 @@ public static class MenuTutorialSteps
                 skipButton = true,
             },
             [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromBelow, TOP) with { skipButton = true },
-            [Kind.TO_DECK] = PressOrSay("to_deck", "hello", targets.DeckTab, FromRight, 0, x: LEFT_OF_DECK) with
+            [Kind.TO_DECK] = PressOrSay(
+                "to_deck",
+                "hello",
+                targets.DeckTab,
+                FromRight,
+                0,
+                x: LEFT_OF_DECK,
+                keep: setup
+            ) with
             {
                 skipButton = true,
             },
@@ -122,7 +138,8 @@ public static class MenuTutorialSteps
                 targets.DeckCard,
                 FromBelow,
                 HIGH,
-                x: LEFT_OF_DECK
+                x: LEFT_OF_DECK,
+                keep: setup
             ) with
             {
                 skipButton = true,
@@ -134,7 +151,8 @@ public static class MenuTutorialSteps
                 FromBelow,
                 HIGH,
                 dark: false,
-                x: LEFT_OF_DECK
+                x: LEFT_OF_DECK,
+                keep: targets.KeepCardsPanel
             ) with
             {
                 skipButton = true,
@@ -145,7 +163,8 @@ public static class MenuTutorialSteps
                 targets.CloseDeck,
                 FromBelow,
                 HIGH,
-                x: LEFT_OF_DECK
+                x: LEFT_OF_DECK,
+                keep: setup
             ) with
             {
                 skipButton = true,

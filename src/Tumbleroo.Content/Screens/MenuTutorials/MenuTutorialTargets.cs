@@ -45,6 +45,36 @@ public sealed record MenuTutorialTargets(
             kept.Add(star.AsRect().WorldRect);
     }
 
+    /// <summary>
+    /// On the set-up the coach leaves in view whose deck it is, the racer's name and figure, and the deck that it
+    /// speaks of.
+    /// </summary>
+    public void KeepSetup(List<Rect> kept)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupName, SetupRacer, Deck])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                kept.Add(shown.WorldRect);
+    }
+
+    /// <summary>
+    /// Over the deck's other cards the coach leaves in view the panel's title and the line that says what a tap on a
+    /// card does, which the step's words go on from.
+    /// </summary>
+    public void KeepCardsPanel(List<Rect> kept)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[CardsHeading, CardsHint])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                kept.Add(shown.WorldRect);
+    }
+
+    /// <summary>Over the popup that buys a level the coach leaves its ribbon in view, which names the level.</summary>
+    public static void KeepUnlockTitle(List<Rect> kept)
+    {
+        var ribbon = BruzzerRoadmapRewardPopUp.Instance?.title.SceneObject.Parent;
+        if (ribbon is { IsActiveInScene: true })
+            kept.Add(ribbon.AsRect().WorldRect);
+    }
+
     /// <summary>The character roadmap's way back to the collection.</summary>
     public UIRect? BackToCollection { get; init; }
 
@@ -56,4 +86,19 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>Closes the deck and keeps it.</summary>
     public UIRect? CloseDeck { get; init; }
+
+    /// <summary>The set-up's row with the racer's name.</summary>
+    public UIRect? SetupName { get; init; }
+
+    /// <summary>The disc that the set-up's racer stands on.</summary>
+    public UIRect? SetupRacer { get; init; }
+
+    /// <summary>The set-up's deck module.</summary>
+    public UIRect? Deck { get; init; }
+
+    /// <summary>The title and counter of the panel with the deck's other cards.</summary>
+    public UIRect? CardsHeading { get; init; }
+
+    /// <summary>What a tap on one of those cards does.</summary>
+    public UIRect? CardsHint { get; init; }
 }

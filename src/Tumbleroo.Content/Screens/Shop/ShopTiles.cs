@@ -132,7 +132,7 @@ public static class ShopTiles
         var stickerBall = new Image { Sprite = Shapes.Ball(Tone.Primary) }
             .Named("Sticker")
             .Sized(104)
-            .Holding(stickerText.Stretched(new Insets(10, 10, 10, 10)))
+            .Holding(stickerText.Stretched(10))
             .Pinned(Align.TopRight, -4, -4)
             .Turned(z: -12)
             .Inactive();
@@ -189,7 +189,7 @@ public static class ShopTiles
         // otherwise cover half of it, and of the name's band, or of the name where it stands alone.
         var priceRoom = Box("PriceRoom").Docked(Align.Bottom, PRICE_HEIGHT, new Insets(12, 0, 12, 16));
         // A coin or gem pack's picture spans the whole tile, and would cover the card's rim.
-        var inside = Box("Inside").Stretched(new Insets(16, 16, 16, 16));
+        var inside = Box("Inside").Stretched(16);
         var stage = Box("Stage", shadow, illustration, fallback)
             .Stretched()
             .Also(

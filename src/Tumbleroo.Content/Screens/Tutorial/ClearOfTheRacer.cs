@@ -25,7 +25,17 @@ public sealed class ClearOfTheRacer : Widget
     private const float SIGN_RADIUS = 1.3f;
     private const float GLIDE_SECONDS = 0.12f;
 
+    // Where the racer and the sign have been over the last moment, kept in a few slices of it: the guide keeps off
+    // the whole of a hop rather than rising and falling with each one and with the camera that follows it, as on a
+    // wall climbed a jump at a time.
+    private const int SLICES = 12;
+    private const float SWEPT_SECONDS = 1.5f;
+
     private readonly Rect[] kept = new Rect[2];
+    private readonly (int Slice, Rect Box)[] swept =
+    [
+        .. Enumerable.Repeat((int.MinValue / 2, default(Rect)), 2 * SLICES),
+    ];
 
     protected override void OnLateFrame()
     {
@@ -43,10 +53,10 @@ public sealed class ClearOfTheRacer : Widget
             var feet = racer.Position;
             var size = RacerHalfWidthAndHeight;
             if (OnScreen(camera, feet + new Vector3(-size.X, 0, 0), feet + new Vector3(size.X, size.Y, 0)) is { } body)
-                kept[count++] = body;
+                kept[count++] = Swept(0, body);
             var radius = new Vector3(SIGN_RADIUS, SIGN_RADIUS, 0);
             if (NearestSign(feet) is { } sign && OnScreen(camera, sign - radius, sign + radius) is { } disc)
-                kept[count++] = disc;
+                kept[count++] = Swept(1, disc);
 
             var perUnit = room.WorldRect.Height / room.Height;
             var full = FullSize(bubble, holder);
@@ -60,6 +70,23 @@ public sealed class ClearOfTheRacer : Widget
         var step = MathF.Min(1, Clock.RealDelta / GLIDE_SECONDS);
         lift.AnchoredPosition = Vector2.DistanceSquared(now, target) < 1 ? target : Vector2.Lerp(now, target, step);
     }
+
+    private Rect Swept(int which, Rect box)
+    {
+        var slices = swept.AsSpan(which * SLICES, SLICES);
+        var now = (int)MathF.Floor(Clock.RealTime * SLICES / SWEPT_SECONDS);
+        ref var slot = ref slices[now % SLICES];
+        slot = (now, slot.Slice == now ? Union(slot.Box, box) : box);
+        var all = box;
+        foreach (var (slice, earlier) in slices)
+        {
+            if (now - slice < SLICES)
+                all = Union(all, earlier);
+        }
+        return all;
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private Vector3? NearestSign(Vector3 from)
     {

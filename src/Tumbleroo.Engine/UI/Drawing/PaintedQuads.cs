@@ -49,8 +49,13 @@ internal sealed class PaintedQuads
         }
     }
 
+    // The round cut smooths its edge over a pixel, so only what keeps a pixel inside it is left whole by it.
     private bool Uncut((Rect Clip, Rect Ellipse) cut) =>
-        cut.Clip.Encloses(bounds) && (cut.Ellipse.IsEmpty || cut.Ellipse.EllipseEncloses(bounds));
+        cut.Clip.Encloses(bounds)
+        && (
+            cut.Ellipse.IsEmpty
+            || new Rect(cut.Ellipse.Min + Vector2.One, cut.Ellipse.Size - 2 * Vector2.One).EllipseEncloses(bounds)
+        );
 
     private void Place(in Matrix4x4 matrix, float alpha, float grey)
     {

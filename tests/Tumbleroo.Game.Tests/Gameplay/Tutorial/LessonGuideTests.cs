@@ -1,4 +1,5 @@
 using Tumbleroo.Content.Levels;
+using Tumbleroo.Content.Screens;
 using Tumbleroo.Gameplay.Level;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
@@ -19,7 +20,78 @@ public sealed class LessonGuideTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1600, 720)]
-    public void At_the_wall_the_bubble_leaves_the_up_sign_and_the_racer_in_view(int width, int height)
+    public void At_the_wall_the_bubble_leaves_the_up_sign_and_the_racer_in_view(int width, int height) =>
+        InTheLessonRace(
+            width,
+            height,
+            hops: step => step != "Wall",
+            (race, lesson) =>
+            {
+                race.Until(() => lesson.CurrentTutorialStep?.StepName == "Wall", seconds: 60);
+                race.Seconds(1.6f);
+
+                var camera = RunnerFollowPlayerCameraController.Required.MainCamera;
+                var feet = race.Player.RenderTransform.Position;
+                var sign = SceneElementClassifier
+                    .Required.arrowsParent.Children.Select(arrow => arrow.Transform)
+                    .Where(arrow => Vector3.Transform(Vector3.UnitX, arrow.Rotation).Y > 0.9f)
+                    .MinBy(arrow => Vector3.Distance(arrow.Position, feet))!
+                    .Position;
+                var radius = new Vector3(SIGN_RADIUS, SIGN_RADIUS, 0);
+                var kept = new (string, Rect)[]
+                {
+                    ("the up sign", OnScreen(camera, sign - radius, sign + radius)),
+                    ("the racer", OnScreen(camera, feet + RacerLow, feet + RacerHigh)),
+                };
+                var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog.UIRect.WorldRect;
+                Assert.Equal(new Vector2(width, height), Display.Size);
+                foreach (var (name, place) in kept)
+                    Assert.True(bubble.Intersect(place).IsEmpty, $"The bubble {bubble} covers {name} {place}.");
+                Assert.Equal(bubble, bubble.Intersect(new Rect(0, 0, width, height)));
+            }
+        );
+
+    /// <summary>
+    /// The wall is climbed a jump at a time: the guide keeps off the whole of the racer's hop, rather than rising and
+    /// falling with each jump while the player reads it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void On_the_wall_the_guide_holds_still_while_the_racer_hops(int width, int height) =>
+        InTheLessonRace(
+            width,
+            height,
+            hops: _ => true,
+            (race, lesson) =>
+            {
+                var lift = SceneLoader.Find<ClearOfTheRacer>()!.UIRect;
+                race.Until(() => lesson.CurrentTutorialStep?.StepName == "WallGo", seconds: 60);
+                race.Seconds(1.5f);
+
+                var heights = new List<float>();
+                race.Stepped += () => heights.Add(lift.AnchoredPosition.Y);
+                race.Seconds(3);
+
+                Assert.Equal("WallGo", lesson.CurrentTutorialStep?.StepName);
+                Assert.True(
+                    heights.Max() - heights.Min() < 10,
+                    $"The guide moved between {heights.Min()} and {heights.Max()}."
+                );
+            }
+        );
+
+    /// <summary>
+    /// Plays the lesson's race in a drawn window of the given shape, the player jumping once a second while
+    /// <paramref name="hops"/> says so of the step on screen.
+    /// </summary>
+    private static void InTheLessonRace(
+        int width,
+        int height,
+        Func<string?, bool> hops,
+        Action<TestRace, GameplayTutorialController> look
+    )
     {
         // Signs are scenery, placed only where the level is drawn.
         Display.Resize(width, height);
@@ -38,32 +110,12 @@ public sealed class LessonGuideTests
             var ticks = 0;
             race.Stepped += () =>
             {
-                if (lesson.CurrentTutorialStep?.StepName == "Wall" || ticks++ % Clock.TICKS_PER_SECOND != 0)
+                if (!hops(lesson.CurrentTutorialStep?.StepName) || ticks++ % Clock.TICKS_PER_SECOND != 0)
                     return;
                 Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
                 Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
             };
-            race.Until(() => lesson.CurrentTutorialStep?.StepName == "Wall", seconds: 60);
-            race.Seconds(1.6f);
-
-            var camera = RunnerFollowPlayerCameraController.Required.MainCamera;
-            var feet = race.Player.RenderTransform.Position;
-            var sign = SceneElementClassifier
-                .Required.arrowsParent.Children.Select(arrow => arrow.Transform)
-                .Where(arrow => Vector3.Transform(Vector3.UnitX, arrow.Rotation).Y > 0.9f)
-                .MinBy(arrow => Vector3.Distance(arrow.Position, feet))!
-                .Position;
-            var radius = new Vector3(SIGN_RADIUS, SIGN_RADIUS, 0);
-            var kept = new (string, Rect)[]
-            {
-                ("the up sign", OnScreen(camera, sign - radius, sign + radius)),
-                ("the racer", OnScreen(camera, feet + RacerLow, feet + RacerHigh)),
-            };
-            var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog.UIRect.WorldRect;
-            Assert.Equal(new Vector2(width, height), Display.Size);
-            foreach (var (name, place) in kept)
-                Assert.True(bubble.Intersect(place).IsEmpty, $"The bubble {bubble} covers {name} {place}.");
-            Assert.Equal(bubble, bubble.Intersect(new Rect(0, 0, width, height)));
+            look(race, lesson);
         }
         finally
         {

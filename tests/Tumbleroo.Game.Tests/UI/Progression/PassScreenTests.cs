@@ -377,6 +377,22 @@ public sealed class PassScreenTests : BackendTest
                 .Select(index => screen.LevelElementsRow!.GetElement(index)!.Require<BattlePassLevelElement>()),
         ];
 
+    // The lock, the box's information button and the reward's kind stand at the card's corners, over its edge.
+    [Fact]
+    public void ACardsCornerBadgesShowWhole()
+    {
+        var pass = Pass();
+        pass["levels"]![1]!["pass_reward"] = Json.ParseObject(
+            """{"type": "LOOT_BOX", "value": "5", "claimed": 0, "claim_token": "pass-2"}"""
+        );
+        var card = Card(Open(300, pass), free: false, 1);
+
+        Assert.True(card.lockIcon.SceneObject.IsActiveInScene);
+        Assert.Equal(1, card.infoButton.Alpha);
+        foreach (var badge in new ISceneNode[] { card.lockIcon, card.infoButton, card.rewardIcon })
+            Masks.AssertWhole(badge.AsRect());
+    }
+
     private static BattlePassRewardElement Card(BattlePassController screen, bool free, int index) =>
         (free ? screen.FreeRewardsRow : screen.PaidRewardsRow)!.GetElement(index)!.Require<BattlePassRewardElement>();
 

@@ -279,6 +279,19 @@ public sealed class LadderTests : MenuTest
     private const string Grant =
         "{wallet: {GOLD: 140, GEMS: 0, TOKENS: 0, IMPROVEMENTS_POINTS: 0}, transaction: {value: {gold: 40}}}";
 
+    // Only the shine and the picture are cut off at a cell's edge: its card's outline and its amount show whole.
+    [Fact]
+    public void ACellsOutlineAndAmountShowWhole()
+    {
+        var screen = Open();
+
+        foreach (var cell in screen.rewardsElements)
+        {
+            Masks.AssertWhole(cell.SceneObject.SelfAndDescendants().Single(node => node.Name == "Card").AsRect());
+            Masks.AssertWhole(cell.rewardTextRect);
+        }
+    }
+
     private BruzzTVController Open()
     {
         UIEvents.Send(LadderScreen.GO_TO_LADDER);

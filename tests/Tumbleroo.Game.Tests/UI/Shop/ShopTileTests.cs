@@ -180,6 +180,29 @@ public sealed class ShopTileTests : ShopTest
         Assert.Equal(1, GlobalUIManager.Required.ShownPopupCount);
     }
 
+    // A bundle that is still to come is dimmed; its countdown, which tells when it comes, stands over the dimmer.
+    [Fact]
+    public void AComingProductsCountdownShowsOverItsDimmer()
+    {
+        var tile = Tile(
+            Product(
+                "BUNDLE",
+                "1",
+                product =>
+                {
+                    product["persistent_product_status"] = "COMING_SOON";
+                    product["start_date"] = Date(start.AddHours(3));
+                }
+            )
+        );
+        Frames(2);
+
+        var (countdown, dimmer) = (tile.timeRemainingObject.SceneObject, tile.unavailableLayerObject.SceneObject);
+        Assert.True(countdown.IsActiveInScene && dimmer.IsActiveInScene);
+        Assert.Same(dimmer.Parent, countdown.Parent);
+        Assert.True(countdown.SiblingIndex > dimmer.SiblingIndex, "the dimmer is drawn over the countdown");
+    }
+
     [Fact]
     public void OnlySkinsAndCharactersOpenADetailPopup()
     {

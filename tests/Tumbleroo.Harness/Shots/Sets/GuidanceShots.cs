@@ -30,9 +30,37 @@ public sealed class GuidanceShots : IShotSet
             Lesson("guidance-to-collection", lessons => lessons.ShowTutorialToBruzzers()),
             Lesson("guidance-to-collection-again", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery()),
             Onward("guidance-upgrade", lessons => lessons.ShowTutorialToBruzzers),
+            Onward(
+                "guidance-level-up",
+                lessons =>
+                {
+                    Alex.improvementPoints = 30;
+                    return lessons.ShowTutorialToBruzzers;
+                },
+                steps: 2
+            ),
             Onward("guidance-to-setup", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery),
             Onward("guidance-to-deck", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery, steps: 2),
             Onward("guidance-in-deck", lessons => lessons.ShowTutorialToBruzzersSetUpRecovery, steps: 3),
+            // With the second level, as the lesson leaves it: its power-up waits outside the deck.
+            Onward(
+                "guidance-choose-card",
+                lessons =>
+                {
+                    Alex.lastLevel = 2;
+                    return lessons.ShowTutorialToBruzzersSetUpRecovery;
+                },
+                steps: 4
+            ),
+            Onward(
+                "guidance-close-deck",
+                lessons =>
+                {
+                    Alex.lastLevel = 2;
+                    return lessons.ShowTutorialToBruzzersSetUpRecovery;
+                },
+                steps: 5
+            ),
             Lesson("guidance-to-friends", lessons => lessons.ShowTutorialToFriends()),
             Lesson("guidance-select-card", lessons => lessons.ShowTutorialToSelectCard()),
             // Over the points' popup, as the track's first prize opens it.
@@ -60,6 +88,9 @@ public sealed class GuidanceShots : IShotSet
                     )
             ),
         ];
+
+    private static UnlockedCharacterData Alex =>
+        ClientManager.Instance!.PlayerUnlockedCharacters[CharacterIdentity.ALEX];
 
     /// <summary>
     /// The first steps, each pressed as soon as it may be, so that the lesson goes on to the screen it leads to.

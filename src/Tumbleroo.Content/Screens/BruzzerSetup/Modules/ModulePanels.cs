@@ -11,6 +11,9 @@ internal static class ModulePanels
 {
     public const float PANEL_WIDTH = 1080;
     private const string PANEL = "InventoryBack";
+
+    /// <summary>The inventory panel's title and counter.</summary>
+    public const string HEADING = "Heading";
     private const string OPENING = "Opening";
     private const string CLOSING = "Closing";
     private const string SHOWN = "Shown";
@@ -35,7 +38,7 @@ internal static class ModulePanels
     )
     {
         var close = Buttons.Close(84).Floating().Pinned(Align.TopRight, -14, -14);
-        var body = Column(18, [Heading(titleTerm, counter, PANEL_WIDTH - 120), .. content])
+        var body = Column(18, [Heading(titleTerm, counter, PANEL_WIDTH - 120).Named(HEADING), .. content])
             .Aligned(Align.Top)
             .Padded(new Insets(40, 30, 40, 30))
             .Stretched();

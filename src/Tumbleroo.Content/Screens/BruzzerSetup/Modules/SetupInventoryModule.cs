@@ -16,6 +16,9 @@ public static class SetupInventoryModule
     /// <summary>The most power-ups that a track grants.</summary>
     public const int CARD_COUNT = 12;
 
+    /// <summary>The line over the panel's cards that says what a tap on one does.</summary>
+    public const string CARDS_HINT = "CardsHint";
+
     private static readonly Vector2 card = new(136, 176);
 
     public static BruzzerSetupInventoryModule Build(ModuleRoom room)
@@ -45,7 +48,11 @@ public static class SetupInventoryModule
             "ui/mm/setup/cards",
             inventoryCounter,
             2 * card.Y + 230,
-            Labels.Hint("ui/mm/setup/cards_hint", 28).Justified(Align.Left).Wide(ModulePanels.PANEL_WIDTH - 120),
+            Labels
+                .Hint("ui/mm/setup/cards_hint", 28)
+                .Named(CARDS_HINT)
+                .Justified(Align.Left)
+                .Wide(ModulePanels.PANEL_WIDTH - 120),
             grid
         );
 

@@ -160,8 +160,10 @@ public sealed partial class MainMenuTutorial : Component
 
     protected override void OnDestroy()
     {
-        // A step that goes with its scene before it was dismissed gives its locks back all the same.
+        // A step that goes with its scene before it was dismissed gives its locks back all the same, and leaves
+        // nothing on a button that may outlive it.
         ButtonBlocker.Instance?.UnlockWithKey(this);
+        dismissingButton?.Clicked -= Hide;
         if (!isHiding)
         {
             if (TargetUIButton is { } target)

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
+using Tumbleroo.UI.MainMenu.Squad;
 using Tumbleroo.UI.Progression;
 using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
 
@@ -284,6 +286,57 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     /// <summary>
+    /// A screen's title says where the player is: a step whose bubble would stand over it, as in the collection, moves
+    /// off it, whatever the window's shape.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheCoachLeavesTheScreensTitleInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        UIEvents.Send(SquadController.GO_TO_SQUAD);
+        Seconds(1);
+        var title = MenuTutorialOverlay.ShownTitle()!;
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        // As high as the title's bar, where the bubble would cover it.
+        var overlay = step.messageObject.UIRect.ParentRect!;
+        var messageY =
+            (title.WorldRect.Center.Y - overlay.WorldRect.Center.Y) * overlay.Height / overlay.WorldRect.Height;
+        step.Setup(MenuTutorialSteps.Say("upgrade", "point", messageY), Kind.UPGRADE_BUTTON);
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+        Frames(2);
+
+        AssertTheCoachLeavesInView(step, [("the title", title.WorldRect)]);
+    }
+
+    /// <summary>What the coach leaves in view is gathered and cleared every frame, so doing so allocates nothing.</summary>
+    [Fact]
+    public void PlacingTheCoachEachFrameAllocatesNothing()
+    {
+        Client.RoadmapClaimedLevels.Clear();
+        Reopen();
+        var step = Step!;
+        Until(() => step.IsDismissible);
+        var keep = step.Settings.message!.Value.keepInView!;
+        var bubble = step.messageObject.UIRect.WorldRect;
+        var room = new Rect(Vector2.Zero, Display.Size);
+        var kept = new List<Rect>();
+        void Place()
+        {
+            kept.Clear();
+            keep(kept);
+            ClearSpot.Nearest(bubble, room, CollectionsMarshal.AsSpan(kept), MainMenuTutorial.CLEARANCE);
+        }
+        Place();
+
+        Assert.Equal(3, kept.Count);
+        Assert.Equal(0, BytesAllocatedBy(Place));
+    }
+
+    /// <summary>
     /// The pass's lesson points at its first free prize: its coach must leave that prize, the hand and the star prize
     /// of the same level in view.
     /// </summary>
@@ -318,8 +371,31 @@ public sealed class MenuLessonTests : MenuTest
         );
     }
 
+    /// <summary>The Play step's hand is drawn over Play, whose lifted face would hide its fingertip.</summary>
+    [Fact]
+    public void ThePlayStepsHandIsDrawnOverPlay()
+    {
+        Lessons.ShowTutorialHandToPlay();
+        Until(() => Step is { TutorialType: Kind.PLAY_BUTTON, IsDismissible: true });
+        var step = Step!;
+        Until(() => step.ElementToHighlight!.Get<SortingOverride>() is not null);
+
+        var glove = step.handObject.SceneObject.Find("Glove")!;
+        Assert.True(glove.IsActiveInScene);
+        Assert.True(DrawnAt(glove) > DrawnAt(step.ElementToHighlight!.SceneObject));
+    }
+
+    // The order of the nearest layer that draws it: a higher one is drawn over a lower.
+    internal static int DrawnAt(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Get<UILayer>() is { Enabled: true } layer)
+                return layer.SortingOrder;
+        return int.MinValue;
+    }
+
     /// <summary>The bubble's paper and the coach's picture, whole on screen, over none of the places named.</summary>
-    private static void AssertTheCoachLeavesInView(MainMenuTutorial step, List<(string, Rect)> kept)
+    internal static void AssertTheCoachLeavesInView(MainMenuTutorial step, List<(string, Rect)> kept)
     {
         var coach = new[]
         {

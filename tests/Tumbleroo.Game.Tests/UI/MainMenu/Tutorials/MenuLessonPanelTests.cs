@@ -1,0 +1,172 @@
+using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>
+/// The character lesson's steps over a panel of their own, for ALEX, whose second level brings a power-up that the deck
+/// leaves out: the player holds the points and the coins for that level.
+/// </summary>
+public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
+{
+    private static MainMenuTutorialsController Lessons => Menu.TutorialsController;
+
+    private static MainMenuTutorial? Step => Lessons.CurrentTutorialObject;
+
+    public static TheoryData<Kind, int, int> StepsOverPanels =>
+        new()
+        {
+            // At 1280 by 720 this popup leaves no room clear of its ribbon, the lit button and the hand together.
+            { Kind.LEVEL_UP, 1024, 768 },
+            { Kind.LEVEL_UP, 1600, 720 },
+            { Kind.CHOOSE_CARD, 1024, 768 },
+            { Kind.CHOOSE_CARD, 1280, 720 },
+            { Kind.CHOOSE_CARD, 1600, 720 },
+            // In wider windows the coach of this step that only speaks lies under the hint to tap on.
+            { Kind.TO_DECK, 1024, 768 },
+            { Kind.SELECT_CARD, 1024, 768 },
+            { Kind.SELECT_CARD, 1280, 720 },
+            { Kind.SELECT_CARD, 1600, 720 },
+        };
+
+    /// <summary>
+    /// The steps over a panel of their own leave in view what that panel says: the ribbon that names the level to buy;
+    /// over the deck's other cards, the panel's title and the line on what a tap does; on the deck, the racer's name
+    /// and figure and the deck. The hand, over the lit element,
+    /// keeps its fingertip in view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StepsOverPanels))]
+    public void AStepOverAPanelLeavesWhatThePanelSaysInView(Kind kind, int width, int height)
+    {
+        Display.Resize(width, height);
+        var alex = Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX];
+        Client.Coins = 500;
+        List<(string, Rect)> kept;
+        if (kind == Kind.LEVEL_UP)
+        {
+            alex.improvementPoints = 30;
+            Lessons.ShowTutorialToBruzzers();
+            Through(Kind.BRUZZER_BUTTON, Kind.UPGRADE_BUTTON);
+            Until(() => Step is { TutorialType: Kind.LEVEL_UP, IsDismissible: true }, seconds: 10);
+            Frames(2);
+            var ribbon = BruzzerRoadmapRewardPopUp.Instance!.SceneObject.SelfAndDescendants().Single(IsShown("Ribbon"));
+            kept = [("the ribbon", ribbon.AsRect().WorldRect)];
+        }
+        else if (kind is Kind.TO_DECK or Kind.SELECT_CARD)
+        {
+            Lessons.ShowTutorialToBruzzersSetUpRecovery();
+            Through(Kind.TO_BRUZZER_SETTINGS_RECOVERY, Kind.TO_BRUZZERS_SETTINGS);
+            if (kind == Kind.SELECT_CARD)
+                Through(Kind.TO_DECK);
+            Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
+            Frames(2);
+            // Whose deck it is, and the deck with the module's tabs over it.
+            var setup = Step!.SceneObject.Root;
+            kept =
+            [
+                .. setup
+                    .SelfAndDescendants()
+                    .Where(node => node.IsActiveInScene && node.Name is "CharacterTitle" or "Disc" or "ModulesWindow")
+                    .Select(node => (node.Name, node.AsRect().WorldRect)),
+            ];
+            Assert.Equal(3, kept.Count);
+        }
+        else
+        {
+            alex.lastLevel = 2;
+            Lessons.ShowTutorialToBruzzersSetUpRecovery();
+            Through(Kind.TO_BRUZZER_SETTINGS_RECOVERY, Kind.TO_BRUZZERS_SETTINGS, Kind.TO_DECK, Kind.SELECT_CARD);
+            Until(() => Step is { TutorialType: Kind.CHOOSE_CARD, IsDismissible: true }, seconds: 10);
+            Frames(2);
+            // The panel that holds the spare card, which the step lights.
+            var panel = Step!.ElementToHighlight!.SceneObject;
+            while (panel.Name != "InventoryBack")
+                panel = panel.Parent!;
+            kept =
+            [
+                .. panel
+                    .SelfAndDescendants()
+                    .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node))
+                    .Select(node => (node.Name, node.AsRect().WorldRect)),
+            ];
+            Assert.Equal(2, kept.Count);
+        }
+        var step = Step!;
+        if (step.nextStepText.SceneObject.IsActiveInScene)
+            kept.Add(("the hint to tap on", step.nextStepText.AsRect().WorldRect));
+        if (step.ElementToHighlight is not { } lit)
+        {
+            MenuLessonTests.AssertTheCoachLeavesInView(step, kept);
+            return;
+        }
+        var glove = step.handObject.SceneObject.Find("Glove")!;
+        kept.Add(("the lit element", lit.WorldRect));
+        kept.Add(("the hand", glove.AsRect().WorldRect));
+
+        MenuLessonTests.AssertTheCoachLeavesInView(step, kept);
+        Assert.True(
+            MenuLessonTests.DrawnAt(glove) > MenuLessonTests.DrawnAt(lit.SceneObject),
+            $"The hand is drawn at {MenuLessonTests.DrawnAt(glove)}, under the lit element at {MenuLessonTests.DrawnAt(lit.SceneObject)}."
+        );
+    }
+
+    // Each step pressed as soon as it may be: its lit element, or the cover for one that only speaks.
+    private void Through(params Kind[] kinds)
+    {
+        foreach (var kind in kinds)
+        {
+            Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
+            var shown = Step!;
+            if (shown.TargetUIButton is { } button)
+                Driver.Click(button);
+            else
+                Driver.Tap(shown.messageObject);
+            Until(() => Step != shown, seconds: 10);
+        }
+    }
+
+    private static Func<SceneObject, bool> IsShown(string name) => node => node.IsActiveInScene && node.Name == name;
+
+    private static void Prepare(LoginDocument login)
+    {
+        login.With("wallet.IMPROVEMENTS_POINTS", 0);
+        login.With(
+            "statistics",
+            Json.Parse(
+                """
+                [{"engine_id": 1, "name_translation": "speed"}, {"engine_id": 2, "name_translation": "acceleration"},
+                 {"engine_id": 3, "name_translation": "recovery"}]
+                """
+            )
+        );
+        login.With(
+            "power_ups",
+            Json.ParseObject(
+                """
+                {"1": {"term": "shield", "name_translation": "shield", "levels": [{"engine_id": 11}]},
+                 "2": {"term": "dash", "name_translation": "dash", "levels": [{"engine_id": 21}]},
+                 "3": {"term": "trap", "name_translation": "trap", "levels": [{"engine_id": 31}]}}
+                """
+            )
+        );
+        login.With(
+            "characters.0.levels",
+            Json.ParseObject(
+                """
+                {"1": {"rewards": [{"type": "POWER_UP", "value": "1", "level": "1"}, {"type": "POWER_UP", "value": "2", "level": "1"}],
+                       "requirements": {"improvements_points": 0, "price": 0, "currency": "GOLD"}},
+                 "2": {"rewards": [{"type": "POWER_UP", "value": "3", "level": "1"}],
+                       "requirements": {"improvements_points": 20, "price": 100, "currency": "GOLD"}}}
+                """
+            )
+        );
+        var deck = Json.ParseObject(
+            """
+            {"1": {"selected": 1, "power_ups": [{"type": "POWER_UP", "value": "1", "level": "1"}, {"type": "POWER_UP", "value": "2", "level": "1"}]},
+             "2": {"selected": 0, "power_ups": []}, "3": {"selected": 0, "power_ups": []}}
+            """
+        );
+        login.With("characters.0.deck", deck);
+        login.With("unlocked_characters_v2.0.deck", deck.DeepClone());
+    }
+}
