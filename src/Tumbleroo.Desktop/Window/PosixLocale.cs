@@ -3,7 +3,7 @@ namespace Tumbleroo.Desktop.Window;
 /// <summary>
 /// The language a Unix desktop asks programs to speak, read as its own message catalogues read it: the LANGUAGE
 /// list first, then LC_ALL, LC_MESSAGES and LANG. SDL reads LANG alone, so a Spanish LC_ALL over an English LANG,
-/// as a desktop session sets it, would still give English. Its country is where the player says they are.
+/// as a desktop may set them, would still give English. Its country is where the player says they are.
 /// </summary>
 internal static class PosixLocale
 {

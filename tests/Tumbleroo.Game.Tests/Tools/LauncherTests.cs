@@ -181,6 +181,23 @@ public sealed class LauncherTests : SceneTest
     }
 
     [Fact]
+    public void OnASpanishComputerTheLauncherSpeaksSpanish()
+    {
+        var system = Device.SystemLanguage;
+        try
+        {
+            Device.SystemLanguage = Language.Spanish.Code;
+            SceneLoader.Load(MatchScenes.LAUNCHER);
+            Driver.Expect("Carrera sin conexión");
+        }
+        finally
+        {
+            Device.SystemLanguage = system;
+            Localizer.SetLanguage(system);
+        }
+    }
+
+    [Fact]
     public void TheWorldsAreOfferedByTheirNames()
     {
         Click("Offline");

@@ -167,6 +167,31 @@ public sealed partial class CatalogContentTests : EconomyTest
         Assert.All(modes, mode => Assert.NotEmpty(LevelCatalog.Table(Enum.Parse<GameMode>(mode)).Properties()));
     }
 
+    /// <summary>A box goes by one name: the pass, the missions and the rewards call it what its shop tile does.</summary>
+    [Fact]
+    public void EveryBoxIsNamedInTheGameAsTheShopNamesIt()
+    {
+        try
+        {
+            foreach (var language in Language.All)
+            {
+                Localizer.SetLanguage(language.Name);
+                Assert.All(
+                    Area.Catalog.Shop.Boxes,
+                    box =>
+                        Assert.Equal(
+                            box.Value.Name.In(language.Code),
+                            ProjectLocalizationManager.GetLootboxTranslation(box.Key)
+                        )
+                );
+            }
+        }
+        finally
+        {
+            Localizer.SetLanguage(Language.English.Name);
+        }
+    }
+
     private static bool HasSkin(string value) =>
         value.Split('_') is [var skin, var character]
         && CastCatalog.Skins.TryGetValue(

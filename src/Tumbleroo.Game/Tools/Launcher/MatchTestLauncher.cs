@@ -170,6 +170,8 @@ public sealed class MatchTestLauncher : GlobalEventListener
     protected override void OnCreate()
     {
         GlobalResources.IsDevTesting = true;
+        // The launcher opens without the splash screen, which is where the game takes the computer's language.
+        Localizer.SetLanguage(Device.SystemLanguage);
         Log.Info("Running the match launcher");
     }
 
