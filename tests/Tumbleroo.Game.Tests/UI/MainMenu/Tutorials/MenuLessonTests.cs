@@ -105,6 +105,24 @@ public sealed class MenuLessonTests : MenuTest
         );
     }
 
+    /// <summary>A step that has ended takes its skip button with it at once, not once its cover has faded.</summary>
+    [Fact]
+    public void AnEndedStepLeavesNoSkipButtonThatCouldCutTheLessonShort()
+    {
+        Lessons.ShowTutorialToSelectCard();
+        Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true });
+        var step = Step!;
+        Assert.True(step.skipButton.SceneObject.Active);
+
+        // The deck is not on screen here, so a touch anywhere ends the step.
+        Driver.Tap(step.messageObject);
+        Assert.False(step.skipButton.SceneObject.IsActiveInScene);
+        step.SkipStep();
+
+        Until(() => Step is { TutorialType: Kind.CHOOSE_CARD });
+        Assert.DoesNotContain(Server.Received, SavesTheSetUpLesson);
+    }
+
     [Fact]
     public void TheSetUpLessonCountsAsDoneAsItsLastStepStartsToHideNotOnceItHasFaded()
     {
