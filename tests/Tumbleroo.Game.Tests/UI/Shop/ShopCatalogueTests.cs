@@ -277,10 +277,14 @@ public sealed class ShopCatalogueTests : BackendTest
         var daily = shop.sections.Find(section => section.Code == "DAILY")!;
         Assert.Equal(
             ["P0", "P1_2", "P2"],
-            daily.containers.SelectMany(container => container.ContainedProducts).Select(tile => tile.Data!.Value.uniqueId)
+            daily
+                .containers.SelectMany(container => container.ContainedProducts)
+                .Select(tile => tile.Data!.Value.uniqueId)
         );
-        Assert.All(daily.containers.SelectMany(container => container.ContainedProducts), tile =>
-            Assert.True(tile.SceneObject.IsWithin(daily.SceneObject)));
+        Assert.All(
+            daily.containers.SelectMany(container => container.ContainedProducts),
+            tile => Assert.True(tile.SceneObject.IsWithin(daily.SceneObject))
+        );
     }
 
     [Fact]
