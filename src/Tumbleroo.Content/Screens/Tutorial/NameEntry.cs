@@ -54,6 +54,8 @@ public static class NameEntry
             }
         );
         confirm.Clicked += modal.SendNewUsername;
+        // Return on a name that cannot be sent yet leaves the keyboard with the field.
+        field.KeepsFocusOnSubmit = true;
         field.Submitted += _ =>
         {
             if (confirm.Interactable)

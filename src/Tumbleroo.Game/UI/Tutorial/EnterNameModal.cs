@@ -95,12 +95,15 @@ public sealed class EnterNameModal : Component
         SetConfirmNameButtonInteractable(ShouldMakeConfirmButtonInteractable());
     }
 
+    /// <summary>The field takes the keyboard again, which the waiting circle took, so the player can type on.</summary>
     public void ShowConfirmNameButtonErrorText(string term)
     {
         enterNamePanel.SceneObject.Active = true;
         loadingCirclePanel.SceneObject.Active = false;
         invalidUserNameMessageLocalize.Term = term;
         invalidUserNameMessageLocalize.SceneObject.Active = true;
+        if (!nameInput.IsFocused)
+            nameInput.Focus();
     }
 
     public void ShowLoadingCircle()

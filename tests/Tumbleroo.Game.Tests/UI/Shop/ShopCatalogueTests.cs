@@ -267,6 +267,27 @@ public sealed class ShopCatalogueTests : BackendTest
     }
 
     [Fact]
+    public void AProductSoldAnewUnderAFreshIdKeepsItsPlaceInItsSection()
+    {
+        // A pack bought again comes back under a new id, in the same place of the catalogue.
+        Refresh(Product("P0", "DAILY"), Product("P1", "DAILY"), Product("P2", "DAILY"), Product("B", "BOXES"));
+
+        Refresh(Product("P0", "DAILY"), Product("P1_2", "DAILY"), Product("P2", "DAILY"), Product("B", "BOXES"));
+
+        var daily = shop.sections.Find(section => section.Code == "DAILY")!;
+        Assert.Equal(
+            ["P0", "P1_2", "P2"],
+            daily
+                .containers.SelectMany(container => container.ContainedProducts)
+                .Select(tile => tile.Data!.Value.uniqueId)
+        );
+        Assert.All(
+            daily.containers.SelectMany(container => container.ContainedProducts),
+            tile => Assert.True(tile.SceneObject.IsWithin(daily.SceneObject))
+        );
+    }
+
+    [Fact]
     public void ThePreviousProductIsTheOneListedBeforeAndTheLastWhenTheProductIsUnknown()
     {
         shop.CacheLastSelectedProductID("B");

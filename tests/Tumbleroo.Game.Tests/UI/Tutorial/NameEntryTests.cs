@@ -114,6 +114,25 @@ public sealed class NameEntryTests : StoryTest
     }
 
     [Fact]
+    public void AfterAnErrorTheFieldStillTakesTheKeyboard()
+    {
+        Driver.Click(Field);
+        Driver.Type("Pi");
+        Driver.Press(Key.Return);
+        Frames();
+        Driver.Type("ppin");
+        Assert.Equal("Pippin", Field.Text);
+
+        Driver.Click(modal.confirmNameButton);
+        Frames();
+        modal.SetUsernameNotAvailable();
+        Frames();
+        Driver.Type("2");
+
+        Assert.Equal("Pippin2", Field.Text);
+    }
+
+    [Fact]
     public void ACardLightsUpOnlyWhileChosen()
     {
         var card = Story.tutorialCharacterSelectionCards[1];

@@ -59,8 +59,10 @@ public sealed partial class ShopController
         var previousOffset = sectionsLayout.Position;
         var candidates = ProductsById.Keys.ToList();
         var modified = new HashSet<ShopSection>();
+        var places = new Dictionary<string, int>();
         foreach (var (_, data) in Records(productsDictionary))
         {
+            places[data.uniqueId] = places.Count;
             if (candidates.Remove(data.uniqueId))
             {
                 var tile = ProductsById[data.uniqueId];
@@ -90,7 +92,7 @@ public sealed partial class ShopController
             OrderedProducts.Remove(tile);
             tile.SceneObject.Destroy();
         }
-        ReordenateProducts(modified);
+        ReordenateProducts(modified, tile => places.GetValueOrDefault(tile.Data?.uniqueId ?? "", int.MaxValue));
         if (SceneObject.IsActiveInScene)
         {
             scrollFix?.Stop();
@@ -228,12 +230,16 @@ public sealed partial class ShopController
         return bookmark;
     }
 
-    public void ReordenateProducts(HashSet<ShopSection> modifiedContainers)
+    public void ReordenateProducts(HashSet<ShopSection> modifiedContainers) =>
+        ReordenateProducts(modifiedContainers, null);
+
+    /// <param name="rank">Where each tile stands in the catalogue; the sections are packed in that order.</param>
+    public void ReordenateProducts(HashSet<ShopSection> modifiedContainers, Func<ShopProduct, int>? rank)
     {
         foreach (var section in modifiedContainers)
         {
             Log.Info($"Reordering section: {section.SceneObject.Name}");
-            section.ReordenateProducts();
+            section.ReordenateProducts(rank);
             if (section.NumContainers == 0)
             {
                 sections.Remove(section);

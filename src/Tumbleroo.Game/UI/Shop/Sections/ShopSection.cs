@@ -59,7 +59,13 @@ public sealed class ShopSection : Component
     }
 
     /// <summary>Takes every tile out and places them again in order, so that gaps close from the front.</summary>
-    public void ReordenateProducts()
+    public void ReordenateProducts() => ReordenateProducts(null);
+
+    /// <summary>
+    /// As above, with the tiles placed in the order of <paramref name="rank"/>, lowest first (ties keep their order):
+    /// a product that comes back under a new id takes its old place rather than the end of the section.
+    /// </summary>
+    public void ReordenateProducts(Func<ShopProduct, int>? rank)
     {
         var products = new List<ShopProduct>();
         foreach (var container in containers)
@@ -71,7 +77,7 @@ public sealed class ShopSection : Component
                 container.RemoveProduct(product);
             }
         }
-        foreach (var product in products)
+        foreach (var product in rank is null ? products : [.. products.OrderBy(rank)])
             AddProduct(product);
     }
 
