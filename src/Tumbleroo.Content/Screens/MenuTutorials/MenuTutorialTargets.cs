@@ -1,3 +1,5 @@
+using Tumbleroo.UI.MainMenu.PowerPointDistribution;
+
 namespace Tumbleroo.Content.Screens;
 
 /// <summary>
@@ -65,6 +67,29 @@ public sealed record MenuTutorialTargets(
         foreach (var shown in (ReadOnlySpan<UIRect?>)[CardsHeading, CardsHint])
             if (shown is { SceneObject.IsActiveInScene: true })
                 kept.Add(shown.WorldRect);
+    }
+
+    /// <summary>
+    /// Over the power points' popup the coach leaves in view its ribbon and the line under it, which say what the
+    /// points are for, and the racers that take them.
+    /// </summary>
+    public static void KeepPowerPointsPopup(List<Rect> kept)
+    {
+        if (PowerPointsDistributionController.Shown is not { SceneObject.IsActiveInScene: true } popup)
+            return;
+        var line = popup.counterText.SceneObject.Parent!;
+        kept.Add(line.AsRect().WorldRect);
+        // The ribbon floats over the sheet that holds the line, in a row of its own.
+        var sheet = line;
+        while (sheet is not null && sheet.Name != "Sheet")
+            sheet = sheet.Parent;
+        if (sheet is not null)
+            foreach (var child in sheet.Children)
+                if (child.Children is [{ Name: "Ribbon", IsActiveInScene: true } ribbon])
+                    kept.Add(ribbon.AsRect().WorldRect);
+        foreach (var card in popup.cards)
+            if (card.bruzzerImage.SceneObject.IsActiveInScene)
+                kept.Add(card.bruzzerImage.UIRect.WorldRect);
     }
 
     /// <summary>Over the popup that buys a level the coach leaves its ribbon in view, which names the level.</summary>
