@@ -185,7 +185,14 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.TO_PLAY_BUTTON] = Press("home_to_play", "cheer", targets.RoadmapBack, FromBelow, 0),
+            [Kind.TO_PLAY_BUTTON] = Press(
+                "home_to_play",
+                "cheer",
+                targets.RoadmapBack,
+                FromBelow,
+                0,
+                keep: MenuTutorialTargets.KeepRoadmapRewards
+            ),
         };
     }
 

@@ -1,4 +1,5 @@
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
+using Tumbleroo.UI.Progression;
 
 namespace Tumbleroo.Content.Screens;
 
@@ -91,6 +92,29 @@ public sealed record MenuTutorialTargets(
             if (card.bruzzerImage.SceneObject.IsActiveInScene)
                 kept.Add(card.bruzzerImage.UIRect.WorldRect);
     }
+
+    /// <summary>
+    /// On the track the coach that sends the player back leaves its rewards in view, one band over the cards on screen:
+    /// no window leaves room over the level names under them as well, which matter less.
+    /// </summary>
+    public static void KeepRoadmapRewards(List<Rect> kept)
+    {
+        if (RoadmapController.Instance?.RewardsRow is not { } row)
+            return;
+        var (low, high, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        for (var index = 0; index < SHOWN_REWARDS; index++)
+        {
+            if (row.GetElement(index) is not { IsActiveInScene: true } card)
+                continue;
+            var rect = card.AsRect().WorldRect;
+            (low, high, any) = (Vector2.Min(low, rect.Min), Vector2.Max(high, rect.Max), true);
+        }
+        if (any)
+            kept.Add(Rect.Between(low, high));
+    }
+
+    // More than the widest window shows of a new player's track, which opens at its first rewards.
+    private const int SHOWN_REWARDS = 12;
 
     /// <summary>Over the popup that buys a level the coach leaves its ribbon in view, which names the level.</summary>
     public static void KeepUnlockTitle(List<Rect> kept)

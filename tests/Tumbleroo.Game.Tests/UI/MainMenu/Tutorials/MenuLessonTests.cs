@@ -372,6 +372,37 @@ public sealed class MenuLessonTests : MenuTest
         );
     }
 
+    /// <summary>
+    /// On the track the step that sends the player back to the menu points at Back: its coach must leave that, the
+    /// hand and the rewards on screen in view.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheStepBackFromTheTrackLeavesItsRewardsInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
+        Seconds(1);
+        Lessons.ShowTutorialToPlayButton();
+        Until(() => Step is { TutorialType: Kind.TO_PLAY_BUTTON, IsDismissible: true });
+        Frames(2);
+
+        var step = Step!;
+        var row = RoadmapController.Instance!.RewardsRow!;
+        var kept = new List<(string, Rect)>
+        {
+            ("the lit element", step.ElementToHighlight!.WorldRect),
+            ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
+        };
+        for (var index = 0; row.GetElement(index) is { IsActiveInScene: true } card; index++)
+            kept.Add(($"reward {index}", card.AsRect().WorldRect));
+        Assert.True(kept.Count > 3, "The track shows fewer than two rewards.");
+
+        AssertTheCoachLeavesInView(step, kept);
+    }
+
     /// <summary>The Play step's hand is drawn over Play, whose lifted face would hide its fingertip.</summary>
     [Fact]
     public void ThePlayStepsHandIsDrawnOverPlay()
