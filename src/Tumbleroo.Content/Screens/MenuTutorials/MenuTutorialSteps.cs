@@ -20,7 +20,7 @@ public static class MenuTutorialSteps
     private const float TOP = 400;
     private const float LOW = -290;
 
-    // Over the points' popup's title, which the bubble says again: the racers it speaks of stand in its middle.
+    // High over the points' popup, from where the bubble moves off its ribbon, its line and the racers in its middle.
     private const float OVER_POPUP_TITLE = 300;
 
     // On the menu, over the finish banner: the player's racer stands in the middle, under its name.
@@ -57,7 +57,12 @@ public static class MenuTutorialSteps
                 ftueEvent = FTUE.Tutorial_Roadmap_Entered,
                 ftueEventOnClosed = FTUE.Tutorial_Roadmap_First_Reward_Claimed,
             },
-            [Kind.POWER_POINT_TEXT] = Say("power_points", "think", OVER_POPUP_TITLE) with
+            [Kind.POWER_POINT_TEXT] = Say(
+                "power_points",
+                "think",
+                OVER_POPUP_TITLE,
+                keep: MenuTutorialTargets.KeepPowerPointsPopup
+            ) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
@@ -180,7 +185,14 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.TO_PLAY_BUTTON] = Press("home_to_play", "cheer", targets.RoadmapBack, FromBelow, 0),
+            [Kind.TO_PLAY_BUTTON] = Press(
+                "home_to_play",
+                "cheer",
+                targets.RoadmapBack,
+                FromBelow,
+                0,
+                keep: MenuTutorialTargets.KeepRoadmapRewards
+            ),
         };
     }
 

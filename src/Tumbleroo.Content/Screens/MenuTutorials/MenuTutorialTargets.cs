@@ -1,3 +1,6 @@
+using Tumbleroo.UI.MainMenu.PowerPointDistribution;
+using Tumbleroo.UI.Progression;
+
 namespace Tumbleroo.Content.Screens;
 
 /// <summary>
@@ -66,6 +69,52 @@ public sealed record MenuTutorialTargets(
             if (shown is { SceneObject.IsActiveInScene: true })
                 kept.Add(shown.WorldRect);
     }
+
+    /// <summary>
+    /// Over the power points' popup the coach leaves in view its ribbon and the line under it, which say what the
+    /// points are for, and the racers that take them.
+    /// </summary>
+    public static void KeepPowerPointsPopup(List<Rect> kept)
+    {
+        if (PowerPointsDistributionController.Shown is not { SceneObject.IsActiveInScene: true } popup)
+            return;
+        var line = popup.counterText.SceneObject.Parent!;
+        kept.Add(line.AsRect().WorldRect);
+        // The ribbon floats over the sheet that holds the line, in a row of its own.
+        var sheet = line;
+        while (sheet is not null && sheet.Name != "Sheet")
+            sheet = sheet.Parent;
+        if (sheet is not null)
+            foreach (var child in sheet.Children)
+                if (child.Children is [{ Name: "Ribbon", IsActiveInScene: true } ribbon])
+                    kept.Add(ribbon.AsRect().WorldRect);
+        foreach (var card in popup.cards)
+            if (card.bruzzerImage.SceneObject.IsActiveInScene)
+                kept.Add(card.bruzzerImage.UIRect.WorldRect);
+    }
+
+    /// <summary>
+    /// On the track the coach that sends the player back leaves its rewards in view, one band over the cards on screen:
+    /// no window leaves room over the level names under them as well, which matter less.
+    /// </summary>
+    public static void KeepRoadmapRewards(List<Rect> kept)
+    {
+        if (RoadmapController.Instance?.RewardsRow is not { } row)
+            return;
+        var (low, high, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        for (var index = 0; index < SHOWN_REWARDS; index++)
+        {
+            if (row.GetElement(index) is not { IsActiveInScene: true } card)
+                continue;
+            var rect = card.AsRect().WorldRect;
+            (low, high, any) = (Vector2.Min(low, rect.Min), Vector2.Max(high, rect.Max), true);
+        }
+        if (any)
+            kept.Add(Rect.Between(low, high));
+    }
+
+    // More than the widest window shows of a new player's track, which opens at its first rewards.
+    private const int SHOWN_REWARDS = 12;
 
     /// <summary>Over the popup that buys a level the coach leaves its ribbon in view, which names the level.</summary>
     public static void KeepUnlockTitle(List<Rect> kept)

@@ -78,6 +78,17 @@ public sealed class GuidanceShots : IShotSet
                 },
                 seconds: 2
             ),
+            // On the track, once its first reward is claimed and the points given.
+            Lesson(
+                "guidance-home-to-play",
+                (lessons, studio) =>
+                {
+                    UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
+                    studio.Seconds(1);
+                    lessons.ShowTutorialToPlayButton();
+                },
+                seconds: 2
+            ),
             Lesson("guidance-level-up-ad", lessons => lessons.ShowLevelUpByAdModal()),
             Lesson(
                 "guidance-friends-modal",

@@ -19,7 +19,10 @@ public sealed class PowerPointsDistributionController : Component
 
     static PowerPointsDistributionController() =>
         FrameLoop.Resetting += () =>
-            (PowerPoints, OnPowerPointDistributionEnter, OnPowerPointDistributionExit) = (0, null, null);
+            (PowerPoints, OnPowerPointDistributionEnter, OnPowerPointDistributionExit, Shown) = (0, null, null, null);
+
+    /// <summary>The popup on screen, if one is, for what stands over it and must leave its words in view.</summary>
+    public static PowerPointsDistributionController? Shown { get; private set; }
 
     /// <summary>The points shown; whoever opens the popup sets them.</summary>
     public static int PowerPoints { get; set; }
@@ -47,6 +50,7 @@ public sealed class PowerPointsDistributionController : Component
 
     protected override void OnEnable()
     {
+        Shown = this;
         BuildCards();
         if (cards.Count == 0)
             SceneObject.Destroy();
@@ -64,6 +68,12 @@ public sealed class PowerPointsDistributionController : Component
             }
         );
         Guard.Run(OnPowerPointDistributionEnter, SceneObject);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Shown == this)
+            Shown = null;
     }
 
     protected override void OnDestroy() => RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);

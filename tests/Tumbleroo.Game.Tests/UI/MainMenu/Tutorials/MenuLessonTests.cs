@@ -230,12 +230,15 @@ public sealed class MenuLessonTests : MenuTest
         Assert.True(skip.Max.X < Display.Size.X);
     }
 
-    /// <summary>The word on power points stands over their popup: it must leave the racers it speaks of in view.</summary>
+    /// <summary>
+    /// The word on power points stands over their popup: it must leave in view the racers it speaks of, and the ribbon
+    /// and the line under it that say what the points are for; its hint to tap on reads clear of it.
+    /// </summary>
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1600, 720)]
-    public void TheWordOnPowerPointsLeavesTheRacersCardsInView(int width, int height)
+    public void TheWordOnPowerPointsLeavesThePopupsWordsAndRacersInView(int width, int height)
     {
         Display.Resize(width, height);
         PowerPointsDistributionController.PowerPoints = 20;
@@ -249,20 +252,19 @@ public sealed class MenuLessonTests : MenuTest
         Until(() => step.IsDismissible);
         Frames(2);
 
-        var coach = new[] { step.messageObject.UIRect.WorldRect, step.babuImage.UIRect.WorldRect };
         Assert.NotEmpty(popup.cards);
-        foreach (var card in popup.cards)
+        var ribbon = popup
+            .SceneObject.SelfAndDescendants()
+            .Single(node => node.IsActiveInScene && node.Name == "Ribbon");
+        var kept = new List<(string, Rect)>
         {
-            var racer = card.bruzzerImage.UIRect.WorldRect;
-            foreach (var covering in coach)
-                Assert.True(
-                    covering.Intersect(racer).IsEmpty,
-                    $"The coach {covering} covers {card.SceneObject.Name} {racer}."
-                );
-        }
-        var screen = new Rect(0, 0, width, height);
-        foreach (var covering in coach)
-            Assert.Equal(covering, covering.Intersect(screen));
+            ("the ribbon", ribbon.AsRect().WorldRect),
+            ("the line on the points", popup.counterText.SceneObject.Parent!.AsRect().WorldRect),
+        };
+        kept.AddRange(popup.cards.Select(card => (card.SceneObject.Name, card.bruzzerImage.UIRect.WorldRect)));
+
+        AssertTheCoachLeavesInView(step, kept);
+        AssertTheHintReadsClearOfTheCoach(step);
     }
 
     /// <summary>The first lesson points at the prize by the level bar: its coach must leave the player's racer, its
@@ -387,6 +389,37 @@ public sealed class MenuLessonTests : MenuTest
                 ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
             ]
         );
+    }
+
+    /// <summary>
+    /// On the track the step that sends the player back to the menu points at Back: its coach must leave that, the
+    /// hand and the rewards on screen in view.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheStepBackFromTheTrackLeavesItsRewardsInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
+        Seconds(1);
+        Lessons.ShowTutorialToPlayButton();
+        Until(() => Step is { TutorialType: Kind.TO_PLAY_BUTTON, IsDismissible: true });
+        Frames(2);
+
+        var step = Step!;
+        var row = RoadmapController.Instance!.RewardsRow!;
+        var kept = new List<(string, Rect)>
+        {
+            ("the lit element", step.ElementToHighlight!.WorldRect),
+            ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
+        };
+        for (var index = 0; row.GetElement(index) is { IsActiveInScene: true } card; index++)
+            kept.Add(($"reward {index}", card.AsRect().WorldRect));
+        Assert.True(kept.Count > 3, "The track shows fewer than two rewards.");
+
+        AssertTheCoachLeavesInView(step, kept);
     }
 
     /// <summary>
