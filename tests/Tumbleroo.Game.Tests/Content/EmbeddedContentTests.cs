@@ -35,6 +35,22 @@ public sealed class EmbeddedContentTests : SceneTest
         Assert.Empty(repeated.Select(files => $"{files.Key} in {string.Join(", ", files)}"));
     }
 
+    /// <summary>
+    /// The game is played with a mouse and keys, so an instruction says click, as the story and the lessons do; a
+    /// slogan's "one tap" is no instruction, nor "toca actualizar" (it is time to update).
+    /// </summary>
+    [Fact]
+    public void NoInstructionTellsThePlayerToTap()
+    {
+        var touchWords = new Regex(@"(^|[.!?] |¡)(Tap|Toca) (a|the|anywhere|to|donde|el|la|una|un|para)\b");
+
+        var faulty = Terms.Where(entry =>
+            Language.All.Any(language => touchWords.IsMatch((string?)entry.Term.Value[language.Code] ?? ""))
+        );
+
+        Assert.Empty(faulty.Select(entry => $"{entry.File}: {entry.Term.Name}"));
+    }
+
     [Fact]
     public void EverySpriteFileHasANameOfItsOwnAndDraws()
     {

@@ -43,14 +43,15 @@ public static class MenuTutorialOverlay
             .Inactive();
         var follow = hand.With(new ParentConstraint());
 
-        // On a pill of its own, so that it reads over whatever button lies beneath it.
-        var next = Row(0, Labels.Outlined("ui/tuto/mm/tap_to_continue", 32))
+        // On a pill of its own, so that it reads over whatever button lies beneath it. The step moves it under the
+        // bubble; this foot, the middle of its lower edge, stands at the bottom where there is no bubble.
+        var pill = Row(0, Labels.Outlined("ui/tuto/mm/tap_to_continue", 32))
             .Padded((28, 10))
             .On(Panels.Glass(alpha: 0.85f))
-            .Named("NextStep")
-            .Also(new Idling { Bob = 4, Period = 1.4f })
-            .Pinned(Align.Bottom, 0, 130)
-            .Inactive();
+            .Named("Pill")
+            .Pivoted(Align.Bottom)
+            .Also(new Idling { Bob = 4, Period = 1.4f });
+        var next = Box("NextStep", pill).Sized(0, 0).Pinned(Align.Bottom, 0, 130).Inactive();
         var skip = Buttons.Secondary("ui/tuto/mm/skip", Icons.SKIP, Buttons.SMALL_HEIGHT).Named("Skip").Inactive();
 
         var body = Box(

@@ -9,6 +9,9 @@ public sealed partial class MainMenuTutorial
     /// <summary>Ends the character set-up lesson here: what would have followed this step is cut, and it counts as done.</summary>
     public void SkipStep()
     {
+        // A step that has already ended, by its own button, has nothing left to cut.
+        if (isHiding || IsDestroyed)
+            return;
         if (MainMenuController.Instance?.TutorialsController is { } tutorials)
         {
             switch (currentTutorialType)

@@ -90,7 +90,7 @@ public sealed partial class MainMenuTutorial : Component
         (settings, currentTutorialType) = (tutorialSettings, tutorialType);
         SceneObject.Active = true;
         skipButton.SceneObject.Active = false;
-        Delay.Call(SKIP_BUTTON_DELAY, () => skipButton.SceneObject.Active = settings.skipButton, this);
+        Delay.Call(SKIP_BUTTON_DELAY, () => skipButton.SceneObject.Active = settings.skipButton && !isHiding, this);
         if (settings.message is { } message)
             PrepareBubble(message);
 
@@ -132,6 +132,9 @@ public sealed partial class MainMenuTutorial : Component
         OnHiding = null;
         hiding?.Invoke();
         handObject.constraintActive = false;
+
+        // The skip goes with the step at once: pressed while the cover fades, it would cut what the step led to.
+        skipButton.SceneObject.Active = false;
         animator.SetTrigger(CLOSE_TRIGGER);
         dismissingButton?.Clicked -= Hide;
         dismissingButton = null;

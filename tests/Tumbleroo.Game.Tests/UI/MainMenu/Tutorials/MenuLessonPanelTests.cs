@@ -21,8 +21,9 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             { Kind.CHOOSE_CARD, 1024, 768 },
             { Kind.CHOOSE_CARD, 1280, 720 },
             { Kind.CHOOSE_CARD, 1600, 720 },
-            // In wider windows the coach of this step that only speaks lies under the hint to tap on.
             { Kind.TO_DECK, 1024, 768 },
+            { Kind.TO_DECK, 1280, 720 },
+            { Kind.TO_DECK, 1600, 720 },
             { Kind.SELECT_CARD, 1024, 768 },
             { Kind.SELECT_CARD, 1280, 720 },
             { Kind.SELECT_CARD, 1600, 720 },
@@ -31,8 +32,8 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
     /// <summary>
     /// The steps over a panel of their own leave in view what that panel says: the ribbon that names the level to buy;
     /// over the deck's other cards, the panel's title and the line on what a tap does; on the deck, the racer's name
-    /// and figure and the deck. The hand, over the lit element,
-    /// keeps its fingertip in view.
+    /// and figure and the deck. The hand, over the lit element, keeps its fingertip in view; the hint to tap on, where
+    /// it shows, reads clear of the coach.
     /// </summary>
     [Theory]
     [MemberData(nameof(StepsOverPanels))]
@@ -93,7 +94,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
         }
         var step = Step!;
         if (step.nextStepText.SceneObject.IsActiveInScene)
-            kept.Add(("the hint to tap on", step.nextStepText.AsRect().WorldRect));
+            MenuLessonTests.AssertTheHintReadsClearOfTheCoach(step);
         if (step.ElementToHighlight is not { } lit)
         {
             MenuLessonTests.AssertTheCoachLeavesInView(step, kept);

@@ -105,6 +105,24 @@ public sealed class MenuLessonTests : MenuTest
         );
     }
 
+    /// <summary>A step that has ended takes its skip button with it at once, not once its cover has faded.</summary>
+    [Fact]
+    public void AnEndedStepLeavesNoSkipButtonThatCouldCutTheLessonShort()
+    {
+        Lessons.ShowTutorialToSelectCard();
+        Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true });
+        var step = Step!;
+        Assert.True(step.skipButton.SceneObject.Active);
+
+        // The deck is not on screen here, so a touch anywhere ends the step.
+        Driver.Tap(step.messageObject);
+        Assert.False(step.skipButton.SceneObject.IsActiveInScene);
+        step.SkipStep();
+
+        Until(() => Step is { TutorialType: Kind.CHOOSE_CARD });
+        Assert.DoesNotContain(Server.Received, SavesTheSetUpLesson);
+    }
+
     [Fact]
     public void TheSetUpLessonCountsAsDoneAsItsLastStepStartsToHideNotOnceItHasFaded()
     {
@@ -369,6 +387,58 @@ public sealed class MenuLessonTests : MenuTest
                 ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
             ]
         );
+    }
+
+    /// <summary>
+    /// A step on the main view that ends on a touch anywhere: its hint to tap on goes with the bubble, wherever the
+    /// bubble stands, even at the foot of the window where there is no room under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 0f)]
+    [InlineData(1280, 720, 0f)]
+    [InlineData(1600, 720, 0f)]
+    [InlineData(1024, 768, -1000f)]
+    [InlineData(1280, 720, -1000f)]
+    [InlineData(1600, 720, -1000f)]
+    public void TheHintToTapOnReadsClearOfTheCoachOnTheMainView(int width, int height, float messageY)
+    {
+        Display.Resize(width, height);
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        var settings =
+            messageY == 0
+                ? Lessons.tutorialSettingByType[Kind.TO_ROADMAP] with
+                {
+                    hideTutorialType = MainMenuTutorial.HideTutorialType.SCREEN_TOUCHED,
+                }
+                : MenuTutorialSteps.Say("play", "cheer", messageY);
+        step.Setup(settings, Kind.TO_ROADMAP);
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
+        Frames(2);
+
+        Assert.True(step.nextStepText.SceneObject.IsActiveInScene);
+        AssertTheHintReadsClearOfTheCoach(step);
+        if (step.ElementToHighlight is { } lit)
+        {
+            var hint = step.nextStepText.SceneObject.Find("Pill")!.AsRect().WorldRect;
+            var glove = step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect;
+            Assert.True(hint.Intersect(lit.WorldRect).IsEmpty, $"The hint {hint} covers the lit element.");
+            Assert.True(hint.Intersect(glove).IsEmpty, $"The hint {hint} covers the hand {glove}.");
+        }
+    }
+
+    /// <summary>The hint to tap on, whole on screen, over neither the bubble's paper nor the coach's picture.</summary>
+    internal static void AssertTheHintReadsClearOfTheCoach(MainMenuTutorial step)
+    {
+        var hint = step.nextStepText.SceneObject.Find("Pill")!.AsRect().WorldRect;
+        var coach = new[]
+        {
+            step.messageObject.SceneObject.Find("Sheet")!.AsRect().WorldRect,
+            step.babuImage.UIRect.WorldRect,
+        };
+        foreach (var covered in coach)
+            Assert.True(hint.Intersect(covered).IsEmpty, $"The hint {hint} covers the coach {covered}.");
+        Assert.Equal(hint, hint.Intersect(new Rect(0, 0, Display.Size.X, Display.Size.Y)));
     }
 
     /// <summary>The Play step's hand is drawn over Play, whose lifted face would hide its fingertip.</summary>
