@@ -33,9 +33,15 @@ public static class Bars
         var (fill, text) = (Fill(Palette.Purple), Labels.Outlined(size: 30));
         var icon = Icons.Of(Icons.UPGRADE, 64).Pinned(Align.Right, -14, 6);
         var effects = Shine.Glitter().Stretched();
-        var track = Track(fill, text)
+        // The sparkles twinkle behind the words, which none of them may hide.
+        var track = Track(fill)
             .Wide(width)
-            .Holding(effects, Icons.Of("heap_power_points_1", 84).Pinned(Align.Left, 6, 2), icon);
+            .Holding(
+                effects,
+                text.Stretched((HEIGHT / 2, 0)),
+                Icons.Of("heap_power_points_1", 84).Pinned(Align.Left, 6, 2),
+                icon
+            );
         return track.With(
             new PowerPointsProgressBar
             {

@@ -14,6 +14,10 @@ public static class PassCards
     private const string LOOP = "Loop";
     private const string PICTURE = "Picture";
 
+    /// <summary>The lock's badge, centred this far in from the card's bottom right corner.</summary>
+    private const float LOCK_SIZE = 60;
+    private const float LOCK_INSET = 28;
+
     /// <summary>Cards past this many pixels of the window are not drawn at all.</summary>
     private const float DISABLE_DISTANCE = 4000;
 
@@ -40,13 +44,15 @@ public static class PassCards
             .Pinned(Align.TopLeft, 30, -30);
         var amount = Labels.Heading(size: 30).Named("Amount").Justified(Align.Center);
         amount.ShrinksToFit = true;
+        // The text ends where the lock begins, so that no letter hides under it.
+        var clear = LOCK_INSET + LOCK_SIZE / 2 + 2;
         var lockIcon = Box(
                 "Lock",
                 Panels.Flat(Palette.Ink.WithAlpha(0.75f), 30).Stretched(),
                 Icons.Of(Icons.LOCK, 44).Pinned(Align.Center)
             )
-            .Sized(60)
-            .Pinned(Align.BottomRight, -28, 28)
+            .Sized(LOCK_SIZE)
+            .Pinned(Align.BottomRight, -LOCK_INSET, LOCK_INSET)
             .Inactive();
         var info = Buttons.Round(Icons.INFO, size: 52).Named("Info").Pinned(Align.TopRight, -28, -28);
         var infoGroup = UIGroup.Of(info);
@@ -63,7 +69,7 @@ public static class PassCards
                 "Content",
                 face,
                 inside,
-                amount.Docked(Align.Bottom, 44, new Insets(10, 0, 10, 14)),
+                amount.Docked(Align.Bottom, 44, new Insets(10, 0, clear, 14)),
                 typeIcon,
                 lockIcon,
                 info

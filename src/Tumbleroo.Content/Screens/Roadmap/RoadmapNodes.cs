@@ -10,6 +10,9 @@ public static class RoadmapNodes
     public const float WIDTH = 270;
     public const float HEIGHT = 190;
 
+    /// <summary>Two lines of a milestone's note, within the bubble's padding.</summary>
+    private const float MILESTONE_TEXT_HEIGHT = 60;
+
     private static readonly Color frame = Palette.Yellow;
     private static readonly Color background = Color.Hex(0x6A45E0);
     private static readonly Color lockedFrame = Color.Hex(0x7F6FB4);
@@ -23,8 +26,9 @@ public static class RoadmapNodes
             .Sized(52);
         var iconText = Labels.Outlined(size: 22).Named("IconText").Justified(Align.Center);
         iconText.ShrinksToFit = true;
-        var text = Labels.Outlined(size: 24).Named("Text").Wide(150).Inactive();
-        text.ShrinksToFit = true;
+        // A long note takes a second line before it gets any smaller.
+        var text = Labels.Outlined(size: 24).Named("Text").Wide(150).Tall(MILESTONE_TEXT_HEIGHT).Inactive();
+        (text.ShrinksToFit, text.Wraps) = (true, true);
         var pictured = Box("Pictured", icon, iconText.Docked(Align.Bottom, 26, new Insets(-20, 0, -20, -6))).Sized(56);
         var element = Row(8, pictured, text).Named("Milestone");
         return element.With(
@@ -33,7 +37,8 @@ public static class RoadmapNodes
                 icon = icon,
                 text = text,
                 iconText = iconText,
-                lockedColor = Color.White.WithAlpha(0.45f),
+                // Dimmed, yet still to be read on the locked bubble.
+                lockedColor = Color.White.WithAlpha(0.7f),
             }
         );
     });

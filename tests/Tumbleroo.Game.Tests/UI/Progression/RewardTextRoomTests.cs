@@ -1,0 +1,70 @@
+using Tumbleroo.Content.Kit;
+using Tumbleroo.Content.Screens;
+using Tumbleroo.UI.Roadmap;
+using KitFrames = Tumbleroo.Content.Kit.Frames;
+
+namespace Tumbleroo.Game.Tests;
+
+/// <summary>Long words on the reward tracks keep a size that reads and stay clear of what stands beside them.</summary>
+public sealed class RewardTextRoomTests : CoreTest
+{
+    [Theory]
+    [InlineData("Hasta x10")]
+    [InlineData("Caja grande")]
+    [InlineData("150")]
+    public void APassCardsWordsStayClearOfItsLock(string words)
+    {
+        var card = PassCards.Free.Instantiate(Slot(400, 400));
+        card.lockIcon.SceneObject.Active = true;
+        card.rewardText.Text = words;
+        Frames(2);
+
+        var lockRect = card.lockIcon.AsRect().WorldRect;
+        Assert.True(Lines(card.rewardText).Intersect(lockRect).IsEmpty, $"\"{words}\" runs under the lock");
+        Assert.True(card.rewardText.FittedSize >= card.rewardText.FontSize / 2, $"\"{words}\" shrinks to a speck");
+    }
+
+    [Theory]
+    [InlineData("Se abren las misiones")]
+    [InlineData("Missions open")]
+    public void AMilestonesNoteTakesASecondLineBeforeItShrinks(string words)
+    {
+        var milestone = RoadmapNodes.Milestone.Instantiate(Slot(400, 72));
+        milestone.text.SceneObject.Active = true;
+        milestone.text.Text = words;
+        Frames(2);
+
+        Assert.InRange(milestone.text.LineCount, 1, 2);
+        Assert.True(milestone.text.FittedSize >= 0.75f * milestone.text.FontSize, $"{milestone.text.FittedSize}");
+    }
+
+    [Fact]
+    public void TheFullBarsSparklesTwinkleBehindItsWords()
+    {
+        var bar = Spawn(Bars.PowerPoints());
+        bar.SetProgress(10, 10, max: false, showUpgradeText: true);
+        Frames(2);
+
+        var drawn = bar.GetAllInChildren<Graphic>().ToList();
+        var sparkles = bar.fullEffects.GetAllInChildren<Graphic>().Select(graphic => drawn.IndexOf(graphic)).ToList();
+        Assert.NotEmpty(sparkles);
+        Assert.True(sparkles.Max() < drawn.IndexOf(bar.progressBarText), "a sparkle is drawn over the words");
+    }
+
+    private ISceneNode Slot(float width, float height)
+    {
+        var slot = Layouts.Box("Slot").Sized(width, height);
+        Spawn(KitFrames.Canvas("Track", 0, slot));
+        return slot;
+    }
+
+    /// <summary>Where a text's lines show, in pixels of the window.</summary>
+    private static Rect Lines(Label text)
+    {
+        var (a, b) = (
+            text.UIRect.ToWorldPoint(text.TextBounds.Min.WithZ(0)).XY(),
+            text.UIRect.ToWorldPoint(text.TextBounds.Max.WithZ(0)).XY()
+        );
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
