@@ -12,15 +12,6 @@ public sealed class CollectionModuleTests() : MenuTest(prepare: Prepare)
     /// </summary>
     private static void Prepare(LoginDocument Login)
     {
-        Login.With(
-            "statistics",
-            Json.Parse(
-                """
-                [{"engine_id": 1, "name_translation": "speed"}, {"engine_id": 2, "name_translation": "acceleration"},
-                 {"engine_id": 3, "name_translation": "recovery"}]
-                """
-            )
-        );
         JObject Emote(string mood, string requirement, int unlocked, int special = 0) =>
             new()
             {

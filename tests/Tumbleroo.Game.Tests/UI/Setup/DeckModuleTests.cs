@@ -10,16 +10,6 @@ public sealed class DeckModuleTests() : MenuTest(prepare: Prepare)
     /// <summary>ALEX and BETTY share a track; the player owns ALEX at level 3, with the second deck in use.</summary>
     private static void Prepare(LoginDocument Login)
     {
-        // The statistics as the back end numbers and names them, for the stats module that the screen opens on.
-        Login.With(
-            "statistics",
-            Json.Parse(
-                """
-                [{"engine_id": 1, "name_translation": "speed"}, {"engine_id": 2, "name_translation": "acceleration"},
-                 {"engine_id": 3, "name_translation": "recovery"}]
-                """
-            )
-        );
         // Power-up 1 comes at level 1 and again, stronger, at level 3; slots come at levels 2 and 4.
         Login.With(
             "power_ups",

@@ -132,15 +132,6 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
     {
         login.With("wallet.IMPROVEMENTS_POINTS", 0);
         login.With(
-            "statistics",
-            Json.Parse(
-                """
-                [{"engine_id": 1, "name_translation": "speed"}, {"engine_id": 2, "name_translation": "acceleration"},
-                 {"engine_id": 3, "name_translation": "recovery"}]
-                """
-            )
-        );
-        login.With(
             "power_ups",
             Json.ParseObject(
                 """
