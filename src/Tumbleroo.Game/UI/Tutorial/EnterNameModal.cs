@@ -102,7 +102,8 @@ public sealed class EnterNameModal : Component
         loadingCirclePanel.SceneObject.Active = false;
         invalidUserNameMessageLocalize.Term = term;
         invalidUserNameMessageLocalize.SceneObject.Active = true;
-        if (!nameInput.IsFocused)
+        // An untouched proposal never had the keyboard, and taking it would clear the proposal and hide the line.
+        if (!nameInput.IsFocused && !showingSampleUserName)
             nameInput.Focus();
     }
 

@@ -114,6 +114,21 @@ public sealed class NameEntryTests : StoryTest
     }
 
     [Fact]
+    public void AProposalRefusedUntouchedStaysWithTheReasonForIt()
+    {
+        var proposal = Field.Text;
+        Driver.Click(modal.confirmNameButton);
+        Frames();
+
+        modal.SetUsernameNotAvailable();
+        Frames();
+
+        Assert.Equal(proposal, Field.Text);
+        Assert.True(modal.invalidUserNameMessageLocalize.SceneObject.Active);
+        Assert.Equal(EnterNameModal.PLAYER_NAME_NOT_AVAILABLE_TEXT_TERM, modal.invalidUserNameMessageLocalize.Term);
+    }
+
+    [Fact]
     public void AfterAnErrorTheFieldStillTakesTheKeyboard()
     {
         Driver.Click(Field);
