@@ -6,7 +6,7 @@ namespace Tumbleroo.Content.Screens;
 
 /// <summary>
 /// The guide in the lesson: it stands at the left over the track with its bubble beside it, the hint to go on sits
-/// low in the middle, and the skip button waits under the clocks, clear of the item slot and the emotes.
+/// low in the middle, and the skip button waits in the top right corner, clear of the item slot and the emotes.
 /// </summary>
 public static class LessonScreen
 {
@@ -52,7 +52,8 @@ public static class LessonScreen
         var safe = Frames.SafeArea(
             band,
             hint.Anchored(Align.Bottom, y: HINT_BOTTOM),
-            skip.Anchored(Align.TopRight, -40, -250)
+            // In the corner, above the track ahead: any lower, the item boxes on the roof past the ledge pass under it.
+            skip.Anchored(Align.TopRight, -40, -40)
         );
         lift.Also(new ClearOfTheRacer { area = area, room = safe.AsRect() });
         return Frames.Canvas("Lesson", SortingOrders.TUTORIAL_OVERLAY, safe).Also(controller);

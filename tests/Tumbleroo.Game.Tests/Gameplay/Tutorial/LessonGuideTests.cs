@@ -12,6 +12,9 @@ public sealed class LessonGuideTests
     private static readonly Vector3 RacerLow = new(-0.6f, 0, 0);
     private static readonly Vector3 RacerHigh = new(0.6f, 1.6f, 0);
 
+    // Half an item box's side, in the world's units.
+    private const float BOX_HALF = 0.6f;
+
     /// <summary>
     /// The wall's stop speaks of the shaft that its up sign marks: the bubble must cover neither that sign nor the
     /// racer, and stay on screen.
@@ -78,6 +81,47 @@ public sealed class LessonGuideTests
                 Assert.True(
                     heights.Max() - heights.Min() < 10,
                     $"The guide moved between {heights.Min()} and {heights.Max()}."
+                );
+            }
+        );
+
+    /// <summary>
+    /// The boxes ahead of the item lesson are what the racer runs for: the skip button may not stand over any of them
+    /// while they come into view.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void The_skip_button_leaves_the_item_boxes_in_view(int width, int height) =>
+        InTheLessonRace(
+            width,
+            height,
+            hops: _ => true,
+            (race, lesson) =>
+            {
+                var camera = RunnerFollowPlayerCameraController.Required.MainCamera;
+                var skip = (UIRect)TutorialDialogController.Required.skipButton.Transform;
+                var boxes = SceneLoader.FindAll<ItemBox>();
+                var half = new Vector3(BOX_HALF, BOX_HALF, 0);
+                var covered = new List<string>();
+                race.Stepped += () =>
+                {
+                    var button = skip.WorldRect;
+                    foreach (var box in boxes.Where(box => box.IsActive && box.SceneObject.IsActiveInScene))
+                    {
+                        var at = box.Transform.Position;
+                        var place = OnScreen(camera, at - half, at + half);
+                        if (!button.Intersect(place).IsEmpty)
+                            covered.Add($"{lesson.CurrentTutorialStep?.StepName}: {place}");
+                    }
+                };
+                race.Until(() => lesson.CurrentTutorialStep?.StepName == "Item", seconds: 90);
+
+                Assert.NotEmpty(boxes);
+                Assert.True(
+                    covered.Count == 0,
+                    $"The skip button covers item boxes at {string.Join(", ", covered.Take(3))}."
                 );
             }
         );
