@@ -207,10 +207,8 @@ public static class MenuTutorialSteps
         float x = 0,
         Action<List<Rect>>? keep = null
     ) =>
-        new()
+        Say(name, mood, messageY, dark, x, keep) with
         {
-            showDarkScreen = dark,
-            message = Message(name, mood, messageY, x, keep),
             targetElement = new TargetElementSettings
             {
                 targetElement = target,
