@@ -52,15 +52,11 @@ public sealed class CharacterDetailsTests : ShopTest
     public void AComingSkinOpensItsButtonsOneSecondAfterItsStartAndThenCountsToItsEnd()
     {
         var view = Open(
-            Product(
+            Coming(
                 "SKIN",
                 "1_0",
-                product =>
-                {
-                    product["persistent_product_status"] = "COMING_SOON";
-                    product["start_date"] = Date(start.AddSeconds(3));
-                    product["expiration_date"] = Date(start.AddHours(2));
-                }
+                TimeSpan.FromSeconds(3),
+                product => product["expiration_date"] = Date(start.AddHours(2))
             )
         );
         Assert.False(view.buttonsCanvasGroup.Interactable);

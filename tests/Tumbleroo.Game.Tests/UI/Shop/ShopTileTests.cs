@@ -161,17 +161,7 @@ public sealed class ShopTileTests : ShopTest
     [Fact]
     public void AComingCharacterCanBeLookedAtButNotBought()
     {
-        var tile = Tile(
-            Product(
-                "CHARACTER",
-                "0_0",
-                product =>
-                {
-                    product["persistent_product_status"] = "COMING_SOON";
-                    product["start_date"] = Date(start.AddHours(3));
-                }
-            )
-        );
+        var tile = Tile(Coming("CHARACTER", "0_0", TimeSpan.FromHours(3)));
 
         Assert.False(tile.unavailableLayerObject.SceneObject.Active);
         Assert.True(tile.buyProductButtonFull.SceneObject.Active);
@@ -184,17 +174,7 @@ public sealed class ShopTileTests : ShopTest
     [Fact]
     public void AComingProductsCountdownShowsOverItsDimmer()
     {
-        var tile = Tile(
-            Product(
-                "BUNDLE",
-                "1",
-                product =>
-                {
-                    product["persistent_product_status"] = "COMING_SOON";
-                    product["start_date"] = Date(start.AddHours(3));
-                }
-            )
-        );
+        var tile = Tile(Coming("BUNDLE", "1", TimeSpan.FromHours(3)));
         Frames(2);
 
         var (countdown, dimmer) = (tile.timeRemainingObject.SceneObject, tile.unavailableLayerObject.SceneObject);
@@ -374,4 +354,22 @@ public sealed class ShopTileTests : ShopTest
         change?.Invoke(product);
         return new ShopProductData(product, "PRODUCT");
     }
+
+    /// <summary>A product still to come, which starts after the given time from the shop's clock.</summary>
+    internal static ShopProductData Coming(
+        string kind,
+        string value,
+        TimeSpan startsIn,
+        Action<JObject>? change = null
+    ) =>
+        Product(
+            kind,
+            value,
+            product =>
+            {
+                product["persistent_product_status"] = "COMING_SOON";
+                product["start_date"] = Date(start + startsIn);
+                change?.Invoke(product);
+            }
+        );
 }
