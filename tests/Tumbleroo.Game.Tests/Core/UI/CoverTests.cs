@@ -9,9 +9,7 @@ public sealed class CoverTests : CoreTest
     /// cut that band, or the bar and the words pinned low stand on the track.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheSplashPictureCoversTheScreenAndKeepsItsBandWhole(int width, int height)
     {
         Display.Resize(width, height);

@@ -20,9 +20,7 @@ public sealed class LessonGuideTests
     /// racer, and stay on screen.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void At_the_wall_the_bubble_leaves_the_up_sign_and_the_racer_in_view(int width, int height) =>
         InTheLessonRace(
             width,
@@ -59,9 +57,7 @@ public sealed class LessonGuideTests
     /// falling with each jump while the player reads it.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void On_the_wall_the_guide_holds_still_while_the_racer_hops(int width, int height) =>
         InTheLessonRace(
             width,
@@ -90,9 +86,7 @@ public sealed class LessonGuideTests
     /// while they come into view.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void The_skip_button_leaves_the_item_boxes_in_view(int width, int height) =>
         InTheLessonRace(
             width,

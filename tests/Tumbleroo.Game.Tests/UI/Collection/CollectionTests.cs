@@ -213,9 +213,7 @@ public sealed class CollectionTests : BackendTest
 
     // A squarer window gives the cells more room, as the deck's rule wants; the preview still fills the portrait alone.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheDeckPreviewFillsThePortraitAndKeepsInsideItAtEveryShape(int width, int height)
     {
         foreach (var level in Login.System.SelectTokens("power_ups.*.levels[*]").OfType<JObject>())

@@ -220,9 +220,7 @@ public sealed class SetupScreenTests : MenuTest
     // The shortest room is that of a wide window; a squarer one is taller. Three entries, each skin of a character that
     // owns its special one too, fit whole, with the selection ring inside the list and clear of its thumb.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheSkinListShowsThreeEntriesWholeAtEveryShape(int width, int height)
     {
         Display.Resize(width, height);
@@ -246,9 +244,7 @@ public sealed class SetupScreenTests : MenuTest
 
     // The middle is as wide as the window leaves it; the skin arrows stand on the disc's rim, or as near as it allows.
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheSkinArrowsStandOnTheDiscsRimAtEveryShape(int width, int height)
     {
         Display.Resize(width, height);
