@@ -16,8 +16,7 @@ public sealed class RewardTextRoomTests : CoreTest
     {
         var card = PassCards.Free.Instantiate(Slot(400, 400));
         card.lockIcon.SceneObject.Active = true;
-        card.rewardText.Text = words;
-        Frames(2);
+        Write(card.rewardText, words);
 
         var lockRect = card.lockIcon.AsRect().WorldRect;
         Assert.True(Lines(card.rewardText).Intersect(lockRect).IsEmpty, $"\"{words}\" runs under the lock");
@@ -30,9 +29,7 @@ public sealed class RewardTextRoomTests : CoreTest
     public void AMilestonesNoteTakesASecondLineBeforeItShrinks(string words)
     {
         var milestone = RoadmapNodes.Milestone.Instantiate(Slot(400, 72));
-        milestone.text.SceneObject.Active = true;
-        milestone.text.Text = words;
-        Frames(2);
+        Write(milestone.text, words);
 
         Assert.InRange(milestone.text.LineCount, 1, 2);
         Assert.True(milestone.text.FittedSize >= 0.75f * milestone.text.FontSize, $"{milestone.text.FittedSize}");
@@ -66,5 +63,13 @@ public sealed class RewardTextRoomTests : CoreTest
             text.UIRect.ToWorldPoint(text.TextBounds.Max.WithZ(0)).XY()
         );
         return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>Shows the words in the label and lets the layout fit them.</summary>
+    private void Write(Label label, string words)
+    {
+        label.SceneObject.Active = true;
+        label.Text = words;
+        Frames(2);
     }
 }

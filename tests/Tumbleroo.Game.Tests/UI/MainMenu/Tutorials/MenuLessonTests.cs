@@ -87,10 +87,7 @@ public sealed class MenuLessonTests : MenuTest
     [Fact]
     public void ASkippedCardStepEndsTheSetUpLessonWithItsMilestoneAndShowsNoMoreCards()
     {
-        Lessons.ShowTutorialToSelectCard();
-        Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true });
-        var step = Step!;
-        Assert.True(step.skipButton.SceneObject.Active);
+        var step = SelectCardStepWithItsSkip();
 
         Driver.Click(step.skipButton);
         Until(() => !Lessons.ShowingTutorial);
@@ -109,10 +106,7 @@ public sealed class MenuLessonTests : MenuTest
     [Fact]
     public void AnEndedStepLeavesNoSkipButtonThatCouldCutTheLessonShort()
     {
-        Lessons.ShowTutorialToSelectCard();
-        Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true });
-        var step = Step!;
-        Assert.True(step.skipButton.SceneObject.Active);
+        var step = SelectCardStepWithItsSkip();
 
         // The deck is not on screen here, so a touch anywhere ends the step.
         Driver.Tap(step.messageObject);
@@ -235,9 +229,7 @@ public sealed class MenuLessonTests : MenuTest
     /// and the line under it that say what the points are for; its hint to tap on reads clear of it.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheWordOnPowerPointsLeavesThePopupsWordsAndRacersInView(int width, int height)
     {
         Display.Resize(width, height);
@@ -270,9 +262,7 @@ public sealed class MenuLessonTests : MenuTest
     /// <summary>The first lesson points at the prize by the level bar: its coach must leave the player's racer, its
     /// name and the hand in view, and keep off the game mode and Play, whose edge it would seem to run into.</summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheFirstLessonsCoachLeavesTheRacerAndTheHandInView(int width, int height)
     {
         Display.Resize(width, height);
@@ -310,9 +300,7 @@ public sealed class MenuLessonTests : MenuTest
     /// off it, whatever the window's shape.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheCoachLeavesTheScreensTitleInView(int width, int height)
     {
         Display.Resize(width, height);
@@ -361,9 +349,7 @@ public sealed class MenuLessonTests : MenuTest
     /// of the same level in view.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void ThePassLessonsCoachLeavesTheFirstLevelsPrizesInView(int width, int height)
     {
         Display.Resize(width, height);
@@ -396,9 +382,7 @@ public sealed class MenuLessonTests : MenuTest
     /// hand and the rewards on screen in view.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheStepBackFromTheTrackLeavesItsRewardsInView(int width, int height)
     {
         Display.Resize(width, height);
@@ -553,5 +537,15 @@ public sealed class MenuLessonTests : MenuTest
         SceneLoader.Load(StartupScenes.MAIN_MENU);
         Frames(3);
         Seconds(2);
+    }
+
+    /// <summary>The set-up lesson's select-card step, once it can be ended, with its skip button showing.</summary>
+    private MainMenuTutorial SelectCardStepWithItsSkip()
+    {
+        Lessons.ShowTutorialToSelectCard();
+        Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true });
+        var step = Step!;
+        Assert.True(step.skipButton.SceneObject.Active);
+        return step;
     }
 }
