@@ -157,13 +157,10 @@ public sealed class MenuLessonTests : MenuTest
     {
         var hidden = Menu.MainViewController.eventsButton;
         hidden.SceneObject.Active = false;
-        var step = Lessons.tutorialObject.Instantiate(Lessons);
-        step.Setup(
+        var step = Shown(
             MenuTutorialSteps.Press("play", "cheer", hidden.UIRect, new(0, 1, Vector2.Zero), 0),
             Kind.PLAY_BUTTON
         );
-        Lessons.ShowTutorial(step, 0);
-        Until(() => step.IsDismissible);
 
         Assert.True(step.nextStepText.SceneObject.Active);
         Assert.False(step.handObject.SceneObject.Active);
@@ -181,13 +178,10 @@ public sealed class MenuLessonTests : MenuTest
     public void ALitButtonSetUpAgainStillEndsTheStep()
     {
         var button = Menu.MainViewController.eventsButton;
-        var step = Lessons.tutorialObject.Instantiate(Lessons);
-        step.Setup(
+        var step = Shown(
             MenuTutorialSteps.Press("play", "cheer", button.UIRect, new(0, 1, Vector2.Zero), 0),
             Kind.PLAY_BUTTON
         );
-        Lessons.ShowTutorial(step, 0);
-        Until(() => step.IsDismissible);
 
         button.RemoveAllListeners();
         Driver.Click(button);
@@ -238,10 +232,7 @@ public sealed class MenuLessonTests : MenuTest
             .Required.ShowPopup(RoadmapPopupNames.POWER_POINTS_DISTRIBUTION, GlobalUIManager.Priority.MEDIUM_PRIORITY)!
             .Require<PowerPointsDistributionController>();
         Seconds(0.5f);
-        var step = Lessons.tutorialObject.Instantiate(Lessons);
-        step.Setup(Lessons.tutorialSettingByType[Kind.POWER_POINT_TEXT], Kind.POWER_POINT_TEXT);
-        Lessons.ShowTutorial(step, 0);
-        Until(() => step.IsDismissible);
+        var step = Shown(Lessons.tutorialSettingByType[Kind.POWER_POINT_TEXT], Kind.POWER_POINT_TEXT);
         Frames(2);
 
         Assert.NotEmpty(popup.cards);
@@ -546,6 +537,16 @@ public sealed class MenuLessonTests : MenuTest
         Until(() => Step is { TutorialType: Kind.SELECT_CARD, IsDismissible: true });
         var step = Step!;
         Assert.True(step.skipButton.SceneObject.Active);
+        return step;
+    }
+
+    /// <summary>Shows a step of the given settings at once, and waits until it can be ended.</summary>
+    private MainMenuTutorial Shown(MainMenuTutorial.TutorialSettings settings, Kind kind)
+    {
+        var step = Lessons.tutorialObject.Instantiate(Lessons);
+        step.Setup(settings, kind);
+        Lessons.ShowTutorial(step, 0);
+        Until(() => step.IsDismissible);
         return step;
     }
 }
