@@ -212,6 +212,28 @@ public sealed class MainViewTests : LobbyTest
             );
     }
 
+    [Fact]
+    public void AReadyHostWhoseTeammateLeavesMayInviteAgainOnceNoLongerReady()
+    {
+        Push(
+            ("group-created", "\"CODE\""),
+            ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""),
+            ("invitation-sent", "\"bob\"")
+        );
+        Seconds(1);
+        Push(("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 2}"""));
+        Assert.Equal("waiting exit", Look);
+        Assert.False(Shown(view.pendingInvitationsObject));
+
+        // The lobby lets the member go first and clears the host's ready state after.
+        Push(
+            ("player-left", "\"ann\""),
+            ("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 1}""")
+        );
+        Assert.Equal("greyReady greyEvents invite exit", Look);
+        Assert.True(Shown(view.pendingInvitationsObject));
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
