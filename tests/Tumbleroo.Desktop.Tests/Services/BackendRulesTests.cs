@@ -368,14 +368,14 @@ public sealed class BackendRulesTests : ServicesTest
         }
 
         var spanish = SignIn("ES");
-        Assert.All(new[] { "Común", "Ofertas del Día" }, name => Assert.Contains(name, spanish));
+        Assert.All(new[] { "Común", "Ofertas del día" }, name => Assert.Contains(name, spanish));
         var english = SignIn("EN");
         Assert.All(new[] { "Common", "Daily Deals" }, name => Assert.Contains(name, english));
-        Assert.DoesNotContain("Ofertas del Día", english);
+        Assert.DoesNotContain("Ofertas del día", english);
 
         player.Post("players/change-language", ("language", "es-ES"));
         var chosen = $"{player.Post("players/sync-system")}{player.Get("store/products")}";
-        Assert.Contains("Ofertas del Día", chosen);
+        Assert.Contains("Ofertas del día", chosen);
         Assert.Contains("Común", chosen);
 
         // Another machine that shows English, with no choice of its own, gets English: never a mix.
