@@ -66,6 +66,23 @@ public sealed class BackendRulesTests : ServicesTest
         Assert.NotEqual(first, next);
     }
 
+    /// <summary>A bot is a house racer: it races as the racer that its ranking row and its profile show.</summary>
+    [Fact]
+    public void A_bot_races_as_the_racer_its_profile_shows()
+    {
+        var player = NewGuest();
+        var bots = Enumerable
+            .Range(0, 3)
+            .SelectMany(_ => player.Post("single-player/request-game").Array("bots"))
+            .ToList();
+
+        var raced = bots.Select(bot => $"{bot["id"]} {bot["character"]}/{bot["skin"]}");
+        var shown = bots.Select(bot => player.Post("players/player-info", ("public_player_id", (string)bot["id"]!)))
+            .Select(info => $"{info["public_player_id"]} {info["charID"]}/{info["skinID"]}");
+        Assert.Equal(shown, raced);
+        Assert.True(bots.Select(bot => (int)bot["character"]!).Distinct().Count() > 1);
+    }
+
     [Fact]
     public void Bad_requests_get_an_error_code_and_change_nothing()
     {
