@@ -53,7 +53,7 @@ public static class RoadmapScreen
         var corner = Row(
                 20,
                 Row(10, Icons.Of(Icons.CLOCK, 44), timer).Padded((20, 8)).On(Panels.Glass(28)).Tall(72),
-                Row(8, Icons.Of(Icons.STAR, 52), experience, Labels.Outlined("ui/roadmap/xp", 30))
+                Row(8, Icons.Of(Icons.TROPHY, 52), experience, Labels.Outlined("ui/roadmap/xp", 30))
                     .Padded((20, 6))
                     .On(Panels.Glass(28))
                     .Tall(72),
