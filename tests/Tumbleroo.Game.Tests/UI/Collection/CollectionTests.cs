@@ -211,6 +211,16 @@ public sealed class CollectionTests : BackendTest
         Assert.Equal(3, SquadBruzzerInventory.LockedSlots(record, null));
     }
 
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheCardsRunFromSideToSideOfTheWindowAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open();
+        Frames(2);
+        Strips.RunOutOfTheWindow(Squad.viewport, Squad.cardsRow.SceneObject.Children[0].AsRect(), toLeft: true);
+    }
+
     // A squarer window gives the cells more room, as the deck's rule wants; the preview still fills the portrait alone.
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]

@@ -377,6 +377,19 @@ public sealed class PassScreenTests : BackendTest
                 .Select(index => screen.LevelElementsRow!.GetElement(index)!.Require<BattlePassLevelElement>()),
         ];
 
+    // The lanes run out of the window's right side, and the first card shows whole.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheLanesRunOutOfTheWindowAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        var screen = Open(20);
+        Frames(2);
+
+        var viewport = screen.mainCarousel.scrollViewContent.ParentRect!;
+        Strips.RunOutOfTheWindow(viewport, Card(screen, free: true, 0).AsRect(), toLeft: false);
+    }
+
     // The lock, the box's information button and the reward's kind stand at the card's corners, over its edge.
     [Fact]
     public void ACardsCornerBadgesShowWhole()
