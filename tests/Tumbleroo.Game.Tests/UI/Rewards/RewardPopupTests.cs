@@ -194,6 +194,18 @@ public sealed class RewardPopupTests : BackendTest
         Assert.True(words.Max.Y <= bar.Min.Y, $"The words at {words} run into the bar at {bar}.");
     }
 
+    // The bar says it is full; there is no level to go up to.
+    [Fact]
+    public void AtTheLastLevelPointsEnoughForAnotherDoNotOfferToLevelUp()
+    {
+        Open(Plain(TWENTY_POINTS), null);
+        var card = Card<PowerPointsRewardDisplay>();
+        Seconds(4);
+
+        Assert.Equal("MAX", card.progressBar.progressBarText.Text);
+        Assert.False(card.levelUpAvailableText.SceneObject.Active);
+    }
+
     private const string TWENTY_POINTS =
         "{improvements_points: {character: 0, character_level: 1, amount: 20, total: 20}}";
 
