@@ -35,7 +35,7 @@ public static class RoadmapScreen
             .Wide(0)
             .Holding(filler);
         var content = Box("Content", line, levels, cards);
-        var list = Lists.Horizontal(content, Color.White.WithAlpha(0.5f)).Named("Track");
+        var list = Lists.Horizontal(content, Color.White.WithAlpha(0.5f), toEdges: true).Named("Track");
         var carousel = list.With(
             new ScrollViewCarousel
             {
@@ -60,7 +60,9 @@ public static class RoadmapScreen
                 info
             )
             .Named("Corner");
-        var view = Frames.Screen("ui/roadmap/title", list, corner: corner).Named("Roadmap");
+        // The track runs from one side of the window to the other, past the screen's margins.
+        var room = Box("TrackRoom", list.Stretched(new Insets(-Frames.MARGIN, 0, -Frames.MARGIN, 0)));
+        var view = Frames.Screen("ui/roadmap/title", room, corner: corner).Named("Roadmap");
         var controller = view.With(
             new RoadmapController
             {
