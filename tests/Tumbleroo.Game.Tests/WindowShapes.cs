@@ -3,11 +3,16 @@ namespace Tumbleroo.Game.Tests;
 /// <summary>The window shapes that screens are checked at: 4:3, 16:9 and the widest a desktop gives, 20:9.</summary>
 public static class WindowShapes
 {
-    public static TheoryData<int, int> All =>
-        new()
+    public static readonly (int Width, int Height)[] Sizes = [(1024, 768), (1280, 720), (1600, 720)];
+
+    public static TheoryData<int, int> All
+    {
+        get
         {
-            { 1024, 768 },
-            { 1280, 720 },
-            { 1600, 720 },
-        };
+            var all = new TheoryData<int, int>();
+            foreach (var (width, height) in Sizes)
+                all.Add(width, height);
+            return all;
+        }
+    }
 }

@@ -43,5 +43,28 @@ public sealed class ClearSpotTests
         Assert.True(kept.Sum(other => Area(moved.Intersect(other))) <= kept.Sum(other => Area(Box.Intersect(other))));
     }
 
+    public static TheoryData<Rect[], Rect[], Vector2, bool> SparedCases =>
+        new()
+        {
+            // Just left of the kept one it would cover the spared band; a little higher as well, it covers neither.
+            { [new(690, 200, 200, 300)], [new(0, 240, 690, 120)], new(-20, 120), true },
+            // Spared everywhere: it covers the spared, never the kept, and moves the least.
+            { [new(690, 200, 200, 300)], [new(0, 0, 1000, 600)], new(-20, 0), false },
+        };
+
+    /// <summary>What is spared is left uncovered where there is room, never at the cost of what is kept.</summary>
+    [Theory]
+    [MemberData(nameof(SparedCases))]
+    public void WhatIsSparedStaysInViewOnlyWhereThereIsRoom(Rect[] kept, Rect[] spared, Vector2 expected, bool clear)
+    {
+        var spot = ClearSpot.Find(Box, Room, kept, spared, gap: 10);
+
+        Assert.Equal(expected, spot.Move);
+        Assert.True(spot.IsClear);
+        Assert.Equal(clear, spot.IsClearOfAll);
+        var moved = Box with { X = Box.X + spot.Move.X, Y = Box.Y + spot.Move.Y };
+        Assert.Equal(spared.Sum(other => Area(moved.Intersect(other))), spot.SparedCovered, 0.01f);
+    }
+
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 }

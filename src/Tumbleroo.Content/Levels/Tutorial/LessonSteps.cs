@@ -17,6 +17,15 @@ internal static class LessonSteps
     private const float HELP_TIME = 2;
     private const float PRAISE_TIME = 1.2f;
 
+    /// <summary>
+    /// A jump rises for 0.45 s and meets the ledge's wall about then; a second press climbs from 0.15 s to 0.55 s after
+    /// the first, when the racer begins to slide down the wall. Slowing from here, the game stands still at about a
+    /// third of a second, high in the jump and short of the wall, with room on both sides for a slow frame.
+    /// </summary>
+    private const float TO_THE_TOP = 0.2f;
+
+    private const float TOP_SLOW_DOWN = 0.25f;
+
     /// <summary>The guide's usual height, above the racer; and a lower one, clear of the clocks and the item slot.</summary>
     private const float HIGH = 170;
 
@@ -161,9 +170,11 @@ internal static class LessonSteps
     }
 
     /// <summary>
-    /// The double jump, told like the other moves; and a racer who pressed the second time at the wrong moment, and so
-    /// landed at the wall's foot, runs up to the stop again and is told to press at the top of the jump. Who lands
-    /// there once more is lifted onto the ledge, as after a second miss of any move.
+    /// The double jump. The first try is the player's own: the stop says what it takes, and the guide makes room as the
+    /// racer jumps, for words said then would only have grown in as the racer reached the wall, too late for the second
+    /// press, and a press in answer to them springs back off the wall. Who misses runs up to the stop again, and on that
+    /// try the game slows to a stop at the top of the jump, where the tap that goes on is the second press. Who misses
+    /// even so is lifted onto the ledge, as after a second miss of any move.
     /// </summary>
     private static IEnumerable<TutorialStep> Ledge(
         TutorialTrigger start,
@@ -175,27 +186,40 @@ internal static class LessonSteps
         TutorialStepLinkCondition Reached(TutorialTrigger trigger) =>
             new TutorialStepLinkConditionTrigger { tutorialTrigger = trigger };
         TutorialStepLinkCondition Waited(float seconds) => new TutorialStepLinkConditionTimer { timerTime = seconds };
-        TutorialStepAction Back() => new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = retry };
-
-        TutorialStep Going(string step, string hurried, TutorialStepLink missed) =>
-            Step(
-                step,
-                [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog(), Say("double_jump_go")],
-                [To("LedgePraise", Reached(done)), To(hurried, Reached(foot)), missed]
-            );
-        TutorialStep RunUp(string step) =>
-            Step(step, [Back(), new TutorialStepActionHideDialog()], [Next(Reached(start))]);
+        TutorialStep Going(string step, List<TutorialStepLink> links) =>
+            Step(step, [new TutorialStepActionRestoreTimeScale(), new TutorialStepActionHideDialog()], links);
 
         // One who drops back into the shaft after the praise, and cannot climb it again, is lifted out once more.
         yield return Step("ToTheLedge", [], [Next(Reached(start)), To("WallHelp", Waited(RETRY_TIME))]);
         yield return Stop("Ledge", "double_jump", Tutorial_Gameplay_Ingame_Dialog_Double_Jump);
-        yield return Going("LedgeGo", "LedgeMissed", Next(Waited(RETRY_TIME)));
-        yield return RunUp("LedgeBack");
-        yield return Stop("LedgeAgain", "double_jump");
-        yield return Going("LedgeAgainGo", "LedgeMissed", To("LedgeHelp", Waited(RETRY_TIME)));
-        yield return RunUp("LedgeMissed");
+        yield return Going(
+            "LedgeGo",
+            [To("LedgePraise", Reached(done)), Next(Reached(foot)), Next(Waited(RETRY_TIME))]
+        );
+        yield return Step(
+            "LedgeMissed",
+            [
+                new TutorialStepActionTeleportPlayer { playerID = 0, teleportPoint = retry },
+                new TutorialStepActionHideDialog(),
+            ],
+            [Next(Reached(start))]
+        );
         yield return Stop("LedgeMissedStop", "double_jump_again");
-        yield return Going("LedgeMissedGo", "LedgeHelp", Next(Waited(RETRY_TIME)));
+        // A second press made before the stop, in good time or not, is left to play out.
+        yield return Going(
+            "LedgeMissedGo",
+            [
+                To("LedgePraise", Reached(done)),
+                To("LedgeClimb", new TutorialStepLinkConditionDoubleJump()),
+                To("LedgeHelp", Reached(foot)),
+                Next(Waited(TO_THE_TOP)),
+            ]
+        );
+        yield return Stop("LedgeTop", "double_jump_now", slowDown: TOP_SLOW_DOWN);
+        yield return Going(
+            "LedgeClimb",
+            [To("LedgePraise", Reached(done)), Next(Reached(foot)), Next(Waited(RETRY_TIME))]
+        );
         yield return Step("LedgeHelp", Lift(done), [Next(Waited(HELP_TIME))]);
         yield return Step(
             "LedgePraise",
@@ -209,12 +233,12 @@ internal static class LessonSteps
     }
 
     /// <summary>Slows the game to a stop and says what the move takes; the next tap goes on, and is the move.</summary>
-    private static TutorialStep Stop(string step, string words, string ftue = "") =>
+    private static TutorialStep Stop(string step, string words, string ftue = "", float slowDown = SLOW_DOWN) =>
         Step(
             step,
             [
                 new TutorialStepActionSprite { spriteIndex = 0 },
-                new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = SLOW_DOWN },
+                new TutorialStepActionSlowTimeDown { timeToSlowDownToZero = slowDown },
                 Say(words, tap: true),
             ],
             [Next(new TutorialStepLinkConditionScreenTouched { minTimeBeforeLinkEnabled = 0 })],

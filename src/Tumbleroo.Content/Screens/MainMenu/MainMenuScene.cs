@@ -188,6 +188,16 @@ public static class MainMenuScene
             PlayStack: Find(main, "PlayStack")
         )
         {
+            Chest = Find(main, "DailyChest"),
+            MainViewEdges =
+            [
+                .. (
+                    (string[])["PlayerHeader", "Wallet", MainView.BURGER, "Left", "Right", PassButton.NAME, "TeamBar"]
+                ).Select(name => Find(main, name)),
+            ],
+            SetupAbout = Find(setup, "InfoWindow", "About"),
+            SetupAbilities = Find(setup, "InfoWindow", "Abilities"),
+            SetupEquip = Find(setup, "Stage", "Equip"),
             BackToCollection = Find(characterRoadmap, "Back"),
             DeckCard = Find(setup, "InventoryModule", "Slot1", "SquareCard"),
             CloseDeck = Find(setup, "InventoryModule", "InventoryBack", "Close"),
@@ -196,6 +206,7 @@ public static class MainMenuScene
             Deck = Find(setup, "ModulesWindow"),
             CardsHeading = Find(setup, "InventoryModule", "InventoryBack", ModulePanels.HEADING),
             CardsHint = Find(setup, "InventoryModule", "InventoryBack", SetupInventoryModule.CARDS_HINT),
+            CardsGrid = Find(setup, "InventoryModule", "InventoryBack", "Cards"),
         };
         return new MainMenuTutorialsController
         {

@@ -9,7 +9,7 @@ namespace Tumbleroo.Content.Screens;
 /// What each step of the menu's lessons says and points at. Steps whose element only exists at run time point at a
 /// stand-in that the lesson replaces. Each bubble starts from the place given here, and moves from it the least that
 /// leaves the lit element, the hand, the screen's title and what the step keeps in view uncovered, whatever the
-/// window's shape.
+/// window's shape, and where the window has room for it, what the step spares as well.
 /// </summary>
 public static class MenuTutorialSteps
 {
@@ -44,10 +44,20 @@ public static class MenuTutorialSteps
         var later = targets.Play;
         Action<List<Rect>> home = targets.KeepMainView;
         Action<List<Rect>> setup = targets.KeepSetup;
+        Action<List<Rect>> edges = targets.SpareMainView;
+        Action<List<Rect>> setupDetails = targets.SpareSetup;
         return new()
         {
             // Clear of the hand that comes up to the prize under the level bar.
-            [Kind.TO_ROADMAP] = Press("to_roadmap", "hello", targets.Roadmap, FromBelow, UNDER_RACER, keep: home) with
+            [Kind.TO_ROADMAP] = Press(
+                "to_roadmap",
+                "hello",
+                targets.Roadmap,
+                FromBelow,
+                UNDER_RACER,
+                keep: home,
+                spare: edges
+            ) with
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Congrats,
             },
@@ -66,9 +76,25 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
-            [Kind.TO_FRIENDS] = Press("to_friends", "cheer", targets.Friends, FromLeft, ABOVE_RACER, keep: home),
+            [Kind.TO_FRIENDS] = Press(
+                "to_friends",
+                "cheer",
+                targets.Friends,
+                FromLeft,
+                ABOVE_RACER,
+                keep: home,
+                spare: edges
+            ),
             // From the side: the game mode's button stands right above Play.
-            [Kind.PLAY_BUTTON] = Press("play", "cheer", targets.Play, FromLeft, ABOVE_RACER, keep: home) with
+            [Kind.PLAY_BUTTON] = Press(
+                "play",
+                "cheer",
+                targets.Play,
+                FromLeft,
+                ABOVE_RACER,
+                keep: home,
+                spare: edges
+            ) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Play,
             },
@@ -78,7 +104,8 @@ public static class MenuTutorialSteps
                 targets.Pass,
                 FromAbove,
                 ABOVE_RACER,
-                keep: home
+                keep: home,
+                spare: edges
             ) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Enter_The_Pass,
@@ -89,7 +116,8 @@ public static class MenuTutorialSteps
                 later,
                 FromLeft,
                 LOW,
-                keep: MenuTutorialTargets.KeepPassFirstLevel
+                keep: MenuTutorialTargets.KeepPassFirstLevel,
+                spare: MenuTutorialTargets.SparePassSecondLevel
             ) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
@@ -101,7 +129,8 @@ public static class MenuTutorialSteps
                 targets.Collection,
                 FromRight,
                 ABOVE_RACER,
-                keep: home
+                keep: home,
+                spare: edges
             ),
             // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
             // above the cards and their names.
@@ -132,7 +161,8 @@ public static class MenuTutorialSteps
                 FromRight,
                 0,
                 x: LEFT_OF_DECK,
-                keep: setup
+                keep: setup,
+                spare: setupDetails
             ) with
             {
                 skipButton = true,
@@ -144,7 +174,8 @@ public static class MenuTutorialSteps
                 FromBelow,
                 HIGH,
                 x: LEFT_OF_DECK,
-                keep: setup
+                keep: setup,
+                spare: setupDetails
             ) with
             {
                 skipButton = true,
@@ -157,7 +188,8 @@ public static class MenuTutorialSteps
                 HIGH,
                 dark: false,
                 x: LEFT_OF_DECK,
-                keep: targets.KeepCardsPanel
+                keep: targets.KeepCardsPanel,
+                spare: targets.SpareCardsPanel
             ) with
             {
                 skipButton = true,
@@ -169,7 +201,8 @@ public static class MenuTutorialSteps
                 FromBelow,
                 HIGH,
                 x: LEFT_OF_DECK,
-                keep: setup
+                keep: setup,
+                spare: setupDetails
             ) with
             {
                 skipButton = true,
@@ -180,7 +213,8 @@ public static class MenuTutorialSteps
                 targets.Collection,
                 FromRight,
                 ABOVE_RACER,
-                keep: home
+                keep: home,
+                spare: edges
             ) with
             {
                 skipButton = true,
@@ -191,7 +225,8 @@ public static class MenuTutorialSteps
                 targets.RoadmapBack,
                 FromBelow,
                 0,
-                keep: MenuTutorialTargets.KeepRoadmapRewards
+                keep: MenuTutorialTargets.KeepRoadmapRewards,
+                spare: MenuTutorialTargets.SpareRoadmapLevels
             ),
         };
     }
@@ -205,9 +240,10 @@ public static class MenuTutorialSteps
         float messageY,
         bool dark = true,
         float x = 0,
-        Action<List<Rect>>? keep = null
+        Action<List<Rect>>? keep = null,
+        Action<List<Rect>>? spare = null
     ) =>
-        Say(name, mood, messageY, dark, x, keep) with
+        Say(name, mood, messageY, dark, x, keep, spare) with
         {
             targetElement = new TargetElementSettings
             {
@@ -225,12 +261,13 @@ public static class MenuTutorialSteps
         float messageY,
         bool dark = true,
         float x = 0,
-        Action<List<Rect>>? keep = null
+        Action<List<Rect>>? keep = null,
+        Action<List<Rect>>? spare = null
     ) =>
         new()
         {
             showDarkScreen = dark,
-            message = Message(name, mood, messageY, x, keep),
+            message = Message(name, mood, messageY, x, keep, spare),
             hideTutorialType = HideTutorialType.SCREEN_TOUCHED,
         };
 
@@ -242,18 +279,20 @@ public static class MenuTutorialSteps
         float messageY,
         bool dark = true,
         float x = 0,
-        Action<List<Rect>>? keep = null
+        Action<List<Rect>>? keep = null,
+        Action<List<Rect>>? spare = null
     ) =>
         target is null
-            ? Say(name, mood, messageY, dark, x, keep)
-            : Press(name, mood, target, hand, messageY, dark, x, keep);
+            ? Say(name, mood, messageY, dark, x, keep, spare)
+            : Press(name, mood, target, hand, messageY, dark, x, keep, spare);
 
     private static MessageSettings Message(
         string name,
         string mood,
         float y,
         float x,
-        Action<List<Rect>>? keep = null
+        Action<List<Rect>>? keep,
+        Action<List<Rect>>? spare
     ) =>
         new()
         {
@@ -267,6 +306,7 @@ public static class MenuTutorialSteps
                     kept.Add(title.WorldRect);
                 keep?.Invoke(kept);
             },
+            keepIfRoom = spare,
             babuSprite = Sprites.Get(Guide.SpriteOf(mood)),
         };
 }

@@ -33,6 +33,11 @@ public sealed record MenuTutorialTargets(
             kept.Add(RacerName.WorldRect);
         if (PlayStack.SceneObject.IsActiveInScene)
             kept.Add(PlayStack.WorldRect);
+        // The chest's shortcut shows one face at a time: free, or the time left.
+        if (Chest is { SceneObject.IsActiveInScene: true })
+            foreach (var face in Chest.SceneObject.Children)
+                if (face.IsActiveInScene)
+                    kept.Add(face.AsRect().WorldRect);
         if (MainMenuController.Instance?.MainMenu3DScenesManager is not { } stage || !Racer.SceneObject.IsActiveInScene)
             return;
         var camera = stage.SceneCamera.MainMenuCamera;
@@ -41,11 +46,32 @@ public sealed record MenuTutorialTargets(
         kept.Add(Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high)));
     }
 
-    /// <summary>In the pass the coach leaves in view both prizes of its first level: the free one lit, the star one under it.</summary>
-    public static void KeepPassFirstLevel(List<Rect> kept)
+    /// <summary>
+    /// Where there is room the coach on the main view also leaves in view the buttons along its edges, which a new
+    /// player is still learning to find.
+    /// </summary>
+    public void SpareMainView(List<Rect> spared)
     {
-        if (BattlePassController.Instance?.PaidRewardsRow?.GetElement(0) is { IsActiveInScene: true } star)
-            kept.Add(star.AsRect().WorldRect);
+        foreach (var edge in MainViewEdges)
+            if (edge.SceneObject.IsActiveInScene)
+                spared.Add(edge.WorldRect);
+    }
+
+    /// <summary>In the pass the coach leaves in view both prizes of its first level: the free one lit, the star one under it.</summary>
+    public static void KeepPassFirstLevel(List<Rect> kept) => AddPassLevel(kept, 0);
+
+    /// <summary>Where there is room, the pass's coach leaves the second level's prizes in view as well: the next to win.</summary>
+    public static void SparePassSecondLevel(List<Rect> spared)
+    {
+        if (BattlePassController.Instance?.FreeRewardsRow?.GetElement(1) is { IsActiveInScene: true } free)
+            spared.Add(free.AsRect().WorldRect);
+        AddPassLevel(spared, 1);
+    }
+
+    private static void AddPassLevel(List<Rect> into, int level)
+    {
+        if (BattlePassController.Instance?.PaidRewardsRow?.GetElement(level) is { IsActiveInScene: true } star)
+            into.Add(star.AsRect().WorldRect);
     }
 
     /// <summary>
@@ -57,6 +83,28 @@ public sealed record MenuTutorialTargets(
         foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupName, SetupRacer, Deck])
             if (shown is { SceneObject.IsActiveInScene: true })
                 kept.Add(shown.WorldRect);
+    }
+
+    /// <summary>
+    /// Where there is room the set-up's coach also leaves in view the racer's details, its abilities and the button that
+    /// equips it.
+    /// </summary>
+    public void SpareSetup(List<Rect> spared)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbout, SetupAbilities, SetupEquip])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                spared.Add(shown.WorldRect);
+    }
+
+    /// <summary>
+    /// Over the deck's other cards the coach leaves in view, where there is room, those cards, the deck with its tabs,
+    /// where the new card goes, and whose deck it is.
+    /// </summary>
+    public void SpareCardsPanel(List<Rect> spared)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, CardsGrid])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                spared.Add(shown.WorldRect);
     }
 
     /// <summary>
@@ -89,17 +137,28 @@ public sealed record MenuTutorialTargets(
                 if (child.Children is [{ Name: "Ribbon", IsActiveInScene: true } ribbon])
                     kept.Add(ribbon.AsRect().WorldRect);
         foreach (var card in popup.cards)
+        {
             if (card.bruzzerImage.SceneObject.IsActiveInScene)
                 kept.Add(card.bruzzerImage.UIRect.WorldRect);
+            if (card.bruzzerName.SceneObject.IsActiveInScene)
+                kept.Add(card.bruzzerName.UIRect.WorldRect);
+        }
     }
 
     /// <summary>
-    /// On the track the coach that sends the player back leaves its rewards in view, one band over the cards on screen:
-    /// no window leaves room over the level names under them as well, which matter less.
+    /// On the track the coach that sends the player back leaves its rewards in view, one band over the cards on screen;
+    /// the level names under them matter less, and are left in view only where there is room.
     /// </summary>
-    public static void KeepRoadmapRewards(List<Rect> kept)
+    public static void KeepRoadmapRewards(List<Rect> kept) => AddBand(kept, RoadmapController.Instance?.RewardsRow);
+
+    /// <summary>Where there is room, the level names and their milestones under the rewards as well.</summary>
+    public static void SpareRoadmapLevels(List<Rect> spared) =>
+        AddBand(spared, RoadmapController.Instance?.RewardLevelsRow);
+
+    // One band over the row's elements on screen.
+    private static void AddBand(List<Rect> into, ScrollViewCarouselRow? row)
     {
-        if (RoadmapController.Instance?.RewardsRow is not { } row)
+        if (row is null)
             return;
         var (low, high, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
         for (var index = 0; index < SHOWN_REWARDS; index++)
@@ -110,7 +169,7 @@ public sealed record MenuTutorialTargets(
             (low, high, any) = (Vector2.Min(low, rect.Min), Vector2.Max(high, rect.Max), true);
         }
         if (any)
-            kept.Add(Rect.Between(low, high));
+            into.Add(Rect.Between(low, high));
     }
 
     // More than the widest window shows of a new player's track, which opens at its first rewards.
@@ -123,6 +182,21 @@ public sealed record MenuTutorialTargets(
         if (ribbon is { IsActiveInScene: true })
             kept.Add(ribbon.AsRect().WorldRect);
     }
+
+    /// <summary>The daily chest's shortcut on the main view.</summary>
+    public UIRect? Chest { get; init; }
+
+    /// <summary>The main view's buttons along its edges.</summary>
+    public UIRect[] MainViewEdges { get; init; } = [];
+
+    /// <summary>The set-up's words on the racer's look.</summary>
+    public UIRect? SetupAbout { get; init; }
+
+    /// <summary>The set-up's abilities, with their names.</summary>
+    public UIRect? SetupAbilities { get; init; }
+
+    /// <summary>The set-up's button that makes the racer the one to race with.</summary>
+    public UIRect? SetupEquip { get; init; }
 
     /// <summary>The character roadmap's way back to the collection.</summary>
     public UIRect? BackToCollection { get; init; }
@@ -147,6 +221,9 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>The title and counter of the panel with the deck's other cards.</summary>
     public UIRect? CardsHeading { get; init; }
+
+    /// <summary>The cards of that panel.</summary>
+    public UIRect? CardsGrid { get; init; }
 
     /// <summary>What a tap on one of those cards does.</summary>
     public UIRect? CardsHint { get; init; }

@@ -20,8 +20,9 @@ public sealed class ClearOfTheRacer : Widget
     /// <summary>How far from the racer a signpost counts as the one the lesson speaks of.</summary>
     public float signReach = 12;
 
-    // Round the racer from its feet, and round a signpost's disc from its middle, in the world's units.
-    private static readonly Vector2 RacerHalfWidthAndHeight = new(0.8f, 1.9f);
+    // Round the racer from its feet to the tips of its ears, and round a signpost's disc from its middle, in the
+    // world's units.
+    private static readonly Vector2 RacerHalfWidthAndHeight = new(0.8f, 2.5f);
     private const float SIGN_RADIUS = 1.3f;
     private const float GLIDE_SECONDS = 0.12f;
 

@@ -7,21 +7,50 @@ namespace Tumbleroo.Engine.UI;
 public static class ClearSpot
 {
     private const int MAX_KEPT = 16;
+    private const float TOLERANCE = 0.01f;
+
+    /// <summary>A move, and how much of the kept and of the spared rectangles the box covers once moved.</summary>
+    public readonly record struct Spot(Vector2 Move, float Covered, float SparedCovered)
+    {
+        public bool IsClear => Covered <= TOLERANCE;
+
+        public bool IsClearOfAll => IsClear && SparedCovered <= TOLERANCE;
+
+        /// <summary>Whether this spot covers less of what is kept, or as little and less of what is spared.</summary>
+        public bool IsBetterThan(Spot other) =>
+            Covered < other.Covered - TOLERANCE
+            || (Covered <= other.Covered + TOLERANCE && SparedCovered < other.SparedCovered - TOLERANCE);
+    }
 
     /// <summary>
     /// The move, in the rectangles' own units. The moves tried line the box up just past each kept rectangle's edges
     /// and the room's; where none leaves them all uncovered, the one that covers least of them.
     /// </summary>
     /// <param name="across">Whether the box may move sideways as well as up and down.</param>
-    public static Vector2 Nearest(Rect box, Rect room, ReadOnlySpan<Rect> kept, float gap, bool across = true)
+    public static Vector2 Nearest(Rect box, Rect room, ReadOnlySpan<Rect> kept, float gap, bool across = true) =>
+        Find(box, room, kept, [], gap, across).Move;
+
+    /// <summary>
+    /// As <see cref="Nearest"/>, with a lower tier of rectangles that the box leaves uncovered where there is room: of
+    /// the moves that cover least of the kept ones, the shortest that covers least of the spared.
+    /// </summary>
+    public static Spot Find(
+        Rect box,
+        Rect room,
+        ReadOnlySpan<Rect> kept,
+        ReadOnlySpan<Rect> spared,
+        float gap,
+        bool across = true
+    )
     {
         kept = kept[..Math.Min(kept.Length, MAX_KEPT)];
-        Span<float> xs = stackalloc float[2 * MAX_KEPT + 3];
-        Span<float> ys = stackalloc float[2 * MAX_KEPT + 3];
-        var xCount = Moves(xs, box.X, box.Width, room.X, room.Width, kept, gap, horizontal: true, across);
-        var yCount = Moves(ys, box.Y, box.Height, room.Y, room.Height, kept, gap, horizontal: false, allowed: true);
+        spared = spared[..Math.Min(spared.Length, MAX_KEPT)];
+        Span<float> xs = stackalloc float[4 * MAX_KEPT + 3];
+        Span<float> ys = stackalloc float[4 * MAX_KEPT + 3];
+        var xCount = Moves(xs, box.X, box.Width, room.X, room.Width, kept, spared, gap, horizontal: true, across);
+        var yCount = Moves(ys, box.Y, box.Height, room.Y, room.Height, kept, spared, gap, horizontal: false, true);
 
-        var (best, bestCover, bestLength) = (Vector2.Zero, float.MaxValue, float.MaxValue);
+        var (best, bestLength, found) = (new Spot(Vector2.Zero, float.MaxValue, float.MaxValue), float.MaxValue, false);
         foreach (var x in xs[..xCount])
         {
             foreach (var y in ys[..yCount])
@@ -29,22 +58,35 @@ public static class ClearSpot
                 var moved = box with { X = box.X + x, Y = box.Y + y };
                 if (!Inside(moved, room, across))
                     continue;
-                var cover = 0f;
-                foreach (var other in kept)
-                {
-                    var shared = moved.Intersect(other);
-                    if (!shared.IsEmpty)
-                        cover += shared.Width * shared.Height;
-                }
+                var cover = Cover(moved, kept);
+                if (cover > best.Covered + TOLERANCE)
+                    continue;
+                var spot = new Spot(new Vector2(x, y), cover, Cover(moved, spared));
                 var length = x * x + y * y;
-                if (cover < bestCover - 0.01f || (cover <= bestCover + 0.01f && length < bestLength))
-                    (best, bestCover, bestLength) = (new Vector2(x, y), cover, length);
+                if (spot.IsBetterThan(best) || (!best.IsBetterThan(spot) && length < bestLength))
+                    (best, bestLength, found) = (spot, length, true);
             }
         }
-        return bestCover == float.MaxValue ? Clamped(box, room, across) : best;
+        if (found)
+            return best;
+        var clamped = Clamped(box, room, across);
+        var placed = box with { X = box.X + clamped.X, Y = box.Y + clamped.Y };
+        return new Spot(clamped, Cover(placed, kept), Cover(placed, spared));
     }
 
-    // Staying put, coming to rest just past either side of each kept one, and the room's two edges.
+    private static float Cover(Rect box, ReadOnlySpan<Rect> others)
+    {
+        var cover = 0f;
+        foreach (var other in others)
+        {
+            var shared = box.Intersect(other);
+            if (!shared.IsEmpty)
+                cover += shared.Width * shared.Height;
+        }
+        return cover;
+    }
+
+    // Staying put, coming to rest just past either side of each kept or spared one, and the room's two edges.
     private static int Moves(
         Span<float> into,
         float from,
@@ -52,6 +94,7 @@ public static class ClearSpot
         float roomFrom,
         float roomSize,
         ReadOnlySpan<Rect> kept,
+        ReadOnlySpan<Rect> spared,
         float gap,
         bool horizontal,
         bool allowed
@@ -60,15 +103,29 @@ public static class ClearSpot
         into[0] = 0;
         if (!allowed)
             return 1;
-        var count = 1;
-        foreach (var other in kept)
+        var count = Past(into, 1, from, size, kept, gap, horizontal);
+        count = Past(into, count, from, size, spared, gap, horizontal);
+        into[count++] = roomFrom - from;
+        into[count++] = roomFrom + roomSize - size - from;
+        return count;
+    }
+
+    private static int Past(
+        Span<float> into,
+        int count,
+        float from,
+        float size,
+        ReadOnlySpan<Rect> others,
+        float gap,
+        bool horizontal
+    )
+    {
+        foreach (var other in others)
         {
             var (start, length) = horizontal ? (other.X, other.Width) : (other.Y, other.Height);
             into[count++] = start + length + gap - from;
             into[count++] = start - gap - size - from;
         }
-        into[count++] = roomFrom - from;
-        into[count++] = roomFrom + roomSize - size - from;
         return count;
     }
 

@@ -67,7 +67,8 @@ public sealed class LessonTapsTests
     /// <summary>
     /// A player who reads each stop for a while and taps to go on, again if nothing happened, then does what the guide
     /// says while the move is under way: taps on each wall, at the top of the jump at the ledge, and throws the item.
-    /// Two quick presses at the ledge climb it too; two at once land at its foot, and the player is told to wait.
+    /// Two quick presses at the ledge climb it too; two at once land at its foot, and on the retry the game stops at the
+    /// top of the jump for the second press.
     /// </summary>
     [Theory]
     [InlineData(0.05f, 0)]
@@ -103,10 +104,10 @@ public sealed class LessonTapsTests
             var tap = step switch
             {
                 "Welcome" or "Jump" or "JumpAgain" or "Wall" or "WallAgain" => read,
-                "Ledge" or "LedgeAgain" or "LedgeMissedStop" => read,
+                "Ledge" or "LedgeMissedStop" or "LedgeTop" => read,
                 "WallGo" or "WallAgainGo" => isOnWall && !wasOnWall,
                 "LedgeGo" when hurries => Clock.RealTime >= entered + firstPressesAtTheLedgeApart,
-                "LedgeGo" or "LedgeAgainGo" or "LedgeMissedGo" => wasRising && !isRising && !character.IsGrounded,
+                "LedgeGo" => wasRising && !isRising && !character.IsGrounded,
                 _ => false,
             };
             hurried |= hurries && tap;

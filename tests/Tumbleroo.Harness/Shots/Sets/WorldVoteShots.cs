@@ -12,6 +12,8 @@ internal sealed class WorldVoteShots : IShotSet
             new("vote-chosen", studio => Vote(studio, thenSeconds: 8)),
             new("vote-roll", studio => Enter(studio, isVoting: false).Seconds(2.2f)),
             new("vote-rolled", studio => Enter(studio, isVoting: false).Seconds(4)),
+            new("vote-level-rolling", studio => Enter(studio, isVoting: false).Seconds(4.8f)),
+            new("vote-level-rolled", studio => Enter(studio, isVoting: false).Seconds(5.8f)),
         ];
 
     private static void Vote(Studio studio, float thenSeconds)

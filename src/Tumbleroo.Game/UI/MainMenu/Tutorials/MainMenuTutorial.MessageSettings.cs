@@ -25,6 +25,12 @@ public sealed partial class MainMenuTutorial
         /// </summary>
         public Action<List<Rect>>? keepInView;
 
+        /// <summary>
+        /// What the bubble and the guide leave in view where the window has room for it too, as rectangles of the
+        /// window, gathered afresh each frame.
+        /// </summary>
+        public Action<List<Rect>>? keepIfRoom;
+
         /// <summary>The guide's picture beside the text; none keeps the template's.</summary>
         public Sprite? babuSprite;
         public Sprite? additionalImage;

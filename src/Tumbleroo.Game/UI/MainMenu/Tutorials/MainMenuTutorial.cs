@@ -193,6 +193,7 @@ public sealed partial class MainMenuTutorial : Component
             rect.LocalPosition = rect.LocalPosition with { X = message.messageXPosition };
         }
         bubbleHome = messageObject.UIRect.AnchoredPosition;
+        (babuSize, babuGap) = (babuImage.UIRect.Size, messageObject.Get<StackLayout>()?.Spacing ?? 0);
         if (message.babuSprite is { } babu)
             babuImage.Sprite = babu;
         if (layoutElement is not null)

@@ -15,8 +15,8 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
     public static TheoryData<Kind, int, int> StepsOverPanels =>
         new()
         {
-            // At 1280 by 720 this popup leaves no room clear of its ribbon, the lit button and the hand together.
             { Kind.LEVEL_UP, 1024, 768 },
+            { Kind.LEVEL_UP, 1280, 720 },
             { Kind.LEVEL_UP, 1600, 720 },
             { Kind.CHOOSE_CARD, 1024, 768 },
             { Kind.CHOOSE_CARD, 1280, 720 },
@@ -61,16 +61,20 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
                 Through(Kind.TO_DECK);
             Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
             Frames(2);
-            // Whose deck it is, and the deck with the module's tabs over it.
+            // Whose deck it is, the deck with the module's tabs over it, and where there is room the button that
+            // equips the racer (this racer has no abilities to show).
             var setup = Step!.SceneObject.Root;
             kept =
             [
                 .. setup
                     .SelfAndDescendants()
-                    .Where(node => node.IsActiveInScene && node.Name is "CharacterTitle" or "Disc" or "ModulesWindow")
+                    .Where(node =>
+                        node.IsActiveInScene
+                        && (node.Name is "CharacterTitle" or "Disc" or "ModulesWindow" || IsEquip(node, width, height))
+                    )
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
             ];
-            Assert.Equal(3, kept.Count);
+            Assert.Equal(width == 1280 ? 3 : 4, kept.Count);
         }
         else
         {
@@ -89,8 +93,13 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
                     .SelfAndDescendants()
                     .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
+                // The deck with its tabs, where the new card goes.
+                .. Step!
+                    .SceneObject.Root.SelfAndDescendants()
+                    .Where(IsShown("ModulesWindow"))
+                    .Select(node => (node.Name, node.AsRect().WorldRect)),
             ];
-            Assert.Equal(2, kept.Count);
+            Assert.Equal(3, kept.Count);
         }
         var step = Step!;
         if (step.nextStepText.SceneObject.IsActiveInScene)
@@ -125,6 +134,10 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             Until(() => Step != shown, seconds: 10);
         }
     }
+
+    // At 1280 by 720 the set-up leaves no room for the bubble's paper beside the racer's disc, clear of that button.
+    private static bool IsEquip(SceneObject node, int width, int height) =>
+        node.Name == "Equip" && (width, height) != (1280, 720);
 
     private static Func<SceneObject, bool> IsShown(string name) => node => node.IsActiveInScene && node.Name == name;
 

@@ -209,7 +209,7 @@ public sealed class MenuLessonTests : MenuTest
         UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
         Seconds(1);
         var title = MenuTutorialOverlay.ShownTitle()!;
-        title.Require<Label>().Text = "Niveles del personaje y sus premios";
+        title.Require<Label>().Text = "Niveles del corredor y sus premios";
         var step = ShowSkippableStep(messageY: 0);
 
         var (skip, words) = (step.skipButton.UIRect.WorldRect, title.WorldRect);
@@ -219,8 +219,8 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     /// <summary>
-    /// The word on power points stands over their popup: it must leave in view the racers it speaks of, and the ribbon
-    /// and the line under it that say what the points are for; its hint to tap on reads clear of it.
+    /// The word on power points stands over their popup: it must leave in view the racers it speaks of and their names,
+    /// and the ribbon and the line under it that say what the points are for; its hint to tap on reads clear of it.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -245,6 +245,7 @@ public sealed class MenuLessonTests : MenuTest
             ("the line on the points", popup.counterText.SceneObject.Parent!.AsRect().WorldRect),
         };
         kept.AddRange(popup.cards.Select(card => (card.SceneObject.Name, card.bruzzerImage.UIRect.WorldRect)));
+        kept.AddRange(popup.cards.Select(card => (card.bruzzerName.Text, card.bruzzerName.UIRect.WorldRect)));
 
         AssertTheCoachLeavesInView(step, kept);
         AssertTheHintReadsClearOfTheCoach(step);
@@ -286,6 +287,44 @@ public sealed class MenuLessonTests : MenuTest
         AssertTheCoachLeavesInView(step, kept);
     }
 
+    public static TheoryData<Kind, int, int> MainViewSteps()
+    {
+        var steps = new TheoryData<Kind, int, int>();
+        foreach (var kind in (Kind[])[Kind.PLAY_BUTTON, Kind.CLAIM_BATTLE_REWARD, Kind.BRUZZER_BUTTON, Kind.TO_FRIENDS])
+        foreach (var (width, height) in WindowShapes.Sizes)
+            steps.Add(kind, width, height);
+        return steps;
+    }
+
+    /// <summary>
+    /// The steps whose bubble starts over the finish banner: even where the window is too low for it there, the coach
+    /// leaves in view what the step points at, the player's racer and name, the game mode and Play, and the daily
+    /// chest, whose free prize a new player should not lose sight of.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MainViewSteps))]
+    public void TheMainViewsCoachLeavesTheChestAndWhatTheStepPointsAtInView(Kind kind, int width, int height)
+    {
+        Display.Resize(width, height);
+        ShowTheFreeChest();
+        var step = Shown(Lessons.tutorialSettingByType[kind], kind);
+        Frames(2);
+
+        var view = Menu.mainViewController.SceneObject.Root.SelfAndDescendants().Where(node => node.IsActiveInScene);
+        var kept = new List<(string, Rect)>
+        {
+            ("the lit element", step.ElementToHighlight!.WorldRect),
+            ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
+        };
+        kept.AddRange(
+            view.Where(node => node.Name is "OwnName" or MainView.PLAY || node.Parent?.Name == "DailyChest")
+                .Select(node => (node.Name, node.AsRect().WorldRect))
+        );
+        Assert.Equal(5, kept.Count);
+
+        AssertTheCoachLeavesInView(step, kept);
+    }
+
     /// <summary>
     /// A screen's title says where the player is: a step whose bubble would stand over it, as in the collection, moves
     /// off it, whatever the window's shape.
@@ -319,25 +358,36 @@ public sealed class MenuLessonTests : MenuTest
         Reopen();
         var step = Step!;
         Until(() => step.IsDismissible);
-        var keep = step.Settings.message!.Value.keepInView!;
+        var (keep, spare) = (step.Settings.message!.Value.keepInView!, step.Settings.message!.Value.keepIfRoom!);
         var bubble = step.messageObject.UIRect.WorldRect;
         var room = new Rect(Vector2.Zero, Display.Size);
-        var kept = new List<Rect>();
+        var (kept, spared) = (new List<Rect>(), new List<Rect>());
         void Place()
         {
             kept.Clear();
+            spared.Clear();
             keep(kept);
-            ClearSpot.Nearest(bubble, room, CollectionsMarshal.AsSpan(kept), MainMenuTutorial.CLEARANCE);
+            spare(spared);
+            ClearSpot.Find(
+                bubble,
+                room,
+                CollectionsMarshal.AsSpan(kept),
+                CollectionsMarshal.AsSpan(spared),
+                MainMenuTutorial.CLEARANCE
+            );
         }
+        ShowTheFreeChest();
         Place();
 
-        Assert.Equal(3, kept.Count);
+        Assert.Equal(4, kept.Count);
+
+        Assert.Equal(7, spared.Count);
         Assert.Equal(0, BytesAllocatedBy(Place));
     }
 
     /// <summary>
     /// The pass's lesson points at its first free prize: its coach must leave that prize, the hand and the star prize
-    /// of the same level in view.
+    /// of the same level in view, and in the three shapes there is room to leave the second level's prizes as well.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -363,6 +413,8 @@ public sealed class MenuLessonTests : MenuTest
             [
                 ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
                 ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
+                ("the second free prize", pass.FreeRewardsRow!.GetElement(1)!.AsRect().WorldRect),
+                ("the second star prize", pass.PaidRewardsRow!.GetElement(1)!.AsRect().WorldRect),
                 ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
             ]
         );
@@ -370,7 +422,8 @@ public sealed class MenuLessonTests : MenuTest
 
     /// <summary>
     /// On the track the step that sends the player back to the menu points at Back: its coach must leave that, the
-    /// hand and the rewards on screen in view.
+    /// hand and the rewards on screen in view, and in the three shapes there is room to leave the levels' names under
+    /// them as well.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -393,6 +446,9 @@ public sealed class MenuLessonTests : MenuTest
         for (var index = 0; row.GetElement(index) is { IsActiveInScene: true } card; index++)
             kept.Add(($"reward {index}", card.AsRect().WorldRect));
         Assert.True(kept.Count > 3, "The track shows fewer than two rewards.");
+        var levels = RoadmapController.Instance!.RewardLevelsRow!;
+        for (var index = 0; levels.GetElement(index) is { IsActiveInScene: true } level; index++)
+            kept.Add(($"level {index}", level.AsRect().WorldRect));
 
         AssertTheCoachLeavesInView(step, kept);
     }
@@ -517,6 +573,14 @@ public sealed class MenuLessonTests : MenuTest
         );
         Assert.Contains($" {icon}20 ", TutorialToFriendsController.MessageOf(reward), StringComparison.Ordinal);
     }
+
+    // As the chest's count down shows it once it may be opened, which this fixture's shop does not tell.
+    private static void ShowTheFreeChest() =>
+        Menu
+            .mainViewController.SceneObject.Root.SelfAndDescendants()
+            .Single(node => node.Name == "DailyChest")
+            .Find("Free")!
+            .Active = true;
 
     private static bool SavesTheSetUpLesson(ReceivedRequest request) =>
         request.Path.EndsWith("milestones/save", StringComparison.Ordinal)

@@ -1,0 +1,88 @@
+using Tumbleroo.Content.Levels;
+
+namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
+
+/// <summary>The double jump's lesson for a player who misses it the first time.</summary>
+public sealed class LessonLedgeTests
+{
+    /// <summary>
+    /// However the first try is missed, the retry stops the game at the top of the jump, holds it there for as long as
+    /// the player reads, and the next press climbs the ledge: the player makes the move without being lifted.
+    /// </summary>
+    /// <param name="secondPress">Seconds after the first press of the first try; below zero for none.</param>
+    /// <param name="pressAtTheTop">Seconds after the game began to slow for the top of the jump.</param>
+    [Theory]
+    [InlineData(0.03f, 0.8f)] // both presses at once: the racer lands at the wall's foot
+    [InlineData(0.8f, 3f)] // in answer to the top of the jump, once seen: the racer is at the wall and springs back
+    [InlineData(-1f, 0f)] // no second press; at the top, one at once, while the game is still slowing
+    public void After_a_miss_the_game_stops_at_the_top_of_the_jump_and_the_next_press_climbs(
+        float secondPress,
+        float pressAtTheTop
+    )
+    {
+        var race = TestRace.Load(
+            new RaceSetup
+            {
+                Mode = GameMode.TUTORIAL,
+                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
+            }
+        );
+        var lesson = SceneLoader.Find<GameplayTutorialController>()!;
+        var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog;
+        var now = Localizer.Format("ui/tuto/double_jump_now");
+        List<string> steps = [];
+        List<Vector3> stopped = [];
+        var (entered, pressed, wasOnWall, toldAtTheTop) = (0f, false, false, false);
+        var atTheStop = (airborne: false, velocity: Vector3.Zero);
+        race.Stepped += () =>
+        {
+            var step = lesson.CurrentTutorialStep?.StepName ?? "";
+            if (steps.LastOrDefault() != step)
+            {
+                steps.Add(step);
+                (entered, pressed) = (Clock.RealTime, false);
+            }
+            var character = race.Player.Character;
+            var since = Clock.RealTime - entered;
+            var isOnWall =
+                character.StateManager.CurrentCharacterState is CharacterDefaultState { LateralSlidingOnWall: true }
+                && !character.IsGrounded;
+            if (step == "LedgeTop" && Clock.Scale == 0)
+            {
+                if (stopped.Count == 0)
+                    atTheStop = (!character.IsGrounded, character.Motor.Velocity);
+                stopped.Add(character.Transform.Position);
+                toldAtTheTop |= bubble.currentValue >= 0.99f && bubble.textDisplays[0].Text == now;
+            }
+            var press = step switch
+            {
+                "Welcome" or "Jump" or "JumpAgain" or "Wall" or "WallAgain" or "Ledge" or "LedgeMissedStop" => since
+                    >= 0.4f,
+                "WallGo" or "WallAgainGo" => isOnWall && !wasOnWall,
+                "LedgeGo" => secondPress >= 0 && !pressed && since >= secondPress,
+                "LedgeTop" => !pressed && since >= pressAtTheTop,
+                _ => false,
+            };
+            wasOnWall = isOnWall;
+            if (!press)
+                return;
+            pressed = true;
+            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+        };
+
+        Assert.True(race.TryUntil(() => steps.Contains("ToTheBoxes"), seconds: 120), string.Join(", ", steps));
+        Assert.Equal(
+            ["Ledge", "LedgeGo", "LedgeMissed", "LedgeMissedStop", "LedgeMissedGo", "LedgeTop", "LedgeClimb"],
+            steps.SkipWhile(step => step != "Ledge").TakeWhile(step => step != "LedgePraise")
+        );
+        if (pressAtTheTop >= 0.8f)
+        {
+            // Still rising, and running on: high in the jump and short of the wall, where a press is a double jump.
+            Assert.True(atTheStop is { airborne: true, velocity: { X: > 0, Y: > 0 } }, $"Stopped at {atTheStop}.");
+            Assert.True(toldAtTheTop, "The guide's words for the top of the jump never grew in.");
+            Assert.All(stopped, place => Assert.Equal(stopped[0], place));
+        }
+    }
+}
