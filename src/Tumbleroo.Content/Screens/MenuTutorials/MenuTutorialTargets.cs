@@ -33,17 +33,22 @@ public sealed record MenuTutorialTargets(
             kept.Add(RacerName.WorldRect);
         if (PlayStack.SceneObject.IsActiveInScene)
             kept.Add(PlayStack.WorldRect);
-        // The chest's shortcut shows one face at a time: free, or the time left.
-        if (Chest is { SceneObject.IsActiveInScene: true })
-            foreach (var face in Chest.SceneObject.Children)
-                if (face.IsActiveInScene)
-                    kept.Add(face.AsRect().WorldRect);
+        KeepChest(kept);
         if (MainMenuController.Instance?.MainMenu3DScenesManager is not { } stage || !Racer.SceneObject.IsActiveInScene)
             return;
         var camera = stage.SceneCamera.MainMenuCamera;
         var feet = stage.LocalCharacterShowcase.Transform.Position;
         var (low, high) = (camera.WorldToScreen(feet + FigureLow).XY(), camera.WorldToScreen(feet + FigureHigh).XY());
         kept.Add(Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high)));
+    }
+
+    /// <summary>The daily chest's shortcut, which shows one face at a time: free, or the time left.</summary>
+    public void KeepChest(List<Rect> kept)
+    {
+        if (Chest is { SceneObject.IsActiveInScene: true })
+            foreach (var face in Chest.SceneObject.Children)
+                if (face.IsActiveInScene)
+                    kept.Add(face.AsRect().WorldRect);
     }
 
     /// <summary>

@@ -36,10 +36,7 @@ public sealed partial class MainMenuTutorial
             return;
         kept.Clear();
         spared.Clear();
-        if (ElementToHighlight is { SceneObject.IsActiveInScene: true } target)
-            kept.Add(target.WorldRect);
-        if (handObject.SceneObject is { IsActiveInScene: true, Children.Count: > 0 } hand)
-            kept.Add(hand.Children[0].AsRect().WorldRect);
+        AddLitAndHand(kept);
         message.keepInView?.Invoke(kept);
         message.keepIfRoom?.Invoke(spared);
 
@@ -222,8 +219,20 @@ public sealed partial class MainMenuTutorial
             foot.AnchoredPosition += move;
     }
 
-    /// <summary>What the guide leaves in view this frame: the lit element, the hand and what the step keeps.</summary>
-    public void AddKept(List<Rect> into) => into.AddRange(kept);
+    /// <summary>What the skip button steps down below besides the bubble: the lit element, the hand and what the step names.</summary>
+    public void AddSkipKeepsClearOf(List<Rect> into)
+    {
+        AddLitAndHand(into);
+        settings.skipKeepsClearOf?.Invoke(into);
+    }
+
+    private void AddLitAndHand(List<Rect> into)
+    {
+        if (ElementToHighlight is { SceneObject.IsActiveInScene: true } target)
+            into.Add(target.WorldRect);
+        if (handObject.SceneObject is { IsActiveInScene: true, Children.Count: > 0 } hand)
+            into.Add(hand.Children[0].AsRect().WorldRect);
+    }
 
     private bool LeavesClear(Rect hint)
     {

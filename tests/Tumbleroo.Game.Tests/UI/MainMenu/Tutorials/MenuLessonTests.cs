@@ -290,7 +290,16 @@ public sealed class MenuLessonTests : MenuTest
     public static TheoryData<Kind, int, int> MainViewSteps()
     {
         var steps = new TheoryData<Kind, int, int>();
-        foreach (var kind in (Kind[])[Kind.PLAY_BUTTON, Kind.CLAIM_BATTLE_REWARD, Kind.BRUZZER_BUTTON, Kind.TO_FRIENDS])
+        foreach (
+            var kind in (Kind[])
+                [
+                    Kind.PLAY_BUTTON,
+                    Kind.CLAIM_BATTLE_REWARD,
+                    Kind.BRUZZER_BUTTON,
+                    Kind.TO_FRIENDS,
+                    Kind.TO_BRUZZER_SETTINGS_RECOVERY,
+                ]
+        )
         foreach (var (width, height) in WindowShapes.Sizes)
             steps.Add(kind, width, height);
         return steps;
@@ -299,7 +308,8 @@ public sealed class MenuLessonTests : MenuTest
     /// <summary>
     /// The steps whose bubble starts over the finish banner: even where the window is too low for it there, the coach
     /// leaves in view what the step points at, the player's racer and name, the game mode and Play, and the daily
-    /// chest, whose free prize a new player should not lose sight of.
+    /// chest, whose free prize a new player should not lose sight of; and the buttons along the view's sides. A skip
+    /// button, where the step has one, leaves the same in view.
     /// </summary>
     [Theory]
     [MemberData(nameof(MainViewSteps))]
@@ -321,8 +331,18 @@ public sealed class MenuLessonTests : MenuTest
                 .Select(node => (node.Name, node.AsRect().WorldRect))
         );
         Assert.Equal(5, kept.Count);
+        kept.AddRange(
+            view.Where(node => node.Name is "Left" or "Right")
+                .SelectMany(side => side.Children.Where(button => button.IsActiveInScene))
+                .Select(button => (button.Name, button.AsRect().WorldRect))
+        );
 
         AssertTheCoachLeavesInView(step, kept);
+        if (!step.skipButton.SceneObject.IsActiveInScene)
+            return;
+        var skip = step.skipButton.UIRect.WorldRect;
+        foreach (var (name, place) in kept)
+            Assert.True(skip.Intersect(place).IsEmpty, $"The skip button {skip} covers {name} {place}.");
     }
 
     /// <summary>
