@@ -407,13 +407,54 @@ public sealed class MenuLessonTests : MenuTest
 
     /// <summary>
     /// The pass's lesson points at its first free prize: its coach must leave that prize, the hand and the star prize
-    /// of the same level in view, and in the three shapes there is room to leave the second level's prizes as well.
+    /// of the same level in view, and in the three shapes there is room to leave the second level's prizes and the
+    /// season's level at the top as well.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void ThePassLessonsCoachLeavesTheFirstLevelsPrizesInView(int width, int height)
     {
         Display.Resize(width, height);
+        var step = ThePassLesson();
+
+        AssertTheCoachLeavesInView(step, [.. PassLessonKept(), ("the hand", Glove(step))]);
+    }
+
+    /// <summary>
+    /// A coach that starts over the season's level, at the top of the pass, moves off it as it does off the prizes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void ThePassLessonsCoachStartingOverTheSeasonsLevelMovesOffIt(int width, int height)
+    {
+        Display.Resize(width, height);
+        UIEvents.Send(PassScreen.GO_TO_BATTLE_PASS);
+        Until(() => BattlePassController.Instance is { battlePassReady: true });
+        Seconds(1);
+        var panel = PassLessonKept()[^1].Place;
+        var probe = Lessons.tutorialObject.Instantiate(Lessons);
+        var overlay = probe.messageObject.UIRect.ParentRect!;
+        Frames(1);
+        var messageY = (panel.Center.Y - overlay.WorldRect.Center.Y) * overlay.Height / overlay.WorldRect.Height;
+        probe.SceneObject.Destroy();
+        var step = Shown(
+            MenuTutorialSteps.Say(
+                "in_pass",
+                "wow",
+                messageY,
+                keep: MenuTutorialTargets.KeepPassFirstLevel,
+                spare: MenuTutorialTargets.SparePassSecondLevel
+            ),
+            Kind.BATTLE_REWARD
+        );
+        Frames(2);
+
+        AssertTheCoachLeavesInView(step, PassLessonKept());
+    }
+
+    // The pass's own step, shown as the lesson leads to it from the menu.
+    private MainMenuTutorial ThePassLesson()
+    {
         var milestone = MainMenuTutorialsController.MILESTONE_BATTLE_PASS_REWARD;
         Client.PendingMilestones[milestone] = new MilestoneData(
             new JObject { ["entity_type"] = new JObject() },
@@ -425,20 +466,30 @@ public sealed class MenuLessonTests : MenuTest
         Driver.Click(Step!.ElementToHighlight!);
         Until(() => Step is { TutorialType: Kind.BATTLE_REWARD, IsDismissible: true }, seconds: 10);
         Frames(2);
-
-        var step = Step!;
-        var pass = BattlePassController.Instance!;
-        AssertTheCoachLeavesInView(
-            step,
-            [
-                ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
-                ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
-                ("the second free prize", pass.FreeRewardsRow!.GetElement(1)!.AsRect().WorldRect),
-                ("the second star prize", pass.PaidRewardsRow!.GetElement(1)!.AsRect().WorldRect),
-                ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
-            ]
-        );
+        return Step!;
     }
+
+    // The first two levels' prizes and, last, the season's level panel.
+    private static List<(string Name, Rect Place)> PassLessonKept()
+    {
+        var pass = BattlePassController.Instance!;
+        return
+        [
+            ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
+            ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
+            ("the second free prize", pass.FreeRewardsRow!.GetElement(1)!.AsRect().WorldRect),
+            ("the second star prize", pass.PaidRewardsRow!.GetElement(1)!.AsRect().WorldRect),
+            (
+                "the season's level",
+                pass.SceneObject.SelfAndDescendants()
+                    .Single(node => node.Name == PassScreen.PLAYER_LEVEL)
+                    .AsRect()
+                    .WorldRect
+            ),
+        ];
+    }
+
+    private static Rect Glove(MainMenuTutorial step) => step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect;
 
     /// <summary>
     /// On the track the step that sends the player back to the menu points at Back: its coach must leave that, the
