@@ -11,20 +11,7 @@ internal sealed unsafe class WindowShell(SDL_Window* window) : IShell
         set => SDL_SetClipboardText(value);
     }
 
-    public bool OpenUrl(string url)
-    {
-        // Addresses can come from a server, and the system would just as gladly start a program or open a file.
-        if (
-            !Uri.TryCreate(url, UriKind.Absolute, out var address)
-            || address.Scheme is not ("http" or "https" or "mailto")
-        )
-            Log.Warning($"Not a web or mail address: {url}");
-        else if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Could not open {url}: {SDL_GetError()}");
-        else
-            return true;
-        return false;
-    }
+    public bool OpenUrl(string url) => UrlLauncher.Open(url, address => SDL_OpenURL(address));
 
     public void ShowOpenFileDialog(string title, FileFilter filter, Action<string?> chosen, Action unavailable) =>
         new FileDialog(filter, chosen, unavailable).Show(

@@ -66,6 +66,23 @@ public sealed class BackendRulesTests : ServicesTest
         Assert.NotEqual(first, next);
     }
 
+    /// <summary>A bot is a house racer: it races as the racer that its ranking row and its profile show.</summary>
+    [Fact]
+    public void A_bot_races_as_the_racer_its_profile_shows()
+    {
+        var player = NewGuest();
+        var bots = Enumerable
+            .Range(0, 3)
+            .SelectMany(_ => player.Post("single-player/request-game").Array("bots"))
+            .ToList();
+
+        var raced = bots.Select(bot => $"{bot["id"]} {bot["character"]}/{bot["skin"]}");
+        var shown = bots.Select(bot => player.Post("players/player-info", ("public_player_id", (string)bot["id"]!)))
+            .Select(info => $"{info["public_player_id"]} {info["charID"]}/{info["skinID"]}");
+        Assert.Equal(shown, raced);
+        Assert.True(bots.Select(bot => (int)bot["character"]!).Distinct().Count() > 1);
+    }
+
     [Fact]
     public void Bad_requests_get_an_error_code_and_change_nothing()
     {
@@ -368,14 +385,14 @@ public sealed class BackendRulesTests : ServicesTest
         }
 
         var spanish = SignIn("ES");
-        Assert.All(new[] { "Común", "Ofertas del Día" }, name => Assert.Contains(name, spanish));
+        Assert.All(new[] { "Común", "Ofertas del día" }, name => Assert.Contains(name, spanish));
         var english = SignIn("EN");
         Assert.All(new[] { "Common", "Daily Deals" }, name => Assert.Contains(name, english));
-        Assert.DoesNotContain("Ofertas del Día", english);
+        Assert.DoesNotContain("Ofertas del día", english);
 
         player.Post("players/change-language", ("language", "es-ES"));
         var chosen = $"{player.Post("players/sync-system")}{player.Get("store/products")}";
-        Assert.Contains("Ofertas del Día", chosen);
+        Assert.Contains("Ofertas del día", chosen);
         Assert.Contains("Común", chosen);
 
         // Another machine that shows English, with no choice of its own, gets English: never a mix.

@@ -51,6 +51,22 @@ public sealed class EmbeddedContentTests : SceneTest
         Assert.Empty(faulty.Select(entry => $"{entry.File}: {entry.Term.Name}"));
     }
 
+    /// <summary>
+    /// The game calls those who race racers, in menus, cards and lessons alike. "Characters" alone still counts the
+    /// letters of a name.
+    /// </summary>
+    [Fact]
+    public void EveryTextCallsTheRacersRacers()
+    {
+        var otherWords = new Regex(@"\b([Cc]haracter|[Pp]ersonajes?)\b");
+
+        var faulty = Terms.Where(entry =>
+            Language.All.Any(language => otherWords.IsMatch((string?)entry.Term.Value[language.Code] ?? ""))
+        );
+
+        Assert.Empty(faulty.Select(entry => $"{entry.File}: {entry.Term.Name}"));
+    }
+
     [Fact]
     public void EverySpriteFileHasANameOfItsOwnAndDraws()
     {

@@ -179,6 +179,27 @@ public sealed class ShopTests : EconomyTest
         Assert.Equal(0, (int)Product("STAR_PASS")["show_notifications"]!);
     }
 
+    /// <summary>Spanish writes titles as sentences: only the first word, and the pass's own name, are capitalised.</summary>
+    [Fact]
+    public void The_shops_spanish_titles_are_written_as_sentences()
+    {
+        string[] properNames = ["Estrella"];
+        using var file = typeof(GameServices).Assembly.GetManifestResourceStream("Economy/shop.json")!;
+        var titles = ((JContainer)Json.Parse(new StreamReader(file).ReadToEnd()))
+            .Descendants()
+            .OfType<JProperty>()
+            .Where(property => property.Name == "name" && property.Value is JObject)
+            .Select(property => (string)property.Value["es"]!)
+            .ToList();
+
+        var capitalised = titles.Where(title =>
+            title.Split(' ').Skip(1).Any(word => char.IsUpper(word[0]) && !properNames.Contains(word))
+        );
+
+        Assert.Contains("Ofertas del día", titles);
+        Assert.Empty(capitalised);
+    }
+
     /// <summary>What the box's offer counts: its draws and its guaranteed prizes.</summary>
     private int Promised(int box) => Area.Catalog.Shop.Boxes[box] is var data ? data.Draws + data.Fixed.Count : 0;
 }

@@ -18,6 +18,10 @@ public static class PassCards
     private const float LOCK_SIZE = 60;
     private const float LOCK_INSET = 28;
 
+    /// <summary>The threshold and gem button under a step's dot, and the room left between them and the pass's lane.</summary>
+    private const float FOOT_HEIGHT = 44;
+    private const float FOOT_CLEARANCE = 10;
+
     /// <summary>Cards past this many pixels of the window are not drawn at all.</summary>
     private const float DISABLE_DISTANCE = 4000;
 
@@ -129,7 +133,7 @@ public static class PassCards
         var fast = Buttons
             .Holding(Tone.Violet, Row(6, Icons.Of(Icons.SKIP, 30), Icons.Of("heap_gems_1", 34), price))
             .Named(FAST_LEVEL)
-            .Sized(170, 50)
+            .Sized(170, FOOT_HEIGHT)
             .Inactive();
         // The level for sale keeps its threshold in view: its gem button stands beside it, not over it.
         var threshold = Row(4, Icons.Of("heap_tokens_1", 30), tokens).Named("Threshold");
@@ -137,7 +141,11 @@ public static class PassCards
                 "LevelStep",
                 Box("Dots", locked, normal, claimed).Sized(60).Pinned(Align.Center),
                 levelText.Sized(STEP_WIDTH, 34).Pinned(Align.Top, y: -18),
-                Row(12, threshold, fast).Named("Foot").Tall(50).Pinned(Align.Bottom, y: 26)
+                // The foot stands between the dot and the strip's bottom, its gem button's shadow clear of the lane below.
+                Row(12, threshold, fast)
+                    .Named("Foot")
+                    .Tall(FOOT_HEIGHT)
+                    .Pinned(Align.Bottom, y: FOOT_CLEARANCE + FOOT_HEIGHT / 2)
             )
             .Sized(STEP_WIDTH, 170)
             .Anchored(Align.Left);

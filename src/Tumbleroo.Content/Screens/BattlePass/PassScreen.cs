@@ -77,8 +77,9 @@ public static class PassScreen
 
         var carousel = Carousel();
         var spinner = Icons.Of(Icons.REFRESH, 110).Named("Loading").Also(new Idling { Spin = -220 }).Inactive();
-        // On a tall window the lanes keep their height and stand in the middle of the room below the top.
-        var lanes = Box("Lanes", labels, carousel.View.Stretched(new Insets(LABELS_WIDTH + 16, 0, 0, 0)))
+        // On a tall window the lanes keep their height and stand in the middle of the room below the top. They run
+        // on out of the window's right side, past the screen's margin, as a strip that goes on does.
+        var lanes = Box("Lanes", labels, carousel.View.Stretched(new Insets(LABELS_WIDTH + 16, 0, -Frames.MARGIN, 0)))
             .Tall(2 * ROW_HEIGHT + STRIP_HEIGHT)
             .StretchedX();
         var room = Box("LanesRoom", lanes).Stretched(new Insets(0, 190, 0, 0));
@@ -184,7 +185,7 @@ public static class PassScreen
             Lane("PassRow", ROW_HEIGHT + STRIP_HEIGHT, ROW_HEIGHT)
         );
         var content = Box("Content", free.Back, pass.Back, barBox, freeRow, strip, passRow);
-        var view = Lists.Horizontal(content).Tall(2 * ROW_HEIGHT + STRIP_HEIGHT).Named("PassLanes");
+        var view = Lists.Horizontal(content, toEdges: true).Tall(2 * ROW_HEIGHT + STRIP_HEIGHT).Named("PassLanes");
         var carousel = view.With(
             new ScrollViewCarousel
             {

@@ -46,7 +46,7 @@ public static class CharacterRoadmapScreen
             .Anchored(Align.BottomLeft, LEFT_MARGIN, NODES_BOTTOM)
             .Sized(0, RoadmapTrackPieces.NODE_HEIGHT);
         var content = Box("Content", columns, nodes);
-        var list = Lists.Horizontal(content, Color.White.WithAlpha(0.5f)).Named("Track");
+        var list = Lists.Horizontal(content, Color.White.WithAlpha(0.5f), toEdges: true).Named("Track");
 
         var picture = new Image { Mode = ImageMode.Stretch }
             .Named("Character")
@@ -74,7 +74,8 @@ public static class CharacterRoadmapScreen
             )
             .Named("Side")
             .Docked(Align.Left, SIDE_WIDTH);
-        var track = list.Stretched(new Insets(SIDE_WIDTH + 30, 0, 0, 0));
+        // The track runs on out of the window's right side, past the screen's margin.
+        var track = list.Stretched(new Insets(SIDE_WIDTH + 30, 0, -Frames.MARGIN, 0));
         var body = Box("Roadmap", side, track);
 
         var view = Frames.Screen("ui/mm/bruzzer_roadmap/title", body).Named("BruzzerRoadmap");

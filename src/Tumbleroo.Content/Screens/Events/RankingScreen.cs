@@ -162,7 +162,8 @@ public static class RankingScreen
         var level = Labels.Heading(size: 32);
         var levelBox = Row(0, level).Padded((20, 2)).On(levelDecor).Tall(56);
         var xp = Labels.Strong(size: 36).Justified(Align.Right);
-        var xpBox = Row(8, xp, Labels.Hint("ui/ranking/xp", 28)).Wide(220);
+        var trophies = Labels.Hint(RankingEntry.TROPHIES_TERM, 28);
+        var xpBox = Row(8, xp, trophies).Wide(220);
         var highlight = new Image { Sprite = Shapes.Ring(32, 8), Color = Palette.Yellow }
             .Stretched(-6)
             .Inactive();
@@ -190,6 +191,7 @@ public static class RankingScreen
                 playerNameTextDisplay = name,
                 levelTextDisplay = level,
                 expTextDisplay = xp,
+                expUnitDisplay = trophies,
                 cupPositionText = cupNumber,
                 avatarArea = avatarBack.UIRect,
                 avatarAreaPlaceholder = placeholder.SceneObject,

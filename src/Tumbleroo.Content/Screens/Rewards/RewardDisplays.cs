@@ -186,11 +186,13 @@ public static class RewardDisplays
             .On(Panels.Raised(Tone.Violet, 30))
             .Floating()
             .Anchored(Align.TopLeft, -20, 22);
-        var frame = Box("Portrait", ground, fx.Pinned(Align.Center), portrait, levelBadge).Sized(340);
+        var frame = Box("Portrait", ground, fx.Pinned(Align.Center), portrait, levelBadge).Sized(300);
         var name = Labels.Heading(size: 52).Named("Name").AtMost(600);
         var bar = Bars.PowerPoints(560);
         var levelUp = Labels.Gold("ui/reward/level_up", 40).Named("LevelUp").AtMost(700);
-        var stage = Stage(Column(10, frame, name, bar, levelUp).Pinned(Align.Center, y: -10));
+        // The words keep their room while hidden, so that the card stands still when they show, inside its stage.
+        var levelUpRoom = Box("LevelUpRoom", levelUp.Pinned(Align.Center)).Sized(700, 56);
+        var stage = Stage(Column(10, frame, name, bar, levelUpRoom).Pinned(Align.Center));
         var card = Card("PowerPointsReward", stage, Caption(icon, text), claim);
         var display = card.With(
                 new PowerPointsRewardDisplay

@@ -55,7 +55,7 @@ public static class RoadmapNodes
             .Sized(64);
         var level = Labels.Heading(size: 40).Named("Level");
         var exp = Labels.Outlined(size: 28).Named("Exp");
-        var texts = Column(0, Row(6, league, level), Row(6, Icons.Of(Icons.STAR, 30), exp))
+        var texts = Column(0, Row(6, league, level), Row(6, Icons.Of(Icons.TROPHY, 30), exp))
             .Named("Texts")
             .Anchored(Align.Top, y: -56);
 

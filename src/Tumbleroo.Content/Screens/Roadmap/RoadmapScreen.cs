@@ -35,7 +35,7 @@ public static class RoadmapScreen
             .Wide(0)
             .Holding(filler);
         var content = Box("Content", line, levels, cards);
-        var list = Lists.Horizontal(content, Color.White.WithAlpha(0.5f)).Named("Track");
+        var list = Lists.Horizontal(content, Color.White.WithAlpha(0.5f), toEdges: true).Named("Track");
         var carousel = list.With(
             new ScrollViewCarousel
             {
@@ -53,14 +53,16 @@ public static class RoadmapScreen
         var corner = Row(
                 20,
                 Row(10, Icons.Of(Icons.CLOCK, 44), timer).Padded((20, 8)).On(Panels.Glass(28)).Tall(72),
-                Row(8, Icons.Of(Icons.STAR, 52), experience, Labels.Outlined("ui/roadmap/xp", 30))
+                Row(8, Icons.Of(Icons.TROPHY, 52), experience, Labels.Outlined("ui/roadmap/xp", 30))
                     .Padded((20, 6))
                     .On(Panels.Glass(28))
                     .Tall(72),
                 info
             )
             .Named("Corner");
-        var view = Frames.Screen("ui/roadmap/title", list, corner: corner).Named("Roadmap");
+        // The track runs from one side of the window to the other, past the screen's margins.
+        var room = Box("TrackRoom", list.Stretched(new Insets(-Frames.MARGIN, 0, -Frames.MARGIN, 0)));
+        var view = Frames.Screen("ui/roadmap/title", room, corner: corner).Named("Roadmap");
         var controller = view.With(
             new RoadmapController
             {

@@ -41,7 +41,7 @@ public static class ShopScreen
             .Aligned(Align.TopLeft)
             .Padded(new Insets(Frames.MARGIN + 10, 0, Frames.MARGIN + 80, 0))
             .Named(SECTIONS);
-        var list = Lists.Horizontal(sections).Named("SectionsList").Growing(1, 1);
+        var list = Lists.Horizontal(sections, toEdges: true).Named("SectionsList").Growing(1, 1);
         var drag = list.SceneObject.Add(new DragEventsHandler());
         var loading = Icons
             .Of(Icons.REFRESH, 140)

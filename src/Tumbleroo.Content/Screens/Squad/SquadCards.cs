@@ -139,7 +139,8 @@ public static class SquadCards
         var equip = Buttons.Square(Icons.CHECK, Tone.Confirm, 96).Named(EQUIP);
         var setupBadge = Badges.Alert().Named("SetupBadge").Inactive();
         var setup = Buttons.Square(Icons.GEAR, Tone.Secondary, 96).Named(SETUP).Badged(setupBadge);
-        var roadmap = Buttons.Square(Icons.UPGRADE, Tone.Primary, 96).Named(ROADMAP);
+        // It opens the character's levels whenever pressed, and lights up only while one of them can be unlocked.
+        var roadmap = Buttons.Square(Icons.UPGRADE, Tone.Deep, 96).Named(ROADMAP);
         var buttons = Row(20, equip, setup, roadmap).Named("BottomButtons").Docked(Align.Bottom, 116, (0, 12));
 
         var selected = new Image { Sprite = Shapes.Ring(34, 10), Color = Palette.Yellow }
@@ -172,6 +173,9 @@ public static class SquadCards
                 selectShownSkinButton = equip,
                 EnterBruzzerSetupViewButton = setup,
                 GoToRoadmapButton = roadmap,
+                goToRoadmapBackground = roadmap.Face(),
+                roadmapUnlockSprite = Shapes.Raised(Tone.Primary),
+                roadmapRestingSprite = Shapes.Raised(Tone.Deep),
                 bottomButtonsArea = buttons,
                 inputBlocker = blocker,
                 selectedBorder = selected,

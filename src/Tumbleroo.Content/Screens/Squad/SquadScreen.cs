@@ -33,8 +33,15 @@ public static class SquadScreen
             .AtLeast(260);
         var titles = Row(24, owned, Spacer(), sort, inventory).Named("Titles").Docked(Align.Top, 100);
 
-        var cards = Row(30).Aligned(Align.Left).Padded(new Insets(16, 12, 60, 12)).Named("Cards");
-        var list = Lists.Horizontal(cards).Named("CardsList").Stretched(new Insets(-16, 112, -16, -20));
+        // The row runs from one side of the window to the other, and the first card starts at the screen's margin.
+        var cards = Row(30)
+            .Aligned(Align.Left)
+            .Padded(new Insets(Frames.MARGIN, 12, Frames.MARGIN + 44, 12))
+            .Named("Cards");
+        var list = Lists
+            .Horizontal(cards, toEdges: true)
+            .Named("CardsList")
+            .Stretched(new Insets(-Frames.MARGIN, 112, -Frames.MARGIN, -20));
         var body = Box("Squad", titles, list).Stretched();
         var back = Buttons.Back().Sending(MainMenuScene.BACK_TO_MAIN_MENU);
         var view = Frames.Screen("ui/squad/title", body, back, PlayerWidgets.Wallets()).Named("Squad");

@@ -17,6 +17,12 @@ public sealed class EnterNameModal : Component
     public const string ALIAS_MIN_LENGTH_PARAMETER = "ALIAS_MIN_LENGTH";
     private const float OPENING_TIME = 0.4f;
 
+    /// <summary>How many proposals in a row may be taken by others before the player is asked for a name of their own.</summary>
+    public const int MOST_PROPOSALS = 10;
+
+    /// <summary>The proposals' number runs on from the time as one four-digit number: 2359 is followed by 2400.</summary>
+    private const int PROPOSAL_NUMBERS = 10_000;
+
     public delegate void OnUsernameEnteredDelegate(string username);
 
     public required UIRect enterNameModal;
@@ -36,12 +42,19 @@ public sealed class EnterNameModal : Component
 
     public bool showingSampleUserName = true;
 
+    private string proposal = "";
+    private int proposalNumber;
+    private int proposalsMade;
+
     /// <summary>Raised with the typed name when the player confirms one that is long enough.</summary>
     public event OnUsernameEnteredDelegate? OnUsernameEntered;
 
     /// <summary>The selected character's name in the player's language, "_", and the local time as hours and minutes.</summary>
     public static string GetSampleUserName(CharacterIdentity character, DateTime now) =>
         $"{ProjectLocalizationManager.GetCharacterName(character)}_{now.ToString("HHmm", CultureInfo.InvariantCulture)}";
+
+    private static string GetSampleUserName(CharacterIdentity character, int number) =>
+        $"{ProjectLocalizationManager.GetCharacterName(character)}_{number.ToString("D4", CultureInfo.InvariantCulture)}";
 
     /// <summary>The field's filter: the same characters as every other name field.</summary>
     public static char ValidateInput(string text, int charIndex, char addedChar) =>
@@ -68,6 +81,22 @@ public sealed class EnterNameModal : Component
         }
         ShowLoadingCircle();
         OnUsernameEntered?.Invoke(name);
+    }
+
+    /// <summary>
+    /// Two players who start in the same minute are proposed the same name. When the one that another player took is
+    /// the field's untouched proposal, the field takes the next one in the same form and true is returned; a name that
+    /// the player typed is never replaced.
+    /// </summary>
+    public bool ProposeAnotherUserName(string taken)
+    {
+        if (!showingSampleUserName || taken != proposal || proposalsMade >= MOST_PROPOSALS)
+            return false;
+        proposalsMade++;
+        proposalNumber = (proposalNumber + 1) % PROPOSAL_NUMBERS;
+        proposal = GetSampleUserName(ClientManager.Required.SelectedCharacterID, proposalNumber);
+        nameInput.SetTextSilently(proposal);
+        return true;
     }
 
     public void SetUsernameNotAvailable()
@@ -139,7 +168,9 @@ public sealed class EnterNameModal : Component
     protected override void OnCreate()
     {
         var client = ClientManager.Required;
-        nameInput.SetTextSilently(GetSampleUserName());
+        var now = DateTime.Now;
+        (proposal, proposalNumber) = (GetSampleUserName(client.SelectedCharacterID, now), now.Hour * 100 + now.Minute);
+        nameInput.SetTextSilently(proposal);
         nameInput.Selected += ClearSampleUserNameIfNeeded;
         nameInput.Filter = (text, index, added) =>
             ClientManager.ValidateAliasInput(text, index, added) is var kept and not '\0' ? kept : null;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tumbleroo.UI.Tutorial;
 
 public sealed partial class TutorialController
@@ -93,6 +95,12 @@ public sealed partial class TutorialController
             response =>
             {
                 Log.Info($"SetNewUsernameCallback: {response.status}");
+                if (response.code == (long)HttpStatusCode.Conflict && enterNameModal.ProposeAnotherUserName(username))
+                {
+                    // Someone else has the game's own proposal; the player, who took it as it was, gets the next.
+                    enterNameModal.SendNewUsername();
+                    return;
+                }
                 if (!response.Succeeded)
                 {
                     enterNameModal.SetUsernameNotAvailable();

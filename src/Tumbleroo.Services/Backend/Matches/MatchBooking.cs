@@ -131,9 +131,18 @@ internal sealed class MatchBooking(
                 .OfType<PlayerRecord>()
                 .Take(count)
                 .Select(rival =>
-                    Named(economy.Catalog.BotRacer(random), rival)
+                    Named(RacerOf(rival, random), rival)
                         .With("bot_level", Math.Clamp(level + random.Next(-1, 2), 1, bestLevel))
                 ),
         ];
     }
+
+    /// <summary>
+    /// A house racer runs as the one that the ranking and its profile show, so that its name and looks go together.
+    /// One whose stored racer left the cast runs as any.
+    /// </summary>
+    private JObject RacerOf(PlayerRecord rival, Random random) =>
+        economy.Catalog.HasSkin(rival.Character, rival.Skin)
+            ? economy.Catalog.BotRacer(rival.Character, rival.Skin)
+            : economy.Catalog.BotRacer(random);
 }

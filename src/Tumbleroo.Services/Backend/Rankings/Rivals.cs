@@ -14,7 +14,9 @@ internal sealed class Rivals(HouseRules rules, EconomyArea economy)
             var (rival, random) = (registrar.Register(work, IdOf(index)), new Random(index));
             var strength = rules.Rivals.Length - index;
             Profiles.TryTakeAlias(work, rival, alias);
-            rival.Character = (int)economy.Catalog.BotRacer(random)["character"]!;
+            // The racer that it shows is the one it races with.
+            var racer = economy.Catalog.BotRacer(random);
+            (rival.Character, rival.Skin) = ((int)racer["character"]!, (int)racer["skin"]!);
             rival.Avatar = economy.Catalog.Cast.Characters[rival.Character].Skins[rival.Skin].Avatar;
             rival.AliasColor = rules.AliasColors[random.Next(rules.AliasColors.Length)];
             rival.AvatarColor = rules.AvatarColors[random.Next(rules.AvatarColors.Length)];

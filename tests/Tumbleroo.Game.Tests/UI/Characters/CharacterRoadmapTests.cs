@@ -255,6 +255,18 @@ public sealed class CharacterRoadmapTests : MenuTest
         Assert.Empty(Popups.Visible);
     }
 
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheTrackRunsOutOfTheWindowAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open();
+        Screen.scrollRect.NormalizedPosition = Vector2.Zero;
+        Frames(2);
+        var first = Screen.roadmapContainer.SceneObject.Children[0].AsRect();
+        Strips.RunOutOfTheWindow(Screen.scrollRect.Viewport, first, toLeft: false);
+    }
+
     private static Popup Show(string name) =>
         GlobalUIManager.Required.ShowPopup(name, GlobalUIManager.Priority.MEDIUM_PRIORITY)!;
 

@@ -172,19 +172,39 @@ public sealed class CollectionTests : BackendTest
     }
 
     [Fact]
-    public void EnoughPointsBindTheNextLevelsUnlockToTheRoadmapButton()
+    public void EnoughPointsBindTheNextLevelsUnlockToTheRoadmapButtonAndLightIt()
     {
         ((JObject)Login.System.SelectToken("characters.3.levels")!)["2"] = Json.Parse(
             "{rewards: [], requirements: {improvements_points: 30, price: 1}}"
         );
         Open();
-        Assert.True(Squad.BruzzerCards[(CharacterIdentity)3].CanUnlockLevel);
+        var (ready, maxed) = (Squad.BruzzerCards[(CharacterIdentity)3], Squad.BruzzerCards[(CharacterIdentity)0]);
+        Assert.True(ready.CanUnlockLevel);
+        Assert.Same(ready.roadmapUnlockSprite, ready.goToRoadmapBackground.Sprite);
 
-        Squad.BruzzerCards[(CharacterIdentity)3].GoToRoadmap();
+        ready.GoToRoadmap();
 
         Assert.Equal(2, BruzzerRoadmap.UnlockLevelOnEnter);
-        // Character 0 is at its last level: its bar is full and its button only opens the screen.
-        Assert.False(Squad.BruzzerCards[(CharacterIdentity)0].CanUnlockLevel);
+        // Character 0 is at its last level: its bar is full and its button, at rest, only opens the screen.
+        Assert.False(maxed.CanUnlockLevel);
+        Assert.Same(maxed.roadmapRestingSprite, maxed.goToRoadmapBackground.Sprite);
+    }
+
+    // Short of the next level's points the button rests, and it lights up once they are gathered.
+    [Fact]
+    public void TheRoadmapButtonRestsUntilThePointsForTheNextLevelAreIn()
+    {
+        ((JObject)Login.System.SelectToken("characters.3.levels")!)["2"] = Json.Parse(
+            "{rewards: [], requirements: {improvements_points: 60, price: 1}}"
+        );
+        Open();
+        var card = Squad.BruzzerCards[(CharacterIdentity)3];
+        Assert.Same(card.roadmapRestingSprite, card.goToRoadmapBackground.Sprite);
+
+        Client.PlayerUnlockedCharacters[(CharacterIdentity)3].improvementPoints = 60;
+        card.RefreshUI();
+
+        Assert.Same(card.roadmapUnlockSprite, card.goToRoadmapBackground.Sprite);
     }
 
     [Theory]
@@ -209,6 +229,16 @@ public sealed class CollectionTests : BackendTest
         Assert.Equal(locked, SquadBruzzerInventory.LockedSlots(record, owned));
         // One not owned is shown as if at its first level.
         Assert.Equal(3, SquadBruzzerInventory.LockedSlots(record, null));
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheCardsRunFromSideToSideOfTheWindowAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open();
+        Frames(2);
+        Strips.RunOutOfTheWindow(Squad.viewport, Squad.cardsRow.SceneObject.Children[0].AsRect(), toLeft: true);
     }
 
     // A squarer window gives the cells more room, as the deck's rule wants; the preview still fills the portrait alone.

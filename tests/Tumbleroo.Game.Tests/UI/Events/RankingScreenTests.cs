@@ -106,6 +106,26 @@ public sealed class RankingScreenTests : MenuTest
         );
     }
 
+    /// <summary>The count is the experience that the results and the racers' cards show as trophies.</summary>
+    [Fact]
+    public void EachRowCountsItsTrophiesInWords()
+    {
+        var one = (JObject)answer.DeepClone();
+        (one["ranking"]![1]!["level"], one["ranking"]![1]!["experience"]) = (1, 1);
+        Server.Answer = request => request.Path.EndsWith(RANKING, StringComparison.Ordinal) ? HttpReply.Ok(one) : null;
+
+        UIEvents.Send("GoToRanking");
+        Settle();
+
+        var rows = Screen
+            .rankingScrollContainer.GetAllInChildren<RankingEntry>()
+            .Where(entry => entry.userInfo is not null)
+            .OrderBy(entry => entry.userInfo!.level)
+            .Select(entry => $"{entry.expTextDisplay.Text} {entry.expUnitDisplay?.Text}");
+        Assert.Equal("1 trophy", rows.First());
+        Assert.Matches("^[0-9]+ trophies$", rows.Last());
+    }
+
     private int Asked(string path) =>
         Server.Received.Count(request => request.Path.Contains(path, StringComparison.Ordinal));
 }

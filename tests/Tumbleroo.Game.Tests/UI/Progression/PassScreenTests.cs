@@ -377,6 +377,25 @@ public sealed class PassScreenTests : BackendTest
                 .Select(index => screen.LevelElementsRow!.GetElement(index)!.Require<BattlePassLevelElement>()),
         ];
 
+    // The lanes run out of the window's right side, the first card shows whole, and the level for sale's skip chip
+    // keeps clear of the pass's lane below it.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheLanesRunOutOfTheWindowAndTheSkipChipKeepsClearOfThePassLane(int width, int height)
+    {
+        Display.Resize(width, height);
+        var screen = Open(20);
+        Frames(2);
+
+        var viewport = screen.mainCarousel.scrollViewContent.ParentRect!;
+        Strips.RunOutOfTheWindow(viewport, Card(screen, free: true, 0).AsRect(), toLeft: false);
+        var chip = Steps(screen)
+            .Single(step => step.fastLevelButton.SceneObject.Active)
+            .fastLevelButton.UIRect.WorldRect;
+        var lane = screen.passRewardsBackground.WorldRect;
+        Assert.True(chip.Min.Y >= lane.Max.Y + 0.005f * Display.Size.Y, $"The chip at {chip} touches {lane}.");
+    }
+
     // The lock, the box's information button and the reward's kind stand at the card's corners, over its edge.
     [Fact]
     public void ACardsCornerBadgesShowWhole()

@@ -49,6 +49,16 @@ public sealed class RoadmapTests : MenuTest
     public void TheGlowOfAnAmountFitsItsPicture(int amount, float x, float y, float scale) =>
         Assert.Equal((new Vector2(x, y), scale), RoadmapHaloCard.HaloFor(amount));
 
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheTrackRunsFromSideToSideOfTheWindowAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Roadmap.mainCarousel.CenterOnElement(0);
+        Frames(2);
+        Strips.RunOutOfTheWindow(Roadmap.scrollView.Viewport, Card(1).AsRect(), toLeft: true);
+    }
+
     [Fact]
     public void GemsAndAnEmptyLevelHaveCardsOfTheirOwn()
     {

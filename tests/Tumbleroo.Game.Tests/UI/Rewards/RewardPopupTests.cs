@@ -174,6 +174,52 @@ public sealed class RewardPopupTests : BackendTest
         Assert.Equal(14, Preferences.GetInt("lastPowerPointsValue_ALEX"));
     }
 
+    // Points that reach the next level say so under the bar, clear of the amount's pill below the stage.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void ReadyToLevelUpStaysClearOfTheAmountAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        GiveAlexASecondLevel();
+        Open(Plain(TWENTY_POINTS), null);
+        var card = Card<PowerPointsRewardDisplay>();
+        Until(() => card.levelUpAvailableText.SceneObject.Active);
+        Frames(2);
+
+        Rect Of(string name) =>
+            card.SceneObject.SelfAndDescendants().First(node => node.Name == name).AsRect().WorldRect;
+        var (words, bar, pill) = (Of("LevelUp"), card.progressBar.AsRect().WorldRect, Of("Caption"));
+        var room = 0.005f * Display.Size.Y;
+        Assert.True(words.Min.Y >= pill.Max.Y + room, $"The words at {words} touch the amount at {pill}.");
+        Assert.True(words.Max.Y <= bar.Min.Y, $"The words at {words} run into the bar at {bar}.");
+    }
+
+    // The bar says it is full; there is no level to go up to.
+    [Fact]
+    public void AtTheLastLevelPointsEnoughForAnotherDoNotOfferToLevelUp()
+    {
+        Open(Plain(TWENTY_POINTS), null);
+        var card = Card<PowerPointsRewardDisplay>();
+        Seconds(4);
+
+        Assert.Equal("MAX", card.progressBar.progressBarText.Text);
+        Assert.False(card.levelUpAvailableText.SceneObject.Active);
+    }
+
+    private const string TWENTY_POINTS =
+        "{improvements_points: {character: 0, character_level: 1, amount: 20, total: 20}}";
+
+    /// <summary>Alex's one level becomes the first of two, the second at 20 points.</summary>
+    private void GiveAlexASecondLevel()
+    {
+        var record = Login.System.SelectToken("characters.0")!.DeepClone();
+        record["levels"]!["2"] = Json.Parse(
+            "{rewards: [], requirements: {improvements_points: 20, price: 100, currency: 'GOLD'}}"
+        );
+        record["levels"]!["1"]!["requirements"]!["improvements_points"] = 0;
+        ClientManager.Required.Characters[CharacterIdentity.ALEX] = new CharacterData(record);
+    }
+
     [Fact]
     public void OnlyTheLastRewardOfATransactionGetsTheFanfare()
     {

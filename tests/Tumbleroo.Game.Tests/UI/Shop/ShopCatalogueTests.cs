@@ -43,6 +43,18 @@ public sealed class ShopCatalogueTests : BackendTest
         Assert.Equal(shop.sectionsLayout.SceneObject.Children.Count - 1, shop.voucherSection.SceneObject.SiblingIndex);
     }
 
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheSectionsRunFromSideToSideOfTheWindowAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        shop.view.Show(instantly: true);
+        Seconds(0.5f);
+
+        var first = shop.sectionsLayout.SceneObject.Children[0].AsRect();
+        Strips.RunOutOfTheWindow(shop.sectionsScrollRect.Viewport, first, toLeft: true);
+    }
+
     [Fact]
     public void TheFirstSectionsBookmarkIsLitWhenTheShopIsShown()
     {

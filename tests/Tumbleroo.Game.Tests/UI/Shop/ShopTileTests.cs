@@ -281,8 +281,8 @@ public sealed class ShopTileTests : ShopTest
                 product =>
                 {
                     product["layout"]!["container_size"] = "LARGE";
-                    product["name"]!["text"] = "Lote de Fin de Semana";
-                    product["description"]!["text"] = "Una Megacaja, monedas y fichas dobles.";
+                    product["name"]!["text"] = "Lote de fin de semana";
+                    product["description"]!["text"] = "Una megacaja, monedas y fichas dobles.";
                 }
             )
         );

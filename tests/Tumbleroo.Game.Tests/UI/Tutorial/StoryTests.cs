@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.Content.Settings;
 
@@ -204,6 +205,47 @@ public sealed class ReturningPlayerStoryTests() : StoryTest(experience: 90)
             Story.enterNameModal.invalidUserNameMessageLocalize.Term
         );
         Assert.Equal(FirstRunStory.RESUME_STEP + 2, Story.CurrentStoryStep);
+    }
+
+    /// <summary>
+    /// Whoever starts in the same minute as another is proposed the same name; confirming it untouched gets the next
+    /// one that is free, in the same form, and a run of taken ones ends in the player being asked for a name.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(EnterNameModal.MOST_PROPOSALS + 1, null)]
+    public void AProposalThatAnotherPlayerTookGivesWayToTheNextFreeOne(int taken, int? acceptedAfter)
+    {
+        OpenNameEntry();
+        var field = Story.enterNameModal.nameInput;
+        var (character, number) = (field.Text[..^4], int.Parse(field.Text[^4..], CultureInfo.InvariantCulture));
+        var takenNames = Enumerable.Range(number, taken).Select(n => $"{character}{n % 10_000:D4}").ToList();
+        Server.Answer = request =>
+            takenNames.Contains(request.Form["alias"] ?? "")
+                ? new HttpReply(409, """{"error_code": "ALIAS_TAKEN"}""")
+                : HttpReply.Ok("{}");
+
+        Driver.Click(Story.enterNameModal.confirmNameButton);
+        Settle();
+        Seconds(1);
+
+        var sent = Server.Received.Select(request => request.Form["alias"]).OfType<string>().ToList();
+        Assert.Equal(takenNames[0], sent[0]);
+        if (acceptedAfter is { } tries)
+        {
+            Assert.Equal($"{character}{(number + tries) % 10_000:D4}", Client.PlayerAlias);
+            Assert.Equal(tries + 1, sent.Count);
+            Assert.True(Client.AliasUpdated);
+        }
+        else
+        {
+            Assert.Equal(EnterNameModal.MOST_PROPOSALS + 1, sent.Count);
+            Assert.False(Client.AliasUpdated);
+            Assert.Equal(
+                EnterNameModal.PLAYER_NAME_NOT_AVAILABLE_TEXT_TERM,
+                Story.enterNameModal.invalidUserNameMessageLocalize.Term
+            );
+        }
     }
 
     private void OpenNameEntry()

@@ -27,6 +27,15 @@ public sealed class RewardPopupShots : IShotSet
                 "reward-power-points",
                 "{improvements_points: {character: 0, character_level: 1, amount: 10, total: 16}}"
             ),
+            Single(
+                "reward-power-points-level-up",
+                "{improvements_points: {character: 0, character_level: 1, amount: 20, total: 20}}",
+                seconds: 3,
+                prepare: login =>
+                    login.System.SelectToken("characters.0.levels")!["2"] = Json.Parse(
+                        "{rewards: [], requirements: {improvements_points: 20, price: 100, currency: 'GOLD'}}"
+                    )
+            ),
             Single("reward-theme", "{theme: 5}"),
             Single("reward-gamers", $"{{gamers: [{{skin: {{character: 0, skin: 1, character_content: {OWNED}}}}}]}}"),
             Single("reward-lootbox", "{gold: 40}", box: 5),
@@ -95,13 +104,21 @@ public sealed class RewardPopupShots : IShotSet
         studio.Frames();
     }
 
-    private static Shot Single(string name, string reward, int? box = null) =>
+    /// <param name="seconds">How long the card has been showing, as long as its bar takes to fill where it moves.</param>
+    /// <param name="prepare">Changes the login data before the player signs in with it.</param>
+    private static Shot Single(
+        string name,
+        string reward,
+        int? box = null,
+        float seconds = 1.4f,
+        Action<LoginDocument>? prepare = null
+    ) =>
         new(
             name,
             studio =>
             {
                 CoreObjects.Ensure();
-                SignIn(studio);
+                SignIn(studio, prepare);
                 KitShots.ShowScreen(studio);
                 studio.Frames();
                 var value = box is { } id ? $"{{loot_box: {id}}}" : reward;
@@ -116,7 +133,7 @@ public sealed class RewardPopupShots : IShotSet
                 popup
                     .Require<SingleRewardScreenController>()
                     .Setup(box is null ? transaction : AsBox(transaction), null);
-                studio.Seconds(1.4f);
+                studio.Seconds(seconds);
             }
         );
 
@@ -127,9 +144,10 @@ public sealed class RewardPopupShots : IShotSet
         return transaction;
     }
 
-    private static void SignIn(Studio studio)
+    private static void SignIn(Studio studio, Action<LoginDocument>? prepare = null)
     {
         var login = new LoginDocument();
+        prepare?.Invoke(login);
         login.System["themes"]!["5"]!["image"] = "theme_2";
         login.System["gestures"]!["2"]!["thumbnail"] = "gesture_cheer";
         studio.Spawn(new ExtraURLListManager());

@@ -2,11 +2,13 @@ using System.Globalization;
 
 namespace Tumbleroo.UI.MainMenu.Ranking;
 
-/// <summary>One player of the global ranking: position or cup, avatar, alias, title, level and experience.</summary>
+/// <summary>One player of the global ranking: position or cup, avatar, alias, title, level and trophies.</summary>
 public sealed class RankingEntry : Component
 {
     public const string LEVE_TERM = "ui/squad/lvl";
     public const string NO_POSITION = "---";
+    public const string TROPHY_TERM = "ui/ranking/trophy";
+    public const string TROPHIES_TERM = "ui/ranking/trophies";
 
     public required RankingEntryCD commonData;
     public bool isPreinstantiated;
@@ -24,6 +26,9 @@ public sealed class RankingEntry : Component
     public required Label playerNameTextDisplay;
     public required Label levelTextDisplay;
     public required Label expTextDisplay;
+
+    /// <summary>The word after the count: the experience is what the results and the cards call trophies.</summary>
+    public Label? expUnitDisplay;
     public required Label cupPositionText;
     public required UIRect avatarArea;
     public required SceneObject avatarAreaPlaceholder;
@@ -109,6 +114,7 @@ public sealed class RankingEntry : Component
 
         levelTextDisplay.Text = Localizer.Translate(LEVE_TERM) + info.level.ToString(CultureInfo.InvariantCulture);
         expTextDisplay.Text = info.totalExperience.ToString(CultureInfo.InvariantCulture);
+        expUnitDisplay?.Term = info.totalExperience == 1 ? TROPHY_TERM : TROPHIES_TERM;
         showUserProfileButton.Interactable = !IsOwn;
     }
 

@@ -91,5 +91,6 @@ public sealed partial class SquadBruzzerCard
         }
         ProgressBar.SetProgress(current, target, max: lastLevel >= levels.Count, showUpgradeText: true);
         unlockLevelDelegate = lastLevel < levels.Count && current >= target ? () => UnlockLevel(next) : null;
+        goToRoadmapBackground.Sprite = CanUnlockLevel ? roadmapUnlockSprite : roadmapRestingSprite;
     }
 }

@@ -25,6 +25,11 @@ public sealed partial class SquadBruzzerCard : Component
     public required Button selectShownSkinButton;
     public required Button EnterBruzzerSetupViewButton;
     public required Button GoToRoadmapButton;
+
+    /// <summary>The roadmap button's face: lit while a level waits to be unlocked, at rest otherwise.</summary>
+    public required Image goToRoadmapBackground;
+    public required Sprite roadmapUnlockSprite;
+    public required Sprite roadmapRestingSprite;
     public required ISceneNode bottomButtonsArea;
 
     /// <summary>Takes the touches while the portrait slides.</summary>

@@ -75,10 +75,19 @@ internal sealed partial class EconomyCatalog
     public JObject BotRacer(Random random, int level = 1)
     {
         var (id, character) = Cast.Characters.GetAt(random.Next(Cast.Characters.Count));
-        var skin = random.Next(character.Skins.Length);
-        var deck = Tracks[id].CardsAt(level).TakeLast(Tracks[id].DeckSizeAt(level));
-        return WriteRacer(id, skin, level, deck, character.Skins[skin].Emotes);
+        return BotRacer(id, random.Next(character.Skins.Length), level);
     }
+
+    /// <summary>That character in that skin, with the deck that its level gives it, as a match takes it.</summary>
+    public JObject BotRacer(int character, int skin, int level = 1)
+    {
+        var deck = Tracks[character].CardsAt(level).TakeLast(Tracks[character].DeckSizeAt(level));
+        return WriteRacer(character, skin, level, deck, Cast.Characters[character].Skins[skin].Emotes);
+    }
+
+    /// <summary>Whether a stored character and skin still name one of the cast.</summary>
+    public bool HasSkin(int character, int skin) =>
+        Cast.Characters.TryGetValue(character, out var found) && skin >= 0 && skin < found.Skins.Length;
 
     public JObject WriteRacer(int character, int skin, int level, IEnumerable<int> deck, IEnumerable<string> emotes)
     {

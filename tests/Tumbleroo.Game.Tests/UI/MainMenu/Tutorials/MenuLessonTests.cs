@@ -215,7 +215,7 @@ public sealed class MenuLessonTests : MenuTest
         UIEvents.Send(MainMenuShortcutsController.GO_TO_ROADMAP_EVENT_NAME);
         Seconds(1);
         var title = MenuTutorialOverlay.ShownTitle()!;
-        title.Require<Label>().Text = "Niveles del personaje y sus premios";
+        title.Require<Label>().Text = "Niveles del corredor y sus premios";
         var step = ShowSkippableStep(messageY: 0);
 
         var (skip, words) = (step.skipButton.UIRect.WorldRect, title.WorldRect);

@@ -21,6 +21,9 @@ public sealed class PowerPointsRewardDisplay : RewardDisplay
     /// <summary>The width of the current level.</summary>
     private int levelLocalPoints;
 
+    /// <summary>A character at its last level has no level to go up to, however many points it holds.</summary>
+    private bool atLastLevel;
+
     public override void Setup(
         TransactionData transaction,
         int index,
@@ -54,13 +57,14 @@ public sealed class PowerPointsRewardDisplay : RewardDisplay
         var spent = level == 1 ? 0 : Points(level - 1);
         levelLocalPoints = Points(Math.Min(level, levels.Count - 1)) - spent;
         playerLocalPoints = owned.improvementPoints - spent + wonAmount;
+        atLastLevel = level >= levels.Count;
         var key = LAST_VALUE_KEY_PREFIX + character;
         var lastValue = Preferences.GetInt(key);
         progressBar.SetProgressAndAnimate(
             lastValue,
             playerLocalPoints,
             levelLocalPoints,
-            max: level >= levels.Count,
+            max: atLastLevel,
             showUpgrade: false
         );
         Preferences.SetInt(key, playerLocalPoints);
@@ -88,6 +92,6 @@ public sealed class PowerPointsRewardDisplay : RewardDisplay
     private void OnBarFinished()
     {
         if (levelUpAvailableText.Exists())
-            levelUpAvailableText.SceneObject.Active = playerLocalPoints >= levelLocalPoints;
+            levelUpAvailableText.SceneObject.Active = !atLastLevel && playerLocalPoints >= levelLocalPoints;
     }
 }
