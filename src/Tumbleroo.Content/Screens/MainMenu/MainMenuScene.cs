@@ -320,11 +320,12 @@ public static class MainMenuScene
             .Stretched()
             .Inactive();
 
-        // It stands where the play button was, and leaves the event's button above it in sight.
+        // It stands where the play button was, and leaves the event's button above it in sight. A team's waiting
+        // button stays under it and sways, so the card is opaque and a little larger than the button.
         var card = Box(CARD, searching.Pinned(Align.Center), found)
-            .Sized(560, 180)
-            .On(Panels.Glass(alpha: 0.8f))
-            .Pinned(Align.BottomRight, -270, 92);
+            .Sized(572, 204)
+            .On(Panels.Glass(alpha: 1))
+            .Pinned(Align.BottomRight, -270, 90);
 
         var canvas = Frames.Canvas("MatchFound", MainMenuController.MATCH_OVERLAY_SORTING_ORDER, Frames.SafeArea(card));
         canvas.With(new Animator(OverlayGraph(searching.SceneObject, found.SceneObject)));

@@ -212,6 +212,51 @@ public sealed class MainViewTests : LobbyTest
             );
     }
 
+    [Fact]
+    public void AReadyHostWhoseTeammateLeavesMayInviteAgainOnceNoLongerReady()
+    {
+        Push(
+            ("group-created", "\"CODE\""),
+            ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""),
+            ("invitation-sent", "\"bob\"")
+        );
+        Seconds(1);
+        Push(("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 2}"""));
+        Assert.Equal("waiting exit", Look);
+        Assert.False(Shown(view.pendingInvitationsObject));
+
+        // The lobby lets the member go first and clears the host's ready state after.
+        Push(
+            ("player-left", "\"ann\""),
+            ("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 1}""")
+        );
+        Assert.Equal("greyReady greyEvents invite exit", Look);
+        Assert.True(Shown(view.pendingInvitationsObject));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 720)]
+    public void TheSearchCardHidesTheReadyPlayersWaitingButtonAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        var overlay = Spawn(MainMenuScene.MatchOverlay());
+        Push(("group-created", "\"CODE\""), ("new-member-added", $$"""{"new_player": {{Member("ann")}}}"""));
+        Push(("teammate-status-updated", $$"""{"public_player_id": "{{Own}}", "status": 2}"""));
+        overlay.SceneObject.Active = true;
+        Seconds(1);
+
+        var card = overlay.SceneObject.SelfAndDescendants().Single(node => node.Name == "Card");
+        var panel = card.SelfAndDescendants().Select(node => node.Get<Image>()).OfType<Image>().First();
+        var (cover, button) = (card.AsRect().WorldRect, view.waitingButton.AsRect().WorldRect);
+        Assert.True(Shown(view.waitingButton));
+        var events = screen.SceneObject.SelfAndDescendants().Single(node => node.Name == "EventSlot").AsRect();
+        Assert.True(cover.Encloses(button), $"the card at {cover} leaves the button at {button} in sight");
+        Assert.False(Overlap(cover, events.WorldRect), $"the card at {cover} covers the event's button");
+        Assert.Equal(1, panel.Alpha);
+    }
+
     /// <summary>The pedestal under a figure's feet and the figure on it, as the stage's camera shows them.</summary>
     private static Rect Figure(Camera camera, Vector3 foot)
     {

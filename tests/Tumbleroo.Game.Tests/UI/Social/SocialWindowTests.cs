@@ -275,6 +275,31 @@ public sealed class SocialWindowTests : LobbyTest
     }
 
     [Fact]
+    public void AFriendsRowFollowsThePlayersOwnJoiningAndLeavingOfTheFriendsTeam()
+    {
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": true}""";
+        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
+        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1, \"in_group\": true")));
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames();
+        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        Assert.True(row.disabledInviteButtonStateObject.Active);
+
+        // Joined by a code while the tab shows: the friend is now a teammate, and back out he is not.
+        Push(
+            (
+                "group-joined",
+                $$"""{"public_group_id": "C", "group_id": "g", "host": "{{ANN}}", "members": [{{Member(ANN)}}, {{Member(Client.PublicPlayerID)}}]}"""
+            )
+        );
+        Assert.Equal((true, false), (row.inTeamStateObject.Active, row.disabledInviteButtonStateObject.Active));
+
+        Push(("group-left", "\"g\""));
+        Assert.Equal((false, true), (row.inTeamStateObject.Active, row.disabledInviteButtonStateObject.Active));
+    }
+
+    [Fact]
     public void SharingTheCodeWithoutATeamMakesOneAndSharesOnlyWhenItIsMade()
     {
         var shares = Spawn(new NativeShareManager { sheet = new LocalShareSheet() });

@@ -183,7 +183,8 @@ public sealed partial class MainViewController : Component
                 team.OnTeammateStateUpdated += UpdateTeammateState;
                 team.OnTeammateSelectedChar += UpdateTeammmateInfo;
                 team.OnTeammateProfileUpdated += UpdateTeammmateInfo;
-                team.OnOwnStateUpdated += UpdateReadyButtonState;
+                // Being ready hides the invite and the pending invitations, so their own rule must bring them back.
+                team.OnOwnStateUpdated += UpdateTeamFriendSlots;
                 team.OnHostChangedTheme += HostChangedTheme;
                 team.OnTeamLeft += OnTeamLeft;
             }
@@ -222,7 +223,7 @@ public sealed partial class MainViewController : Component
             team.OnTeammateStateUpdated -= UpdateTeammateState;
             team.OnTeammateSelectedChar -= UpdateTeammmateInfo;
             team.OnTeammateProfileUpdated -= UpdateTeammmateInfo;
-            team.OnOwnStateUpdated -= UpdateReadyButtonState;
+            team.OnOwnStateUpdated -= UpdateTeamFriendSlots;
             team.OnHostChangedTheme -= HostChangedTheme;
             team.OnTeamLeft -= OnTeamLeft;
         }

@@ -105,7 +105,10 @@ public sealed partial class FriendsController : SocialTabContent
         );
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => OnOwnTeamChanged();
+
+    // Joining or leaving a team changes who is a teammate, which no friend's own news tells.
+    private void OnOwnTeamChanged()
     {
         if (FriendsManager.Instance is { } friends)
         {
@@ -138,9 +141,9 @@ public sealed partial class FriendsController : SocialTabContent
             team.OnTeammateKickedOut += UpdateFriend;
             team.OnTeamInvitationRejected += UpdateFriend;
             team.OnTeamCreated += OnTeamCreated;
-            team.OnJoinedTeam += ShowTeamCodeArea;
-            team.OnTeamLeft += ShowTeamCodeArea;
-            team.OnKickedOutFromTeam += ShowTeamCodeArea;
+            team.OnJoinedTeam += OnOwnTeamChanged;
+            team.OnTeamLeft += OnOwnTeamChanged;
+            team.OnKickedOutFromTeam += OnOwnTeamChanged;
         }
         if (LobbyManager.Instance is { } lobby)
         {
@@ -170,9 +173,9 @@ public sealed partial class FriendsController : SocialTabContent
             team.OnTeammateKickedOut -= UpdateFriend;
             team.OnTeamInvitationRejected -= UpdateFriend;
             team.OnTeamCreated -= OnTeamCreated;
-            team.OnJoinedTeam -= ShowTeamCodeArea;
-            team.OnTeamLeft -= ShowTeamCodeArea;
-            team.OnKickedOutFromTeam -= ShowTeamCodeArea;
+            team.OnJoinedTeam -= OnOwnTeamChanged;
+            team.OnTeamLeft -= OnOwnTeamChanged;
+            team.OnKickedOutFromTeam -= OnOwnTeamChanged;
         }
         if (boundLobby.OrNull() is { } lobby)
         {

@@ -190,7 +190,10 @@ public sealed class MenuLessonTests : MenuTest
         Assert.False(step.Exists());
     }
 
-    /// <summary>The skip button waits at the top; a bubble standing that high pushes it down below the words.</summary>
+    /// <summary>
+    /// The skip button waits at the top; a bubble standing that high pushes it down below the words, and the hint to tap
+    /// on makes way for it.
+    /// </summary>
     [Theory]
     [InlineData(400, true)]
     [InlineData(0, false)]
@@ -201,6 +204,9 @@ public sealed class MenuLessonTests : MenuTest
         var (skip, words) = (step.skipButton.UIRect.WorldRect, step.messageObject.verticalLayoutGroup.UIRect.WorldRect);
         Assert.True(skip.Intersect(words).IsEmpty, $"The skip button {skip} covers the bubble {words}.");
         Assert.Equal(pushedDown, skip.Max.Y <= words.Min.Y);
+        var hint = step.nextStepText.SceneObject.Find("Pill")!.AsRect().WorldRect;
+        Assert.True(hint.Intersect(skip).IsEmpty, $"The hint {hint} runs under the skip button {skip}.");
+        AssertTheHintReadsClearOfTheCoach(step);
     }
 
     [Fact]
