@@ -18,12 +18,11 @@ internal static class LessonSteps
     private const float PRAISE_TIME = 1.2f;
 
     /// <summary>
-    /// A jump rises for 0.45 s and meets the ledge's wall about then; a second press climbs from 0.15 s to 0.55 s after
-    /// the first, when the racer begins to slide down the wall. Slowing from here, the game stands still at about a
-    /// third of a second, high in the jump and short of the wall, with room on both sides for a slow frame.
+    /// A jump at the ledge rises for 0.45 s and meets the wall about then; a second press climbs from 0.1 s to 0.45 s
+    /// after the first. The game begins to slow when the racer rises into the volume over the run-up, some 0.12 s into
+    /// the jump by the game's own time, and so stands still at about 0.25 s: high in the jump, and short of the wall
+    /// even when the longest frame the clock counts falls then.
     /// </summary>
-    private const float TO_THE_TOP = 0.2f;
-
     private const float TOP_SLOW_DOWN = 0.25f;
 
     /// <summary>The guide's usual height, above the racer; and a lower one, clear of the clocks and the item slot.</summary>
@@ -65,7 +64,7 @@ internal static class LessonSteps
                 Tutorial_Gameplay_Ingame_Dialog_Rebound,
                 triggers["WallDone"]
             ),
-            .. Ledge(triggers["Ledge"], triggers["LedgeFoot"], triggers["LedgeDone"], ledgeRetry),
+            .. Ledge(triggers["Ledge"], triggers["LedgeTop"], triggers["LedgeFoot"], triggers["LedgeDone"], ledgeRetry),
             // The slot shows before the boxes, so that the player sees the item arrive; it stays locked until asked.
             // The racer runs through the boxes by itself, so that a jump at the wrong moment cannot leave it with
             // nothing to throw. One who falls back off the ledge, or is knocked back, is lifted onto it again.
@@ -178,6 +177,7 @@ internal static class LessonSteps
     /// </summary>
     private static IEnumerable<TutorialStep> Ledge(
         TutorialTrigger start,
+        TutorialTrigger top,
         TutorialTrigger foot,
         TutorialTrigger done,
         Transform retry
@@ -212,7 +212,8 @@ internal static class LessonSteps
                 To("LedgePraise", Reached(done)),
                 To("LedgeClimb", new TutorialStepLinkConditionDoubleJump()),
                 To("LedgeHelp", Reached(foot)),
-                Next(Waited(TO_THE_TOP)),
+                Next(Reached(top)),
+                To("LedgeHelp", Waited(RETRY_TIME)),
             ]
         );
         yield return Stop("LedgeTop", "double_jump_now", slowDown: TOP_SLOW_DOWN);

@@ -25,6 +25,14 @@ internal static class TutorialLevel
     /// <summary>How far before the ledge's wall its volume lies: the racer stops some four and a half units short of it.</summary>
     private const float LEDGE_STOP = 6.5f;
 
+    /// <summary>
+    /// The floor of the volume over the ledge's run-up: a racer's head meets it some 0.12 s into a jump, and the top of
+    /// the jump is at about 0.45 s.
+    /// </summary>
+    private const float ALOFT_FLOOR = 3.2f;
+
+    private const float ALOFT_DEPTH = 4;
+
     public static LevelDefinition Definition { get; } =
         new(new CityStyle(), 9, [GameMode.TUTORIAL], Lay)
         {
@@ -50,6 +58,7 @@ internal static class TutorialLevel
         // jump and not a spring back off the wall. Who lands at the wall's foot pressed again too soon.
         Marker(course, "LedgeRetry", -16);
         Trigger(course, "Ledge", -LEDGE_STOP);
+        Aloft(course, "LedgeTop", LEDGE_STOP);
         Foot(course, "LedgeFoot").Step(LEDGE);
         Trigger(course, "LedgeDone", 3).On(CITY_PAVEMENT).Run(8).ItemBoxes(count: 4);
 
@@ -69,6 +78,19 @@ internal static class TutorialLevel
             .Also(new TriggerSensor { VisitorTag = RacerTemplate.TAG })
             .Also(new BoxCollider { Size = new Vector3(1.5f, 8, 10), IsTrigger = true });
         return course.Place(volume, course.Ahead(ahead, up + 3));
+    }
+
+    /// <summary>
+    /// A volume over the run-up to a wall, so high that a racer enters it only on the way up of a jump, a fixed time of
+    /// the game's own after it left the ground, wherever it did.
+    /// </summary>
+    private static Course Aloft(Course course, string name, float length)
+    {
+        var volume = new TutorialTrigger { playerID = 0 }
+            .Named(name)
+            .Also(new TriggerSensor { VisitorTag = RacerTemplate.TAG })
+            .Also(new BoxCollider { Size = new Vector3(length, ALOFT_DEPTH, 10), IsTrigger = true });
+        return course.Place(volume, course.Ahead(-length / 2, ALOFT_FLOOR + ALOFT_DEPTH / 2));
     }
 
     /// <summary>A low volume at the foot of a wall, which a racer who jumps at it passes over.</summary>

@@ -85,4 +85,80 @@ public sealed class LessonLedgeTests
             Assert.All(stopped, place => Assert.Equal(stopped[0], place));
         }
     }
+
+    /// <summary>
+    /// A frame held up for half a second, at any moment of the retry's jump, still leaves the game stopped short of the
+    /// wall, where the next press climbs: the stop follows the racer's own rise, not the time since the first press.
+    /// </summary>
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.1f)]
+    [InlineData(0.15f)]
+    [InlineData(0.2f)]
+    public void A_slow_frame_on_the_retry_still_stops_the_game_short_of_the_wall(float slowFrameAfter)
+    {
+        var race = TestRace.Load(
+            new RaceSetup
+            {
+                Mode = GameMode.TUTORIAL,
+                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
+            }
+        );
+        var lesson = SceneLoader.Find<GameplayTutorialController>()!;
+        string Step() => lesson.CurrentTutorialStep?.StepName ?? "";
+        var (last, entered, pressed, wasOnWall) = ("", 0f, false, false);
+        race.Stepped += () =>
+        {
+            var step = Step();
+            if (step != last)
+                (last, entered, pressed) = (step, Clock.RealTime, false);
+            var character = race.Player.Character;
+            var isOnWall =
+                character.StateManager.CurrentCharacterState is CharacterDefaultState { LateralSlidingOnWall: true }
+                && !character.IsGrounded;
+            var press = step switch
+            {
+                "Welcome" or "Jump" or "JumpAgain" or "Wall" or "WallAgain" or "Ledge" => Clock.RealTime
+                    >= entered + 0.4f,
+                "WallGo" or "WallAgainGo" => isOnWall && !wasOnWall,
+                // Both presses at once: the racer lands at the wall's foot, and is sent back for the retry.
+                "LedgeGo" => !pressed,
+                _ => false,
+            };
+            wasOnWall = isOnWall;
+            if (!press)
+                return;
+            pressed = true;
+            Press();
+        };
+        Assert.True(race.TryUntil(() => Step() == "LedgeMissedStop" && Clock.Scale == 0, seconds: 120), Step());
+
+        Press();
+        var firstPress = Clock.RealTime;
+        var (slowFrameDone, atTheStop) = (false, (Vector3?)null);
+        List<string> steps = [];
+        while (Step() is not ("LedgePraise" or "LedgeHelp") && Clock.RealTime < firstPress + 20)
+        {
+            var slow = !slowFrameDone && Clock.RealTime >= firstPress + slowFrameAfter;
+            slowFrameDone |= slow;
+            FrameLoop.Step(slow ? 0.5f : Clock.FIXED_STEP);
+            if (steps.LastOrDefault() != Step())
+                steps.Add(Step());
+            if (Step() == "LedgeTop" && Clock.Scale == 0 && atTheStop is null)
+            {
+                atTheStop = race.Player.Character.Motor.Velocity;
+                Press();
+            }
+        }
+
+        Assert.Equal(["LedgeMissedGo", "LedgeTop", "LedgeClimb", "LedgePraise"], steps);
+        Assert.True(atTheStop is { X: > 0, Y: > 0 }, $"Stopped moving at {atTheStop}, not short of the wall.");
+    }
+
+    private static void Press()
+    {
+        Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+        Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+    }
 }

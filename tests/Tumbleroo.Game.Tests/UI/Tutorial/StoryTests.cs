@@ -205,6 +205,9 @@ public sealed class ReturningPlayerStoryTests() : StoryTest(experience: 90)
             Story.enterNameModal.invalidUserNameMessageLocalize.Term
         );
         Assert.Equal(FirstRunStory.RESUME_STEP + 2, Story.CurrentStoryStep);
+        // A name other than the game's own proposal is never swapped for another one and sent again.
+        Assert.Equal(["Taken"], Server.Received.Select(request => request.Form["alias"]).OfType<string>());
+        Assert.Equal("Taken", Story.enterNameModal.nameInput.Text);
     }
 
     /// <summary>

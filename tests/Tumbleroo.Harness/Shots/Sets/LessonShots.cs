@@ -12,6 +12,7 @@ internal sealed class LessonShots : IShotSet
                 $"lesson-{step.ToLowerInvariant()}",
                 _ => StopAt(step)
             )),
+            new Shot("lesson-ledge-now", _ => StopAtTheTopOfTheRetry()),
         ];
 
     private static void StopAt(string step)
@@ -47,6 +48,56 @@ internal sealed class LessonShots : IShotSet
             }
         };
         race.Until(() => reached, seconds: 120);
+        race.Seconds(1.6f);
+    }
+
+    /// <summary>The double jump missed once, with both presses at once, and the game stopped high in the retry's jump.</summary>
+    private static void StopAtTheTopOfTheRetry()
+    {
+        var race = TestRace.Load(
+            new RaceSetup
+            {
+                Mode = GameMode.TUTORIAL,
+                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                Racers =
+                [
+                    RacerSetup.Scripted with
+                    {
+                        Character = CharacterIdentity.ALEX,
+                    },
+                    RacerSetup.Bot with
+                    {
+                        Character = TutorialMatchStarter.BOT_CHARACTER,
+                    },
+                ],
+            }
+        );
+        var lesson = SceneLoader.Find<GameplayTutorialController>()!;
+        var (last, entered, wasOnWall) = ("", 0f, false);
+        race.Stepped += () =>
+        {
+            var step = lesson.CurrentTutorialStep?.stepName ?? "";
+            var fresh = step != last;
+            if (fresh)
+                (last, entered) = (step, Clock.RealTime);
+            var character = race.Player.Character;
+            var isOnWall =
+                character.StateManager.CurrentCharacterState is CharacterDefaultState { LateralSlidingOnWall: true }
+                && !character.IsGrounded;
+            var press = step switch
+            {
+                "Welcome" or "Jump" or "Wall" or "Ledge" or "LedgeMissedStop" => Clock.RealTime >= entered + 0.4f,
+                "WallGo" => isOnWall && !wasOnWall,
+                "LedgeGo" => fresh,
+                _ => false,
+            };
+            wasOnWall = isOnWall;
+            if (!press)
+                return;
+            Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+            Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+        };
+        race.Until(() => lesson.CurrentTutorialStep?.stepName == "LedgeTop" && Clock.Scale == 0, seconds: 120);
         race.Seconds(1.6f);
     }
 }

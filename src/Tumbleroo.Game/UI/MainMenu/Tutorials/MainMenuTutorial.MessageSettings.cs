@@ -13,6 +13,16 @@ public sealed partial class MainMenuTutorial
         /// <summary>The bubble's own height on the overlay; 0 keeps the template's.</summary>
         public float messageYPosition;
 
+        /// <summary>The guide's picture beside the text; none keeps the template's.</summary>
+        public Sprite? babuSprite;
+        public Sprite? additionalImage;
+
+        /// <summary>The extra picture's height; its width is kept.</summary>
+        public float additionalImageHeight;
+        public string? additionalMessageTerm;
+
+        // Besides its height: where else the bubble stands, and what it and the guide leave in view.
+
         /// <summary>
         /// The bubble's own place across the overlay, for a screen whose middle is what the step speaks of; 0 keeps
         /// the template's.
@@ -30,13 +40,5 @@ public sealed partial class MainMenuTutorial
         /// window, gathered afresh each frame.
         /// </summary>
         public Action<List<Rect>>? keepIfRoom;
-
-        /// <summary>The guide's picture beside the text; none keeps the template's.</summary>
-        public Sprite? babuSprite;
-        public Sprite? additionalImage;
-
-        /// <summary>The extra picture's height; its width is kept.</summary>
-        public float additionalImageHeight;
-        public string? additionalMessageTerm;
     }
 }
