@@ -8,9 +8,12 @@ public static class ResultsCards
 {
     public const float WIDTH = 320;
 
-    /// <summary>Tall enough for the race time, three laps and the achievements under the model, and short enough for 16:9.</summary>
+    /// <summary>
+    /// Tall enough for the race time, three laps and the achievements under the model, and short enough for 16:9; a
+    /// race of more laps makes room as <see cref="LapsRoom"/> says.
+    /// </summary>
     public const float HEIGHT = 745;
-    private const float MODEL = 245;
+    public const float MODEL = 245;
 
     private static readonly Color Mine = Palette.Yellow;
     private static readonly Color Others = Color.Hex(0xCFE9FF);
@@ -28,7 +31,7 @@ public static class ResultsCards
         var time = Labels.Strong(size: 26).Named("Time").Justified(Align.Left).Growing(x: 1);
         return Row(6, time, best, record)
             .Named("Lap")
-            .Tall(38)
+            .Tall(LapsRoom.ROW)
             .With(
                 new RaceResultsPlayerLapTimeDisplay
                 {
@@ -90,7 +93,7 @@ public static class ResultsCards
         var record = new Image { Mode = ImageMode.KeepAspect }
             .Named("RaceRecord")
             .Sized(40);
-        var laps = Column(2).Named("Laps").Filled();
+        var laps = Column(LapsRoom.ROW_GAP).Named("Laps").Filled();
         var achievements = Row(14).Named("Achievements").Tall(48);
         var details = Column(6, Row(8, clock, time, record).Named("Race"), laps, Panels.Divider(), achievements)
             .Filled()
@@ -102,6 +105,7 @@ public static class ResultsCards
             .Floating()
             .Stretched(-8);
         var card = Column(10, header, stage, details).Named("Card").Sized(WIDTH, HEIGHT).Holding(ring);
+        card.With(new LapsRoom { stage = stage, laps = laps.UIRect });
         var sound = card.With(new AudioSource { Clip = SoundBank.Get("EmoteOpen") });
         return card.With(
             new RaceResultsPlayerDisplay

@@ -10,6 +10,7 @@ namespace Tumbleroo.Content.Screens;
 public static class SocialAddFriendsPage
 {
     private const float CARD_WIDTH = 680;
+    private const float CARD_HEIGHT = 400;
     private const int ID_DIGITS = AddFriendsController.ID_GROUPS * AddFriendsController.ID_GROUP_LENGTH;
 
     private static readonly Tone Locked = new(Color.Hex(0xC9C3D6), Color.Hex(0x9F97B4), Color.Hex(0x6F6787));
@@ -72,8 +73,9 @@ public static class SocialAddFriendsPage
             Box("NetworkState", facebook.Pinned(Align.Center), linked.Pinned(Align.Center)).Sized(560, 100)
         );
 
-        var grid = Column(28, Row(28, own, other), Row(28, link, network)).Named("AddFriendsGrid");
-        var root = Box("AddFriendsTab", grid.Anchored(Align.Top));
+        // The two rows share the page's height, which a squarer window makes taller.
+        var grid = Column(28, Pair(own, other), Pair(link, network)).Named("AddFriendsGrid");
+        var root = Box("AddFriendsTab", grid.Anchored(Align.Top).StretchedY());
         var controller = root.With(
             new AddFriendsController
             {
@@ -105,5 +107,14 @@ public static class SocialAddFriendsPage
     }
 
     private static StackLayout Card(string name, params ReadOnlySpan<ISceneNode> lines) =>
-        Column(14, lines).Padded((30, 22)).On(Panels.Paper(36)).Named(name).Sized(CARD_WIDTH, 400);
+        Column(14, lines)
+            .Padded((30, 22))
+            .On(Panels.Paper(36))
+            .Named(name)
+            .Wide(CARD_WIDTH)
+            .AtLeast(height: CARD_HEIGHT)
+            .Growing(y: 1);
+
+    private static StackLayout Pair(ISceneNode left, ISceneNode right) =>
+        Row(28, left, right).AtLeast(height: CARD_HEIGHT).Growing(y: 1);
 }

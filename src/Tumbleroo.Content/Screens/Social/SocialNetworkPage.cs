@@ -32,8 +32,12 @@ public static class SocialNetworkPage
             [.. buttons.Select(button => Box(button.SceneObject.Name + "Slot", button.Pinned(Align.Center)).Sized(280))]
         );
         var intro = Labels.Body("ui/social/network/intro", 36).Justified(Align.Center).Wide(1100);
-        var content = Column(60, intro, grid).Padded((60, 50)).On(Panels.Paper(40)).Named("NetworkPages");
-        var root = Box("NetworkTab", content.Anchored(Align.Top, y: -40));
+        // The sheet reaches down the page as the other pages do, the words and the buttons together in its middle.
+        var content = Column(60, Spacer(), intro, grid, Spacer())
+            .Padded((60, 50))
+            .On(Panels.Paper(40))
+            .Named("NetworkPages");
+        var root = Box("NetworkTab", content.Anchored(Align.Top).StretchedY());
         var controller = root.With(new SocialController { socialButtons = buttons });
         foreach (var (button, page) in buttons.Zip(pages))
         {

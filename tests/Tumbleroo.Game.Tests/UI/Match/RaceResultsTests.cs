@@ -188,6 +188,46 @@ public sealed class RaceResultsTests : BackendTest
         Assert.Equal("2. " + GeneralUtils.MilisecondsToString(30000), best.lapTimeText.Text);
     }
 
+    // A knockout runs five laps: every card still shows its race time, each lap and its achievements apart and whole,
+    // and stands whole in the view, below its rank.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void EveryLapOfAKnockoutShowsApartWithinItsCardAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        var screen = Open(Document(mine: 1, racers: 2, laps: 5));
+        Seconds(3);
+
+        var view = screen.playersScrollRect.Viewport.WorldRect;
+        foreach (var card in screen.Cards)
+        {
+            var whole = card.UIRect.WorldRect;
+            Within(whole, view, "the view");
+            Within(card.rankText.UIRect.WorldRect, whole, "the card");
+            Assert.Equal(5, card.LapRows.Count);
+            var paper = card.achievementsLayout.ParentRect!.WorldRect;
+            ISceneNode[] lines = [card.raceTimeText.UIRect.ParentRect!, .. card.LapRows, card.achievementsLayout];
+            var rects = lines.Select(line => line.AsRect().WorldRect).ToArray();
+            Assert.All(rects, rect => Within(rect, paper, "the times' paper"));
+            for (var i = 1; i < rects.Length; i++)
+                Assert.True(
+                    rects[i].Max.Y <= rects[i - 1].Min.Y + 0.5f,
+                    $"{lines[i].SceneObject.Name} {i} runs into the line above"
+                );
+            // The rows step closer only as far as the times still read at their size.
+            Assert.All(card.LapRows, row => Assert.Equal(row.lapTimeText.FontSize, row.lapTimeText.FittedSize, 1));
+        }
+    }
+
+    private static void Within(Rect inner, Rect outer, string what) =>
+        Assert.True(
+            inner.Min.X >= outer.Min.X - 0.5f
+                && inner.Min.Y >= outer.Min.Y - 0.5f
+                && inner.Max.X <= outer.Max.X + 0.5f
+                && inner.Max.Y <= outer.Max.Y + 0.5f,
+            $"{inner} runs out of {what} {outer}"
+        );
+
     [Theory]
     [InlineData(ME, "results", true)]
     [InlineData(ME, "RESULTS", true)]
@@ -494,9 +534,11 @@ public sealed class RaceResultsTests : BackendTest
         bool records = false,
         int missions = 0,
         int character = 0,
-        int skin = 0
+        int skin = 0,
+        int laps = 3
     )
     {
+        var times = string.Join(',', Enumerable.Range(0, laps).Select(lap => lap == 1 ? 30000 : 31000 + lap * 500));
         var entries = Enumerable
             .Range(1, racers)
             .Select(rank =>
@@ -509,7 +551,7 @@ public sealed class RaceResultsTests : BackendTest
                         me ? skin : 0
                     )}}, 'level': 2, 'trophies': 40, 'trophies_icon': 'ui_trophy', 'league_icon': 'league_gold',
                      'total_trophies': {{(me ? totalTrophies : "{}")}},
-                     'race_info': {'rank': {{rank}}, 'race_time': {{90000 + rank}}, 'lap_times': [31000, 30000, 32000],
+                     'race_info': {'rank': {{rank}}, 'race_time': {{90000 + rank}}, 'lap_times': [{{times}}],
                       'achievements': [{'icon': 'ui_gift', 'value': 3}],
                       'player_lap_time_record': {{(records ? "true" : "false")}}, 'player_race_time_record': false,
                       'env_lap_time_record': {{(records ? "true" : "false")}}, 'env_race_time_record': false,
@@ -521,7 +563,7 @@ public sealed class RaceResultsTests : BackendTest
                     """;
             });
         return $$"""
-            {'world': {'icon': 'world_jungle', 'best_race_time_icon': 'ui_chequers', 'level': 1, 'num_laps': 3, 'show_level_records': true, 'best_race_time': 90000,
+            {'world': {'icon': 'world_jungle', 'best_race_time_icon': 'ui_chequers', 'level': 1, 'num_laps': {{laps}}, 'show_level_records': true, 'best_race_time': 90000,
               'best_lap_time': 30000, 'best_lap_time_icon': 'ui_clock', 'new_player_lap_record_icon': 'ui_bolt',
               'new_environment_lap_record_icon': 'ui_sparkle', 'race_type_icon': 'ui_flag',
               'bg_color_primary': '#3FB56B', 'bg_color_secondary': '#1D5A4B'},

@@ -87,6 +87,38 @@ public sealed class SocialWindowTests : LobbyTest
         );
     }
 
+    // A squarer window gives the pages more height: the cards for adding friends and the network's sheet take it all.
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheAddingAndNetworkPagesReachDownTheWholePageAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Open();
+        var (add, network) = (Page<AddFriendsController>(), Page<SocialController>());
+        Sheets(add, "OwnID", "OtherID", "ShareCard", "NetworkCard");
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs.Single(tab => Window.ContentOf(tab) == network));
+        Frames(2);
+        Sheets(network, "NetworkPages");
+
+        static void Sheets(SocialTabContent content, params string[] names)
+        {
+            var page = content.SceneObject.AsRect().WorldRect;
+            var sheets = content
+                .SceneObject.SelfAndDescendants()
+                .Where(node => names.Contains(node.Name))
+                .Select(node => node.AsRect().WorldRect)
+                .ToArray();
+            Assert.Equal(names.Length, sheets.Length);
+            Assert.Equal(page.Max.Y, sheets.Max(sheet => sheet.Max.Y), 1);
+            Assert.Equal(page.Min.Y, sheets.Min(sheet => sheet.Min.Y), 1);
+            Assert.All(
+                sheets,
+                sheet => Assert.True(sheet.Min.X >= page.Min.X && sheet.Max.X <= page.Max.X, $"{sheet}")
+            );
+        }
+    }
+
     [Fact]
     public void TheBadgeCountsTheRequestsAndGoesWithTheLastAnswered()
     {

@@ -7,7 +7,10 @@ using Tumbleroo.Testing;
 
 namespace Tumbleroo.Harness.Shots;
 
-/// <summary>The results of a race of eight, the rewards that it gave and the box that a video gives.</summary>
+/// <summary>
+/// The results of a race of eight, of three laps or of a knockout's five, the rewards that it gave and the box that a
+/// video gives.
+/// </summary>
 public sealed class ResultsShots : IShotSet
 {
     private const string ME = "1234-5678-9012";
@@ -30,6 +33,7 @@ public sealed class ResultsShots : IShotSet
             Results("results-last", mine: 8, seconds: 4),
             Results("results-unfinished", mine: 6, seconds: 4, unfinished: true),
             Results("results-intro", mine: 5, seconds: 1.05f),
+            Results("results-five-laps", mine: 4, seconds: 4, laps: 5),
             Results(
                 "results-emote",
                 mine: 2,
@@ -78,7 +82,8 @@ public sealed class ResultsShots : IShotSet
         float seconds,
         Action<RaceResultsController, Studio>? then = null,
         int missions = 2,
-        bool unfinished = false
+        bool unfinished = false,
+        int laps = 3
     ) =>
         new(
             name,
@@ -94,7 +99,7 @@ public sealed class ResultsShots : IShotSet
                 var resources = GlobalResources.Required;
                 (resources.CurrentWorld, resources.CurrentLevel) = ((int)World.JUNGLE, 1);
                 client.LastPlayedGameResultsData = new RaceResultsData(
-                    Json.Parse(Document(mine, unfinished, missions)),
+                    Json.Parse(Document(mine, unfinished, missions, laps)),
                     8,
                     ME
                 );
@@ -107,6 +112,9 @@ public sealed class ResultsShots : IShotSet
                 studio.Seconds(seconds);
             }
         );
+
+    private static readonly int[] LapBase = [29870, 30420, 31010, 31480, 30960];
+    private static readonly int[] LapStep = [610, 450, 380, 520, 290];
 
     private static string Missions(int count) =>
         $"[{string.Join(',', Enumerable.Range(0, Math.Max(count, 1)).Select(Mission))}]";
@@ -128,17 +136,17 @@ public sealed class ResultsShots : IShotSet
             """;
     }
 
-    private static string Document(int mine, bool unfinished, int missions)
+    private static string Document(int mine, bool unfinished, int missions, int laps)
     {
         var order = Racers.Skip(1).ToList();
         order.Insert(mine - 1, Racers[0]);
 
         // With one racer short of eight, the last rank is a placeholder.
         var entries = order
-            .Select((racer, index) => Entry(racer, index + 1, unfinished, missions))
+            .Select((racer, index) => Entry(racer, index + 1, unfinished, missions, laps))
             .Take(unfinished ? 7 : 8);
         return $$"""
-            {"world": {"name": "JUNGLE", "icon": "world_jungle", "level": 1, "num_laps": 3,
+            {"world": {"name": "JUNGLE", "icon": "world_jungle", "level": 1, "num_laps": {{laps}},
               "show_level_records": true, "best_race_time": 91240, "best_race_time_icon": "ui_chequers",
               "best_lap_time": 29870, "best_lap_time_icon": "ui_clock",
               "new_player_lap_record_icon": "ui_bolt", "new_player_race_record_icon": "ui_star",
@@ -152,13 +160,22 @@ public sealed class ResultsShots : IShotSet
         (string Id, string Alias, string Color, int Character, int Skin, int Level) racer,
         int rank,
         bool unfinished,
-        int missions
+        int missions,
+        int numLaps
     )
     {
         var me = racer.Id == ME;
         var dnf = me && unfinished;
-        int[] laps = dnf ? [31240, 0, 0] : [29870 + rank * 610, 30420 + rank * 450, 31010 + rank * 380];
-        var time = dnf ? 0 : laps.Sum();
+        // In a knockout the last racers drop out a lap apart, their later laps left unrun.
+        var run =
+            dnf ? 1
+            : numLaps > 3 ? Math.Min(numLaps, Racers.Length + 1 - rank)
+            : numLaps;
+        var laps = Enumerable
+            .Range(0, numLaps)
+            .Select(lap => lap < run ? LapBase[lap] + rank * LapStep[lap] : 0)
+            .ToArray();
+        var time = dnf || run < numLaps ? 0 : laps.Sum();
         var progress = me
             ? string.Join(
                 ',',
