@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleroo.Content.Kit;
 
 /// <summary>
@@ -21,6 +23,13 @@ public sealed class KeepsClear : Widget
     /// </summary>
     public Func<UIRect?>? beside;
 
+    /// <summary>
+    /// More that it steps down below, as rectangles of the window gathered afresh each frame, such as a lesson's lit
+    /// element. One that is the rectangle it passes beside is left to that.
+    /// </summary>
+    public Action<List<Rect>>? under;
+
+    private readonly List<Rect> others = [];
     private Vector2 home;
 
     protected override void OnCreate() => home = UIRect.AnchoredPosition;
@@ -29,17 +38,32 @@ public sealed class KeepsClear : Widget
     {
         var target = home;
         var scale = grower.LocalScale.X;
-        if (scale > 0.05f && of.SceneObject.IsActiveInScene && UIRect.Height > 0)
+        var passed = beside?.Invoke() is { SceneObject.IsActiveInScene: true } shown ? shown : null;
+        others.Clear();
+        if (scale > 0.05f && of.SceneObject.IsActiveInScene)
         {
             var (grown, pivot) = (of.WorldRect, grower.WorldPoint(Align.Center));
-            var full = new Rect(pivot + (grown.Center - pivot) / scale - grown.Size / (2 * scale), grown.Size / scale);
+            others.Add(new Rect(pivot + (grown.Center - pivot) / scale - grown.Size / (2 * scale), grown.Size / scale));
+        }
+        under?.Invoke(others);
+        if (passed is not null)
+            others.Remove(passed.WorldRect);
+        if (others.Count > 0 && UIRect.Height > 0 && UIRect.ParentRect is { Height: > 0 } room)
+        {
+            // Standing at the top, it only moves down: the least that clears them all.
             var mine = UIRect.WorldRect;
             var perUnit = mine.Height / UIRect.Height;
             var atHome = mine with { Y = mine.Y + (home.Y - UIRect.AnchoredPosition.Y) * perUnit };
-            if (!atHome.Intersect(full).IsEmpty)
-                target = home - new Vector2(0, (atHome.Max.Y - full.Min.Y) / perUnit + gap);
+            var move = ClearSpot.Nearest(
+                atHome,
+                room.WorldRect,
+                CollectionsMarshal.AsSpan(others),
+                gap * perUnit,
+                across: false
+            );
+            target = home + new Vector2(0, move.Y / perUnit);
         }
-        if (beside?.Invoke() is { } other && other.SceneObject.IsActiveInScene && UIRect.Width > 0)
+        if (passed is { } other && UIRect.Width > 0)
         {
             var mine = UIRect.WorldRect;
             var perUnit = mine.Width / UIRect.Width;

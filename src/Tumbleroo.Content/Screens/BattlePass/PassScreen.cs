@@ -15,6 +15,9 @@ public static class PassScreen
     public const string ACTIVATE = "Activate";
     public const string MISSIONS = "PassMissions";
 
+    /// <summary>The panel with the season's level and its progress, at the top.</summary>
+    public const string PLAYER_LEVEL = "PlayerLevel";
+
     private const float ROW_HEIGHT = 250;
     private const float STRIP_HEIGHT = 170;
     private const float LABELS_WIDTH = 190;
@@ -47,7 +50,7 @@ public static class PassScreen
             )
             .Padded(new Insets(18, 8, 26, 8))
             .On(Panels.Glass(28, 0.55f))
-            .Named("PlayerLevel");
+            .Named(PLAYER_LEVEL);
 
         var missions = Buttons
             .Secondary("ui/battle_pass/missions", Icons.MISSIONS)

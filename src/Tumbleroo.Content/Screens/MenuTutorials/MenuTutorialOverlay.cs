@@ -53,6 +53,12 @@ public static class MenuTutorialOverlay
             .Also(new Idling { Bob = 4, Period = 1.4f });
         var next = Box("NextStep", pill).Sized(0, 0).Pinned(Align.Bottom, 0, 130).Inactive();
         var skip = Buttons.Secondary("ui/tuto/mm/skip", Icons.SKIP, Buttons.SMALL_HEIGHT).Named("Skip").Inactive();
+        var clear = new KeepsClear
+        {
+            of = bubble.Sheet,
+            grower = bubble.Root,
+            beside = ShownTitle,
+        };
 
         var body = Box(
                 "Overlay",
@@ -60,20 +66,10 @@ public static class MenuTutorialOverlay
                 cover,
                 bubble.Root,
                 hand,
-                // At the top, clear of the wallet; under the bubble when a bubble stands that high, and past the end
-                // of a screen's title that reaches the middle of its bar.
-                Frames.SafeArea(
-                    next,
-                    skip.Anchored(Align.Top, 0, -24)
-                        .Also(
-                            new KeepsClear
-                            {
-                                of = bubble.Sheet,
-                                grower = bubble.Root,
-                                beside = ShownTitle,
-                            }
-                        )
-                )
+                // At the top, clear of the wallet; under the bubble, the lit element and what the step names, such as
+                // the daily chest, when they stand that high; and past the end of a screen's title that reaches the
+                // middle of its bar.
+                Frames.SafeArea(next, skip.Anchored(Align.Top, 0, -24).Also(clear))
             )
             .Stretched();
         var group = UIGroup.Of(body);
@@ -100,6 +96,7 @@ public static class MenuTutorialOverlay
             }
         );
         skip.Clicked += step.SkipStep;
+        clear.under = step.AddSkipKeepsClearOf;
         return step;
     }
 

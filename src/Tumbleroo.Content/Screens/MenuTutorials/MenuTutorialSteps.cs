@@ -218,6 +218,7 @@ public static class MenuTutorialSteps
             ) with
             {
                 skipButton = true,
+                skipKeepsClearOf = targets.KeepChest,
             },
             [Kind.TO_PLAY_BUTTON] = Press(
                 "home_to_play",

@@ -33,17 +33,22 @@ public sealed record MenuTutorialTargets(
             kept.Add(RacerName.WorldRect);
         if (PlayStack.SceneObject.IsActiveInScene)
             kept.Add(PlayStack.WorldRect);
-        // The chest's shortcut shows one face at a time: free, or the time left.
-        if (Chest is { SceneObject.IsActiveInScene: true })
-            foreach (var face in Chest.SceneObject.Children)
-                if (face.IsActiveInScene)
-                    kept.Add(face.AsRect().WorldRect);
+        KeepChest(kept);
         if (MainMenuController.Instance?.MainMenu3DScenesManager is not { } stage || !Racer.SceneObject.IsActiveInScene)
             return;
         var camera = stage.SceneCamera.MainMenuCamera;
         var feet = stage.LocalCharacterShowcase.Transform.Position;
         var (low, high) = (camera.WorldToScreen(feet + FigureLow).XY(), camera.WorldToScreen(feet + FigureHigh).XY());
         kept.Add(Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high)));
+    }
+
+    /// <summary>The daily chest's shortcut, which shows one face at a time: free, or the time left.</summary>
+    public void KeepChest(List<Rect> kept)
+    {
+        if (Chest is { SceneObject.IsActiveInScene: true })
+            foreach (var face in Chest.SceneObject.Children)
+                if (face.IsActiveInScene)
+                    kept.Add(face.AsRect().WorldRect);
     }
 
     /// <summary>
@@ -60,12 +65,22 @@ public sealed record MenuTutorialTargets(
     /// <summary>In the pass the coach leaves in view both prizes of its first level: the free one lit, the star one under it.</summary>
     public static void KeepPassFirstLevel(List<Rect> kept) => AddPassLevel(kept, 0);
 
-    /// <summary>Where there is room, the pass's coach leaves the second level's prizes in view as well: the next to win.</summary>
+    /// <summary>
+    /// Where there is room, the pass's coach leaves the second level's prizes in view as well, the next to win, and the
+    /// season's level with its progress, which the tokens the lesson speaks of fill.
+    /// </summary>
     public static void SparePassSecondLevel(List<Rect> spared)
     {
-        if (BattlePassController.Instance?.FreeRewardsRow?.GetElement(1) is { IsActiveInScene: true } free)
+        if (BattlePassController.Instance is not { } pass)
+            return;
+        if (pass.FreeRewardsRow?.GetElement(1) is { IsActiveInScene: true } free)
             spared.Add(free.AsRect().WorldRect);
         AddPassLevel(spared, 1);
+        var panel = pass.currentLevelText.SceneObject.Parent;
+        while (panel is not null && panel.Name != PassScreen.PLAYER_LEVEL)
+            panel = panel.Parent;
+        if (panel is { IsActiveInScene: true })
+            spared.Add(panel.AsRect().WorldRect);
     }
 
     private static void AddPassLevel(List<Rect> into, int level)

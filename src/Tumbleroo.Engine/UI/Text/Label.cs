@@ -127,6 +127,10 @@ public partial class Label : Graphic, ILayoutSize
     /// <summary>The id of the link at a point of the window, if there is one.</summary>
     public string? LinkAt(Vector2 windowPoint) => Arranged.LinkAt(UIRect.ToLocal(windowPoint));
 
+    /// <summary>The height it takes if its rectangle were this wide, for a box that weighs narrower shapes of itself.</summary>
+    public float PreferredHeightAt(float width) =>
+        block.PreferredSize(Math.Max(0, width - Margin.Total.X)).Y + Margin.Total.Y;
+
     public float PreferredSize(UIAxis axis)
     {
         var width = axis == UIAxis.Horizontal ? float.PositiveInfinity : TextArea.Width;

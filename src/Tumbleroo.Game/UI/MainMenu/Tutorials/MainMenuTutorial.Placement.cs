@@ -16,13 +16,18 @@ public sealed partial class MainMenuTutorial
     private Vector2 babuSize;
     private float babuGap;
     private Stance stance = Stance.All[0];
+    private float paperWidth;
+
+    // How much taller the paper is at each of its widths than at its own, for the words it was measured with.
+    private readonly float[] paperGrowth = new float[Stance.Widths.Length];
+    private (string? Text, string? More, bool Done) measured;
 
     /// <summary>
     /// The bubble and the guide stand where the step puts them unless they would cover the lit element, the hand or
     /// what the step keeps in view; then they move the least that clears them all, within the window, and where there
     /// is room clear of what the step spares as well. Where the guide beside the bubble does not fit, he shrinks a
-    /// little or stands on top of it. Measured at full size, so the growing in moves nothing, and afresh each frame, so
-    /// a window that changes shape follows.
+    /// little or stands on top of it, and the paper may narrow and wrap its words over more lines. Measured at full
+    /// size, so the growing in moves nothing, and afresh each frame, so a window that changes shape follows.
     /// </summary>
     protected override void OnLateFrame()
     {
@@ -31,10 +36,7 @@ public sealed partial class MainMenuTutorial
             return;
         kept.Clear();
         spared.Clear();
-        if (ElementToHighlight is { SceneObject.IsActiveInScene: true } target)
-            kept.Add(target.WorldRect);
-        if (handObject.SceneObject is { IsActiveInScene: true, Children.Count: > 0 } hand)
-            kept.Add(hand.Children[0].AsRect().WorldRect);
+        AddLitAndHand(kept);
         message.keepInView?.Invoke(kept);
         message.keepIfRoom?.Invoke(spared);
 
@@ -44,8 +46,11 @@ public sealed partial class MainMenuTutorial
         var pivot = bubble.ToWorldPoint(Vector3.Zero).XY() + (bubbleHome - bubble.AnchoredPosition) * perUnit;
         var inside = new Rect(room.X + margin, room.Y + margin, room.Width - 2 * margin, room.Height - 2 * margin);
         var (chosen, best, coach) = (Stance.All[0], default(ClearSpot.Spot), default(Rect));
+        var narrows = MeasureWidths();
         for (var i = 0; i < Stance.All.Length; i++)
         {
+            if (Stance.All[i].Width > 0 && !narrows)
+                continue;
             var print = Footprint(Stance.All[i], bubble.Pivot);
             var box = new Rect(pivot + print.Min * perUnit, print.Size * perUnit);
             var spot = ClearSpot.Find(
@@ -79,15 +84,18 @@ public sealed partial class MainMenuTutorial
             footprint = footprint with { Height = size.Y + babuSize.Y * standing.Scale - FEET_BEHIND_PAPER };
         if (!WillShowHint || nextStepText.SceneObject is not { Children.Count: > 0 } holder)
             return footprint;
-        var paperFoot = -bubblePivot.Y * size.Y + (size.Y - messageObject.verticalLayoutGroup.UIRect.Height) / 2;
-        var hintFoot = paperFoot - CLEARANCE - holder.Children[0].AsRect().Height;
-        return hintFoot >= footprint.Y
-            ? footprint
-            : footprint with
-            {
-                Y = hintFoot,
-                Height = footprint.Max.Y - hintFoot,
-            };
+        var paper = PaperSize(standing);
+        var paperFoot = -bubblePivot.Y * size.Y + (size.Y - paper.Y) / 2;
+        var hint = holder.Children[0].AsRect().Size;
+        var hintFoot = paperFoot - CLEARANCE - hint.Y;
+        // A hint wider than the paper starts a little right of its left end, clear of the guide beside it.
+        var hintEnd = footprint.Max.X - paper.X + MathF.Max(paper.X, HintIndent + hint.X);
+        return footprint with
+        {
+            Y = MathF.Min(footprint.Y, hintFoot),
+            Height = footprint.Max.Y - MathF.Min(footprint.Y, hintFoot),
+            Width = MathF.Max(footprint.Width, hintEnd - footprint.X),
+        };
     }
 
     // Known from the start, so that the coach does not move when the hint comes: a step that ends on a touch anywhere,
@@ -97,12 +105,54 @@ public sealed partial class MainMenuTutorial
         || settings.hideTutorialType == HideTutorialType.SCREEN_TOUCHED
         || TargetUIButton is not { SceneObject.IsActiveInScene: true };
 
+    // How far right of the paper's left end a hint under it starts: past the guide, who reaches over that end.
+    private float HintIndent => MathF.Max(0, -babuGap) + CLEARANCE;
+
     // What the bubble's row measures: the paper, and the guide beside it unless he stands on top.
     private Vector2 RowSize(Stance standing)
     {
-        var paper = messageObject.verticalLayoutGroup.UIRect.Size;
+        var paper = PaperSize(standing);
         var babu = babuSize * standing.Scale;
         return standing.OnTop ? paper : new Vector2(babu.X + babuGap + paper.X, MathF.Max(babu.Y, paper.Y));
+    }
+
+    // The paper at a stance's width: as tall as it is now, less what its present width adds, plus what that one adds.
+    private Vector2 PaperSize(Stance standing)
+    {
+        var height = messageObject.verticalLayoutGroup.UIRect.Height;
+        return new(
+            paperWidth * Stance.Widths[standing.Width],
+            height - paperGrowth[stance.Width] + paperGrowth[standing.Width]
+        );
+    }
+
+    /// <summary>
+    /// Measures, once for each text, how much taller each narrower paper would be, the words and the extra words wrapped
+    /// to it; and says whether narrower papers may be weighed, which they may not before the words are laid out.
+    /// </summary>
+    private bool MeasureWidths()
+    {
+        var extra = additionalMessageObject.SceneObject.IsActiveInScene ? additionalLocalize : null;
+        var (text, more) = (localize.Text, extra?.Text);
+        if (measured.Done && ReferenceEquals(text, measured.Text) && ReferenceEquals(more, measured.More))
+            return true;
+        var sheet = messageObject.verticalLayoutGroup.UIRect.Width;
+        if (localize.UIRect.Width <= 0 || sheet <= 0)
+            return false;
+        for (var i = 0; i < paperGrowth.Length; i++)
+        {
+            var width = paperWidth * Stance.Widths[i];
+            paperGrowth[i] = Growth(localize, sheet, width) + (extra is null ? 0 : Growth(extra, sheet, width));
+        }
+        measured = (text, more, true);
+        return true;
+    }
+
+    // The label keeps the paper's padding on either side at any width.
+    private float Growth(Label label, float sheet, float width)
+    {
+        var padding = sheet - label.UIRect.Width;
+        return label.PreferredHeightAt(width - padding) - label.PreferredHeightAt(paperWidth - padding);
     }
 
     // On top, the guide leaves the row's layout and stands on the paper's left end, his feet just behind it.
@@ -110,7 +160,17 @@ public sealed partial class MainMenuTutorial
     {
         if (standing == stance)
             return;
+        if (standing.Width != stance.Width)
+        {
+            // Laid out at once, so that the paper's height matches its width when the next frame weighs it.
+            var sheet = messageObject.verticalLayoutGroup.UIRect;
+            sheet.Width = paperWidth * Stance.Widths[standing.Width];
+            sheet.RebuildLayout();
+        }
+        var moved = standing.OnTop != stance.OnTop || standing.Scale != stance.Scale;
         stance = standing;
+        if (!moved)
+            return;
         var babu = babuImage.UIRect;
         babu.Size = babuSize * standing.Scale;
         babu.IgnoresLayout = standing.OnTop;
@@ -135,7 +195,9 @@ public sealed partial class MainMenuTutorial
         var (grown, sheet) = (bubble.WorldRect, messageObject.verticalLayoutGroup.UIRect.WorldRect);
         var paper = new Rect(speech.Min + (sheet.Min - grown.Min) / scale, sheet.Size / scale);
         var size = holder.Children[0].AsRect().Size * perUnit;
-        var x = Math.Clamp(paper.Center.X - size.X / 2, inside.X, Math.Max(inside.X, inside.Max.X - size.X));
+        // Beside the guide, it starts no further left than that, so as not to run under him.
+        var from = stance.OnTop ? inside.X : MathF.Max(inside.X, paper.X + HintIndent * perUnit);
+        var x = Math.Clamp(paper.Center.X - size.X / 2, from, Math.Max(from, inside.Max.X - size.X));
         var below = new Rect(x, paper.Y - margin - size.Y, size.X, size.Y);
         // A skip button that stepped down under the paper keeps its place; the hint goes under it.
         if (
@@ -155,6 +217,21 @@ public sealed partial class MainMenuTutorial
         var move = (new Vector2(spot.Center.X, spot.Y) - foot.ToWorldPoint(Vector3.Zero).XY()) / perUnit;
         if (move.LengthSquared() > 0.01f)
             foot.AnchoredPosition += move;
+    }
+
+    /// <summary>What the skip button steps down below besides the bubble: the lit element, the hand and what the step names.</summary>
+    public void AddSkipKeepsClearOf(List<Rect> into)
+    {
+        AddLitAndHand(into);
+        settings.skipKeepsClearOf?.Invoke(into);
+    }
+
+    private void AddLitAndHand(List<Rect> into)
+    {
+        if (ElementToHighlight is { SceneObject.IsActiveInScene: true } target)
+            into.Add(target.WorldRect);
+        if (handObject.SceneObject is { IsActiveInScene: true, Children.Count: > 0 } hand)
+            into.Add(hand.Children[0].AsRect().WorldRect);
     }
 
     private bool LeavesClear(Rect hint)

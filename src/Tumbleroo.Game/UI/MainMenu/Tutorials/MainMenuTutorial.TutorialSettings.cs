@@ -19,6 +19,12 @@ public sealed partial class MainMenuTutorial
         public string ftueEventOnClosed = "";
         public bool skipButton;
 
+        /// <summary>
+        /// What the skip button steps down below besides the bubble, the lit element and the hand, as rectangles of the
+        /// window, gathered afresh each frame.
+        /// </summary>
+        public Action<List<Rect>>? skipKeepsClearOf;
+
         public TutorialSettings() { }
 
         /// <summary>Points an existing target at the element that only exists at run time; a step without one stays so.</summary>

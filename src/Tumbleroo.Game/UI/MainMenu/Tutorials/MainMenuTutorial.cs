@@ -194,6 +194,7 @@ public sealed partial class MainMenuTutorial : Component
         }
         bubbleHome = messageObject.UIRect.AnchoredPosition;
         (babuSize, babuGap) = (babuImage.UIRect.Size, messageObject.Get<StackLayout>()?.Spacing ?? 0);
+        paperWidth = messageObject.verticalLayoutGroup.UIRect.Width;
         if (message.babuSprite is { } babu)
             babuImage.Sprite = babu;
         if (layoutElement is not null)

@@ -62,19 +62,19 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
             Frames(2);
             // Whose deck it is, the deck with the module's tabs over it, and where there is room the button that
-            // equips the racer (this racer has no abilities to show).
+            // equips the racer, at 1280 by 720 too, where the paper must narrow to pass beside the racer's disc (this
+            // racer has no abilities to show).
             var setup = Step!.SceneObject.Root;
             kept =
             [
                 .. setup
                     .SelfAndDescendants()
                     .Where(node =>
-                        node.IsActiveInScene
-                        && (node.Name is "CharacterTitle" or "Disc" or "ModulesWindow" || IsEquip(node, width, height))
+                        node.IsActiveInScene && node.Name is "CharacterTitle" or "Disc" or "ModulesWindow" or "Equip"
                     )
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
             ];
-            Assert.Equal(width == 1280 ? 3 : 4, kept.Count);
+            Assert.Equal(4, kept.Count);
         }
         else
         {
@@ -134,10 +134,6 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             Until(() => Step != shown, seconds: 10);
         }
     }
-
-    // At 1280 by 720 the set-up leaves no room for the bubble's paper beside the racer's disc, clear of that button.
-    private static bool IsEquip(SceneObject node, int width, int height) =>
-        node.Name == "Equip" && (width, height) != (1280, 720);
 
     private static Func<SceneObject, bool> IsShown(string name) => node => node.IsActiveInScene && node.Name == name;
 

@@ -296,7 +296,16 @@ public sealed class MenuLessonTests : MenuTest
     public static TheoryData<Kind, int, int> MainViewSteps()
     {
         var steps = new TheoryData<Kind, int, int>();
-        foreach (var kind in (Kind[])[Kind.PLAY_BUTTON, Kind.CLAIM_BATTLE_REWARD, Kind.BRUZZER_BUTTON, Kind.TO_FRIENDS])
+        foreach (
+            var kind in (Kind[])
+                [
+                    Kind.PLAY_BUTTON,
+                    Kind.CLAIM_BATTLE_REWARD,
+                    Kind.BRUZZER_BUTTON,
+                    Kind.TO_FRIENDS,
+                    Kind.TO_BRUZZER_SETTINGS_RECOVERY,
+                ]
+        )
         foreach (var (width, height) in WindowShapes.Sizes)
             steps.Add(kind, width, height);
         return steps;
@@ -305,7 +314,8 @@ public sealed class MenuLessonTests : MenuTest
     /// <summary>
     /// The steps whose bubble starts over the finish banner: even where the window is too low for it there, the coach
     /// leaves in view what the step points at, the player's racer and name, the game mode and Play, and the daily
-    /// chest, whose free prize a new player should not lose sight of.
+    /// chest, whose free prize a new player should not lose sight of; and the buttons along the view's sides. A skip
+    /// button, where the step has one, leaves the same in view.
     /// </summary>
     [Theory]
     [MemberData(nameof(MainViewSteps))]
@@ -327,8 +337,18 @@ public sealed class MenuLessonTests : MenuTest
                 .Select(node => (node.Name, node.AsRect().WorldRect))
         );
         Assert.Equal(5, kept.Count);
+        kept.AddRange(
+            view.Where(node => node.Name is "Left" or "Right")
+                .SelectMany(side => side.Children.Where(button => button.IsActiveInScene))
+                .Select(button => (button.Name, button.AsRect().WorldRect))
+        );
 
         AssertTheCoachLeavesInView(step, kept);
+        if (!step.skipButton.SceneObject.IsActiveInScene)
+            return;
+        var skip = step.skipButton.UIRect.WorldRect;
+        foreach (var (name, place) in kept)
+            Assert.True(skip.Intersect(place).IsEmpty, $"The skip button {skip} covers {name} {place}.");
     }
 
     /// <summary>
@@ -393,13 +413,54 @@ public sealed class MenuLessonTests : MenuTest
 
     /// <summary>
     /// The pass's lesson points at its first free prize: its coach must leave that prize, the hand and the star prize
-    /// of the same level in view, and in the three shapes there is room to leave the second level's prizes as well.
+    /// of the same level in view, and in the three shapes there is room to leave the second level's prizes and the
+    /// season's level at the top as well.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void ThePassLessonsCoachLeavesTheFirstLevelsPrizesInView(int width, int height)
     {
         Display.Resize(width, height);
+        var step = ThePassLesson();
+
+        AssertTheCoachLeavesInView(step, [.. PassLessonKept(), ("the hand", Glove(step))]);
+    }
+
+    /// <summary>
+    /// A coach that starts over the season's level, at the top of the pass, moves off it as it does off the prizes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void ThePassLessonsCoachStartingOverTheSeasonsLevelMovesOffIt(int width, int height)
+    {
+        Display.Resize(width, height);
+        UIEvents.Send(PassScreen.GO_TO_BATTLE_PASS);
+        Until(() => BattlePassController.Instance is { battlePassReady: true });
+        Seconds(1);
+        var panel = PassLessonKept()[^1].Place;
+        var probe = Lessons.tutorialObject.Instantiate(Lessons);
+        var overlay = probe.messageObject.UIRect.ParentRect!;
+        Frames(1);
+        var messageY = (panel.Center.Y - overlay.WorldRect.Center.Y) * overlay.Height / overlay.WorldRect.Height;
+        probe.SceneObject.Destroy();
+        var step = Shown(
+            MenuTutorialSteps.Say(
+                "in_pass",
+                "wow",
+                messageY,
+                keep: MenuTutorialTargets.KeepPassFirstLevel,
+                spare: MenuTutorialTargets.SparePassSecondLevel
+            ),
+            Kind.BATTLE_REWARD
+        );
+        Frames(2);
+
+        AssertTheCoachLeavesInView(step, PassLessonKept());
+    }
+
+    // The pass's own step, shown as the lesson leads to it from the menu.
+    private MainMenuTutorial ThePassLesson()
+    {
         var milestone = MainMenuTutorialsController.MILESTONE_BATTLE_PASS_REWARD;
         Client.PendingMilestones[milestone] = new MilestoneData(
             new JObject { ["entity_type"] = new JObject() },
@@ -411,20 +472,30 @@ public sealed class MenuLessonTests : MenuTest
         Driver.Click(Step!.ElementToHighlight!);
         Until(() => Step is { TutorialType: Kind.BATTLE_REWARD, IsDismissible: true }, seconds: 10);
         Frames(2);
-
-        var step = Step!;
-        var pass = BattlePassController.Instance!;
-        AssertTheCoachLeavesInView(
-            step,
-            [
-                ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
-                ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
-                ("the second free prize", pass.FreeRewardsRow!.GetElement(1)!.AsRect().WorldRect),
-                ("the second star prize", pass.PaidRewardsRow!.GetElement(1)!.AsRect().WorldRect),
-                ("the hand", step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect),
-            ]
-        );
+        return Step!;
     }
+
+    // The first two levels' prizes and, last, the season's level panel.
+    private static List<(string Name, Rect Place)> PassLessonKept()
+    {
+        var pass = BattlePassController.Instance!;
+        return
+        [
+            ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
+            ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
+            ("the second free prize", pass.FreeRewardsRow!.GetElement(1)!.AsRect().WorldRect),
+            ("the second star prize", pass.PaidRewardsRow!.GetElement(1)!.AsRect().WorldRect),
+            (
+                "the season's level",
+                pass.SceneObject.SelfAndDescendants()
+                    .Single(node => node.Name == PassScreen.PLAYER_LEVEL)
+                    .AsRect()
+                    .WorldRect
+            ),
+        ];
+    }
+
+    private static Rect Glove(MainMenuTutorial step) => step.handObject.SceneObject.Find("Glove")!.AsRect().WorldRect;
 
     /// <summary>
     /// On the track the step that sends the player back to the menu points at Back: its coach must leave that, the
