@@ -188,23 +188,51 @@ public sealed class RaceResultsTests : BackendTest
         Assert.Equal("2. " + GeneralUtils.MilisecondsToString(30000), best.lapTimeText.Text);
     }
 
-    // A knockout runs five laps: every card still shows its race time, each lap and its achievements apart and whole,
-    // and stands whole in the view, below its rank.
+    // Every lap count that a match can send, up to the six that the wire carries; a knockout runs five. Every card
+    // still shows its race time, each lap and its achievements apart and whole, and stands whole in the view, below
+    // its rank; three laps keep the card as it was drawn.
+    public static TheoryData<int, int, int> ShapesAndLaps()
+    {
+        var all = new TheoryData<int, int, int>();
+        foreach (var (width, height) in WindowShapes.Sizes)
+        foreach (var laps in new[] { 3, 4, 5, 6 })
+            all.Add(width, height, laps);
+        return all;
+    }
+
     [Theory]
-    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
-    public void EveryLapOfAKnockoutShowsApartWithinItsCardAtEveryShape(int width, int height)
+    [MemberData(nameof(ShapesAndLaps))]
+    public void EveryLapShowsApartWithinItsCardAtEveryShape(int width, int height, int laps)
     {
         Display.Resize(width, height);
-        var screen = Open(Document(mine: 1, racers: 2, laps: 5));
+        var screen = Open(Document(mine: 1, racers: 2, laps: laps));
         Seconds(3);
+        LapsFit(screen, laps);
+        if (laps == 3)
+            Assert.All(screen.Cards, card => Assert.Equal(ResultsCards.HEIGHT, card.UIRect.Height, 1));
+    }
 
+    // The room is worked out again when the window changes, not only for the first frame.
+    [Fact]
+    public void ACardOfSixLapsStillFitsWhenTheWindowTurnsWide()
+    {
+        Display.Resize(1024, 768);
+        var screen = Open(Document(mine: 1, racers: 2, laps: 6));
+        Seconds(1);
+        Display.Resize(1600, 720);
+        Seconds(1);
+        LapsFit(screen, 6);
+    }
+
+    private static void LapsFit(RaceResultsController screen, int laps)
+    {
         var view = screen.playersScrollRect.Viewport.WorldRect;
         foreach (var card in screen.Cards)
         {
             var whole = card.UIRect.WorldRect;
             Within(whole, view, "the view");
             Within(card.rankText.UIRect.WorldRect, whole, "the card");
-            Assert.Equal(5, card.LapRows.Count);
+            Assert.Equal(laps, card.LapRows.Count);
             var paper = card.achievementsLayout.ParentRect!.WorldRect;
             ISceneNode[] lines = [card.raceTimeText.UIRect.ParentRect!, .. card.LapRows, card.achievementsLayout];
             var rects = lines.Select(line => line.AsRect().WorldRect).ToArray();
