@@ -224,6 +224,32 @@ public sealed class RaceResultsTests : BackendTest
         LapsFit(screen, 6);
     }
 
+    // The camera's picture is made for the stage's shape, which the layout and the room for more laps give it only
+    // after the camera started: drawn into another shape, the racer would stand squashed.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void EveryRacerIsFilmedInTheShapeOfItsStage(int laps)
+    {
+        Display.Resize(1280, 720);
+        Client.LastPlayedGameResultsData = new RaceResultsData(
+            Json.Parse(Document(mine: 1, racers: 2, laps: laps)),
+            4,
+            ME
+        );
+        var screen = RaceResultsScreen.Screen(Spawn(new SceneObject("Showcases")));
+        Spawn(screen);
+        Seconds(1);
+        foreach (var card in screen.Cards)
+        {
+            var picture = card
+                .bruzzerRawImage.SceneObject.SelfAndDescendants()
+                .Single(node => node.Name == "Showcase view");
+            var (view, texture) = (picture.AsRect(), picture.Require<Image>().Texture!);
+            Assert.Equal(view.Height / view.Width, (float)texture.Height / texture.Width, 2);
+        }
+    }
+
     private static void LapsFit(RaceResultsController screen, int laps)
     {
         var view = screen.playersScrollRect.Viewport.WorldRect;
