@@ -293,6 +293,41 @@ public sealed class MenuLessonTests : MenuTest
         AssertTheCoachLeavesInView(step, kept);
     }
 
+    /// <summary>
+    /// The first lesson's coach keeps one place and one paper while the hand bobs at the prize: with its words measured
+    /// before they were laid out, it would flick from one paper and place to another every frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheFirstLessonsCoachStandsStillWhileTheHandBobs(int width, int height)
+    {
+        Display.Resize(width, height);
+        Client.RoadmapClaimedLevels.Clear();
+        Reopen();
+        var step = Step!;
+        Until(() => step.IsDismissible);
+
+        AssertStandsStill(step);
+    }
+
+    // Over a whole bob of the hand: the bubble, its paper, the guide and the skip button do not move.
+    private void AssertStandsStill(MainMenuTutorial step)
+    {
+        string Pose() =>
+            $"bubble {Rounded(step.messageObject.UIRect.AnchoredPosition)}, paper "
+            + $"{step.messageObject.verticalLayoutGroup.UIRect.Width}, guide {step.babuImage.UIRect.Size}, skip "
+            + Rounded(step.skipButton.UIRect.AnchoredPosition);
+        Frames(2);
+        var first = Pose();
+        for (var frame = 0; frame < 70; frame++)
+        {
+            Frames();
+            Assert.Equal(first, Pose());
+        }
+    }
+
+    private static Vector2 Rounded(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
+
     public static TheoryData<Kind, int, int> MainViewSteps()
     {
         var steps = new TheoryData<Kind, int, int>();
