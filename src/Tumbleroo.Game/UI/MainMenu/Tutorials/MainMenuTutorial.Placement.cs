@@ -17,6 +17,7 @@ public sealed partial class MainMenuTutorial
     private float babuGap;
     private Stance stance = Stance.All[0];
     private float paperWidth;
+    private Vector2 handHome;
 
     // How much taller the paper is at each of its widths than at its own, for the words it was measured with.
     private readonly float[] paperGrowth = new float[Stance.Widths.Length];
@@ -229,7 +230,20 @@ public sealed partial class MainMenuTutorial
         if (ElementToHighlight is { SceneObject.IsActiveInScene: true } target)
             into.Add(target.WorldRect);
         if (handObject.SceneObject is { IsActiveInScene: true, Children.Count: > 0 } hand)
-            into.Add(hand.Children[0].AsRect().WorldRect);
+            into.Add(HandReach(hand.Children[0].AsRect()));
+    }
+
+    // The picture wherever its bob takes it: what keeps clear of where it is this frame would bob along with it, and
+    // where that decides between two places, jump from one to the other.
+    private Rect HandReach(UIRect picture)
+    {
+        if (picture.ParentRect is not { } holder)
+            return picture.WorldRect;
+        ref readonly var world = ref holder.WorldMatrix;
+        var toRest = Vector3.TransformNormal(new Vector3(handHome - picture.AnchoredPosition, 0), world).XY();
+        var reach = Vector2.Abs(Vector3.TransformNormal(new Vector3(0, handBob, 0), world).XY());
+        var rest = picture.WorldRect;
+        return Rect.Between(rest.Min + toRest - reach, rest.Max + toRest + reach);
     }
 
     private bool LeavesClear(Rect hint)

@@ -310,6 +310,29 @@ public sealed class MenuLessonTests : MenuTest
         AssertStandsStill(step);
     }
 
+    /// <summary>A skip button that steps down below the hand keeps still while the hand bobs.</summary>
+    [Fact]
+    public void ASkipButtonUnderTheHandStandsStillWhileTheHandBobs()
+    {
+        ShowTheFreeChest();
+        var chest = Menu
+            .mainViewController.SceneObject.Root.SelfAndDescendants()
+            .Single(node => node.Name == "DailyChest");
+        var step = Shown(
+            MenuTutorialSteps.Press("to_setup", "point", chest.AsRect(), new(0, 1, new Vector2(0.5f, 0)), -300) with
+            {
+                skipButton = true,
+            },
+            Kind.TO_BRUZZERS_SETTINGS
+        );
+        Until(() => step.skipButton.SceneObject.Active);
+        Frames(2);
+
+        var (skip, glove) = (step.skipButton.UIRect.WorldRect, Glove(step));
+        Assert.True(skip.Max.Y <= glove.Min.Y, $"The skip button {skip} does not stand under the hand {glove}.");
+        AssertStandsStill(step);
+    }
+
     // Over a whole bob of the hand: the bubble, its paper, the guide and the skip button do not move.
     private void AssertStandsStill(MainMenuTutorial step)
     {
