@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
+using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
@@ -434,14 +436,24 @@ public sealed class MenuLessonTests : MenuTest
         AssertTheCoachLeavesInView(step, [("the title", title.WorldRect)]);
     }
 
-    /// <summary>What the coach leaves in view is gathered and cleared every frame, so doing so allocates nothing.</summary>
+    /// <summary>
+    /// What the coach and the skip button keep clear of is gathered and cleared every frame, and the paper's narrower
+    /// shapes are measured once for its words, so placing them each frame allocates nothing.
+    /// </summary>
     [Fact]
     public void PlacingTheCoachEachFrameAllocatesNothing()
     {
-        Client.RoadmapClaimedLevels.Clear();
-        Reopen();
-        var step = Step!;
-        Until(() => step.IsDismissible);
+        ShowTheFreeChest();
+        // All there is to place: the coach, the lit element's hand, the hint to tap on and the skip button.
+        var step = Shown(
+            Lessons.tutorialSettingByType[Kind.TO_BRUZZER_SETTINGS_RECOVERY] with
+            {
+                hideTutorialType = MainMenuTutorial.HideTutorialType.SCREEN_TOUCHED,
+            },
+            Kind.TO_BRUZZER_SETTINGS_RECOVERY
+        );
+        Until(() => step.skipButton.SceneObject.Active);
+        Frames(2);
         var (keep, spare) = (step.Settings.message!.Value.keepInView!, step.Settings.message!.Value.keepIfRoom!);
         var bubble = step.messageObject.UIRect.WorldRect;
         var room = new Rect(Vector2.Zero, Display.Size);
@@ -460,14 +472,29 @@ public sealed class MenuLessonTests : MenuTest
                 MainMenuTutorial.CLEARANCE
             );
         }
-        ShowTheFreeChest();
         Place();
 
         Assert.Equal(4, kept.Count);
 
         Assert.Equal(7, spared.Count);
         Assert.Equal(0, BytesAllocatedBy(Place));
+
+        Assert.True(step.nextStepText.SceneObject.IsActiveInScene && step.handObject.SceneObject.IsActiveInScene);
+        var (coach, skip) = (LateFrameOf(step), LateFrameOf(step.skipButton.Require<KeepsClear>()));
+        void PlaceAll()
+        {
+            coach();
+            skip();
+        }
+        PlaceAll();
+        Assert.Equal(0, BytesAllocatedBy(PlaceAll));
     }
+
+    // A component's own placing, as the frame runs it after the others' work.
+    private static Action LateFrameOf(Component component) =>
+        typeof(Component)
+            .GetMethod("OnLateFrame", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action>(component);
 
     /// <summary>
     /// The pass's lesson points at its first free prize: its coach must leave that prize, the hand and the star prize
