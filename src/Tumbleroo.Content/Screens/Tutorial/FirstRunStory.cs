@@ -107,7 +107,8 @@ public static class FirstRunStory
         var sideAnimator = sideHolder.With(new Animator(SideGraph()) { InRealTime = true });
         sideHolder.Also(new AnimationEventObserver { onAnimationEnd = () => story?.OnRigtImageAnimationEnd() });
 
-        var hand = Icons.Of("fx_pointer", 150).Named(FINGER).Pinned(Align.Bottom, 180, 130);
+        // The menu lessons' hand, tapping just above the track: lower, it would sit on the tap hint's words.
+        var hand = Icons.Of(MenuTutorialOverlay.HAND_SPRITE, 150).Named(FINGER).Pinned(Align.Bottom, 180, 300);
         var finger = Box("Hand", hand).Stretched().Inactive();
         var fingerAnimator = finger.With(new Animator(FingerGraph()) { InRealTime = true });
         finger.Also(new AnimationEventObserver { onAnimationEnd = () => story?.OnHandAnimationEnd() });

@@ -53,6 +53,26 @@ public sealed class NewPlayerStoryTests : StoryTest
         Assert.Equal(1, signIns);
     }
 
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheTappingHandIsAHandAndLeavesTheTapHintReadable(int width, int height)
+    {
+        Display.Resize(width, height);
+        Seconds(0.8f);
+        PressSpace();
+        Seconds(2);
+
+        var hand = Story.finger.SceneObject.GetAllInChildren<Image>().Single();
+        var hint = Story.tapToContinueText;
+        Assert.Equal(
+            (1, true, true),
+            (Story.CurrentStoryStep, hand.SceneObject.IsActiveInScene, hint.SceneObject.IsActiveInScene)
+        );
+        Assert.Equal(Sprites.Get(MenuTutorialOverlay.HAND_SPRITE), hand.Sprite);
+        var (drawn, words) = (hand.UIRect.WorldRect, hint.UIRect.WorldRect);
+        Assert.True(drawn.Intersect(words).IsEmpty, $"The hand {drawn} covers the tap hint {words}.");
+    }
+
     [Fact]
     public void ANewSidePictureWaitsForTheOldOneToGo()
     {
