@@ -36,6 +36,20 @@ public sealed class RewardTextRoomTests : CoreTest
     }
 
     [Fact]
+    public void TheRoadmapsCaptionsReadInOneCaseWhateverCaseTheirNamesComeIn()
+    {
+        var templates = RoadmapCards.Templates;
+        foreach (var template in new[] { templates.box, templates.avatar, templates.character, templates.theme })
+        {
+            var card = template.Instantiate(Slot(400, 500));
+            Write(card.rewardButtonText, "Caja sorpresa");
+
+            Assert.Equal("CAJA SORPRESA", card.rewardButtonText.VisibleText);
+            Assert.Equal("Caja sorpresa", card.rewardButtonText.Text);
+        }
+    }
+
+    [Fact]
     public void TheFullBarsSparklesTwinkleBehindItsWords()
     {
         var bar = Spawn(Bars.PowerPoints());
