@@ -24,6 +24,20 @@ public sealed class RewardTextRoomTests : CoreTest
     }
 
     [Theory]
+    [InlineData("Caja\nsorpresa")]
+    [InlineData("Caja de\navatares")]
+    public void APassCardsBoxNameTakesItsTwoLinesAtASizeThatReads(string words)
+    {
+        var card = PassCards.Free.Instantiate(Slot(400, 400));
+        card.lockIcon.SceneObject.Active = true;
+        Write(card.rewardText, words);
+
+        Assert.Equal(2, card.rewardText.LineCount);
+        Assert.True(card.rewardText.FittedSize >= 0.75f * card.rewardText.FontSize, $"{card.rewardText.FittedSize}");
+        Assert.True(Lines(card.rewardText).Intersect(card.lockIcon.AsRect().WorldRect).IsEmpty, "under the lock");
+    }
+
+    [Theory]
     [InlineData("Se abren las misiones")]
     [InlineData("Missions open")]
     public void AMilestonesNoteTakesASecondLineBeforeItShrinks(string words)
