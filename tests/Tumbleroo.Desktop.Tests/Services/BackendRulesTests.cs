@@ -185,6 +185,28 @@ public sealed class BackendRulesTests : ServicesTest
         }
     }
 
+    /// <summary>
+    /// A knockout of four is over once three are out, so its results list three laps, though its sheet, which the
+    /// match server corrects the same way, gives five.
+    /// </summary>
+    [Fact]
+    public void A_knockout_lists_only_the_laps_it_can_run()
+    {
+        var player = NewGuest();
+        player.Post("players/events/event-check", ("event_id", 2));
+        var booked = player.Post("single-player/request-game");
+        var map = ((JObject)booked["maps"]!).Properties().First();
+        (string, object) session = ("game_session_id", booked.Text("game_session_id"));
+        player.Post("single-player/start-game", session, ("world_id", map.Name), ("map_id", (int)map.Value[0]!));
+        var laps = new JArray(Enumerable.Range(0, 3).Select(_ => new JObject { ["tm"] = 60_000 }));
+        var results =
+            $$"""{"players":[{"dbId":"{{player.Id}}","rPos":1,"playerFinishType":"FINISHED","laps":{{laps}}}]}""";
+        player.Post("single-player/finish-game", session, ("results", results));
+
+        Assert.Equal(5, booked.SelectToken("game_settings.settings.gameModeSettings.numLaps")!.Value<int>());
+        Assert.Equal(3, player.Post("players/games/details", session).SelectToken("world.num_laps")!.Value<int>());
+    }
+
     /// <summary>A race on a player's own device is the player's word alone, which shared services do not take.</summary>
     [Fact]
     public void Shared_services_neither_book_nor_take_a_race_on_a_players_device()

@@ -181,7 +181,7 @@ public sealed partial class CatalogContentTests : EconomyTest
                     box =>
                         Assert.Equal(
                             box.Value.Name.In(language.Code),
-                            ProjectLocalizationManager.GetLootboxTranslation(box.Key)
+                            ProjectLocalizationManager.GetLootboxTranslation(box.Value.Sprite)
                         )
                 );
             }

@@ -1,5 +1,7 @@
+using Tumbleroo.Content.Settings;
 using Tumbleroo.Core;
 using Tumbleroo.Services.Backend;
+using Tumbleroo.UI.MainMenu;
 
 namespace Tumbleroo.Services.Tests.Economy;
 
@@ -82,6 +84,23 @@ public sealed class ShopTests : EconomyTest
         Assert.Equal(ready.UtcDateTime, Ask(economy => economy.NextChangeOf(StaleData.Store)));
         Now = ready;
         Assert.True(Claim(chest, (economy, token) => economy.Buy(token)).IsLootbox());
+    }
+
+    [Fact]
+    public void The_daily_chest_is_the_box_the_menus_chest_tile_pictures_and_the_ladder_keeps_its_boxes()
+    {
+        var shop = Area.Catalog.Shop;
+        var chest = shop.Products["AD_CHEST"].Prize!;
+        Assert.Equal(ChestAndRewardNotification.FREE_LOOTBOX_ID, chest.Number);
+
+        // The tile draws the box's own picture number; it must picture the daily chest, not a ladder box.
+        var box = Login()["system"]!["loot_boxes_v2"]!.Single(each => (int)each["id"]! == chest.Number);
+        Assert.Equal("lootbox_default", RewardPictures.Lootboxes().iconSpritesBySize[(int)box["sprite"]!]);
+        Assert.Equal(
+            ["lootbox_tv_avatar", "lootbox_tv_gems", "lootbox_tv_bruzzer"],
+            shop.Ladder.Steps.Where(step => step.Kind == PrizeKind.LOOT_BOX)
+                .Select(step => shop.Boxes[step.Number].Code)
+        );
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public static class PassCards
     private const float LOCK_SIZE = 60;
     private const float LOCK_INSET = 28;
 
+    /// <summary>Two lines of a box's name at nearly their full size.</summary>
+    private const float AMOUNT_HEIGHT = 66;
+
     /// <summary>The threshold and gem button under a step's dot, and the room left between them and the pass's lane.</summary>
     private const float FOOT_HEIGHT = 44;
     private const float FOOT_CLEARANCE = 10;
@@ -46,8 +49,9 @@ public static class PassCards
             .Named("Type")
             .Sized(44)
             .Pinned(Align.TopLeft, 30, -30);
-        var amount = Labels.Heading(size: 30).Named("Amount").Justified(Align.Center);
-        amount.ShrinksToFit = true;
+        // A box's name comes a word a line: it takes its second line above the first before it gets any smaller.
+        var amount = Labels.Heading(size: 30).Named("Amount").Justified(Align.Bottom);
+        (amount.ShrinksToFit, amount.LineSpacing) = (true, -0.1f);
         // The text ends where the lock begins, so that no letter hides under it.
         var clear = LOCK_INSET + LOCK_SIZE / 2 + 2;
         var lockIcon = Box(
@@ -73,7 +77,7 @@ public static class PassCards
                 "Content",
                 face,
                 inside,
-                amount.Docked(Align.Bottom, 44, new Insets(10, 0, clear, 14)),
+                amount.Docked(Align.Bottom, AMOUNT_HEIGHT, new Insets(10, 0, clear, 14)),
                 typeIcon,
                 lockIcon,
                 info

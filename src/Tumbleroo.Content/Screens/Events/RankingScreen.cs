@@ -28,7 +28,8 @@ public static class RankingScreen
             Color.Hex(0x9FB3C8).WithAlpha(0.3f),
             Color.Hex(0xC46A2B).WithAlpha(0.3f),
         ],
-        cupPositionColors = [Palette.Ink, Palette.Ink, Palette.Ink],
+        // White inside the heading's dark outline reads on every disc; dark letters melted into their own outline.
+        cupPositionColors = [Color.White, Color.White, Color.White],
         cupSizes = [1.15f, 1.05f, 1],
     };
 
@@ -74,7 +75,8 @@ public static class RankingScreen
         var body = Column(
                 18,
                 Row(24, reset, Spacer(), info).Wide(ROW_WIDTH + 40),
-                Box("List", list.Stretched(), loading).Wide(ROW_WIDTH + 40).Growing(y: 1),
+                // The thumb runs well clear of the rows: beside them it read as a dark end of the first one.
+                Box("List", list.Stretched(), loading).Wide(ROW_WIDTH + 40 + 2 * Lists.THUMB_ROOM).Growing(y: 1),
                 ownFrame
             )
             .Padded((0, 0));

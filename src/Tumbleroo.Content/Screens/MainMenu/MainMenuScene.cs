@@ -195,6 +195,10 @@ public static class MainMenuScene
                     (string[])["PlayerHeader", "Wallet", MainView.BURGER, "Left", "Right", PassButton.NAME, "TeamBar"]
                 ).Select(name => Find(main, name)),
             ],
+            RoadmapCorner = Find(roadmap, "Corner"),
+            CollectionButtons = [Find(squad, SquadScreen.SORT), Find(squad, SquadScreen.INVENTORY)],
+            CollectionCards = Find(squad, "CardsList", "Cards"),
+            SetupTags = Find(setup, "InfoWindow", "Tags"),
             SetupAbout = Find(setup, "InfoWindow", "About"),
             SetupAbilities = Find(setup, "InfoWindow", "Abilities"),
             SetupEquip = Find(setup, "Stage", "Equip"),

@@ -15,6 +15,7 @@ public static class MenuTutorialOverlay
     public const string DEFAULT_MOOD = "point";
     public const float BUBBLE_WIDTH = 700;
     public const float BABU_SIZE = 300;
+    public const float HAND_BOB = 16;
     private const float FADE_SECONDS = 0.25f;
 
     public static readonly Template<MainMenuTutorial> Overlay = new(Build);
@@ -34,7 +35,7 @@ public static class MenuTutorialOverlay
             .Of(HAND_SPRITE, 150)
             .Named("Glove")
             .Pivoted(Align.Top)
-            .Also(new Idling { Bob = 16, Period = 1 });
+            .Also(new Idling { Bob = HAND_BOB, Period = 1 });
         // Over the lit element, which is lifted over the cover: its fingertip reaches into the element as it bobs.
         var hand = Box("Hand", glove)
             .Sized(0, 0)
@@ -82,6 +83,7 @@ public static class MenuTutorialOverlay
             {
                 darkScreen = dark,
                 handObject = follow,
+                handBob = HAND_BOB,
                 messageObject = bubble.Dialog,
                 babuImage = bubble.Babu,
                 localize = bubble.Text,

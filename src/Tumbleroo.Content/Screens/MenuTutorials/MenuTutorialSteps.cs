@@ -46,6 +46,7 @@ public static class MenuTutorialSteps
         Action<List<Rect>> setup = targets.KeepSetup;
         Action<List<Rect>> edges = targets.SpareMainView;
         Action<List<Rect>> setupDetails = targets.SpareSetup;
+        Action<List<Rect>> collection = targets.SpareCollection;
         return new()
         {
             // Clear of the hand that comes up to the prize under the level bar.
@@ -134,7 +135,7 @@ public static class MenuTutorialSteps
             ),
             // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
             // above the cards and their names.
-            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP),
+            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP, spare: collection),
             [Kind.LEVEL_UP] = Press(
                 "level_up",
                 "wow",
@@ -153,7 +154,10 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromBelow, TOP) with { skipButton = true },
+            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromBelow, TOP, spare: collection) with
+            {
+                skipButton = true,
+            },
             [Kind.TO_DECK] = PressOrSay(
                 "to_deck",
                 "hello",
@@ -227,7 +231,7 @@ public static class MenuTutorialSteps
                 FromBelow,
                 0,
                 keep: MenuTutorialTargets.KeepRoadmapRewards,
-                spare: MenuTutorialTargets.SpareRoadmapLevels
+                spare: targets.SpareRoadmapLevels
             ),
         };
     }

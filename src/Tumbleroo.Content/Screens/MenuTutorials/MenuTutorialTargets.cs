@@ -101,23 +101,23 @@ public sealed record MenuTutorialTargets(
     }
 
     /// <summary>
-    /// Where there is room the set-up's coach also leaves in view the racer's details, its abilities and the button that
-    /// equips it.
+    /// Where there is room the set-up's coach also leaves in view the racer's details, its abilities, the button that
+    /// equips it and its rarity and trophies under its name.
     /// </summary>
     public void SpareSetup(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbout, SetupAbilities, SetupEquip])
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbout, SetupAbilities, SetupEquip, SetupTags])
             if (shown is { SceneObject.IsActiveInScene: true })
                 spared.Add(shown.WorldRect);
     }
 
     /// <summary>
     /// Over the deck's other cards the coach leaves in view, where there is room, those cards, the deck with its tabs,
-    /// where the new card goes, and whose deck it is.
+    /// where the new card goes, and whose deck it is, with the racer's rarity and trophies.
     /// </summary>
     public void SpareCardsPanel(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, CardsGrid])
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid])
             if (shown is { SceneObject.IsActiveInScene: true })
                 spared.Add(shown.WorldRect);
     }
@@ -166,9 +166,42 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public static void KeepRoadmapRewards(List<Rect> kept) => AddBand(kept, RoadmapController.Instance?.RewardsRow);
 
-    /// <summary>Where there is room, the level names and their milestones under the rewards as well.</summary>
-    public static void SpareRoadmapLevels(List<Rect> spared) =>
+    /// <summary>
+    /// Where there is room, the level names and their milestones under the rewards as well, and the corner with the
+    /// season's time left and the player's trophies.
+    /// </summary>
+    public void SpareRoadmapLevels(List<Rect> spared)
+    {
         AddBand(spared, RoadmapController.Instance?.RewardLevelsRow);
+        AddShownChildren(spared, RoadmapCorner);
+    }
+
+    /// <summary>
+    /// Where there is room the collection's coach leaves in view the buttons over the cards, which sort them and show
+    /// the decks, and the cards on screen, whose names a bubble over their tops would cover.
+    /// </summary>
+    public void SpareCollection(List<Rect> spared)
+    {
+        foreach (var button in CollectionButtons)
+            if (button.SceneObject.IsActiveInScene)
+                spared.Add(button.WorldRect);
+        if (CollectionCards is not { SceneObject.IsActiveInScene: true } row)
+            return;
+        var window = new Rect(Vector2.Zero, Display.Size);
+        foreach (var card in row.SceneObject.Children)
+            if (card.IsActiveInScene && card.AsRect().WorldRect is var face && !face.Intersect(window).IsEmpty)
+                spared.Add(face);
+    }
+
+    // Each of the row's elements on screen, rather than the row with the room between them.
+    private static void AddShownChildren(List<Rect> into, UIRect? row)
+    {
+        if (row is not { SceneObject.IsActiveInScene: true })
+            return;
+        foreach (var child in row.SceneObject.Children)
+            if (child.IsActiveInScene)
+                into.Add(child.AsRect().WorldRect);
+    }
 
     // One band over the row's elements on screen.
     private static void AddBand(List<Rect> into, ScrollViewCarouselRow? row)
@@ -203,6 +236,18 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>The main view's buttons along its edges.</summary>
     public UIRect[] MainViewEdges { get; init; } = [];
+
+    /// <summary>The set-up's rarity and trophies under the racer's name.</summary>
+    public UIRect? SetupTags { get; init; }
+
+    /// <summary>The track's corner with the season's time left, the player's trophies and the track's intro.</summary>
+    public UIRect? RoadmapCorner { get; init; }
+
+    /// <summary>The collection's buttons over its cards, which sort them and show the decks.</summary>
+    public UIRect[] CollectionButtons { get; init; } = [];
+
+    /// <summary>The collection's row of cards.</summary>
+    public UIRect? CollectionCards { get; init; }
 
     /// <summary>The set-up's words on the racer's look.</summary>
     public UIRect? SetupAbout { get; init; }

@@ -43,6 +43,9 @@ public sealed class LapsRoom : Widget
 
     private ScrollView? view;
 
+    // What the sizes were worked out from: they change only with a new result or a resized window.
+    private (int Rows, float Room) sizedFor = (-1, float.NaN);
+
     protected override void OnLateFrame()
     {
         view ??= SceneObject.Parent?.GetInParents<ScrollView>();
@@ -51,7 +54,11 @@ public sealed class LapsRoom : Widget
         var rows = 0;
         foreach (var row in laps.SceneObject.Children)
             rows += row.Active ? 1 : 0;
-        var sizes = For(rows, view.Viewport.Height);
+        var room = view.Viewport.Height;
+        if (sizedFor == (rows, room))
+            return;
+        sizedFor = (rows, room);
+        var sizes = For(rows, room);
         Resize(UIRect, sizes.Card);
         Resize(stage, sizes.Stage);
         foreach (var row in laps.SceneObject.Children)

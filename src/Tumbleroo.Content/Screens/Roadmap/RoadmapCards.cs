@@ -103,6 +103,8 @@ public static class RoadmapCards
             .Pinned(Align.Center, y: 34);
         var caption = Labels.Heading(size: 30).Named("Caption").Justified(Align.Center);
         caption.ShrinksToFit = true;
+        // Names, terms and the shop's box names come in mixed cases; the captions read as one set.
+        caption.Capitals = true;
         var pill = (
             captionIcon is null ? Row(6, caption.Wide(WIDTH - 56)) : Row(6, captionIcon, caption.AtMost(WIDTH - 100))
         )

@@ -58,6 +58,13 @@ public partial class Label : Graphic, ILayoutSize
         set => Format = Format with { ShrinksToFit = value };
     }
 
+    /// <summary>Draws every letter as a capital while <see cref="Text"/> keeps its case, for captions of mixed sources.</summary>
+    public bool Capitals
+    {
+        get => Format.Capitals;
+        set => Format = Format with { Capitals = value };
+    }
+
     /// <summary>Room added between lines, as a share of the font size.</summary>
     public float LineSpacing
     {

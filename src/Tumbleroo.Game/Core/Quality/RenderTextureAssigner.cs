@@ -21,6 +21,7 @@ public sealed class RenderTextureAssigner : Component
 
     private RenderTexture? renderTextureToAssign;
     private Vector2 lastScreenSize;
+    private Vector2 lastTargetSize;
 
     public static event Action<RenderTextureAssigner>? OnNewRenderTextureAssigner;
 
@@ -41,6 +42,7 @@ public sealed class RenderTextureAssigner : Component
     {
         UILayout.RebuildAll();
         lastScreenSize = Display.Size;
+        lastTargetSize = targetRectTransformForResolution?.Size ?? default;
         var (width, height) = fullScreenResolution ? (Display.Width, Display.Height) : SizeAt(quality);
         renderTextureToAssign = new RenderTexture(width, Math.Max(1, height));
         this.Require<Camera>().Target = renderTextureToAssign;
@@ -59,12 +61,18 @@ public sealed class RenderTextureAssigner : Component
         AssignRenderTexture();
     }
 
-    /// <summary>A window takes any size, so every change counts, not only one between portrait and landscape.</summary>
+    /// <summary>
+    /// A window takes any size, so every change counts, not only one between portrait and landscape; so does a change
+    /// of the rectangle whose shape it takes, which a layout may give it only after the texture was first made.
+    /// </summary>
     protected override void OnFrame()
     {
         var followsWindow =
             fullScreenResolution || resolutionByScreenResolution || targetRectTransformForResolution is not null;
-        if (followsWindow && lastScreenSize != Display.Size)
+        if (
+            followsWindow && lastScreenSize != Display.Size
+            || targetRectTransformForResolution is { } target && target.Size != lastTargetSize
+        )
             AssignRenderTexture();
     }
 

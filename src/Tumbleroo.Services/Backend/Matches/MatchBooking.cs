@@ -17,6 +17,7 @@ internal sealed class MatchBooking(
 {
     private const int RACES_PER_BOT_LEVEL = 4;
     private const string ONE_CLIMB = "LAVA_RACE";
+    private const string KNOCKOUT = "ELIMINATION";
 
     private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
 
@@ -92,7 +93,7 @@ internal sealed class MatchBooking(
             EventId = eventId,
             Mode = mode,
             Places = chosen.Players,
-            Laps = mode == ONE_CLIMB ? 1 : (int)settings["gameModeSettings"]!["numLaps"]!,
+            Laps = LapsRun(mode, (JObject)settings["gameModeSettings"]!, chosen.Players),
             Maps = chosen.Maps.ToObject<Dictionary<int, int[]>>()!,
             Seats =
             [
@@ -114,6 +115,21 @@ internal sealed class MatchBooking(
                 ["bots"] = new JArray(bots),
             }
         );
+    }
+
+    /// <summary>
+    /// The laps the match server runs, which the results list: a knockout runs no more than it takes to leave one
+    /// racer, as the game corrects its sheet.
+    /// </summary>
+    private static int LapsRun(string mode, JObject sheet, int places)
+    {
+        if (mode == ONE_CLIMB)
+            return 1;
+        var laps = (int)sheet["numLaps"]!;
+        if (mode != KNOCKOUT)
+            return laps;
+        var outEachLap = Math.Max(1, (int?)sheet["numCharactersToEliminateEachLap"] ?? 1);
+        return Math.Min(laps, (int)MathF.Ceiling((float)(places - 1) / outEachLap));
     }
 
     /// <summary>

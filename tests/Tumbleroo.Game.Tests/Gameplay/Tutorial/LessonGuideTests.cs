@@ -1,4 +1,3 @@
-using Tumbleroo.Content.Levels;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.Gameplay.Level;
 
@@ -136,14 +135,7 @@ public sealed class LessonGuideTests
         Display.IsDrawing = true;
         try
         {
-            var race = TestRace.Load(
-                new RaceSetup
-                {
-                    Mode = GameMode.TUTORIAL,
-                    Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                    Racers = [RacerSetup.Scripted, RacerSetup.Bot],
-                }
-            );
+            var race = LessonRace.Load();
             var lesson = SceneLoader.Find<GameplayTutorialController>()!;
             var ticks = 0;
             race.Stepped += () =>

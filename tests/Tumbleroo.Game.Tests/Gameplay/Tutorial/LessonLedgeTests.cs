@@ -1,4 +1,3 @@
-using Tumbleroo.Content.Levels;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
 
@@ -20,14 +19,7 @@ public sealed class LessonLedgeTests
         float pressAtTheTop
     )
     {
-        var race = TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
-            }
-        );
+        var race = LessonRace.Load();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
         var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog;
         var now = Localizer.Format("ui/tuto/double_jump_now");
@@ -97,14 +89,7 @@ public sealed class LessonLedgeTests
     [InlineData(0.2f)]
     public void A_slow_frame_on_the_retry_still_stops_the_game_short_of_the_wall(float slowFrameAfter)
     {
-        var race = TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
-            }
-        );
+        var race = LessonRace.Load();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
         string Step() => lesson.CurrentTutorialStep?.StepName ?? "";
         var (last, entered, pressed, wasOnWall) = ("", 0f, false, false);

@@ -1,4 +1,3 @@
-using Tumbleroo.Content.Levels;
 
 namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
 
@@ -13,7 +12,7 @@ public sealed class LessonTapsTests
     [InlineData(2.5f, "late")]
     public void No_rhythm_of_taps_leaves_the_lesson_frozen_or_the_racer_stuck(float secondsBetweenTaps, string _)
     {
-        var race = LoadLesson();
+        var race = LessonRace.Load();
         // Counted in ticks: the clock's float reading rounds differently as a process runs on, which would move the
         // beat by a tick now and then.
         var ticksBetweenTaps = (int)MathF.Round(secondsBetweenTaps * Clock.TICKS_PER_SECOND);
@@ -38,7 +37,7 @@ public sealed class LessonTapsTests
     [Fact]
     public void The_guides_words_for_a_lift_are_shown_in_full()
     {
-        var race = LoadLesson();
+        var race = LessonRace.Load();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
         var bubble = TutorialDialogController.Required.tutorialDialogArea.Dialog;
         var help = Localizer.Format("ui/tuto/help");
@@ -81,7 +80,7 @@ public sealed class LessonTapsTests
         float firstPressesAtTheLedgeApart
     )
     {
-        var race = LoadLesson();
+        var race = LessonRace.Load();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
         var thrown = false;
         ItemButton.Required.OnItemButtonPressed += () => thrown = true;
@@ -132,15 +131,4 @@ public sealed class LessonTapsTests
         Assert.Contains("LedgePraise", steps);
         Assert.True(thrown);
     }
-
-    /// <summary>The lesson as a new player meets it: their racer, scripted by the test, and the guide's rival.</summary>
-    private static TestRace LoadLesson() =>
-        TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers = [RacerSetup.Scripted, RacerSetup.Bot],
-            }
-        );
 }

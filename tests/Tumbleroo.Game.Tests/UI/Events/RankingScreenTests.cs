@@ -106,6 +106,49 @@ public sealed class RankingScreenTests : MenuTest
         );
     }
 
+    [Fact]
+    public void EachCupsNumberStandsApartFromItsOwnOutline()
+    {
+        UIEvents.Send("GoToRanking");
+        Settle();
+
+        var entries = Screen
+            .rankingScrollContainer.GetAllInChildren<RankingEntry>()
+            .Where(entry => entry.cupPositionGroup.Active)
+            .ToList();
+        Assert.NotEmpty(entries);
+        foreach (var number in entries.Select(entry => entry.cupPositionText))
+        {
+            var (letters, outline) = (number.Color, number.Style.OutlineColor);
+            var apart = Math.Abs(Lightness(letters) - Lightness(outline));
+            Assert.True(apart > 0.5f, $"\"{number.Text}\" is {apart:0.00} lighter than its outline");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheListsThumbRunsWellClearOfTheRows(int width, int height)
+    {
+        var many = (JObject)answer.DeepClone();
+        var rows = (JArray)many["ranking"]!;
+        for (var i = 0; i < 20; i++)
+            rows.Add(rows[1].DeepClone());
+        Server.Answer = request => request.Path.EndsWith(RANKING, StringComparison.Ordinal) ? HttpReply.Ok(many) : null;
+        Display.Resize(width, height);
+        UIEvents.Send("GoToRanking");
+        Settle();
+
+        var thumb = Screen.carousel.SceneObject.Require<ScrollView>().Thumb!;
+        Assert.True(thumb.SceneObject.IsActiveInScene, "the long list shows no thumb");
+        // Beside a row, a thumb reads as a dark end of it; it keeps at least its own width away.
+        var rowsEnd = Screen
+            .rankingScrollContainer.GetAllInChildren<RankingEntry>()
+            .Max(entry => entry.SceneObject.AsRect().WorldRect.Max.X);
+        Assert.True(thumb.WorldRect.Min.X - rowsEnd >= thumb.WorldRect.Width, $"{thumb.WorldRect.Min.X - rowsEnd}");
+    }
+
+    private static float Lightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+
     /// <summary>The count is the experience that the results and the racers' cards show as trophies.</summary>
     [Fact]
     public void EachRowCountsItsTrophiesInWords()

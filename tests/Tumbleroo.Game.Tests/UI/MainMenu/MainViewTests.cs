@@ -249,11 +249,16 @@ public sealed class MainViewTests : LobbyTest
 
         var card = overlay.SceneObject.SelfAndDescendants().Single(node => node.Name == "Card");
         var panel = card.SelfAndDescendants().Select(node => node.Get<Image>()).OfType<Image>().First();
-        var (cover, button) = (card.AsRect().WorldRect, view.waitingButton.AsRect().WorldRect);
         Assert.True(Shown(view.waitingButton));
         var events = screen.SceneObject.SelfAndDescendants().Single(node => node.Name == "EventSlot").AsRect();
-        Assert.True(cover.Encloses(button), $"the card at {cover} leaves the button at {button} in sight");
-        Assert.False(Overlap(cover, events.WorldRect), $"the card at {cover} covers the event's button");
+        // The button sways, so it is looked at across a whole swing, at its widest tilt too.
+        for (var step = 0; step < 30; step++)
+        {
+            Seconds(0.05f);
+            var (cover, button) = (card.AsRect().WorldRect, view.waitingButton.AsRect().WorldRect);
+            Assert.True(cover.Encloses(button), $"the card at {cover} leaves the button at {button} in sight");
+            Assert.False(Overlap(cover, events.WorldRect), $"the card at {cover} covers the event's button");
+        }
         Assert.Equal(1, panel.Alpha);
     }
 

@@ -188,23 +188,77 @@ public sealed class RaceResultsTests : BackendTest
         Assert.Equal("2. " + GeneralUtils.MilisecondsToString(30000), best.lapTimeText.Text);
     }
 
-    // A knockout runs five laps: every card still shows its race time, each lap and its achievements apart and whole,
-    // and stands whole in the view, below its rank.
+    // Every lap count that a match can send, up to the six that the wire carries; a knockout runs five. Every card
+    // still shows its race time, each lap and its achievements apart and whole, and stands whole in the view, below
+    // its rank; three laps keep the card as it was drawn.
+    public static TheoryData<int, int, int> ShapesAndLaps()
+    {
+        var all = new TheoryData<int, int, int>();
+        foreach (var (width, height) in WindowShapes.Sizes)
+        foreach (var laps in new[] { 3, 4, 5, 6 })
+            all.Add(width, height, laps);
+        return all;
+    }
+
     [Theory]
-    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
-    public void EveryLapOfAKnockoutShowsApartWithinItsCardAtEveryShape(int width, int height)
+    [MemberData(nameof(ShapesAndLaps))]
+    public void EveryLapShowsApartWithinItsCardAtEveryShape(int width, int height, int laps)
     {
         Display.Resize(width, height);
-        var screen = Open(Document(mine: 1, racers: 2, laps: 5));
+        var screen = Open(Document(mine: 1, racers: 2, laps: laps));
         Seconds(3);
+        LapsFit(screen, laps);
+        if (laps == 3)
+            Assert.All(screen.Cards, card => Assert.Equal(ResultsCards.HEIGHT, card.UIRect.Height, 1));
+    }
 
+    // The room is worked out again when the window changes, not only for the first frame.
+    [Fact]
+    public void ACardOfSixLapsStillFitsWhenTheWindowTurnsWide()
+    {
+        Display.Resize(1024, 768);
+        var screen = Open(Document(mine: 1, racers: 2, laps: 6));
+        Seconds(1);
+        Display.Resize(1600, 720);
+        Seconds(1);
+        LapsFit(screen, 6);
+    }
+
+    // The camera's picture is made for the stage's shape, which the layout and the room for more laps give it only
+    // after the camera started: drawn into another shape, the racer would stand squashed.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void EveryRacerIsFilmedInTheShapeOfItsStage(int laps)
+    {
+        Display.Resize(1280, 720);
+        Client.LastPlayedGameResultsData = new RaceResultsData(
+            Json.Parse(Document(mine: 1, racers: 2, laps: laps)),
+            4,
+            ME
+        );
+        var screen = RaceResultsScreen.Screen(Spawn(new SceneObject("Showcases")));
+        Spawn(screen);
+        Seconds(1);
+        foreach (var card in screen.Cards)
+        {
+            var picture = card
+                .bruzzerRawImage.SceneObject.SelfAndDescendants()
+                .Single(node => node.Name == "Showcase view");
+            var (view, texture) = (picture.AsRect(), picture.Require<Image>().Texture!);
+            Assert.Equal(view.Height / view.Width, (float)texture.Height / texture.Width, 2);
+        }
+    }
+
+    private static void LapsFit(RaceResultsController screen, int laps)
+    {
         var view = screen.playersScrollRect.Viewport.WorldRect;
         foreach (var card in screen.Cards)
         {
             var whole = card.UIRect.WorldRect;
             Within(whole, view, "the view");
             Within(card.rankText.UIRect.WorldRect, whole, "the card");
-            Assert.Equal(5, card.LapRows.Count);
+            Assert.Equal(laps, card.LapRows.Count);
             var paper = card.achievementsLayout.ParentRect!.WorldRect;
             ISceneNode[] lines = [card.raceTimeText.UIRect.ParentRect!, .. card.LapRows, card.achievementsLayout];
             var rects = lines.Select(line => line.AsRect().WorldRect).ToArray();

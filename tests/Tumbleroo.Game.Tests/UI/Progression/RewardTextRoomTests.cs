@@ -24,6 +24,20 @@ public sealed class RewardTextRoomTests : CoreTest
     }
 
     [Theory]
+    [InlineData("Caja\nsorpresa")]
+    [InlineData("Caja de\navatares")]
+    public void APassCardsBoxNameTakesItsTwoLinesAtASizeThatReads(string words)
+    {
+        var card = PassCards.Free.Instantiate(Slot(400, 400));
+        card.lockIcon.SceneObject.Active = true;
+        Write(card.rewardText, words);
+
+        Assert.Equal(2, card.rewardText.LineCount);
+        Assert.True(card.rewardText.FittedSize >= 0.75f * card.rewardText.FontSize, $"{card.rewardText.FittedSize}");
+        Assert.True(Lines(card.rewardText).Intersect(card.lockIcon.AsRect().WorldRect).IsEmpty, "under the lock");
+    }
+
+    [Theory]
     [InlineData("Se abren las misiones")]
     [InlineData("Missions open")]
     public void AMilestonesNoteTakesASecondLineBeforeItShrinks(string words)
@@ -33,6 +47,20 @@ public sealed class RewardTextRoomTests : CoreTest
 
         Assert.InRange(milestone.text.LineCount, 1, 2);
         Assert.True(milestone.text.FittedSize >= 0.75f * milestone.text.FontSize, $"{milestone.text.FittedSize}");
+    }
+
+    [Fact]
+    public void TheRoadmapsCaptionsReadInOneCaseWhateverCaseTheirNamesComeIn()
+    {
+        var templates = RoadmapCards.Templates;
+        foreach (var template in new[] { templates.box, templates.avatar, templates.character, templates.theme })
+        {
+            var card = template.Instantiate(Slot(400, 500));
+            Write(card.rewardButtonText, "Caja sorpresa");
+
+            Assert.Equal("CAJA SORPRESA", card.rewardButtonText.VisibleText);
+            Assert.Equal("Caja sorpresa", card.rewardButtonText.Text);
+        }
     }
 
     [Fact]

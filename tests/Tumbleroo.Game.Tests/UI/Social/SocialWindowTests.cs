@@ -306,8 +306,10 @@ public sealed class SocialWindowTests : LobbyTest
         Assert.False(friends.joinButton.Interactable);
     }
 
-    [Fact]
-    public void AFriendsRowFollowsThePlayersOwnJoiningAndLeavingOfTheFriendsTeam()
+    [Theory]
+    [InlineData("group-left")]
+    [InlineData("ejected-from-group")]
+    public void AFriendsRowFollowsThePlayersOwnJoiningAndLeavingOfTheFriendsTeam(string wayOut)
     {
         var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": true}""";
         Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
@@ -327,7 +329,7 @@ public sealed class SocialWindowTests : LobbyTest
         );
         Assert.Equal((true, false), (row.inTeamStateObject.Active, row.disabledInviteButtonStateObject.Active));
 
-        Push(("group-left", "\"g\""));
+        Push((wayOut, "\"g\""));
         Assert.Equal((false, true), (row.inTeamStateObject.Active, row.disabledInviteButtonStateObject.Active));
     }
 

@@ -31,6 +31,18 @@ internal sealed class MainMenuShots : IShotSet
             InMenu("menu-flat", _ => { }, flat: true),
             InMenu("menu-searching", _ => LobbyManager.Required.OnSearchingMatch?.Invoke(), seconds: 1.5f),
             InMenu(
+                "menu-team-searching",
+                (_, studio, menu) =>
+                {
+                    // A ready team's waiting button stays under the card and sways.
+                    MainViewShots.Team(studio, host: true, 2);
+                    TeamManager.Required.SetReady(true);
+                    menu.MainViewController.UpdateReadyButtonState();
+                    LobbyManager.Required.OnSearchingMatch?.Invoke();
+                },
+                seconds: 1.5f
+            ),
+            InMenu(
                 "menu-match-found",
                 menu =>
                 {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tumbleroo.Engine.UI;
 
@@ -40,6 +41,8 @@ internal sealed partial class TextBlock(TextFormat format)
         {
             List<Letter> read = [];
             RichTextReader.Shared.Read(Span, Format.RichText, Format.FontSize, read);
+            if (Format.Capitals)
+                Capitalise(read);
             return string.Concat(
                 read.Where(each => each.Sprite is null).Select(each => char.ConvertFromUtf32(each.Character))
             );
@@ -71,6 +74,13 @@ internal sealed partial class TextBlock(TextFormat format)
         return true;
     }
 
+    private static void Capitalise(List<Letter> read)
+    {
+        foreach (ref var letter in CollectionsMarshal.AsSpan(read))
+            if (letter.Sprite is null && Rune.IsValid(letter.Character))
+                letter.Character = Rune.ToUpperInvariant(new Rune(letter.Character)).Value;
+    }
+
     private void Invalidate() => (isMeasured, arrangedIn) = (false, null);
 
     private void Measure()
@@ -79,6 +89,8 @@ internal sealed partial class TextBlock(TextFormat format)
             return;
         isMeasured = true;
         RichTextReader.Shared.Read(Span, Format.RichText, Format.FontSize, letters);
+        if (Format.Capitals)
+            Capitalise(read: letters);
         for (var i = 0; i < letters.Count; i++)
             Measure(ref Letters[i], next: i + 1 < letters.Count ? letters[i + 1].Character : 0);
     }

@@ -8,5 +8,6 @@ internal readonly record struct TextFormat(
     bool RichText = true,
     bool Wraps = false,
     bool ShrinksToFit = true,
-    float LineSpacing = 0
+    float LineSpacing = 0,
+    bool Capitals = false
 );

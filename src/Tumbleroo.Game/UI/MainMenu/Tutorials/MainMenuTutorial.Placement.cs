@@ -17,6 +17,7 @@ public sealed partial class MainMenuTutorial
     private float babuGap;
     private Stance stance = Stance.All[0];
     private float paperWidth;
+    private Vector2 handHome;
 
     // How much taller the paper is at each of its widths than at its own, for the words it was measured with.
     private readonly float[] paperGrowth = new float[Stance.Widths.Length];
@@ -128,7 +129,7 @@ public sealed partial class MainMenuTutorial
 
     /// <summary>
     /// Measures, once for each text, how much taller each narrower paper would be, the words and the extra words wrapped
-    /// to it; and says whether narrower papers may be weighed, which they may not before the words are laid out.
+    /// to it; and says whether narrower papers may be weighed, which they may not before the paper has a width.
     /// </summary>
     private bool MeasureWidths()
     {
@@ -136,24 +137,22 @@ public sealed partial class MainMenuTutorial
         var (text, more) = (localize.Text, extra?.Text);
         if (measured.Done && ReferenceEquals(text, measured.Text) && ReferenceEquals(more, measured.More))
             return true;
-        var sheet = messageObject.verticalLayoutGroup.UIRect.Width;
-        if (localize.UIRect.Width <= 0 || sheet <= 0)
+        if (paperWidth <= 0)
             return false;
+        // From the paper's own padding, not from the words' rectangle, which is not laid out yet in the first frames.
+        var padding = messageObject.verticalLayoutGroup.Padding.Total.X;
+        var full = paperWidth - padding;
         for (var i = 0; i < paperGrowth.Length; i++)
         {
-            var width = paperWidth * Stance.Widths[i];
-            paperGrowth[i] = Growth(localize, sheet, width) + (extra is null ? 0 : Growth(extra, sheet, width));
+            var width = paperWidth * Stance.Widths[i] - padding;
+            paperGrowth[i] = Growth(localize, width, full) + (extra is null ? 0 : Growth(extra, width, full));
         }
         measured = (text, more, true);
         return true;
     }
 
-    // The label keeps the paper's padding on either side at any width.
-    private float Growth(Label label, float sheet, float width)
-    {
-        var padding = sheet - label.UIRect.Width;
-        return label.PreferredHeightAt(width - padding) - label.PreferredHeightAt(paperWidth - padding);
-    }
+    private static float Growth(Label label, float width, float full) =>
+        label.PreferredHeightAt(width) - label.PreferredHeightAt(full);
 
     // On top, the guide leaves the row's layout and stands on the paper's left end, his feet just behind it.
     private void Stand(Stance standing)
@@ -231,7 +230,20 @@ public sealed partial class MainMenuTutorial
         if (ElementToHighlight is { SceneObject.IsActiveInScene: true } target)
             into.Add(target.WorldRect);
         if (handObject.SceneObject is { IsActiveInScene: true, Children.Count: > 0 } hand)
-            into.Add(hand.Children[0].AsRect().WorldRect);
+            into.Add(HandReach(hand.Children[0].AsRect()));
+    }
+
+    // The picture wherever its bob takes it: what keeps clear of where it is this frame would bob along with it, and
+    // where that decides between two places, jump from one to the other.
+    private Rect HandReach(UIRect picture)
+    {
+        if (picture.ParentRect is not { } holder)
+            return picture.WorldRect;
+        ref readonly var world = ref holder.WorldMatrix;
+        var toRest = Vector3.TransformNormal(new Vector3(handHome - picture.AnchoredPosition, 0), world).XY();
+        var reach = Vector2.Abs(Vector3.TransformNormal(new Vector3(0, handBob, 0), world).XY());
+        var rest = picture.WorldRect;
+        return Rect.Between(rest.Min + toRest - reach, rest.Max + toRest + reach);
     }
 
     private bool LeavesClear(Rect hint)

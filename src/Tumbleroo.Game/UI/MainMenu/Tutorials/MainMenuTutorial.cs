@@ -26,6 +26,9 @@ public sealed partial class MainMenuTutorial : Component
 
     /// <summary>The pointing hand, which follows its target through this constraint.</summary>
     public required ParentConstraint handObject;
+
+    /// <summary>How far the hand's picture bobs to and fro along its length, about where it rests.</summary>
+    public float handBob;
     public required TutorialDialog messageObject;
     public required Image babuImage;
 
@@ -90,6 +93,8 @@ public sealed partial class MainMenuTutorial : Component
         (settings, currentTutorialType) = (tutorialSettings, tutorialType);
         SceneObject.Active = true;
         skipButton.SceneObject.Active = false;
+        if (handObject.SceneObject.Children.Count > 0)
+            handHome = handObject.SceneObject.Children[0].AsRect().AnchoredPosition;
         Delay.Call(SKIP_BUTTON_DELAY, () => skipButton.SceneObject.Active = settings.skipButton && !isHiding, this);
         if (settings.message is { } message)
             PrepareBubble(message);

@@ -143,7 +143,8 @@ public sealed partial class FriendsController : SocialTabContent
             team.OnTeamCreated += OnTeamCreated;
             team.OnJoinedTeam += OnOwnTeamChanged;
             team.OnTeamLeft += OnOwnTeamChanged;
-            team.OnKickedOutFromTeam += OnOwnTeamChanged;
+            // An ejection raises the leaving first, which has already refreshed the rows.
+            team.OnKickedOutFromTeam += ShowTeamCodeArea;
         }
         if (LobbyManager.Instance is { } lobby)
         {
@@ -175,7 +176,7 @@ public sealed partial class FriendsController : SocialTabContent
             team.OnTeamCreated -= OnTeamCreated;
             team.OnJoinedTeam -= OnOwnTeamChanged;
             team.OnTeamLeft -= OnOwnTeamChanged;
-            team.OnKickedOutFromTeam -= OnOwnTeamChanged;
+            team.OnKickedOutFromTeam -= ShowTeamCodeArea;
         }
         if (boundLobby.OrNull() is { } lobby)
         {

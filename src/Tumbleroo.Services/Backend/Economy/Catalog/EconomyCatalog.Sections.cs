@@ -84,7 +84,7 @@ internal sealed partial class EconomyCatalog
         {
             ["id"] = id,
             ["code"] = box.Code,
-            ["sprite"] = id,
+            ["sprite"] = box.Sprite,
             ["num_rewards"] = box.Draws,
             ["descriptions"] = box.Name.ByCulture("NAME"),
             ["gradient_color_primary"] = box.Colors[0],

@@ -1,3 +1,4 @@
+using Tumbleroo.Content.Screens;
 using Kind = Tumbleroo.UI.MainMenu.MainMenuTutorialsController.MainMenuTutorialType;
 
 namespace Tumbleroo.Game.Tests;
@@ -27,12 +28,19 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             { Kind.SELECT_CARD, 1024, 768 },
             { Kind.SELECT_CARD, 1280, 720 },
             { Kind.SELECT_CARD, 1600, 720 },
+            { Kind.UPGRADE_BUTTON, 1024, 768 },
+            { Kind.UPGRADE_BUTTON, 1280, 720 },
+            { Kind.UPGRADE_BUTTON, 1600, 720 },
+            { Kind.TO_BRUZZERS_SETTINGS, 1024, 768 },
+            { Kind.TO_BRUZZERS_SETTINGS, 1280, 720 },
+            { Kind.TO_BRUZZERS_SETTINGS, 1600, 720 },
         };
 
     /// <summary>
     /// The steps over a panel of their own leave in view what that panel says: the ribbon that names the level to buy;
-    /// over the deck's other cards, the panel's title and the line on what a tap does; on the deck, the racer's name
-    /// and figure and the deck. The hand, over the lit element, keeps its fingertip in view; the hint to tap on, where
+    /// over the deck's other cards, the panel's title and the line on what a tap does, and the racer's rarity; on the
+    /// deck, the racer's name and figure and the deck; in the collection, the buttons that sort the cards and show the
+    /// decks, and the cards on screen. The hand, over the lit element, keeps its fingertip in view; the hint to tap on, where
     /// it shows, reads clear of the coach.
     /// </summary>
     [Theory]
@@ -52,6 +60,34 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             Frames(2);
             var ribbon = BruzzerRoadmapRewardPopUp.Instance!.SceneObject.SelfAndDescendants().Single(IsShown("Ribbon"));
             kept = [("the ribbon", ribbon.AsRect().WorldRect)];
+        }
+        else if (kind is Kind.UPGRADE_BUTTON or Kind.TO_BRUZZERS_SETTINGS)
+        {
+            if (kind == Kind.UPGRADE_BUTTON)
+            {
+                alex.improvementPoints = 30;
+                Lessons.ShowTutorialToBruzzers();
+                Through(Kind.BRUZZER_BUTTON);
+            }
+            else
+            {
+                Lessons.ShowTutorialToBruzzersSetUpRecovery();
+                Through(Kind.TO_BRUZZER_SETTINGS_RECOVERY);
+            }
+            Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
+            Frames(2);
+            var window = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+            var everything = Step!.SceneObject.Root.SelfAndDescendants().ToList();
+            var row = everything.Single(IsShown("CardsList")).SelfAndDescendants().First(IsShown("Cards"));
+            kept =
+            [
+                .. everything
+                    .Where(node => IsShown(SquadScreen.SORT)(node) || IsShown(SquadScreen.INVENTORY)(node))
+                    .Concat(row.Children.Where(card => card.IsActiveInScene))
+                    .Select(node => (node.Name, node.AsRect().WorldRect))
+                    .Where(shown => !shown.WorldRect.Intersect(window).IsEmpty),
+            ];
+            Assert.True(kept.Count > 4, "The collection shows fewer than three cards.");
         }
         else if (kind is Kind.TO_DECK or Kind.SELECT_CARD)
         {
@@ -93,13 +129,13 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
                     .SelfAndDescendants()
                     .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
-                // The deck with its tabs, where the new card goes.
+                // The deck with its tabs, where the new card goes, and the racer's rarity under its name.
                 .. Step!
                     .SceneObject.Root.SelfAndDescendants()
-                    .Where(IsShown("ModulesWindow"))
+                    .Where(node => IsShown("ModulesWindow")(node) || IsShown("Tags")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
             ];
-            Assert.Equal(3, kept.Count);
+            Assert.Equal(4, kept.Count);
         }
         var step = Step!;
         if (step.nextStepText.SceneObject.IsActiveInScene)

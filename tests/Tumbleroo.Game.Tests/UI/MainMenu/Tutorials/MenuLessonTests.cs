@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
+using Tumbleroo.Content.Kit;
 using Tumbleroo.Content.Screens;
 using Tumbleroo.UI.MainMenu.CharacterRoadmap;
 using Tumbleroo.UI.MainMenu.PowerPointDistribution;
@@ -293,6 +295,64 @@ public sealed class MenuLessonTests : MenuTest
         AssertTheCoachLeavesInView(step, kept);
     }
 
+    /// <summary>
+    /// The first lesson's coach keeps one place and one paper while the hand bobs at the prize: with its words measured
+    /// before they were laid out, it would flick from one paper and place to another every frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheFirstLessonsCoachStandsStillWhileTheHandBobs(int width, int height)
+    {
+        Display.Resize(width, height);
+        Client.RoadmapClaimedLevels.Clear();
+        Reopen();
+        var step = Step!;
+        Until(() => step.IsDismissible);
+
+        AssertStandsStill(step);
+    }
+
+    /// <summary>A skip button that steps down below the hand keeps still while the hand bobs.</summary>
+    [Fact]
+    public void ASkipButtonUnderTheHandStandsStillWhileTheHandBobs()
+    {
+        ShowTheFreeChest();
+        var chest = Menu
+            .mainViewController.SceneObject.Root.SelfAndDescendants()
+            .Single(node => node.Name == "DailyChest");
+        var step = Shown(
+            MenuTutorialSteps.Press("to_setup", "point", chest.AsRect(), new(0, 1, new Vector2(0.5f, 0)), -300) with
+            {
+                skipButton = true,
+            },
+            Kind.TO_BRUZZERS_SETTINGS
+        );
+        Until(() => step.skipButton.SceneObject.Active);
+        Frames(2);
+
+        var (skip, glove) = (step.skipButton.UIRect.WorldRect, Glove(step));
+        Assert.True(skip.Max.Y <= glove.Min.Y, $"The skip button {skip} does not stand under the hand {glove}.");
+        AssertStandsStill(step);
+    }
+
+    // Over a whole bob of the hand: the bubble, its paper, the guide and the skip button do not move.
+    private void AssertStandsStill(MainMenuTutorial step)
+    {
+        string Pose() =>
+            $"bubble {Rounded(step.messageObject.UIRect.AnchoredPosition)}, paper "
+            + $"{step.messageObject.verticalLayoutGroup.UIRect.Width}, guide {step.babuImage.UIRect.Size}, skip "
+            + Rounded(step.skipButton.UIRect.AnchoredPosition);
+        Frames(2);
+        var first = Pose();
+        for (var frame = 0; frame < 70; frame++)
+        {
+            Frames();
+            Assert.Equal(first, Pose());
+        }
+    }
+
+    private static Vector2 Rounded(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
+
     public static TheoryData<Kind, int, int> MainViewSteps()
     {
         var steps = new TheoryData<Kind, int, int>();
@@ -376,14 +436,24 @@ public sealed class MenuLessonTests : MenuTest
         AssertTheCoachLeavesInView(step, [("the title", title.WorldRect)]);
     }
 
-    /// <summary>What the coach leaves in view is gathered and cleared every frame, so doing so allocates nothing.</summary>
+    /// <summary>
+    /// What the coach and the skip button keep clear of is gathered and cleared every frame, and the paper's narrower
+    /// shapes are measured once for its words, so placing them each frame allocates nothing.
+    /// </summary>
     [Fact]
     public void PlacingTheCoachEachFrameAllocatesNothing()
     {
-        Client.RoadmapClaimedLevels.Clear();
-        Reopen();
-        var step = Step!;
-        Until(() => step.IsDismissible);
+        ShowTheFreeChest();
+        // All there is to place: the coach, the lit element's hand, the hint to tap on and the skip button.
+        var step = Shown(
+            Lessons.tutorialSettingByType[Kind.TO_BRUZZER_SETTINGS_RECOVERY] with
+            {
+                hideTutorialType = MainMenuTutorial.HideTutorialType.SCREEN_TOUCHED,
+            },
+            Kind.TO_BRUZZER_SETTINGS_RECOVERY
+        );
+        Until(() => step.skipButton.SceneObject.Active);
+        Frames(2);
         var (keep, spare) = (step.Settings.message!.Value.keepInView!, step.Settings.message!.Value.keepIfRoom!);
         var bubble = step.messageObject.UIRect.WorldRect;
         var room = new Rect(Vector2.Zero, Display.Size);
@@ -402,14 +472,29 @@ public sealed class MenuLessonTests : MenuTest
                 MainMenuTutorial.CLEARANCE
             );
         }
-        ShowTheFreeChest();
         Place();
 
         Assert.Equal(4, kept.Count);
 
         Assert.Equal(7, spared.Count);
         Assert.Equal(0, BytesAllocatedBy(Place));
+
+        Assert.True(step.nextStepText.SceneObject.IsActiveInScene && step.handObject.SceneObject.IsActiveInScene);
+        var (coach, skip) = (LateFrameOf(step), LateFrameOf(step.skipButton.Require<KeepsClear>()));
+        void PlaceAll()
+        {
+            coach();
+            skip();
+        }
+        PlaceAll();
+        Assert.Equal(0, BytesAllocatedBy(PlaceAll));
     }
+
+    // A component's own placing, as the frame runs it after the others' work.
+    private static Action LateFrameOf(Component component) =>
+        typeof(Component)
+            .GetMethod("OnLateFrame", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Action>(component);
 
     /// <summary>
     /// The pass's lesson points at its first free prize: its coach must leave that prize, the hand and the star prize
