@@ -45,7 +45,10 @@ public sealed partial class TextField
     }
 
     /// <summary>As things stood at the key being handled: in a slow frame a whole chord, and the keys around it, arrive together.</summary>
-    private static bool WasDown(Key key) => Controls.WasHeldAt(key, UIInput.RoutedIndex);
+    private static bool WasDown(Key key) =>
+        UIInput.RoutedIndex < Controls.Events.Length
+            ? Controls.WasHeldAt(key, UIInput.RoutedIndex)
+            : Controls.WasHeld(key);
 
     private bool TryShortcut(Key key)
     {
