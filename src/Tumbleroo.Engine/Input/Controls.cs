@@ -42,6 +42,21 @@ public static class Controls
     /// <summary>Held now or earlier in this frame. A modifier is asked for so, because a whole chord can fit in one slow frame.</summary>
     public static bool WasHeld(Key key) => IsHeld(key) || WasReleased(key);
 
+    /// <summary>
+    /// Held just after this frame's event at the index. A key handler asks so: in a slow frame, Home and a Shift
+    /// pressed after it arrive together, and Home must not read as Shift and Home.
+    /// </summary>
+    public static bool WasHeldAt(Key key, int index)
+    {
+        var isHeld = IsHeld(key);
+        for (var later = events.Count - 1; later > index; later--)
+        {
+            if (events[later].Key == key && events[later].Kind is InputKind.KeyDown or InputKind.KeyUp)
+                isHeld = events[later].Kind == InputKind.KeyUp;
+        }
+        return isHeld;
+    }
+
     /// <summary>Queues an event for the next frame. The window calls it, and so does whatever plays the game in its place.</summary>
     public static void Push(InputEvent input) => queued.Enqueue(input);
 

@@ -36,6 +36,9 @@ public static class UIInput
     public static bool IsOverUI(Vector2 point) =>
         Controls.TouchBegan && point == Controls.TouchOrigin ? CaughtTouch : ObjectAt(point) is not null;
 
+    /// <summary>The index in this frame's events of the one being handed out; past the last outside of that.</summary>
+    internal static int RoutedIndex { get; private set; } = int.MaxValue;
+
     internal static void Start()
     {
         if (isStarted)
@@ -49,8 +52,10 @@ public static class UIInput
     {
         if (Focused is Component { IsLive: false } or { CanFocus: false })
             Focused = null;
-        foreach (var input in Controls.Events)
-            Guard.Run(Route, input);
+        var events = Controls.Events;
+        for (RoutedIndex = 0; RoutedIndex < events.Length; RoutedIndex++)
+            Guard.Run(Route, events[RoutedIndex]);
+        RoutedIndex = int.MaxValue;
         router.RefreshHover();
     }
 

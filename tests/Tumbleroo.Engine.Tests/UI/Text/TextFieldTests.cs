@@ -34,6 +34,29 @@ public sealed class TextFieldTests : SceneTest
         Assert.False(field.placeholder!.IsLive);
     }
 
+    /// <summary>In a slow frame, keys pressed one after the other arrive together: each reads the modifiers of its own time.</summary>
+    [Fact]
+    public void AModifierPressedLaterInTheSameFrameDoesNotChangeAnEarlierKey()
+    {
+        Type("and Veloz");
+        foreach (var (kind, key) in Keystrokes(Key.Home).Concat(Keystrokes(Key.Delete)))
+            Controls.Push(new InputEvent(kind, Key: key));
+        Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.LeftShift));
+        Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.N));
+        Controls.Push(new InputEvent(InputKind.Text, Text: "N"));
+        Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.N));
+        Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.LeftShift));
+        Frames();
+
+        Assert.Equal(("Nnd Veloz", 1), (field.Text, field.CaretPosition));
+
+        // A whole chord within one frame still counts.
+        Press(Key.LeftShift, Key.End);
+        Assert.Equal((1, 8), field.Selection);
+    }
+
+    private static (InputKind, Key)[] Keystrokes(Key key) => [(InputKind.KeyDown, key), (InputKind.KeyUp, key)];
+
     [Fact]
     public void TheLimitAndTheFilterHoldForPastedTextToo()
     {

@@ -147,6 +147,51 @@ public sealed class NameEntryTests : StoryTest
         Assert.Equal("Pippin2", Field.Text);
     }
 
+    /// <summary>
+    /// What a keyboard sends for each key, one key a frame: a key event where the key has a name of its own, and the
+    /// typed letter as text. An accented letter comes as text alone.
+    /// </summary>
+    [Fact]
+    public void AccentedLettersSurviveTypingAndEditingAtTheStart()
+    {
+        var sent = new List<string>();
+        modal.OnUsernameEntered += sent.Add;
+        Driver.Click(Field);
+        foreach (var letter in "Ñandú Veloz")
+        {
+            var key =
+                char.IsAsciiLetter(letter) ? Key.A + (char.ToLowerInvariant(letter) - 'a')
+                : letter == ' ' ? Key.Space
+                : Key.None;
+            if (char.IsUpper(letter))
+                Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.LeftShift));
+            if (key != Key.None)
+                Controls.Push(new InputEvent(InputKind.KeyDown, Key: key));
+            Controls.Push(new InputEvent(InputKind.Text, Text: letter.ToString()));
+            Frames();
+            if (key != Key.None)
+                Controls.Push(new InputEvent(InputKind.KeyUp, Key: key));
+            if (char.IsUpper(letter))
+                Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.LeftShift));
+        }
+        Assert.Equal("Ñandú Veloz", Field.Text);
+
+        Driver.Press(Key.Home);
+        Driver.Press(Key.Delete);
+        Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.LeftShift));
+        Controls.Push(new InputEvent(InputKind.KeyDown, Key: Key.N));
+        Controls.Push(new InputEvent(InputKind.Text, Text: "N"));
+        Frames();
+        Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.N));
+        Controls.Push(new InputEvent(InputKind.KeyUp, Key: Key.LeftShift));
+        Frames();
+        Assert.Equal("Nandú Veloz", Field.Text);
+
+        Driver.Click(modal.confirmNameButton);
+        Frames();
+        Assert.Equal(["Nandú Veloz"], sent);
+    }
+
     [Fact]
     public void ACardLightsUpOnlyWhileChosen()
     {

@@ -44,8 +44,11 @@ public sealed partial class TextField
         return true;
     }
 
-    /// <summary>In a slow frame a quick chord is over before its events are read.</summary>
-    private static bool WasDown(Key key) => Controls.IsHeld(key) || Controls.WasReleased(key);
+    /// <summary>As things stood at the key being handled: in a slow frame a whole chord, and the keys around it, arrive together.</summary>
+    private static bool WasDown(Key key) =>
+        UIInput.RoutedIndex < Controls.Events.Length
+            ? Controls.WasHeldAt(key, UIInput.RoutedIndex)
+            : Controls.WasHeld(key);
 
     private bool TryShortcut(Key key)
     {
