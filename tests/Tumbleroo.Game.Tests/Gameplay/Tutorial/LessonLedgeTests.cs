@@ -1,4 +1,3 @@
-
 namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
 
 /// <summary>The double jump's lesson for a player who misses it the first time.</summary>
@@ -120,14 +119,17 @@ public sealed class LessonLedgeTests
         Assert.True(race.TryUntil(() => Step() == "LedgeMissedStop" && Clock.Scale == 0, seconds: 120), Step());
 
         Press();
-        var firstPress = Clock.RealTime;
-        var (slowFrameDone, atTheStop) = (false, (Vector3?)null);
+        // Counted from the frames given, not read off the clock, whose float reading rounds differently as a process
+        // runs on and would move the slow frame by a tick now and then.
+        var (sinceThePress, slowFrameDone, atTheStop) = (0f, false, (Vector3?)null);
         List<string> steps = [];
-        while (Step() is not ("LedgePraise" or "LedgeHelp") && Clock.RealTime < firstPress + 20)
+        while (Step() is not ("LedgePraise" or "LedgeHelp") && sinceThePress < 20)
         {
-            var slow = !slowFrameDone && Clock.RealTime >= firstPress + slowFrameAfter;
+            var slow = !slowFrameDone && sinceThePress >= slowFrameAfter - Clock.FIXED_STEP / 2;
             slowFrameDone |= slow;
-            FrameLoop.Step(slow ? 0.5f : Clock.FIXED_STEP);
+            var frame = slow ? 0.5f : Clock.FIXED_STEP;
+            FrameLoop.Step(frame);
+            sinceThePress += frame;
             if (steps.LastOrDefault() != Step())
                 steps.Add(Step());
             if (Step() == "LedgeTop" && Clock.Scale == 0 && atTheStop is null)

@@ -1,4 +1,3 @@
-
 namespace Tumbleroo.Game.Tests.Gameplay.Tutorial;
 
 /// <summary>The player's own racer, driven by nothing but taps, through the whole lesson.</summary>
