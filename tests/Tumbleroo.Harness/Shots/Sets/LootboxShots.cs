@@ -1,3 +1,5 @@
+using Tumbleroo.UI.MainMenu;
+
 namespace Tumbleroo.Harness.Shots;
 
 /// <summary>What each loot box of the back end's catalog holds, as the shop sells it and as a reward shows it.</summary>
@@ -18,7 +20,11 @@ public sealed class LootboxShots : IShotSet
                 ),
             Signed("lootbox-info", (_, view) => view.Setup(3)),
             Signed("lootbox-tokens", (shop, view) => view.Setup(Product(shop, 2, discount: true, "TOKENS"))),
-            Signed("lootbox-free", (shop, view) => view.Setup(Product(shop, 1, currency: "AD", price: 0))),
+            Signed(
+                "lootbox-free",
+                (shop, view) =>
+                    view.Setup(Product(shop, ChestAndRewardNotification.FREE_LOOTBOX_ID, currency: "AD", price: 0))
+            ),
         ];
 
     /// <summary>The box's own product where the shop sells it, and otherwise the first box's made over.</summary>
