@@ -163,14 +163,7 @@ public sealed class BackendRulesTests : ServicesTest
         var character = player.State().SelectToken("..player_customization.character")!.ToString();
         for (var race = 0; race < 2; race++)
         {
-            var booked = player.Post("single-player/request-game");
-            var map = ((JObject)booked["maps"]!).Properties().First();
-            (string, object) session = ("game_session_id", booked.Text("game_session_id"));
-            player.Post("single-player/start-game", session, ("world_id", map.Name), ("map_id", (int)map.Value[0]!));
-            var laps = new JArray(Enumerable.Range(0, 3).Select(_ => new JObject { ["tm"] = 60_000 }));
-            var results =
-                $$"""{"players":[{"dbId":"{{player.Id}}","rPos":2,"playerFinishType":"FINISHED","laps":{{laps}}}]}""";
-            player.Post("single-player/finish-game", session, ("results", results));
+            var (_, session) = RaceThreeLaps(player, place: 2);
 
             var card = player.Post("players/games/details", session)["players"]!.Single(card =>
                 card.Text("public_player_id") == player.Id
@@ -194,14 +187,7 @@ public sealed class BackendRulesTests : ServicesTest
     {
         var player = NewGuest();
         player.Post("players/events/event-check", ("event_id", 2));
-        var booked = player.Post("single-player/request-game");
-        var map = ((JObject)booked["maps"]!).Properties().First();
-        (string, object) session = ("game_session_id", booked.Text("game_session_id"));
-        player.Post("single-player/start-game", session, ("world_id", map.Name), ("map_id", (int)map.Value[0]!));
-        var laps = new JArray(Enumerable.Range(0, 3).Select(_ => new JObject { ["tm"] = 60_000 }));
-        var results =
-            $$"""{"players":[{"dbId":"{{player.Id}}","rPos":1,"playerFinishType":"FINISHED","laps":{{laps}}}]}""";
-        player.Post("single-player/finish-game", session, ("results", results));
+        var (booked, session) = RaceThreeLaps(player, place: 1);
 
         Assert.Equal(5, booked.SelectToken("game_settings.settings.gameModeSettings.numLaps")!.Value<int>());
         Assert.Equal(3, player.Post("players/games/details", session).SelectToken("world.num_laps")!.Value<int>());
@@ -419,6 +405,20 @@ public sealed class BackendRulesTests : ServicesTest
 
         // Another machine that shows English, with no choice of its own, gets English: never a mix.
         Assert.Contains("Daily Deals", SignIn("EN"));
+    }
+
+    /// <summary>Books the player's event, and finishes it in the place given after three laps of a minute.</summary>
+    private static (JToken Booked, (string, object) Session) RaceThreeLaps(HttpPlayer player, int place)
+    {
+        var booked = player.Post("single-player/request-game");
+        var map = ((JObject)booked["maps"]!).Properties().First();
+        (string, object) session = ("game_session_id", booked.Text("game_session_id"));
+        player.Post("single-player/start-game", session, ("world_id", map.Name), ("map_id", (int)map.Value[0]!));
+        var laps = new JArray(Enumerable.Range(0, 3).Select(_ => new JObject { ["tm"] = 60_000 }));
+        var results =
+            $$"""{"players":[{"dbId":"{{player.Id}}","rPos":{{place}},"playerFinishType":"FINISHED","laps":{{laps}}}]}""";
+        player.Post("single-player/finish-game", session, ("results", results));
+        return (booked, session);
     }
 
     private static async Task<JToken> Hear(ClientWebSocket lobby, string name)
