@@ -13,8 +13,8 @@ public sealed partial class MainMenuTutorial
     private readonly List<Rect> kept = [];
     private readonly List<Rect> spared = [];
     private Vector2 bubbleHome;
-    private Vector2 babuSize;
-    private float babuGap;
+    private Vector2 guideSize;
+    private float guideGap;
     private Stance stance = Stance.All[0];
     private float paperWidth;
     private Vector2 handHome;
@@ -82,7 +82,7 @@ public sealed partial class MainMenuTutorial
         var size = RowSize(standing);
         var footprint = new Rect(-bubblePivot * size, size);
         if (standing.OnTop)
-            footprint = footprint with { Height = size.Y + babuSize.Y * standing.Scale - FEET_BEHIND_PAPER };
+            footprint = footprint with { Height = size.Y + guideSize.Y * standing.Scale - FEET_BEHIND_PAPER };
         if (!WillShowHint || nextStepText.SceneObject is not { Children.Count: > 0 } holder)
             return footprint;
         var paper = PaperSize(standing);
@@ -107,14 +107,14 @@ public sealed partial class MainMenuTutorial
         || TargetUIButton is not { SceneObject.IsActiveInScene: true };
 
     // How far right of the paper's left end a hint under it starts: past the guide, who reaches over that end.
-    private float HintIndent => MathF.Max(0, -babuGap) + CLEARANCE;
+    private float HintIndent => MathF.Max(0, -guideGap) + CLEARANCE;
 
     // What the bubble's row measures: the paper, and the guide beside it unless he stands on top.
     private Vector2 RowSize(Stance standing)
     {
         var paper = PaperSize(standing);
-        var babu = babuSize * standing.Scale;
-        return standing.OnTop ? paper : new Vector2(babu.X + babuGap + paper.X, MathF.Max(babu.Y, paper.Y));
+        var figure = guideSize * standing.Scale;
+        return standing.OnTop ? paper : new Vector2(figure.X + guideGap + paper.X, MathF.Max(figure.Y, paper.Y));
     }
 
     // The paper at a stance's width: as tall as it is now, less what its present width adds, plus what that one adds.
@@ -170,13 +170,13 @@ public sealed partial class MainMenuTutorial
         stance = standing;
         if (!moved)
             return;
-        var babu = babuImage.UIRect;
-        babu.Size = babuSize * standing.Scale;
-        babu.IgnoresLayout = standing.OnTop;
+        var figure = babuImage.UIRect;
+        figure.Size = guideSize * standing.Scale;
+        figure.IgnoresLayout = standing.OnTop;
         if (!standing.OnTop)
             return;
-        (babu.AnchorMin, babu.AnchorMax, babu.Pivot) = (Vector2.UnitY, Vector2.UnitY, Vector2.Zero);
-        babu.AnchoredPosition = new Vector2(0, -FEET_BEHIND_PAPER);
+        (figure.AnchorMin, figure.AnchorMax, figure.Pivot) = (Vector2.UnitY, Vector2.UnitY, Vector2.Zero);
+        figure.AnchoredPosition = new Vector2(0, -FEET_BEHIND_PAPER);
     }
 
     /// <summary>

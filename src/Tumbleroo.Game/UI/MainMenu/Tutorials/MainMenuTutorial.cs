@@ -198,10 +198,10 @@ public sealed partial class MainMenuTutorial : Component
             rect.LocalPosition = rect.LocalPosition with { X = message.messageXPosition };
         }
         bubbleHome = messageObject.UIRect.AnchoredPosition;
-        (babuSize, babuGap) = (babuImage.UIRect.Size, messageObject.Get<StackLayout>()?.Spacing ?? 0);
+        (guideSize, guideGap) = (babuImage.UIRect.Size, messageObject.Get<StackLayout>()?.Spacing ?? 0);
         paperWidth = messageObject.verticalLayoutGroup.UIRect.Width;
-        if (message.babuSprite is { } babu)
-            babuImage.Sprite = babu;
+        if (message.babuSprite is { } sprite)
+            babuImage.Sprite = sprite;
         if (layoutElement is not null)
             StartRoutine(Relayout(layoutElement));
         if (message.additionalImage is { } picture)
