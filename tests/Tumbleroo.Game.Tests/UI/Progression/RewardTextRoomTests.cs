@@ -14,9 +14,7 @@ public sealed class RewardTextRoomTests : CoreTest
     [InlineData("150")]
     public void APassCardsWordsStayClearOfItsLock(string words)
     {
-        var card = PassCards.Free.Instantiate(Slot(400, 400));
-        card.lockIcon.SceneObject.Active = true;
-        Write(card.rewardText, words);
+        var card = LockedPassCardSaying(words);
 
         var lockRect = card.lockIcon.AsRect().WorldRect;
         Assert.True(Lines(card.rewardText).Intersect(lockRect).IsEmpty, $"\"{words}\" runs under the lock");
@@ -28,9 +26,7 @@ public sealed class RewardTextRoomTests : CoreTest
     [InlineData("Caja de\navatares")]
     public void APassCardsBoxNameTakesItsTwoLinesAtASizeThatReads(string words)
     {
-        var card = PassCards.Free.Instantiate(Slot(400, 400));
-        card.lockIcon.SceneObject.Active = true;
-        Write(card.rewardText, words);
+        var card = LockedPassCardSaying(words);
 
         Assert.Equal(2, card.rewardText.LineCount);
         Assert.True(card.rewardText.FittedSize >= 0.75f * card.rewardText.FontSize, $"{card.rewardText.FittedSize}");
@@ -99,5 +95,14 @@ public sealed class RewardTextRoomTests : CoreTest
         label.SceneObject.Active = true;
         label.Text = words;
         Frames(2);
+    }
+
+    /// <summary>A free pass card, still locked, that shows these words for its reward.</summary>
+    private BattlePassRewardElement LockedPassCardSaying(string words)
+    {
+        var card = PassCards.Free.Instantiate(Slot(400, 400));
+        card.lockIcon.SceneObject.Active = true;
+        Write(card.rewardText, words);
+        return card;
     }
 }
