@@ -15,4 +15,14 @@ public static class WindowShapes
             return all;
         }
     }
+
+    /// <summary>Each of the values at each of the shapes.</summary>
+    public static TheoryData<T, int, int> Each<T>(params T[] values)
+    {
+        var all = new TheoryData<T, int, int>();
+        foreach (var value in values)
+        foreach (var (width, height) in Sizes)
+            all.Add(value, width, height);
+        return all;
+    }
 }

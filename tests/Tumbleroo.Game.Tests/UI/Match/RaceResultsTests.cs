@@ -191,18 +191,11 @@ public sealed class RaceResultsTests : BackendTest
     // Every lap count that a match can send, up to the six that the wire carries; a knockout runs five. Every card
     // still shows its race time, each lap and its achievements apart and whole, and stands whole in the view, below
     // its rank; three laps keep the card as it was drawn.
-    public static TheoryData<int, int, int> ShapesAndLaps()
-    {
-        var all = new TheoryData<int, int, int>();
-        foreach (var (width, height) in WindowShapes.Sizes)
-        foreach (var laps in new[] { 3, 4, 5, 6 })
-            all.Add(width, height, laps);
-        return all;
-    }
+    public static TheoryData<int, int, int> LapsAtEachShape() => WindowShapes.Each(3, 4, 5, 6);
 
     [Theory]
-    [MemberData(nameof(ShapesAndLaps))]
-    public void EveryLapShowsApartWithinItsCardAtEveryShape(int width, int height, int laps)
+    [MemberData(nameof(LapsAtEachShape))]
+    public void EveryLapShowsApartWithinItsCardAtEveryShape(int laps, int width, int height)
     {
         Display.Resize(width, height);
         var screen = Open(Document(mine: 1, racers: 2, laps: laps));

@@ -353,23 +353,14 @@ public sealed class MenuLessonTests : MenuTest
 
     private static Vector2 Rounded(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
 
-    public static TheoryData<Kind, int, int> MainViewSteps()
-    {
-        var steps = new TheoryData<Kind, int, int>();
-        foreach (
-            var kind in (Kind[])
-                [
-                    Kind.PLAY_BUTTON,
-                    Kind.CLAIM_BATTLE_REWARD,
-                    Kind.BRUZZER_BUTTON,
-                    Kind.TO_FRIENDS,
-                    Kind.TO_BRUZZER_SETTINGS_RECOVERY,
-                ]
-        )
-        foreach (var (width, height) in WindowShapes.Sizes)
-            steps.Add(kind, width, height);
-        return steps;
-    }
+    public static TheoryData<Kind, int, int> MainViewSteps() =>
+        WindowShapes.Each(
+            Kind.PLAY_BUTTON,
+            Kind.CLAIM_BATTLE_REWARD,
+            Kind.BRUZZER_BUTTON,
+            Kind.TO_FRIENDS,
+            Kind.TO_BRUZZER_SETTINGS_RECOVERY
+        );
 
     /// <summary>
     /// The steps whose bubble starts over the finish banner: even where the window is too low for it there, the coach
