@@ -19,24 +19,7 @@ internal sealed class LessonShots : IShotSet
     {
         // The player's racer is a bot here, which would throw its item before the lesson asks for it.
         GlobalResources.disableBotItems = true;
-        var race = TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers =
-                [
-                    RacerSetup.Bot with
-                    {
-                        Character = CharacterIdentity.ALEX,
-                    },
-                    RacerSetup.Bot with
-                    {
-                        Character = TutorialMatchStarter.BOT_CHARACTER,
-                    },
-                ],
-            }
-        );
+        var race = LoadLesson(RacerSetup.Bot);
         var reached = false;
         race.Stepped += () =>
         {
@@ -54,24 +37,7 @@ internal sealed class LessonShots : IShotSet
     /// <summary>The double jump missed once, with both presses at once, and the game stopped high in the retry's jump.</summary>
     private static void StopAtTheTopOfTheRetry()
     {
-        var race = TestRace.Load(
-            new RaceSetup
-            {
-                Mode = GameMode.TUTORIAL,
-                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
-                Racers =
-                [
-                    RacerSetup.Scripted with
-                    {
-                        Character = CharacterIdentity.ALEX,
-                    },
-                    RacerSetup.Bot with
-                    {
-                        Character = TutorialMatchStarter.BOT_CHARACTER,
-                    },
-                ],
-            }
-        );
+        var race = LoadLesson(RacerSetup.Scripted);
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
         var (last, entered, wasOnWall) = ("", 0f, false);
         race.Stepped += () =>
@@ -100,4 +66,25 @@ internal sealed class LessonShots : IShotSet
         race.Until(() => lesson.CurrentTutorialStep?.stepName == "LedgeTop" && Clock.Scale == 0, seconds: 120);
         race.Seconds(1.6f);
     }
+
+    /// <summary>The lesson's race with the player's racer, Alex, driven as given, and the guide's rival.</summary>
+    private static TestRace LoadLesson(RacerSetup player) =>
+        TestRace.Load(
+            new RaceSetup
+            {
+                Mode = GameMode.TUTORIAL,
+                Level = LevelCatalog.Find(MatchScenes.TUTORIAL_LEVEL),
+                Racers =
+                [
+                    player with
+                    {
+                        Character = CharacterIdentity.ALEX,
+                    },
+                    RacerSetup.Bot with
+                    {
+                        Character = TutorialMatchStarter.BOT_CHARACTER,
+                    },
+                ],
+            }
+        );
 }
