@@ -235,9 +235,7 @@ public sealed class MainViewTests : LobbyTest
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheSearchCardHidesTheReadyPlayersWaitingButtonAtEveryShape(int width, int height)
     {
         Display.Resize(width, height);

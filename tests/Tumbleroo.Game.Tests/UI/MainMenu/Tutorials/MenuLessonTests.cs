@@ -265,12 +265,7 @@ public sealed class MenuLessonTests : MenuTest
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheFirstLessonsCoachLeavesTheRacerAndTheHandInView(int width, int height)
     {
-        Display.Resize(width, height);
-        Client.RoadmapClaimedLevels.Clear();
-        Reopen();
-        var step = Step!;
-        Assert.Equal(Kind.TO_ROADMAP, step.TutorialType);
-        Until(() => step.IsDismissible);
+        var step = TheFirstLessonAt(width, height);
         Frames(2);
 
         var stage = Menu.mainMenu3DScenesManager;
@@ -303,13 +298,21 @@ public sealed class MenuLessonTests : MenuTest
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheFirstLessonsCoachStandsStillWhileTheHandBobs(int width, int height)
     {
+        var step = TheFirstLessonAt(width, height);
+
+        AssertStandsStill(step);
+    }
+
+    /// <summary>The first lesson, the prize by the level bar, shown in a window of this size and ready to go on.</summary>
+    private MainMenuTutorial TheFirstLessonAt(int width, int height)
+    {
         Display.Resize(width, height);
         Client.RoadmapClaimedLevels.Clear();
         Reopen();
         var step = Step!;
+        Assert.Equal(Kind.TO_ROADMAP, step.TutorialType);
         Until(() => step.IsDismissible);
-
-        AssertStandsStill(step);
+        return step;
     }
 
     /// <summary>A skip button that steps down below the hand keeps still while the hand bobs.</summary>
