@@ -40,28 +40,21 @@ public sealed class EmbeddedContentTests : SceneTest
     /// slogan's "one tap" is no instruction, nor "toca actualizar" (it is time to update).
     /// </summary>
     [Fact]
-    public void NoInstructionTellsThePlayerToTap()
-    {
-        var touchWords = new Regex(@"(^|[.!?] |¡)(Tap|Toca) (a|the|anywhere|to|donde|el|la|una|un|para)\b");
-
-        var faulty = Terms.Where(entry =>
-            Language.All.Any(language => touchWords.IsMatch((string?)entry.Term.Value[language.Code] ?? ""))
-        );
-
-        Assert.Empty(faulty.Select(entry => $"{entry.File}: {entry.Term.Name}"));
-    }
+    public void NoInstructionTellsThePlayerToTap() =>
+        NoTermSays(new Regex(@"(^|[.!?] |¡)(Tap|Toca) (a|the|anywhere|to|donde|el|la|una|un|para)\b"));
 
     /// <summary>
     /// The game calls those who race racers, in menus, cards and lessons alike. "Characters" alone still counts the
     /// letters of a name.
     /// </summary>
     [Fact]
-    public void EveryTextCallsTheRacersRacers()
-    {
-        var otherWords = new Regex(@"\b([Cc]haracter|[Pp]ersonajes?)\b");
+    public void EveryTextCallsTheRacersRacers() => NoTermSays(new Regex(@"\b([Cc]haracter|[Pp]ersonajes?)\b"));
 
+    /// <summary>Fails, naming each, on the texts that say these words in any language.</summary>
+    private static void NoTermSays(Regex words)
+    {
         var faulty = Terms.Where(entry =>
-            Language.All.Any(language => otherWords.IsMatch((string?)entry.Term.Value[language.Code] ?? ""))
+            Language.All.Any(language => words.IsMatch((string?)entry.Term.Value[language.Code] ?? ""))
         );
 
         Assert.Empty(faulty.Select(entry => $"{entry.File}: {entry.Term.Name}"));
