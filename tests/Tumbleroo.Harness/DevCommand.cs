@@ -14,7 +14,9 @@ internal static class DevCommand
 {
     public static RootCommand Create()
     {
-        var dev = new RootCommand("The developer's commands. ./dev also takes build, format and test.")
+        var dev = new RootCommand(
+            "The developer's commands. ./dev also takes build, format and test, which ./dev build --help and the like describe."
+        )
         {
             new RaceCommand(),
             new OnlineCommand(),
