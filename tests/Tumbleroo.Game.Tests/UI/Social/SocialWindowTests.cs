@@ -369,6 +369,34 @@ public sealed class SocialWindowTests : LobbyTest
     }
 
     [Fact]
+    public void ARefreshedRowKeepsItsPictureUntilTheNextHasCome()
+    {
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
+        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
+        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1")));
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames(3);
+        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        var first = Sprites.Get("0_0_Avatar");
+        Assert.Same(first, row.avatarImage.Sprite);
+
+        var friend = row.data!;
+        row.RefreshUI(friend);
+        Assert.Same(first, row.avatarImage.Sprite);
+
+        // Of two quick changes, the later picture is the one that stays.
+        foreach (var avatar in (string[])["1_0_Avatar", "2_0_Avatar"])
+        {
+            friend.avatar = avatar;
+            row.RefreshUI(friend);
+        }
+        Assert.Same(first, row.avatarImage.Sprite);
+        Frames(3);
+        Assert.Same(Sprites.Get("2_0_Avatar"), row.avatarImage.Sprite);
+    }
+
+    [Fact]
     public void SharingTheCodeWithoutATeamMakesOneAndSharesOnlyWhenItIsMade()
     {
         var shares = Spawn(new NativeShareManager { sheet = new LocalShareSheet() });
