@@ -14,7 +14,7 @@ public sealed partial class MainMenuTutorial
 
         /// <summary>
         /// In the order tried: the first that leaves all in view wins, the template's own first; a narrower paper
-        /// before a smaller guide.
+        /// before a smaller guide, and the smallest guide last, for a crowded screen in a small window.
         /// </summary>
         public static readonly Stance[] All = Poses();
 
@@ -22,7 +22,8 @@ public sealed partial class MainMenuTutorial
         {
             var poses = new List<Stance>();
             foreach (
-                var (onTop, scale) in (ReadOnlySpan<(bool, float)>)[(false, 1), (false, 0.8f), (true, 1), (true, 0.8f)]
+                var (onTop, scale) in (ReadOnlySpan<(bool, float)>)
+                    [(false, 1), (false, 0.8f), (true, 1), (true, 0.8f), (false, 0.6f), (true, 0.6f)]
             )
                 for (var width = 0; width < Widths.Length; width++)
                     poses.Add(new Stance(onTop, scale, width));
