@@ -129,10 +129,11 @@ internal sealed class ChatPanelShots : IShotSet
     {
         // Ready, not ready and dropped, so that each ready line shows beside a bubble.
         int[] statuses = [2, 1, 3];
+        int[] racers = [3, 102, 101];
         var own = ClientManager.Required.PublicPlayerID;
         var members = new JArray(Member(own, "Me", "#FFFFFF", 0, 1));
         foreach (var (mate, i) in mates.Select((mate, i) => (mate, i)))
-            members.Add(Member(mate, mate, i == 0 ? "#FF8C1A" : "#3EC1FF", 3 + 2 * i, statuses[i]));
+            members.Add(Member(mate, mate, i == 0 ? "#FF8C1A" : "#3EC1FF", racers[i], statuses[i]));
         TeamManager.Required.RejoinTeamIfNeeded(
             new JObject
             {
