@@ -12,6 +12,7 @@ public sealed partial class MainMenuTutorial
 
     private readonly List<Rect> kept = [];
     private readonly List<Rect> spared = [];
+    private readonly List<Rect> coverable = [];
     private Vector2 bubbleHome;
     private Vector2 guideSize;
     private float guideGap;
@@ -26,9 +27,10 @@ public sealed partial class MainMenuTutorial
     /// <summary>
     /// The bubble and the guide stand where the step puts them unless they would cover the lit element, the hand or
     /// what the step keeps in view; then they move the least that clears them all, within the window, and where there
-    /// is room clear of what the step spares as well. Where the guide beside the bubble does not fit, he shrinks a
-    /// little or stands on top of it, and the paper may narrow and wrap its words over more lines. Measured at full
-    /// size, so the growing in moves nothing, and afresh each frame, so a window that changes shape follows.
+    /// is room clear of what the step spares as well, and of what it lets them cover, which they cover whole if they
+    /// must cover any. Where the guide beside the bubble does not fit, he shrinks or stands on top of it, and the
+    /// paper may narrow and wrap its words over more lines. Measured at full size, so the growing in moves nothing,
+    /// and afresh each frame, so a window that changes shape follows.
     /// </summary>
     protected override void OnLateFrame()
     {
@@ -37,9 +39,11 @@ public sealed partial class MainMenuTutorial
             return;
         kept.Clear();
         spared.Clear();
+        coverable.Clear();
         AddLitAndHand(kept);
         message.keepInView?.Invoke(kept);
         message.keepIfRoom?.Invoke(spared);
+        message.mayCover?.Invoke(coverable);
 
         var room = overlay.WorldRect;
         var perUnit = room.Width / overlay.Width;
@@ -48,18 +52,24 @@ public sealed partial class MainMenuTutorial
         var inside = new Rect(room.X + margin, room.Y + margin, room.Width - 2 * margin, room.Height - 2 * margin);
         var (chosen, best, coach) = (Stance.All[0], default(ClearSpot.Spot), default(Rect));
         var narrows = MeasureWidths();
+        Span<Rect> parts = stackalloc Rect[3];
         for (var i = 0; i < Stance.All.Length; i++)
         {
             if (Stance.All[i].Width > 0 && !narrows)
                 continue;
             var print = Footprint(Stance.All[i], bubble.Pivot);
             var box = new Rect(pivot + print.Min * perUnit, print.Size * perUnit);
+            var count = Parts(Stance.All[i], bubble.Pivot, parts);
+            for (var part = 0; part < count; part++)
+                parts[part] = new Rect(pivot + parts[part].Min * perUnit, parts[part].Size * perUnit);
             var spot = ClearSpot.Find(
                 box,
                 inside,
                 CollectionsMarshal.AsSpan(kept),
                 CollectionsMarshal.AsSpan(spared),
-                margin
+                CollectionsMarshal.AsSpan(coverable),
+                margin,
+                solid: parts[..count]
             );
             if (i == 0 || spot.IsBetterThan(best))
                 (chosen, best, coach) = (Stance.All[i], spot, box);
@@ -97,6 +107,29 @@ public sealed partial class MainMenuTutorial
             Height = footprint.Max.Y - MathF.Min(footprint.Y, hintFoot),
             Width = MathF.Max(footprint.Width, hintEnd - footprint.X),
         };
+    }
+
+    // What of the footprint hides what lies under it, in the same units: the paper, the guide and the hint, without the
+    // room beside the guide or under him. What the coach covers whole must lie under one of them.
+    private int Parts(Stance standing, Vector2 bubblePivot, Span<Rect> into)
+    {
+        var size = RowSize(standing);
+        var (row, paper, figure) = (
+            new Rect(-bubblePivot * size, size),
+            PaperSize(standing),
+            guideSize * standing.Scale
+        );
+        var sheet = new Rect(row.Max.X - paper.X, row.Y + (size.Y - paper.Y) / 2, paper.X, paper.Y);
+        into[0] = sheet;
+        into[1] = standing.OnTop
+            ? new Rect(row.X, row.Max.Y - FEET_BEHIND_PAPER, figure.X, figure.Y)
+            : new Rect(row.X, row.Y + (size.Y - figure.Y) / 2, figure.X, figure.Y);
+        if (!WillShowHint || nextStepText.SceneObject is not { Children.Count: > 0 } holder)
+            return 2;
+        var hint = holder.Children[0].AsRect().Size;
+        var from = sheet.X + (standing.OnTop ? 0 : HintIndent);
+        into[2] = new Rect(MathF.Max(from, sheet.Center.X - hint.X / 2), sheet.Y - CLEARANCE - hint.Y, hint.X, hint.Y);
+        return 3;
     }
 
     // Known from the start, so that the coach does not move when the hint comes: a step that ends on a touch anywhere,
@@ -207,10 +240,14 @@ public sealed partial class MainMenuTutorial
             below = below with { Y = skip.Y - margin - size.Y };
         var above = below with { Y = (stance.OnTop ? top : paper.Max.Y) + margin };
         var (belowFits, aboveFits) = (below.Y >= inside.Y, above.Max.Y <= inside.Max.Y);
+        // Below unless only above leaves clear what is kept, or failing that, what is spared as well.
         var spot =
-            belowFits && (LeavesClear(below) || !aboveFits || !LeavesClear(above)) ? below
-            : aboveFits ? above
-            : below with { Y = inside.Y };
+            !aboveFits ? (belowFits ? below : below with { Y = inside.Y })
+            : !belowFits ? above
+            : LeavesClear(below, spared) ? below
+            : LeavesClear(above, spared) ? above
+            : LeavesClear(below) || !LeavesClear(above) ? below
+            : above;
 
         var foot = holder.AsRect();
         var move = (new Vector2(spot.Center.X, spot.Y) - foot.ToWorldPoint(Vector3.Zero).XY()) / perUnit;
@@ -246,9 +283,12 @@ public sealed partial class MainMenuTutorial
         return Rect.Between(rest.Min + toRest - reach, rest.Max + toRest + reach);
     }
 
-    private bool LeavesClear(Rect hint)
+    private bool LeavesClear(Rect hint, List<Rect>? spare = null)
     {
         foreach (var place in kept)
+            if (!hint.Intersect(place).IsEmpty)
+                return false;
+        foreach (var place in CollectionsMarshal.AsSpan(spare))
             if (!hint.Intersect(place).IsEmpty)
                 return false;
         return !skipButton.SceneObject.IsActiveInScene || hint.Intersect(skipButton.UIRect.WorldRect).IsEmpty;

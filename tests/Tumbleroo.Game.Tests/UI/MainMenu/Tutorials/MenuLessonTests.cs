@@ -554,16 +554,27 @@ public sealed class MenuLessonTests : MenuTest
         return Step!;
     }
 
-    // The first two levels' prizes and, last, the season's level panel.
+    // The first two levels' prizes, the track's first three milestones with their tokens, the buttons over the rows
+    // and, last, the season's level panel.
     private static List<(string Name, Rect Place)> PassLessonKept()
     {
         var pass = BattlePassController.Instance!;
+        var buttons = pass
+            .SceneObject.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Name is PassScreen.MISSIONS or PassScreen.ACTIVATE)
+            .Select(node => (node.Name, node.AsRect().WorldRect));
         return
         [
             ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
             ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
             ("the second free prize", pass.FreeRewardsRow!.GetElement(1)!.AsRect().WorldRect),
             ("the second star prize", pass.PaidRewardsRow!.GetElement(1)!.AsRect().WorldRect),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(level =>
+                    ($"milestone {level + 1}", pass.LevelElementsRow!.GetElement(level)!.AsRect().WorldRect)
+                ),
+            .. buttons,
             (
                 "the season's level",
                 pass.SceneObject.SelfAndDescendants()
@@ -579,7 +590,7 @@ public sealed class MenuLessonTests : MenuTest
     /// <summary>
     /// On the track the step that sends the player back to the menu points at Back: its coach must leave that, the
     /// hand and the rewards on screen in view, and in the three shapes there is room to leave the levels' names under
-    /// them as well.
+    /// them as well. What it covers of the corner with the season's time left, it covers whole.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -607,6 +618,29 @@ public sealed class MenuLessonTests : MenuTest
             kept.Add(($"level {index}", level.AsRect().WorldRect));
 
         AssertTheCoachLeavesInView(step, kept);
+        var corner = RoadmapController
+            .Instance!.SceneObject.SelfAndDescendants()
+            .Single(node => node.Name == "Corner")
+            .Children.Where(shown => shown.IsActiveInScene);
+        AssertTheCoachCoversWholeOrNotAtAll(step, [.. corner.Select(shown => (shown.Name, shown.AsRect().WorldRect))]);
+    }
+
+    /// <summary>Each of the places named lies wholly under the bubble's paper or the coach's picture, or clear of both.</summary>
+    internal static void AssertTheCoachCoversWholeOrNotAtAll(MainMenuTutorial step, List<(string, Rect)> places)
+    {
+        var coach = new[]
+        {
+            step.messageObject.SceneObject.Find("Sheet")!.AsRect().WorldRect,
+            step.babuImage.UIRect.WorldRect,
+        };
+        foreach (var (name, place) in places)
+        {
+            var touched = coach.Where(part => !part.Intersect(place).IsEmpty).ToArray();
+            Assert.True(
+                touched.Length == 0 || touched.Any(part => part.Intersect(place) == place),
+                $"The coach {string.Join(", ", touched)} covers part of {name} {place}."
+            );
+        }
     }
 
     /// <summary>
