@@ -59,6 +59,37 @@ public sealed class RewardTextRoomTests : CoreTest
         }
     }
 
+    [Theory]
+    [InlineData("Caja sorpresa")]
+    [InlineData("Caja de avatares")]
+    [InlineData("Mega Box")]
+    public void ARoadmapBoxsNameInCapitalsReadsAtItsNeighboursSizeInsideItsPill(string name)
+    {
+        var templates = RoadmapCards.Templates;
+        var neighbour = templates.skin.Instantiate(Slot(400, 500));
+        Write(neighbour.rewardButtonText, "Ventisca");
+        var card = templates.box.Instantiate(Slot(400, 500));
+        Write(card.rewardButtonText, name);
+
+        var caption = card.rewardButtonText;
+        Assert.Equal(neighbour.rewardButtonText.FittedSize, caption.FittedSize);
+        Assert.True(Pill(card).Encloses(Lines(caption)), $"\"{name}\" runs out of its pill");
+        Assert.True(card.buttonImage.UIRect.WorldRect.Encloses(Pill(card)), "the pill leaves the card");
+        Assert.True(Lines(caption).Intersect(card.rewardImage.UIRect.WorldRect).IsEmpty, "over the picture");
+    }
+
+    [Fact]
+    public void ARoadmapCaptionOfOneLongWordShrinksInAPillOfOneLine()
+    {
+        var templates = RoadmapCards.Templates;
+        var (word, name) = (templates.skin.Instantiate(Slot(400, 500)), templates.skin.Instantiate(Slot(400, 500)));
+        Write(word.rewardButtonText, "Supervelocidad");
+        Write(name.rewardButtonText, "Bob");
+
+        Assert.Equal(1, word.rewardButtonText.LineCount);
+        Assert.Equal(Pill(name).Height, Pill(word).Height, 0.01f);
+    }
+
     [Fact]
     public void TheFullBarsSparklesTwinkleBehindItsWords()
     {
@@ -78,6 +109,9 @@ public sealed class RewardTextRoomTests : CoreTest
         Spawn(KitFrames.Canvas("Track", 0, slot));
         return slot;
     }
+
+    private static Rect Pill(RoadmapRewardCard card) =>
+        card.SceneObject.SelfAndDescendants().First(each => each.Name == "CaptionPill").AsRect().WorldRect;
 
     /// <summary>Where a text's lines show, in pixels of the window.</summary>
     private static Rect Lines(Label text)
