@@ -66,6 +66,19 @@ public static class Clock
         return InFixedStep;
     }
 
+    /// <summary>
+    /// Inside a fixed step, makes it the frame's last and lets go of the game time the frame had left, as the cap on a
+    /// long frame does: for a change of pace decided in a tick that only takes hold once the frame goes on.
+    /// </summary>
+    public static void EndFixedSteps()
+    {
+        if (!InFixedStep)
+            return;
+        frameTime -= unstepped;
+        frameDelta = MathF.Max(0, frameDelta - (float)unstepped);
+        unstepped = 0;
+    }
+
     /// <summary>Time itself never runs backwards, so whatever remembers a moment stays right.</summary>
     internal static void Reset()
     {

@@ -78,16 +78,24 @@ public sealed class LessonLedgeTests
     }
 
     /// <summary>
-    /// A frame held up for half a second in the retry's jump still leaves the game stopped short of the wall, where the
-    /// next press climbs: the stop follows the racer's own rise, not the time since the first press. Not yet caught: a
-    /// long frame that begins in the tick or two before the racer rises into the stop's volume (about 0.1 s in) runs it
-    /// on to the wall before the lesson looks, and that player is lifted on as before.
+    /// A frame held up in the retry's jump, at any moment and however long, still leaves the game stopped short of the
+    /// wall, where the next press climbs: the stop follows the racer's own rise, not the time since the first press,
+    /// and a long frame in which the racer rises into the stop's volume goes no further than the tick it does.
     /// </summary>
+    /// <param name="slowFrameAfter">
+    /// Seconds of frames after the press when the slow frame comes. The first frame runs no tick, the game being still
+    /// stopped, and the racer rises into the volume in the seventh tick: at 0.1 s in the slow frame's second, at 0.12 s
+    /// in its first.
+    /// </param>
+    /// <param name="slowFrame">Its length; a third of a second is the most that the clock runs in one frame.</param>
     [Theory]
-    [InlineData(0.02f)]
-    [InlineData(0.15f)]
-    [InlineData(0.2f)]
-    public void A_slow_frame_on_the_retry_still_stops_the_game_short_of_the_wall(float slowFrameAfter)
+    [InlineData(0.02f, 0.5f)]
+    [InlineData(0.1f, 0.5f)]
+    [InlineData(0.1f, 1f / 3)]
+    [InlineData(0.12f, 1f / 3)]
+    [InlineData(0.15f, 0.5f)]
+    [InlineData(0.2f, 0.5f)]
+    public void A_slow_frame_on_the_retry_still_stops_the_game_short_of_the_wall(float slowFrameAfter, float slowFrame)
     {
         var race = LessonRace.Load();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
@@ -128,7 +136,7 @@ public sealed class LessonLedgeTests
         {
             var slow = !slowFrameDone && sinceThePress >= slowFrameAfter - Clock.FIXED_STEP / 2;
             slowFrameDone |= slow;
-            var frame = slow ? 0.5f : Clock.FIXED_STEP;
+            var frame = slow ? slowFrame : Clock.FIXED_STEP;
             FrameLoop.Step(frame);
             sinceThePress += frame;
             if (steps.LastOrDefault() != Step())

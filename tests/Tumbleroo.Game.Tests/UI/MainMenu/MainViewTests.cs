@@ -212,6 +212,55 @@ public sealed class MainViewTests : LobbyTest
             );
     }
 
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void EveryoneTalkingAtOnceLeavesEachCardReadableAtEveryShape(int width, int height)
+    {
+        Display.Resize(width, height);
+        Push(Join(Own, Own, "ann", "bob", "cat"));
+        Seconds(1);
+        // The longest that a bubble shows: fifty characters and the dots, on four lines.
+        var text = "Wait for me, I'm picking a skin that goes with my new hat";
+        Push([
+            .. new[] { Own, "ann", "bob", "cat" }.Select(player =>
+                (
+                    "member-send-text-message",
+                    (string?)
+                        $$"""
+                        {"message_id": "{{player}}", "text": "{{text}}", "player": "{{player}}", "type": "TEXT",
+                         "deleted": false, "alias": "{{player}}", "alias_color": "#FFFFFF", "reported": false,
+                         "reported_by": null, "context": "menu", "created_at": ""}
+                        """
+                )
+            ),
+        ]);
+        Seconds(1);
+
+        var shown = view
+            .friendSlots.Select(slot => slot.rectTransform)
+            .Append(view.playerCharacterSlot)
+            .SelectMany(card => card.SceneObject.SelfAndDescendants())
+            .Where(node => node.IsActiveInScene)
+            .ToArray();
+        var bubbles = shown.Where(node => node.Name == "CustomMessageBubble").Select(node => node.AsRect()).ToArray();
+        var lines = shown
+            .Where(node => node.Name is "Name" or "League" or "Level" or "State" or "OwnName")
+            .Select(node => (node.Name, node.AsRect().WorldRect))
+            .ToArray();
+        Assert.Equal(MainMenu3DScenesManager.TEAM_SIZE, bubbles.Length);
+        Assert.Equal(1 + 4 * MainViewController.MAX_FRIENDS_PER_PARTY, lines.Length);
+
+        var screenRect = new Rect(0, 0, width, height);
+        foreach (var (bubble, i) in bubbles.Select((bubble, i) => (bubble.WorldRect, i)))
+        {
+            Assert.True(screenRect.Encloses(bubble), $"a bubble at {bubble} is off the {width}x{height} screen");
+            foreach (var (line, place) in lines)
+                Assert.False(Overlap(bubble, place), $"a bubble at {bubble} covers a card's {line} at {place}");
+            foreach (var other in bubbles.Skip(i + 1))
+                Assert.False(Overlap(bubble, other.WorldRect), $"a bubble at {bubble} covers another at {other}");
+        }
+    }
+
     [Fact]
     public void AReadyHostWhoseTeammateLeavesMayInviteAgainOnceNoLongerReady()
     {

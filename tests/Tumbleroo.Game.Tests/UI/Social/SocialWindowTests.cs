@@ -333,6 +333,69 @@ public sealed class SocialWindowTests : LobbyTest
         Assert.Equal((false, true), (row.inTeamStateObject.Active, row.disabledInviteButtonStateObject.Active));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AFriendsInviteButtonFollowsAChangeOfHostWhileTheTabShows(bool hosting, bool hostsAfter)
+    {
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
+        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
+        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1")));
+        var own = Client.PublicPlayerID;
+        Push(
+            (
+                "group-joined",
+                $$"""{"public_group_id": "C", "group_id": "g", "host": "{{(hosting ? own : "bob")}}", "members": [{{Member("bob")}}, {{Member("cat")}}, {{Member(own)}}]}"""
+            )
+        );
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames();
+        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        Assert.Equal(
+            (hosting, !hosting),
+            (row.inviteButtonStateObject.Active, row.disabledInviteButtonStateObject.Active)
+        );
+
+        // The lobby tells of the leaving host first, and of the new one after.
+        if (!hosting)
+            Push(("player-left", "\"bob\""));
+        Push(("new-host", hostsAfter ? $"\"{own}\"" : "\"cat\""));
+
+        Assert.Equal(
+            (hostsAfter, !hostsAfter),
+            (row.inviteButtonStateObject.Active, row.disabledInviteButtonStateObject.Active)
+        );
+    }
+
+    [Fact]
+    public void ARefreshedRowKeepsItsPictureUntilTheNextHasCome()
+    {
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
+        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
+        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1")));
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames(3);
+        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        var first = Sprites.Get("0_0_Avatar");
+        Assert.Same(first, row.avatarImage.Sprite);
+
+        var friend = row.data!;
+        row.RefreshUI(friend);
+        Assert.Same(first, row.avatarImage.Sprite);
+
+        // Of two quick changes, the later picture is the one that stays.
+        foreach (var avatar in (string[])["1_0_Avatar", "2_0_Avatar"])
+        {
+            friend.avatar = avatar;
+            row.RefreshUI(friend);
+        }
+        Assert.Same(first, row.avatarImage.Sprite);
+        Frames(3);
+        Assert.Same(Sprites.Get("2_0_Avatar"), row.avatarImage.Sprite);
+    }
+
     [Fact]
     public void SharingTheCodeWithoutATeamMakesOneAndSharesOnlyWhenItIsMade()
     {

@@ -5,11 +5,12 @@ namespace Tumbleroo.Harness.Shots;
 
 /// <summary>
 /// The chat's canned, emote and gesture sections and the speech bubbles over the pedestals, for a player of the game's
-/// own services who owns every emote of the skin and every gesture, in a team of three.
+/// own services who owns every emote of the skin and every gesture, in a team of three, and the bubbles of a full team.
 /// </summary>
 internal sealed class ChatPanelShots : IShotSet
 {
     private static readonly string[] mates = ["Pippa", "Rocco"];
+    private static readonly string[] fullTeam = ["Pippa", "Rocco", "Suki"];
 
     public IEnumerable<Shot> Shots =>
         [
@@ -37,6 +38,7 @@ internal sealed class ChatPanelShots : IShotSet
                 window => window.SceneObject.GetInChildren<ChatWindowCannedMessage>()!.SendMessage()
             ),
             InTeam("chatpanels-bubbles", Bubbles),
+            InTeam("chatpanels-bubbles-full", Bubbles, fullTeam),
         ];
 
     /// <summary>Each kind of bubble over a pedestal: a canned message, an emote and a typed text.</summary>
@@ -46,10 +48,11 @@ internal sealed class ChatPanelShots : IShotSet
         var skin = ClientManager.Required.Characters[ClientManager.Required.SelectedCharacterID].skins[0];
         foreach (var bubble in view.SceneObject.GetAllInChildren<ChatWindowBubble>())
         {
-            bubble.OnNewChatMessage(Message(mates[0], "CANNED_MESSAGE", "5"));
+            bubble.OnNewChatMessage(Message(fullTeam[0], "CANNED_MESSAGE", "5"));
             bubble.OnNewChatMessage(
-                Message(mates[1], "TEXT", "Wait for me, I'm picking a skin that goes with my hat!")
+                Message(fullTeam[1], "TEXT", "Wait for me, I'm picking a skin that goes with my hat!")
             );
+            bubble.OnNewChatMessage(Message(fullTeam[2], "EMOTICON", skin.emotes[0].code));
             bubble.OnNewChatMessage(Message(own, "EMOTICON", skin.emotes[1].code));
         }
     }
@@ -95,7 +98,7 @@ internal sealed class ChatPanelShots : IShotSet
             }
         );
 
-    private static Shot InTeam(string name, Action<MainViewController> then) =>
+    private static Shot InTeam(string name, Action<MainViewController> then, string[]? team = null) =>
         new(
             name,
             studio =>
@@ -115,19 +118,22 @@ internal sealed class ChatPanelShots : IShotSet
                     }
                 );
                 studio.OpenMenu();
-                Team(studio);
+                Team(studio, team ?? mates);
                 var view = SceneLoader.Find<MainViewController>(includeInactive: true)!;
                 then(view);
                 studio.Seconds(1.2f);
             }
         );
 
-    private static void Team(Studio studio)
+    private static void Team(Studio studio, string[] mates)
     {
+        // Ready, not ready and dropped, so that each ready line shows beside a bubble.
+        int[] statuses = [2, 1, 3];
+        int[] racers = [3, 102, 101];
         var own = ClientManager.Required.PublicPlayerID;
         var members = new JArray(Member(own, "Me", "#FFFFFF", 0, 1));
         foreach (var (mate, i) in mates.Select((mate, i) => (mate, i)))
-            members.Add(Member(mate, mate, i == 0 ? "#FF8C1A" : "#3EC1FF", 3 + 2 * i, 2));
+            members.Add(Member(mate, mate, i == 0 ? "#FF8C1A" : "#3EC1FF", racers[i], statuses[i]));
         TeamManager.Required.RejoinTeamIfNeeded(
             new JObject
             {

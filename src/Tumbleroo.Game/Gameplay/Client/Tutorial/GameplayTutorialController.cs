@@ -50,6 +50,9 @@ public sealed class GameplayTutorialController : Component
         }
         currentStep = next;
         MoveToCurrentTutorialStep();
+        // A step's actions pace the game from their first update, after this frame's ticks: a long frame would run
+        // the racer on at the old pace, past where the new step slows it to a stop.
+        Clock.EndFixedSteps();
     }
 
     /// <summary>Authoring: every link that named the old name takes the new one.</summary>

@@ -110,13 +110,22 @@ public sealed partial class FriendsController : SocialTabContent
     // Joining or leaving a team changes who is a teammate, which no friend's own news tells.
     private void OnOwnTeamChanged()
     {
-        if (FriendsManager.Instance is { } friends)
-        {
-            foreach (var (id, row) in listElements)
-                if (friends.FriendsByID.GetValueOrDefault(id) is { } friend)
-                    row.RefreshUI(friend);
-        }
+        RefreshRows();
         ShowTeamCodeArea();
+    }
+
+    // Only the host may invite: the lobby tells of a leaving host first, and of the new one after.
+    private void OnHostChanged() => RefreshRows();
+
+    private void OnHostChanged(string _) => RefreshRows();
+
+    private void RefreshRows()
+    {
+        if (FriendsManager.Instance is not { } friends)
+            return;
+        foreach (var (id, row) in listElements)
+            if (friends.FriendsByID.GetValueOrDefault(id) is { } friend)
+                row.RefreshUI(friend);
     }
 
     protected override void OnStart()
@@ -143,6 +152,8 @@ public sealed partial class FriendsController : SocialTabContent
             team.OnTeamCreated += OnTeamCreated;
             team.OnJoinedTeam += OnOwnTeamChanged;
             team.OnTeamLeft += OnOwnTeamChanged;
+            team.OnTeamHostStatusAcquired += OnHostChanged;
+            team.OnNewTeamHost += OnHostChanged;
             // An ejection raises the leaving first, which has already refreshed the rows.
             team.OnKickedOutFromTeam += ShowTeamCodeArea;
         }
@@ -176,6 +187,8 @@ public sealed partial class FriendsController : SocialTabContent
             team.OnTeamCreated -= OnTeamCreated;
             team.OnJoinedTeam -= OnOwnTeamChanged;
             team.OnTeamLeft -= OnOwnTeamChanged;
+            team.OnTeamHostStatusAcquired -= OnHostChanged;
+            team.OnNewTeamHost -= OnHostChanged;
             team.OnKickedOutFromTeam -= ShowTeamCodeArea;
         }
         if (boundLobby.OrNull() is { } lobby)

@@ -44,6 +44,11 @@ public class FriendsListElement : Component
     /// <summary>The avatar asked for; a row of a closed page asks only when it is first shown.</summary>
     private string? shownAvatar;
 
+    // Each picture is asked for under a requester of its own, so that the one on screen is let go only once the
+    // next has come: a refreshed row never shows an empty avatar in between.
+    private object? shownPicture;
+    private object? awaitedPicture;
+
     public virtual void RefreshUI(Friend friend)
     {
         (data, shownLanguage) = (friend, Localizer.Language);
@@ -51,9 +56,7 @@ public class FriendsListElement : Component
         nameText.Color = GeneralUtils.GetColorFromHex(friend.aliasColorHex);
 
         var assets = RemoteAssetsManager.Instance;
-        assets?.ReleaseDynamicSprites(this);
-        shownAvatar = null;
-        if (SceneObject.IsActiveInScene)
+        if (friend.avatar != shownAvatar && SceneObject.IsActiveInScene)
             LoadAvatar();
         var background = GeneralUtils.GetColorFromHex(friend.avatarColorHex);
         avatarBackgroundImage.Color = background;
@@ -142,13 +145,47 @@ public class FriendsListElement : Component
 
     protected override void OnDisable() => Localizer.Changed -= OnLanguageChanged;
 
-    protected override void OnDestroy() => RemoteAssetsManager.Instance?.ReleaseDynamicSprites(this);
+    protected override void OnDestroy()
+    {
+        Release(ref shownPicture);
+        Release(ref awaitedPicture);
+    }
 
     private void LoadAvatar()
     {
         shownAvatar = data?.avatar;
-        if (!string.IsNullOrEmpty(shownAvatar))
-            RemoteAssetsManager.Instance?.AssignDynamicSpriteToImage(this, shownAvatar, avatarImage);
+        if (RemoteAssetsManager.Instance is not { } assets)
+            return;
+        // A picture still on its way is no longer wanted.
+        Release(ref awaitedPicture);
+        if (string.IsNullOrEmpty(shownAvatar))
+        {
+            Release(ref shownPicture);
+            avatarImage.Sprite = assets.noSprite;
+            return;
+        }
+        if (shownPicture is null)
+            avatarImage.Sprite = assets.noSprite;
+        var request = awaitedPicture = new object();
+        assets.GetDynamicSprite(
+            request,
+            shownAvatar,
+            sprite =>
+            {
+                if (!avatarImage.Exists())
+                    return;
+                avatarImage.Sprite = sprite;
+                Release(ref shownPicture);
+                (shownPicture, awaitedPicture) = (request, null);
+            }
+        );
+    }
+
+    private static void Release(ref object? requester)
+    {
+        if (requester is not null)
+            RemoteAssetsManager.Instance?.ReleaseDynamicSprites(requester);
+        requester = null;
     }
 
     private void OnLanguageChanged()
