@@ -261,6 +261,35 @@ public sealed class MainViewTests : LobbyTest
         }
     }
 
+    // The options hang where the chat bubble does; what the player has just opened is what he must read.
+    [Fact]
+    public void ATeammatesOptionsShowOverHisChatBubble()
+    {
+        Push(Join(Own, Own, "ann"));
+        Seconds(1);
+        Push(
+            (
+                "member-send-text-message",
+                """
+                {"message_id": "m", "text": "Wait for me, I'm picking a skin", "player": "ann", "type": "TEXT",
+                 "deleted": false, "alias": "ann", "alias_color": "#FFFFFF", "reported": false,
+                 "reported_by": null, "context": "menu", "created_at": ""}
+                """
+            )
+        );
+        Seconds(1);
+        var slot = view.friendSlots.Single(slot => slot.FriendID == "ann");
+        var card = slot.rectTransform.SceneObject;
+        Driver.Click(card.SelfAndDescendants().Single(node => node.Name == "Character").Require<Button>());
+
+        var drawn = card.SelfAndDescendants().Where(node => node.IsActiveInScene).ToList();
+        var bubble = drawn.Single(node => node.Name == "CustomMessageBubble");
+        var options = slot.twoButtonsBubble.SceneObject;
+        Assert.True(options.IsActiveInScene);
+        Assert.True(Overlap(bubble.AsRect().WorldRect, options.AsRect().WorldRect));
+        Assert.True(drawn.IndexOf(options) > drawn.IndexOf(bubble), "the chat bubble is drawn over the options");
+    }
+
     [Fact]
     public void AReadyHostWhoseTeammateLeavesMayInviteAgainOnceNoLongerReady()
     {
