@@ -35,6 +35,37 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public async Task AJourneyInAWindowEndsWhenTheGameQuits()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // Quit in the menu, as a closed window quits: the steps after it would otherwise play on, unseen.
+            var journey = Path.Combine(folder.FullName, "quits.play");
+            string[] steps =
+            [
+                "patience 90",
+                "account Pip",
+                "wait MainMenu",
+                "key Escape",
+                "click Button1",
+                "pause 600",
+            ];
+            File.WriteAllLines(journey, steps);
+            string[] play = ["dotnet", typeof(Harness.Shots.Studio).Assembly.Location, "play", journey, "--window"];
+
+            var run = await Run([.. OnVirtualScreen, .. play]);
+
+            Assert.Equal(1, run.ExitCode);
+            Assert.Contains(run.Lines, line => line.EndsWith("The game quit before the journey's end."));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task WithNoDisplayTheGameSaysSoInOneLine()
     {
         var run = await Run(Game);

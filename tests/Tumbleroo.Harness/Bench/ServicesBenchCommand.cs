@@ -30,7 +30,7 @@ internal sealed class ServicesBenchCommand : Command
     public ServicesBenchCommand()
         : base("services", "Measure the back end's answers to many players on loopback.")
     {
-        var players = new Option<int>("--players") { DefaultValueFactory = _ => 200 };
+        var players = new Option<int>("--players") { HelpName = "N", DefaultValueFactory = _ => 200 };
         Add(players);
         SetAction(arguments => Console.WriteLine(Measure(arguments.GetValue(players)).ToString(Formatting.None)));
     }

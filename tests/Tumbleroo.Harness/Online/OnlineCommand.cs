@@ -12,19 +12,28 @@ internal sealed class OnlineCommand : Command
     private const int USUAL_RACERS = 4;
     private const int MOST_RACERS = 15;
 
-    private readonly Option<int> clients = new("--clients") { DefaultValueFactory = _ => 2 };
+    private readonly Option<int> clients = new("--clients") { HelpName = "N", DefaultValueFactory = _ => 2 };
     private readonly Option<double> rtt = new("--rtt") { Description = "The round trip.", HelpName = "MS" };
     private readonly Option<double> loss = new("--loss") { Description = "Each way.", HelpName = "PERCENT" };
     private readonly Option<GameMode> mode = PlayerNames.ModeOption(
         "The tutorial is played alone, never on a match server.",
         GameMode.TUTORIAL
     );
-    private readonly Option<int> leavers = new("--leavers") { Description = "How many clients are killed mid-race." };
+    private readonly Option<int> leavers = new("--leavers")
+    {
+        Description = "How many clients are killed mid-race.",
+        HelpName = "N",
+    };
     private readonly Option<int> racers = new("--racers")
     {
         Description = "Bots included. By default four, or the clients.",
+        HelpName = "N",
     };
-    private readonly Option<int?> laps = new("--laps") { Description = "By default the mode's own number." };
+    private readonly Option<int?> laps = new("--laps")
+    {
+        Description = "By default the mode's own number.",
+        HelpName = "N",
+    };
     private readonly Option<string> level = PlayerNames.LevelOption(
         "By default the clients vote.",
         LevelCatalog.All,
@@ -33,10 +42,12 @@ internal sealed class OnlineCommand : Command
     private readonly Option<int> flood = new("--flood")
     {
         Description = "How many junk datagrams are sent at the server once the race starts.",
+        HelpName = "N",
     };
     private readonly Option<DirectoryInfo> logs = new("--logs")
     {
         Description = "Keep each process's log in this folder.",
+        HelpName = "DIR",
     };
 
     public OnlineCommand()

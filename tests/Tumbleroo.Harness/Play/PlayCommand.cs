@@ -68,6 +68,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<FileInfo> trace = new("--trace")
     {
         Description = "Write every tick of its races to this file, to compare two runs.",
+        HelpName = "FILE",
     };
     private readonly Option<string?> dataFolder = new("--data-dir")
     {

@@ -19,6 +19,8 @@ internal sealed partial class PlayedGame : IDisposable
     private readonly GameWindow? window;
     private readonly Renderer? renderer;
     private readonly Action step;
+    private readonly bool isWatched;
+    private bool hasEnded;
     private readonly Journey journey;
     private string? services;
 
@@ -46,6 +48,7 @@ internal sealed partial class PlayedGame : IDisposable
             window = GameWindow.Open(GameContent.TITLE, hidden: !isWatched);
             renderer = new Renderer(window.Gl);
         }
+        this.isWatched = isWatched;
         step = isWatched
             ? new WindowLoop(window!, renderer!.DrawFrame).Step
             : new HeadlessLoop { RealTime = realTime }.Step;
@@ -101,6 +104,7 @@ internal sealed partial class PlayedGame : IDisposable
     {
         Start();
         journey.Run(lines);
+        hasEnded = true;
         Step();
     }
 
@@ -410,6 +414,10 @@ internal sealed partial class PlayedGame : IDisposable
     private void Step()
     {
         step();
+        // A closed window asks the game to quit, as its Quit button does: a watched journey ends there, rather than
+        // play on in a window that the player closed.
+        if (isWatched && App.IsQuitRequested && !hasEnded)
+            throw new StepFailedException("The game quit before the journey's end.");
         if (defects.Count > 0)
             throw new StepFailedException($"The game logged defects:\n{string.Join('\n', defects.Take().Distinct())}");
     }

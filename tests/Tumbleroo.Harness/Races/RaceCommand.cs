@@ -16,13 +16,18 @@ internal sealed class RaceCommand : Command
         LevelCatalog.All
     );
     private readonly Option<GameMode> mode = PlayerNames.ModeOption();
-    private readonly Option<int> racers = new("--racers") { DefaultValueFactory = _ => 4 };
-    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<DirectoryInfo> shots = new("--shots") { Description = "Draw the race into this folder." };
+    private readonly Option<int> racers = new("--racers") { HelpName = "N", DefaultValueFactory = _ => 4 };
+    private readonly Option<int> seed = new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
+    private readonly Option<DirectoryInfo> shots = new("--shots")
+    {
+        Description = "Draw the race into this folder.",
+        HelpName = "DIR",
+    };
     private readonly Option<bool> log = new("--log") { Description = "Print the game's log." };
     private readonly Option<FileInfo> trace = new("--trace")
     {
         Description = "Write every tick's racers to this file, to compare two runs.",
+        HelpName = "FILE",
     };
 
     public RaceCommand()

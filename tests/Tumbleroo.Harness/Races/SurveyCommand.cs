@@ -12,12 +12,15 @@ internal sealed class SurveyCommand : Command
         "",
         LevelCatalog.For(GameMode.BRUZZ_RACE).Concat(LevelCatalog.For(GameMode.TUTORIAL))
     );
-    private readonly Option<int> seeds = new("--seeds") { DefaultValueFactory = _ => 10 };
-    private readonly Option<float[]> beats = new("--beats")
+    private readonly Option<int> seeds = new("--seeds") { HelpName = "N", DefaultValueFactory = _ => 10 };
+
+    // The default goes in the description: the help would print a default list joined by "|", which --beats refuses.
+    private readonly Option<float[]?> beats = new("--beats")
     {
-        Description = "The tappers' beats in seconds, as FROM:TO:STEP or a list such as 0.3,0.5.",
+        Description =
+            $"The tappers' beats in seconds, as FROM:TO:STEP or a list such as 0.3,0.5; {string.Join(",", LevelSurvey.DefaultBeats.Select(beat => beat.ToString(CultureInfo.InvariantCulture)))} unless given.",
+        HelpName = "BEATS",
         CustomParser = result => ParseBeats(result),
-        DefaultValueFactory = _ => LevelSurvey.DefaultBeats,
     };
 
     public SurveyCommand()
@@ -34,7 +37,7 @@ internal sealed class SurveyCommand : Command
             Console.Error.WriteLine($"surveying {PlayerNames.Of(chosen)} over {count} seed{(count == 1 ? "" : "s")}…");
             var (figures, faults) = chosen.Suits(GameMode.TUTORIAL)
                 ? Lesson(chosen, count)
-                : Laps(chosen, count, arguments.GetRequiredValue(beats));
+                : Laps(chosen, count, arguments.GetValue(beats) ?? LevelSurvey.DefaultBeats);
             Console.WriteLine(figures.ToString(Formatting.None));
             return faults == 0 ? 0 : 1;
         });

@@ -13,11 +13,12 @@ internal sealed class ShotsCommand : Command
 
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Argument<string[]> names = new("NAME") { Description = "Only the shots whose names begin so." };
-    private readonly Option<(int Width, int Height)> size = new("--size")
+
+    // The default goes in the description: the help would print a default value as "(1280, 720)", which --size refuses.
+    private readonly Option<(int Width, int Height)?> size = new("--size")
     {
-        Description = "In pixels.",
+        Description = "In pixels, 1280x720 unless given.",
         HelpName = "WxH",
-        DefaultValueFactory = _ => (1280, 720),
         CustomParser = ParseSize,
     };
     private readonly Option<Language?> language = new("--language")
@@ -49,7 +50,7 @@ internal sealed class ShotsCommand : Command
     private static bool Matches(Shot shot, string name) =>
         shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
 
-    private static (int, int) ParseSize(ArgumentResult given)
+    private static (int, int)? ParseSize(ArgumentResult given)
     {
         static int? Side(string text) =>
             int.TryParse(text, out var side) && side is > 0 and <= LONGEST_SIDE ? side : null;
@@ -121,7 +122,7 @@ internal sealed class ShotsCommand : Command
             );
 
         var destination = given.GetRequiredValue(folder);
-        var (width, height) = given.GetValue(size);
+        var (width, height) = given.GetValue(size) ?? (1280, 720);
         try
         {
             destination.Create();
