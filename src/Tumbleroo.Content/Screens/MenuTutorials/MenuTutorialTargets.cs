@@ -190,7 +190,7 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>
     /// Over the power points' popup the coach leaves in view its ribbon and the line under it, which say what the
-    /// points are for, and the racers that take them.
+    /// points are for, and the racers' cards that take them, with the bars they fill.
     /// </summary>
     public static void KeepPowerPointsPopup(List<Rect> kept)
     {
@@ -206,13 +206,10 @@ public sealed record MenuTutorialTargets(
             foreach (var child in sheet.Children)
                 if (child.Children is [{ Name: "Ribbon", IsActiveInScene: true } ribbon])
                     kept.Add(ribbon.AsRect().WorldRect);
+        // Each card whole, with its level and the bar that the points fill, which the words speak of.
         foreach (var card in popup.cards)
-        {
-            if (card.bruzzerImage.SceneObject.IsActiveInScene)
-                kept.Add(card.bruzzerImage.UIRect.WorldRect);
-            if (card.bruzzerName.SceneObject.IsActiveInScene)
-                kept.Add(card.bruzzerName.UIRect.WorldRect);
-        }
+            if (card.SceneObject.IsActiveInScene)
+                kept.Add(card.SceneObject.AsRect().WorldRect);
     }
 
     /// <summary>

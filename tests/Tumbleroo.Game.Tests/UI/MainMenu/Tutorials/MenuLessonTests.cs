@@ -227,7 +227,7 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     /// <summary>
-    /// The word on power points stands over their popup: it must leave in view the racers it speaks of and their names,
+    /// The word on power points stands over their popup: it must leave in view the racers' cards it speaks of, with their names and bars,
     /// and the ribbon and the line under it that say what the points are for; its hint to tap on reads clear of it.
     /// </summary>
     [Theory]
@@ -252,8 +252,8 @@ public sealed class MenuLessonTests : MenuTest
             ("the ribbon", ribbon.AsRect().WorldRect),
             ("the line on the points", popup.counterText.SceneObject.Parent!.AsRect().WorldRect),
         };
-        kept.AddRange(popup.cards.Select(card => (card.SceneObject.Name, card.bruzzerImage.UIRect.WorldRect)));
-        kept.AddRange(popup.cards.Select(card => (card.bruzzerName.Text, card.bruzzerName.UIRect.WorldRect)));
+        // Each card whole: its bar, at the foot, is what the points fill.
+        kept.AddRange(popup.cards.Select(card => (card.bruzzerName.Text, card.SceneObject.AsRect().WorldRect)));
 
         AssertTheCoachLeavesInView(step, kept);
         AssertTheHintReadsClearOfTheCoach(step);
