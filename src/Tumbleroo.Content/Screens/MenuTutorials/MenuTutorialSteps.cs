@@ -215,7 +215,7 @@ public static class MenuTutorialSteps
                 FromBelow,
                 HIGH,
                 x: LEFT_OF_DECK,
-                keep: setup,
+                keep: targets.KeepSetupOverCards,
                 spare: targets.SpareSetupAndCards,
                 cover: setupAside
             ) with

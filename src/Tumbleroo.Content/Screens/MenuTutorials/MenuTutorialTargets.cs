@@ -133,6 +133,17 @@ public sealed record MenuTutorialTargets(
     }
 
     /// <summary>
+    /// As the deck is closed, the coach leaves in view whose deck it is and the deck, but not the racer's disc, which
+    /// the panel with the other cards hides but for its top: there the coach may stand clear of those cards.
+    /// </summary>
+    public void KeepSetupOverCards(List<Rect> kept)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupName, Deck])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                kept.Add(shown.WorldRect);
+    }
+
+    /// <summary>
     /// Where there is room the set-up's coach also leaves in view the racer's abilities and its rarity and trophies
     /// under its name.
     /// </summary>

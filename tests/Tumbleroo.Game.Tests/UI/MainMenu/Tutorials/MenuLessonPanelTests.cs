@@ -35,6 +35,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             { Kind.TO_BRUZZERS_SETTINGS, 1280, 720 },
             { Kind.TO_BRUZZERS_SETTINGS, 1600, 720 },
             { Kind.CLOSE_DECK, 1024, 768 },
+            { Kind.CLOSE_DECK, 1280, 720 },
             { Kind.CLOSE_DECK, 1600, 720 },
         };
 
