@@ -84,11 +84,12 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
+            // From below: the count of friends online floats on the left of the button.
             [Kind.TO_FRIENDS] = Press(
                 "to_friends",
                 "cheer",
                 targets.Friends,
-                FromLeft,
+                FromBelow,
                 ABOVE_RACER,
                 keep: home,
                 spare: edges

@@ -368,7 +368,8 @@ public sealed class MenuLessonTests : MenuTest
     /// <summary>
     /// The steps whose bubble starts over the finish banner: even where the window is too low for it there, the coach
     /// leaves in view what the step points at, the player's racer and name, the game mode and Play, and the daily
-    /// chest, whose free prize a new player should not lose sight of; and the buttons along the view's sides. A skip
+    /// chest, whose free prize a new player should not lose sight of; and the buttons along the view's sides, with the
+    /// count of friends online, which the hand leaves in view too. A skip
     /// button, where the step has one, leaves the same in view.
     /// </summary>
     [Theory]
@@ -396,8 +397,12 @@ public sealed class MenuLessonTests : MenuTest
                 .SelectMany(side => side.Children.Where(button => button.IsActiveInScene))
                 .Select(button => (button.Name, button.AsRect().WorldRect))
         );
+        // Friends online, which floats beside its button: neither the coach nor the hand stands over it.
+        var counter = view.Single(node => node.Name == "FriendsCounter").AsRect().WorldRect;
+        kept.Add(("the friends counter", counter));
 
         AssertTheCoachLeavesInView(step, kept);
+        Assert.True(Glove(step).Intersect(counter).IsEmpty, $"The hand {Glove(step)} covers the friends counter.");
         if (!step.skipButton.SceneObject.IsActiveInScene)
             return;
         var skip = step.skipButton.UIRect.WorldRect;
@@ -470,7 +475,7 @@ public sealed class MenuLessonTests : MenuTest
 
         Assert.Equal(4, kept.Count);
 
-        Assert.Equal(7, spared.Count);
+        Assert.Equal(8, spared.Count);
         Assert.Equal(0, BytesAllocatedBy(Place));
 
         Assert.True(step.nextStepText.SceneObject.IsActiveInScene && step.handObject.SceneObject.IsActiveInScene);
