@@ -179,11 +179,12 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>
     /// Over the deck's other cards the coach leaves in view, where there is room, those cards, the deck with its tabs,
-    /// where the new card goes, whose deck it is, with the racer's rarity and trophies, and the button under the cards.
+    /// where the new card goes, whose deck it is, with the racer's rarity and trophies, the button under the cards and
+    /// the one on the panel's corner that closes it, which the next step lights.
     /// </summary>
     public void SpareCardsPanel(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid, SetupEquip])
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid, SetupEquip, CloseDeck])
             if (shown is { SceneObject.IsActiveInScene: true })
                 spared.Add(shown.WorldRect);
     }

@@ -156,7 +156,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             [
                 .. panel
                     .SelfAndDescendants()
-                    .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node))
+                    .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node) || IsShown("Close")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
                 // The deck with its tabs, where the new card goes, the racer's rarity under its name, and the
                 // button under the cards, which a coach standing beside it would seem to cut.
@@ -165,7 +165,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
                     .Where(node => IsShown("ModulesWindow")(node) || IsShown("Tags")(node) || IsShown("Equip")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
             ];
-            Assert.Equal(5, kept.Count);
+            Assert.Equal(6, kept.Count);
         }
         var step = Step!;
         if (step.nextStepText.SceneObject.IsActiveInScene)
