@@ -66,5 +66,43 @@ public sealed class ClearSpotTests
         Assert.Equal(spared.Sum(other => Area(moved.Intersect(other))), spot.SparedCovered, 0.01f);
     }
 
+    // Two bands that hold the box to its own height, and ends that hold it between 160 and 490 across.
+    private static readonly Rect[] Lane =
+    [
+        new(0, 0, 1000, 240),
+        new(0, 360, 1000, 240),
+        new(0, 240, 150, 120),
+        new(800, 240, 200, 120),
+    ];
+
+    public static TheoryData<Rect[], Rect[], Rect[], Vector2> CoverableCases =>
+        new()
+        {
+            // Room clear of all: it leaves alone what it may cover, though covering that is the nearer way.
+            { [new(690, 200, 200, 300)], [new(300, 240, 100, 150)], [], new(-20, -120) },
+            // No room clear of both: it covers the nearer whole, not half of the one at its end.
+            { Lane, [new(650, 260, 100, 80), new(250, 260, 100, 80)], [], new(60, 0) },
+            // Only its right end hides what lies under it: the thing goes under that end, not under the rest.
+            { Lane, [new(420, 260, 80, 80)], [], Vector2.Zero },
+            { Lane, [new(420, 260, 80, 80)], [new(580, 250, 120, 100)], new(-170, 0) },
+            // It must touch one of two, and only its middle hides: that goes over the one it may reach, not its edge.
+            { Lane, [new(200, 270, 60, 60), new(560, 270, 60, 60)], [new(500, 250, 100, 100)], new(30, 0) },
+        };
+
+    /// <summary>
+    /// What the box may stand over it covers only where nothing else leaves the kept uncovered, and then whole, under
+    /// a part of the box that hides it, never in part.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverableCases))]
+    public void WhatMayBeCoveredIsCoveredWholeOrNotAtAll(Rect[] kept, Rect[] coverable, Rect[] solid, Vector2 expected)
+    {
+        var spot = ClearSpot.Find(Box, Room, kept, [], coverable, gap: 10, solid: solid);
+
+        Assert.Equal(expected, spot.Move);
+        Assert.True(spot.IsClear);
+        Assert.Equal(0, spot.CutShowing, 0.01f);
+    }
+
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 }

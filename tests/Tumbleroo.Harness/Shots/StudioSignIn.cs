@@ -76,6 +76,18 @@ internal static class StudioSignIn
         return MainMenuController.Instance!;
     }
 
+    /// <summary>
+    /// Closes what the menu shows on entry, as a player does before going on: the back end enters a new player in
+    /// each event that has just ended, so the news of one of them awaits every player of the events' level.
+    /// </summary>
+    public static void CloseEntryPopups(this Studio studio) =>
+        studio.Until(() =>
+        {
+            foreach (var popup in Popups.Visible.Where(popup => popup.IsShown).ToList())
+                popup.Hide();
+            return !Popups.AnyVisible;
+        });
+
     private static ClientManager SignIn(
         this Studio studio,
         BackendSettings settings,

@@ -18,8 +18,14 @@ public static class PassCards
     private const float LOCK_SIZE = 60;
     private const float LOCK_INSET = 28;
 
-    /// <summary>Two lines of a box's name at nearly their full size.</summary>
-    private const float AMOUNT_HEIGHT = 66;
+    /// <summary>
+    /// The picture's room runs from this far below the card's top down to the words, whose room keeps one line's
+    /// height even while they are hidden: a picture above one line or none stands where the pass has always drawn it.
+    /// </summary>
+    private const float PICTURE_TOP = 22;
+    private const float PICTURE_GAP = 4;
+    private const float ONE_LINE = 36;
+    private const float WORDS_BOTTOM = 14;
 
     /// <summary>The threshold and gem button under a step's dot, and the room left between them and the pass's lane.</summary>
     private const float FOOT_HEIGHT = 44;
@@ -40,7 +46,7 @@ public static class PassCards
         var picture = new Image { Mode = ImageMode.KeepAspect }
             .Named("RewardImage")
             .Sized(104);
-        var motion = Box(PICTURE, picture.Pinned(Align.Center)).Sized(104).Pinned(Align.Center, y: 16);
+        var motion = Box(PICTURE, picture.Pinned(Align.Center)).Sized(104).Pinned(Align.Center);
         var theme = new Image { Mode = ImageMode.Cover }
             .Named("Theme")
             .Stretched(12)
@@ -54,6 +60,17 @@ public static class PassCards
         (amount.ShrinksToFit, amount.LineSpacing) = (true, -0.1f);
         // The text ends where the lock begins, so that no letter hides under it.
         var clear = LOCK_INSET + LOCK_SIZE / 2 + 2;
+        amount.Margin = new Insets(0, 0, clear - 10, 0);
+        var words = Column(0, amount).Filled().Named("Words").AtLeast(height: ONE_LINE);
+        // The picture stands above the words, and gives way to their second line by getting smaller.
+        var fit = Box("Fit", motion)
+            .Sized(104)
+            .Pinned(Align.Center)
+            .Also(new FitsAboveWords { words = amount, picture = picture.Transform });
+        var stack = Column(PICTURE_GAP, Box("PictureRoom", fit).Growing(y: 1), words)
+            .Filled()
+            .Named("Stack")
+            .Stretched(new Insets(10, PICTURE_TOP, 10, WORDS_BOTTOM));
         var lockIcon = Box(
                 "Lock",
                 Panels.Flat(Palette.Ink.WithAlpha(0.75f), 30).Stretched(),
@@ -72,17 +89,8 @@ public static class PassCards
             .Named("Face")
             .Stretched(10);
         // Only what fills the face is cut off at its edge; the badges at the corners stand over it whole.
-        var inside = Box("Inside", theme, rays.Pinned(Align.Center, y: 16), motion).Stretched().Masked(10);
-        var content = Box(
-                "Content",
-                face,
-                inside,
-                amount.Docked(Align.Bottom, AMOUNT_HEIGHT, new Insets(10, 0, clear, 14)),
-                typeIcon,
-                lockIcon,
-                info
-            )
-            .Stretched();
+        var inside = Box("Inside", theme, rays.Pinned(Align.Center, y: 16), stack).Stretched().Masked(10);
+        var content = Box("Content", face, inside, typeIcon, lockIcon, info).Stretched();
         var root = Box(free ? FREE : PASS, frame, content).Sized(220, 200).Pinned(Align.Left);
         var claim = Buttons.Bare(root);
         var group = UIGroup.Of(root);

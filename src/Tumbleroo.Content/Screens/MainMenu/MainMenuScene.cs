@@ -196,6 +196,14 @@ public static class MainMenuScene
                 ).Select(name => Find(main, name)),
             ],
             RoadmapCorner = Find(roadmap, "Corner"),
+            PassHeader =
+            [
+                Find(pass, "Season").SceneObject.Parent!.AsRect(),
+                Find(pass, PassScreen.MISSIONS),
+                Find(pass, PassScreen.ACTIVATE),
+                // The wallet, at the end of the bar.
+                Find(pass, "Header").SceneObject.Children[^1].AsRect(),
+            ],
             CollectionButtons = [Find(squad, SquadScreen.SORT), Find(squad, SquadScreen.INVENTORY)],
             CollectionCards = Find(squad, "CardsList", "Cards"),
             SetupTags = Find(setup, "InfoWindow", "Tags"),

@@ -9,7 +9,8 @@ namespace Tumbleroo.Content.Screens;
 /// What each step of the menu's lessons says and points at. Steps whose element only exists at run time point at a
 /// stand-in that the lesson replaces. Each bubble starts from the place given here, and moves from it the least that
 /// leaves the lit element, the hand, the screen's title and what the step keeps in view uncovered, whatever the
-/// window's shape, and where the window has room for it, what the step spares as well.
+/// window's shape, and where the window has room for it, what the step spares as well; where it has not, the coach
+/// may stand over what the step lets it cover, whole.
 /// </summary>
 public static class MenuTutorialSteps
 {
@@ -46,7 +47,13 @@ public static class MenuTutorialSteps
         Action<List<Rect>> setup = targets.KeepSetup;
         Action<List<Rect>> edges = targets.SpareMainView;
         Action<List<Rect>> setupDetails = targets.SpareSetup;
+        Action<List<Rect>> setupAside = targets.CoverSetup;
         Action<List<Rect>> collection = targets.SpareCollection;
+        Action<List<Rect>> pass = spared =>
+        {
+            MenuTutorialTargets.SparePassSecondLevel(spared);
+            targets.SparePassHeader(spared);
+        };
         return new()
         {
             // Clear of the hand that comes up to the prize under the level bar.
@@ -118,7 +125,8 @@ public static class MenuTutorialSteps
                 FromLeft,
                 LOW,
                 keep: MenuTutorialTargets.KeepPassFirstLevel,
-                spare: MenuTutorialTargets.SparePassSecondLevel
+                spare: pass,
+                cover: MenuTutorialTargets.CoverPassLaterPrizes
             ) with
             {
                 ftueEvent = FTUE.Tutorial_Race_Pass_Dialog_Compete_To_Win_Tokens,
@@ -166,7 +174,8 @@ public static class MenuTutorialSteps
                 0,
                 x: LEFT_OF_DECK,
                 keep: setup,
-                spare: setupDetails
+                spare: setupDetails,
+                cover: setupAside
             ) with
             {
                 skipButton = true,
@@ -179,7 +188,8 @@ public static class MenuTutorialSteps
                 HIGH,
                 x: LEFT_OF_DECK,
                 keep: setup,
-                spare: setupDetails
+                spare: setupDetails,
+                cover: setupAside
             ) with
             {
                 skipButton = true,
@@ -193,7 +203,8 @@ public static class MenuTutorialSteps
                 dark: false,
                 x: LEFT_OF_DECK,
                 keep: targets.KeepCardsPanel,
-                spare: targets.SpareCardsPanel
+                spare: targets.SpareCardsPanel,
+                cover: targets.CoverSetupAbout
             ) with
             {
                 skipButton = true,
@@ -206,7 +217,8 @@ public static class MenuTutorialSteps
                 HIGH,
                 x: LEFT_OF_DECK,
                 keep: setup,
-                spare: setupDetails
+                spare: targets.SpareSetupAndCards,
+                cover: setupAside
             ) with
             {
                 skipButton = true,
@@ -231,7 +243,8 @@ public static class MenuTutorialSteps
                 FromBelow,
                 0,
                 keep: MenuTutorialTargets.KeepRoadmapRewards,
-                spare: targets.SpareRoadmapLevels
+                spare: MenuTutorialTargets.SpareRoadmapLevels,
+                cover: targets.CoverRoadmapCorner
             ),
         };
     }
@@ -246,9 +259,10 @@ public static class MenuTutorialSteps
         bool dark = true,
         float x = 0,
         Action<List<Rect>>? keep = null,
-        Action<List<Rect>>? spare = null
+        Action<List<Rect>>? spare = null,
+        Action<List<Rect>>? cover = null
     ) =>
-        Say(name, mood, messageY, dark, x, keep, spare) with
+        Say(name, mood, messageY, dark, x, keep, spare, cover) with
         {
             targetElement = new TargetElementSettings
             {
@@ -267,12 +281,13 @@ public static class MenuTutorialSteps
         bool dark = true,
         float x = 0,
         Action<List<Rect>>? keep = null,
-        Action<List<Rect>>? spare = null
+        Action<List<Rect>>? spare = null,
+        Action<List<Rect>>? cover = null
     ) =>
         new()
         {
             showDarkScreen = dark,
-            message = Message(name, mood, messageY, x, keep, spare),
+            message = Message(name, mood, messageY, x, keep, spare, cover),
             hideTutorialType = HideTutorialType.SCREEN_TOUCHED,
         };
 
@@ -285,11 +300,12 @@ public static class MenuTutorialSteps
         bool dark = true,
         float x = 0,
         Action<List<Rect>>? keep = null,
-        Action<List<Rect>>? spare = null
+        Action<List<Rect>>? spare = null,
+        Action<List<Rect>>? cover = null
     ) =>
         target is null
-            ? Say(name, mood, messageY, dark, x, keep, spare)
-            : Press(name, mood, target, hand, messageY, dark, x, keep, spare);
+            ? Say(name, mood, messageY, dark, x, keep, spare, cover)
+            : Press(name, mood, target, hand, messageY, dark, x, keep, spare, cover);
 
     private static MessageSettings Message(
         string name,
@@ -297,7 +313,8 @@ public static class MenuTutorialSteps
         float y,
         float x,
         Action<List<Rect>>? keep,
-        Action<List<Rect>>? spare
+        Action<List<Rect>>? spare,
+        Action<List<Rect>>? cover
     ) =>
         new()
         {
@@ -312,6 +329,7 @@ public static class MenuTutorialSteps
                 keep?.Invoke(kept);
             },
             keepIfRoom = spare,
+            mayCover = cover,
             babuSprite = Sprites.Get(Guide.SpriteOf(mood)),
         };
 }

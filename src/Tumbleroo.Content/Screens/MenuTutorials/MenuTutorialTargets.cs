@@ -66,8 +66,9 @@ public sealed record MenuTutorialTargets(
     public static void KeepPassFirstLevel(List<Rect> kept) => AddPassLevel(kept, 0);
 
     /// <summary>
-    /// Where there is room, the pass's coach leaves the second level's prizes in view as well, the next to win, and the
-    /// season's level with its progress, which the tokens the lesson speaks of fill.
+    /// Where there is room, the pass's coach leaves the second level's prizes in view as well, the next to win, the
+    /// track between the two rows with each level's tokens, and the season's level with its progress, which the tokens
+    /// the lesson speaks of fill.
     /// </summary>
     public static void SparePassSecondLevel(List<Rect> spared)
     {
@@ -76,11 +77,42 @@ public sealed record MenuTutorialTargets(
         if (pass.FreeRewardsRow?.GetElement(1) is { IsActiveInScene: true } free)
             spared.Add(free.AsRect().WorldRect);
         AddPassLevel(spared, 1);
+        AddBand(spared, pass.LevelElementsRow);
         var panel = pass.currentLevelText.SceneObject.Parent;
         while (panel is not null && panel.Name != PassScreen.PLAYER_LEVEL)
             panel = panel.Parent;
         if (panel is { IsActiveInScene: true })
             spared.Add(panel.AsRect().WorldRect);
+    }
+
+    /// <summary>
+    /// Where there is room, the pass's coach leaves in view what stands over its rows as well: the season's name and
+    /// time left, the buttons to the missions and the star pass, and the wallet.
+    /// </summary>
+    public void SparePassHeader(List<Rect> spared)
+    {
+        foreach (var shown in PassHeader)
+            if (shown.SceneObject.IsActiveInScene)
+                spared.Add(shown.WorldRect);
+    }
+
+    /// <summary>
+    /// Where the pass leaves no room clear of the first two levels and the track, its coach may stand over the prizes
+    /// of the later levels, of which the lesson does not speak yet.
+    /// </summary>
+    public static void CoverPassLaterPrizes(List<Rect> coverable)
+    {
+        if (BattlePassController.Instance is not { } pass)
+            return;
+        var window = new Rect(Vector2.Zero, Display.Size);
+        foreach (var row in (ReadOnlySpan<ScrollViewCarouselRow?>)[pass.FreeRewardsRow, pass.PaidRewardsRow])
+            for (var level = 2; level < SHOWN_REWARDS; level++)
+                if (
+                    row?.GetElement(level) is { IsActiveInScene: true } prize
+                    && prize.AsRect().WorldRect is var face
+                    && !face.Intersect(window).IsEmpty
+                )
+                    coverable.Add(face);
     }
 
     private static void AddPassLevel(List<Rect> into, int level)
@@ -101,23 +133,56 @@ public sealed record MenuTutorialTargets(
     }
 
     /// <summary>
-    /// Where there is room the set-up's coach also leaves in view the racer's details, its abilities, the button that
-    /// equips it and its rarity and trophies under its name.
+    /// Where there is room the set-up's coach also leaves in view the racer's abilities and its rarity and trophies
+    /// under its name.
     /// </summary>
     public void SpareSetup(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbout, SetupAbilities, SetupEquip, SetupTags])
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbilities, SetupTags])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                spared.Add(shown.WorldRect);
+    }
+
+    /// <summary>
+    /// Where a small window leaves no room beside the deck, the set-up's coach may stand over the words on the racer's
+    /// look and the button that equips it, which the deck's steps do not speak of.
+    /// </summary>
+    public void CoverSetup(List<Rect> coverable)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbout, SetupEquip])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                coverable.Add(shown.WorldRect);
+    }
+
+    /// <summary>
+    /// Where the card picker leaves no room beside it, its coach may stand over the words on the racer's look, which
+    /// the picker's step does not speak of.
+    /// </summary>
+    public void CoverSetupAbout(List<Rect> coverable)
+    {
+        if (SetupAbout is { SceneObject.IsActiveInScene: true })
+            coverable.Add(SetupAbout.WorldRect);
+    }
+
+    /// <summary>
+    /// As the deck is closed, the coach leaves in view where there is room the racer's details and the other cards,
+    /// with their panel's title and its line on what a tap does, which stay on screen until the deck closes.
+    /// </summary>
+    public void SpareSetupAndCards(List<Rect> spared)
+    {
+        SpareSetup(spared);
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[CardsHeading, CardsHint, CardsGrid])
             if (shown is { SceneObject.IsActiveInScene: true })
                 spared.Add(shown.WorldRect);
     }
 
     /// <summary>
     /// Over the deck's other cards the coach leaves in view, where there is room, those cards, the deck with its tabs,
-    /// where the new card goes, and whose deck it is, with the racer's rarity and trophies.
+    /// where the new card goes, whose deck it is, with the racer's rarity and trophies, and the button under the cards.
     /// </summary>
     public void SpareCardsPanel(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid])
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid, SetupEquip])
             if (shown is { SceneObject.IsActiveInScene: true })
                 spared.Add(shown.WorldRect);
     }
@@ -166,15 +231,15 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public static void KeepRoadmapRewards(List<Rect> kept) => AddBand(kept, RoadmapController.Instance?.RewardsRow);
 
-    /// <summary>
-    /// Where there is room, the level names and their milestones under the rewards as well, and the corner with the
-    /// season's time left and the player's trophies.
-    /// </summary>
-    public void SpareRoadmapLevels(List<Rect> spared)
-    {
+    /// <summary>Where there is room, the level names and their milestones under the rewards as well.</summary>
+    public static void SpareRoadmapLevels(List<Rect> spared) =>
         AddBand(spared, RoadmapController.Instance?.RewardLevelsRow);
-        AddShownChildren(spared, RoadmapCorner);
-    }
+
+    /// <summary>
+    /// The corner with the season's time left, the player's trophies and the track's intro, which the coach that sends
+    /// the player back may stand over where the window leaves no room beside the rewards and the levels.
+    /// </summary>
+    public void CoverRoadmapCorner(List<Rect> coverable) => AddShownChildren(coverable, RoadmapCorner);
 
     /// <summary>
     /// Where there is room the collection's coach leaves in view the buttons over the cards, which sort them and show
@@ -233,6 +298,9 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>The daily chest's shortcut on the main view.</summary>
     public UIRect? Chest { get; init; }
+
+    /// <summary>What stands over the pass's rows: the season's name and time left, its buttons and the wallet.</summary>
+    public UIRect[] PassHeader { get; init; } = [];
 
     /// <summary>The main view's buttons along its edges.</summary>
     public UIRect[] MainViewEdges { get; init; } = [];

@@ -15,6 +15,9 @@ public static class RoadmapCards
     public const float HEIGHT = 400;
     private const float PICTURE = 190;
 
+    /// <summary>A caption's pill for one line; a second line makes it grow upwards, clear of the picture.</summary>
+    private const float CAPTION_HEIGHT = 60;
+
     public static readonly RoadmapCardTemplates Templates = new()
     {
         money = Currency<RoadmapMoneyCard>(MissionElement.GOLD_ICON_KEY, icon => new() { coinsIcon = icon }),
@@ -105,13 +108,17 @@ public static class RoadmapCards
         caption.ShrinksToFit = true;
         // Names, terms and the shop's box names come in mixed cases; the captions read as one set.
         caption.Capitals = true;
+        // Two words too wide for the pill, as a box's name in capitals, take two lines at their neighbours' size.
+        (caption.Wraps, caption.LineSpacing) = (true, -0.1f);
         var pill = (
             captionIcon is null ? Row(6, caption.Wide(WIDTH - 56)) : Row(6, captionIcon, caption.AtMost(WIDTH - 100))
         )
             .Padded((10, 2))
             .On(Panels.Glass(18, 0.55f))
             .Named("CaptionPill")
-            .Docked(Align.Bottom, 60, new Insets(14, 0, 14, 22));
+            .Anchored(Align.Bottom, y: 22)
+            .StretchedX(14, 14)
+            .AtLeast(height: CAPTION_HEIGHT);
         var lockIcon = Icons.Of(Icons.LOCK, 84).Named("Lock").Pinned(Align.Center, y: 34).Inactive();
         var check = Icons.Of(Icons.CHECK, 96).Named("Check").Pinned(Align.TopRight, 18, 18).Inactive();
         var face = new Image { Sprite = Shapes.Raised(Tone.Primary, 28) }

@@ -73,6 +73,25 @@ public sealed class LabelTests : SceneTest
     }
 
     [Fact]
+    public void AWordTooLongForAShrinkingLabelMakesItSmallerNotTallerUnlessItWouldBeTiny()
+    {
+        var line = new Label { Text = "jump jump" };
+        var word = new Label { Text = "jumpjumpjump", Wraps = true };
+        var endless = new Label { Text = string.Concat(Enumerable.Repeat("jump", 12)), Wraps = true };
+        word.Wide(line.PreferredSize(UIAxis.Horizontal));
+        endless.Wide(line.PreferredSize(UIAxis.Horizontal));
+        Spawn(new Canvas().Holding(line, word, endless));
+        Frames();
+
+        Assert.Equal(1, word.LineCount);
+        Assert.True(word.UIRect.Height <= line.UIRect.Height, $"{word.UIRect.Height} for one line");
+        Assert.True(word.FittedSize > line.FittedSize / 2, $"{word.FittedSize}");
+        // Drawn whole on one line, it would be a speck: it takes line after line at its full size.
+        Assert.Equal(line.FittedSize, endless.FittedSize);
+        Assert.True(endless.LineCount > 2, $"{endless.LineCount} lines");
+    }
+
+    [Fact]
     public void OnlyAClickOnALinkNamesIt()
     {
         var label = new Label { Text = "<link=\"terms\">left</link> in the middle <link=privacy>right</link>" };

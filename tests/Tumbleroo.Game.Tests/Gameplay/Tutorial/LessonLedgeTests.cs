@@ -84,18 +84,28 @@ public sealed class LessonLedgeTests
     /// </summary>
     /// <param name="slowFrameAfter">
     /// Seconds of frames after the press when the slow frame comes. The first frame runs no tick, the game being still
-    /// stopped, and the racer rises into the volume in the seventh tick: at 0.1 s in the slow frame's second, at 0.12 s
-    /// in its first.
+    /// stopped, and the racer rises into the volume in the seventh tick: at 0.02 s in the slow frame's seventh, at 0.1 s
+    /// in its second, at 0.12 s in its first.
     /// </param>
     /// <param name="slowFrame">Its length; a third of a second is the most that the clock runs in one frame.</param>
+    /// <param name="risesInIt">
+    /// Whether the racer rises into the volume in the slow frame, whose ticks must then end there. The wall alone would
+    /// not show a frame that ran on: the racer would still stop short of it, if only by a tick.
+    /// </param>
     [Theory]
-    [InlineData(0.02f, 0.5f)]
-    [InlineData(0.1f, 0.5f)]
-    [InlineData(0.1f, 1f / 3)]
-    [InlineData(0.12f, 1f / 3)]
-    [InlineData(0.15f, 0.5f)]
-    [InlineData(0.2f, 0.5f)]
-    public void A_slow_frame_on_the_retry_still_stops_the_game_short_of_the_wall(float slowFrameAfter, float slowFrame)
+    [InlineData(0.02f, 0.5f, true)]
+    [InlineData(0.1f, 0.5f, true)]
+    [InlineData(0.1f, 1f / 3, true)]
+    [InlineData(0.12f, 1f / 3, true)]
+    // The frame right after the rise, at the pace that the first slowing left: the longest run that the stop allows.
+    [InlineData(0.135f, 1f / 3, false)]
+    [InlineData(0.15f, 0.5f, false)]
+    [InlineData(0.2f, 0.5f, false)]
+    public void A_slow_frame_on_the_retry_still_stops_the_game_short_of_the_wall(
+        float slowFrameAfter,
+        float slowFrame,
+        bool risesInIt
+    )
     {
         var race = LessonRace.Load();
         var lesson = SceneLoader.Find<GameplayTutorialController>()!;
@@ -131,25 +141,47 @@ public sealed class LessonLedgeTests
         // Counted from the frames given, not read off the clock, whose float reading rounds differently as a process
         // runs on and would move the slow frame by a tick now and then.
         var (sinceThePress, slowFrameDone, atTheStop) = (0f, false, (Vector3?)null);
-        List<string> steps = [];
-        while (Step() is not ("LedgePraise" or "LedgeHelp") && sinceThePress < 20)
+        var (roseAt, stoppedAt, roseInTheSlowFrame) = ((Vector3?)null, (Vector3?)null, false);
+        void Tick()
         {
-            var slow = !slowFrameDone && sinceThePress >= slowFrameAfter - Clock.FIXED_STEP / 2;
-            slowFrameDone |= slow;
-            var frame = slow ? slowFrame : Clock.FIXED_STEP;
-            FrameLoop.Step(frame);
-            sinceThePress += frame;
-            if (steps.LastOrDefault() != Step())
-                steps.Add(Step());
-            if (Step() == "LedgeTop" && Clock.Scale == 0 && atTheStop is null)
+            if (Step() == "LedgeTop" && roseAt is null)
+                roseAt = race.Player.Character.Transform.Position;
+        }
+        List<string> steps = [];
+        FrameLoop.Add(FramePhase.AfterFixedStep, Tick);
+        try
+        {
+            while (Step() is not ("LedgePraise" or "LedgeHelp") && sinceThePress < 20)
             {
-                atTheStop = race.Player.Character.Motor.Velocity;
-                Press();
+                var slow = !slowFrameDone && sinceThePress >= slowFrameAfter - Clock.FIXED_STEP / 2;
+                slowFrameDone |= slow;
+                var frame = slow ? slowFrame : Clock.FIXED_STEP;
+                var hadRisen = roseAt is not null;
+                FrameLoop.Step(frame);
+                roseInTheSlowFrame |= slow && !hadRisen && roseAt is not null;
+                sinceThePress += frame;
+                if (steps.LastOrDefault() != Step())
+                    steps.Add(Step());
+                if (Step() == "LedgeTop" && Clock.Scale == 0 && atTheStop is null)
+                {
+                    (atTheStop, stoppedAt) = (
+                        race.Player.Character.Motor.Velocity,
+                        race.Player.Character.Transform.Position
+                    );
+                    Press();
+                }
             }
+        }
+        finally
+        {
+            FrameLoop.Remove(FramePhase.AfterFixedStep, Tick);
         }
 
         Assert.Equal(["LedgeMissedGo", "LedgeTop", "LedgeClimb", "LedgePraise"], steps);
         Assert.True(atTheStop is { X: > 0, Y: > 0 }, $"Stopped moving at {atTheStop}, not short of the wall.");
+        Assert.Equal(risesInIt, roseInTheSlowFrame);
+        if (risesInIt)
+            Assert.Equal(roseAt, stoppedAt);
     }
 
     private static void Press()

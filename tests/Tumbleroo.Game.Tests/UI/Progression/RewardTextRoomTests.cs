@@ -22,15 +22,38 @@ public sealed class RewardTextRoomTests : CoreTest
     }
 
     [Theory]
-    [InlineData("Caja\nsorpresa")]
-    [InlineData("Caja de\navatares")]
-    public void APassCardsBoxNameTakesItsTwoLinesAtASizeThatReads(string words)
+    [InlineData("Caja\nsorpresa", 1)]
+    [InlineData("Caja de\navatares", 1)]
+    [InlineData("Mega\nBox", BattlePassRewardElement.LOOTBOX_MEGA_SCALE)]
+    public void APassCardsBoxNameTakesItsTwoLinesAtASizeThatReads(string words, float pictureScale)
     {
         var card = LockedPassCardSaying(words);
+        card.rewardImage.Transform.LocalScale = new Vector3(pictureScale, pictureScale, 1);
+        Frames(2);
 
         Assert.Equal(2, card.rewardText.LineCount);
         Assert.True(card.rewardText.FittedSize >= 0.75f * card.rewardText.FontSize, $"{card.rewardText.FittedSize}");
         Assert.True(Lines(card.rewardText).Intersect(card.lockIcon.AsRect().WorldRect).IsEmpty, "under the lock");
+        Assert.True(Lines(card.rewardText).Intersect(AtRest(card.rewardImage)).IsEmpty, "over the picture");
+        Assert.True(card.frame.UIRect.WorldRect.Encloses(Lines(card.rewardText)), "out of the card");
+    }
+
+    [Fact]
+    public void APassCardsPictureStandsWhereItDidWhenItsWordsTakeOneLineOrNone()
+    {
+        var amount = LockedPassCardSaying("150");
+        var character = LockedPassCardSaying("");
+        character.rewardText.SceneObject.Active = false;
+        Frames(2);
+
+        foreach (var card in new[] { amount, character })
+        {
+            // In the card's own units: the picture at its full size, its centre a little above the card's.
+            var (picture, frame) = (AtRest(card.rewardImage), card.frame.UIRect.WorldRect);
+            var unit = frame.Height / card.frame.UIRect.Height;
+            Assert.Equal(104, picture.Height / unit, 0.5f);
+            Assert.Equal(16, (picture.Center.Y - frame.Center.Y) / unit, 1f);
+        }
     }
 
     [Theory]
@@ -59,6 +82,37 @@ public sealed class RewardTextRoomTests : CoreTest
         }
     }
 
+    [Theory]
+    [InlineData("Caja sorpresa")]
+    [InlineData("Caja de avatares")]
+    [InlineData("Mega Box")]
+    public void ARoadmapBoxsNameInCapitalsReadsAtItsNeighboursSizeInsideItsPill(string name)
+    {
+        var templates = RoadmapCards.Templates;
+        var neighbour = templates.skin.Instantiate(Slot(400, 500));
+        Write(neighbour.rewardButtonText, "Ventisca");
+        var card = templates.box.Instantiate(Slot(400, 500));
+        Write(card.rewardButtonText, name);
+
+        var caption = card.rewardButtonText;
+        Assert.Equal(neighbour.rewardButtonText.FittedSize, caption.FittedSize);
+        Assert.True(Pill(card).Encloses(Lines(caption)), $"\"{name}\" runs out of its pill");
+        Assert.True(card.buttonImage.UIRect.WorldRect.Encloses(Pill(card)), "the pill leaves the card");
+        Assert.True(Lines(caption).Intersect(card.rewardImage.UIRect.WorldRect).IsEmpty, "over the picture");
+    }
+
+    [Fact]
+    public void ARoadmapCaptionOfOneLongWordShrinksInAPillOfOneLine()
+    {
+        var templates = RoadmapCards.Templates;
+        var (word, name) = (templates.skin.Instantiate(Slot(400, 500)), templates.skin.Instantiate(Slot(400, 500)));
+        Write(word.rewardButtonText, "Supervelocidad");
+        Write(name.rewardButtonText, "Bob");
+
+        Assert.Equal(1, word.rewardButtonText.LineCount);
+        Assert.Equal(Pill(name).Height, Pill(word).Height, 0.01f);
+    }
+
     [Fact]
     public void TheFullBarsSparklesTwinkleBehindItsWords()
     {
@@ -79,6 +133,9 @@ public sealed class RewardTextRoomTests : CoreTest
         return slot;
     }
 
+    private static Rect Pill(RoadmapRewardCard card) =>
+        card.SceneObject.SelfAndDescendants().First(each => each.Name == "CaptionPill").AsRect().WorldRect;
+
     /// <summary>Where a text's lines show, in pixels of the window.</summary>
     private static Rect Lines(Label text)
     {
@@ -87,6 +144,14 @@ public sealed class RewardTextRoomTests : CoreTest
             text.UIRect.ToWorldPoint(text.TextBounds.Max.WithZ(0)).XY()
         );
         return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>Where a picture is drawn at its own scale, without the pulse of the box that it beats in.</summary>
+    private static Rect AtRest(Image picture)
+    {
+        var frame = picture.UIRect.ParentRect!.ParentRect!.WorldRect;
+        var size = frame.Size * picture.Transform.LocalScale.Y;
+        return new Rect(frame.Center - size / 2, size);
     }
 
     /// <summary>Shows the words in the label and lets the layout fit them.</summary>

@@ -58,6 +58,18 @@ public sealed class LadderTests : MenuTest
     }
 
     [Fact]
+    public void ThePlayButtonCentresItsIconAndCaption()
+    {
+        var screen = Open();
+        var (icon, caption) = (screen.buttonIcon.UIRect.WorldRect, screen.playText.UIRect.WorldRect);
+        Assert.Equal(
+            screen.playButton.UIRect.WorldRect.Center.X,
+            (icon.Min.X + caption.Min.X + caption.Size.X) / 2,
+            1f
+        );
+    }
+
+    [Fact]
     public void TheLadderReportsItsCodeAndTheStepThatAVideoUnlocks()
     {
         Server.Answer = _ => HttpReply.Ok(Grant);

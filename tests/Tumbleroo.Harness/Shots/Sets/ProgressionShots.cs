@@ -191,6 +191,7 @@ public sealed class ProgressionShots : IShotSet
                 var services = studio.Keep(new OwnServices());
                 studio.SignIn(services, new Template<SceneObject>(LobbyServices.Build), change);
                 studio.OpenMenu();
+                studio.CloseEntryPopups();
                 then(studio);
                 studio.Seconds(seconds);
             }

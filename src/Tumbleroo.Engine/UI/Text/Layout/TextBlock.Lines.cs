@@ -16,12 +16,21 @@ internal sealed partial class TextBlock
     /// <summary>The room that the outline takes at each end of a line.</summary>
     private float Edge => Format.Style.Outline;
 
-    /// <summary>The room that it takes at its full size, wrapped to a width if it wraps.</summary>
+    /// <summary>
+    /// The room that it takes at its full size, wrapped to a width if it wraps. A text that shrinks takes it as it is
+    /// arranged in a box of that width: a word too long for the width makes it smaller, not a line taller, unless
+    /// that would make it tiny, as one endless word would.
+    /// </summary>
     public Vector2 PreferredSize(float width = float.PositiveInfinity)
     {
         Measure();
         arrangedIn = null;
-        return BreakLines(Limit(width) / Format.FontSize, splitsWords: true) * Format.FontSize;
+        var room = new Vector2(Limit(width), float.PositiveInfinity);
+        var size = Format.ShrinksToFit ? LargestSize(room, splitsWords: false) : Format.FontSize;
+        var splitsWords = !Format.ShrinksToFit || size < Format.FontSize / 2;
+        if (splitsWords)
+            size = Format.FontSize;
+        return BreakLines(room.X / size, splitsWords) * size;
     }
 
     public void Arrange(Rect box)

@@ -40,5 +40,11 @@ public sealed partial class MainMenuTutorial
         /// window, gathered afresh each frame.
         /// </summary>
         public Action<List<Rect>>? keepIfRoom;
+
+        /// <summary>
+        /// What the bubble and the guide may stand over where nothing else leaves the rest in view, whole or not at all,
+        /// as rectangles of the window, gathered afresh each frame: what the step does not speak of.
+        /// </summary>
+        public Action<List<Rect>>? mayCover;
     }
 }

@@ -12,12 +12,20 @@ public sealed partial class MainMenuTutorial
 
     private readonly List<Rect> kept = [];
     private readonly List<Rect> spared = [];
+    private readonly List<Rect> coverable = [];
     private Vector2 bubbleHome;
     private Vector2 guideSize;
     private float guideGap;
     private Stance stance = Stance.All[0];
     private float paperWidth;
     private Vector2 handHome;
+
+    // What the last search weighed and what it found: a frame in which none of that changed keeps the same place.
+    private readonly List<Rect> weighedKept = [];
+    private readonly List<Rect> weighedSpared = [];
+    private readonly List<Rect> weighedCoverable = [];
+    private Weighed weighed;
+    private (Stance Chosen, ClearSpot.Spot Best, Rect Coach)? found;
 
     // How much taller the paper is at each of its widths than at its own, for the words it was measured with.
     private readonly float[] paperGrowth = new float[Stance.Widths.Length];
@@ -26,9 +34,11 @@ public sealed partial class MainMenuTutorial
     /// <summary>
     /// The bubble and the guide stand where the step puts them unless they would cover the lit element, the hand or
     /// what the step keeps in view; then they move the least that clears them all, within the window, and where there
-    /// is room clear of what the step spares as well. Where the guide beside the bubble does not fit, he shrinks a
-    /// little or stands on top of it, and the paper may narrow and wrap its words over more lines. Measured at full
-    /// size, so the growing in moves nothing, and afresh each frame, so a window that changes shape follows.
+    /// is room clear of what the step spares as well, and of what it lets them cover, which they cover whole if they
+    /// must cover any. Where the guide beside the bubble does not fit, he shrinks or stands on top of it, and the
+    /// paper may narrow and wrap its words over more lines. Measured at full size, so the growing in moves nothing,
+    /// and afresh each frame, so a window that changes shape follows; sought again only in a frame where what it
+    /// weighs changed, since the stances and their moves are many.
     /// </summary>
     protected override void OnLateFrame()
     {
@@ -37,35 +47,43 @@ public sealed partial class MainMenuTutorial
             return;
         kept.Clear();
         spared.Clear();
+        coverable.Clear();
         AddLitAndHand(kept);
         message.keepInView?.Invoke(kept);
         message.keepIfRoom?.Invoke(spared);
+        message.mayCover?.Invoke(coverable);
 
         var room = overlay.WorldRect;
         var perUnit = room.Width / overlay.Width;
         var margin = CLEARANCE * perUnit;
         var pivot = bubble.ToWorldPoint(Vector3.Zero).XY() + (bubbleHome - bubble.AnchoredPosition) * perUnit;
         var inside = new Rect(room.X + margin, room.Y + margin, room.Width - 2 * margin, room.Height - 2 * margin);
-        var (chosen, best, coach) = (Stance.All[0], default(ClearSpot.Spot), default(Rect));
         var narrows = MeasureWidths();
-        for (var i = 0; i < Stance.All.Length; i++)
+        var scene = new Weighed(
+            room,
+            pivot,
+            bubble.Pivot,
+            messageObject.verticalLayoutGroup.UIRect.Height,
+            stance,
+            WillShowHint ? HintSize : Vector2.Zero,
+            narrows ? measured.Text : null,
+            narrows ? measured.More : null
+        );
+        if (
+            found is not { } last
+            || scene != weighed
+            || !Same(kept, weighedKept)
+            || !Same(spared, weighedSpared)
+            || !Same(coverable, weighedCoverable)
+        )
         {
-            if (Stance.All[i].Width > 0 && !narrows)
-                continue;
-            var print = Footprint(Stance.All[i], bubble.Pivot);
-            var box = new Rect(pivot + print.Min * perUnit, print.Size * perUnit);
-            var spot = ClearSpot.Find(
-                box,
-                inside,
-                CollectionsMarshal.AsSpan(kept),
-                CollectionsMarshal.AsSpan(spared),
-                margin
-            );
-            if (i == 0 || spot.IsBetterThan(best))
-                (chosen, best, coach) = (Stance.All[i], spot, box);
-            if (spot.IsClearOfAll)
-                break;
+            last = Search(pivot, inside, perUnit, margin, narrows);
+            (found, weighed) = (last, scene);
+            Remember(kept, weighedKept);
+            Remember(spared, weighedSpared);
+            Remember(coverable, weighedCoverable);
         }
+        var (chosen, best, coach) = last;
         Stand(chosen);
         var place = bubbleHome + best.Move / perUnit;
         if (Vector2.DistanceSquared(bubble.AnchoredPosition, place) > 0.01f)
@@ -74,6 +92,68 @@ public sealed partial class MainMenuTutorial
         var speech = new Rect(pivot + best.Move - bubble.Pivot * size, size);
         PlaceHint(speech, coach.Max.Y + best.Move.Y, inside, margin, perUnit);
     }
+
+    // Each stance in turn, the first that leaves all in view, or failing that the one that covers least.
+    private (Stance Chosen, ClearSpot.Spot Best, Rect Coach) Search(
+        Vector2 pivot,
+        Rect inside,
+        float perUnit,
+        float margin,
+        bool narrows
+    )
+    {
+        var bubble = messageObject.UIRect;
+        var (chosen, best, coach) = (Stance.All[0], default(ClearSpot.Spot), default(Rect));
+        Span<Rect> parts = stackalloc Rect[3];
+        for (var i = 0; i < Stance.All.Length; i++)
+        {
+            if (Stance.All[i].Width > 0 && !narrows)
+                continue;
+            var print = Footprint(Stance.All[i], bubble.Pivot);
+            var box = new Rect(pivot + print.Min * perUnit, print.Size * perUnit);
+            var count = Parts(Stance.All[i], bubble.Pivot, parts);
+            for (var part = 0; part < count; part++)
+                parts[part] = new Rect(pivot + parts[part].Min * perUnit, parts[part].Size * perUnit);
+            var spot = ClearSpot.Find(
+                box,
+                inside,
+                CollectionsMarshal.AsSpan(kept),
+                CollectionsMarshal.AsSpan(spared),
+                CollectionsMarshal.AsSpan(coverable),
+                margin,
+                solid: parts[..count]
+            );
+            if (i == 0 || spot.IsBetterThan(best))
+                (chosen, best, coach) = (Stance.All[i], spot, box);
+            if (spot.IsClearOfAll)
+                break;
+        }
+        return (chosen, best, coach);
+    }
+
+    /// <summary>What the search for a place weighs besides the rectangles it keeps clear of.</summary>
+    private readonly record struct Weighed(
+        Rect Room,
+        Vector2 Pivot,
+        Vector2 BubblePivot,
+        float Paper,
+        Stance Standing,
+        Vector2 Hint,
+        string? Text,
+        string? More
+    );
+
+    private static bool Same(List<Rect> these, List<Rect> those) =>
+        CollectionsMarshal.AsSpan(these).SequenceEqual(CollectionsMarshal.AsSpan(those));
+
+    private static void Remember(List<Rect> these, List<Rect> into)
+    {
+        into.Clear();
+        into.AddRange(these);
+    }
+
+    private Vector2 HintSize =>
+        nextStepText.SceneObject is { Children.Count: > 0 } holder ? holder.Children[0].AsRect().Size : Vector2.Zero;
 
     // The guide and the bubble together about the bubble's pivot, in the overlay's units: the bubble's own rectangle,
     // the guide over it when he stands on top, and the hint to tap on under the paper where it shows.
@@ -97,6 +177,29 @@ public sealed partial class MainMenuTutorial
             Height = footprint.Max.Y - MathF.Min(footprint.Y, hintFoot),
             Width = MathF.Max(footprint.Width, hintEnd - footprint.X),
         };
+    }
+
+    // What of the footprint hides what lies under it, in the same units: the paper, the guide and the hint, without the
+    // room beside the guide or under him. What the coach covers whole must lie under one of them.
+    private int Parts(Stance standing, Vector2 bubblePivot, Span<Rect> into)
+    {
+        var size = RowSize(standing);
+        var (row, paper, figure) = (
+            new Rect(-bubblePivot * size, size),
+            PaperSize(standing),
+            guideSize * standing.Scale
+        );
+        var sheet = new Rect(row.Max.X - paper.X, row.Y + (size.Y - paper.Y) / 2, paper.X, paper.Y);
+        into[0] = sheet;
+        into[1] = standing.OnTop
+            ? new Rect(row.X, row.Max.Y - FEET_BEHIND_PAPER, figure.X, figure.Y)
+            : new Rect(row.X, row.Y + (size.Y - figure.Y) / 2, figure.X, figure.Y);
+        if (!WillShowHint || nextStepText.SceneObject is not { Children.Count: > 0 } holder)
+            return 2;
+        var hint = holder.Children[0].AsRect().Size;
+        var from = sheet.X + (standing.OnTop ? 0 : HintIndent);
+        into[2] = new Rect(MathF.Max(from, sheet.Center.X - hint.X / 2), sheet.Y - CLEARANCE - hint.Y, hint.X, hint.Y);
+        return 3;
     }
 
     // Known from the start, so that the coach does not move when the hint comes: a step that ends on a touch anywhere,
@@ -207,10 +310,14 @@ public sealed partial class MainMenuTutorial
             below = below with { Y = skip.Y - margin - size.Y };
         var above = below with { Y = (stance.OnTop ? top : paper.Max.Y) + margin };
         var (belowFits, aboveFits) = (below.Y >= inside.Y, above.Max.Y <= inside.Max.Y);
+        // Below unless only above leaves clear what is kept, or failing that, what is spared as well.
         var spot =
-            belowFits && (LeavesClear(below) || !aboveFits || !LeavesClear(above)) ? below
-            : aboveFits ? above
-            : below with { Y = inside.Y };
+            !aboveFits ? (belowFits ? below : below with { Y = inside.Y })
+            : !belowFits ? above
+            : LeavesClear(below, spared) ? below
+            : LeavesClear(above, spared) ? above
+            : LeavesClear(below) || !LeavesClear(above) ? below
+            : above;
 
         var foot = holder.AsRect();
         var move = (new Vector2(spot.Center.X, spot.Y) - foot.ToWorldPoint(Vector3.Zero).XY()) / perUnit;
@@ -246,9 +353,12 @@ public sealed partial class MainMenuTutorial
         return Rect.Between(rest.Min + toRest - reach, rest.Max + toRest + reach);
     }
 
-    private bool LeavesClear(Rect hint)
+    private bool LeavesClear(Rect hint, List<Rect>? spare = null)
     {
         foreach (var place in kept)
+            if (!hint.Intersect(place).IsEmpty)
+                return false;
+        foreach (var place in CollectionsMarshal.AsSpan(spare))
             if (!hint.Intersect(place).IsEmpty)
                 return false;
         return !skipButton.SceneObject.IsActiveInScene || hint.Intersect(skipButton.UIRect.WorldRect).IsEmpty;

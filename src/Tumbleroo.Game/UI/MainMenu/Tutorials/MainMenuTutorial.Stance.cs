@@ -9,12 +9,18 @@ public sealed partial class MainMenuTutorial
     /// </summary>
     private readonly record struct Stance(bool OnTop, float Scale, int Width)
     {
-        /// <summary>The paper's widths, as parts of the template's: its own first.</summary>
-        public static readonly float[] Widths = [1, 0.8f, 0.65f];
+        /// <summary>
+        /// The paper's widths, as parts of the template's: its own first, then narrower ones, and last a wider one, for
+        /// a low band across a wide window.
+        /// </summary>
+        public static readonly float[] Widths = [1, 0.8f, 0.65f, 1.3f];
+
+        private const int WIDE = 3;
 
         /// <summary>
         /// In the order tried: the first that leaves all in view wins, the template's own first; a narrower paper
-        /// before a smaller guide.
+        /// before a smaller guide, the smallest guide after that, for a crowded screen in a small window, and last a
+        /// small guide beside the wider paper, whose words take fewer lines.
         /// </summary>
         public static readonly Stance[] All = Poses();
 
@@ -22,10 +28,13 @@ public sealed partial class MainMenuTutorial
         {
             var poses = new List<Stance>();
             foreach (
-                var (onTop, scale) in (ReadOnlySpan<(bool, float)>)[(false, 1), (false, 0.8f), (true, 1), (true, 0.8f)]
+                var (onTop, scale) in (ReadOnlySpan<(bool, float)>)
+                    [(false, 1), (false, 0.8f), (true, 1), (true, 0.8f), (false, 0.6f), (true, 0.6f)]
             )
-                for (var width = 0; width < Widths.Length; width++)
+                for (var width = 0; width < WIDE; width++)
                     poses.Add(new Stance(onTop, scale, width));
+            poses.Add(new Stance(false, 0.8f, WIDE));
+            poses.Add(new Stance(false, 0.6f, WIDE));
             return [.. poses];
         }
     }

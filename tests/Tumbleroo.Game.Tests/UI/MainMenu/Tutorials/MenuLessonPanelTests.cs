@@ -34,11 +34,14 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             { Kind.TO_BRUZZERS_SETTINGS, 1024, 768 },
             { Kind.TO_BRUZZERS_SETTINGS, 1280, 720 },
             { Kind.TO_BRUZZERS_SETTINGS, 1600, 720 },
+            { Kind.CLOSE_DECK, 1024, 768 },
+            { Kind.CLOSE_DECK, 1600, 720 },
         };
 
     /// <summary>
     /// The steps over a panel of their own leave in view what that panel says: the ribbon that names the level to buy;
-    /// over the deck's other cards, the panel's title and the line on what a tap does, and the racer's rarity; on the
+    /// over the deck's other cards, the panel's title and the line on what a tap does, the racer's rarity and the button
+    /// under the cards; as the deck closes, the deck and the other cards over the set-up; on the
     /// deck, the racer's name and figure and the deck; in the collection, the buttons that sort the cards and show the
     /// decks, and the cards on screen. The hand, over the lit element, keeps its fingertip in view; the hint to tap on, where
     /// it shows, reads clear of the coach.
@@ -112,6 +115,31 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             ];
             Assert.Equal(4, kept.Count);
         }
+        else if (kind == Kind.CLOSE_DECK)
+        {
+            alex.lastLevel = 2;
+            Lessons.ShowTutorialToBruzzersSetUpRecovery();
+            Through(
+                Kind.TO_BRUZZER_SETTINGS_RECOVERY,
+                Kind.TO_BRUZZERS_SETTINGS,
+                Kind.TO_DECK,
+                Kind.SELECT_CARD,
+                Kind.CHOOSE_CARD
+            );
+            Until(() => Step is { TutorialType: Kind.CLOSE_DECK, IsDismissible: true }, seconds: 10);
+            Frames(2);
+            // The deck and whose it is, and over it the other cards, which stay on screen until the deck closes.
+            var setup = Step!.SceneObject.Root.SelfAndDescendants().ToList();
+            var cards = setup.Single(IsShown("InventoryBack")).SelfAndDescendants().First(node => node.Name == "Cards");
+            kept =
+            [
+                .. setup
+                    .Where(node => IsShown("ModulesWindow")(node) || IsShown("CharacterTitle")(node))
+                    .Concat(cards.Children.Where(card => card.IsActiveInScene))
+                    .Select(node => (node.Name, node.AsRect().WorldRect)),
+            ];
+            Assert.True(kept.Count > 6, "The panel shows fewer than five cards.");
+        }
         else
         {
             alex.lastLevel = 2;
@@ -129,13 +157,14 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
                     .SelfAndDescendants()
                     .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
-                // The deck with its tabs, where the new card goes, and the racer's rarity under its name.
+                // The deck with its tabs, where the new card goes, the racer's rarity under its name, and the
+                // button under the cards, which a coach standing beside it would seem to cut.
                 .. Step!
                     .SceneObject.Root.SelfAndDescendants()
-                    .Where(node => IsShown("ModulesWindow")(node) || IsShown("Tags")(node))
+                    .Where(node => IsShown("ModulesWindow")(node) || IsShown("Tags")(node) || IsShown("Equip")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
             ];
-            Assert.Equal(4, kept.Count);
+            Assert.Equal(5, kept.Count);
         }
         var step = Step!;
         if (step.nextStepText.SceneObject.IsActiveInScene)
@@ -154,6 +183,38 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             MenuLessonTests.DrawnAt(glove) > MenuLessonTests.DrawnAt(lit.SceneObject),
             $"The hand is drawn at {MenuLessonTests.DrawnAt(glove)}, under the lit element at {MenuLessonTests.DrawnAt(lit.SceneObject)}."
         );
+    }
+
+    public static TheoryData<Kind, int, int> DeckSteps() =>
+        WindowShapes.Each(Kind.TO_DECK, Kind.SELECT_CARD, Kind.CHOOSE_CARD, Kind.CLOSE_DECK);
+
+    /// <summary>
+    /// In Spanish, whose longer words crowd the set-up most, the deck's steps stand over the words on the racer's look
+    /// whole or not at all: half of the panel reads as cut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DeckSteps))]
+    public void TheDeckStepsCoverTheRacersWordsWholeOrNotAtAll(Kind kind, int width, int height)
+    {
+        Display.Resize(width, height);
+        Localizer.SetLanguage("es");
+        Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].lastLevel = 2;
+        Lessons.ShowTutorialToBruzzersSetUpRecovery();
+        Kind[] chain =
+        [
+            Kind.TO_BRUZZER_SETTINGS_RECOVERY,
+            Kind.TO_BRUZZERS_SETTINGS,
+            Kind.TO_DECK,
+            Kind.SELECT_CARD,
+            Kind.CHOOSE_CARD,
+        ];
+        Through(chain[..(kind == Kind.CLOSE_DECK ? chain.Length : Array.IndexOf(chain, kind))]);
+        Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
+        Frames(2);
+
+        var setup = Step!.SceneObject.Root.SelfAndDescendants();
+        var about = setup.Single(IsShown("About"));
+        MenuLessonTests.AssertTheCoachCoversWholeOrNotAtAll(Step!, [("the racer's words", about.AsRect().WorldRect)]);
     }
 
     // Each step pressed as soon as it may be: its lit element, or the cover for one that only speaks.

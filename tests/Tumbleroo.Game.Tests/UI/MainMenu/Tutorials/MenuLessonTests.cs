@@ -268,6 +268,30 @@ public sealed class MenuLessonTests : MenuTest
         var step = TheFirstLessonAt(width, height);
         Frames(2);
 
+        AssertTheCoachLeavesInView(step, FirstLessonKept(step));
+    }
+
+    /// <summary>
+    /// The window changes shape while the first lesson shows: its coach, which keeps its place while nothing it weighs
+    /// changes, moves to leave the same in view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheFirstLessonsCoachFollowsAWindowThatChangesShape(int width, int height)
+    {
+        var (fromWidth, fromHeight) = WindowShapes.Sizes.First(size => size.Width != width);
+        var step = TheFirstLessonAt(fromWidth, fromHeight);
+        Frames(2);
+
+        Display.Resize(width, height);
+        Frames(3);
+
+        AssertTheCoachLeavesInView(step, FirstLessonKept(step));
+    }
+
+    // The player's racer, the hand, its name, the game mode and Play.
+    private static List<(string, Rect)> FirstLessonKept(MainMenuTutorial step)
+    {
         var stage = Menu.mainMenu3DScenesManager;
         var camera = stage.SceneCamera.MainMenuCamera;
         var foot = stage.GetPlayerShowcase(0).Transform.Position;
@@ -286,8 +310,7 @@ public sealed class MenuLessonTests : MenuTest
                 .Select(node => (node.Name, node.AsRect().WorldRect))
         );
         Assert.Equal(5, kept.Count);
-
-        AssertTheCoachLeavesInView(step, kept);
+        return kept;
     }
 
     /// <summary>
@@ -432,7 +455,8 @@ public sealed class MenuLessonTests : MenuTest
 
     /// <summary>
     /// What the coach and the skip button keep clear of is gathered and cleared every frame, and the paper's narrower
-    /// shapes are measured once for its words, so placing them each frame allocates nothing.
+    /// shapes are measured once for its words, so placing them each frame allocates nothing, nor does weighing what
+    /// the coach may cover.
     /// </summary>
     [Fact]
     public void PlacingTheCoachEachFrameAllocatesNothing()
@@ -464,6 +488,16 @@ public sealed class MenuLessonTests : MenuTest
                 CollectionsMarshal.AsSpan(kept),
                 CollectionsMarshal.AsSpan(spared),
                 MainMenuTutorial.CLEARANCE
+            );
+            // As a step that names what the coach may cover weighs it, under the coach's parts.
+            ClearSpot.Find(
+                bubble,
+                room,
+                CollectionsMarshal.AsSpan(kept),
+                [],
+                CollectionsMarshal.AsSpan(spared),
+                MainMenuTutorial.CLEARANCE,
+                solid: [bubble with { Width = bubble.Width / 2 }, bubble with { Height = bubble.Height / 2 }]
             );
         }
         Place();
@@ -554,16 +588,27 @@ public sealed class MenuLessonTests : MenuTest
         return Step!;
     }
 
-    // The first two levels' prizes and, last, the season's level panel.
+    // The first two levels' prizes, the track's first three milestones with their tokens, the buttons over the rows
+    // and, last, the season's level panel.
     private static List<(string Name, Rect Place)> PassLessonKept()
     {
         var pass = BattlePassController.Instance!;
+        var buttons = pass
+            .SceneObject.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Name is PassScreen.MISSIONS or PassScreen.ACTIVATE)
+            .Select(node => (node.Name, node.AsRect().WorldRect));
         return
         [
             ("the first free prize", pass.FreeRewardsRow!.GetElement(0)!.AsRect().WorldRect),
             ("the first star prize", pass.PaidRewardsRow!.GetElement(0)!.AsRect().WorldRect),
             ("the second free prize", pass.FreeRewardsRow!.GetElement(1)!.AsRect().WorldRect),
             ("the second star prize", pass.PaidRewardsRow!.GetElement(1)!.AsRect().WorldRect),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(level =>
+                    ($"milestone {level + 1}", pass.LevelElementsRow!.GetElement(level)!.AsRect().WorldRect)
+                ),
+            .. buttons,
             (
                 "the season's level",
                 pass.SceneObject.SelfAndDescendants()
@@ -579,7 +624,7 @@ public sealed class MenuLessonTests : MenuTest
     /// <summary>
     /// On the track the step that sends the player back to the menu points at Back: its coach must leave that, the
     /// hand and the rewards on screen in view, and in the three shapes there is room to leave the levels' names under
-    /// them as well.
+    /// them as well. What it covers of the corner with the season's time left, it covers whole.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -607,6 +652,29 @@ public sealed class MenuLessonTests : MenuTest
             kept.Add(($"level {index}", level.AsRect().WorldRect));
 
         AssertTheCoachLeavesInView(step, kept);
+        var corner = RoadmapController
+            .Instance!.SceneObject.SelfAndDescendants()
+            .Single(node => node.Name == "Corner")
+            .Children.Where(shown => shown.IsActiveInScene);
+        AssertTheCoachCoversWholeOrNotAtAll(step, [.. corner.Select(shown => (shown.Name, shown.AsRect().WorldRect))]);
+    }
+
+    /// <summary>Each of the places named lies wholly under the bubble's paper or the coach's picture, or clear of both.</summary>
+    internal static void AssertTheCoachCoversWholeOrNotAtAll(MainMenuTutorial step, List<(string, Rect)> places)
+    {
+        var coach = new[]
+        {
+            step.messageObject.SceneObject.Find("Sheet")!.AsRect().WorldRect,
+            step.babuImage.UIRect.WorldRect,
+        };
+        foreach (var (name, place) in places)
+        {
+            var touched = coach.Where(part => !part.Intersect(place).IsEmpty).ToArray();
+            Assert.True(
+                touched.Length == 0 || touched.Any(part => part.Intersect(place) == place),
+                $"The coach {string.Join(", ", touched)} covers part of {name} {place}."
+            );
+        }
     }
 
     /// <summary>
