@@ -288,6 +288,24 @@ public sealed class MainViewTests : LobbyTest
     }
 
     [Fact]
+    public void AChatOpenedWhileTheTeamsThemeComesInStaysOpenUntilTheTeamIsLeft()
+    {
+        // The stage is still fading out for the team's theme as the host taps the chat.
+        Push(("group-created", "\"CODE\""));
+        var chat = view.chatWindow!;
+        Driver.Click(view.chatButton);
+        Assert.True(Shown(chat));
+
+        Seconds(1);
+        Assert.Equal(1, view.sceneViewImage.Alpha);
+        Assert.True(Shown(chat));
+
+        Push(("group-left", null));
+        Seconds(1);
+        Assert.False(Shown(chat));
+    }
+
+    [Fact]
     public void AReadyHostWhoseTeammateLeavesMayInviteAgainOnceNoLongerReady()
     {
         Push(
