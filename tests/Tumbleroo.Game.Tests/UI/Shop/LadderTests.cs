@@ -304,6 +304,26 @@ public sealed class LadderTests : MenuTest
         }
     }
 
+    // A ladder longer than the screen holds starts at the left: its bar goes on out of view to the last step.
+    [Fact]
+    public void TheBarRunsFromTheFirstDotToTheLastOneOutOfViewToo()
+    {
+        var screen = Open();
+        var ladder = Ladder(DateTimeUtils.Now.AddHours(5));
+        var steps = (JArray)ladder["rewards"]!;
+        foreach (var step in steps.ToList())
+            steps.Add(step.DeepClone());
+        screen.OnBruzzTVUpdated(RefreshedWith(ladder));
+        Seconds(1);
+
+        var dots = screen.dotsContainer.SceneObject.Children.Select(dot => dot.AsRect().WorldRect.Center.X).ToList();
+        var bar = screen.progressBar.WorldRect;
+        Assert.Equal(6, dots.Count);
+        Assert.Equal(dots[0], bar.Min.X, 1);
+        Assert.Equal(dots[^1], bar.Max.X, 1);
+        Assert.True(dots[^1] > screen.rewardsViewport.WorldRect.Max.X);
+    }
+
     private BruzzTVController Open()
     {
         UIEvents.Send(LadderScreen.GO_TO_LADDER);
