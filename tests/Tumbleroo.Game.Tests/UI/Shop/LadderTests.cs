@@ -271,6 +271,21 @@ public sealed class LadderTests : MenuTest
         Assert.Equal(1, button.notificationGroup.Alpha);
     }
 
+    // Frames of a second each, as on a slow machine, where the game's clock takes only a third of each.
+    [Fact]
+    public void TheLobbyBubbleIsGoneInItsTimeOnTheRealClockHoweverLongTheFrames()
+    {
+        var button = SceneLoader.Find<BruzzTVButton>()!;
+        Client.BruzzTVPopUpShown = false;
+        button.ShowPopUp();
+
+        var fadesBy = Client.BruzzTV!.Value.popUpTime + 2;
+        for (var second = 0; second < fadesBy + 1; second++)
+            FrameLoop.Step(1);
+
+        Assert.Equal(0, button.notificationGroup.Alpha);
+    }
+
     [Fact]
     public void InATeamTheBubbleStaysAwayAndCountsAsNotShown()
     {
