@@ -203,7 +203,8 @@ public static class MenuTutorialSteps
                 dark: false,
                 x: LEFT_OF_DECK,
                 keep: targets.KeepCardsPanel,
-                spare: targets.SpareCardsPanel
+                spare: targets.SpareCardsPanel,
+                cover: targets.CoverSetupAbout
             ) with
             {
                 skipButton = true,

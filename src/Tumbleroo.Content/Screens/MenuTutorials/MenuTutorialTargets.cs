@@ -155,6 +155,16 @@ public sealed record MenuTutorialTargets(
     }
 
     /// <summary>
+    /// Where the card picker leaves no room beside it, its coach may stand over the words on the racer's look, which
+    /// the picker's step does not speak of.
+    /// </summary>
+    public void CoverSetupAbout(List<Rect> coverable)
+    {
+        if (SetupAbout is { SceneObject.IsActiveInScene: true })
+            coverable.Add(SetupAbout.WorldRect);
+    }
+
+    /// <summary>
     /// As the deck is closed, the coach leaves in view where there is room the racer's details and the other cards,
     /// with their panel's title and its line on what a tap does, which stay on screen until the deck closes.
     /// </summary>

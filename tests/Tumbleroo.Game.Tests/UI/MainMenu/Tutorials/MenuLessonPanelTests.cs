@@ -185,6 +185,38 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
         );
     }
 
+    public static TheoryData<Kind, int, int> DeckSteps() =>
+        WindowShapes.Each(Kind.TO_DECK, Kind.SELECT_CARD, Kind.CHOOSE_CARD, Kind.CLOSE_DECK);
+
+    /// <summary>
+    /// In Spanish, whose longer words crowd the set-up most, the deck's steps stand over the words on the racer's look
+    /// whole or not at all: half of the panel reads as cut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DeckSteps))]
+    public void TheDeckStepsCoverTheRacersWordsWholeOrNotAtAll(Kind kind, int width, int height)
+    {
+        Display.Resize(width, height);
+        Localizer.SetLanguage("es");
+        Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].lastLevel = 2;
+        Lessons.ShowTutorialToBruzzersSetUpRecovery();
+        Kind[] chain =
+        [
+            Kind.TO_BRUZZER_SETTINGS_RECOVERY,
+            Kind.TO_BRUZZERS_SETTINGS,
+            Kind.TO_DECK,
+            Kind.SELECT_CARD,
+            Kind.CHOOSE_CARD,
+        ];
+        Through(chain[..(kind == Kind.CLOSE_DECK ? chain.Length : Array.IndexOf(chain, kind))]);
+        Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
+        Frames(2);
+
+        var setup = Step!.SceneObject.Root.SelfAndDescendants();
+        var about = setup.Single(IsShown("About"));
+        MenuLessonTests.AssertTheCoachCoversWholeOrNotAtAll(Step!, [("the racer's words", about.AsRect().WorldRect)]);
+    }
+
     // Each step pressed as soon as it may be: its lit element, or the cover for one that only speaks.
     private void Through(params Kind[] kinds)
     {

@@ -268,6 +268,30 @@ public sealed class MenuLessonTests : MenuTest
         var step = TheFirstLessonAt(width, height);
         Frames(2);
 
+        AssertTheCoachLeavesInView(step, FirstLessonKept(step));
+    }
+
+    /// <summary>
+    /// The window changes shape while the first lesson shows: its coach, which keeps its place while nothing it weighs
+    /// changes, moves to leave the same in view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheFirstLessonsCoachFollowsAWindowThatChangesShape(int width, int height)
+    {
+        var (fromWidth, fromHeight) = WindowShapes.Sizes.First(size => size.Width != width);
+        var step = TheFirstLessonAt(fromWidth, fromHeight);
+        Frames(2);
+
+        Display.Resize(width, height);
+        Frames(3);
+
+        AssertTheCoachLeavesInView(step, FirstLessonKept(step));
+    }
+
+    // The player's racer, the hand, its name, the game mode and Play.
+    private static List<(string, Rect)> FirstLessonKept(MainMenuTutorial step)
+    {
         var stage = Menu.mainMenu3DScenesManager;
         var camera = stage.SceneCamera.MainMenuCamera;
         var foot = stage.GetPlayerShowcase(0).Transform.Position;
@@ -286,8 +310,7 @@ public sealed class MenuLessonTests : MenuTest
                 .Select(node => (node.Name, node.AsRect().WorldRect))
         );
         Assert.Equal(5, kept.Count);
-
-        AssertTheCoachLeavesInView(step, kept);
+        return kept;
     }
 
     /// <summary>
@@ -432,7 +455,8 @@ public sealed class MenuLessonTests : MenuTest
 
     /// <summary>
     /// What the coach and the skip button keep clear of is gathered and cleared every frame, and the paper's narrower
-    /// shapes are measured once for its words, so placing them each frame allocates nothing.
+    /// shapes are measured once for its words, so placing them each frame allocates nothing, nor does weighing what
+    /// the coach may cover.
     /// </summary>
     [Fact]
     public void PlacingTheCoachEachFrameAllocatesNothing()
@@ -464,6 +488,16 @@ public sealed class MenuLessonTests : MenuTest
                 CollectionsMarshal.AsSpan(kept),
                 CollectionsMarshal.AsSpan(spared),
                 MainMenuTutorial.CLEARANCE
+            );
+            // As a step that names what the coach may cover weighs it, under the coach's parts.
+            ClearSpot.Find(
+                bubble,
+                room,
+                CollectionsMarshal.AsSpan(kept),
+                [],
+                CollectionsMarshal.AsSpan(spared),
+                MainMenuTutorial.CLEARANCE,
+                solid: [bubble with { Width = bubble.Width / 2 }, bubble with { Height = bubble.Height / 2 }]
             );
         }
         Place();
