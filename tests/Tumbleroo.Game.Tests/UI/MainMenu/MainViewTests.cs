@@ -305,6 +305,23 @@ public sealed class MainViewTests : LobbyTest
         Assert.False(Shown(chat));
     }
 
+    // What shuts the chat while the team's theme is still loading keeps it shut once the theme is in.
+    [Theory]
+    [InlineData("group-left")]
+    [InlineData("ejected-from-group")]
+    [InlineData("matchmaking-success")]
+    public void AChatShutWhileTheTeamsThemeComesInStaysShut(string shutBy)
+    {
+        Push(("group-created", "\"CODE\""));
+        var chat = view.chatWindow!;
+        Driver.Click(view.chatButton);
+        Assert.True(Shown(chat));
+        Push((shutBy, null));
+
+        Seconds(1);
+        Assert.False(Shown(chat));
+    }
+
     [Fact]
     public void AReadyHostWhoseTeammateLeavesMayInviteAgainOnceNoLongerReady()
     {
