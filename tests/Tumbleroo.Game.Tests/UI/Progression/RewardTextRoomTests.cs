@@ -101,6 +101,23 @@ public sealed class RewardTextRoomTests : CoreTest
         Assert.True(Lines(caption).Intersect(card.rewardImage.UIRect.WorldRect).IsEmpty, "over the picture");
     }
 
+    [Theory]
+    [InlineData("Caja de avatares legendarios de invierno")]
+    [InlineData("Supercalifragilisticoespialidoso")]
+    public void ARoadmapCaptionTooLongForTwoLinesGetsSmallerWithinItsPill(string name)
+    {
+        var templates = RoadmapCards.Templates;
+        foreach (var card in new[] { templates.box, templates.money }.Select(each => each.Instantiate(Slot(400, 500))))
+        {
+            Write(card.rewardButtonText, name);
+
+            var caption = card.rewardButtonText;
+            Assert.True(Pill(card).Encloses(Lines(caption)), $"\"{name}\" runs out of its pill");
+            Assert.True(card.buttonImage.UIRect.WorldRect.Encloses(Pill(card)), "the pill leaves the card");
+            Assert.True(Lines(caption).Intersect(card.rewardImage.UIRect.WorldRect).IsEmpty, "over the picture");
+        }
+    }
+
     [Fact]
     public void ARoadmapCaptionOfOneLongWordShrinksInAPillOfOneLine()
     {
