@@ -84,7 +84,9 @@ public sealed class ClearSpotTests
             { Lane, [new(650, 260, 100, 80), new(250, 260, 100, 80)], [], new(60, 0) },
             // Only its right end hides what lies under it: the thing goes under that end, not under the rest.
             { Lane, [new(420, 260, 80, 80)], [], Vector2.Zero },
-            { Lane, [new(420, 260, 80, 80)], [new(580, 250, 120, 100)], new(-190, 0) },
+            { Lane, [new(420, 260, 80, 80)], [new(580, 250, 120, 100)], new(-170, 0) },
+            // It must touch one of two, and only its middle hides: that goes over the one it may reach, not its edge.
+            { Lane, [new(200, 270, 60, 60), new(560, 270, 60, 60)], [new(500, 250, 100, 100)], new(30, 0) },
         };
 
     /// <summary>

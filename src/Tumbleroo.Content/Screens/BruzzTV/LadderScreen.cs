@@ -254,7 +254,7 @@ public static class LadderScreen
             .Inactive();
         var locked = Icons.Of(Icons.LOCK, 64).Named("Locked").Floating().Pinned(Align.TopRight, 16, 16).Inactive();
         var button = Buttons.Holding(Tone.Primary, icon, caption).Named(PLAY).Sized(500, 130);
-        button.Holding(Box("ShineMask", shine).Stretched(8).Masked(), locked);
+        button.Holding(Box("ShineMask", shine).Stretched(8).Masked().Floating(), locked);
         return new(button, caption, icon, shine, locked);
     }
 }

@@ -102,7 +102,15 @@ public static class RoadmapShowcase
         var pageNumber = Labels.Outlined(size: 36).Named("PageNumber");
         var next = Buttons.Primary("ui/mm/bruzzer_roadmap/next", Icons.RIGHT).Named(NEXT).AtLeast(360);
         var top = Column(4, subTitle, message.Sized(WIDTH, 80)).Named("Heading");
-        var bottom = Row(40, Row(0, pageNumber).Padded((24, 6)).On(Panels.Glass(24)), next).Named("Footer");
+        // The button stands centred under the card, the page count beside it outside the row's layout.
+        var count = Row(0, pageNumber)
+            .Padded((24, 6))
+            .On(Panels.Glass(24))
+            .Named("PageCount")
+            .Floating()
+            .Pivoted(Align.Right)
+            .Pinned(Align.Left, x: -40);
+        var bottom = Row(0, count, next).Named("Footer");
         var body = Column(20, top, pages, bottom).Named("ShowcaseBody");
         var popup = Frames.Overlay(body.Pinned(Align.Center));
         popup.HidesOnBack = false;

@@ -28,6 +28,8 @@ public static class ChatMessagesScreen
 
         var field = Fields.Text("ui/team/chat_hint").Named(INPUT).Wide(300).Growing(x: 1);
         field.label.RichText = false;
+        // Return sends and the editor stays open, so the next line can be typed straight away.
+        field.KeepsFocusOnSubmit = true;
         var clear = Buttons.Round(Icons.CLOSE, Tone.Danger, 72).Named(CLEAR);
         var counter = Labels.Heading(size: 34).Named(COUNTER).Justified(Align.Center).Sized(80, 60);
         var editor = Row(12, field.Tall(Fields.HEIGHT), clear, counter)

@@ -192,7 +192,18 @@ public static class MainMenuScene
             MainViewEdges =
             [
                 .. (
-                    (string[])["PlayerHeader", "Wallet", MainView.BURGER, "Left", "Right", PassButton.NAME, "TeamBar"]
+                    (string[])
+                        [
+                            "PlayerHeader",
+                            "Wallet",
+                            MainView.BURGER,
+                            "Left",
+                            "Right",
+                            // Floats beside Friends, out of the column's rectangle.
+                            "FriendsCounter",
+                            PassButton.NAME,
+                            "TeamBar",
+                        ]
                 ).Select(name => Find(main, name)),
             ],
             RoadmapCorner = Find(roadmap, "Corner"),

@@ -75,7 +75,8 @@ public static class TeamSlots
                 disconnectedColor = Color.Hex(0xB9B2CC),
             }
         );
-        ChatBubbles.Build(slot).Under(look);
+        // The chat bubble hangs where the options open: the options that the player opens draw over it.
+        ChatBubbles.Build(slot).Under(look).SceneObject.SiblingIndex = one.SceneObject.SiblingIndex;
         tap.Clicked += () => slot.ShowSlotOptions(!one.SceneObject.Active && !two.SceneObject.Active);
         profile.Clicked += slot.ShowProfile;
         profileOnly.Clicked += slot.ShowProfile;

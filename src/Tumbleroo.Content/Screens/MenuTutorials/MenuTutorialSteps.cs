@@ -39,6 +39,10 @@ public static class MenuTutorialSteps
     private static readonly HandSettings FromRight = new(90, 1, new Vector2(0.9f, 0.5f));
     private static readonly HandSettings FromLeft = new(-90, 1, new Vector2(0.1f, 0.5f));
 
+    // Smaller at a card's row of buttons, where a full hand beside one would reach over the next.
+    private static readonly HandSettings FromRightSmall = FromRight with { handScale = 0.7f };
+    private static readonly HandSettings FromLeftSmall = FromLeft with { handScale = 0.7f };
+
     public static Dictionary<Kind, TutorialSettings> Table(MenuTutorialTargets targets)
     {
         // Any element stands in for one that the lesson finds at run time.
@@ -84,11 +88,12 @@ public static class MenuTutorialSteps
             {
                 ftueEvent = FTUE.Tutorial_Roadmap_Dialog_Use_Power_Points,
             },
+            // From below: the count of friends online floats on the left of the button.
             [Kind.TO_FRIENDS] = Press(
                 "to_friends",
                 "cheer",
                 targets.Friends,
-                FromLeft,
+                FromBelow,
                 ABOVE_RACER,
                 keep: home,
                 spare: edges
@@ -141,9 +146,9 @@ public static class MenuTutorialSteps
                 keep: home,
                 spare: edges
             ),
-            // The hand comes up to a card's foot, which may be any card of the row, under its points; the bubble keeps
-            // above the cards and their names.
-            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromBelow, TOP, spare: collection),
+            // The hand points at a card's foot, which may be any card of the row, under its points, from the side: in a
+            // low window no room is left under the cards. The bubble keeps above the cards and their names.
+            [Kind.UPGRADE_BUTTON] = Press("upgrade", "point", later, FromRightSmall, TOP, spare: collection),
             [Kind.LEVEL_UP] = Press(
                 "level_up",
                 "wow",
@@ -162,7 +167,7 @@ public static class MenuTutorialSteps
             {
                 skipButton = true,
             },
-            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromBelow, TOP, spare: collection) with
+            [Kind.TO_BRUZZERS_SETTINGS] = Press("to_setup", "point", later, FromLeftSmall, TOP, spare: collection) with
             {
                 skipButton = true,
             },
@@ -203,7 +208,8 @@ public static class MenuTutorialSteps
                 dark: false,
                 x: LEFT_OF_DECK,
                 keep: targets.KeepCardsPanel,
-                spare: targets.SpareCardsPanel
+                spare: targets.SpareCardsPanel,
+                cover: targets.CoverSetupAbout
             ) with
             {
                 skipButton = true,
@@ -215,7 +221,7 @@ public static class MenuTutorialSteps
                 FromBelow,
                 HIGH,
                 x: LEFT_OF_DECK,
-                keep: setup,
+                keep: targets.KeepSetupOverCards,
                 spare: targets.SpareSetupAndCards,
                 cover: setupAside
             ) with

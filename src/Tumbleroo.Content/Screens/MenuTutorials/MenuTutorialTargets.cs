@@ -133,6 +133,17 @@ public sealed record MenuTutorialTargets(
     }
 
     /// <summary>
+    /// As the deck is closed, the coach leaves in view whose deck it is and the deck, but not the racer's disc, which
+    /// the panel with the other cards hides but for its top: there the coach may stand clear of those cards.
+    /// </summary>
+    public void KeepSetupOverCards(List<Rect> kept)
+    {
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupName, Deck])
+            if (shown is { SceneObject.IsActiveInScene: true })
+                kept.Add(shown.WorldRect);
+    }
+
+    /// <summary>
     /// Where there is room the set-up's coach also leaves in view the racer's abilities and its rarity and trophies
     /// under its name.
     /// </summary>
@@ -155,6 +166,16 @@ public sealed record MenuTutorialTargets(
     }
 
     /// <summary>
+    /// Where the card picker leaves no room beside it, its coach may stand over the words on the racer's look, which
+    /// the picker's step does not speak of.
+    /// </summary>
+    public void CoverSetupAbout(List<Rect> coverable)
+    {
+        if (SetupAbout is { SceneObject.IsActiveInScene: true })
+            coverable.Add(SetupAbout.WorldRect);
+    }
+
+    /// <summary>
     /// As the deck is closed, the coach leaves in view where there is room the racer's details and the other cards,
     /// with their panel's title and its line on what a tap does, which stay on screen until the deck closes.
     /// </summary>
@@ -168,11 +189,12 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>
     /// Over the deck's other cards the coach leaves in view, where there is room, those cards, the deck with its tabs,
-    /// where the new card goes, whose deck it is, with the racer's rarity and trophies, and the button under the cards.
+    /// where the new card goes, whose deck it is, with the racer's rarity and trophies, the button under the cards and
+    /// the one on the panel's corner that closes it, which the next step lights.
     /// </summary>
     public void SpareCardsPanel(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid, SetupEquip])
+        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid, SetupEquip, CloseDeck])
             if (shown is { SceneObject.IsActiveInScene: true })
                 spared.Add(shown.WorldRect);
     }
@@ -190,7 +212,7 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>
     /// Over the power points' popup the coach leaves in view its ribbon and the line under it, which say what the
-    /// points are for, and the racers that take them.
+    /// points are for, and the racers' cards that take them, with the bars they fill.
     /// </summary>
     public static void KeepPowerPointsPopup(List<Rect> kept)
     {
@@ -206,13 +228,10 @@ public sealed record MenuTutorialTargets(
             foreach (var child in sheet.Children)
                 if (child.Children is [{ Name: "Ribbon", IsActiveInScene: true } ribbon])
                     kept.Add(ribbon.AsRect().WorldRect);
+        // Each card whole, with its level and the bar that the points fill, which the words speak of.
         foreach (var card in popup.cards)
-        {
-            if (card.bruzzerImage.SceneObject.IsActiveInScene)
-                kept.Add(card.bruzzerImage.UIRect.WorldRect);
-            if (card.bruzzerName.SceneObject.IsActiveInScene)
-                kept.Add(card.bruzzerName.UIRect.WorldRect);
-        }
+            if (card.SceneObject.IsActiveInScene)
+                kept.Add(card.SceneObject.AsRect().WorldRect);
     }
 
     /// <summary>

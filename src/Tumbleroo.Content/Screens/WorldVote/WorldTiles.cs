@@ -8,6 +8,9 @@ public static class WorldTiles
 {
     public const float SIZE = 320;
 
+    // The tiles stand side by side: their names read as a set only at one size.
+    private static readonly TextSizeGroup Names = new();
+
     public static WorldSelectionWorldPreviewsCatalog Catalog { get; } =
         new()
         {
@@ -23,10 +26,12 @@ public static class WorldTiles
         var picture = new Image { Sprite = Picture(world) }
             .Shadowed(Palette.Shadow, y: -12)
             .Stretched();
-        var name = Row(0, Labels.Heading($"worlds/{(int)world}", 38))
-            .Padded(new Insets(22, 4, 22, 12))
+        var title = Labels.Heading($"worlds/{(int)world}", 38);
+        title.SizeGroup = Names;
+        var name = Row(0, title)
+            .Padded(new Insets(14, 4, 14, 12))
             .On(Panels.Raised(Tone.Violet, 22))
-            .Docked(Align.Bottom, 76, new Insets(22, 0, 22, -34));
+            .Docked(Align.Bottom, 76, new Insets(12, 0, 12, -34));
         var count = Labels.Heading(size: 54).Stretched(new Insets(Bottom: 8));
         var ball = new Image { Sprite = Shapes.Ball(Tone.Primary) }
             .Stretched()

@@ -7,6 +7,10 @@ namespace Tumbleroo.Engine.UI;
 public static class ClearSpot
 {
     private const int MAX_KEPT = 16;
+    private const int MAX_PARTS = 4;
+
+    // The most moves tried along one axis.
+    private const int MAX_MOVES = 1 + 2 * 4 * MAX_KEPT + 2 * MAX_PARTS * MAX_KEPT + 2;
     private const float TOLERANCE = 0.01f;
 
     /// <summary>
@@ -86,15 +90,17 @@ public static class ClearSpot
         scoped ReadOnlySpan<Rect> solid = default
     )
     {
+        // Without parts the whole box hides, and its own edges already line up over what it may cover.
+        var pieces = solid[..Math.Min(solid.Length, MAX_PARTS)];
         if (solid.IsEmpty)
             solid = new ReadOnlySpan<Rect>(in box);
         kept = kept[..Math.Min(kept.Length, MAX_KEPT)];
         spared = spared[..Math.Min(spared.Length, MAX_KEPT)];
         coverable = coverable[..Math.Min(coverable.Length, MAX_KEPT)];
-        Span<float> xs = stackalloc float[8 * MAX_KEPT + 3];
-        Span<float> ys = stackalloc float[8 * MAX_KEPT + 3];
-        var xCount = Moves(xs, box.X, box.Width, room.X, room.Width, kept, spared, coverable, gap, true, across);
-        var yCount = Moves(ys, box.Y, box.Height, room.Y, room.Height, kept, spared, coverable, gap, false, true);
+        Span<float> xs = stackalloc float[MAX_MOVES];
+        Span<float> ys = stackalloc float[MAX_MOVES];
+        var xCount = Moves(xs, box, room, kept, spared, coverable, pieces, gap, true, across);
+        var yCount = Moves(ys, box, room, kept, spared, coverable, pieces, gap, false, true);
 
         var (best, bestLength, found) = (new Spot(Vector2.Zero, float.MaxValue, float.MaxValue), float.MaxValue, false);
         foreach (var x in xs[..xCount])
@@ -162,16 +168,15 @@ public static class ClearSpot
     }
 
     // Staying put, coming to rest just past either side of each one, just over either side of each that it may stand
-    // over, and the room's two edges.
+    // over, with the box and with each of its parts, so that one part may hide it whole, and the room's two edges.
     private static int Moves(
         Span<float> into,
-        float from,
-        float size,
-        float roomFrom,
-        float roomSize,
+        Rect box,
+        Rect room,
         ReadOnlySpan<Rect> kept,
         ReadOnlySpan<Rect> spared,
         ReadOnlySpan<Rect> coverable,
+        ReadOnlySpan<Rect> parts,
         float gap,
         bool horizontal,
         bool allowed
@@ -180,10 +185,17 @@ public static class ClearSpot
         into[0] = 0;
         if (!allowed)
             return 1;
+        var (from, size) = horizontal ? (box.X, box.Width) : (box.Y, box.Height);
+        var (roomFrom, roomSize) = horizontal ? (room.X, room.Width) : (room.Y, room.Height);
         var count = Past(into, 1, from, size, kept, gap, horizontal);
         count = Past(into, count, from, size, spared, gap, horizontal);
         count = Past(into, count, from, size, coverable, gap, horizontal);
         count = Past(into, count, from, size, coverable, gap - size, horizontal);
+        foreach (var part in parts)
+        {
+            var (partFrom, partSize) = horizontal ? (part.X, part.Width) : (part.Y, part.Height);
+            count = Past(into, count, partFrom, partSize, coverable, gap - partSize, horizontal);
+        }
         into[count++] = roomFrom - from;
         into[count++] = roomFrom + roomSize - size - from;
         return count;

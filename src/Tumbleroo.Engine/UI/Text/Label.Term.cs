@@ -34,12 +34,17 @@ public partial class Label
     protected override void OnEnable()
     {
         live.Add(this);
+        SizeGroup?.Join(this);
 
         // The language or a global parameter may have changed while it was hidden.
         Localize();
     }
 
-    protected override void OnDisable() => live.Remove(this);
+    protected override void OnDisable()
+    {
+        live.Remove(this);
+        SizeGroup?.Leave(this);
+    }
 
     private static void LocalizeAll()
     {

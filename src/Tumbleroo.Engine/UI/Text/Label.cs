@@ -81,6 +81,26 @@ public partial class Label : Graphic, ILayoutSize
     /// <summary>The font size at which it is drawn, after shrinking.</summary>
     public float FittedSize => Arranged.FittedSize;
 
+    /// <summary>The labels that it is drawn at one size with, while it is enabled.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            if (IsLive)
+                field?.Leave(this);
+            field = value;
+            if (IsLive)
+                field?.Join(this);
+            MarkMeshDirty();
+        }
+    }
+
+    /// <summary>The font size at which it would be drawn without its group.</summary>
+    public float SizeAlone => block.SizeIn(ScrolledArea);
+
     public int LineCount => Arranged.LineCount;
 
     /// <summary>The area that its lines cover, in the space of its rectangle.</summary>
@@ -99,10 +119,12 @@ public partial class Label : Graphic, ILayoutSize
     {
         get
         {
-            block.Arrange(TextArea with { X = TextArea.X - Scroll });
+            block.Arrange(ScrolledArea, SizeGroup?.Size ?? float.PositiveInfinity);
             return block;
         }
     }
+
+    private Rect ScrolledArea => TextArea with { X = TextArea.X - Scroll };
 
     private TextFormat Format
     {
@@ -164,7 +186,7 @@ public partial class Label : Graphic, ILayoutSize
             return;
         var ahead = new TextBlock(block.Format);
         ahead.SetText(text);
-        ahead.Arrange(TextArea);
+        ahead.Arrange(TextArea, SizeGroup?.Size ?? float.PositiveInfinity);
         ahead.RasteriseAhead(canvas.Scale);
     }
 

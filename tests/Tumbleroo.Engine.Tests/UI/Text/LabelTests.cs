@@ -110,6 +110,39 @@ public sealed class LabelTests : SceneTest
     }
 
     [Fact]
+    public void ASizeGroupDrawsItsShownLabelsAtTheLargestSizeAtWhichAllFit()
+    {
+        var group = new TextSizeGroup();
+        var labels = ((string[])["Mount", "Golden Dunes", "Neon Heights and beyond"])
+            .Select(text =>
+                new Label
+                {
+                    Text = text,
+                    FontSize = 40,
+                    SizeGroup = group,
+                }.Sized(300, 60)
+            )
+            .ToArray();
+        var ungrouped = new Label { Text = "Mount", FontSize = 40 }.Sized(300, 60);
+        Spawn(new Canvas().Holding([.. labels, ungrouped]));
+        Frames();
+
+        var longest = labels[2].SizeAlone;
+        Assert.True(longest < 40, $"{longest}");
+        Assert.All(labels, label => Assert.Equal(longest, label.FittedSize));
+        Assert.Equal(40, ungrouped.FittedSize);
+
+        // Hidden, the longest holds the others back no more; shown again with a shorter text, none is held back.
+        labels[2].SceneObject.Active = false;
+        Frames();
+        Assert.All(labels[..2], label => Assert.Equal(40, label.FittedSize));
+        labels[2].SceneObject.Active = true;
+        labels[2].Text = "Neon";
+        Frames();
+        Assert.All(labels, label => Assert.Equal(40, label.FittedSize));
+    }
+
+    [Fact]
     public void OnlyAClickOnALinkNamesIt()
     {
         var label = new Label { Text = "<link=\"terms\">left</link> in the middle <link=privacy>right</link>" };

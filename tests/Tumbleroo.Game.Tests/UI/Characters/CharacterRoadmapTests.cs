@@ -256,6 +256,23 @@ public sealed class CharacterRoadmapTests : MenuTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheShowcasesNextStandsCentredUnderItsCardWithThePageCountBesideIt(int pages)
+    {
+        Open();
+        var showcase = Show(RoadmapPopupNames.REWARD_SHOWCASE).Require<BruzzerRoadmapRewardShowcase>();
+        showcase.BuildShowcases(2, [.. BruzzerRoadmap.LevelsOf(ALEX).SelectMany(level => level.rewards).Take(pages)]);
+        Seconds(1);
+
+        var next = UIQueries.Find(RoadmapShowcase.NEXT).Single().AsRect().WorldRect;
+        var count = UIQueries.Find("PageCount").Single().AsRect().WorldRect;
+        Assert.Equal(showcase.showcaseContainer.WorldRect.Center.X, next.Center.X, 1);
+        Assert.InRange(count.Max.X, next.Min.X - 60, next.Min.X - 10);
+        Assert.InRange(count.Center.Y, next.Min.Y, next.Max.Y);
+    }
+
+    [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheTrackRunsOutOfTheWindowAtEveryShape(int width, int height)
     {

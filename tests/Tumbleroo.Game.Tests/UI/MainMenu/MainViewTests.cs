@@ -176,12 +176,7 @@ public sealed class MainViewTests : LobbyTest
         Push(Join(Own, Own, "ann", "bob", "cat"));
         Seconds(1);
 
-        string[] edges = ["Left", "Right", "FriendsCounter", "PlayStack", "Pass", "TeamBar", "PlayerHeader", "Wallet"];
-        var buttons = screen
-            .SceneObject.SelfAndDescendants()
-            .Where(node => node.IsActiveInScene && edges.Contains(node.Name))
-            .Select(node => (node.Name, node.AsRect().WorldRect))
-            .ToArray();
+        var buttons = EdgeButtons();
         var plates = screen
             .SceneObject.SelfAndDescendants()
             .Where(node => node.IsActiveInScene && node.Name is "Plate" or "OwnName")
@@ -194,7 +189,7 @@ public sealed class MainViewTests : LobbyTest
                 ($"figure {slot}", Figure(camera, stage.Manager.GetPlayerShowcase(slot).Transform.Position))
             )
             .ToArray();
-        Assert.Equal(edges.Order(), buttons.Select(button => button.Name).Distinct().Order());
+        Assert.Equal(Edges.Order(), buttons.Select(button => button.Name).Distinct().Order());
         Assert.Equal(MainMenu3DScenesManager.TEAM_SIZE, plates.Length);
 
         var screenRect = new Rect(0, 0, width, height);
@@ -256,9 +251,58 @@ public sealed class MainViewTests : LobbyTest
             Assert.True(screenRect.Encloses(bubble), $"a bubble at {bubble} is off the {width}x{height} screen");
             foreach (var (line, place) in lines)
                 Assert.False(Overlap(bubble, place), $"a bubble at {bubble} covers a card's {line} at {place}");
+            foreach (var (edge, place) in EdgeButtons())
+                Assert.False(Overlap(bubble, place), $"a bubble at {bubble} covers the buttons of {edge} at {place}");
             foreach (var other in bubbles.Skip(i + 1))
                 Assert.False(Overlap(bubble, other.WorldRect), $"a bubble at {bubble} covers another at {other}");
         }
+    }
+
+    // The options hang where the chat bubble does; what the player has just opened is what he must read.
+    [Fact]
+    public void ATeammatesOptionsShowOverHisChatBubble()
+    {
+        Push(Join(Own, Own, "ann"));
+        Seconds(1);
+        Push(
+            (
+                "member-send-text-message",
+                """
+                {"message_id": "m", "text": "Wait for me, I'm picking a skin", "player": "ann", "type": "TEXT",
+                 "deleted": false, "alias": "ann", "alias_color": "#FFFFFF", "reported": false,
+                 "reported_by": null, "context": "menu", "created_at": ""}
+                """
+            )
+        );
+        Seconds(1);
+        var slot = view.friendSlots.Single(slot => slot.FriendID == "ann");
+        var card = slot.rectTransform.SceneObject;
+        Driver.Click(card.SelfAndDescendants().Single(node => node.Name == "Character").Require<Button>());
+
+        var drawn = card.SelfAndDescendants().Where(node => node.IsActiveInScene).ToList();
+        var bubble = drawn.Single(node => node.Name == "CustomMessageBubble");
+        var options = slot.twoButtonsBubble.SceneObject;
+        Assert.True(options.IsActiveInScene);
+        Assert.True(Overlap(bubble.AsRect().WorldRect, options.AsRect().WorldRect));
+        Assert.True(drawn.IndexOf(options) > drawn.IndexOf(bubble), "the chat bubble is drawn over the options");
+    }
+
+    [Fact]
+    public void AChatOpenedWhileTheTeamsThemeComesInStaysOpenUntilTheTeamIsLeft()
+    {
+        // The stage is still fading out for the team's theme as the host taps the chat.
+        Push(("group-created", "\"CODE\""));
+        var chat = view.chatWindow!;
+        Driver.Click(view.chatButton);
+        Assert.True(Shown(chat));
+
+        Seconds(1);
+        Assert.Equal(1, view.sceneViewImage.Alpha);
+        Assert.True(Shown(chat));
+
+        Push(("group-left", null));
+        Seconds(1);
+        Assert.False(Shown(chat));
     }
 
     [Fact]
@@ -310,6 +354,27 @@ public sealed class MainViewTests : LobbyTest
     }
 
     /// <summary>The pedestal under a figure's feet and the figure on it, as the stage's camera shows them.</summary>
+    /// <summary>The groups of buttons round the stage, which the team's cards and bubbles keep clear of.</summary>
+    private static readonly string[] Edges =
+    [
+        "Left",
+        "Right",
+        "FriendsCounter",
+        "PlayStack",
+        "Pass",
+        "TeamBar",
+        "PlayerHeader",
+        "Wallet",
+    ];
+
+    private (string Name, Rect WorldRect)[] EdgeButtons() =>
+        [
+            .. screen
+                .SceneObject.SelfAndDescendants()
+                .Where(node => node.IsActiveInScene && Edges.Contains(node.Name))
+                .Select(node => (node.Name, node.AsRect().WorldRect)),
+        ];
+
     private static Rect Figure(Camera camera, Vector3 foot)
     {
         var corners = new[] { new Vector3(-1.05f, -0.55f, 0), new Vector3(1.05f, -0.55f, 0), new Vector3(0, 2.2f, 0) }

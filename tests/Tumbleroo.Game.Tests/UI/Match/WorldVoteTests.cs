@@ -96,6 +96,29 @@ public sealed class WorldVoteTests : SceneTest
         Assert.Equal(MatchScenes.WORLD_SELECTION, SceneLoader.Current.Name);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void The_worlds_names_stand_at_one_size_the_largest_at_which_all_fit(string language)
+    {
+        Enter(isVoting: true, racers: 1, levels: """{ "0": [0], "1": [0], "2": [0], "3": [0], "4": [0] }""");
+        Localizer.SetLanguage(language);
+        Frames(2);
+
+        var names = SceneLoader
+            .FindAll<BetaWorldSelectionOption>()
+            .Select(option =>
+                option
+                    .SceneObject.GetAllInChildren<Label>()
+                    .Single(label => label.Term?.StartsWith("worlds/", StringComparison.Ordinal) == true)
+            )
+            .ToList();
+        Assert.Equal(5, names.Count);
+        Assert.All(names, name => Assert.Equal(names.Min(each => each.SizeAlone), name.FittedSize));
+        if (language == "es")
+            Assert.True(names.Max(name => name.SizeAlone) > names[0].FittedSize);
+    }
+
     private static IEnumerable<string> Votes() =>
         SceneLoader.FindAll<BetaWorldSelectionOption>().Select(option => option.votesText.Text);
 

@@ -58,6 +58,18 @@ public sealed class LadderTests : MenuTest
     }
 
     [Fact]
+    public void ThePlayButtonCentresItsIconAndCaption()
+    {
+        var screen = Open();
+        var (icon, caption) = (screen.buttonIcon.UIRect.WorldRect, screen.playText.UIRect.WorldRect);
+        Assert.Equal(
+            screen.playButton.UIRect.WorldRect.Center.X,
+            (icon.Min.X + caption.Min.X + caption.Size.X) / 2,
+            1f
+        );
+    }
+
+    [Fact]
     public void TheLadderReportsItsCodeAndTheStepThatAVideoUnlocks()
     {
         Server.Answer = _ => HttpReply.Ok(Grant);
@@ -259,6 +271,21 @@ public sealed class LadderTests : MenuTest
         Assert.Equal(1, button.notificationGroup.Alpha);
     }
 
+    // Frames of a second each, as on a slow machine, where the game's clock takes only a third of each.
+    [Fact]
+    public void TheLobbyBubbleIsGoneInItsTimeOnTheRealClockHoweverLongTheFrames()
+    {
+        var button = SceneLoader.Find<BruzzTVButton>()!;
+        Client.BruzzTVPopUpShown = false;
+        button.ShowPopUp();
+
+        var fadesBy = Client.BruzzTV!.Value.popUpTime + 2;
+        for (var second = 0; second < fadesBy + 1; second++)
+            FrameLoop.Step(1);
+
+        Assert.Equal(0, button.notificationGroup.Alpha);
+    }
+
     [Fact]
     public void InATeamTheBubbleStaysAwayAndCountsAsNotShown()
     {
@@ -290,6 +317,26 @@ public sealed class LadderTests : MenuTest
             Masks.AssertWhole(cell.SceneObject.SelfAndDescendants().Single(node => node.Name == "Card").AsRect());
             Masks.AssertWhole(cell.rewardTextRect);
         }
+    }
+
+    // A ladder longer than the screen holds starts at the left: its bar goes on out of view to the last step.
+    [Fact]
+    public void TheBarRunsFromTheFirstDotToTheLastOneOutOfViewToo()
+    {
+        var screen = Open();
+        var ladder = Ladder(DateTimeUtils.Now.AddHours(5));
+        var steps = (JArray)ladder["rewards"]!;
+        foreach (var step in steps.ToList())
+            steps.Add(step.DeepClone());
+        screen.OnBruzzTVUpdated(RefreshedWith(ladder));
+        Seconds(1);
+
+        var dots = screen.dotsContainer.SceneObject.Children.Select(dot => dot.AsRect().WorldRect.Center.X).ToList();
+        var bar = screen.progressBar.WorldRect;
+        Assert.Equal(6, dots.Count);
+        Assert.Equal(dots[0], bar.Min.X, 1);
+        Assert.Equal(dots[^1], bar.Max.X, 1);
+        Assert.True(dots[^1] > screen.rewardsViewport.WorldRect.Max.X);
     }
 
     private BruzzTVController Open()

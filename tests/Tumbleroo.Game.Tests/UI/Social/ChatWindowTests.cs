@@ -228,6 +228,20 @@ public sealed class ChatWindowTests : LobbyTest
     }
 
     [Fact]
+    public void TheOpenedEditorTakesTheKeysLineAfterLine()
+    {
+        Open();
+        List.writeButton.ClickWriteButton();
+        Driver.Type("hi");
+        Driver.Press(Key.Return);
+        Frames();
+        Driver.Type("again");
+        Driver.Press(Key.Return);
+        Await(() => Remote.Frames.Any(frame => frame.Contains("send-text-message") && frame.Contains("hi")));
+        Await(() => Remote.Frames.Any(frame => frame.Contains("send-text-message") && frame.Contains("again")));
+    }
+
+    [Fact]
     public void ThePlayersOwnTypedWordsAreNotAddedUntilTheLobbySendsThemBack()
     {
         Open();

@@ -397,6 +397,26 @@ public sealed class SocialWindowTests : LobbyTest
     }
 
     [Fact]
+    public void ARowGivenAnotherPlayerShowsNoneOfTheLastOnesPicture()
+    {
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
+        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
+        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1")));
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames(3);
+        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        Assert.Same(Sprites.Get("0_0_Avatar"), row.avatarImage.Sprite);
+
+        // Until Bob's picture comes, and for good should it never come, Ann's face is not his.
+        var bob = new Friend(JObject.Parse(Record("4444-5555-6666", alias: "Bob")), "token") { avatar = "1_0_Avatar" };
+        row.RefreshUI(bob);
+        Assert.Same(RemoteAssetsManager.Required.noSprite, row.avatarImage.Sprite);
+        Frames(3);
+        Assert.Same(Sprites.Get("1_0_Avatar"), row.avatarImage.Sprite);
+    }
+
+    [Fact]
     public void SharingTheCodeWithoutATeamMakesOneAndSharesOnlyWhenItIsMade()
     {
         var shares = Spawn(new NativeShareManager { sheet = new LocalShareSheet() });

@@ -5,7 +5,7 @@ namespace Tumbleroo.Harness.Shots;
 
 /// <summary>
 /// The chat's canned, emote and gesture sections and the speech bubbles over the pedestals, for a player of the game's
-/// own services who owns every emote of the skin and every gesture, in a team of three, and the bubbles of a full team.
+/// own services who owns every emote of the skin and every gesture, in a team of three, and the bubbles of a full team, alone and under the teammates' options.
 /// </summary>
 internal sealed class ChatPanelShots : IShotSet
 {
@@ -39,6 +39,16 @@ internal sealed class ChatPanelShots : IShotSet
             ),
             InTeam("chatpanels-bubbles", Bubbles),
             InTeam("chatpanels-bubbles-full", Bubbles, fullTeam),
+            InTeam(
+                "chatpanels-bubbles-options",
+                view =>
+                {
+                    Bubbles(view);
+                    foreach (var slot in view.friendSlots)
+                        slot.ShowSlotOptions(true);
+                },
+                fullTeam
+            ),
         ];
 
     /// <summary>Each kind of bubble over a pedestal: a canned message, an emote and a typed text.</summary>

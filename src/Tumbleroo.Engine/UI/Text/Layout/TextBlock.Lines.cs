@@ -8,6 +8,9 @@ internal sealed partial class TextBlock
     private readonly List<TextLine> lines = [];
     private Rect? arrangedIn;
 
+    /// <summary>The size that it takes alone in a box, and whether words are split there, kept for that box.</summary>
+    private (Rect Box, float Size, bool SplitsWords)? fitted;
+
     /// <summary>The font size after shrinking, as of the last arrangement.</summary>
     public float FittedSize { get; private set; }
 
@@ -35,25 +38,41 @@ internal sealed partial class TextBlock
         return new Vector2(extent.X * size, extent.Y * Format.FontSize);
     }
 
-    public void Arrange(Rect box)
+    /// <param name="largest">A size that it is drawn at if it would fit larger, for texts shown at one size.</param>
+    public void Arrange(Rect box, float largest = float.PositiveInfinity)
     {
         Measure();
-        if (arrangedIn == box)
+        var (size, splitsWords) = Fit(box);
+        size = Math.Min(size, largest);
+        if (arrangedIn == box && FittedSize == size)
             return;
-        arrangedIn = box;
+        (arrangedIn, FittedSize) = (box, size);
+        BreakLines(Limit(box.Width) / size, splitsWords);
+    }
 
+    /// <summary>The font size at which it would be drawn alone in the box, after shrinking.</summary>
+    public float SizeIn(Rect box)
+    {
+        Measure();
+        return Fit(box).Size;
+    }
+
+    private (float Size, bool SplitsWords) Fit(Rect box)
+    {
+        if (fitted is { } known && known.Box == box)
+            return (known.Size, known.SplitsWords);
+
+        // Trying sizes breaks the lines anew, so whatever was arranged must be again.
+        arrangedIn = null;
         var room = new Vector2(Limit(box.Width), Limit(box.Height));
         var splitsWords = !Format.ShrinksToFit;
-        FittedSize = Format.ShrinksToFit ? LargestSize(room, splitsWords: false) : Format.FontSize;
+        var size = Format.ShrinksToFit ? LargestSize(room, splitsWords: false) : Format.FontSize;
 
         // Words stay whole unless that makes the text tiny, as one endless word would.
-        if (
-            FittedSize < Format.FontSize / 2
-            && LargestSize(room, splitsWords: true) is var split
-            && split > 1.5f * FittedSize
-        )
-            (FittedSize, splitsWords) = (split, true);
-        BreakLines(room.X / FittedSize, splitsWords);
+        if (size < Format.FontSize / 2 && LargestSize(room, splitsWords: true) is var split && split > 1.5f * size)
+            (size, splitsWords) = (split, true);
+        fitted = (box, size, splitsWords);
+        return (size, splitsWords);
     }
 
     /// <summary>A box with no extent is a point to align on, not a limit.</summary>

@@ -81,7 +81,7 @@ internal sealed partial class TextBlock(TextFormat format)
                 letter.Character = Rune.ToUpperInvariant(new Rune(letter.Character)).Value;
     }
 
-    private void Invalidate() => (isMeasured, arrangedIn) = (false, null);
+    private void Invalidate() => (isMeasured, arrangedIn, fitted) = (false, null, null);
 
     private void Measure()
     {

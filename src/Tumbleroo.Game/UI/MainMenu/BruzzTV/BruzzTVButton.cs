@@ -99,10 +99,14 @@ public sealed class BruzzTVButton : Component
             team.OnJoinedTeam -= OnJoinedTeam;
     }
 
+    /// <summary>
+    /// On the real clock, as its wait is: on a slow machine the game's clock runs behind, and the bubble would linger
+    /// half faded for many seconds.
+    /// </summary>
     private void FadeOut()
     {
         fade?.Kill();
-        fade = notificationGroup.TweenAlpha(0, FADE_SECONDS);
+        fade = notificationGroup.TweenAlpha(0, FADE_SECONDS).InRealTime();
     }
 
     private void ShowIcon(BruzzTVReward reward)

@@ -315,7 +315,12 @@ public sealed partial class MainViewController
             theme,
             () =>
             {
+                // The chat belongs to the team, not to the stage: the rebuild would shut one that the player opened
+                // while the theme loaded, as if the tap had never landed.
+                var chatWasOpen = chatWindow is { SceneObject.Active: true };
                 loaded();
+                if (chatWasOpen && Team.IsCurrentlyInTeam)
+                    SetShown(chatWindow, true);
                 sceneViewImage.TweenAlpha(1, SCENE_FADE_TIME).InRealTime();
             }
         );

@@ -20,6 +20,13 @@ public sealed partial class MainMenuTutorial
     private float paperWidth;
     private Vector2 handHome;
 
+    // What the last search weighed and what it found: a frame in which none of that changed keeps the same place.
+    private readonly List<Rect> weighedKept = [];
+    private readonly List<Rect> weighedSpared = [];
+    private readonly List<Rect> weighedCoverable = [];
+    private Weighed weighed;
+    private (Stance Chosen, ClearSpot.Spot Best, Rect Coach)? found;
+
     // How much taller the paper is at each of its widths than at its own, for the words it was measured with.
     private readonly float[] paperGrowth = new float[Stance.Widths.Length];
     private (string? Text, string? More, bool Done) measured;
@@ -30,7 +37,8 @@ public sealed partial class MainMenuTutorial
     /// is room clear of what the step spares as well, and of what it lets them cover, which they cover whole if they
     /// must cover any. Where the guide beside the bubble does not fit, he shrinks or stands on top of it, and the
     /// paper may narrow and wrap its words over more lines. Measured at full size, so the growing in moves nothing,
-    /// and afresh each frame, so a window that changes shape follows.
+    /// and afresh each frame, so a window that changes shape follows; sought again only in a frame where what it
+    /// weighs changed, since the stances and their moves are many.
     /// </summary>
     protected override void OnLateFrame()
     {
@@ -50,8 +58,52 @@ public sealed partial class MainMenuTutorial
         var margin = CLEARANCE * perUnit;
         var pivot = bubble.ToWorldPoint(Vector3.Zero).XY() + (bubbleHome - bubble.AnchoredPosition) * perUnit;
         var inside = new Rect(room.X + margin, room.Y + margin, room.Width - 2 * margin, room.Height - 2 * margin);
-        var (chosen, best, coach) = (Stance.All[0], default(ClearSpot.Spot), default(Rect));
         var narrows = MeasureWidths();
+        var scene = new Weighed(
+            room,
+            pivot,
+            bubble.Pivot,
+            messageObject.verticalLayoutGroup.UIRect.Height,
+            stance,
+            WillShowHint ? HintSize : Vector2.Zero,
+            narrows ? measured.Text : null,
+            narrows ? measured.More : null
+        );
+        if (
+            found is not { } last
+            || scene != weighed
+            || !Same(kept, weighedKept)
+            || !Same(spared, weighedSpared)
+            || !Same(coverable, weighedCoverable)
+        )
+        {
+            last = Search(pivot, inside, perUnit, margin, narrows);
+            (found, weighed) = (last, scene);
+            Remember(kept, weighedKept);
+            Remember(spared, weighedSpared);
+            Remember(coverable, weighedCoverable);
+        }
+        var (chosen, best, coach) = last;
+        Stand(chosen);
+        var place = bubbleHome + best.Move / perUnit;
+        if (Vector2.DistanceSquared(bubble.AnchoredPosition, place) > 0.01f)
+            bubble.AnchoredPosition = place;
+        var size = RowSize(chosen) * perUnit;
+        var speech = new Rect(pivot + best.Move - bubble.Pivot * size, size);
+        PlaceHint(speech, coach.Max.Y + best.Move.Y, inside, margin, perUnit);
+    }
+
+    // Each stance in turn, the first that leaves all in view, or failing that the one that covers least.
+    private (Stance Chosen, ClearSpot.Spot Best, Rect Coach) Search(
+        Vector2 pivot,
+        Rect inside,
+        float perUnit,
+        float margin,
+        bool narrows
+    )
+    {
+        var bubble = messageObject.UIRect;
+        var (chosen, best, coach) = (Stance.All[0], default(ClearSpot.Spot), default(Rect));
         Span<Rect> parts = stackalloc Rect[3];
         for (var i = 0; i < Stance.All.Length; i++)
         {
@@ -76,14 +128,32 @@ public sealed partial class MainMenuTutorial
             if (spot.IsClearOfAll)
                 break;
         }
-        Stand(chosen);
-        var place = bubbleHome + best.Move / perUnit;
-        if (Vector2.DistanceSquared(bubble.AnchoredPosition, place) > 0.01f)
-            bubble.AnchoredPosition = place;
-        var size = RowSize(chosen) * perUnit;
-        var speech = new Rect(pivot + best.Move - bubble.Pivot * size, size);
-        PlaceHint(speech, coach.Max.Y + best.Move.Y, inside, margin, perUnit);
+        return (chosen, best, coach);
     }
+
+    /// <summary>What the search for a place weighs besides the rectangles it keeps clear of.</summary>
+    private readonly record struct Weighed(
+        Rect Room,
+        Vector2 Pivot,
+        Vector2 BubblePivot,
+        float Paper,
+        Stance Standing,
+        Vector2 Hint,
+        string? Text,
+        string? More
+    );
+
+    private static bool Same(List<Rect> these, List<Rect> those) =>
+        CollectionsMarshal.AsSpan(these).SequenceEqual(CollectionsMarshal.AsSpan(those));
+
+    private static void Remember(List<Rect> these, List<Rect> into)
+    {
+        into.Clear();
+        into.AddRange(these);
+    }
+
+    private Vector2 HintSize =>
+        nextStepText.SceneObject is { Children.Count: > 0 } holder ? holder.Children[0].AsRect().Size : Vector2.Zero;
 
     // The guide and the bubble together about the bubble's pivot, in the overlay's units: the bubble's own rectangle,
     // the guide over it when he stands on top, and the hint to tap on under the paper where it shows.

@@ -10,7 +10,11 @@ public sealed partial class ChatWindowMessages
         messageEditor.SceneObject.Active = active;
         chatContainer.OffsetMin = new Vector2(chatContainer.OffsetMin.X, active ? editorOnSize : editorOffSize);
         if (active)
+        {
+            // The keys go to the field that just opened, as they would in any chat.
+            inputField.Focus();
             ScrollToNewest();
+        }
         else
             inputField.Blur();
     }

@@ -49,8 +49,13 @@ public class FriendsListElement : Component
     private object? shownPicture;
     private object? awaitedPicture;
 
+    /// <summary>Whose picture the row shows or awaits; a row given another player keeps none of it.</summary>
+    private string? pictureOwner;
+
     public virtual void RefreshUI(Friend friend)
     {
+        if (pictureOwner is not null && pictureOwner != friend.publicID)
+            ForgetPicture();
         (data, shownLanguage) = (friend, Localizer.Language);
         nameText.Text = ShownAlias(friend.alias);
         nameText.Color = GeneralUtils.GetColorFromHex(friend.aliasColorHex);
@@ -153,7 +158,7 @@ public class FriendsListElement : Component
 
     private void LoadAvatar()
     {
-        shownAvatar = data?.avatar;
+        (shownAvatar, pictureOwner) = (data?.avatar, data?.publicID);
         if (RemoteAssetsManager.Instance is not { } assets)
             return;
         // A picture still on its way is no longer wanted.
@@ -179,6 +184,16 @@ public class FriendsListElement : Component
                 (shownPicture, awaitedPicture) = (request, null);
             }
         );
+    }
+
+    // Another player's face must not stand in while this one's picture loads, nor stay if it never comes.
+    private void ForgetPicture()
+    {
+        Release(ref shownPicture);
+        Release(ref awaitedPicture);
+        (shownAvatar, pictureOwner) = (null, null);
+        if (RemoteAssetsManager.Instance is { } assets)
+            avatarImage.Sprite = assets.noSprite;
     }
 
     private static void Release(ref object? requester)

@@ -35,6 +35,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             { Kind.TO_BRUZZERS_SETTINGS, 1280, 720 },
             { Kind.TO_BRUZZERS_SETTINGS, 1600, 720 },
             { Kind.CLOSE_DECK, 1024, 768 },
+            { Kind.CLOSE_DECK, 1280, 720 },
             { Kind.CLOSE_DECK, 1600, 720 },
         };
 
@@ -43,7 +44,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
     /// over the deck's other cards, the panel's title and the line on what a tap does, the racer's rarity and the button
     /// under the cards; as the deck closes, the deck and the other cards over the set-up; on the
     /// deck, the racer's name and figure and the deck; in the collection, the buttons that sort the cards and show the
-    /// decks, and the cards on screen. The hand, over the lit element, keeps its fingertip in view; the hint to tap on, where
+    /// decks, and the cards on screen. The hand, over the lit element, keeps its fingertip in view and stays whole on screen; the hint to tap on, where
     /// it shows, reads clear of the coach.
     /// </summary>
     [Theory]
@@ -155,7 +156,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
             [
                 .. panel
                     .SelfAndDescendants()
-                    .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node))
+                    .Where(node => IsShown("Heading")(node) || IsShown("CardsHint")(node) || IsShown("Close")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
                 // The deck with its tabs, where the new card goes, the racer's rarity under its name, and the
                 // button under the cards, which a coach standing beside it would seem to cut.
@@ -164,7 +165,7 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
                     .Where(node => IsShown("ModulesWindow")(node) || IsShown("Tags")(node) || IsShown("Equip")(node))
                     .Select(node => (node.Name, node.AsRect().WorldRect)),
             ];
-            Assert.Equal(5, kept.Count);
+            Assert.Equal(6, kept.Count);
         }
         var step = Step!;
         if (step.nextStepText.SceneObject.IsActiveInScene)
@@ -179,10 +180,50 @@ public sealed class MenuLessonPanelTests() : MenuTest(prepare: Prepare)
         kept.Add(("the hand", glove.AsRect().WorldRect));
 
         MenuLessonTests.AssertTheCoachLeavesInView(step, kept);
+        // Whole on screen, where its bob takes it too: a window too low for it under the cards cuts it short.
+        var reach = glove.AsRect().WorldRect;
+        var bob = step.handBob * reach.Height / glove.AsRect().Height;
+        var bobbing = Rect.Between(reach.Min - new Vector2(bob), reach.Max + new Vector2(bob));
+        Assert.True(
+            bobbing.Intersect(new Rect(0, 0, Display.Size.X, Display.Size.Y)) == bobbing,
+            $"The hand {bobbing} runs off the window."
+        );
         Assert.True(
             MenuLessonTests.DrawnAt(glove) > MenuLessonTests.DrawnAt(lit.SceneObject),
             $"The hand is drawn at {MenuLessonTests.DrawnAt(glove)}, under the lit element at {MenuLessonTests.DrawnAt(lit.SceneObject)}."
         );
+    }
+
+    public static TheoryData<Kind, int, int> DeckSteps() =>
+        WindowShapes.Each(Kind.TO_DECK, Kind.SELECT_CARD, Kind.CHOOSE_CARD, Kind.CLOSE_DECK);
+
+    /// <summary>
+    /// In Spanish, whose longer words crowd the set-up most, the deck's steps stand over the words on the racer's look
+    /// whole or not at all: half of the panel reads as cut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DeckSteps))]
+    public void TheDeckStepsCoverTheRacersWordsWholeOrNotAtAll(Kind kind, int width, int height)
+    {
+        Display.Resize(width, height);
+        Localizer.SetLanguage("es");
+        Client.PlayerUnlockedCharacters[CharacterIdentity.ALEX].lastLevel = 2;
+        Lessons.ShowTutorialToBruzzersSetUpRecovery();
+        Kind[] chain =
+        [
+            Kind.TO_BRUZZER_SETTINGS_RECOVERY,
+            Kind.TO_BRUZZERS_SETTINGS,
+            Kind.TO_DECK,
+            Kind.SELECT_CARD,
+            Kind.CHOOSE_CARD,
+        ];
+        Through(chain[..(kind == Kind.CLOSE_DECK ? chain.Length : Array.IndexOf(chain, kind))]);
+        Until(() => Step is { IsDismissible: true } shown && shown.TutorialType == kind, seconds: 10);
+        Frames(2);
+
+        var setup = Step!.SceneObject.Root.SelfAndDescendants();
+        var about = setup.Single(IsShown("About"));
+        MenuLessonTests.AssertTheCoachCoversWholeOrNotAtAll(Step!, [("the racer's words", about.AsRect().WorldRect)]);
     }
 
     // Each step pressed as soon as it may be: its lit element, or the cover for one that only speaks.

@@ -227,7 +227,7 @@ public sealed class MenuLessonTests : MenuTest
     }
 
     /// <summary>
-    /// The word on power points stands over their popup: it must leave in view the racers it speaks of and their names,
+    /// The word on power points stands over their popup: it must leave in view the racers' cards it speaks of, with their names and bars,
     /// and the ribbon and the line under it that say what the points are for; its hint to tap on reads clear of it.
     /// </summary>
     [Theory]
@@ -252,8 +252,8 @@ public sealed class MenuLessonTests : MenuTest
             ("the ribbon", ribbon.AsRect().WorldRect),
             ("the line on the points", popup.counterText.SceneObject.Parent!.AsRect().WorldRect),
         };
-        kept.AddRange(popup.cards.Select(card => (card.SceneObject.Name, card.bruzzerImage.UIRect.WorldRect)));
-        kept.AddRange(popup.cards.Select(card => (card.bruzzerName.Text, card.bruzzerName.UIRect.WorldRect)));
+        // Each card whole: its bar, at the foot, is what the points fill.
+        kept.AddRange(popup.cards.Select(card => (card.bruzzerName.Text, card.SceneObject.AsRect().WorldRect)));
 
         AssertTheCoachLeavesInView(step, kept);
         AssertTheHintReadsClearOfTheCoach(step);
@@ -268,6 +268,30 @@ public sealed class MenuLessonTests : MenuTest
         var step = TheFirstLessonAt(width, height);
         Frames(2);
 
+        AssertTheCoachLeavesInView(step, FirstLessonKept(step));
+    }
+
+    /// <summary>
+    /// The window changes shape while the first lesson shows: its coach, which keeps its place while nothing it weighs
+    /// changes, moves to leave the same in view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void TheFirstLessonsCoachFollowsAWindowThatChangesShape(int width, int height)
+    {
+        var (fromWidth, fromHeight) = WindowShapes.Sizes.First(size => size.Width != width);
+        var step = TheFirstLessonAt(fromWidth, fromHeight);
+        Frames(2);
+
+        Display.Resize(width, height);
+        Frames(3);
+
+        AssertTheCoachLeavesInView(step, FirstLessonKept(step));
+    }
+
+    // The player's racer, the hand, its name, the game mode and Play.
+    private static List<(string, Rect)> FirstLessonKept(MainMenuTutorial step)
+    {
         var stage = Menu.mainMenu3DScenesManager;
         var camera = stage.SceneCamera.MainMenuCamera;
         var foot = stage.GetPlayerShowcase(0).Transform.Position;
@@ -286,8 +310,7 @@ public sealed class MenuLessonTests : MenuTest
                 .Select(node => (node.Name, node.AsRect().WorldRect))
         );
         Assert.Equal(5, kept.Count);
-
-        AssertTheCoachLeavesInView(step, kept);
+        return kept;
     }
 
     /// <summary>
@@ -368,7 +391,8 @@ public sealed class MenuLessonTests : MenuTest
     /// <summary>
     /// The steps whose bubble starts over the finish banner: even where the window is too low for it there, the coach
     /// leaves in view what the step points at, the player's racer and name, the game mode and Play, and the daily
-    /// chest, whose free prize a new player should not lose sight of; and the buttons along the view's sides. A skip
+    /// chest, whose free prize a new player should not lose sight of; and the buttons along the view's sides, with the
+    /// count of friends online, which the hand leaves in view too. A skip
     /// button, where the step has one, leaves the same in view.
     /// </summary>
     [Theory]
@@ -396,8 +420,12 @@ public sealed class MenuLessonTests : MenuTest
                 .SelectMany(side => side.Children.Where(button => button.IsActiveInScene))
                 .Select(button => (button.Name, button.AsRect().WorldRect))
         );
+        // Friends online, which floats beside its button: neither the coach nor the hand stands over it.
+        var counter = view.Single(node => node.Name == "FriendsCounter").AsRect().WorldRect;
+        kept.Add(("the friends counter", counter));
 
         AssertTheCoachLeavesInView(step, kept);
+        Assert.True(Glove(step).Intersect(counter).IsEmpty, $"The hand {Glove(step)} covers the friends counter.");
         if (!step.skipButton.SceneObject.IsActiveInScene)
             return;
         var skip = step.skipButton.UIRect.WorldRect;
@@ -432,7 +460,8 @@ public sealed class MenuLessonTests : MenuTest
 
     /// <summary>
     /// What the coach and the skip button keep clear of is gathered and cleared every frame, and the paper's narrower
-    /// shapes are measured once for its words, so placing them each frame allocates nothing.
+    /// shapes are measured once for its words, so placing them each frame allocates nothing, nor does weighing what
+    /// the coach may cover.
     /// </summary>
     [Fact]
     public void PlacingTheCoachEachFrameAllocatesNothing()
@@ -465,12 +494,22 @@ public sealed class MenuLessonTests : MenuTest
                 CollectionsMarshal.AsSpan(spared),
                 MainMenuTutorial.CLEARANCE
             );
+            // As a step that names what the coach may cover weighs it, under the coach's parts.
+            ClearSpot.Find(
+                bubble,
+                room,
+                CollectionsMarshal.AsSpan(kept),
+                [],
+                CollectionsMarshal.AsSpan(spared),
+                MainMenuTutorial.CLEARANCE,
+                solid: [bubble with { Width = bubble.Width / 2 }, bubble with { Height = bubble.Height / 2 }]
+            );
         }
         Place();
 
         Assert.Equal(4, kept.Count);
 
-        Assert.Equal(7, spared.Count);
+        Assert.Equal(8, spared.Count);
         Assert.Equal(0, BytesAllocatedBy(Place));
 
         Assert.True(step.nextStepText.SceneObject.IsActiveInScene && step.handObject.SceneObject.IsActiveInScene);
