@@ -305,6 +305,21 @@ public sealed class MainViewTests : LobbyTest
         Assert.False(Shown(chat));
     }
 
+    [Fact]
+    public void TheChatsEditorKeepsTheKeysAsTheTeamsThemeComesIn()
+    {
+        Push(("group-created", "\"CODE\""));
+        Driver.Click(view.chatButton);
+        var messages = view.chatWindow!.SceneObject.GetInChildren<ChatWindowMessages>()!;
+        Driver.Click(messages.writeButton);
+        messages.inputField.Focus();
+        Assert.True(messages.inputField.IsFocused);
+
+        Seconds(1);
+        Assert.Equal(1, view.sceneViewImage.Alpha);
+        Assert.True(messages.inputField.IsFocused);
+    }
+
     // What shuts the chat while the team's theme is still loading keeps it shut once the theme is in.
     [Theory]
     [InlineData("group-left")]
