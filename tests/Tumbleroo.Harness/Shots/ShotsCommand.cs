@@ -47,6 +47,11 @@ internal sealed class ShotsCommand : Command
                 .OrderBy(shot => shot.Name, StringComparer.Ordinal),
         ];
 
+    /// <summary>The first words of the shots' names, so that a mistyped name is answered in a line or two, not seven hundred names.</summary>
+    private static IEnumerable<string> Families(IEnumerable<Shot> all) =>
+        all.GroupBy(shot => shot.Name.Split('-')[0])
+            .Select(family => family.Count() > 1 ? $"{family.Key}- ({family.Count()})" : family.Key);
+
     private static bool Matches(Shot shot, string name) =>
         shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
 
@@ -117,9 +122,7 @@ internal sealed class ShotsCommand : Command
             return Fail($"Two shots are named \"{repeated}\".");
         var wanted = given.GetValue(names) ?? [];
         if (wanted.FirstOrDefault(name => !all.Any(shot => Matches(shot, name))) is { } unknown)
-            return Fail(
-                $"No shot is named \"{unknown}\". There are: {string.Join(", ", all.Select(shot => shot.Name))}."
-            );
+            return Fail($"No shot's name begins \"{unknown}\". Names begin: {string.Join(", ", Families(all))}.");
 
         var destination = given.GetRequiredValue(folder);
         var (width, height) = given.GetValue(size) ?? (1280, 720);

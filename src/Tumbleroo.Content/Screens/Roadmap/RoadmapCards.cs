@@ -15,8 +15,12 @@ public static class RoadmapCards
     public const float HEIGHT = 400;
     private const float PICTURE = 190;
 
-    /// <summary>A caption's pill for one line; a second line makes it grow upwards, clear of the picture.</summary>
+    /// <summary>
+    /// A caption's pill for one line; a second line makes it grow upwards, clear of the picture, and a caption longer
+    /// still gets smaller within two lines' room.
+    /// </summary>
     private const float CAPTION_HEIGHT = 60;
+    private const float CAPTION_MOST = 74;
 
     public static readonly RoadmapCardTemplates Templates = new()
     {
@@ -118,7 +122,8 @@ public static class RoadmapCards
             .Named("CaptionPill")
             .Anchored(Align.Bottom, y: 22)
             .StretchedX(14, 14)
-            .AtLeast(height: CAPTION_HEIGHT);
+            .AtLeast(height: CAPTION_HEIGHT)
+            .AtMost(height: CAPTION_MOST);
         var lockIcon = Icons.Of(Icons.LOCK, 84).Named("Lock").Pinned(Align.Center, y: 34).Inactive();
         var check = Icons.Of(Icons.CHECK, 96).Named("Check").Pinned(Align.TopRight, 18, 18).Inactive();
         var face = new Image { Sprite = Shapes.Raised(Tone.Primary, 28) }

@@ -91,6 +91,24 @@ public sealed class LabelTests : SceneTest
         Assert.True(endless.LineCount > 2, $"{endless.LineCount} lines");
     }
 
+    [Theory]
+    [InlineData(false, "jump jump jump", 1)]
+    [InlineData(true, "jumpjumpjump", 1)]
+    [InlineData(true, "jumpjumpjump jump", 2)]
+    public void ALabelDrawnSmallerToFitItsWidthIsAsTallAsItsLinesAtFullSize(bool wraps, string words, int lines)
+    {
+        // A row of cards or buttons lines up whether its words are short or long.
+        var line = new Label { Text = "jump jump" };
+        var longer = new Label { Text = words, Wraps = wraps };
+        longer.Wide(line.PreferredSize(UIAxis.Horizontal));
+        Spawn(new Canvas().Holding(line, longer));
+        Frames();
+
+        Assert.True(longer.FittedSize < line.FittedSize, $"{longer.FittedSize}");
+        Assert.Equal(lines, longer.LineCount);
+        Assert.Equal(lines * line.UIRect.Height, longer.UIRect.Height, 0.01f);
+    }
+
     [Fact]
     public void ASizeGroupDrawsItsShownLabelsAtTheLargestSizeAtWhichAllFit()
     {

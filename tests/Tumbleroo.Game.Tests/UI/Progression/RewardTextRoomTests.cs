@@ -38,6 +38,21 @@ public sealed class RewardTextRoomTests : CoreTest
         Assert.True(card.frame.UIRect.WorldRect.Encloses(Lines(card.rewardText)), "out of the card");
     }
 
+    [Theory]
+    [InlineData("Caja\nde\navatares")]
+    [InlineData("Caja\nde\ncorredor")]
+    public void APassCardsBoxNameOfThreeWordsTakesThreeLinesClearOfItsPictureAndLock(string words)
+    {
+        // Every blank of a box's name breaks its line, so in Spanish the boxes of a kind take three.
+        var card = LockedPassCardSaying(words);
+
+        Assert.Equal(3, card.rewardText.LineCount);
+        Assert.True(card.rewardText.FittedSize >= 0.75f * card.rewardText.FontSize, $"{card.rewardText.FittedSize}");
+        Assert.True(Lines(card.rewardText).Intersect(card.lockIcon.AsRect().WorldRect).IsEmpty, "under the lock");
+        Assert.True(Lines(card.rewardText).Intersect(AtRest(card.rewardImage)).IsEmpty, "over the picture");
+        Assert.True(card.frame.UIRect.WorldRect.Encloses(Lines(card.rewardText)), "out of the card");
+    }
+
     [Fact]
     public void APassCardsPictureStandsWhereItDidWhenItsWordsTakeOneLineOrNone()
     {
@@ -99,6 +114,23 @@ public sealed class RewardTextRoomTests : CoreTest
         Assert.True(Pill(card).Encloses(Lines(caption)), $"\"{name}\" runs out of its pill");
         Assert.True(card.buttonImage.UIRect.WorldRect.Encloses(Pill(card)), "the pill leaves the card");
         Assert.True(Lines(caption).Intersect(card.rewardImage.UIRect.WorldRect).IsEmpty, "over the picture");
+    }
+
+    [Theory]
+    [InlineData("Caja de avatares legendarios de invierno")]
+    [InlineData("Supercalifragilisticoespialidoso")]
+    public void ARoadmapCaptionTooLongForTwoLinesGetsSmallerWithinItsPill(string name)
+    {
+        var templates = RoadmapCards.Templates;
+        foreach (var card in new[] { templates.box, templates.money }.Select(each => each.Instantiate(Slot(400, 500))))
+        {
+            Write(card.rewardButtonText, name);
+
+            var caption = card.rewardButtonText;
+            Assert.True(Pill(card).Encloses(Lines(caption)), $"\"{name}\" runs out of its pill");
+            Assert.True(card.buttonImage.UIRect.WorldRect.Encloses(Pill(card)), "the pill leaves the card");
+            Assert.True(Lines(caption).Intersect(card.rewardImage.UIRect.WorldRect).IsEmpty, "over the picture");
+        }
     }
 
     [Fact]

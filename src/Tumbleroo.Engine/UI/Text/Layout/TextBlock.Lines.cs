@@ -20,20 +20,22 @@ internal sealed partial class TextBlock
     private float Edge => Format.Style.Outline;
 
     /// <summary>
-    /// The room that it takes at its full size, wrapped to a width if it wraps. A text that shrinks takes it as it is
-    /// arranged in a box of that width: a word too long for the width makes it smaller, not a line taller, unless
-    /// that would make it tiny, as one endless word would.
+    /// The room that it takes at its full size, wrapped to a width if it wraps. A text that wraps and shrinks breaks
+    /// its lines as it is arranged in a box of that width: a word too long for the width makes it smaller, not a line
+    /// taller, unless that would make it tiny, as one endless word would.
     /// </summary>
     public Vector2 PreferredSize(float width = float.PositiveInfinity)
     {
         Measure();
         arrangedIn = null;
         var room = new Vector2(Limit(width), float.PositiveInfinity);
-        var size = Format.ShrinksToFit ? LargestSize(room, splitsWords: false) : Format.FontSize;
+        var size = Format.ShrinksToFit && Format.Wraps ? LargestSize(room, splitsWords: false) : Format.FontSize;
         var splitsWords = !Format.ShrinksToFit || size < Format.FontSize / 2;
         if (splitsWords)
             size = Format.FontSize;
-        return BreakLines(room.X / size, splitsWords) * size;
+        // Its lines keep their full height: a box that follows a text drawn smaller is as tall as its neighbours.
+        var extent = BreakLines(room.X / size, splitsWords);
+        return new Vector2(extent.X * size, extent.Y * Format.FontSize);
     }
 
     /// <param name="largest">A size that it is drawn at if it would fit larger, for texts shown at one size.</param>
