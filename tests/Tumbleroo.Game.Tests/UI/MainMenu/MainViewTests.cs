@@ -337,6 +337,37 @@ public sealed class MainViewTests : LobbyTest
     }
 
     [Fact]
+    public void WhatATeammateSaysAsThePlayerJoinsShowsOnceTheSlotIsThereForWhatIsLeftOfItsTime()
+    {
+        // The host speaks while the joiner's stage still fades out for the team's theme: no slot holds the host yet.
+        Push(
+            Join("ann", Own, "ann"),
+            (
+                "member-send-text-message",
+                """
+                {"message_id": "m", "text": "Welcome!", "player": "ann", "type": "TEXT", "deleted": false,
+                 "alias": "ann", "alias_color": "#FFFFFF", "reported": false, "reported_by": null,
+                 "context": "menu", "created_at": ""}
+                """
+            )
+        );
+        Assert.DoesNotContain("ann", Shows);
+
+        Seconds(1);
+        var bubble = view
+            .friendSlots.Single(slot => slot.FriendID == "ann")
+            .rectTransform.SceneObject.GetInChildren<ChatWindowBubble>()!;
+        Assert.Equal((ChatWindowBubble.MessageType.CUSTOM, "Welcome!"), (bubble.Shown, bubble.customMessage.Text));
+
+        // It fades as one shown at once would, counted from when it came.
+        Seconds(bubble.emoteDuration);
+        Assert.Equal(ChatWindowBubble.MessageType.CUSTOM, bubble.Shown);
+        Assert.InRange(bubble.customMessageCanvas.Alpha, 0.05f, 0.95f);
+        Seconds(1.5f);
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, bubble.Shown);
+    }
+
+    [Fact]
     public void AReadyHostWhoseTeammateLeavesMayInviteAgainOnceNoLongerReady()
     {
         Push(
