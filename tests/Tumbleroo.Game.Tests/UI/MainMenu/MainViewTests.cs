@@ -287,6 +287,37 @@ public sealed class MainViewTests : LobbyTest
         Assert.True(drawn.IndexOf(options) > drawn.IndexOf(bubble), "the chat bubble is drawn over the options");
     }
 
+    /// <summary>
+    /// Escape while typing first leaves the chat's field, then closes its editor. Once the chat is shut, even on an
+    /// editor left open, the field lets the keyboard go and Escape is the menu's again.
+    /// </summary>
+    [Fact]
+    public void EscapeLeavesTheChatsFieldThenItsEditorThenGoesToTheMenu()
+    {
+        Push(("group-created", "\"CODE\""));
+        Driver.Click(view.chatButton);
+        var messages = view.chatWindow!.SceneObject.GetInChildren<ChatWindowMessages>()!;
+        messages.writeButton.ClickWriteButton();
+        Frames();
+        Assert.True(messages.inputField.IsFocused);
+
+        Driver.Press(Key.Escape);
+        Frames();
+        Assert.Equal((true, false), (messages.IsEditorShown, messages.inputField.IsFocused));
+        Driver.Press(Key.Escape);
+        Frames();
+        Assert.False(messages.IsEditorShown);
+        Assert.Empty(Popups.Visible);
+
+        messages.writeButton.ClickWriteButton();
+        Driver.Click(view.chatButton);
+        Frames();
+        Assert.Equal((false, false), (Shown(view.chatWindow), messages.inputField.IsFocused));
+        Driver.Press(Key.Escape);
+        Seconds(1);
+        Assert.NotEmpty(Popups.Visible);
+    }
+
     [Fact]
     public void AChatOpenedWhileTheTeamsThemeComesInStaysOpenUntilTheTeamIsLeft()
     {
