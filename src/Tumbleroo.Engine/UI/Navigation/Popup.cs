@@ -42,6 +42,9 @@ public sealed class Popup() : Panel(PanelTransition.Pop)
     {
         SceneObject.SiblingIndex = int.MaxValue;
         Popups.OnScreen.Add(this);
+        // What is typed from now on is meant for the popup, not for a field that it covers.
+        if (IsModal && UIInput.Focused is Component { SceneObject: var focused } && !focused.IsWithin(SceneObject))
+            UIInput.Focused = null;
     }
 
     protected override void OnHidden()

@@ -140,6 +140,19 @@ public sealed class TextFieldTests : SceneTest
         Assert.Equal((false, 0), (field.IsFocused, backs));
     }
 
+    /// <summary>A modal popup takes the keyboard from the field it covers; one that lets touches through leaves it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AModalPopupTakesTheKeyboardFromTheFieldItCovers(bool modal)
+    {
+        Popups.Register("cover", new Template<Popup>(() => new Popup { IsModal = modal }));
+        Popups.Create("cover")!.Show();
+        Frames();
+
+        Assert.Equal(!modal, field.IsFocused);
+    }
+
     [Fact]
     public void LongTextScrollsWithTheCaretAndAClickFindsItsPlace()
     {

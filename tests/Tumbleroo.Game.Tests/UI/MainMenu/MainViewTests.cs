@@ -287,6 +287,37 @@ public sealed class MainViewTests : LobbyTest
         Assert.True(drawn.IndexOf(options) > drawn.IndexOf(bubble), "the chat bubble is drawn over the options");
     }
 
+    /// <summary>
+    /// Escape while typing first leaves the chat's field, then closes its editor. Once the chat is shut, even on an
+    /// editor left open, the field lets the keyboard go and Escape is the menu's again.
+    /// </summary>
+    [Fact]
+    public void EscapeLeavesTheChatsFieldThenItsEditorThenGoesToTheMenu()
+    {
+        Push(("group-created", "\"CODE\""));
+        Driver.Click(view.chatButton);
+        var messages = view.chatWindow!.SceneObject.GetInChildren<ChatWindowMessages>()!;
+        messages.writeButton.ClickWriteButton();
+        Frames();
+        Assert.True(messages.inputField.IsFocused);
+
+        Driver.Press(Key.Escape);
+        Frames();
+        Assert.Equal((true, false), (messages.IsEditorShown, messages.inputField.IsFocused));
+        Driver.Press(Key.Escape);
+        Frames();
+        Assert.False(messages.IsEditorShown);
+        Assert.Empty(Popups.Visible);
+
+        messages.writeButton.ClickWriteButton();
+        Driver.Click(view.chatButton);
+        Frames();
+        Assert.Equal((false, false), (Shown(view.chatWindow), messages.inputField.IsFocused));
+        Driver.Press(Key.Escape);
+        Seconds(1);
+        Assert.NotEmpty(Popups.Visible);
+    }
+
     [Fact]
     public void AChatOpenedWhileTheTeamsThemeComesInStaysOpenUntilTheTeamIsLeft()
     {
@@ -335,6 +366,37 @@ public sealed class MainViewTests : LobbyTest
 
         Seconds(1);
         Assert.False(Shown(chat));
+    }
+
+    [Fact]
+    public void WhatATeammateSaysAsThePlayerJoinsShowsOnceTheSlotIsThereForWhatIsLeftOfItsTime()
+    {
+        // The host speaks while the joiner's stage still fades out for the team's theme: no slot holds the host yet.
+        Push(
+            Join("ann", Own, "ann"),
+            (
+                "member-send-text-message",
+                """
+                {"message_id": "m", "text": "Welcome!", "player": "ann", "type": "TEXT", "deleted": false,
+                 "alias": "ann", "alias_color": "#FFFFFF", "reported": false, "reported_by": null,
+                 "context": "menu", "created_at": ""}
+                """
+            )
+        );
+        Assert.DoesNotContain("ann", Shows);
+
+        Seconds(1);
+        var bubble = view
+            .friendSlots.Single(slot => slot.FriendID == "ann")
+            .rectTransform.SceneObject.GetInChildren<ChatWindowBubble>()!;
+        Assert.Equal((ChatWindowBubble.MessageType.CUSTOM, "Welcome!"), (bubble.Shown, bubble.customMessage.Text));
+
+        // It fades as one shown at once would, counted from when it came.
+        Seconds(bubble.emoteDuration);
+        Assert.Equal(ChatWindowBubble.MessageType.CUSTOM, bubble.Shown);
+        Assert.InRange(bubble.customMessageCanvas.Alpha, 0.05f, 0.95f);
+        Seconds(1.5f);
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, bubble.Shown);
     }
 
     [Fact]

@@ -195,6 +195,50 @@ public sealed class ChatBubbleTests : LobbyTest
         Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
     }
 
+    /// <summary>A teammate with no slot yet speaks, as a joiner's do until the view is built again for the team.</summary>
+    [Theory]
+    [InlineData(-10, ChatWindowBubble.MessageType.EMOTE, 1, 1)]
+    [InlineData(1, ChatWindowBubble.MessageType.EMOTE, 0.3f, 0.6f)]
+    [InlineData(3, ChatWindowBubble.MessageType.NONE, 0, 0)]
+    public void ASlotFilledAfterItsTeammateSpokeShowsTheBubbleForWhatIsLeftOfItsTime(
+        float afterItsTime,
+        ChatWindowBubble.MessageType shown,
+        float leastAlpha,
+        float mostAlpha
+    )
+    {
+        var bubble = BubbleOf(other);
+        Say("bob", "EMOTICON", "1_0_laugh");
+        Seconds(bubble.emoteDuration + afterItsTime);
+
+        other.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), true);
+        Frames();
+        Assert.Equal(shown, bubble.Shown);
+        if (shown != ChatWindowBubble.MessageType.NONE)
+            Assert.InRange(bubble.emoteCanvas.Alpha, leastAlpha, mostAlpha);
+
+        Seconds(bubble.emoteDuration);
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, bubble.Shown);
+    }
+
+    [Fact]
+    public void ABubbleThatMovesWithItsTeammateFadesWhenItWouldHaveWhereItCameUp()
+    {
+        other.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), true);
+        Frames();
+        Say("bob", "EMOTICON", "1_0_laugh");
+        Seconds(Bubble.emoteDuration / 2);
+
+        parts.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), false);
+        Frames();
+        Assert.Equal(ChatWindowBubble.MessageType.EMOTE, Bubble.Shown);
+
+        Seconds(Bubble.emoteDuration / 2 + 2.5f);
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+        ShowViewAgain();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+    }
+
     [Fact]
     public void ASlotThatTakesAnotherTeammateShowsThatTeammatesBubble()
     {

@@ -8,7 +8,8 @@ public sealed partial class MainViewController
     /// <summary>The chat's editor closes first; over the rewarded-video screen Back is that screen's; then the side menu; else, quit?</summary>
     public void OnBackButtonPressed()
     {
-        if (chatEditor is { SceneObject.Active: true })
+        // Only an editor on screen: one left open in a shut chat would take the press and show nothing for it.
+        if (chatEditor is { SceneObject.IsActiveInScene: true })
         {
             if (chatWindow?.SceneObject.GetInChildren<ChatWindowMessages>(includeInactive: true) is { } messages)
                 messages.SetEditorState(false, true);

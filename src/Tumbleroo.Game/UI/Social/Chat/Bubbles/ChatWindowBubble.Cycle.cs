@@ -14,7 +14,10 @@ public sealed partial class ChatWindowBubble
     private void Show(MessageType type)
     {
         if (!localPlayer && PlayerID is { } player)
+        {
             activeMessageTypeByPlayerID[player] = type;
+            shownSinceByPlayerID[player] = Clock.RealTime;
+        }
         StopTimers();
         HideAll();
         var (bubble, canvas) = PartsOf(type);
@@ -27,13 +30,13 @@ public sealed partial class ChatWindowBubble
     }
 
     /// <summary>The fade takes the timer's place, so that stopping the timers stops it too.</summary>
-    private void FadeOut(MessageType type)
+    private void FadeOut(MessageType type, float seconds = FADE_SECONDS)
     {
         var (bubble, canvas) = PartsOf(type);
         SetTimer(
             type,
             canvas
-                .TweenAlpha(0, FADE_SECONDS)
+                .TweenAlpha(0, seconds)
                 .InRealTime()
                 .OnComplete(() =>
                 {
@@ -42,6 +45,7 @@ public sealed partial class ChatWindowBubble
                     {
                         activeMessageTypeByPlayerID[player] = MessageType.NONE;
                         activeMessageIDByPlayerID.Remove(player);
+                        shownSinceByPlayerID.Remove(player);
                     }
                 })
         );
@@ -84,7 +88,10 @@ public sealed partial class ChatWindowBubble
         HideAll();
     }
 
-    /// <summary>Shows again what the player has up, as the view comes back or the slot takes another teammate.</summary>
+    /// <summary>
+    /// Shows again what the player has up, as the view comes back or the slot takes another teammate, for what is left
+    /// of its time and then with its fade, as if it had been shown here since it came.
+    /// </summary>
     public void UpdateMessage(string? playerID)
     {
         HideAll();
@@ -92,9 +99,25 @@ public sealed partial class ChatWindowBubble
             return;
         if (!activeMessageTypeByPlayerID.TryGetValue(playerID, out var type) || type == MessageType.NONE)
             return;
-        var (bubble, _) = PartsOf(type);
+        var shown = shownSinceByPlayerID.TryGetValue(playerID, out var since) ? Clock.RealTime - since : 0;
+        if (shown >= emoteDuration + FADE_SECONDS)
+        {
+            // Its time ran out while no bubble showed it.
+            activeMessageTypeByPlayerID[playerID] = MessageType.NONE;
+            activeMessageIDByPlayerID.Remove(playerID);
+            shownSinceByPlayerID.Remove(playerID);
+            return;
+        }
+        StopTimers();
+        var (bubble, canvas) = PartsOf(type);
         bubble.SceneObject.Active = true;
         bubble.AsRect().LocalScale = Vector3.One;
+        var fading = shown - emoteDuration;
+        canvas.Alpha = fading > 0 ? 1 - fading / FADE_SECONDS : 1;
+        if (fading > 0)
+            FadeOut(type, FADE_SECONDS - fading);
+        else
+            SetTimer(type, Delay.Call(-fading, () => FadeOut(type), this));
         activeMessageIDByPlayerID.TryGetValue(playerID, out var id);
         currentMessageID = id ?? "";
         switch (type)

@@ -34,6 +34,9 @@ public sealed partial class ChatWindowBubble : Widget
     /// <summary>The message behind each player's bubble that is up, so that its deletion takes the bubble down for good.</summary>
     public static readonly Dictionary<string, string> activeMessageIDByPlayerID = [];
 
+    /// <summary>When each player's bubble that is up came, in real time: a slot filled later shows it for what is left.</summary>
+    public static readonly Dictionary<string, float> shownSinceByPlayerID = [];
+
     static ChatWindowBubble() => FrameLoop.Resetting += ForgetAll;
 
     public bool localPlayer;
@@ -79,6 +82,7 @@ public sealed partial class ChatWindowBubble : Widget
         usedCustomMessagesByPlayerID.Clear();
         activeMessageTypeByPlayerID.Clear();
         activeMessageIDByPlayerID.Clear();
+        shownSinceByPlayerID.Clear();
     }
 
     private static void Forget(string playerID)
@@ -88,6 +92,7 @@ public sealed partial class ChatWindowBubble : Widget
         usedCustomMessagesByPlayerID.Remove(playerID);
         activeMessageTypeByPlayerID.Remove(playerID);
         activeMessageIDByPlayerID.Remove(playerID);
+        shownSinceByPlayerID.Remove(playerID);
     }
 
     /// <summary>The catalogue's text of a canned message in the current language; null for a code it lacks.</summary>
@@ -96,6 +101,14 @@ public sealed partial class ChatWindowBubble : Widget
         && ClientManager.Instance?.CannedMessages.TryGetValue(number, out var data) == true
             ? ChatWindowCannedMessage.TextOf(data)
             : null;
+
+    private static MessageType TypeOf(string type) =>
+        type switch
+        {
+            EMOTICON_TYPE => MessageType.EMOTE,
+            CANNED_TYPE => MessageType.CANNED,
+            _ => MessageType.CUSTOM,
+        };
 
     /// <summary>Long typed texts are cut so that the bubble keeps its size.</summary>
     public static string Shortened(string text) =>
@@ -126,6 +139,7 @@ public sealed partial class ChatWindowBubble : Widget
     protected override void OnDestroy()
     {
         activeMessageTypeByPlayerID.Clear();
+        shownSinceByPlayerID.Clear();
         if (TeamManager.Instance is { } team)
         {
             team.OnTeammateKickedOut -= OnTeamMateLeft;
@@ -166,14 +180,16 @@ public sealed partial class ChatWindowBubble : Widget
             Log.Warning($"Canned message {messageData.text} from {messageData.playerID} is not in the catalogue.");
             return;
         }
-        if (!localPlayer)
-            used[messageData.playerID] = messageData.text;
+        // Every bubble keeps what came, even the own one: a joiner's teammates have no slot until the view is built
+        // again, and the slot that then takes the sender shows what the sender has up.
+        used[messageData.playerID] = messageData.text;
+        activeMessageTypeByPlayerID[messageData.playerID] = TypeOf(messageData.type);
+        activeMessageIDByPlayerID[messageData.playerID] = messageData.message_id;
+        shownSinceByPlayerID[messageData.playerID] = Clock.RealTime;
         if (messageData.playerID != PlayerID)
             return;
 
         currentMessageID = messageData.message_id;
-        if (!localPlayer)
-            activeMessageIDByPlayerID[messageData.playerID] = messageData.message_id;
         switch (messageData.type)
         {
             case EMOTICON_TYPE:
