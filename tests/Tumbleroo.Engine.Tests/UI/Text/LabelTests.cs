@@ -143,6 +143,37 @@ public sealed class LabelTests : SceneTest
     }
 
     [Fact]
+    public void ASizeGroupFollowsAMemberThatIsResizedAndLetsGoOfOneDestroyed()
+    {
+        var group = new TextSizeGroup();
+        var (mount, neon) = (Grouped("Mount"), Grouped("Neon Heights and beyond"));
+        Spawn(new Canvas().Holding(mount, neon));
+        Frames();
+        var held = mount.FittedSize;
+        Assert.True(held < 40, $"{held}");
+
+        // Room for the long one lets both stand at full size, and taking it away holds them back again.
+        neon.Wide(900);
+        Frames();
+        Assert.Equal(40, mount.FittedSize);
+        neon.Wide(300);
+        Frames();
+        Assert.Equal(held, mount.FittedSize);
+
+        neon.SceneObject.Destroy();
+        Frames();
+        Assert.Equal(40, mount.FittedSize);
+
+        Label Grouped(string text) =>
+            new Label
+            {
+                Text = text,
+                FontSize = 40,
+                SizeGroup = group,
+            }.Sized(300, 60);
+    }
+
+    [Fact]
     public void OnlyAClickOnALinkNamesIt()
     {
         var label = new Label { Text = "<link=\"terms\">left</link> in the middle <link=privacy>right</link>" };

@@ -337,6 +337,38 @@ public sealed class MainViewTests : LobbyTest
     }
 
     [Fact]
+    public void TheChatsEditorKeepsTheKeysAsTheTeamsThemeComesIn()
+    {
+        Push(("group-created", "\"CODE\""));
+        Driver.Click(view.chatButton);
+        var messages = view.chatWindow!.SceneObject.GetInChildren<ChatWindowMessages>()!;
+        Driver.Click(messages.writeButton);
+        messages.inputField.Focus();
+        Assert.True(messages.inputField.IsFocused);
+
+        Seconds(1);
+        Assert.Equal(1, view.sceneViewImage.Alpha);
+        Assert.True(messages.inputField.IsFocused);
+    }
+
+    // What shuts the chat while the team's theme is still loading keeps it shut once the theme is in.
+    [Theory]
+    [InlineData("group-left")]
+    [InlineData("ejected-from-group")]
+    [InlineData("matchmaking-success")]
+    public void AChatShutWhileTheTeamsThemeComesInStaysShut(string shutBy)
+    {
+        Push(("group-created", "\"CODE\""));
+        var chat = view.chatWindow!;
+        Driver.Click(view.chatButton);
+        Assert.True(Shown(chat));
+        Push((shutBy, null));
+
+        Seconds(1);
+        Assert.False(Shown(chat));
+    }
+
+    [Fact]
     public void WhatATeammateSaysAsThePlayerJoinsShowsOnceTheSlotIsThereForWhatIsLeftOfItsTime()
     {
         // The host speaks while the joiner's stage still fades out for the team's theme: no slot holds the host yet.

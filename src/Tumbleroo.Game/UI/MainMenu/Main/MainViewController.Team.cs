@@ -24,6 +24,9 @@ public sealed partial class MainViewController
 
     public void ExitTeam() => Team.LeaveTeam();
 
+    /// <summary>Set while the view is rebuilt for a theme that came in, to leave the team's open chat as it is.</summary>
+    private bool keepsChat;
+
     /// <summary>A search has started: from now on the ready state locks and greys nothing more.</summary>
     public void HandleSearchingMatch()
     {
@@ -136,7 +139,7 @@ public sealed partial class MainViewController
                 [
                     exitTeamButton,
                     chatButton,
-                    chatWindow,
+                    keepsChat ? null : chatWindow,
                     readyButton,
                     disabledReadyButton,
                     disabledEventsButton,
@@ -316,11 +319,16 @@ public sealed partial class MainViewController
             () =>
             {
                 // The chat belongs to the team, not to the stage: the rebuild would shut one that the player opened
-                // while the theme loaded, as if the tap had never landed.
-                var chatWasOpen = chatWindow is { SceneObject.Active: true };
-                loaded();
-                if (chatWasOpen && Team.IsCurrentlyInTeam)
-                    SetShown(chatWindow, true);
+                // while the theme loaded, as if the tap had never landed, and take the keys from its editor.
+                keepsChat = chatWindow is { SceneObject.Active: true } && Team.IsCurrentlyInTeam;
+                try
+                {
+                    loaded();
+                }
+                finally
+                {
+                    keepsChat = false;
+                }
                 sceneViewImage.TweenAlpha(1, SCENE_FADE_TIME).InRealTime();
             }
         );
