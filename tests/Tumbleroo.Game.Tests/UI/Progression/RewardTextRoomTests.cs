@@ -31,11 +31,7 @@ public sealed class RewardTextRoomTests : CoreTest
         card.rewardImage.Transform.LocalScale = new Vector3(pictureScale, pictureScale, 1);
         Frames(2);
 
-        Assert.Equal(2, card.rewardText.LineCount);
-        Assert.True(card.rewardText.FittedSize >= 0.75f * card.rewardText.FontSize, $"{card.rewardText.FittedSize}");
-        Assert.True(Lines(card.rewardText).Intersect(card.lockIcon.AsRect().WorldRect).IsEmpty, "under the lock");
-        Assert.True(Lines(card.rewardText).Intersect(AtRest(card.rewardImage)).IsEmpty, "over the picture");
-        Assert.True(card.frame.UIRect.WorldRect.Encloses(Lines(card.rewardText)), "out of the card");
+        ReadsClearOfItsPictureAndLock(card, lines: 2);
     }
 
     [Theory]
@@ -46,7 +42,12 @@ public sealed class RewardTextRoomTests : CoreTest
         // Every blank of a box's name breaks its line, so in Spanish the boxes of a kind take three.
         var card = LockedPassCardSaying(words);
 
-        Assert.Equal(3, card.rewardText.LineCount);
+        ReadsClearOfItsPictureAndLock(card, lines: 3);
+    }
+
+    private static void ReadsClearOfItsPictureAndLock(BattlePassRewardElement card, int lines)
+    {
+        Assert.Equal(lines, card.rewardText.LineCount);
         Assert.True(card.rewardText.FittedSize >= 0.75f * card.rewardText.FontSize, $"{card.rewardText.FittedSize}");
         Assert.True(Lines(card.rewardText).Intersect(card.lockIcon.AsRect().WorldRect).IsEmpty, "under the lock");
         Assert.True(Lines(card.rewardText).Intersect(AtRest(card.rewardImage)).IsEmpty, "over the picture");

@@ -371,13 +371,7 @@ public sealed class SocialWindowTests : LobbyTest
     [Fact]
     public void ARefreshedRowKeepsItsPictureUntilTheNextHasCome()
     {
-        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
-        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
-        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1")));
-        Seconds(0.5f);
-        Window.ActivateTabContent(Window.tabs[0]);
-        Frames(3);
-        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        var row = AnnsRowWithHerPicture();
         var first = Sprites.Get("0_0_Avatar");
         Assert.Same(first, row.avatarImage.Sprite);
 
@@ -399,13 +393,7 @@ public sealed class SocialWindowTests : LobbyTest
     [Fact]
     public void ARowGivenAnotherPlayerShowsNoneOfTheLastOnesPicture()
     {
-        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
-        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
-        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1")));
-        Seconds(0.5f);
-        Window.ActivateTabContent(Window.tabs[0]);
-        Frames(3);
-        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        var row = AnnsRowWithHerPicture();
         Assert.Same(Sprites.Get("0_0_Avatar"), row.avatarImage.Sprite);
 
         // Until Bob's picture comes, and for good should it never come, Ann's face is not his.
@@ -414,6 +402,19 @@ public sealed class SocialWindowTests : LobbyTest
         Assert.Same(RemoteAssetsManager.Required.noSprite, row.avatarImage.Sprite);
         Frames(3);
         Assert.Same(Sprites.Get("1_0_Avatar"), row.avatarImage.Sprite);
+    }
+
+    /// <summary>Ann's row in the open friends tab, her picture loaded.</summary>
+    private FriendsListElement AnnsRowWithHerPicture()
+    {
+        var presence = $$"""{"public_player_id": "{{ANN}}", "status": 1, "in_group": false}""";
+        Open($$$"""{"friends_requests": [], "friends": [{{{presence}}}], "group": {}}""");
+        Push(("accepted-friendship-request", Record(ANN, extra: ", \"status\": 1")));
+        Seconds(0.5f);
+        Window.ActivateTabContent(Window.tabs[0]);
+        Frames(3);
+        var row = Assert.Single(Page<FriendsController>().listElements.Values);
+        return row;
     }
 
     [Fact]
