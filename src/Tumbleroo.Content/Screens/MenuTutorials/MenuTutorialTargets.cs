@@ -127,9 +127,7 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public void KeepSetup(List<Rect> kept)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupName, SetupRacer, Deck])
-            if (shown is { SceneObject.IsActiveInScene: true })
-                kept.Add(shown.WorldRect);
+        AddShown(kept, [SetupName, SetupRacer, Deck]);
     }
 
     /// <summary>
@@ -138,9 +136,7 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public void KeepSetupOverCards(List<Rect> kept)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupName, Deck])
-            if (shown is { SceneObject.IsActiveInScene: true })
-                kept.Add(shown.WorldRect);
+        AddShown(kept, [SetupName, Deck]);
     }
 
     /// <summary>
@@ -149,9 +145,7 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public void SpareSetup(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbilities, SetupTags])
-            if (shown is { SceneObject.IsActiveInScene: true })
-                spared.Add(shown.WorldRect);
+        AddShown(spared, [SetupAbilities, SetupTags]);
     }
 
     /// <summary>
@@ -160,9 +154,7 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public void CoverSetup(List<Rect> coverable)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[SetupAbout, SetupEquip])
-            if (shown is { SceneObject.IsActiveInScene: true })
-                coverable.Add(shown.WorldRect);
+        AddShown(coverable, [SetupAbout, SetupEquip]);
     }
 
     /// <summary>
@@ -171,8 +163,7 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public void CoverSetupAbout(List<Rect> coverable)
     {
-        if (SetupAbout is { SceneObject.IsActiveInScene: true })
-            coverable.Add(SetupAbout.WorldRect);
+        AddShown(coverable, [SetupAbout]);
     }
 
     /// <summary>
@@ -182,9 +173,7 @@ public sealed record MenuTutorialTargets(
     public void SpareSetupAndCards(List<Rect> spared)
     {
         SpareSetup(spared);
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[CardsHeading, CardsHint, CardsGrid])
-            if (shown is { SceneObject.IsActiveInScene: true })
-                spared.Add(shown.WorldRect);
+        AddShown(spared, [CardsHeading, CardsHint, CardsGrid]);
     }
 
     /// <summary>
@@ -194,9 +183,7 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public void SpareCardsPanel(List<Rect> spared)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[Deck, SetupName, SetupTags, CardsGrid, SetupEquip, CloseDeck])
-            if (shown is { SceneObject.IsActiveInScene: true })
-                spared.Add(shown.WorldRect);
+        AddShown(spared, [Deck, SetupName, SetupTags, CardsGrid, SetupEquip, CloseDeck]);
     }
 
     /// <summary>
@@ -205,9 +192,7 @@ public sealed record MenuTutorialTargets(
     /// </summary>
     public void KeepCardsPanel(List<Rect> kept)
     {
-        foreach (var shown in (ReadOnlySpan<UIRect?>)[CardsHeading, CardsHint])
-            if (shown is { SceneObject.IsActiveInScene: true })
-                kept.Add(shown.WorldRect);
+        AddShown(kept, [CardsHeading, CardsHint]);
     }
 
     /// <summary>
@@ -364,4 +349,12 @@ public sealed record MenuTutorialTargets(
 
     /// <summary>What a tap on one of those cards does.</summary>
     public UIRect? CardsHint { get; init; }
+
+    /// <summary>Of the given parts, those on screen: a screen that is not open leaves its parts out.</summary>
+    private static void AddShown(List<Rect> rects, ReadOnlySpan<UIRect?> parts)
+    {
+        foreach (var shown in parts)
+            if (shown is { SceneObject.IsActiveInScene: true })
+                rects.Add(shown.WorldRect);
+    }
 }
