@@ -31,6 +31,12 @@ internal sealed class ShotsCommand : Command
     public ShotsCommand()
         : base("shots", "Save a PNG of every scene, view, popup, level and character.")
     {
+        // An option the command lacks, such as --list, would otherwise be taken for the folder and fill it.
+        folder.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: ['-', ..] unknown }, ..])
+                given.AddError($"There is no option {unknown}; the first value is the folder the pictures go to.");
+        });
         Add(folder);
         Add(names);
         Add(size);
