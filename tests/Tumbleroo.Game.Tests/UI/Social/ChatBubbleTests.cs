@@ -221,6 +221,36 @@ public sealed class ChatBubbleTests : LobbyTest
         Assert.Equal(ChatWindowBubble.MessageType.NONE, bubble.Shown);
     }
 
+    /// <summary>What a teammate with no slot yet did after speaking decides what the slot shows once it takes them.</summary>
+    [Theory]
+    [InlineData("spoke again", ChatWindowBubble.MessageType.CUSTOM)]
+    [InlineData("deleted it", ChatWindowBubble.MessageType.NONE)]
+    [InlineData("left and came back", ChatWindowBubble.MessageType.NONE)]
+    public void ASlotFilledLaterShowsWhatItsTeammateStillHasUp(string then, ChatWindowBubble.MessageType shown)
+    {
+        var bubble = BubbleOf(other);
+        var id = Say("bob", "EMOTICON", "1_0_laugh");
+        switch (then)
+        {
+            case "spoke again":
+                Say("bob", "TEXT", "over here");
+                break;
+            case "deleted it":
+                Push(("member-delete-text-message", $$"""{"message_id": "{{id}}"}"""));
+                break;
+            default:
+                Push(("player-left", "\"bob\""), ("new-member-added", $$"""{"new_player": {{Member("bob")}}}"""));
+                break;
+        }
+        Frames();
+
+        other.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), true);
+        Frames();
+        Assert.Equal(shown, bubble.Shown);
+        if (shown == ChatWindowBubble.MessageType.CUSTOM)
+            Assert.Equal("over here", bubble.customMessage.Text);
+    }
+
     [Fact]
     public void ABubbleThatMovesWithItsTeammateFadesWhenItWouldHaveWhereItCameUp()
     {
