@@ -195,6 +195,23 @@ public sealed class ChatBubbleTests : LobbyTest
         Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
     }
 
+    [Fact]
+    public void AMessageDeletedWhileTheLinkWasDownDoesNotComeBackAfterTheReconnection()
+    {
+        var id = Say("ann", "TEXT", "oops");
+        // Only the history of the greeting says that it went meanwhile.
+        Remote.Greeting = $$$"""
+            {"friends_requests": [], "friends": [], "group": {"id": "g", "public_group_id": "CODE", "host": "ann",
+             "accepted_members": [{{{Member("ann")}}}, {{{Member("bob")}}}], "pending_members": [],
+             "messages": [{{{Message(id, "oops").Replace("\"deleted\": false", "\"deleted\": true")}}}]}}
+            """;
+        Connect();
+        Assert.True(ChatManager.Required.messages.Single().deleted);
+
+        ShowViewAgain();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+    }
+
     /// <summary>A teammate with no slot yet speaks, as a joiner's do until the view is built again for the team.</summary>
     [Theory]
     [InlineData(-10, ChatWindowBubble.MessageType.EMOTE, 1, 1)]
