@@ -195,6 +195,23 @@ public sealed class ChatBubbleTests : LobbyTest
         Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
     }
 
+    [Fact]
+    public void AMessageDeletedWhileTheLinkWasDownDoesNotComeBackAfterTheReconnection()
+    {
+        var id = Say("ann", "TEXT", "oops");
+        // Only the history of the greeting says that it went meanwhile.
+        Remote.Greeting = $$$"""
+            {"friends_requests": [], "friends": [], "group": {"id": "g", "public_group_id": "CODE", "host": "ann",
+             "accepted_members": [{{{Member("ann")}}}, {{{Member("bob")}}}], "pending_members": [],
+             "messages": [{{{Message(id, "oops").Replace("\"deleted\": false", "\"deleted\": true")}}}]}}
+            """;
+        Connect();
+        Assert.True(ChatManager.Required.messages.Single().deleted);
+
+        ShowViewAgain();
+        Assert.Equal(ChatWindowBubble.MessageType.NONE, Bubble.Shown);
+    }
+
     /// <summary>A teammate with no slot yet speaks, as a joiner's do until the view is built again for the team.</summary>
     [Theory]
     [InlineData(-10, ChatWindowBubble.MessageType.EMOTE, 1, 1)]
@@ -219,6 +236,36 @@ public sealed class ChatBubbleTests : LobbyTest
 
         Seconds(bubble.emoteDuration);
         Assert.Equal(ChatWindowBubble.MessageType.NONE, bubble.Shown);
+    }
+
+    /// <summary>What a teammate with no slot yet did after speaking decides what the slot shows once it takes them.</summary>
+    [Theory]
+    [InlineData("spoke again", ChatWindowBubble.MessageType.CUSTOM)]
+    [InlineData("deleted it", ChatWindowBubble.MessageType.NONE)]
+    [InlineData("left and came back", ChatWindowBubble.MessageType.NONE)]
+    public void ASlotFilledLaterShowsWhatItsTeammateStillHasUp(string then, ChatWindowBubble.MessageType shown)
+    {
+        var bubble = BubbleOf(other);
+        var id = Say("bob", "EMOTICON", "1_0_laugh");
+        switch (then)
+        {
+            case "spoke again":
+                Say("bob", "TEXT", "over here");
+                break;
+            case "deleted it":
+                Push(("member-delete-text-message", $$"""{"message_id": "{{id}}"}"""));
+                break;
+            default:
+                Push(("player-left", "\"bob\""), ("new-member-added", $$"""{"new_player": {{Member("bob")}}}"""));
+                break;
+        }
+        Frames();
+
+        other.Slot.Setup(Team.Teammates.First(mate => mate.publicID == "bob"), true);
+        Frames();
+        Assert.Equal(shown, bubble.Shown);
+        if (shown == ChatWindowBubble.MessageType.CUSTOM)
+            Assert.Equal("over here", bubble.customMessage.Text);
     }
 
     [Fact]

@@ -99,10 +99,11 @@ public sealed partial class ChatWindowBubble
             return;
         if (!activeMessageTypeByPlayerID.TryGetValue(playerID, out var type) || type == MessageType.NONE)
             return;
+        activeMessageIDByPlayerID.TryGetValue(playerID, out var id);
         var shown = shownSinceByPlayerID.TryGetValue(playerID, out var since) ? Clock.RealTime - since : 0;
-        if (shown >= emoteDuration + FADE_SECONDS)
+        if (shown >= emoteDuration + FADE_SECONDS || WasDeleted(id))
         {
-            // Its time ran out while no bubble showed it.
+            // Its time ran out while no bubble showed it, or the history of a reconnection says that it was removed.
             activeMessageTypeByPlayerID[playerID] = MessageType.NONE;
             activeMessageIDByPlayerID.Remove(playerID);
             shownSinceByPlayerID.Remove(playerID);
@@ -118,7 +119,6 @@ public sealed partial class ChatWindowBubble
             FadeOut(type, FADE_SECONDS - fading);
         else
             SetTimer(type, Delay.Call(-fading, () => FadeOut(type), this));
-        activeMessageIDByPlayerID.TryGetValue(playerID, out var id);
         currentMessageID = id ?? "";
         switch (type)
         {
@@ -134,6 +134,17 @@ public sealed partial class ChatWindowBubble
                 customMessage.Text = Shortened(text);
                 break;
         }
+    }
+
+    /// <summary>A deletion while the link was down raises nothing; only the history's mark tells of it.</summary>
+    private static bool WasDeleted(string? messageID)
+    {
+        if (messageID is null || ChatManager.Instance is not { } chat)
+            return false;
+        foreach (var message in chat.messages)
+            if (message.message_id == messageID && message.deleted)
+                return true;
+        return false;
     }
 
     public void OnSetup(string? oldPlayerID, string newPlayerId)
