@@ -273,13 +273,15 @@ public sealed partial class MainMenuTutorial
         stance = standing;
         if (!moved)
             return;
-        var figure = babuImage.UIRect;
-        figure.Size = guideSize * standing.Scale;
-        figure.IgnoresLayout = standing.OnTop;
+        var guide = babuImage.UIRect;
+        guide.Size = guideSize * standing.Scale;
+        guide.IgnoresLayout = standing.OnTop;
         if (!standing.OnTop)
             return;
-        (figure.AnchorMin, figure.AnchorMax, figure.Pivot) = (Vector2.UnitY, Vector2.UnitY, Vector2.Zero);
-        figure.AnchoredPosition = new Vector2(0, -FEET_BEHIND_PAPER);
+        // On the bubble the guide stands by the left end of his feet at the paper's upper left corner.
+        guide.AnchorMin = guide.AnchorMax = Vector2.UnitY;
+        guide.Pivot = Vector2.Zero;
+        guide.AnchoredPosition = new Vector2(0, -FEET_BEHIND_PAPER);
     }
 
     /// <summary>
