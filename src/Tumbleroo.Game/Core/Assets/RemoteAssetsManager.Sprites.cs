@@ -93,7 +93,17 @@ public sealed partial class RemoteAssetsManager
     )
     {
         image.Sprite = noSprite;
-        return GetDynamicSprite(
+        return PutDynamicSpriteOnImage(requester, name, image, onLoaded);
+    }
+
+    /// <summary>As <see cref="AssignDynamicSpriteToImage"/>, but what the image shows stays until the sprite comes.</summary>
+    public AssetRequest<Sprite> PutDynamicSpriteOnImage(
+        object requester,
+        string name,
+        Image image,
+        Action<Sprite>? onLoaded = null
+    ) =>
+        GetDynamicSprite(
             requester,
             name,
             sprite =>
@@ -104,7 +114,6 @@ public sealed partial class RemoteAssetsManager
                 onLoaded?.Invoke(sprite);
             }
         );
-    }
 
     public void ReleaseDynamicSprites(object requester)
     {

@@ -172,14 +172,12 @@ public class FriendsListElement : Component
         if (shownPicture is null)
             avatarImage.Sprite = assets.noSprite;
         var request = awaitedPicture = new object();
-        assets.GetDynamicSprite(
+        assets.PutDynamicSpriteOnImage(
             request,
             shownAvatar,
-            sprite =>
+            avatarImage,
+            _ =>
             {
-                if (!avatarImage.Exists())
-                    return;
-                avatarImage.Sprite = sprite;
                 Release(ref shownPicture);
                 (shownPicture, awaitedPicture) = (request, null);
             }
